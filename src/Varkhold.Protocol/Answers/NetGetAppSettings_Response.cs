@@ -1,0 +1,8 @@
+namespace Varkhold.Protocol;
+
+/// <summary>The application settings, also carried by the error for an outdated game.</summary>
+public sealed class NetGetAppSettings_Response
+{
+    public NetAppSettings appSettings = new();
+    public bool isAppBetaVersion;
+}

@@ -1,0 +1,4 @@
+namespace Varkhold.Protocol;
+
+/// <summary>A chain's comments.</summary>
+public sealed class NetDungeonChainComments : NetDungeonOrChainComments;

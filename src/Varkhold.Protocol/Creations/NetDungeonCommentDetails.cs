@@ -1,0 +1,4 @@
+namespace Varkhold.Protocol;
+
+/// <summary>A comment on a dungeon.</summary>
+public sealed class NetDungeonCommentDetails : NetCommentDetails;

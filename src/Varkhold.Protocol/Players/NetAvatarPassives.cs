@@ -1,0 +1,7 @@
+namespace Varkhold.Protocol;
+
+/// <summary>The passive skills that one hero has bought.</summary>
+public sealed class NetAvatarPassives
+{
+    public List<NetPassiveLevel> passives = [];
+}

@@ -1,0 +1,66 @@
+namespace Varkhold.Protocol;
+
+/// <summary>The names of the actions' form fields.</summary>
+public static class FieldNames
+{
+    public const string AppVersion = "app_version";
+    public const string CardIdentifier = "card_identifier";
+    public const string CardIdentifiers = "card_identifiers";
+    public const string ChosenRating = "chosen_rating";
+    public const string CoinsBeforePurchasing = "coins_before_purchasing";
+    public const string CoinsCollected = "coins_collected";
+    public const string CommentId = "comment_id";
+    public const string CommentText = "comment_text";
+    public const string CountAvailableBeforeUnpacking = "count_available_before_unpacking";
+    public const string DailyGoalType = "daily_goal_type";
+    public const string Description = "description";
+    public const string DesiredFeaturing = "desired_featuring";
+    public const string Difficulty = "difficulty";
+    public const string DungeonName = "dungeon_name";
+    public const string DungeonVersion = "dungeon_version";
+    public const string Dungeons = "dungeons";
+    public const string Email = "email";
+    public const string IdAvatar = "id_avatar";
+    public const string IdDungeon = "id_dungeon";
+    public const string IdDungeonChain = "id_dungeon_chain";
+    public const string IdDungeonChainOwner = "id_dungeon_chain_owner";
+    public const string IdDungeonOwner = "id_dungeon_owner";
+    public const string IdPlayer = "id_player";
+    public const string IdPlayerAsking = "id_player_asking";
+    public const string IdPlayerToFollow = "id_player_to_follow";
+    public const string IdPlayerToUnfollow = "id_player_to_unfollow";
+    public const string IdPreviousDungeon = "id_previous_dungeon";
+    public const string IdPreviousDungeonOwner = "id_previous_dungeon_owner";
+    public const string IdProfile = "id_profile";
+    public const string Language = "language";
+    public const string LastViewedTimestamp = "last_viewed_timestamp";
+    public const string Loadout = "loadout";
+    public const string Name = "name";
+    public const string NewCardCount = "new_card_count";
+    public const string NotifPlatform = "notif_platform";
+    public const string OldToken = "old_token";
+    public const string PackType = "pack_type";
+    public const string PackTypes = "pack_types";
+    public const string PassivesLevels = "passives_levels";
+    public const string PassivesTypeIds = "passives_type_ids";
+    public const string Password = "password";
+    public const string PlacementPriceSum = "placement_price_sum";
+    public const string Platform = "platform";
+    public const string PlaythroughDetails = "playthrough_details";
+    public const string PreferPublished = "prefer_published";
+    public const string ProfileName = "profile_name";
+    public const string PublishNow = "publish_now";
+    public const string ReportMessage = "report_message";
+    public const string ReportType = "report_type";
+    public const string SelectedCard = "selected_card";
+    public const string SerializedDungeon = "serialized_dungeon";
+    public const string Service = "service";
+    public const string ServicePayload = "service_payload";
+    public const string SessionId = "session_id";
+    public const string Shardstone = "shardstone";
+    public const string Skin = "skin";
+    public const string Token = "token";
+    public const string TutPhase = "tut_phase";
+    public const string UsedAvatar = "used_avatar";
+    public const string VerificationCode = "verification_code";
+}
