@@ -14,5 +14,5 @@ public sealed class ChannelClass
 
     public bool IsCorrectDatatype() => string.Equals(t, DATATYPE, StringComparison.InvariantCultureIgnoreCase);
 
-    public LevelRepresentation_ObjectSpecialData ToSpecialData(IntVector3 cell) => new(cell, LevelJson.Write(this));
+    public LevelRepresentation_ObjectSpecialData ToSpecialData(IntVector3 cell) => new(cell, JsonHelper.ToJson(this));
 }

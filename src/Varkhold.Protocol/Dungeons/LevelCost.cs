@@ -7,7 +7,6 @@ public sealed record LevelCost(
     int PlacementPrice, int Difficulty, IReadOnlyDictionary<string, int> Cards, IReadOnlyCollection<string> ForeignUnits)
 {
     const int AnyColor = 0;
-    const char GoldenMark = '+';
 
     /// <param name="findCard">Gives the numbers of a unit card by its identifier without the "+", or null.</param>
     public static LevelCost Of(LevelRepresentation level, int dungeonColor, Func<string, UnitCardNumbers?> findCard)
@@ -17,7 +16,7 @@ public sealed record LevelCost(
         var foreignUnits = new List<string>();
         foreach (var (id, count) in level.Objects().Select(placed => placed.Id).Where(LevelIdentifiers.IsUnit).CountBy(id => id))
         {
-            if (findCard(id.EndsWith(GoldenMark) ? id[..^1] : id) is { } card && Fits(card.Color, dungeonColor))
+            if (findCard(CardIdentifiers.Naked(id)) is { } card && Fits(card.Color, dungeonColor))
             {
                 price += count * card.PlacementPrice;
                 difficulty += count * (card.PlacementPrice + card.Rarity);

@@ -3,18 +3,10 @@ using System.Text.Json;
 
 namespace Varkhold.Protocol.Dungeons;
 
-/// <summary>Reads and writes the JSON of stored dungeons and of the payloads inside them.</summary>
+/// <summary>Reads stored dungeons and their payloads, more strictly than <see cref="JsonHelper"/> would.</summary>
 static class LevelJson
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        Encoder = new MinimalJsonEncoder(),
-    };
-
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+    static readonly JsonSerializerOptions Options = new(JsonHelper.PlainOptions) { RespectNullableAnnotations = true };
 
     // Encoded here because the serialiser answers half a surrogate pair with an ArgumentException.
     public static T Read<T>(string json) =>

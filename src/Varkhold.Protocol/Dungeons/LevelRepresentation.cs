@@ -38,7 +38,7 @@ public sealed class LevelRepresentation
             && a.verticalLayers.All(layer => SameGroups(layer, b.verticalLayers.Find(other => other.y == layer.y)));
     }
 
-    public string ToJson() => LevelJson.Write(this);
+    public string ToJson() => JsonHelper.ToJson(this);
 
     /// <summary>Every object, in stored order.</summary>
     public IEnumerable<PlacedObject> Objects() =>

@@ -17,5 +17,5 @@ public sealed class NoteClass
 
     public bool IsCorrectDatatype() => string.Equals(t, DATATYPE, StringComparison.InvariantCultureIgnoreCase);
 
-    public LevelRepresentation_ObjectSpecialData ToSpecialData(IntVector3 cell) => new(cell, LevelJson.Write(this));
+    public LevelRepresentation_ObjectSpecialData ToSpecialData(IntVector3 cell) => new(cell, JsonHelper.ToJson(this));
 }

@@ -1,4 +1,3 @@
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -15,7 +14,7 @@ public static class JsonHelper
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         // The default encoder would escape "+", quotes and every letter outside ASCII.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Encoder = new MinimalJsonEncoder(),
     };
 
     public static JsonSerializerOptions Options { get; } = WithSpecialConverters();

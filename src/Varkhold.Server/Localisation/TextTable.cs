@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using Varkhold.Protocol;
 
 namespace Varkhold.Server.Localisation;
@@ -9,12 +8,10 @@ namespace Varkhold.Server.Localisation;
 /// <summary>Every text of one language.</summary>
 public sealed class TextTable
 {
-    static readonly JsonSerializerOptions JsonOptions = new() { Encoder = new MinimalJsonEncoder() };
-
     internal TextTable(Dictionary<string, string> texts)
     {
         Texts = texts;
-        Json = JsonSerializer.Serialize(new SortedDictionary<string, string>(texts, StringComparer.Ordinal), JsonOptions);
+        Json = JsonHelper.ToJson(new SortedDictionary<string, string>(texts, StringComparer.Ordinal));
         Version = BinaryPrimitives.ReadInt32BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(Json))) & int.MaxValue;
     }
 

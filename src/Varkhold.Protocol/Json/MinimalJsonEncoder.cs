@@ -3,7 +3,7 @@ using System.Text.Encodings.Web;
 namespace Varkhold.Protocol;
 
 /// <summary>Escapes only what JSON demands. Even the most relaxed built-in encoder escapes emoji and more.</summary>
-public sealed class MinimalJsonEncoder : JavaScriptEncoder
+sealed class MinimalJsonEncoder : JavaScriptEncoder
 {
     public override int MaxOutputCharactersPerInputCharacter => @"\u0000".Length;
 
