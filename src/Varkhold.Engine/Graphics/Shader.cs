@@ -1,0 +1,38 @@
+namespace Varkhold.Engine.Graphics;
+
+/// <summary>How a surface is drawn: the name of a program that the graphics device has, and the state that it runs in.</summary>
+public sealed class Shader(string name, string program) : Asset(name)
+{
+    /// <summary>Every program writes premultiplied colour.</summary>
+    public enum Blending { Opaque, Alpha, Additive }
+
+    /// <summary>Vertex colours under the sun, the point lights and the haze.</summary>
+    public static Shader Lit { get; } = new("Lit", "lit");
+
+    /// <summary>As <see cref="Lit"/>, seen through by "_Opacity".</summary>
+    public static Shader LitTransparent { get; } = new("LitTransparent", "lit") { Blend = Blending.Alpha, Queue = RenderQueue.Transparent };
+
+    /// <summary>Vertex colour times "_Color" times "_MainTex".</summary>
+    public static Shader Unlit { get; } = new("Unlit", "unlit")
+    { Blend = Blending.Alpha, Queue = RenderQueue.Transparent, WritesDepth = false, IsTwoSided = true };
+
+    /// <summary>As <see cref="Unlit"/>, adding its light to what is behind.</summary>
+    public static Shader Additive { get; } = new("Additive", "unlit")
+    { Blend = Blending.Additive, Queue = RenderQueue.Transparent, WritesDepth = false, IsTwoSided = true };
+
+    /// <summary>As <see cref="Unlit"/>, over whatever was drawn before.</summary>
+    public static Shader Widget { get; } = new("Widget", "unlit")
+    { Blend = Blending.Alpha, Queue = RenderQueue.Transparent, WritesDepth = false, TestsDepth = false, IsTwoSided = true };
+
+    public string Program => program;
+
+    public Blending Blend { get; init; }
+
+    public int Queue { get; init; } = RenderQueue.Opaque;
+
+    public bool WritesDepth { get; init; } = true;
+
+    public bool TestsDepth { get; init; } = true;
+
+    public bool IsTwoSided { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Varkhold.Engine;
+
+enum WaitKind { Frame, EndOfFrame, PhysicsStep, GameTime, RealTime, Condition, Routine, Steps, Task }

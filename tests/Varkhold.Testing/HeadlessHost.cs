@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Varkhold.Testing;
+
+/// <summary>Runs the engine without a window, on a stepped clock and a seeded random source. A logged error fails the test.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    readonly ConcurrentQueue<string> errors = new();
+
+    public HeadlessHost(int seed = 1)
+    {
+        Runtime = new Runtime(Device, seed);
+        Log.ErrorLogged += Record;
+    }
+
+    public HeadlessDevice Device { get; } = new();
+
+    public Runtime Runtime { get; }
+
+    public InputQueue Input => Runtime.Input;
+
+    public void Step(int frames = 1, double secondsEach = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(secondsEach);
+            FailOnErrors();
+        }
+    }
+
+    /// <summary>Lets that much real time pass for the game.</summary>
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    public void WaitUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > timeout) Assert.Fail($"Waited {timeout} s in vain for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Makes a scene of what <paramref name="build"/> creates, loads it and runs its first frame.</summary>
+    public void Load(Action build)
+    {
+        var name = $"Scene {Scenes.Names.Count}";
+        Scenes.Register(name, build);
+        Scenes.Load(name);
+        Step();
+    }
+
+    /// <summary>Runs the action, which may step frames, and demands that it logs errors, each containing the text.</summary>
+    public void ExpectError(string text, Action action)
+    {
+        FailOnErrors();
+        var matches = 0;
+        Log.ErrorLogged -= Record;
+        Log.ErrorLogged += Sift;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.ErrorLogged -= Sift;
+            Log.ErrorLogged += Record;
+        }
+        FailOnErrors();
+        Assert.True(matches > 0, $"No error containing \"{text}\" was logged.");
+
+        void Sift(string message, Exception? exception)
+        {
+            if ($"{message} {exception?.Message}".Contains(text, StringComparison.Ordinal)) matches++;
+            else Record(message, exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Device.Dispose();
+        Log.ErrorLogged -= Record;
+        FailOnErrors();
+    }
+
+    void Frame(double seconds)
+    {
+        // While a request is out the game's clock must not outrun the real one, or every answer would come too late.
+        if (Runtime.AwaitedTasks.ToArray() is { Length: > 0 } tasks) Task.WaitAny(tasks, TimeSpan.FromSeconds(Math.Min(seconds, FrameSeconds)));
+        Device.UtcNow += TimeSpan.FromSeconds(seconds);
+        Runtime.Frame(seconds);
+    }
+
+    void Record(string message, Exception? exception) => errors.Enqueue($"{message} {exception}");
+
+    void FailOnErrors()
+    {
+        if (errors.IsEmpty) return;
+        var text = string.Join(Environment.NewLine, errors);
+        errors.Clear();
+        Assert.Fail($"The game logged errors:{Environment.NewLine}{text}");
+    }
+}
