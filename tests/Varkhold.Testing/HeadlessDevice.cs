@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Varkhold.Testing;
 
 /// <summary>A machine that a test sets up and inspects. Its wall clock moves with the frames.</summary>
-public sealed class HeadlessDevice : TimeProvider, IDevice, IDisposable
+/// <param name="dataFolder">Left out, a temporary folder that is deleted with the device.</param>
+public sealed class HeadlessDevice(string? dataFolder = null) : TimeProvider, IDevice, IDisposable
 {
     readonly Lazy<DirectoryInfo> folder = new(() => Directory.CreateTempSubdirectory("varkhold-"));
 
@@ -26,7 +27,7 @@ public sealed class HeadlessDevice : TimeProvider, IDevice, IDisposable
 
     public TimeProvider WallClock => this;
 
-    public string DataFolder => folder.Value.FullName;
+    public string DataFolder => dataFolder ?? folder.Value.FullName;
 
     public string Clipboard { get; set; } = "";
 

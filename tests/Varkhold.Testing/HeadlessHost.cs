@@ -10,13 +10,17 @@ public sealed class HeadlessHost : IDisposable
 
     readonly ConcurrentQueue<string> errors = new();
 
-    public HeadlessHost(int seed = 1)
+    public HeadlessHost(int seed = 1) : this(new HeadlessDevice(), seed) { }
+
+    /// <param name="device">Is disposed with the host.</param>
+    public HeadlessHost(HeadlessDevice device, int seed = 1)
     {
+        Device = device;
         Runtime = new Runtime(Device, seed);
         Log.ErrorLogged += Record;
     }
 
-    public HeadlessDevice Device { get; } = new();
+    public HeadlessDevice Device { get; }
 
     public Runtime Runtime { get; }
 
