@@ -21,6 +21,8 @@ public sealed partial class SceneObject : EngineObject
         Transform = Attach(new Transform());
     }
 
+    internal event Action? LayerChanged;
+
     public override string Name { get; set; }
 
     public Transform Transform { get; }
@@ -34,7 +36,9 @@ public sealed partial class SceneObject : EngineObject
         set
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Layers.Count, nameof(value));
+            if (field == value) return;
             field = value;
+            LayerChanged?.Invoke();
         }
     }
 

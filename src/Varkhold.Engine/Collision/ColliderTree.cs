@@ -1,0 +1,146 @@
+using Jitter2.Collision;
+
+namespace Varkhold.Engine.Collision;
+
+/// <summary>The running colliders by place. Changes are only noted, and worked in when somebody next asks.</summary>
+sealed class ColliderTree : EngineSystem
+{
+    /// <summary>The tree refuses boxes that are not finite or too large to compare.</summary>
+    const float WorldLimit = 1e6f;
+
+    // The contact tracker finds its own pairs, so the tree is to keep none.
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<ColliderProxy> stale = [];
+    readonly Stack<int> pending = new();
+    readonly LayerMask[] ignoredLayers = new LayerMask[Layers.Count];
+    long lastSerial;
+
+    /// <summary>Those whose contacts may have changed since the tracker last emptied this list.</summary>
+    public List<ColliderProxy> Changed { get; } = [];
+
+    public LayerMask LayersMeeting(Collider collider) => ~ignoredLayers[collider.SceneObject.Layer];
+
+    public void IgnoreLayers(int layer, LayerMask others)
+    {
+        ignoredLayers[layer] |= others;
+        for (var other = 0; other < Layers.Count; other++)
+        {
+            if (others.Contains(other)) ignoredLayers[other] |= LayerMask.Of(layer);
+        }
+        foreach (var proxy in tree.Proxies) Invalidate((ColliderProxy)proxy);
+    }
+
+    public void Add(ColliderProxy proxy)
+    {
+        proxy.Serial = ++lastSerial;
+        Invalidate(proxy);
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        if (proxy.IsInTree) tree.RemoveProxy(proxy);
+        proxy.IsInTree = false;
+    }
+
+    public void Invalidate(ColliderProxy proxy)
+    {
+        if (!proxy.AwaitsSync) stale.Add(proxy);
+        proxy.AwaitsSync = true;
+    }
+
+    public void Sync()
+    {
+        foreach (var proxy in stale)
+        {
+            proxy.AwaitsSync = false;
+            if (!proxy.Collider.IsRunning) continue;
+            Place(proxy);
+            if (!proxy.AwaitsContacts) Changed.Add(proxy);
+            proxy.AwaitsContacts = true;
+        }
+        stale.Clear();
+    }
+
+    /// <summary>Lends the colliders whose bounds overlap the region.</summary>
+    public Scratch<ColliderProxy> Within(Bounds region, LayerMask layers, Triggers triggers) =>
+        Collect(new BoxRegion(region), layers, triggers);
+
+    /// <summary>Lends the colliders whose bounds a sphere passes on its way along the ray.</summary>
+    public Scratch<ColliderProxy> Along(in Ray ray, float radius, float length, LayerMask layers, Triggers triggers) =>
+        Collect(new SweptRegion(ray, radius, length), layers, triggers);
+
+    void Place(ColliderProxy proxy)
+    {
+        proxy.Refresh();
+        var bounds = proxy.Bounds;
+        var isInWorld = Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new Vector3(WorldLimit));
+        if (!isInWorld || proxy.Shape.IsCollapsed)
+        {
+            Remove(proxy);
+        }
+        else if (!proxy.IsInTree)
+        {
+            tree.AddProxy(proxy, active: false);
+            proxy.IsInTree = true;
+        }
+        else if (BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
+        {
+            tree.Update(proxy);
+        }
+    }
+
+    // The tree's own ray query knows neither a length nor a radius.
+    Scratch<ColliderProxy> Collect<TRegion>(TRegion region, LayerMask layers, Triggers triggers) where TRegion : struct, IRegion
+    {
+        Sync();
+        var found = Scratch<ColliderProxy>.Rent();
+        var nodes = tree.Nodes;
+        if (tree.Root != DynamicTree.NullNode) pending.Push(tree.Root);
+        while (pending.TryPop(out var index))
+        {
+            ref readonly var node = ref nodes[index];
+            if (!region.Overlaps(BoundsOf(node))) continue;
+            if (node.Proxy is ColliderProxy proxy)
+            {
+                if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
+                continue;
+            }
+            pending.Push(node.Left);
+            pending.Push(node.Right);
+        }
+        return found;
+    }
+
+    static Bounds BoundsOf(in DynamicTree.Node node) => new(node.ExpandedBox.Min, node.ExpandedBox.Max);
+
+    interface IRegion
+    {
+        bool Overlaps(Bounds bounds);
+    }
+
+    readonly struct BoxRegion(Bounds box) : IRegion
+    {
+        public bool Overlaps(Bounds bounds) => box.Overlaps(bounds);
+    }
+
+    readonly struct SweptRegion(Ray ray, float radius, float length) : IRegion
+    {
+        /// <summary>Keeps rounding from losing a flat box, or a ray that runs along a face.</summary>
+        const float Slack = 1e-3f;
+
+        const float Parallel = 1e-20f;
+
+        readonly Vector3 origin = ray.Origin;
+        readonly Vector3 perUnit = Vector3.One / Vector3.Max(Vector3.Abs(ray.Direction), new Vector3(Parallel))
+            * Vector3.CopySign(Vector3.One, ray.Direction);
+
+        public bool Overlaps(Bounds bounds)
+        {
+            var (min, max) = bounds.Expanded(radius + Slack);
+            var (a, b) = ((min - origin) * perUnit, (max - origin) * perUnit);
+            var (near, far) = (Vector3.MinNative(a, b), Vector3.MaxNative(a, b));
+            return float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0))
+                <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
+        }
+    }
+}
