@@ -4,7 +4,9 @@ namespace Varkhold.Engine.Tests.Tweens;
 
 public class TweenTests : EngineTest
 {
-    readonly PositionTween tween = new SceneObject().AddComponent<PositionTween>(tween =>
+    readonly PositionTween tween;
+
+    public TweenTests() => tween = new SceneObject().AddComponent<PositionTween>(tween =>
         (tween.From, tween.To, tween.Duration) = (new Vector3(10, 0, 0), new Vector3(20, 0, 0), 1));
 
     float X => tween.Transform.LocalPosition.X;
