@@ -15,15 +15,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnSphere
-    {
-        get
-        {
-            var height = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return (new Vector2(cos, sin) * MathF.Sqrt(1 - height * height)).AtHeight(height);
-        }
-    }
+    public static Vector3 OnSphere => DirectionFrom(Source);
 
     public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
 
@@ -35,4 +27,11 @@ public static class Rng
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? Source.Next(min, maxExclusive) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    internal static Vector3 DirectionFrom(Random source)
+    {
+        var height = source.NextSingle() * 2 - 1;
+        var (sin, cos) = MathF.SinCos(source.NextSingle() * MathF.Tau);
+        return (new Vector2(cos, sin) * MathF.Sqrt(1 - height * height)).AtHeight(height);
+    }
 }
