@@ -15,7 +15,12 @@ sealed class SceneLoader(Stage stage)
 
     public void LoadRequested()
     {
-        if (Requested is not { } name) return;
+        if (Requested != null) Load(Requested);
+    }
+
+    // A method of its own, or its closure would be allocated on every frame.
+    void Load(string name)
+    {
         Requested = null;
         Unload(root => !root.SurvivesSceneLoads);
         CurrentName = name;
