@@ -1,0 +1,54 @@
+namespace Varkhold.Game.Foundation;
+
+/// <summary>Names the scene that holds it, and switches between scenes.</summary>
+[CallbackOrder(CallbackOrderAttribute.Early)]
+public sealed partial class SceneInfo : Component
+{
+    static readonly Dictionary<Scene, string> sceneToSceneName =
+        Enum.GetValues<Scene>().Where(scene => scene < Scene.Other).ToDictionary(scene => scene, scene => scene.ToString());
+
+    static readonly Dictionary<string, Scene> sceneNameToScene = sceneToSceneName.ToDictionary(pair => pair.Value, pair => pair.Key);
+
+    static SceneInfo? instance;
+
+    public Scene currentScene_ = Scene.DungeonPlayer;
+
+    /// <summary>Grows with every scene, so that an answer can tell that its scene is gone.</summary>
+    public static int sceneLoadId { get; private set; }
+
+    public static bool actSceneReady { get; private set; }
+
+    public static Scene currentScene
+    {
+        get
+        {
+            if (SceneResident.Find(ref instance) == null) return Scene.Unknown;
+            Enter(instance!.currentScene_);
+            return instance.currentScene_;
+        }
+    }
+
+    public static string SceneToSceneName(Scene scene) => sceneToSceneName[scene];
+
+    public static Scene SceneNameToScene(string name) => sceneNameToScene[name];
+
+    /// <summary>For the scene's controller, once its content is shown.</summary>
+    public static void SceneReady() => actSceneReady = true;
+
+    public static void GoToScene(Scene scene) => Scenes.Load(SceneToSceneName(scene));
+
+    public static void ReloadScene() => GoToScene(currentScene);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Enter(currentScene_);
+        sceneLoadId++;
+        actSceneReady = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (currentScene == Scene.Unknown) SceneReady();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Varkhold.Game.Foundation;
+
+public sealed partial class Global
+{
+    /// <summary>Digits, one point and exactly three digits.</summary>
+    public const string AppVersion = "1.000";
+
+    const string BetaKey = "betaOngoing";
+    const string LinkBase = "varkhold://link";
+    const int DecimalPlaces = 3;
+
+    // Start-up replaces these with the back-end's application settings.
+    public static int dungeonsLockLevelDifference = 999;
+    public static int starterCardsMaxRewardTierTotal = 5;
+    public static int[] starterCardsCoinsRequired = [15, 60, 120, 200, 300];
+    public static string latestAppUrl_Android = "", latestAppUrl_iOS = "";
+    public static string inviteFriendsUrl = LinkBase + "/follow_me.html?p=%1%&n=%2%";
+    public static string shareDungeonUrl = LinkBase + "/play.html?d=%1%&o=%2%";
+    public static string shareDungeonChainUrl = LinkBase + "/play_campaign.html?c=%1%&o=%2%";
+    public static string shareOtherPlayersProfileUrl = LinkBase + "/view_profile.php?p=%1%";
+
+    static bool? isBeta;
+    static int? appVersionInt_;
+
+    public static bool gameInBeta
+    {
+        get => isBeta ??= Persistence.GetBoolPref(BetaKey, false);
+        set
+        {
+            Persistence.SetBoolPref(BetaKey, value);
+            isBeta = value;
+        }
+    }
+
+    /// <summary>The version without its point: 1.234 is 1234.</summary>
+    public static int appVersionInt => appVersionInt_ ??= VersionToInt(AppVersion);
+
+    static int VersionToInt(string version)
+    {
+        if (version.Count('.') != 1) Log.Error($"Malformated app version! Must have 1 decimal point (in our case) [{version}]");
+        if (version.Length != version.IndexOf('.') + 1 + DecimalPlaces) Log.Error($"Malformated app version! Must have 3 fixed decimal places [{version}]");
+        return Tx.ParseInt(version.Replace(".", ""));
+    }
+}
