@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Varkhold.Testing;
 
 /// <summary>Runs the engine without a window, on a stepped clock and a seeded random source. A logged error fails the test.</summary>
-public sealed class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 

@@ -20,4 +20,20 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 LocalToWor
 
     /// <summary>Stands among widgets: lit by a fixed portrait light, without the scene's lamps, shadows and haze.</summary>
     public bool IsPortrait { get; set; }
+
+    /// <summary>Casts and takes shadows under the portrait light.</summary>
+    public bool HasPortraitShadows { get; init; }
+
+    public bool CastsShadows { get; init; }
+
+    /// <summary>Decides the <see cref="LayerLook"/> and whether the sun shines on it.</summary>
+    public int Layer { get; set; }
+
+    /// <inheritdoc cref="Renderer.Tint"/>
+    public Color Tint { get; init; } = Color.White;
+
+    /// <inheritdoc cref="Renderer.Flash"/>
+    public Color Flash { get; init; }
+
+    public readonly Bounds Bounds => Mesh.Bounds.Transformed(LocalToWorld);
 }

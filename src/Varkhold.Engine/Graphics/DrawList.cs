@@ -12,6 +12,9 @@ public sealed class DrawList
 
     public Camera Camera { get; private set; } = null!;
 
+    /// <summary>The camera's pose, worked out once for all that turns to face it.</summary>
+    public Matrix4x4 CameraToWorld { get; private set; }
+
     /// <summary>In the order of adding until the list is sorted. A host adjusts here what its renderers have just added.</summary>
     public Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -32,7 +35,8 @@ public sealed class DrawList
     {
         items.Clear();
         keys.Clear();
-        (Camera, sequence, eye, forward) = (camera, null, camera.Transform.Position, camera.Transform.Forward);
+        (Camera, CameraToWorld, sequence) = (camera, camera.CameraToWorld, null);
+        (eye, forward) = (CameraToWorld.Translation, CameraToWorld.Z.AsVector3());
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Items);

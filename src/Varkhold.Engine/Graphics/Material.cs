@@ -6,6 +6,9 @@ public sealed class Material : ShaderValues
     public const string ColorProperty = "_Color";
     public const string TextureProperty = "_MainTex";
 
+    /// <summary>Fades any material whose shader blends; 1 when it is not set.</summary>
+    public const string OpacityProperty = "_Opacity";
+
     /// <summary>The main texture's scale in x and y, and its offset in z and w.</summary>
     public const string TextureTransformProperty = "_MainTexTransform";
 

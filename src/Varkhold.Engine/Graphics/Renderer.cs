@@ -6,11 +6,18 @@ public abstract class Renderer : Component
 {
     [Copied] Material?[] slots = [Material.Lit];
     Material?[] ownCopies = [];
+    bool hasPortraitShadows;
 
     /// <summary>Orders transparent things before their queue and distance do.</summary>
     public int SortingOrder { get; set; }
 
     public bool CastsShadows { get; set; }
+
+    /// <summary>Multiplies the colour without touching the materials.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Covers a lit surface with this colour, as far as its alpha says: the flash of a hit.</summary>
+    public Color Flash { get; set; }
 
     /// <summary>The material of the first slot, which other renderers may be using too.</summary>
     public Material? Material
@@ -27,6 +34,9 @@ public abstract class Renderer : Component
 
     /// <summary>In the world, as drawn.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>Running, with its bounds in the view of a running camera that draws its layer.</summary>
+    public bool IsVisible => IsRunning && Runtime.Get<RenderScene>().IsInAnyView(this);
 
     /// <summary>The nearest ancestor that draws this renderer in an order of its own; cameras then pass it over.</summary>
     public IRendererHost? Host { get; private set; }
@@ -56,9 +66,20 @@ public abstract class Renderer : Component
     {
         foreach (var material in slots)
         {
-            if (material != null) list.Add(new DrawItem(mesh, material, localToWorld) { SortingOrder = SortingOrder });
+            if (material != null) list.Add(ItemFor(mesh, material, localToWorld));
         }
     }
+
+    /// <summary>An item with this renderer's settings.</summary>
+    protected DrawItem ItemFor(Mesh mesh, Material material, in Matrix4x4 localToWorld) => new(mesh, material, localToWorld)
+    {
+        SortingOrder = SortingOrder,
+        Layer = SceneObject.Layer,
+        CastsShadows = CastsShadows,
+        HasPortraitShadows = hasPortraitShadows,
+        Tint = Tint,
+        Flash = Flash,
+    };
 
     protected override void OnEnable()
     {
@@ -66,7 +87,11 @@ public abstract class Renderer : Component
         Runtime.Get<RenderScene>().Add(this);
     }
 
-    protected override void OnAncestorsChanged() => Host = Transform.Parent != null ? Transform.Parent.GetComponentInParents<IRendererHost>() : null;
+    protected override void OnAncestorsChanged()
+    {
+        Host = Transform.Parent != null ? Transform.Parent.GetComponentInParents<IRendererHost>() : null;
+        hasPortraitShadows = GetComponentInParents<PortraitShadows>() != null;
+    }
 
     protected override void OnDisable() => Runtime.Get<RenderScene>().Remove(this);
 }

@@ -3,6 +3,9 @@ namespace Varkhold.Engine.Graphics;
 /// <summary>How a surface is drawn: the name of a program that the graphics device has, and the state that it runs in.</summary>
 public sealed class Shader(string name, string program) : Asset(name)
 {
+    /// <summary>The tag that every shader has: "Opaque" or "Transparent".</summary>
+    public const string RenderTypeTag = "RenderType";
+
     /// <summary>Every program writes premultiplied colour.</summary>
     public enum Blending { Opaque, Alpha, Additive }
 
@@ -24,6 +27,16 @@ public sealed class Shader(string name, string program) : Asset(name)
     public static Shader Widget { get; } = new("Widget", "unlit")
     { Blend = Blending.Alpha, Queue = RenderQueue.Transparent, WritesDepth = false, TestsDepth = false, IsTwoSided = true };
 
+    /// <summary>A round glow on a quad, strongest in the middle.</summary>
+    public static Shader Halo { get; } = new("Halo", "halo")
+    { Blend = Blending.Additive, Queue = RenderQueue.Transparent, WritesDepth = false, IsTwoSided = true };
+
+    /// <summary>See <see cref="Graphics.Sky"/>.</summary>
+    public static Shader Sky { get; } = new("Sky", "sky") { Queue = RenderQueue.Background, WritesDepth = false, IsTwoSided = true };
+
+    /// <summary>A replacement shader that writes what <see cref="DepthTextures.DepthNormals"/> describes.</summary>
+    public static Shader DepthNormals { get; } = new("DepthNormals", "depth-normals");
+
     public string Program => program;
 
     public Blending Blend { get; init; }
@@ -35,4 +48,7 @@ public sealed class Shader(string name, string program) : Asset(name)
     public bool TestsDepth { get; init; } = true;
 
     public bool IsTwoSided { get; init; }
+
+    /// <summary>What a camera's replacement shader is matched by; none for a tag that this shader lacks.</summary>
+    public string? Tag(string tag) => tag != RenderTypeTag ? null : Blend == Blending.Opaque ? "Opaque" : "Transparent";
 }

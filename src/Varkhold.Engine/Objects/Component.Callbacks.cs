@@ -1,3 +1,5 @@
+using Varkhold.Engine.Graphics;
+
 namespace Varkhold.Engine;
 
 public abstract partial class Component
@@ -40,6 +42,7 @@ public abstract partial class Component
     {
         if (life != Life.Dormant || !SceneObject.ActiveInScene) return;
         life = Life.BeingCreated;
+        if (this is IVisibilityListener) Runtime.Get<VisibilityTracker>().Watch(SceneObject);
         Run(Callback.Create);
         if (life == Life.BeingCreated) life = Life.Created;
     }

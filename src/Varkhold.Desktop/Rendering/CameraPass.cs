@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+using Varkhold.Engine;
+using Varkhold.Engine.Graphics;
+using Shader = Varkhold.Engine.Graphics.Shader;
+
+namespace Varkhold.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees into a target.</summary>
+sealed class CameraPass(GL gl, Painter painter) : IDisposable
+{
+    static readonly Shader DepthOnly = new("DepthOnly", "caster");
+
+    readonly DrawList list = new();
+    readonly LightRig lights = new(gl, painter);
+    readonly Dictionary<Shader, Shader> fadingTwins = [];
+    RenderTexture? depthImage;
+
+    /// <param name="scale">The target's pixels for each that the camera reckons with.</param>
+    public void Draw(Camera camera, RenderTexture target, Rect viewport, Vector2 scale)
+    {
+        Runtime.Get<RenderScene>().Collect(camera, list);
+        lights.Prepare(list, withShadows: camera.ReplacementShader == null);
+        if (camera.DepthTextures != DepthTextures.None) DrawDepthImage(camera, viewport.Size);
+
+        painter.SurfaceOf(target).Bind();
+        painter.Begin(viewport);
+        var isReplaced = camera.ReplacementShader != null;
+        var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;
+        if (camera.Clear != Camera.Clearing.Nothing)
+        {
+            var keepsColor = camera.Clear == Camera.Clearing.Depth || sky?.Shader.Blend == Shader.Blending.Opaque;
+            painter.State.Clear(camera.Viewport == Rect.Unit ? null : viewport, keepsColor ? null : camera.ClearColor);
+        }
+        if (isReplaced) DrawReplaced(camera.ReplacementShader!, camera.ReplacementTag);
+        else DrawItems(sky, viewport, scale);
+    }
+
+    public void Dispose() => lights.Dispose();
+
+    static bool IsSolid(in DrawItem item) =>
+        item is { Material.Shader: { Blend: Shader.Blending.Opaque, WritesDepth: true }, Opacity: >= 1, Tint.A: >= 1, ClearsDepth: false };
+
+    void DrawItems(Material? sky, Rect viewport, Vector2 scale)
+    {
+        // The sky follows the solid things, so that it is not worked out where they hide it.
+        var items = list.Items;
+        var next = 0;
+        for (; next < items.Length && IsSolid(items[next]); next++) DrawItem(items[next], scale);
+        if (sky != null) painter.Fill(sky, viewport);
+        for (; next < items.Length; next++)
+        {
+            if (items[next].ClearsDepth) painter.State.Clear(AreaNeedingDepth(items[next..], viewport));
+            DrawItem(items[next], scale);
+        }
+    }
+
+    void DrawItem(in DrawItem item, Vector2 scale)
+    {
+        var (shader, opacity) = (item.Material.Shader, Painter.OpacityOf(item) * item.Tint.A);
+        if (opacity <= 0) return;
+        painter.State.SetScissor(item.Clip is { } clip ? Rect.FromMinMax(clip.Min * scale, clip.Max * scale) : null);
+        if (opacity < 1 && shader.Blend == Shader.Blending.Opaque) shader = FadingTwinOf(shader);
+        if (opacity < 1 && shader is { WritesDepth: true, TestsDepth: true, Program: "lit" })
+        {
+            // Depth first, so that a fading model shows its skin and not its insides.
+            painter.State.SetWritesColor(false);
+            lights.Draw(item, DepthOnly);
+            painter.State.SetWritesColor(true);
+        }
+        lights.Draw(item, shader);
+    }
+
+    void DrawReplaced(Shader replacement, string tag)
+    {
+        var wanted = replacement.Tag(tag);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (tag == "" || (wanted != null && item.Material.Shader.Tag(tag) == wanted)) lights.Draw(item, replacement);
+        }
+    }
+
+    void DrawDepthImage(Camera camera, Vector2 size)
+    {
+        depthImage = painter.Sized(depthImage, size);
+        painter.SurfaceOf(depthImage).Bind();
+        painter.Begin(new Rect(0, 0, depthImage.Width, depthImage.Height));
+        painter.State.Clear(null, Color.White);
+        DrawReplaced(Shader.DepthNormals, Shader.RenderTypeTag);
+        if ((camera.DepthTextures & DepthTextures.Depth) != 0) ShaderValues.Global.Set("_CameraDepthTexture", depthImage);
+        if ((camera.DepthTextures & DepthTextures.DepthNormals) != 0) ShaderValues.Global.Set("_CameraDepthNormalsTexture", depthImage);
+    }
+
+    /// <summary>Where the items up to the next clearing test depth. Clearing the whole screen for each card would be slow.</summary>
+    Rect AreaNeedingDepth(ReadOnlySpan<DrawItem> items, Rect viewport)
+    {
+        if (!list.Camera.IsOrthographic) return viewport;
+        var worldToClip = list.Camera.WorldToCamera * list.Camera.Projection;
+        Bounds? area = null;
+        for (var i = 0; i < items.Length && (i == 0 || !items[i].ClearsDepth); i++)
+        {
+            if (!items[i].Material.Shader.TestsDepth) continue;
+            var bounds = items[i].Mesh.Bounds.Transformed(items[i].LocalToWorld * worldToClip);
+            area = area?.Union(bounds) ?? bounds;
+        }
+        if (area is not { } box) return default;
+        var half = viewport.Size / 2;
+        return Rect.FromMinMax(viewport.Center + box.Min.XY * half, viewport.Center + box.Max.XY * half).Expanded(1).Intersect(viewport);
+    }
+
+    Shader FadingTwinOf(Shader solid) => fadingTwins.TryGetValue(solid, out var twin) ? twin : fadingTwins[solid] = new(solid.Name, solid.Program)
+    {
+        Blend = Shader.Blending.Alpha,
+        WritesDepth = solid.WritesDepth,
+        TestsDepth = solid.TestsDepth,
+        IsTwoSided = solid.IsTwoSided,
+    };
+}

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using Varkhold.Engine;
+using Varkhold.Engine.Graphics;
+using Shader = Varkhold.Engine.Graphics.Shader;
+using Texture = Varkhold.Engine.Graphics.Texture;
+
+namespace Varkhold.Desktop.Rendering;
+
+/// <summary>Draws the running engine's cameras with OpenGL 3.3. Its context must be current on the calling thread.</summary>
+public sealed class GlRenderer : IGraphicsDevice, IDisposable
+{
+    readonly GL gl;
+    readonly Painter painter;
+    readonly CameraPass pass;
+    readonly Material copy = new("Copy", new Shader("Copy", "copy") { TestsDepth = false, WritesDepth = false });
+    RenderTexture? screen, effectSource, effectResult;
+
+    public GlRenderer(Func<string, nint> getProcAddress)
+    {
+        gl = GL.GetApi(getProcAddress);
+        painter = new Painter(gl);
+        pass = new CameraPass(gl, painter);
+    }
+
+    /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
+    public void DrawFrame(int width, int height)
+    {
+        screen = painter.Sized(screen, new Vector2(width, height), antiAliased: true);
+        DrawCameras(screen).CopyToWindow();
+    }
+
+    /// <summary>Waits until all is drawn, so that it can be timed.</summary>
+    public void Finish() => gl.Finish();
+
+    public void Render(Camera camera) => Render(camera, screen = screen ?? painter.Sized(null, Screen.Size, antiAliased: true));
+
+    public void Blit(Texture source, RenderTexture destination, Material material)
+    {
+        painter.SurfaceOf(destination).Bind();
+        painter.State.Clear(null, Color.Clear);
+        material.Texture = source;
+        painter.Fill(material, new Rect(0, 0, destination.Width, destination.Height));
+        Resolved(destination);
+    }
+
+    public Picture Read(RenderTexture target) => painter.SurfaceOf(target).Read();
+
+    public Picture CaptureScreen(int sizeFactor)
+    {
+        var target = painter.Sized(null, Screen.Size * sizeFactor, antiAliased: true);
+        var picture = DrawCameras(target).Read();
+        painter.Free(target);
+        // A window ignores alpha, and so must its picture.
+        var pixels = picture.Pixels;
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        pass.Dispose();
+        painter.Dispose();
+        gl.Dispose();
+    }
+
+    static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, static (listener, before) =>
+    {
+        if (!((Component)listener).IsRunning) return;
+        if (before) listener.OnBeforeRender();
+        else listener.OnAfterRender();
+    });
+
+    Surface DrawCameras(RenderTexture frame)
+    {
+        painter.FreeCollected();
+        painter.SurfaceOf(frame).Bind();
+        painter.State.Clear(null, Color.Black);
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++) Render(cameras[i], frame);
+        return Resolved(frame);
+    }
+
+    void Render(Camera camera, RenderTexture frame)
+    {
+        var target = camera.Target ?? frame;
+        var size = new Vector2(target.Width, target.Height);
+        var viewport = Rect.FromMinMax(camera.Viewport.Min * size, camera.Viewport.Max * size);
+        if (viewport.IsEmpty) return;
+
+        Tell(camera, before: true);
+        pass.Draw(camera, target, viewport, camera.Target != null ? Vector2.One : size / Screen.Size);
+        PostProcess(camera, target, viewport);
+        if (camera.Target != null) Resolved(target);
+        Tell(camera, before: false);
+    }
+
+    void PostProcess(Camera camera, RenderTexture target, Rect viewport)
+    {
+        using var effects = Scratch<IPostProcessor>.Rent();
+        camera.SceneObject.GetComponents(effects.List);
+        effects.List.RemoveAll(static effect => !((Component)effect).IsRunning);
+        if (effects.List.Count == 0) return;
+
+        Resolved(target);
+        (effectSource, effectResult) = (painter.Sized(effectSource, viewport.Size), painter.Sized(effectResult, viewport.Size));
+        (copy.TextureScale, copy.TextureOffset) = (camera.Viewport.Size, camera.Viewport.Min);
+        Blit(target, effectSource, copy);
+        foreach (var effect in effects.List)
+        {
+            effect.PostProcess(effectSource, effectResult);
+            (effectSource, effectResult) = (effectResult, effectSource);
+        }
+        (copy.TextureScale, copy.TextureOffset, copy.Texture) = (Vector2.One, Vector2.Zero, effectSource);
+        painter.SurfaceOf(target).Bind();
+        painter.Fill(copy, viewport);
+    }
+
+    Surface Resolved(RenderTexture target)
+    {
+        var surface = painter.SurfaceOf(target);
+        painter.State.SetScissor(null);
+        surface.Resolve();
+        return surface;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Varkhold.Engine.Graphics;
+using Texture = Varkhold.Engine.Graphics.Texture;
+
+namespace Varkhold.Desktop.Rendering;
+
+/// <summary>A texture on the device, where rows run from the bottom.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    /// <summary>A unit that no program samples, so that making a texture disturbs none that is bound.</summary>
+    const TextureUnit SpareUnit = TextureUnit.Texture15;
+
+    readonly GL gl;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        (this.gl, Handle) = (gl, Create(gl, texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba));
+        if (texture.Repeats) SetWrap(gl, GLEnum.Repeat);
+        if (texture is RenderTexture) return;
+        if (texture.Mipmapped) gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        Upload(texture, 0, texture.Height);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>An empty, smoothly filtered texture, which is left bound.</summary>
+    public static uint Create(GL gl, int width, int height, InternalFormat storage, PixelFormat format)
+    {
+        var handle = gl.GenTexture();
+        gl.ActiveTexture(SpareUnit);
+        gl.BindTexture(Target, handle);
+        gl.TexImage2D(Target, 0, storage, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, null);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        SetWrap(gl, GLEnum.ClampToEdge);
+        return handle;
+    }
+
+    public static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
+    {
+        var stride = width * 4;
+        for (var start = 0; start < from.Length; start += stride) from.Slice(start, stride).CopyTo(to[(from.Length - start - stride)..]);
+    }
+
+    public void Bind(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Target, Handle);
+        var (first, end) = texture.ChangedRows;
+        if (end > first) Upload(texture, Math.Max(first, 0), Math.Min(end, texture.Height));
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    static void SetWrap(GL gl, GLEnum wrap)
+    {
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    void Upload(Texture texture, int first, int end)
+    {
+        var rows = texture.Pixels[(first * texture.Width * 4)..(end * texture.Width * 4)];
+        var flipped = ArrayPool<byte>.Shared.Rent(rows.Length);
+        FlipRows(rows, flipped, texture.Width);
+        gl.TexSubImage2D<byte>(
+            Target, 0, 0, texture.Height - end, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+        ArrayPool<byte>.Shared.Return(flipped);
+        if (texture.Mipmapped) gl.GenerateMipmap(Target);
+        texture.ChangedRows = default;
+    }
+}

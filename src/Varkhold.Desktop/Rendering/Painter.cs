@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+using Varkhold.Engine;
+using Varkhold.Engine.Graphics;
+using Shader = Varkhold.Engine.Graphics.Shader;
+using Texture = Varkhold.Engine.Graphics.Texture;
+
+namespace Varkhold.Desktop.Rendering;
+
+/// <summary>Draws single items, and owns the device's copies of the assets that they use.</summary>
+sealed class Painter : IDisposable
+{
+    readonly GL gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly GpuCache<RenderTexture, Surface> surfaces;
+    readonly Dictionary<string, ProgramFamily> families = [];
+    readonly ShaderValues screenValues = new("Full screen");
+    (Shader, Material, ShaderValues, int Lamps, bool Shadows)? bound;
+    GpuProgram? program;
+
+    public Painter(GL gl)
+    {
+        (this.gl, State) = (gl, new GlState(gl));
+        meshes = new(_ => new GpuMesh(gl));
+        textures = new(texture => new GpuTexture(gl, texture));
+        surfaces = new(target => new Surface(gl, target, textures[target]));
+        screenValues.Set("worldToClip", Matrix4x4.Identity);
+    }
+
+    public GlState State { get; }
+
+    /// <summary>Twice the unit quad, on the far plane, for a view whose matrix is the identity.</summary>
+    static Matrix4x4 FullScreen => Matrix4x4.CreateScale(2) with { M43 = 0.999999f };
+
+    /// <summary>How much of the item shows, by its own fading and its material's.</summary>
+    public static float OpacityOf(in DrawItem item) => item.Material.Shader.Blend == Shader.Blending.Opaque
+        ? item.Opacity
+        : item.Opacity * Maths.Clamp01(item.Material.GetFloat(Material.OpacityProperty) ?? 1);
+
+    public Surface SurfaceOf(RenderTexture target) => surfaces[target];
+
+    public bool IsLit(Shader shader) => FamilyOf(shader).IsLit;
+
+    /// <summary>Starts a run of items, during which no material or value may change.</summary>
+    public void Begin(Rect viewport)
+    {
+        bound = null;
+        State.SetViewport(viewport);
+        State.SetScissor(null);
+    }
+
+    public void Draw(in DrawItem item, Shader shader, ShaderValues view, ReadOnlySpan<Vector4> lamps = default, bool shadows = false)
+    {
+        var wanted = (shader, item.Material, view, lamps.Length / Lamps.VectorsEach, shadows);
+        if (bound != wanted) Use(FamilyOf(shader).For(item.Material, wanted.Item4, shadows), item.Material, view);
+        bound = wanted;
+
+        var (pose, look) = (item.LocalToWorld, LayerLook.Of(item.Layer));
+        State.Apply(shader);
+        State.SetMirrored(Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0);
+        program!.Model.Set(pose);
+        program.Tint.Set(item.Tint.AsVector4() with { W = item.Tint.A * OpacityOf(item) });
+        program.Flash.Set(item.Flash.AsVector4());
+        program.Look.Set(new Vector4(look.Saturation, look.Brightness, 0, 0));
+        if (!lamps.IsEmpty) program.Lamps.Set(lamps);
+        meshes[item.Mesh].Draw(item);
+    }
+
+    /// <summary>Covers the viewport, but for what is nearer than the far plane if the shader tests depth.</summary>
+    public void Fill(Material material, Rect viewport)
+    {
+        Begin(viewport);
+        screenValues.Set("time", Time.Real);
+        screenValues.Set("viewSize", viewport.Size.AsVector4());
+        Draw(new DrawItem(Mesh.Quad, material, FullScreen), material.Shader, screenValues);
+    }
+
+    /// <summary>The target if it has that size; else a new one, and the old one is freed.</summary>
+    public RenderTexture Sized(RenderTexture? target, Vector2 size, bool antiAliased = false)
+    {
+        var (width, height) = (Math.Max(Maths.RoundToInt(size.X), 1), Math.Max(Maths.RoundToInt(size.Y), 1));
+        if (target?.Width == width && target.Height == height) return target;
+        if (target != null) Free(target);
+        return new RenderTexture("Frame", width, height) { IsAntiAliased = antiAliased };
+    }
+
+    public void Free(RenderTexture target)
+    {
+        surfaces.Free(target);
+        textures.Free(target);
+    }
+
+    public void FreeCollected()
+    {
+        meshes.Sweep();
+        surfaces.Sweep();
+        textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        surfaces.Dispose();
+        textures.Dispose();
+        foreach (var family in families.Values) family.Dispose();
+    }
+
+    ProgramFamily FamilyOf(Shader shader) =>
+        families.TryGetValue(shader.Program, out var family) ? family : families[shader.Program] = new ProgramFamily(gl, shader.Program);
+
+    void Use(GpuProgram next, Material material, ShaderValues view)
+    {
+        if (next != program) gl.UseProgram(next.Handle);
+        program = next;
+        foreach (var uniform in next.Values) uniform.SetFrom(material, view);
+        for (var unit = 0; unit < next.Samplers.Length; unit++)
+        {
+            var name = next.Samplers[unit].Name;
+            var texture = material.GetTexture(name) ?? ShaderValues.Global.GetTexture(name) ?? Texture.White;
+            textures[texture].Bind(unit, texture);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+#include "vertex.glsl"
+uniform vec4 eye;                     // w: the far plane's distance
+uniform vec3 toCamera;
+out vec3 normal;
+out float depth;
+
+void main() {
+    vec4 world = model * vec4(inPosition, 1.);
+    normal = worldNormal();
+    depth = dot(eye.xyz - world.xyz, toCamera) / eye.w;
+    gl_Position = worldToClip * world;
+}

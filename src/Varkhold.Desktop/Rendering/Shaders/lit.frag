@@ -1,0 +1,41 @@
+// The one lit look: sky and ground ambient, a shadowed sun, a cool rim, a few lamps, and cloud haze below the islands.
+#include "look.glsl"
+in vec3 worldPos, normal, shadowPos, ambient, terms;
+in vec4 albedo;
+uniform sampler2DShadow shadowMap;    // linear filtering softens the edge with one tap
+uniform vec3 sunColor;
+uniform vec4 hazeColor, flash;
+uniform vec2 hazeLevels;              // the top, and the inverse of the way from there to the bottom
+out vec4 color;
+
+#if LAMPS > 0
+uniform vec4 lamps[LAMPS * 2];
+
+vec3 lampLight() {
+    vec3 light = vec3(0.);
+    for (int i = 0; i < LAMPS; i++) {
+        vec3 toLamp = lamps[i * 2].xyz - worldPos;
+        float distance2 = dot(toLamp, toLamp) + 1e-6;
+        float reach = max(1. - distance2 * lamps[i * 2].w, 0.);
+        float facing = max(dot(normal, toLamp) * inversesqrt(distance2) * .75 + .25, 0.);
+        light += lamps[i * 2 + 1].rgb * (facing * reach / (1. + 1.6 * distance2));
+    }
+    return light;
+}
+#endif
+
+void main() {
+    float sun = terms.x;
+#if SHADOWS
+    sun *= texture(shadowMap, shadowPos);
+#endif
+    vec3 light = ambient + sunColor * sun;
+#if LAMPS > 0
+    light += lampLight();
+#endif
+    vec3 c = mix(albedo.rgb * light + vec3(.05, .07, .12) * terms.y, albedo.rgb * 1.5, albedo.a);
+    c = max(c, 0.);                   // with multisampling, values are extrapolated beyond a thin face's edge
+    c = c * 1.25 / (1. + .35 * c);
+    c = mix(c, hazeColor.rgb, smoothstep(0., 1., (worldPos.y - hazeLevels.x) * hazeLevels.y) * hazeColor.a);
+    color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * terms.z);
+}

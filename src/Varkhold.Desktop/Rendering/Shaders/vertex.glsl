@@ -1,0 +1,17 @@
+// What every vertex program is given.
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec4 inColor;
+layout(location = 3) in vec2 inUv;
+layout(location = 4) in vec4 inExtra;
+uniform mat4 model, worldToClip;
+uniform vec4 tint;                    // the renderer's; its alpha holds all fading, "_Opacity" included
+uniform vec4 _Color = vec4(1.), _MainTexTransform = vec4(1., 1., 0., 0.);
+invariant gl_Position;                // a fading model is drawn twice, by two programs, and must meet its own depth
+
+// By cofactors, which suit uneven scales and need no inverse.
+vec3 worldNormal() {
+    vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
+    vec3 n = mat3(cross(y, z), cross(z, x), cross(x, y)) * inNormal;
+    return n * inversesqrt(max(dot(n, n), 1e-36)) * (dot(cross(x, y), z) < 0. ? -1. : 1.);
+}
