@@ -9,6 +9,9 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 LocalToWor
 
     public int SortingOrder { get; init; }
 
+    /// <summary>Stands in for the material's main texture, so that one material serves every page of an atlas.</summary>
+    public Texture? Texture { get; init; }
+
     /// <summary>Nothing is drawn outside it. In pixels of the camera's target, from the bottom left.</summary>
     public Rect? Clip { get; set; }
 

@@ -30,7 +30,7 @@ public abstract partial class Component
     /// <summary>After every <see cref="OnFrame"/>, the routines and the animation of this frame.</summary>
     protected virtual void OnLateFrame() { }
 
-    /// <summary>The object or one of its ancestors got another parent.</summary>
+    /// <summary>The object or one of its ancestors got another parent, or another place among its siblings.</summary>
     protected virtual void OnAncestorsChanged() { }
 
     protected virtual void OnDisable() { }

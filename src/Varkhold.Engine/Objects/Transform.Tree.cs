@@ -25,6 +25,7 @@ public sealed partial class Transform
             if (Parent == null) return;
             Parent.children!.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            TellAncestorsChanged();
         }
     }
 
@@ -51,7 +52,7 @@ public sealed partial class Transform
             LocalScale = Vector3.One;
             LocalScale = Unscale(scale, WorldScale);
         }
-        SceneObject.Broadcast<Component, Callback>(Callback.AncestorsChanged, static (component, callback) => component.Run(callback));
+        TellAncestorsChanged();
         SceneObject.RefreshActivity();
     }
 
@@ -83,6 +84,9 @@ public sealed partial class Transform
         MarkStale();
         RefreshInterpolation();
     }
+
+    void TellAncestorsChanged() =>
+        SceneObject.Broadcast<Component, Callback>(Callback.AncestorsChanged, static (component, callback) => component.Run(callback));
 
     internal void RefreshInterpolation()
     {
