@@ -1,0 +1,72 @@
+namespace Varkhold.Engine.Audio;
+
+/// <summary>One playing of a sound. It waits for the sound to be made. The main thread steers it while the mixer reads it.</summary>
+public sealed class Voice
+{
+    readonly Task<short[]> recording;
+    readonly int loopFrames;
+    readonly float speed;
+    volatile float left = 1, right = 1, fadeStep;
+    volatile bool repeats;
+    bool hasBegun, hasLooped;
+    double position;
+    float fade = 1;
+    Vector2 lastGain;
+
+    /// <param name="speed">2 is an octave higher.</param>
+    public Voice(Sound sound, float speed = 1, float fadeInSeconds = 0)
+    {
+        (recording, loopFrames, this.speed) = (sound.Samples, Sound.Frames(sound.Seconds), speed);
+        if (fadeInSeconds > 0) (fade, fadeStep) = (0, 1f / Sound.Frames(fadeInSeconds));
+    }
+
+    /// <summary>Left and right. A change is spread over one buffer, so it never clicks.</summary>
+    public Vector2 Gain
+    {
+        get => new(left, right);
+        set => (left, right) = (value.X, value.Y);
+    }
+
+    /// <summary>Starts again at the loop point, to the sample, while the end rings on over the new start.</summary>
+    public bool Repeats
+    {
+        get => repeats;
+        set => repeats = value;
+    }
+
+    public void FadeOut(float seconds) => fadeStep = -1f / Math.Max(Sound.Frames(seconds), 1);
+
+    /// <summary>False once it has ended.</summary>
+    internal bool AddTo(Span<Vector2> output)
+    {
+        var step = fadeStep;
+        if (!hasBegun && step < 0) return false;
+        if (!recording.IsCompleted) return true;
+        if (!hasBegun) (hasBegun, lastGain) = (true, Gain);
+
+        var samples = recording.Result;
+        var gainStep = (Gain - lastGain) / output.Length;
+        foreach (ref var frame in output)
+        {
+            var value = Read(samples, position);
+            if (hasLooped) value += Read(samples, position + loopFrames);
+            lastGain += gainStep;
+            fade = Maths.Clamp01(fade + step);
+
+            // Two fades of this shape cross at nearly even power.
+            frame += value * lastGain * (fade * (2 - fade));
+            position += speed;
+            if (position >= loopFrames && position - speed < loopFrames && repeats) (position, hasLooped) = (position - loopFrames, true);
+        }
+        return (step >= 0 || fade > 0) && position * 2 < samples.Length;
+    }
+
+    static Vector2 Read(short[] samples, double position)
+    {
+        var frame = (int)position;
+        var i = frame * 2;
+        if (i + 3 >= samples.Length) return Vector2.Zero;
+        var (here, next) = (new Vector2(samples[i], samples[i + 1]), new Vector2(samples[i + 2], samples[i + 3]));
+        return Vector2.Lerp(here, next, (float)(position - frame)) / short.MaxValue;
+    }
+}
