@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Varkhold.Engine.Audio;
 
 namespace Varkhold.Testing;
 
@@ -18,6 +19,7 @@ public sealed partial class HeadlessHost : IDisposable
         Device = device;
         Runtime = new Runtime(Device, seed);
         Log.ErrorLogged += Record;
+        AudioManager.Played += PlayedSounds.Add;
     }
 
     public HeadlessDevice Device { get; }
@@ -25,6 +27,9 @@ public sealed partial class HeadlessHost : IDisposable
     public Runtime Runtime { get; }
 
     public InputQueue Input => Runtime.Input;
+
+    /// <summary>The names of the sound groups that have started, in order.</summary>
+    public List<string> PlayedSounds { get; } = [];
 
     public void Step(int frames = 1, double secondsEach = FrameSeconds)
     {

@@ -1,0 +1,25 @@
+using Varkhold.Content.Sounds;
+using Varkhold.Engine.Audio;
+
+namespace Varkhold.Content;
+
+/// <summary>What a host calls to turn a bare engine into the game.</summary>
+public static class GameContent
+{
+    public const string Title = "Varkhold";
+    public const string FirstScene = "Title";
+    public const string MusicController = "PLCtrl";
+
+    /// <summary>Registers every scene and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
+    public static void Install()
+    {
+        AudioManager.Register(new PlaylistController(MusicController));
+        foreach (var bank in Designs.All<SoundBank>())
+        {
+            foreach (var group in bank.Groups) AudioManager.Register(group);
+            foreach (var playlist in bank.Playlists) AudioManager.Register(playlist);
+        }
+        foreach (var scene in Designs.All<SceneDesign>()) Scenes.Register(scene.Name, scene.Build);
+        Scenes.Load(FirstScene);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Varkhold.Content;
+
+/// <summary>A scene of the game. Deriving from this is all it takes to have it registered under its name.</summary>
+public abstract class SceneDesign(string name)
+{
+    public string Name => name;
+
+    /// <summary>Makes the scene's objects, anew at each load. None gets a callback before this has returned.</summary>
+    protected internal abstract void Build();
+}

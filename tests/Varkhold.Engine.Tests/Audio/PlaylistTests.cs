@@ -1,0 +1,106 @@
+using Varkhold.Engine.Audio;
+
+namespace Varkhold.Engine.Tests.Audio;
+
+public sealed class PlaylistTests : EngineTest
+{
+    readonly PlaylistController music = new("music") { CrossFadeSeconds = 0.5f };
+    readonly Song first = Steady("first", 0.2f), second = Steady("second", 0.4f), alone = Steady("alone", 0.3f);
+    readonly List<string> ended = [];
+
+    public PlaylistTests()
+    {
+        AudioManager.Register(music);
+        AudioManager.Register(new Playlist("pair", first, second));
+        AudioManager.Register(new Playlist("single", alone));
+        music.SongEnded += ended.Add;
+    }
+
+    [Theory]
+    [InlineData(false, "first second")]
+    [InlineData(true, "first second first second")]
+    public void SongsFollowEachOtherInRealTimeAndAcrossScenes(bool loops, string expected)
+    {
+        music.Start("pair");
+        music.Loops = loops;
+        Time.Scale = 0;
+        Host.Load(() => { });
+        Host.Wait(4.5);
+        Assert.Equal(expected, string.Join(' ', ended));
+        Assert.Equal((loops, "pair"), (music.IsPlaying, music.PlaylistName));
+        Assert.False(first.Clip.WasAskedFor);
+    }
+
+    [Fact]
+    public void WhatAListenerQueuesComesNextAndThenThePlaylistGoesOn()
+    {
+        music.SongEnded += _ =>
+        {
+            if (ended.Count == 1) music.QueueClip("first");
+        };
+        music.Start("pair");
+        Host.Wait(5);
+        Assert.Equal(["first", "first", "second"], ended);
+        Host.ExpectError("\"alone\"", () => music.PlayClip("alone"));
+    }
+
+    [Fact]
+    public void AChangeCrossFadesAndALoneSongRepeatsWithoutASeam()
+    {
+        AudioManager.Output = new Mixer();
+        music.Start("pair");
+        music.PlayClip("second");
+        Assert.False(music.IsCrossFading);
+        Assert.Equal(0.4f, Listen(0.3)[^1], 1e-3f);
+        Assert.False(first.Clip.WasAskedFor);
+
+        music.Start("single");
+        music.Loops = true;
+        Assert.True(music.IsCrossFading);
+        var change = Listen(0.6);
+        Assert.All(change.Zip(change.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 1e-3f));
+        Assert.False(music.IsCrossFading);
+        Assert.All(Listen(2), sample => Assert.Equal(0.3f, sample, 1e-3f));
+        Assert.Equal(["alone", "alone"], ended);
+
+        AudioManager.StopAllPlaylists();
+        Assert.Equal(0, Listen(0.6)[^1]);
+    }
+
+    [Theory]
+    [InlineData(Mode.Dorian, "6", 246.94)]
+    [InlineData(Mode.Aeolian, "6", 233.08)]
+    [InlineData(Mode.Phrygian, "9'", 622.25)]
+    [InlineData(Mode.Dorian, "#7,", 138.59)]
+    public async Task ADegreeSoundsAtItsPitchInTheMode(Mode mode, string note, double hertz)
+    {
+        var score = new Score("D3", mode, 60, bars: 1) { Reverb = Reverb.None }.Play(Synth.Sine().Hold(1), $"{note}:4");
+        var samples = await score.ToClip("note").Samples;
+        var risesInThreeSeconds = Enumerable.Range(Sound.SampleRate / 2, 3 * Sound.SampleRate).Count(i => samples[2 * i] < 0 && samples[2 * i + 2] >= 0);
+        Assert.Equal(hertz, risesInThreeSeconds / 3.0, 0.5);
+    }
+
+    [Theory]
+    [InlineData("1 2 3 | 4")]
+    [InlineData("1:5")]
+    [InlineData("1 D4")]
+    public void AMiswrittenLineIsRefused(string line) =>
+        Assert.Throws<FormatException>(() => new Score("D3", Mode.Dorian, 60, bars: 1).Play(Synth.Sine(), line));
+
+    /// <summary>A second at one level, so that any gap, overlap or jump shows.</summary>
+    static Song Steady(string name, float level) =>
+        new(new Sound(name, 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), 2 * Sound.SampleRate), 0, 0]));
+
+    List<float> Listen(double seconds)
+    {
+        var (heard, frame) = (new List<float>(), new float[2 * Sound.SampleRate / 60]);
+        for (var i = 0; i < seconds * 60; i++)
+        {
+            Host.Step();
+            music.CurrentSong?.Clip.Samples.Wait();
+            AudioManager.Output!.Mix(frame);
+            heard.AddRange(frame);
+        }
+        return heard;
+    }
+}
