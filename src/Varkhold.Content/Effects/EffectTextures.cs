@@ -1,0 +1,71 @@
+using Varkhold.Engine.Graphics;
+
+namespace Varkhold.Content.Effects;
+
+/// <summary>The pictures that particles and trails wear. They are grey, so that a recipe's colours tint them.</summary>
+public static class EffectTextures
+{
+    /// <summary>Light that falls off to nothing.</summary>
+    public static Texture Glow { get; } = Paint("Glow", 64, point => Falloff(point.Length()));
+
+    public static Texture Dot { get; } = Paint("Dot", 64, point => Inside(point.Length(), 0.8f, softness: 0.2f));
+
+    /// <summary>A diamond that is widest near its top, which leads.</summary>
+    public static Texture Spark { get; } = Paint("Spark", 64, point =>
+        Inside(MathF.Abs(point.X) + MathF.Max((point.Y - 0.45f) / 0.55f, (0.45f - point.Y) / 1.45f), 0.85f, softness: 0.15f));
+
+    /// <summary>Four points in a faint halo.</summary>
+    public static Texture Star { get; } = Paint("Star", 128, point => MathF.Max(
+        Inside(MathF.Pow(MathF.Abs(point.X), 0.6f) + MathF.Pow(MathF.Abs(point.Y), 0.6f), 0.93f, softness: 0.05f),
+        0.5f * Falloff(point.Length())));
+
+    /// <summary>A sharp outer edge that fades inwards, like the front of a wave.</summary>
+    public static Texture Ring { get; } = Paint("Ring", 256, point =>
+        Inside(point.Length(), 0.97f, softness: 0.015f) * MathF.Pow(Maths.InverseLerp(0.55f, 0.92f, point.Length()), 3));
+
+    /// <summary>A veiled disc within a solid rim.</summary>
+    public static Texture Zone { get; } = Paint("Zone", 256, point => Inside(point.Length(), 0.98f, softness: 0.01f) *
+        MathF.Max(0.2f + 0.3f * MathF.Pow(point.Length(), 4), 1 - Inside(point.Length(), 0.92f, softness: 0.01f)));
+
+    /// <summary>A lumpy cloud, lit from above.</summary>
+    public static Texture Puff { get; } = Paint("Puff", 128,
+        point => Inside(DistanceIntoCloud(point), 0.93f, softness: 0.07f),
+        point => float.Lerp(0.76f, 1, Inside(DistanceIntoCloud(point - new Vector2(-0.1f, 0.22f)), 0.9f, softness: 0.12f)));
+
+    /// <summary>A drop with its point upwards.</summary>
+    public static Texture Flame { get; } = Paint("Flame", 64, point =>
+        Inside((point with { X = point.X / (0.62f - 0.45f * point.Y) }).Length(), 0.85f, softness: 0.15f));
+
+    /// <summary>The same all along its height, for trails and beams.</summary>
+    public static Texture Streak { get; } = Paint("Streak", 32, point => Inside(MathF.Abs(point.X), 0.6f, softness: 0.38f));
+
+    static float Falloff(float distance) => MathF.Pow(Maths.Smooth(1 - distance), 1.5f);
+
+    /// <summary>1 below the edge and 0 beyond it, blending over the softness to either side.</summary>
+    static float Inside(float distance, float edge, float softness) =>
+        Maths.Smooth(Maths.InverseLerp(edge + softness, edge - softness, distance));
+
+    /// <summary>0 at the heart of the nearest lump and 1 on its outline.</summary>
+    static float DistanceIntoCloud(Vector2 point)
+    {
+        ReadOnlySpan<(float X, float Y, float Radius)> lumps =
+            [(0, 0, 0.6f), (-0.1f, 0.42f, 0.5f), (0.48f, 0.14f, 0.46f), (0.28f, -0.42f, 0.44f), (-0.32f, -0.4f, 0.42f), (-0.55f, 0.05f, 0.4f)];
+        var nearest = float.MaxValue;
+        foreach (var (x, y, radius) in lumps) nearest = MathF.Min(nearest, Vector2.Distance(point, new Vector2(x, y)) / radius);
+        return nearest;
+    }
+
+    /// <summary>Both formulas take a point within -1..1, y upwards.</summary>
+    static Texture Paint(string name, int size, Func<Vector2, float> coverage, Func<Vector2, float>? shade = null) =>
+        new(name, size, size, texture =>
+        {
+            for (var i = 0; i < size * size; i++)
+            {
+                var point = new Vector2(i % size + 0.5f, size - i / size - 0.5f) * 2 / size - Vector2.One;
+                var alpha = Maths.Clamp01(coverage(point));
+                var color = Color.White.Shaded(alpha * (shade?.Invoke(point) ?? 1)).WithAlpha(alpha);
+                BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], color.Packed);
+            }
+        })
+        { Mipmapped = true };
+}

@@ -1,0 +1,107 @@
+using Varkhold.Content.Effects;
+using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Particles;
+using static Varkhold.Content.Effects.EffectMaker;
+
+namespace Varkhold.Game.Tests.Effects;
+
+/// <summary>Draws the stock of effects on turf and on paving, as the play camera sees them.</summary>
+public sealed class EffectSheetTests : EngineTest
+{
+    const int Columns = 6;
+    const float Pitch = 3;
+
+    static readonly Color Gold = Color.Hex(0xFFB020), Fire = Color.Hex(0xFF5A1E), Ice = Color.Hex(0x40C8FF);
+    static readonly Color Magic = Color.Hex(0xA850FF), Stone = Color.Hex(0x9A93AD);
+
+    [Fact]
+    public void EveryEffectShowsAndLeavesNothingBehind()
+    {
+        DelayedDespawn[] effects =
+        [
+            Effect("Hit", Emit.Flash(Gold), Emit.Impact(Gold), Emit.Sparks(Gold)),
+            Effect("Death", Emit.Poof([Color.White, Color.Hex(0xB8A8E0)]), Emit.Twinkles(Magic), Emit.Shockwave(Magic)),
+            Effect("Blast", Emit.Flash(Fire, size: 3), Emit.Poof([Emit.Pale(Gold), Gold, Fire, Stone.Shaded(0.5f)], 16), Emit.Sparks(Fire, 24)),
+            Effect("Slam", Emit.Dust(Color.Hex(0xF0E0C8)), Emit.Debris(Stone)),
+            Effect("Nova", Emit.Flash(Ice), Emit.Shockwave(Ice, radius: 1.4f), Emit.Twinkles(Ice, 20)),
+            DangerZone("Danger", Color.Hex(0xFF3A30), radius: 1.2f),
+            Effect("Torch", Emit.Flames(Gold, Fire), Emit.Motes(Gold, width: 0.2f)),
+            Effect("Blaze", Emit.Flames(Gold, Fire, width: 1), Emit.Smoke(Stone.Shaded(0.5f)) with { Offset = Vector3.Up * 0.7f }),
+            Effect("Blessing", Emit.Aura(Ice)),
+            Effect("Bolt", Emit.Wake(Magic)),
+            Effect("Snow", Emit.Weather(Color.White, fallSpeed: 0.2f) with { ShapeScale = new Vector3(2), Velocity = Vector3.Zero, Rate = 10 }),
+            Effect("Leaves", Emit.Leaves(Color.Hex(0xE8802A)) with { ShapeScale = new Vector3(2), Velocity = Vector3.Zero, Rate = 5 }),
+        ];
+        var camera = Stage();
+        var empty = Host.Screenshot();
+
+        var spawned = effects.Select((effect, i) => i < Columns ? null : Global.SpawnEffect(effect, PlaceOf(i))).ToArray();
+        var bolt = spawned[9]!;
+        bolt.SceneObject.AddTrail(Magic);
+        Fly(bolt, frames: 48);
+        foreach (var (i, effect) in effects[..Columns].Index()) Global.SpawnEffect(effect, PlaceOf(i) + Vector3.Up * (i is 0 or 2 ? 0.5f : 0));
+        Fly(bolt, frames: 5);
+        Host.Screenshot("effects-early");
+        Fly(bolt, frames: 10);
+        var sheet = Host.Screenshot("effects-late");
+        Assert.All(effects, (effect, i) => Assert.True(Differs(empty, sheet, camera.WorldToScreen(PlaceOf(i)).XY), effect.Name));
+
+        Host.Wait(effects.Max(effect => effect.delay));
+        Assert.Empty(Scenes.FindAll<ParticleSystem>());
+    }
+
+    [Fact]
+    public void ButtonEffectsTakeTheCanvasScaleAndPlayOutInAPause()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        (camera.IsOrthographic, camera.Clear, camera.ClearColor) = (true, Camera.Clearing.Color, Color.Hex(0x2B2747));
+        var button = new SceneObject("Button").Transform;
+        button.LocalScale = new Vector3(2f / 900);
+        Time.Scale = 0;
+        var empty = Host.Screenshot();
+
+        for (var column = -2; column <= 2; column++)
+        {
+            foreach (var (effect, y) in new[] { (ButtonEffects.Click, 0.3f), (ButtonEffects.Refused, -0.3f) })
+            {
+                button.Position = new Vector3(-column * 0.5f, y, 5);
+                Global.SpawnEffect(effect, button, matchScaleAndLayer: true);
+            }
+            Host.Step(4);
+        }
+        var sheet = Host.Screenshot("effects-buttons");
+        Assert.True(Differs(empty, sheet, camera.WorldToScreen(new Vector3(0, 0.3f, 5)).XY));
+        Assert.False(Differs(empty, sheet, camera.WorldToScreen(new Vector3(0, 0.85f, 5)).XY));
+        Host.Wait(1);
+        Assert.All(Scenes.FindAll<ParticleSystem>(), system => Assert.Equal(0, system.Count));
+    }
+
+    static Vector3 PlaceOf(int index) => new Vector3(index % Columns - 2.5f, 0, index < Columns ? 0.9f : -0.9f) * Pitch;
+
+    static bool Differs(Picture before, Picture after, Vector2 around) => Enumerable.Range(0, 80 * 80)
+        .Select(i => around + new Vector2(i % 80 - 40, i / 80 - 40)).Any(pixel => before[pixel] != after[pixel]);
+
+    static Camera Stage()
+    {
+        new SceneObject("Sun").AddComponent<Sun>().Transform.EulerAngles = Sun.UsualAngles;
+        for (var strip = 0; strip < Columns * 2; strip++)
+        {
+            var ground = new SceneObject("Ground").AddComponent<MeshRenderer>();
+            (ground.Mesh, ground.Tint) = (Mesh.Quad, Color.Hex(strip % 4 is 0 or 3 ? 0x6A9A3Au : 0xB89C80u));
+            ground.Transform.SetLocalPose(new Vector3((strip - 5.5f) * Pitch / 2, 0, 0), Quaternion.Euler(90, 0, 0), new Vector3(Pitch / 2, 11, 1));
+        }
+        var camera = new SceneObject("Camera").AddComponent<Camera>(added => added.FieldOfView = 14);
+        camera.Transform.EulerAngles = new Vector3(46, 0, 0);
+        camera.Transform.Position = camera.Transform.Forward * -44;
+        return camera;
+    }
+
+    void Fly(Transform bolt, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            bolt.Position = PlaceOf(9) + Quaternion.Euler(0, Time.Now * 500, 0) * new Vector3(0, 0.5f, 1);
+            Host.Step();
+        }
+    }
+}
