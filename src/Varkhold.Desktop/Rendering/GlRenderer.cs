@@ -32,14 +32,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>Waits until all is drawn, so that it can be timed.</summary>
     public void Finish() => gl.Finish();
 
-    public void Render(Camera camera) => Render(camera, screen = screen ?? painter.Sized(null, Screen.Size, antiAliased: true));
+    public void Render(Camera camera) => Render(camera, camera.Target ?? (screen ??= painter.Sized(null, Screen.Size, antiAliased: true)));
 
     public void Blit(Texture source, RenderTexture destination, Material material)
     {
         painter.SurfaceOf(destination).Bind();
         painter.State.Clear(null, Color.Clear);
-        material.Texture = source;
-        painter.Fill(material, new Rect(0, 0, destination.Width, destination.Height));
+        painter.Fill(material, new Rect(0, 0, destination.Width, destination.Height), source);
         Resolved(destination);
     }
 
@@ -110,9 +109,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             effect.PostProcess(effectSource, effectResult);
             (effectSource, effectResult) = (effectResult, effectSource);
         }
-        (copy.TextureScale, copy.TextureOffset, copy.Texture) = (Vector2.One, Vector2.Zero, effectSource);
+        (copy.TextureScale, copy.TextureOffset) = (Vector2.One, Vector2.Zero);
         painter.SurfaceOf(target).Bind();
-        painter.Fill(copy, viewport);
+        painter.Fill(copy, viewport, effectSource);
     }
 
     Surface Resolved(RenderTexture target)

@@ -15,7 +15,7 @@ sealed class Painter : IDisposable
     readonly GpuCache<RenderTexture, Surface> surfaces;
     readonly Dictionary<string, ProgramFamily> families = [];
     readonly ShaderValues screenValues = new("Full screen");
-    (Shader, Material, ShaderValues, int Lamps, bool Shadows)? bound;
+    (Shader, Material, Texture?, ShaderValues, int Lamps, bool Shadows)? bound;
     GpuProgram? program;
 
     public Painter(GL gl)
@@ -51,8 +51,9 @@ sealed class Painter : IDisposable
 
     public void Draw(in DrawItem item, Shader shader, ShaderValues view, ReadOnlySpan<Vector4> lamps = default, bool shadows = false)
     {
-        var wanted = (shader, item.Material, view, lamps.Length / Lamps.VectorsEach, shadows);
-        if (bound != wanted) Use(FamilyOf(shader).For(item.Material, wanted.Item4, shadows), item.Material, view);
+        var lampCount = lamps.Length / Lamps.VectorsEach;
+        var wanted = (shader, item.Material, item.Texture, view, lampCount, shadows);
+        if (bound != wanted) Use(FamilyOf(shader).For(item.Material, lampCount, shadows), item.Material, item.Texture, view);
         bound = wanted;
 
         var (pose, look) = (item.LocalToWorld, LayerLook.Of(item.Layer));
@@ -67,12 +68,12 @@ sealed class Painter : IDisposable
     }
 
     /// <summary>Covers the viewport, but for what is nearer than the far plane if the shader tests depth.</summary>
-    public void Fill(Material material, Rect viewport)
+    public void Fill(Material material, Rect viewport, Texture? source = null)
     {
         Begin(viewport);
         screenValues.Set("time", Time.Real);
         screenValues.Set("viewSize", viewport.Size.AsVector4());
-        Draw(new DrawItem(Mesh.Quad, material, FullScreen), material.Shader, screenValues);
+        Draw(new DrawItem(Mesh.Quad, material, FullScreen) { Texture = source }, material.Shader, screenValues);
     }
 
     /// <summary>The target if it has that size; else a new one, and the old one is freed.</summary>
@@ -108,7 +109,7 @@ sealed class Painter : IDisposable
     ProgramFamily FamilyOf(Shader shader) =>
         families.TryGetValue(shader.Program, out var family) ? family : families[shader.Program] = new ProgramFamily(gl, shader.Program);
 
-    void Use(GpuProgram next, Material material, ShaderValues view)
+    void Use(GpuProgram next, Material material, Texture? mainTexture, ShaderValues view)
     {
         if (next != program) gl.UseProgram(next.Handle);
         program = next;
@@ -116,7 +117,8 @@ sealed class Painter : IDisposable
         for (var unit = 0; unit < next.Samplers.Length; unit++)
         {
             var name = next.Samplers[unit].Name;
-            var texture = material.GetTexture(name) ?? ShaderValues.Global.GetTexture(name) ?? Texture.White;
+            var own = mainTexture != null && name == Material.TextureProperty ? mainTexture : material.GetTexture(name);
+            var texture = own ?? ShaderValues.Global.GetTexture(name) ?? Texture.White;
             textures[texture].Bind(unit, texture);
         }
     }

@@ -65,5 +65,7 @@ public sealed class RenderScene : EngineSystem
         renderers.RemoveAt(renderers.Count - 1);
     }
 
-    static bool IsFor(Camera camera, Renderer renderer) => renderer.Host == null && camera.Mask.Contains(renderer.SceneObject.Layer);
+    /// <summary>A hosted renderer is left to its host, unless the camera does not see the host.</summary>
+    static bool IsFor(Camera camera, Renderer renderer) => camera.Mask.Contains(renderer.SceneObject.Layer)
+        && !(renderer.Host is Component host && camera.Mask.Contains(host.SceneObject.Layer));
 }
