@@ -12,6 +12,9 @@ public static class EffectCurves
     /// <summary>Up at once, then slowly away.</summary>
     public static Curve Pop { get; } = Curve.Smooth((0, 0.4f), (0.2f, 1), (0.55f, 0.75f), (1, 0));
 
+    /// <summary>A round head and a long tail.</summary>
+    public static Curve Comet { get; } = Curve.Smooth((0, 0.3f), (0.08f, 1), (0.5f, 0.6f), (1, 0));
+
     /// <summary>In, held and out.</summary>
     public static Curve Visit { get; } = Curve.Smooth((0, 0), (0.15f, 1), (0.8f, 1), (1, 0));
 

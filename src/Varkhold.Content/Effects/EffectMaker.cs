@@ -3,7 +3,7 @@ using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content.Effects;
 
-/// <summary>Makes effect templates out of the recipes of <see cref="Emit"/>, and puts particles and trails on other objects.</summary>
+/// <summary>Makes effect templates from the recipes of <see cref="Emit"/>, and gives other objects particles and trails.</summary>
 public static class EffectMaker
 {
     /// <summary>How long an effect emits without end when nobody gives it a time.</summary>
@@ -38,7 +38,10 @@ public static class EffectMaker
             OpacityOverLife = Curve.Smooth((0, 0), (0.1f, 1)),
         };
         var zone = Effect(name, rim, rim with { SizeOverLife = Curve.Linear });
-        foreach (var layer in zone.Transform.Children) layer.SceneObject.AddComponent<ParticleSystem_MatchParticlesLifetimeToDespawnTime>();
+        foreach (var layer in zone.Transform.Children)
+        {
+            layer.SceneObject.AddComponent<ParticleSystem_MatchParticlesLifetimeToDespawnTime>();
+        }
         return zone;
     }
 
@@ -47,10 +50,11 @@ public static class EffectMaker
         new SceneObject(recipe.Material.Name, owner.Transform).AddComponent<ParticleSystem>(system => system.Recipe = recipe);
 
     /// <summary>Adds a child that draws a ribbon behind the object, afresh at each spawn.</summary>
-    public static TrailRenderer AddTrail(this SceneObject owner, Color color, float width = 0.25f, float seconds = 0.3f)
+    public static TrailRenderer AddTrail(this SceneObject owner, Color color, float width = 0.35f, float seconds = 0.3f)
     {
         var trail = new SceneObject("Trail", owner.Transform).AddComponent<TrailRenderer>();
         (trail.Material, trail.Width, trail.Seconds) = (EffectMaterials.Streak, width, seconds);
+        trail.WidthOverLife = EffectCurves.Comet;
         trail.Colors = [Emit.Pale(color), color, color.WithAlpha(0.7f), color.WithAlpha(0)];
         trail.SceneObject.AddComponent<ClearTrailRendererOnSpawn>(clearer => clearer.trailRenderer = trail);
         return trail;

@@ -21,16 +21,16 @@ public static class EffectTextures
 
     /// <summary>A sharp outer edge that fades inwards, like the front of a wave.</summary>
     public static Texture Ring { get; } = Paint("Ring", 256, point =>
-        Inside(point.Length(), 0.97f, softness: 0.015f) * MathF.Pow(Maths.InverseLerp(0.55f, 0.92f, point.Length()), 3));
+        Inside(point.Length(), 0.97f, softness: 0.015f) * MathF.Pow(Maths.InverseLerp(0.45f, 0.88f, point.Length()), 3));
 
     /// <summary>A veiled disc within a solid rim.</summary>
     public static Texture Zone { get; } = Paint("Zone", 256, point => Inside(point.Length(), 0.98f, softness: 0.01f) *
-        MathF.Max(0.2f + 0.3f * MathF.Pow(point.Length(), 4), 1 - Inside(point.Length(), 0.92f, softness: 0.01f)));
+        MathF.Max(0.28f + 0.3f * MathF.Pow(point.Length(), 4), 1 - Inside(point.Length(), 0.92f, softness: 0.01f)));
 
     /// <summary>A lumpy cloud, lit from above.</summary>
     public static Texture Puff { get; } = Paint("Puff", 128,
         point => Inside(DistanceIntoCloud(point), 0.93f, softness: 0.07f),
-        point => float.Lerp(0.76f, 1, Inside(DistanceIntoCloud(point - new Vector2(-0.1f, 0.22f)), 0.9f, softness: 0.12f)));
+        point => float.Lerp(0.82f, 1, Inside(DistanceIntoCloud(point - new Vector2(-0.1f, 0.22f)), 0.9f, softness: 0.12f)));
 
     /// <summary>A drop with its point upwards.</summary>
     public static Texture Flame { get; } = Paint("Flame", 64, point =>
@@ -49,7 +49,10 @@ public static class EffectTextures
     static float DistanceIntoCloud(Vector2 point)
     {
         ReadOnlySpan<(float X, float Y, float Radius)> lumps =
-            [(0, 0, 0.6f), (-0.1f, 0.42f, 0.5f), (0.48f, 0.14f, 0.46f), (0.28f, -0.42f, 0.44f), (-0.32f, -0.4f, 0.42f), (-0.55f, 0.05f, 0.4f)];
+        [
+            (0, 0, 0.6f), (-0.1f, 0.42f, 0.5f), (0.48f, 0.14f, 0.46f),
+            (0.28f, -0.42f, 0.44f), (-0.32f, -0.4f, 0.42f), (-0.55f, 0.05f, 0.4f),
+        ];
         var nearest = float.MaxValue;
         foreach (var (x, y, radius) in lumps) nearest = MathF.Min(nearest, Vector2.Distance(point, new Vector2(x, y)) / radius);
         return nearest;

@@ -6,20 +6,20 @@ namespace Varkhold.Content.Effects;
 // The particles that go on until they are stopped.
 public static partial class Emit
 {
-    /// <summary>Tongues that cool from <paramref name="heart"/> to <paramref name="tip"/>. The width of a torch by default.</summary>
+    /// <summary>Tongues that cool from the heart's colour to the tip's. By default, as wide as a torch.</summary>
     public static ParticleRecipe Flames(Color heart, Color tip, float width = 0.15f) => new(EffectMaterials.Flame)
     {
         Rate = 20 + 80 * width * width,
         Lifetime = (0.4f, 0.6f),
         Shape = EmitterShape.Disc,
         ShapeScale = new Vector3(width),
-        Velocity = new Vector3(0, 0.5f, 0),
+        Velocity = new Vector3(0, 0.9f, 0),
         Gravity = -3,
         Sway = 0.12f,
         Size = (0.32f, 0.48f),
         SizeOverLife = EffectCurves.Pop,
         Angle = (-12, 12),
-        Colors = [Pale(heart), heart, tip, tip.Shaded(0.8f)],
+        Colors = [Color.Lerp(heart, Color.White, 0.5f), heart, tip, tip, tip.Shaded(0.8f)],
     };
 
     public static ParticleRecipe Smoke(Color color) => new(EffectMaterials.Puff)
@@ -27,13 +27,13 @@ public static partial class Emit
         Rate = 6,
         Lifetime = (1.3f, 1.8f),
         ShapeScale = new Vector3(0.15f),
-        Velocity = new Vector3(0.1f, 0.9f, 0),
+        Velocity = new Vector3(0.15f, 1.1f, 0),
         Sway = 0.2f,
-        Size = (0.45f, 0.7f),
+        Size = (0.6f, 0.95f),
         SizeOverLife = EffectCurves.Swell,
         Angle = (-30, 30),
         Spin = (-25, 25),
-        Colors = [color.WithAlpha(0.85f), color.WithAlpha(0.55f), color.WithAlpha(0)],
+        Colors = [color.WithAlpha(0.6f), color.WithAlpha(0.35f), color.WithAlpha(0)],
         OpacityOverLife = EffectCurves.Visit,
     };
 
@@ -46,7 +46,7 @@ public static partial class Emit
         ShapeScale = new Vector3(width),
         Velocity = new Vector3(0, 1.1f, 0),
         Sway = 0.3f,
-        Size = (0.05f, 0.1f),
+        Size = (0.07f, 0.13f),
         SizeOverLife = EffectCurves.Pop,
         Colors = [Pale(color), color, color],
     };
@@ -100,7 +100,7 @@ public static partial class Emit
         Material = Material.Lit,
         Mesh = EffectMeshes.Leaf,
         Rate = 10,
-        Size = (0.2f, 0.3f),
+        Size = (0.24f, 0.34f),
         Angle = AnyAngle,
         Spin = (90, 240),
         Brightness = (0.75f, 1.15f),

@@ -4,8 +4,8 @@ using Varkhold.Engine.Particles;
 namespace Varkhold.Content.Effects;
 
 /// <summary>
-/// The stock of particles, sized for a figure one tile tall. Vary one by <c>with</c>: <c>Emit.Sparks(gold) with { Burst = 30 }</c>.
-/// This part holds those that go off once.
+/// The stock of particles, sized for a figure one tile tall. Vary one as in <c>Emit.Sparks(gold) with { Gravity = 0 }</c>.
+/// This file holds those that go off once.
 /// </summary>
 public static partial class Emit
 {
@@ -39,16 +39,16 @@ public static partial class Emit
     public static ParticleRecipe Sparks(Color color, int count = 14) => new(EffectMaterials.Spark)
     {
         Burst = count,
-        Lifetime = (0.25f, 0.5f),
-        Speed = (4, 8),
+        Lifetime = (0.3f, 0.55f),
+        Speed = (6, 11),
         Velocity = Vector3.Up,
         Drag = 6,
         Gravity = 6,
         Facing = ParticleFacing.Velocity,
-        Stretch = 0.07f,
-        Size = (0.08f, 0.13f),
+        Stretch = 0.09f,
+        Size = (0.12f, 0.2f),
         SizeOverLife = EffectCurves.Dwindle,
-        Colors = [Pale(color), color, color],
+        Colors = [Color.White, Pale(color), color, color],
     };
 
     /// <summary>Stars that scatter and hang in the air.</summary>
@@ -57,13 +57,13 @@ public static partial class Emit
         Burst = count,
         Lifetime = (0.45f, 0.85f),
         ShapeScale = new Vector3(0.3f),
-        Speed = (1.5f, 3.5f),
+        Speed = (3, 5.5f),
         Drag = 4,
         Gravity = -1.5f,
         Size = (0.2f, 0.42f),
         SizeOverLife = EffectCurves.Pop,
         Spin = (-200, 200),
-        Colors = [Pale(color), color],
+        Colors = [Color.White, Pale(color), color],
     };
 
     /// <summary>A cloud that billows out and shrinks away.</summary>
@@ -73,7 +73,7 @@ public static partial class Emit
         Lifetime = (0.45f, 0.75f),
         Shape = EmitterShape.Dome,
         ShapeScale = new Vector3(0.4f),
-        Speed = (1.5f, 3.2f),
+        Speed = (2, 4),
         Drag = 5,
         Gravity = -2,
         Size = (0.4f, 0.7f),
@@ -91,7 +91,7 @@ public static partial class Emit
         Offset = JustAboveGround,
         Speed = new FloatRange(3.5f, 5) * radius,
         Gravity = -0.6f,
-        Size = (0.25f, 0.45f),
+        Size = (0.32f, 0.55f),
     };
 
     /// <summary>A ring that races out over the ground.</summary>
@@ -121,7 +121,7 @@ public static partial class Emit
         Gravity = 16,
         Drag = 2,
         Floor = 0.06f,
-        Size = (0.14f, 0.28f),
+        Size = (0.18f, 0.34f),
         SizeOverLife = EffectCurves.Linger,
         Angle = AnyAngle,
         Spin = (400, 900),

@@ -16,11 +16,11 @@ sealed class EffectGeometry
 
     public Vector3 Forward { get; private set; }
 
-    public void Begin(Camera camera)
+    public void Begin(in Matrix4x4 cameraToWorld)
     {
         vertices.Clear();
         indices.Clear();
-        (Right, Up, Forward) = (camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
+        (Right, Up, Forward) = (cameraToWorld.X.AsVector3(), cameraToWorld.Y.AsVector3(), cameraToWorld.Z.AsVector3());
     }
 
     /// <summary>The unit vector that stands at a right angle to the direction in the image.</summary>

@@ -16,7 +16,7 @@ public abstract class EffectRenderer : Renderer
     {
         if (IsEmpty) return;
         var geometry = Runtime.Get<EffectScene>().Geometry;
-        geometry.Begin(list.Camera);
+        geometry.Begin(list.CameraToWorld);
         Shape(geometry);
         geometry.CopyTo(mesh ??= new Mesh(Name));
         Submit(list, mesh, Matrix4x4.Identity);

@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Particles;
 
-/// <summary>What is fixed at a particle's birth. Its path is a formula of its age, so it costs nothing until it is drawn.</summary>
+/// <summary>What is fixed at a particle's birth. Its path is a formula of its age, worked out only for drawing.</summary>
 readonly record struct Particle
 {
     const float Restitution = 0.35f;

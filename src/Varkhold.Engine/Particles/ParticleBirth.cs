@@ -4,11 +4,12 @@ namespace Varkhold.Engine.Particles;
 static class ParticleBirth
 {
     /// <param name="emitter">The emitter's pose in the space that the particle will live in.</param>
-    public static Particle Draw(ParticleRecipe recipe, in Matrix4x4 emitter, double birth, Random random)
+    /// <param name="bearing">Which way it leaves the centre, in radians.</param>
+    public static Particle Draw(ParticleRecipe recipe, in Matrix4x4 emitter, double birth, float bearing, Random random)
     {
         var scale = emitter.X.Length();
         var toUnits = Maths.Ratio(1, scale);
-        var (place, outwards) = OnShape(recipe.Shape, random);
+        var (place, outwards) = OnShape(recipe.Shape, bearing, random);
         return new Particle
         {
             Birth = birth,
@@ -26,14 +27,16 @@ static class ParticleBirth
     }
 
     /// <summary>The place lies within -1..1 on each axis.</summary>
-    static (Vector3 Place, Vector3 Outwards) OnShape(EmitterShape shape, Random random)
+    static (Vector3 Place, Vector3 Outwards) OnShape(EmitterShape shape, float bearing, Random random)
     {
-        var any = Rng.DirectionFrom(random);
+        var (sin, cos) = MathF.SinCos(bearing);
+        var height = random.NextSingle() * 2 - 1;
+        var any = (new Vector2(cos, sin) * MathF.Sqrt(1 - height * height)).AtHeight(height);
         var outwards = shape switch
         {
             EmitterShape.Dome => any with { Y = MathF.Abs(any.Y) },
-            EmitterShape.Disc or EmitterShape.Ring => any.Flat.Normalized,
-            EmitterShape.UprightRing => (any with { Z = 0 }).Normalized,
+            EmitterShape.Disc or EmitterShape.Ring => new Vector3(cos, 0, sin),
+            EmitterShape.UprightRing => new Vector3(cos, sin, 0),
             _ => any,
         };
         var place = shape switch

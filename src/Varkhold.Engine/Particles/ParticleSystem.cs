@@ -12,6 +12,9 @@ public sealed partial class ParticleSystem : EffectRenderer
     /// <summary>A guard against a runaway rate, far above what an effect needs.</summary>
     public const int MaxParticles = 4096;
 
+    /// <summary>Each birth is turned this far from the last, so that a burst goes all round without clumps.</summary>
+    const float GoldenAngle = 2.39996f;
+
     static readonly ParticleRecipe Nothing = new(Material.Lit);
 
     readonly List<Particle> particles = [];
@@ -24,7 +27,7 @@ public sealed partial class ParticleSystem : EffectRenderer
     /// <summary>The fraction of a particle that the rates have earned and not yet spent.</summary>
     float owed;
 
-    float reach;
+    float reach, bearing;
     bool hasStarted, hasBurst, isStopped;
 
     /// <summary>May be replaced while running. Living particles keep their lifetime, size and speed.</summary>
@@ -63,16 +66,21 @@ public sealed partial class ParticleSystem : EffectRenderer
     private protected override void Advance(Random random)
     {
         var pose = Transform.DrawnLocalToWorld;
-        var before = clock;
+        var before = hasStarted ? Math.Max(clock, 0) : 0;
         if (hasStarted) clock += Recipe.UsesRealTime ? Time.RealDelta : Time.Delta;
-        else (before, clock, lastPosition) = (0, Recipe.Prewarmed ? Recipe.Lifetime.Max : -Recipe.Delay, pose.Translation);
-        hasStarted = true;
+        else Start(pose.Translation, random);
 
         if (IsEmpty) reach = 0;
-        if (clock >= 0 && IsEmitting && !isStopped) Emit(Math.Max(before, 0), pose, random);
+        if (clock >= 0 && IsEmitting && !isStopped) Emit(before, pose, random);
         hasBurst = clock >= 0;
         lastPosition = pose.Translation;
         BuryTheDead();
+    }
+
+    void Start(Vector3 position, Random random)
+    {
+        clock = Recipe.Prewarmed ? Recipe.Lifetime.Max : -Recipe.Delay;
+        (hasStarted, lastPosition, bearing) = (true, position, random.NextSingle() * MathF.Tau);
     }
 
     /// <summary>Births are spread over the frame's time and way, so that a fast emitter leaves a line and not clumps.</summary>
@@ -94,7 +102,8 @@ public sealed partial class ParticleSystem : EffectRenderer
     void Add(in Matrix4x4 pose, double birth, Random random)
     {
         if (particles.Count >= MaxParticles) return;
-        var particle = ParticleBirth.Draw(Recipe, Recipe.FollowsEmitter ? Matrix4x4.Identity : pose, birth, random);
+        bearing = (bearing + GoldenAngle) % MathF.Tau;
+        var particle = ParticleBirth.Draw(Recipe, Recipe.FollowsEmitter ? Matrix4x4.Identity : pose, birth, bearing, random);
         reach = Math.Max(reach, particle.Reach(Recipe));
         particles.Add(particle);
     }

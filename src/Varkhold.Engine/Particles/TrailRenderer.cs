@@ -41,7 +41,8 @@ public sealed class TrailRenderer : EffectRenderer
         var head = new Point(Transform.DrawnLocalToWorld.Translation, Now);
         if (points.Count == 0 || points[^1].Position != head.Position)
         {
-            if (points is [.., var joint, var last] && Vector3.Distance(joint.Position, last.Position) < Spacing * Scale) points[^1] = head;
+            var lastRides = points.Count > 1 && Vector3.Distance(points[^2].Position, points[^1].Position) < Spacing * Scale;
+            if (lastRides) points[^1] = head;
             else points.Add(head);
         }
 

@@ -104,7 +104,7 @@ public sealed class ParticleSystemTests : EffectTest
     [Fact]
     public void ItsBoundsHoldAllItDrawsInEveryShape()
     {
-        var wild = Plain with { Rate = 60, Lifetime = 1, ShapeScale = new Vector3(3), Speed = (0, 3), Gravity = 4, Sway = 1, Swirl = 90 };
+        var wild = Plain with { Rate = 60, Lifetime = 1, ShapeScale = new(3), Speed = (0, 3), Gravity = 4, Sway = 1, Swirl = 90 };
         foreach (var shape in Enum.GetValues<EmitterShape>())
         {
             var system = Start(wild with { Shape = shape, FollowsEmitter = shape == EmitterShape.Ring });
@@ -135,7 +135,8 @@ public sealed class ParticleSystemTests : EffectTest
         }
     }
 
-    static ParticleSystem Add(ParticleRecipe recipe) => new SceneObject().AddComponent<ParticleSystem>(system => system.Recipe = recipe);
+    static ParticleSystem Add(ParticleRecipe recipe) =>
+        new SceneObject().AddComponent<ParticleSystem>(system => system.Recipe = recipe);
 
     ParticleSystem Start(ParticleRecipe recipe)
     {

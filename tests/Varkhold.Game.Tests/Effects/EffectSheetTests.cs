@@ -8,11 +8,11 @@ namespace Varkhold.Game.Tests.Effects;
 /// <summary>Draws the stock of effects on turf and on paving, as the play camera sees them.</summary>
 public sealed class EffectSheetTests : EngineTest
 {
-    const int Columns = 6;
+    const int Columns = 6, BoltCell = 9;
     const float Pitch = 3;
 
     static readonly Color Gold = Color.Hex(0xFFB020), Fire = Color.Hex(0xFF5A1E), Ice = Color.Hex(0x40C8FF);
-    static readonly Color Magic = Color.Hex(0xA850FF), Stone = Color.Hex(0x9A93AD);
+    static readonly Color Magic = Color.Hex(0xA850FF), Stone = Color.Hex(0x9A93AD), Soot = Color.Hex(0x4D4957);
 
     [Fact]
     public void EveryEffectShowsAndLeavesNothingBehind()
@@ -21,25 +21,25 @@ public sealed class EffectSheetTests : EngineTest
         [
             Effect("Hit", Emit.Flash(Gold), Emit.Impact(Gold), Emit.Sparks(Gold)),
             Effect("Death", Emit.Poof([Color.White, Color.Hex(0xB8A8E0)]), Emit.Twinkles(Magic), Emit.Shockwave(Magic)),
-            Effect("Blast", Emit.Flash(Fire, size: 3), Emit.Poof([Emit.Pale(Gold), Gold, Fire, Stone.Shaded(0.5f)], 16), Emit.Sparks(Fire, 24)),
+            Effect("Blast", Emit.Flash(Fire, size: 3), Emit.Poof([Emit.Pale(Gold), Gold, Fire, Soot], 16), Emit.Sparks(Fire, 24)),
             Effect("Slam", Emit.Dust(Color.Hex(0xF0E0C8)), Emit.Debris(Stone)),
             Effect("Nova", Emit.Flash(Ice), Emit.Shockwave(Ice, radius: 1.4f), Emit.Twinkles(Ice, 20)),
             DangerZone("Danger", Color.Hex(0xFF3A30), radius: 1.2f),
             Effect("Torch", Emit.Flames(Gold, Fire), Emit.Motes(Gold, width: 0.2f)),
-            Effect("Blaze", Emit.Flames(Gold, Fire, width: 1), Emit.Smoke(Stone.Shaded(0.5f)) with { Offset = Vector3.Up * 0.7f }),
+            Effect("Blaze", Emit.Flames(Gold, Fire, width: 1), Emit.Smoke(Soot) with { Offset = Vector3.Up * 0.7f }),
             Effect("Blessing", Emit.Aura(Ice)),
             Effect("Bolt", Emit.Wake(Magic)),
-            Effect("Snow", Emit.Weather(Color.White, fallSpeed: 0.2f) with { ShapeScale = new Vector3(2), Velocity = Vector3.Zero, Rate = 10 }),
-            Effect("Leaves", Emit.Leaves(Color.Hex(0xE8802A)) with { ShapeScale = new Vector3(2), Velocity = Vector3.Zero, Rate = 5 }),
+            Effect("Snow", InOneCell(Emit.Weather(Color.White))),
+            Effect("Leaves", InOneCell(Emit.Leaves(Color.Hex(0xE8802A)))),
         ];
         var camera = Stage();
         var empty = Host.Screenshot();
 
-        var spawned = effects.Select((effect, i) => i < Columns ? null : Global.SpawnEffect(effect, PlaceOf(i))).ToArray();
-        var bolt = spawned[9]!;
+        var lasting = effects.Index().Skip(Columns).Select(cell => Global.SpawnEffect(cell.Item, PlaceOf(cell.Index))).ToList();
+        var bolt = lasting[BoltCell - Columns];
         bolt.SceneObject.AddTrail(Magic);
         Fly(bolt, frames: 48);
-        foreach (var (i, effect) in effects[..Columns].Index()) Global.SpawnEffect(effect, PlaceOf(i) + Vector3.Up * (i is 0 or 2 ? 0.5f : 0));
+        foreach (var (i, effect) in effects[..Columns].Index()) Global.SpawnEffect(effect, PlaceOf(i));
         Fly(bolt, frames: 5);
         Host.Screenshot("effects-early");
         Fly(bolt, frames: 10);
@@ -76,6 +76,9 @@ public sealed class EffectSheetTests : EngineTest
         Assert.All(Scenes.FindAll<ParticleSystem>(), system => Assert.Equal(0, system.Count));
     }
 
+    static ParticleRecipe InOneCell(ParticleRecipe weather) =>
+        weather with { ShapeScale = new Vector3(2), Offset = Vector3.Up, Velocity = Vector3.Zero, Rate = 5 };
+
     static Vector3 PlaceOf(int index) => new Vector3(index % Columns - 2.5f, 0, index < Columns ? 0.9f : -0.9f) * Pitch;
 
     static bool Differs(Picture before, Picture after, Vector2 around) => Enumerable.Range(0, 80 * 80)
@@ -88,7 +91,8 @@ public sealed class EffectSheetTests : EngineTest
         {
             var ground = new SceneObject("Ground").AddComponent<MeshRenderer>();
             (ground.Mesh, ground.Tint) = (Mesh.Quad, Color.Hex(strip % 4 is 0 or 3 ? 0x6A9A3Au : 0xB89C80u));
-            ground.Transform.SetLocalPose(new Vector3((strip - 5.5f) * Pitch / 2, 0, 0), Quaternion.Euler(90, 0, 0), new Vector3(Pitch / 2, 11, 1));
+            ground.Transform.SetPose(Vector3.Right * (strip - 5.5f) * Pitch / 2, Quaternion.Euler(90, 0, 0));
+            ground.Transform.LocalScale = new Vector3(Pitch / 2, 11, 1);
         }
         var camera = new SceneObject("Camera").AddComponent<Camera>(added => added.FieldOfView = 14);
         camera.Transform.EulerAngles = new Vector3(46, 0, 0);
@@ -100,7 +104,7 @@ public sealed class EffectSheetTests : EngineTest
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            bolt.Position = PlaceOf(9) + Quaternion.Euler(0, Time.Now * 500, 0) * new Vector3(0, 0.5f, 1);
+            bolt.Position = PlaceOf(BoltCell) + Quaternion.Euler(0, Time.Now * 500, 0) * new Vector3(0, 0.5f, 1);
             Host.Step();
         }
     }

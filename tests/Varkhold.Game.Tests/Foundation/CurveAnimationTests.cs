@@ -17,7 +17,8 @@ public sealed class CurveAnimationTests : EngineTest
     [InlineData(2, 0, false, true, 9, 2)]
     public void ATransformFollowsItsLoops(int loops, float offset, bool reverse, bool continuous, double seconds, float moved)
     {
-        var anim = Slide(slide => (slide.numLoops, slide.startOffset, slide.reverse, slide.continuousMode) = (loops, offset, reverse, continuous));
+        var anim = Slide(slide =>
+            (slide.numLoops, slide.startOffset, slide.reverse, slide.continuousMode) = (loops, offset, reverse, continuous));
         Host.Wait(seconds);
         Assert.Equal(10 + moved, anim.Transform.LocalPosition.X, tolerance: 0.01f);
     }
@@ -77,7 +78,8 @@ public sealed class CurveAnimationTests : EngineTest
         var shared = new Material("Shared", Shader.Unlit) { Color = new Color(0.2f, 0.4f, 0.6f), TextureScale = new Vector2(3) };
         var renderer = new SceneObject().AddComponent<MeshRenderer>(added => added.Material = shared);
         renderer.SceneObject.AddComponent<SimpleAnim_ShaderColorAlpha>(anim => (anim.duration, anim.numLoops) = (4, 1));
-        renderer.SceneObject.AddComponent<SimpleAnim_ShaderColorValue>(anim => (anim.valueName, anim.gValue) = ("_Rim", Curve.Constant(1)));
+        renderer.SceneObject.AddComponent<SimpleAnim_ShaderColorValue>(
+            anim => (anim.valueName, anim.gValue) = ("_Rim", Curve.Constant(1)));
         renderer.SceneObject.AddComponent<SimpleAnim_TextureOffset>(anim => anim.offsetY = Curve.Linear);
         new SceneObject().AddComponent<SimpleAnim_TextureValue>(anim => anim.targetRenderer = renderer);
         Host.Step(8, secondsEach: 0.125);
@@ -95,7 +97,9 @@ public sealed class CurveAnimationTests : EngineTest
     {
         var holder = new SceneObject();
         holder.AddComponent<SimpleAnim>();
-        Host.ExpectError("SimpleAnim_AlphaFlickering - no material to animate", () => holder.AddComponent<SimpleAnim_ShaderAlphaFlickering>());
+        Host.ExpectError(
+            "SimpleAnim_AlphaFlickering - no material to animate",
+            () => holder.AddComponent<SimpleAnim_ShaderAlphaFlickering>());
         Host.ExpectError(
             "SimpleAnim_TextureValue - can't limit to animateWhenVisible with no Renderer attached",
             () => holder.AddComponent<SimpleAnim_TextureValue>(anim => anim.mode = SimpleAnimRunMode.AnimateWhenVisible).Reset());

@@ -106,7 +106,8 @@ public sealed class LifetimeTests : EngineTest
         AssertTakes(remaining, () => pet == null);
         Assert.True(dependant == null);
         Assert.Equal(1, farewells);
-        Assert.Equal(leavesEffect ? [Vector3.One] : [], Scenes.FindAll<DelayedDespawn>().Select(effect => effect.Transform.Position));
+        var effects = Scenes.FindAll<DelayedDespawn>();
+        Assert.Equal(leavesEffect ? [Vector3.One] : [], effects.Select(effect => effect.Transform.Position));
     }
 
     [Fact]

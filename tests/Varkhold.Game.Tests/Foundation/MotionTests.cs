@@ -117,7 +117,7 @@ public sealed class MotionTests : EngineTest
     }
 
     static void Follow(SimpleFloating floating) =>
-        (floating.freeFollowParent, floating.parentFollowOffset, floating.posAmplitude) = (true, new Vector3(10, 0, 0), Vector3.Zero);
+        (floating.freeFollowParent, floating.parentFollowOffset, floating.posAmplitude) = (true, new(10, 0, 0), Vector3.Zero);
 
     void Add<T>(Action<T>? configure = null) where T : Component, new() => child.SceneObject.AddComponent(configure);
 

@@ -52,7 +52,8 @@ public sealed class TextureAnimationTests : EngineTest
         Component[] animators =
         [
             Shimmer<UV_anim>(_ => { }),
-            renderer.SceneObject.AddComponent<SimpleAnim_TextureValue>(anim => anim.mode = SimpleAnimBase.SimpleAnimRunMode.AnimateWhenVisible),
+            renderer.SceneObject.AddComponent<SimpleAnim_TextureValue>(
+                anim => anim.mode = SimpleAnimBase.SimpleAnimRunMode.AnimateWhenVisible),
         ];
         foreach (var inSight in new[] { true, false, true })
         {
@@ -67,7 +68,8 @@ public sealed class TextureAnimationTests : EngineTest
     [InlineData(false, 0, 0.5f)]
     public void ASpriteSheetPlaysInReadingOrder(bool once, float fifthX, float fifthY)
     {
-        renderer.SceneObject.AddComponent<SpriteSheet_Anim>(sheet => (sheet.Columns, sheet.Rows, sheet.FramesPerSecond, sheet.RunOnce) = (2, 2, 4, once));
+        renderer.SceneObject.AddComponent<SpriteSheet_Anim>(
+            sheet => (sheet.Columns, sheet.Rows, sheet.FramesPerSecond, sheet.RunOnce) = (2, 2, 4, once));
         foreach (var offset in new Vector2[] { new(0, 0.5f), new(0.5f, 0.5f), new(0, 0), new(0.5f, 0), new(fifthX, fifthY) })
         {
             Assert.Equal((offset, new Vector2(0.5f)), (renderer.Material!.TextureOffset, renderer.Material.TextureScale));
@@ -79,5 +81,6 @@ public sealed class TextureAnimationTests : EngineTest
     T Shimmer<T>(Action<T> configure) where T : UvShimmer, new() => renderer.SceneObject.AddComponent(
         configure + (shimmer => (shimmer.numPolysHorizontal, shimmer.numPolysVertical, shimmer.animAmplitude) = (2, 1, 0.1f)));
 
-    IEnumerable<Vector2> Displacements() => renderer.Mesh!.Vertices.ToArray().Zip(grid.Vertices.ToArray(), (now, then) => now.Uv - then.Uv);
+    IEnumerable<Vector2> Displacements() =>
+        renderer.Mesh!.Vertices.ToArray().Zip(grid.Vertices.ToArray(), (now, then) => now.Uv - then.Uv);
 }

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Returns a spawned effect to its pool after a time. The whole game refers to a visual effect by this component.</summary>
+/// <summary>Returns a spawned effect to its pool after a time. The game refers to every visual effect by it.</summary>
 public sealed class DelayedDespawn : Component, ISpawnListener
 {
     /// <summary>The remaining time that listeners are told when the object is to stay.</summary>

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Destroys its object some game seconds after each enabling. It bounds the life of channelled abilities and pets.</summary>
+/// <summary>Destroys its object some game seconds after each enabling. Pets and channelled abilities live by it.</summary>
 public sealed class DelayedDestroy : Component
 {
     public float delay = 2;

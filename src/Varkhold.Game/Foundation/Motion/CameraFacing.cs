@@ -19,14 +19,17 @@ public abstract class CameraFacing : Component
 
     protected void Orient()
     {
-        if (prevLayer != SceneObject.Layer)
-        {
-            prevLayer = SceneObject.Layer;
-            if (alwaysFaceForwardInTypicalUILayers && Global.layer_typicalUILayers.Contains(prevLayer)) myMainCameraTransform = null;
-            else if (myMainCameraTransform == null && Camera.Main is var main && main != null) myMainCameraTransform = main.Transform;
-        }
+        if (prevLayer != SceneObject.Layer) (prevLayer, myMainCameraTransform) = (SceneObject.Layer, ChooseCamera());
         Face(myMainCameraTransform);
     }
 
     protected abstract void Face(Transform? camera);
+
+    Transform? ChooseCamera()
+    {
+        if (alwaysFaceForwardInTypicalUILayers && Global.layer_typicalUILayers.Contains(SceneObject.Layer)) return null;
+        if (myMainCameraTransform != null) return myMainCameraTransform;
+        var main = Camera.Main;
+        return main != null ? main.Transform : null;
+    }
 }

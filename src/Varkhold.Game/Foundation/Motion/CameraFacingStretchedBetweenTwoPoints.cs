@@ -16,7 +16,7 @@ public sealed class CameraFacingStretchedBetweenTwoPoints : CameraFacing
     public void SetStartEnd(Vector3 start, Vector3 end)
     {
         startPos = start;
-        endPos = Vector3.DistanceSquared(start, end) <= maxStretchDist * maxStretchDist ? end : start + Vector3.Up * CollapsedLength;
+        endPos = Vector3.Distance(start, end) <= maxStretchDist ? end : start + Vector3.Up * CollapsedLength;
         Orient();
     }
 

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Stays at a world offset from the parent of its first frame, in that frame's rotation, however the parent turns.</summary>
+/// <summary>Keeps its first world rotation, and a world offset from its first parent, however that parent turns.</summary>
 public sealed class KeepGlobalOffset : Component
 {
     public Vector3 offset = new(0, -0.5f, 0);

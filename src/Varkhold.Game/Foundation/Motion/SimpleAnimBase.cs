@@ -30,7 +30,8 @@ public abstract class SimpleAnimBase : Component, ISimpleAnim, IVisibilityListen
     /// <summary>How the log names this animator.</summary>
     protected virtual string Label => GetType().Name;
 
-    protected bool PlaysOnRequest => mode is SimpleAnimRunMode.PlayOnRequest_OneShot or SimpleAnimRunMode.PlayOnRequest_Repeatable;
+    protected bool PlaysOnRequest =>
+        mode is SimpleAnimRunMode.PlayOnRequest_OneShot or SimpleAnimRunMode.PlayOnRequest_Repeatable;
 
     public void Reset()
     {
@@ -100,7 +101,7 @@ public abstract class SimpleAnimBase : Component, ISimpleAnim, IVisibilityListen
         return true;
     }
 
-    /// <summary>Prefers the given renderer's own material, then that of the renderer here. Answers as <see cref="SetUp"/>.</summary>
+    /// <summary>Prefers the given renderer's material, then that of the one here. Answers as <see cref="SetUp"/>.</summary>
     protected string? ChooseMaterial(Renderer? renderer, ref Material material)
     {
         if (renderer == null) renderer = GetComponent<Renderer>();

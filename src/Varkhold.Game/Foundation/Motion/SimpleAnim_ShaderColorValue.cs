@@ -7,7 +7,6 @@ public sealed class SimpleAnim_ShaderColorValue() : MaterialCurveAnim(Material.C
 {
     public Curve rValue = Curve.Linear, gValue = Curve.Linear, bValue = Curve.Linear, aValue = Curve.Linear;
 
-    protected override void Show(float curveTime) => targetMaterial.Set(
-        valueName,
-        new Color(rValue.Evaluate(curveTime), gValue.Evaluate(curveTime), bValue.Evaluate(curveTime), aValue.Evaluate(curveTime)));
+    protected override void Show(float curveTime) => targetMaterial.Set(valueName, new Color(
+        rValue.Evaluate(curveTime), gValue.Evaluate(curveTime), bValue.Evaluate(curveTime), aValue.Evaluate(curveTime)));
 }

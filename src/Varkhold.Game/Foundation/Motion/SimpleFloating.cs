@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Lets its object bob, sway and pulse on sine waves, and trail loosely behind its parent. Speeds are in radians per second.</summary>
+/// <summary>Lets its object bob, sway and pulse on sine waves, and trail its parent. Speeds are in radians per second.</summary>
 public sealed class SimpleFloating : Component
 {
     const float MaxStartOffset = 500;

@@ -26,7 +26,7 @@ public abstract class UvShimmer : Component, IVisibilityListener
     Vertex[] vertices = [];
     Vector2[] defUvs = [];
     float[] timeMultipliers = [];
-    Vector2 minUv = Vector2.Zero, maxUv = Vector2.One;
+    Vector2 minUv, maxUv;
     bool uvsToChangeSet;
 
     /// <summary>Call it after changing the mask of a running component: what is now masked out returns to its place.</summary>
@@ -62,7 +62,7 @@ public abstract class UvShimmer : Component, IVisibilityListener
         defUvs = [.. vertices.Select(vertex => vertex.Uv)];
         uvsToChangeSet = uvsToChange.Length == vertices.Length;
         timeMultipliers = [.. vertices.Select((_, i) => Rng.Range(SlowestFactor, FastestFactor) * (TurnsForward(i) ? 1 : -1))];
-        if (ForcedBoundsCheck && defUvs.Length > 0) (minUv, maxUv) = (defUvs.Aggregate(Vector2.Min), defUvs.Aggregate(Vector2.Max));
+        if (defUvs.Length > 0) (minUv, maxUv) = (defUvs.Aggregate(Vector2.Min), defUvs.Aggregate(Vector2.Max));
         if (!renderer.IsVisible) Enabled = false;
     }
 
