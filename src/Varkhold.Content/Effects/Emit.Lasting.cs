@@ -70,6 +70,7 @@ public static partial class Emit
     public static ParticleRecipe Wake(Color color) => Twinkles(color, count: 0) with
     {
         RatePerUnit = 5,
+        Shape = EmitterShape.Sphere,
         Lifetime = (0.3f, 0.55f),
         Speed = (0.3f, 1.2f),
         Size = (0.14f, 0.28f),

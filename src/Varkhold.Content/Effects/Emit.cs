@@ -40,15 +40,15 @@ public static partial class Emit
     {
         Burst = count,
         Lifetime = (0.3f, 0.55f),
+        Shape = EmitterShape.Dome,
         Speed = (6, 11),
-        Velocity = Vector3.Up,
         Drag = 6,
         Gravity = 6,
         Facing = ParticleFacing.Velocity,
         Stretch = 0.09f,
         Size = (0.12f, 0.2f),
         SizeOverLife = EffectCurves.Dwindle,
-        Colors = [Color.White, Pale(color), color, color],
+        Colors = [Color.White, color, color],
     };
 
     /// <summary>Stars that scatter and hang in the air.</summary>
@@ -56,6 +56,7 @@ public static partial class Emit
     {
         Burst = count,
         Lifetime = (0.45f, 0.85f),
+        Shape = EmitterShape.Dome,
         ShapeScale = new Vector3(0.3f),
         Speed = (3, 5.5f),
         Drag = 4,
@@ -63,7 +64,7 @@ public static partial class Emit
         Size = (0.2f, 0.42f),
         SizeOverLife = EffectCurves.Pop,
         Spin = (-200, 200),
-        Colors = [Color.White, Pale(color), color],
+        Colors = [Color.White, color, color],
     };
 
     /// <summary>A cloud that billows out and shrinks away.</summary>
