@@ -6,17 +6,17 @@ namespace Varkhold.Content.Effects;
 /// <summary>What a clicked button throws off. Sizes are in canvas units, since the effect takes the button's scale.</summary>
 public static class ButtonEffects
 {
-    /// <summary>Golden sparkles, for a button that does something.</summary>
+    /// <summary>Sparkles for a button that does something, pale enough to show on a golden one.</summary>
     public static DelayedDespawn Click { get; } = OverWidgets(
         "Button click",
         Ripple(Color.Hex(0xFFE9A8), size: 130),
-        Emit.Twinkles(Color.Hex(0xFFD260), count: 12) with
+        Emit.Twinkles(Color.Hex(0xFFF2C4), count: 12) with
         {
             Material = EffectMaterials.WidgetStar,
             Lifetime = (0.35f, 0.6f),
             Shape = EmitterShape.UprightRing,
             ShapeScale = new Vector3(50, 30, 0),
-            Speed = (200, 520),
+            Speed = (280, 600),
             Drag = 7,
             Gravity = 120,
             Size = (16, 34),

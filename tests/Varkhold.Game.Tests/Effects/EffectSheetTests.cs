@@ -1,6 +1,7 @@
 using Varkhold.Content.Effects;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Particles;
+using Varkhold.Engine.Widgets;
 using static Varkhold.Content.Effects.EffectMaker;
 
 namespace Varkhold.Game.Tests.Effects;
@@ -51,27 +52,32 @@ public sealed class EffectSheetTests : EngineTest
     }
 
     [Fact]
-    public void ButtonEffectsTakeTheCanvasScaleAndPlayOutInAPause()
+    public void ButtonEffectsShowOverWidgetsAtTheirScaleAndPlayOutInAPause()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         (camera.IsOrthographic, camera.Clear, camera.ClearColor) = (true, Camera.Clearing.Color, Color.Hex(0x2B2747));
-        var button = new SceneObject("Button").Transform;
-        button.LocalScale = new Vector3(2f / 900);
+        camera.Transform.Position = Vector3.Back * 5;
+        var root = new SceneObject("Root").AddComponent<UiRoot>();
+        root.RequireComponent<Panel>().SortingOrder = 100;
+        var strip = new SceneObject("Strip", root.Transform).AddComponent<Sprite>();
+        (strip.Texture, strip.Color, strip.Size) = (Texture.White, Color.Hex(0xF6B340), new Vector2(1200, 64));
+        var button = new SceneObject("Button", root.Transform).Transform;
         Time.Scale = 0;
+        Host.Step();
         var empty = Host.Screenshot();
 
         for (var column = -2; column <= 2; column++)
         {
-            foreach (var (effect, y) in new[] { (ButtonEffects.Click, 0.3f), (ButtonEffects.Refused, -0.3f) })
+            foreach (var (effect, y) in new[] { (ButtonEffects.Click, 0), (ButtonEffects.Refused, -0.5f) })
             {
-                button.Position = new Vector3(-column * 0.5f, y, 5);
+                button.Position = new Vector3(-column * 0.5f, y, 0);
                 Global.SpawnEffect(effect, button, matchScaleAndLayer: true);
             }
             Host.Step(4);
         }
         var sheet = Host.Screenshot("effects-buttons");
-        Assert.True(Differs(empty, sheet, camera.WorldToScreen(new Vector3(0, 0.3f, 5)).XY));
-        Assert.False(Differs(empty, sheet, camera.WorldToScreen(new Vector3(0, 0.85f, 5)).XY));
+        Assert.True(Differs(empty, sheet, camera.WorldToScreen(Vector3.Left).XY, within: 20));
+        Assert.False(Differs(empty, sheet, camera.WorldToScreen(Vector3.Up / 2).XY));
         Host.Wait(1);
         Assert.All(Scenes.FindAll<ParticleSystem>(), system => Assert.Equal(0, system.Count));
     }
@@ -81,8 +87,11 @@ public sealed class EffectSheetTests : EngineTest
 
     static Vector3 PlaceOf(int index) => new Vector3(index % Columns - 2.5f, 0, index < Columns ? 0.9f : -0.9f) * Pitch;
 
-    static bool Differs(Picture before, Picture after, Vector2 around) => Enumerable.Range(0, 80 * 80)
-        .Select(i => around + new Vector2(i % 80 - 40, i / 80 - 40)).Any(pixel => before[pixel] != after[pixel]);
+    static bool Differs(Picture before, Picture after, Vector2 around, int within = 40)
+    {
+        var offsets = Enumerable.Range(-within, 2 * within).ToList();
+        return offsets.Any(x => offsets.Any(y => before[around + new Vector2(x, y)] != after[around + new Vector2(x, y)]));
+    }
 
     static Camera Stage()
     {
