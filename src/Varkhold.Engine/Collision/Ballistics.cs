@@ -37,7 +37,7 @@ static class Ballistics
         var (depth, normal) = (0f, Vector3.Zero);
         foreach (var (own, other) in around.Pairs)
         {
-            var gap = own.MovedBy(offset).GapTo(other.Shape, out var away);
+            var gap = own.Shape.MovedBy(offset).GapTo(other.Shape, out var away);
             if (-gap > depth) (depth, normal) = (-gap, away);
         }
 

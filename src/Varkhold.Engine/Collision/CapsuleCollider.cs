@@ -14,7 +14,8 @@ public sealed class CapsuleCollider : Collider
         {
             var size = Vector3.Abs(Transform.WorldScale * new Vector3(Radius, Height / 2, Radius));
             var radius = Math.Max(size.X, size.Z);
-            return new Shape(Transform.TransformPoint(Center), Transform.Rotation, Vector3.Up * Math.Max(size.Y - radius, 0), radius);
+            var core = Vector3.Up * Math.Max(size.Y - radius, 0);
+            return new Shape(Transform.TransformPoint(Center), Transform.Rotation, core, radius);
         }
     }
 }

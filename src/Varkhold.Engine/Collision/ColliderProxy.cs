@@ -6,11 +6,14 @@ namespace Varkhold.Engine.Collision;
 /// <summary>A collider as the tree and the contact tracker last saw it.</summary>
 sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 {
+    /// <summary>A body's collider moves this far before the tree must be rearranged.</summary>
+    const float Leeway = 0.2f;
+
     HashSet<ColliderProxy>? ignored;
 
     public Collider Collider => collider;
 
-    /// <summary>Counts up with each enabling, and so gives contacts and equal hits an order that no tree layout changes.</summary>
+    /// <summary>Counts up with each enabling. It orders contacts and equal hits, whatever the tree's layout.</summary>
     public long Serial { get; set; }
 
     public Shape Shape { get; private set; }
@@ -23,6 +26,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool AwaitsContacts { get; set; }
 
+    /// <summary>The last of the contact tracker's comparisons that has dealt with this collider.</summary>
+    public long ComparedIn { get; set; }
+
     public List<Contact>? Contacts { get; set; }
 
     public int SetIndex { get; set; } = -1;
@@ -31,7 +37,14 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public JVector Velocity => JVector.Zero;
 
-    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+    public JBoundingBox WorldBoundingBox
+    {
+        get
+        {
+            var (min, max) = Bounds.Expanded(collider.Body != null ? Leeway : 0);
+            return new JBoundingBox(min, max);
+        }
+    }
 
     public void Refresh()
     {

@@ -9,8 +9,9 @@ sealed class ContactTracker : EngineSystem
     /// <summary>Push-out leaves solid colliders just apart; they still count as touching.</summary>
     const float Skin = 0.01f;
 
-    readonly List<Contact> begun = [], touching = [];
+    readonly List<Contact> begun = [];
     List<Contact> ended = [], beingTold = [];
+    long comparison;
 
     public void PartFromAll(ColliderProxy proxy)
     {
@@ -32,33 +33,39 @@ sealed class ContactTracker : EngineSystem
         TellEnters();
     }
 
+    // A pair of which both have changed is left to the one whose turn comes last.
     void Compare(ColliderProxy proxy, ColliderTree colliders)
     {
-        touching.Clear();
-        if (proxy.IsInTree)
-        {
-            using var near = colliders.Within(proxy.Bounds.Expanded(Skin), colliders.LayersMeeting(proxy.Collider), Triggers.Include);
-            foreach (var other in near.List)
-            {
-                // A pair of which both have changed is left to the one whose turn comes last.
-                if (other.AwaitsContacts || !proxy.CanMeet(other)) continue;
-                if (Contact.Between(proxy, other) is var contact && Holds(contact)) touching.Add(contact);
-            }
-        }
+        comparison++;
+        var layers = colliders.LayersMeeting(proxy.Collider);
         for (var i = (proxy.Contacts?.Count ?? 0) - 1; i >= 0; i--)
         {
             var known = proxy.Contacts![i];
             var other = known.First == proxy ? known.Second : known.First;
-            if (!other.AwaitsContacts && !touching.Remove(known)) Part(known);
+            if (other.AwaitsContacts) continue;
+            var isSame = known.IsCurrent && known.IsTrigger == Contact.Between(proxy, other).IsTrigger;
+            if (isSame && other.Passes(layers, Triggers.Include) && Holds(known)) other.ComparedIn = comparison;
+            else Part(known);
         }
-        begun.AddRange(touching);
+
+        if (!proxy.IsInTree) return;
+        using var near = colliders.Within(proxy.Bounds.Expanded(Skin), layers, Triggers.Include);
+        foreach (var other in near.List)
+        {
+            if (other.AwaitsContacts || other.ComparedIn == comparison) continue;
+            if (Contact.Between(proxy, other) is var contact && Holds(contact)) begun.Add(contact);
+        }
     }
 
-    static bool Holds(Contact contact) => contact.IsTrigger
-        ? contact.First.Shape.GapTo(contact.Second.Shape, out _) <= 0
-        : (IsPushed(contact.First) || IsPushed(contact.Second)) && contact.First.Shape.GapTo(contact.Second.Shape, out _) <= Skin;
+    static bool Holds(in Contact contact)
+    {
+        var (a, b) = (contact.First, contact.Second);
+        return a.CanMeet(b) && (contact.IsTrigger || IsPushed(a) || IsPushed(b))
+            && a.Shape.GapTo(b.Shape, out _) <= (contact.IsTrigger ? 0 : Skin);
+    }
 
-    static bool IsPushed(ColliderProxy proxy) => proxy.Collider.Body != null && proxy.Collider.Body.Motion != BodyMotion.Kinematic;
+    static bool IsPushed(ColliderProxy proxy) =>
+        proxy.Collider.Body != null && proxy.Collider.Body.Motion != BodyMotion.Kinematic;
 
     void Part(Contact contact)
     {
@@ -74,8 +81,8 @@ sealed class ContactTracker : EngineSystem
         Sort(beingTold);
         foreach (var contact in beingTold)
         {
-            if (contact.IsTrigger) TellBoth<ITriggerListener>(contact, static (listener, other) => listener.OnTriggerExit(other));
-            else TellBoth<ICollisionListener>(contact, static (listener, other) => listener.OnCollisionExit(other));
+            if (contact.IsTrigger) TellBoth<ITriggerListener>(contact, static (to, other) => to.OnTriggerExit(other));
+            else TellBoth<ICollisionListener>(contact, static (to, other) => to.OnCollisionExit(other));
         }
         beingTold.Clear();
     }
@@ -88,8 +95,8 @@ sealed class ContactTracker : EngineSystem
             if (!contact.IsCurrent) continue;
             (contact.First.Contacts ??= []).Add(contact);
             (contact.Second.Contacts ??= []).Add(contact);
-            if (contact.IsTrigger) TellBoth<ITriggerListener>(contact, static (listener, other) => listener.OnTriggerEnter(other));
-            else TellBoth<ICollisionListener>(contact, static (listener, other) => listener.OnCollisionEnter(other));
+            if (contact.IsTrigger) TellBoth<ITriggerListener>(contact, static (to, other) => to.OnTriggerEnter(other));
+            else TellBoth<ICollisionListener>(contact, static (to, other) => to.OnCollisionEnter(other));
         }
         begun.Clear();
     }

@@ -8,7 +8,8 @@ public static class Physics
 {
     internal static ColliderTree Colliders => Runtime.Get<ColliderTree>();
 
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance, LayerMask layers, Triggers triggers = Triggers.Include) =>
+    public static bool Raycast(
+        Ray ray, out RayHit hit, float maxDistance, LayerMask layers, Triggers triggers = Triggers.Include) =>
         SphereCast(ray, 0, out hit, maxDistance, layers, triggers);
 
     public static bool SphereCast(
@@ -19,7 +20,8 @@ public static class Physics
     }
 
     /// <summary>Fills <paramref name="hits"/> and returns how many it wrote.</summary>
-    public static int RaycastAll(Ray ray, Span<RayHit> hits, float maxDistance, LayerMask layers, Triggers triggers = Triggers.Include) =>
+    public static int RaycastAll(
+        Ray ray, Span<RayHit> hits, float maxDistance, LayerMask layers, Triggers triggers = Triggers.Include) =>
         SphereCastAll(ray, 0, hits, maxDistance, layers, triggers);
 
     /// <inheritdoc cref="RaycastAll"/>

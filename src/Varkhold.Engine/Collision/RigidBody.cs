@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Collision;
 
-/// <summary>Makes the colliders at and below its object one moving thing: they raise contacts, and it is drawn smoothly.</summary>
+/// <summary>Makes the colliders at and below its object one moving thing that has contacts and is drawn smoothly.</summary>
 [CallbackOrder(CallbackOrderAttribute.Engine)]
 public sealed class RigidBody : Component
 {
@@ -44,7 +44,7 @@ public sealed class RigidBody : Component
     /// <summary>The way that <see cref="MoveTo"/> went in this step, unless the transform has been put elsewhere since.</summary>
     Vector3 Travel => Position == travelEnd ? travel : Vector3.Zero;
 
-    /// <summary>Moves at once. Before the step ends, a walker is brought back to slide along the scenery that was in its way.</summary>
+    /// <summary>Moves at once. Before the step ends, a walker is put back to slide along any scenery in its way.</summary>
     public void MoveTo(Vector3 position)
     {
         travel = Travel + position - Position;

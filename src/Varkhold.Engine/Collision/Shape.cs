@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -26,9 +27,6 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfSi
 
     bool IsPost => HalfSize.XZ == Vector2.Zero && IsUpright;
 
-    // The iterative tests lose their way on a core without volume.
-    SupportPrimitives.Box Core => SupportPrimitives.CreateBox(Vector3.Max(HalfSize, new Vector3(Tolerance)));
-
     public static Shape Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
     public Shape MovedBy(Vector3 offset) => this with { Center = Center + offset };
@@ -37,7 +35,8 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfSi
     /// <param name="away">The direction in which this shape gets clear of the other soonest.</param>
     public float GapTo(in Shape other, out Vector3 away) => CoreGapTo(other, out away) - Radius - other.Radius;
 
-    /// <summary>Moves a sphere, or a point, along the ray until it meets this shape. One that starts inside meets nothing.</summary>
+    /// <summary>Moves a sphere or a point along the ray until it meets this shape, unless it starts inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // The first level's scan calls it half a million times.
     public bool Cast(in Ray ray, float radius, float maxDistance, out float distance, out Vector3 normal)
     {
         var toLocal = Quaternion.Conjugate(Rotation);
@@ -78,18 +77,28 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfSi
             away = -away;
             return gap;
         }
+        return IteratedCoreGapTo(other, out away);
+    }
 
-        JQuaternion ownRotation = Rotation, otherRotation = other.Rotation;
-        JVector offset = other.Center - Center;
-        if (!NarrowPhase.Distance(Core, other.Core, ownRotation, otherRotation, JVector.Zero, offset, out _, out _,
-                out var towards, out var distance))
+    // The narrow phase has fixed tolerances and needs volume, so the pair is brought to one size and flat cores are padded.
+    float IteratedCoreGapTo(in Shape other, out Vector3 away)
+    {
+        const float WorkingSize = 10, Padding = 1e-3f;
+        var zoom = WorkingSize / (HalfSize + other.HalfSize).Length();
+        var a = SupportPrimitives.CreateBox(Vector3.Max(HalfSize * zoom, new Vector3(Padding)));
+        var b = SupportPrimitives.CreateBox(Vector3.Max(other.HalfSize * zoom, new Vector3(Padding)));
+        var toLocal = Quaternion.Conjugate(Rotation);
+        JQuaternion turn = toLocal * other.Rotation;
+        JVector offset = toLocal * (other.Center - Center) * zoom;
+
+        var isApart = NarrowPhase.Distance(a, b, turn, offset, out _, out _, out var towards, out var gap);
+        if (!isApart || gap < Padding)
         {
-            NarrowPhase.MprEpa(Core, other.Core, ownRotation, otherRotation, JVector.Zero, offset, out _, out _,
-                out towards, out var depth);
-            distance = -Math.Max(depth, 0);
+            NarrowPhase.Collision(a, b, turn, offset, out _, out _, out towards, out var depth);
+            gap = -Math.Max(depth, 0);
         }
-        away = -(Vector3)towards;
-        return distance;
+        away = Rotation * -(Vector3)towards;
+        return gap / zoom;
     }
 
     float CoreGapTo(Vector3 point, out Vector3 outward)

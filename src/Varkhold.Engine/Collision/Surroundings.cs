@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Collision;
 
-/// <summary>A body's solid shapes, each paired with the solid colliders that it could meet during one move.</summary>
+/// <summary>A body's solid colliders, each paired with the solid colliders that it could meet during one move.</summary>
 readonly struct Surroundings : IDisposable
 {
     /// <summary>Keeps a tiny or flat body from taking countless strides.</summary>
@@ -8,7 +8,7 @@ readonly struct Surroundings : IDisposable
 
     const int MaxStrides = 64;
 
-    readonly Scratch<(Shape Own, ColliderProxy Other)> pairs = Scratch<(Shape, ColliderProxy)>.Rent();
+    readonly Scratch<(ColliderProxy Own, ColliderProxy Other)> pairs = Scratch<(ColliderProxy, ColliderProxy)>.Rent();
     readonly float stride = float.PositiveInfinity;
 
     /// <param name="reach">The offsets from its present place that the body may take.</param>
@@ -25,13 +25,12 @@ readonly struct Surroundings : IDisposable
             using var near = colliders.Within(region, colliders.LayersMeeting(collider), Triggers.Ignore);
             foreach (var other in near.List)
             {
-                if (own.CanMeet(other)) Pairs.Add((own.Shape, other));
+                if (own.CanMeet(other)) Pairs.Add((own, other));
             }
         }
-        Pairs.Sort(static (a, b) => a.Other.Serial.CompareTo(b.Other.Serial));
     }
 
-    public List<(Shape Own, ColliderProxy Other)> Pairs => pairs.List;
+    public List<(ColliderProxy Own, ColliderProxy Other)> Pairs => pairs.List;
 
     /// <summary>Into how many parts a move must be cut so that the body cannot pass through anything.</summary>
     public int StridesFor(Vector3 move) => Math.Clamp(Maths.CeilToInt(move.Length() / stride), 1, MaxStrides);

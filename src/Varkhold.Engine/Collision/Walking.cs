@@ -17,10 +17,9 @@ static class Walking
     /// <param name="travel">The way by which the body came to where it is.</param>
     public static void Step(RigidBody body, Vector3 travel)
     {
-        var reach = new Vector3(1, 0, 1) * (travel.Length() + MaxShove);
         var feet = body.Position.Y;
+        var reach = new Vector3(1, 0, 1) * (travel.Flat.Length() + MaxShove);
         using var around = new Surroundings(body, new Bounds(-travel.Flat - reach, -travel.Flat + reach));
-
         var move = travel.Flat + Shove(around, feet);
         var offset = -travel.Flat;
         var strides = around.StridesFor(move);
@@ -35,7 +34,7 @@ static class Walking
         {
             var neighbour = other.Collider.Body;
             if (neighbour == null || neighbour.Motion == BodyMotion.Ballistic) continue;
-            shove += Push(own, other, feet) * (neighbour.Motion == BodyMotion.Walker ? 0.5f : 1);
+            shove += Push(own.Shape, other, feet) * (neighbour.Motion == BodyMotion.Walker ? 0.5f : 1);
         }
         return shove.ClampLength(MaxShove);
     }
@@ -49,7 +48,7 @@ static class Walking
             foreach (var (own, other) in around.Pairs)
             {
                 if (other.Collider.Body != null) continue;
-                var push = Push(own.MovedBy(offset), other, feet);
+                var push = Push(own.Shape.MovedBy(offset), other, feet);
                 if (push.LengthSquared() > deepest.LengthSquared()) deepest = push;
             }
             if (deepest.Normalized == Vector3.Zero) break;

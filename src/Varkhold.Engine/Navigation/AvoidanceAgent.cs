@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Navigation;
 
-/// <summary>Steers its owner round other agents. It moves nothing itself; in a step in which it is not asked, it stands.</summary>
+/// <summary>Steers its owner round other agents. In a step in which it is not asked, it counts as standing.</summary>
 [CallbackOrder(CallbackOrderAttribute.Engine)]
 public sealed class AvoidanceAgent : Component
 {
@@ -49,6 +49,9 @@ public sealed class AvoidanceAgent : Component
         return velocity.AtHeight(0) * Time.PhysicsStep;
     }
 
+    internal bool IsLevelWith(AvoidanceAgent other, float rise) =>
+        MathF.Abs(rise + other.Center - Center) <= (Height + other.Height) / 2;
+
     internal void BeginStep() => (LastVelocity, velocity) = (velocity, Vector2.Zero);
 
     protected override void OnEnable() => Runtime.Get<Crowd>().Agents.Add(this);
@@ -71,7 +74,8 @@ public sealed class AvoidanceAgent : Component
             var cost = 1 - course.X + SlownessCost * (1 - course.Length()) + (course.Y < 0 ? LeftTurnCost : 0)
                 + ChangeCost * Maths.Ratio(Vector2.Distance(candidate, LastVelocity), wanted.Length());
             if (cost >= lowest) continue;
-            if (course.Y != 0 && graph?.IsWalkable(position + candidate.Normalized.AtHeight(0) * GraphLookAhead) == false) continue;
+            var ahead = position + candidate.Normalized.AtHeight(0) * GraphLookAhead;
+            if (course.Y != 0 && graph?.IsWalkable(ahead) == false) continue;
             cost += CollisionCost * Danger(candidate, neighbours);
             if (cost < lowest) (best, lowest) = (candidate, cost);
         }

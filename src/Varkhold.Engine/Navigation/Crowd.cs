@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Navigation;
 
-/// <summary>The running agents, sorted along x once in each physics step so that neighbours are found without meeting all.</summary>
+/// <summary>The running agents, sorted along x once in each physics step so that neighbours are quickly found.</summary>
 sealed class Crowd : EngineSystem
 {
     readonly List<Member> members = [];
@@ -8,21 +8,34 @@ sealed class Crowd : EngineSystem
 
     public List<AvoidanceAgent> Agents { get; } = [];
 
-    /// <summary>Appends the nearest of the others at the agent's level, as they were when this step's first agent asked.</summary>
+    /// <summary>Finds the nearest of the others at the agent's level, as they were when this step's first agent asked.</summary>
     public void FindNeighbours(AvoidanceAgent agent, Vector3 position, float range, List<Neighbour> found)
     {
         if (!isSorted) Sort();
-        var first = members.BinarySearch(new Member(agent, position with { X = position.X - range }, default));
-        for (var i = first < 0 ? ~first : first; i < members.Count && members[i].Position.X <= position.X + range; i++)
+        var middle = members.BinarySearch(new Member(agent, position, default));
+        if (middle < 0) middle = ~middle;
+
+        // Outwards on both sides in turn; the range shrinks as soon as enough have been found.
+        var squaredRange = agent.MaxNeighbours > 0 ? range * range : 0;
+        var (left, right) = (middle - 1, middle);
+        while (Visit(left--) | Visit(right++)) { }
+
+        bool Visit(int index)
         {
-            var (other, place, velocity) = members[i];
+            if (index < 0 || index >= members.Count) return false;
+            var (other, place, velocity) = members[index];
             var offset = place - position;
-            if (offset.XZ.LengthSquared() > range * range || other == agent) continue;
-            if (MathF.Abs(offset.Y + other.Center - agent.Center) > (agent.Height + other.Height) / 2) continue;
-            found.Add(new Neighbour(offset.XZ, velocity, agent.Radius + other.Radius));
+            var squaredDistance = offset.XZ.LengthSquared();
+            if (squaredDistance < squaredRange && other != agent && agent.IsLevelWith(other, offset.Y))
+            {
+                if (found.Count == agent.MaxNeighbours) found.RemoveAt(found.Count - 1);
+                var rank = found.Count;
+                while (rank > 0 && found[rank - 1].Offset.LengthSquared() > squaredDistance) rank--;
+                found.Insert(rank, new Neighbour(offset.XZ, velocity, agent.Radius + other.Radius));
+                if (found.Count == agent.MaxNeighbours) squaredRange = found[^1].Offset.LengthSquared();
+            }
+            return offset.X * offset.X < squaredRange;
         }
-        found.Sort(static (a, b) => a.Offset.LengthSquared().CompareTo(b.Offset.LengthSquared()));
-        if (found.Count > agent.MaxNeighbours) found.RemoveRange(agent.MaxNeighbours, found.Count - agent.MaxNeighbours);
     }
 
     protected internal override void Run(Phase phase)

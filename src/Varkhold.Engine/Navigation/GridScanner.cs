@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using Varkhold.Engine.Collision;
 
 namespace Varkhold.Engine.Navigation;
 
-/// <summary>Makes a grid by stamping each collider onto the nodes below it, which is far quicker than a ray for each node.</summary>
+/// <summary>Makes a grid by stamping each collider onto the nodes below it: far quicker than a ray for each node.</summary>
 static class GridScanner
 {
     const float NoGround = float.NegativeInfinity;
@@ -35,6 +36,8 @@ static class GridScanner
             .Select(proxy => proxy.Shape)];
     }
 
+    // These loops run once a level, so they would be over before the runtime got round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Raise(GridLayout layout, float[] heights, Shape ground)
     {
         var bounds = ground.Bounds.Expanded(HalfNode);
@@ -45,11 +48,13 @@ static class GridScanner
             {
                 var down = new Ray(layout.ToWorld(new Vector2(x, z), bounds.Max.Y), Vector3.Down);
                 ref var height = ref heights[z * layout.Width + x];
-                if (ground.Cast(down, 0, bounds.Size.Y, out var distance, out _)) height = Math.Max(height, bounds.Max.Y - distance);
+                if (ground.Cast(down, 0, bounds.Size.Y, out var distance, out _))
+                    height = Math.Max(height, bounds.Max.Y - distance);
             }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Obstruct(GridLayout layout, float[] heights, bool[] obstructed, Shape obstacle)
     {
         var post = new Shape(Vector3.Up * ((Ankle + Head) / 2), Quaternion.Identity, Vector3.Up * ((Head - Ankle) / 2), HalfNode);
@@ -66,6 +71,7 @@ static class GridScanner
     }
 
     /// <summary>Closes each node that has an obstacle, a ledge or the void for a neighbour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool[] Erode(GridLayout layout, float[] heights, bool[] obstructed, float maxClimb)
     {
         var walkable = new bool[layout.Count];
@@ -74,11 +80,13 @@ static class GridScanner
             for (var x = 1; x < layout.Width - 1; x++)
             {
                 var node = z * layout.Width + x;
-                walkable[node] = RowIsClear(node - layout.Width) && RowIsClear(node) && RowIsClear(node + layout.Width);
-
-                bool RowIsClear(int middle) => IsClear(middle - 1) && IsClear(middle) && IsClear(middle + 1);
-
-                bool IsClear(int other) => !obstructed[other] && MathF.Abs(heights[other] - heights[node]) <= maxClimb;
+                var isClear = true;
+                for (var row = node - layout.Width; isClear && row <= node + layout.Width; row += layout.Width)
+                {
+                    for (var other = row - 1; other <= row + 1; other++)
+                        isClear &= !obstructed[other] && MathF.Abs(heights[other] - heights[node]) <= maxClimb;
+                }
+                walkable[node] = isClear;
             }
         }
         return walkable;

@@ -55,7 +55,8 @@ sealed class GridSearch
     /// <summary>Appends the positions of the nodes between a reached node and the start, neither of them included.</summary>
     public void TraceBack(int end, List<Vector3> points)
     {
-        for (var node = visits[end].Parent; visits[node].Parent != node; node = visits[node].Parent) points.Add(grid.PositionOf(node));
+        for (var node = visits[end].Parent; visits[node].Parent != node; node = visits[node].Parent)
+            points.Add(grid.PositionOf(node));
     }
 
     void Expand(int node)
@@ -71,7 +72,8 @@ sealed class GridSearch
                 if (!walkable[next] || !walkable[node + x] || !walkable[node + z * width]) continue;
                 ref var visit = ref visits[next];
                 var nextCost = cost + (x != 0 && z != 0 ? Diagonal : 1);
-                if (visit.Mark == SettledMark || nextCost > maxCost || (visit.Mark == openMark && visit.Cost <= nextCost)) continue;
+                if (visit.Mark == SettledMark || nextCost > maxCost) continue;
+                if (visit.Mark == openMark && visit.Cost <= nextCost) continue;
                 visit = new Visit(openMark, node, nextCost);
                 frontier.Enqueue(next, goal == null ? nextCost : nextCost + Greed * Estimate(place + new Vector2(x, z)));
             }

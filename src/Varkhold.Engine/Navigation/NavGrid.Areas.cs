@@ -18,7 +18,7 @@ sealed partial class NavGrid
         return areas[node];
     }
 
-    /// <summary>The node under the position if that will do, else the nearest; a level within climbing height is preferred.</summary>
+    /// <summary>The node under the position if that will do, else the nearest; heights beyond a climb count too.</summary>
     public int? Nearest(Vector3 position, int area)
     {
         if (WalkableNodeAt(position) is { } below && (area < 0 || AreaOf(below) == area)) return below;

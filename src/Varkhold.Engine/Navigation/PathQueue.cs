@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Navigation;
 
-/// <summary>Answers requests in turn before the frame callbacks. The budget counts nodes, not time, so runs repeat exactly.</summary>
+/// <summary>Answers requests in turn before the frame callbacks. The budget is nodes, not time, so that runs repeat.</summary>
 sealed class PathQueue : EngineSystem
 {
     /// <summary>About a millisecond.</summary>

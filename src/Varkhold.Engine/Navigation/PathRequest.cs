@@ -36,7 +36,8 @@ abstract class PathRequest(NavGraph graph, Vector3 from)
 
     protected abstract void Fail();
 
-    protected static bool IsStraightWalk(NavGrid grid, Vector3 from, Vector3 to) => !grid.LineCast(from, to, grid.MaxClimb, out _);
+    protected static bool IsStraightWalk(NavGrid grid, Vector3 from, Vector3 to) =>
+        !grid.LineCast(from, to, grid.MaxClimb, out _);
 
     /// <summary>The search's way to a node, without the points that a straight walk can leave out.</summary>
     protected static NavPath SmoothPath(GridSearch search, NavGrid grid, Vector3 origin, int end, Vector3 destination)

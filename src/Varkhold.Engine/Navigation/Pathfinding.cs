@@ -36,7 +36,8 @@ public static class Pathfinding
     }
 
     /// <summary>Closes the ground inside the bounds, and a margin around it. The very next query sees that.</summary>
-    public static NavBlocker Block(Bounds bounds, bool alsoFlying = true) => new(bounds, Walking.Grid, alsoFlying ? Flying.Grid : null);
+    public static NavBlocker Block(Bounds bounds, bool alsoFlying = true) =>
+        new(bounds, Walking.Grid, alsoFlying ? Flying.Grid : null);
 
     internal static void NoteUpdate() => State.IsUpdateDue = true;
 

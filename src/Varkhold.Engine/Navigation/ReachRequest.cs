@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Varkhold.Engine.Navigation;
 
 /// <summary>Asks for every node within some walking distance.</summary>
-sealed class ReachRequest(NavGraph graph, Vector3 from, float distance, Action<ReadOnlySpan<Vector3>> done) : PathRequest(graph, from)
+sealed class ReachRequest(NavGraph graph, Vector3 from, float distance, Action<ReadOnlySpan<Vector3>> done)
+    : PathRequest(graph, from)
 {
     protected override void Begin(GridSearch search, NavGrid grid, int start, Vector3 origin) =>
         search.Begin(grid, start, goal: null, distance);

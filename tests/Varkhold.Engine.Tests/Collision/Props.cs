@@ -18,7 +18,8 @@ static class Props
     public static RigidBody Walker(Vector3 position)
     {
         var walker = At(position, "Walker");
-        walker.AddComponent<CapsuleCollider>(capsule => (capsule.Center, capsule.Height, capsule.Radius) = (Vector3.Up * 0.6f, 1.2f, 0.2f));
+        walker.AddComponent<CapsuleCollider>(capsule =>
+            (capsule.Center, capsule.Height, capsule.Radius) = (Vector3.Up * 0.6f, 1.2f, 0.2f));
         return walker.AddComponent<RigidBody>(body => body.Motion = BodyMotion.Walker);
     }
 

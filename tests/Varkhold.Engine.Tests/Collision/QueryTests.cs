@@ -65,7 +65,8 @@ public sealed class QueryTests : EngineTest
     [Fact]
     public void Casts_and_overlaps_agree_on_any_shape_in_any_pose()
     {
-        Collider[] shapes = [Props.Box(default, Vector3.One), Props.Ball("", default), Props.At(default).AddComponent<CapsuleCollider>()];
+        Collider[] shapes =
+            [Props.Box(default, Vector3.One), Props.Ball("", default), Props.At(default).AddComponent<CapsuleCollider>()];
         var found = new Collider[1];
 
         Gen.Select(Gen.Int[0, 2], Points, Points, Points, Gen.Int[1, 10]).Sample((kind, angles, scale, aim, tenths) =>
@@ -79,9 +80,11 @@ public sealed class QueryTests : EngineTest
             for (var way = 0f; way < (isHit ? hit.Distance : 20); way += 0.1f)
                 Assert.Equal(0, Physics.OverlapSphere(ray.PointAt(way), radius - 0.001f, found, LayerMask.All));
             if (!isHit) return;
-            Assert.Equal(1, Physics.OverlapBox(Bounds.FromCenter(hit.Point, new Vector3(0.01f)), found, LayerMask.All));
-            Assert.Equal(0, Physics.OverlapBox(Bounds.FromCenter(hit.Point + hit.Normal * 0.05f, new Vector3(0.01f)), found, LayerMask.All));
+            Assert.Equal(1, OverlapsAt(hit.Point));
+            Assert.Equal(0, OverlapsAt(hit.Point + hit.Normal * 0.05f));
         }, iter: 3000, threads: 1);
+
+        int OverlapsAt(Vector3 point) => Physics.OverlapBox(Bounds.FromCenter(point, new Vector3(0.01f)), found, LayerMask.All);
     }
 
     static float Distance(Ray ray) => Physics.Raycast(ray, out var hit, 999999, LayerMask.All) ? hit.Distance : -1;

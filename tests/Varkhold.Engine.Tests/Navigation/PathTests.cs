@@ -104,15 +104,16 @@ public sealed class PathTests : NavigationTest
     }
 
     [Theory]
-    [InlineData("...............", 7, 11.9f, 12.5f)]
-    [InlineData("......#...#....", 8, 8.7f, 9.25f)]
+    [InlineData("...............", 7, 11.4f, 12.5f)]
+    [InlineData("......#...#....", 8, 8.2f, 9.25f)]
     public void A_flight_leads_away_for_its_length_or_as_far_as_the_room_allows(string row, float start, float min, float max)
     {
         Build(row, row);
 
-        var path = PathOf((requester, done) => requester.FindFleePath(new(start, 0, 0), new(start - 1, 0, 0), 5, 0.5f, 0.75f, done));
+        var path = PathOf((requester, done) =>
+            requester.FindFleePath(new(start, 0, 0), new(start - 1, 0, 0), 5, 0.5f, 0.75f, done));
 
-        Assert.InRange(path.Waypoints[^1].X, min - 0.5f, max);
+        Assert.InRange(path.Waypoints[^1].X, min, max);
     }
 
     [Fact]
