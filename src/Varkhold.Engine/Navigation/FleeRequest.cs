@@ -2,7 +2,8 @@ namespace Varkhold.Engine.Navigation;
 
 /// <summary>Asks for a way of some length that leads away from a threat.</summary>
 sealed class FleeRequest(
-    NavGraph graph, Vector3 from, Vector3 threat, float length, float spread, float aim, Action<NavPath?> done) : PathRequest(graph, from)
+    NavGraph graph, Vector3 from, Vector3 threat, float length, float spread, float aim, Action<NavPath?> done)
+    : PathRequest(graph, from)
 {
     protected override void Begin(GridSearch search, NavGrid grid, int start, Vector3 origin) =>
         search.Begin(grid, start, goal: null, length + Math.Max(spread, 2 * Pathfinding.NodeSize));
