@@ -1,7 +1,3 @@
-using System.Buffers.Binary;
-using System.Security.Cryptography;
-using System.Text;
-using Varkhold.Protocol;
 
 namespace Varkhold.Server.Localisation;
 
@@ -12,7 +8,7 @@ public sealed class TextTable
     {
         Texts = texts;
         Json = JsonHelper.ToJson(new SortedDictionary<string, string>(texts, StringComparer.Ordinal));
-        Version = BinaryPrimitives.ReadInt32BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(Json))) & int.MaxValue;
+        Version = ContentVersion.Of(Json);
     }
 
     public IReadOnlyDictionary<string, string> Texts { get; }
@@ -20,6 +16,5 @@ public sealed class TextTable
     /// <summary>What the game downloads: an object of term to text.</summary>
     public string Json { get; }
 
-    /// <summary>A hash of the content. Never negative, as the game takes -1 for a table that it does not have.</summary>
     public int Version { get; }
 }

@@ -1,0 +1,92 @@
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Varkhold.Server;
+
+/// <summary>A running back-end: inside the game, inside a test or on its own.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    const string DevelopmentPath = "/dev" + Wire.BasePath;
+
+    readonly WebApplication host;
+    readonly X509Certificate2 certificate;
+    readonly Backend? development;
+
+    GameServer(ServerOptions options)
+    {
+        if (options.Urls.Count == 0 || options.Urls.Any(url => !url.StartsWith("https://", StringComparison.OrdinalIgnoreCase)))
+            throw new ArgumentException("Every address must begin with https://.");
+
+        PrivateFiles.CreateFolder(options.DataFolder);
+        var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
+        certificate = ServerCertificate.Load(options.DataFolder, settings);
+        Production = new Backend(options.DataFolder, options, settings);
+        DatabaseReady = Production.Database.Ready;
+
+        var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
+        if (options.ServeDevelopment)
+            backends[DevelopmentPath] = development = new(Path.Combine(options.DataFolder, "development"), options, settings);
+
+        // The host gets no logger: it would write every request's path, and with it the trace tail.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.WebHost.UseUrls([.. options.Urls]).UseKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+        });
+        host = builder.Build();
+        host.Run(new HttpEndpoint(backends, options.Log).Answer);
+    }
+
+    /// <summary>The scheme, host and port of the first address that the server listens on.</summary>
+    public string Address => host.Urls.First();
+
+    public string BaseUrl => Address + Wire.BasePath;
+    public string DevelopmentBaseUrl => Address + DevelopmentPath;
+
+    /// <summary>What a client pins. See <see cref="CertificateFingerprint"/>.</summary>
+    public string Fingerprint => CertificateFingerprint.Of(certificate);
+
+    /// <summary>Ends when the database is open, or fails with the reason. Requests wait for it by themselves.</summary>
+    public Task DatabaseReady { get; }
+
+    internal Backend Production { get; }
+
+    /// <summary>Works on another thread, and ends once the server listens; the database is still opening.</summary>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        var server = new GameServer(options);
+        try
+        {
+            await server.host.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        await host.StopAsync(patience.Token).ConfigureAwait(false);
+        await host.DisposeAsync().ConfigureAwait(false);
+        await Production.Database.DisposeAsync().ConfigureAwait(false);
+        if (development is not null) await development.Database.DisposeAsync().ConfigureAwait(false);
+        certificate.Dispose();
+    }
+
+    /// <summary>Leaves Ctrl+C and termination signals to the program that owns the server.</summary>
+    sealed class OwnersLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

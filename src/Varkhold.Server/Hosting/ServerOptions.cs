@@ -1,0 +1,24 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Varkhold.Server;
+
+/// <summary>How to start a <see cref="GameServer"/>. The defaults are those of the server inside the game.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>Port 0 takes any free port.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = ["https://127.0.0.1:0"];
+
+    /// <summary>When absent, they are read from server.json in the data folder.</summary>
+    public ServerSettings? Settings { get; init; }
+
+    /// <summary>Whether to serve the development back-end too. Its database is made when it is first asked for.</summary>
+    public bool ServeDevelopment { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes packs, goals and random dungeons repeatable. Credentials never come from it.</summary>
+    public int? RandomSeed { get; init; }
+
+    public ILogger Log { get; init; } = NullLogger.Instance;
+}

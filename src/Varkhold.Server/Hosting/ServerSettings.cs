@@ -1,0 +1,26 @@
+namespace Varkhold.Server;
+
+/// <summary>What whoever runs a server may set, in server.json in its data folder.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>The ids of the players who may feature dungeons and see quality ratings. Names could change hands.</summary>
+    public IReadOnlyList<long> Moderators { get; init; } = [];
+
+    /// <summary>Shows the beta report's button, and accepts such reports.</summary>
+    public bool IsAppBetaVersion { get; init; }
+
+    public string News { get; init; } = "";
+    public string StoreUrl { get; init; } = "";
+    public string RatingUrl { get; init; } = "";
+    public int NewestAppVersion { get; init; } = Wire.AppVersion;
+    public int MinRequiredAppVersion { get; init; } = Wire.AppVersion;
+
+    /// <summary>A PKCS #12 file to use in place of the server's own certificate, relative to the data folder.</summary>
+    public string? CertificateFile { get; init; }
+
+    internal static ServerSettings ReadFrom(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "server.json");
+        return File.Exists(path) ? (ServerSettings)DataFiles.Parse(path, File.ReadAllText(path), typeof(ServerSettings)) : new();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Varkhold.Server;
+
+/// <summary>Makes a static method one of the back-end's actions.</summary>
+/// <remarks>
+/// The first parameter is the <see cref="Call"/>. Each further one is the form field of that name in snake case: a text, a
+/// number, a flag, a hero, a comma-separated list of those, or a record in JSON. The result is the answer.
+/// </remarks>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class ActionAttribute(string name) : Attribute
+{
+    public string Name => name;
+
+    /// <summary>Runs beside other actions, and nothing that it changes is stored.</summary>
+    public bool ReadOnly { get; init; }
+
+    public Access Access { get; init; }
+}

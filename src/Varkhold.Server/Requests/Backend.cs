@@ -1,0 +1,63 @@
+using System.Net;
+
+namespace Varkhold.Server;
+
+/// <summary>One world of players, with its own database. Checks who is asking, and runs each action in one transaction.</summary>
+sealed class Backend(string folder, ServerOptions options, ServerSettings settings)
+{
+    const int MaxFormBytes = 32 * 1024;
+
+    // Percent-encoding triples nearly every character of a stored dungeon.
+    const int MaxSaveBytes = MaxFormBytes + 4 * LevelLimits.MaxTextLength;
+
+    public string Folder => folder;
+    public ServerSettings Settings => settings;
+    public TimeProvider Clock => options.Clock;
+    public Random Random { get; } = options.RandomSeed is { } seed ? new(seed) : new();
+    public Database Database { get; } = new(Path.Combine(folder, "varkhold.db"));
+    public LogInThrottle LogInThrottle { get; } = new();
+
+    public static int MaxBodyBytes(string action) =>
+        action == ActionNames.SetUnderConstructionDungeonContent ? MaxSaveBytes : MaxFormBytes;
+
+    public async Task<string> Perform(string name, Form form, IPAddress? address)
+    {
+        // An outdated game still needs its texts, to say that it is outdated.
+        if (TableDownloads.Find(name, form, Clock.GetUtcNow()) is { } table) return table;
+
+        if (form.Get<int>(FieldNames.AppVersion) < settings.MinRequiredAppVersion)
+            throw new Refusal(ApplicationOutOfDateException, AppSettingsJson());
+        if (name == ActionNames.GetAppSettings) return AppSettingsJson();
+
+        var action = ActionMethod.ByName.GetValueOrDefault(name) ?? throw new Refusal(UnknownCommandException, "No such action.");
+        var outcome = await (action.ReadOnly ? Database.Read(Run) : Database.Write(Run));
+        return outcome is Refusal refusal ? throw refusal : JsonHelper.ToJson(outcome ?? new { });
+
+        object? Run(GameDb db)
+        {
+            var call = new Call(this, db, address);
+            Admit(call, form, action.Access);
+            try
+            {
+                return action.Invoke(call, form);
+            }
+            catch (Refusal kept) when (kept.Commits)
+            {
+                return kept;
+            }
+        }
+    }
+
+    static void Admit(Call call, Form form, Access access)
+    {
+        if (access == Access.Anyone) return;
+
+        call.Me = call.PlayerOfSession(form.Find(FieldNames.SessionId) ?? "");
+        if (access != Access.Session)
+            Refusal.Unless(form.Get<long>(FieldNames.IdPlayer) == call.Me.Id, InvalidSessionException, "Not your session.");
+        if (access == Access.Moderator)
+            Refusal.Unless(call.IsModerator, InvalidSessionException, "Only a moderator may do that.");
+    }
+
+    string AppSettingsJson() => JsonHelper.ToJson(AppSettings.Describe(settings, Clock.GetUtcNow()));
+}

@@ -1,0 +1,31 @@
+using System.Net;
+
+namespace Varkhold.Server;
+
+/// <summary>One action being carried out: its transaction, its moment and the player who sent it.</summary>
+sealed class Call(Backend backend, GameDb db, IPAddress? address)
+{
+    public Backend Backend => backend;
+    public GameDb Db => db;
+    public IPAddress? Address => address;
+    public DateTimeOffset Now { get; } = backend.Clock.GetUtcNow();
+    public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
+    public Season Season => Season.At(Now);
+
+    /// <summary>Only for actions that write, as those run one at a time.</summary>
+    public Random Random => backend.Random;
+
+    public Player Me
+    {
+        get => field ?? throw new InvalidOperationException("An action that anyone may send has no player.");
+        set;
+    }
+
+    public bool IsModerator => backend.Settings.Moderators.Contains(Me.Id);
+
+    /// <summary>Whether what happened then may have been an earlier try of this request, which timed out.</summary>
+    public bool IsRecent(DateTimeOffset then) => Now - then < Rules.RepeatWindow;
+
+    public Player GetPlayer(long id) =>
+        (db.Players.Find(id) ?? throw new Refusal(InvalidIdException, $"{id}")).InSeason(Season);
+}

@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+
+namespace Varkhold.Server;
+
+/// <summary>One SQLite file in WAL mode: any number of readers beside one writer at a time.</summary>
+sealed class Database : IAsyncDisposable
+{
+    readonly string connectionString;
+    readonly Lazy<Task<PooledDbContextFactory<GameDb>>> contexts;
+
+    // SQLite would make a second writer poll in long sleeps; here it waits in line and holds no thread.
+    readonly SemaphoreSlim writer = new(1);
+
+    public Database(string path)
+    {
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
+        contexts = new(() => Task.Run(() => Open(path)));
+    }
+
+    /// <summary>Opens the database, if nothing has yet.</summary>
+    public Task Ready => contexts.Value;
+
+    /// <summary>Runs the work on one snapshot, and stores nothing.</summary>
+    public async Task<T> Read<T>(Func<GameDb, T> work)
+    {
+        using var db = (await contexts.Value).CreateDbContext();
+        db.Database.OpenConnection();
+        using var snapshot = ((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true);
+        using var enlisted = db.Database.UseTransaction(snapshot);
+        return work(db);
+    }
+
+    /// <summary>Stores all that the work changed, on disk before the task ends, or nothing if the work throws.</summary>
+    public async Task<T> Write<T>(Func<GameDb, T> work)
+    {
+        var factory = await contexts.Value;
+        await writer.WaitAsync();
+        try
+        {
+            using var db = factory.CreateDbContext();
+            using var transaction = db.Database.BeginTransaction();
+            var result = work(db);
+            db.SaveChanges();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            writer.Release();
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (!contexts.IsValueCreated) return;
+
+        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        using var connection = new SqliteConnection(connectionString);
+        SqliteConnection.ClearPool(connection);
+    }
+
+    PooledDbContextFactory<GameDb> Open(string path)
+    {
+        var factory = new PooledDbContextFactory<GameDb>(GameDb.OptionsFor(connectionString));
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
+        using var turn = PrivateFiles.Lock(path);
+        if (!File.Exists(path)) PrivateFiles.Open(path, FileMode.CreateNew).Dispose();
+
+        using var db = factory.CreateDbContext();
+        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL");
+        if (db.Database.GetPendingMigrations().Any())
+        {
+            // A process killed while migrating leaves this lock behind for ever. Ours, above, cannot be left behind.
+            db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
+            db.Database.Migrate();
+        }
+        return factory;
+    }
+}
