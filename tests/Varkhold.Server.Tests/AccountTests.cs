@@ -1,0 +1,145 @@
+using System.Text.RegularExpressions;
+
+namespace Varkhold.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    Task<NetRequestResponse> LogInAs(long id, string password) => Stranger.Post(LogIn, new { id_player = id, password, language = "DE" });
+
+    [Fact]
+    public async Task A_new_account_has_what_the_tutorial_needs()
+    {
+        var info = await Bob.Info();
+
+        Assert.Matches("^new[0-9]{4,}$", info.player.name);
+        Assert.Equal((0, -1, 1000), (info.player.tutorial, info.player.unclaimedSeasonalRewardRankId, info.player.coins));
+        Assert.Equal([(1L, 1)], info.ownedPacks.Select(packs => (packs.identifier, packs.countAvailable)));
+        Assert.Equal(["mov_03_001"], info.ownedCards.OfType<NetMovementSkill>().Select(card => card.identifier));
+        Assert.Equal(["mov_03_001"], info.loadouts!.av4Loadout.loadout);
+        Assert.Equal(Permissions.None, info.perms);
+
+        var hers = info.ownedCards
+            .Where(card => GameData.Cards[card.identifier].Row is NetCCGIProperties_Equipment { equipColor: 4 })
+            .ToList();
+        string[] lesson = [hers.OfType<NetPrimaryEquipment>().First().identifier, hers.OfType<NetSpecialAbility>().First().identifier];
+        await Bob.Send(SaveAvatarLoadout, new { id_avatar = 4, loadout = lesson }).Ok();
+        Assert.Equal(lesson, (await Bob.Info()).loadouts!.av4Loadout.loadout);
+    }
+
+    [Fact]
+    public async Task A_log_in_and_the_certificate_outlive_a_restart_and_no_secret_is_stored()
+    {
+        var answer = await LogInAs(Ann.Id, Ann.Password).As<Dictionary<string, string>>();
+        Assert.Equal($"{Clock.Now.ToUnixTimeSeconds()}", answer["currentServerTimestamp"]);
+        var fingerprint = Server.Fingerprint;
+
+        await Restart();
+
+        Assert.Equal(fingerprint, Server.Fingerprint);
+        Assert.Equal(Ann.Id, (await (Ann with { Session = answer["sessionId"] }).Info()).player.id);
+        Assert.DoesNotMatch($"{Ann.Password}|{Ann.Session}|{answer["sessionId"]}", await Dump());
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_pause_the_log_in()
+    {
+        foreach (var wrong in new[] { "vimbo", "", Bob.Password, Ann.Session, Ann.Password.ToUpperInvariant() })
+            await LogInAs(Ann.Id, wrong).Fails(InvalidPasswordException);
+
+        await LogInAs(Ann.Id, Ann.Password).Fails(InvalidPasswordException);
+        await LogInAs(Bob.Id, Bob.Password).Ok();
+        Clock.Now += Rules.Accounts.LogInPause;
+        await LogInAs(Ann.Id, Ann.Password).Ok();
+    }
+
+    [Fact]
+    public async Task Platform_sign_in_finds_the_linked_account_and_issues_a_further_password()
+    {
+        using var key = SignInToken.CreateKey();
+        using var otherKey = SignInToken.CreateKey();
+        var token = SignInToken.Sign(key, Clock.Now);
+        Task<NetRequestResponse> SignIn(string code) => Stranger.Post(AttemptLoggingInUsingLoginService, Payload(code));
+        static object Payload(string code) =>
+            new { service = "android", service_payload = Uri.EscapeDataString($$"""{"authCode":"{{code}}"}""") };
+
+        await SignIn(token).Fails(LoginServiceIdNotLinkedAnywhereException);
+        await Ann.Twice<object>(LinkLoginService, Payload(token));
+        Assert.True((await Ann.Info()).linkedPlatform_android);
+
+        var found = await SignIn(token).As<NetAttemptLoggingInUsingLoginService_Response>();
+        var mismatch = JsonHelper.FromJson<NetLinkLoginService_AccountMismatchExcpetion_Response>(
+            (await Bob.Send(LinkLoginService, Payload(token)).Fails(AccountMismatchException))!);
+        await LogInAs(found.playerId, found.password).Ok();
+        await LogInAs(mismatch.playerId, mismatch.password).Ok();
+        await LogInAs(found.playerId, Ann.Password).Ok();
+
+        var forged = token[..token.LastIndexOf('.')] + Path.GetExtension(SignInToken.Sign(otherKey, Clock.Now));
+        foreach (var bad in new[] { forged, SignInToken.Sign(key, Clock.Now.AddHours(-1)), "a.1.b", $"!{token}", "" })
+            await SignIn(bad).Fails(InvalidFormatException);
+
+        await Ann.Send(UnlinkLoginService, new { service = "android" }).Ok();
+        await SignIn(token).Fails(LoginServiceIdNotLinkedAnywhereException);
+    }
+
+    [Fact]
+    public async Task Names_are_unique_whatever_their_case()
+    {
+        await Ann.Send(SetPlayerName, new { name = Uri.EscapeDataString("  Ann_1 ") }).Ok();
+        await Ann.Send(SetPlayerName, new { name = "ANN_1" }).Ok();
+        await Bob.Send(SetPlayerName, new { name = "ann_1" }).Fails(PlayerNameAlreadyInUseException);
+
+        Assert.Equal(Ann.Id, (await Stranger.Post(GetPlayerIdFromName, new { name = "ann_1" }).As<NetPlayer>()).id);
+        var profile = await Bob.Send(GetPlayerProfileInfoByName, new { profile_name = "ann_1" }).As<NetPlayerProfileInfo>();
+        Assert.Equal(("ANN_1", 0, null), (profile.player.name, profile.player.coins, profile.dailyGoals));
+    }
+
+    [Fact]
+    public async Task Tutorial_coins_are_capped_and_paid_once_a_phase()
+    {
+        foreach (var (phase, coins) in new[] { (100, 7), (100, 7), (0, 7), (100, 7), (300, int.MaxValue), (400, 7), (300, 7) })
+            await Ann.Send(SetPlayerTutorialPhase, new { tut_phase = phase, coins_collected = coins }).Ok();
+
+        var player = (await Ann.Info()).player;
+        Assert.Equal((400, 1007 + Rules.Accounts.MaxCoinsPerTutorialDungeon), (player.tutorial, player.coins));
+    }
+
+    [Fact]
+    public async Task The_link_in_the_outbox_verifies_an_address_and_pays_once()
+    {
+        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.org", language = "FR" }).Ok();
+        var mail = File.ReadAllText(Path.Combine(Folder, "outbox", $"{Ann.Id}.eml"));
+        Assert.Contains("Confirmez", mail);
+        var code = new { verification_code = Regex.Match(mail, $@"varkhold://verify\?p={Ann.Id}&c=(\w+)").Groups[1].Value };
+
+        await Bob.Send(VerifySubscribedEmail, code).Fails(InvalidIdException);
+        Assert.Equal(2, (await Ann.Twice<NetVerifySubscribedEmail_Response>(VerifySubscribedEmail, code)).packs.countAvailable);
+        Assert.True((await Ann.Info()).alreadyEmailSubscribed);
+        await Bob.Send(SubscribeUsingEmail, new { email = "ANN@example.org", language = "EN" }).Fails(EmailAddressAlreadyUsedException);
+    }
+
+    [Fact]
+    public async Task Push_tokens_and_beta_reports_are_stored()
+    {
+        foreach (var token in new[] { "a", "b", "b" })
+            await Ann.Send(AddPushNotificationsToken, new { notif_platform = "android", token }).Ok();
+        await Ann.Send(ReplacePushNotificationsToken, new { notif_platform = "android", old_token = "a", token = "c" }).Ok();
+        await Ann.Send(RemovePushNotificationsToken, new { notif_platform = "android", token = "b" }).Ok();
+        Assert.Equal(["c"], (await Ann.Info()).pushNotifTokens_android);
+
+        var report = new { report_type = "Bug", report_message = "A goblin ate my boots." };
+        await Ann.Twice<object>(CreateBetaReport, report);
+        Assert.Single(Regex.Matches(await Dump(), report.report_message));
+
+        await Restart();
+        await Ann.Send(CreateBetaReport, report).Fails(UnknownCommandException);
+    }
+
+    [Fact]
+    public async Task The_development_back_end_has_its_own_players()
+    {
+        using var development = new Connection(Server.DevelopmentBaseUrl, Server.Fingerprint);
+
+        await (Ann with { Connection = development }).Send(GetFullPlayerInfo).Fails(InvalidSessionException);
+        Assert.Equal(1, (await development.NewAccount()).Id);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Varkhold.Server.Tests;
+
+public sealed class KilledServerTests : IDisposable
+{
+    const int Writers = 8;
+    const int WritesBeforeTheKill = 100;
+
+    readonly string folder = Directory.CreateTempSubdirectory("varkhold-server-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task After_the_process_is_killed_under_load_every_acknowledged_write_is_there()
+    {
+        var acknowledged = new ConcurrentQueue<(Account Account, List<string> Cards)>();
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", folder, "--urls", "https://127.0.0.1:0"];
+        using (var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
+        {
+            try
+            {
+                string LastWord() => process.StandardOutput.ReadLine()!.Split(' ')[^1];
+                using var connection = new Connection(LastWord() + Wire.BasePath, LastWord());
+                await Assert.ThrowsAsync<HttpRequestException>(() => Task.WhenAll(Enumerable.Range(0, Writers).Select(async _ =>
+                {
+                    while (true)
+                    {
+                        var account = await connection.NewAccount();
+                        var pack = await account.Send(UnpackCardsPack, new { pack_type = 1, count_available_before_unpacking = 1 })
+                            .As<NetUnpackCardsPack_Response>();
+                        acknowledged.Enqueue((account, pack.fullIdentifiers));
+                        if (acknowledged.Count >= WritesBeforeTheKill) process.Kill();
+                    }
+                })));
+            }
+            finally
+            {
+                process.Kill();
+                process.WaitForExit();
+            }
+        }
+
+        await using var server = await GameServer.StartAsync(new(folder));
+        using var revived = new Connection(server.BaseUrl, server.Fingerprint);
+        Assert.True(acknowledged.Count >= WritesBeforeTheKill);
+        foreach (var (account, cards) in acknowledged)
+        {
+            var info = await (account with { Connection = revived }).Info();
+            Assert.Equal(0, info.ownedPacks.Single().countAvailable);
+            Assert.Equal(cards.Select(CardIdentifiers.Naked).ToHashSet(),
+                info.ownedCards.Where(card => card.isNew_normal || card.isNew_golden).Select(card => card.identifier).ToHashSet());
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+
+namespace Varkhold.Server.Tests;
+
+/// <summary>Speaks to a server as the game does: pinned HTTPS, a trace tail, a form body.</summary>
+public sealed class Connection(string baseUrl, string fingerprint) : IDisposable
+{
+    const int TailValueLength = 20;
+
+    readonly HttpClient http = new(new SocketsHttpHandler
+    {
+        SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => CertificateFingerprint.Matches(shown, fingerprint) },
+    });
+
+    /// <summary>The properties of an anonymous object as form fields.</summary>
+    public static Dictionary<string, string> Fields(object? fields) => fields as Dictionary<string, string>
+        ?? fields?.GetType().GetProperties().ToDictionary(field => field.Name, field => Text(field.GetValue(fields)!))
+        ?? [];
+
+    public Task<NetRequestResponse> Post(string action, object? fields = null)
+    {
+        var form = new Dictionary<string, string>(Fields(fields));
+        form.TryAdd(FieldNames.AppVersion, $"{Wire.AppVersion}");
+        form.TryAdd(FieldNames.Platform, Wire.Platform);
+        form.TryAdd(FieldNames.SessionId, "123");
+        var body = string.Join('&', form.Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}"));
+
+        // Cut like the game's tail, even inside an escape.
+        var tail = string.Concat(body.Replace("%00", "").Split('&').Select(field => $"&{field}"[..Math.Min(field.Length, TailValueLength)]));
+        return PostRaw($"{action}&pid=-10{tail}", body);
+    }
+
+    public async Task<NetRequestResponse> PostRaw(string path, string body)
+    {
+        using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var answer = await http.PostAsync($"{baseUrl}/{path}", content);
+        var text = await answer.Content.ReadAsStringAsync();
+        if (answer.StatusCode == HttpStatusCode.OK) return new(text, null, null);
+
+        Assert.Equal(HttpStatusCode.InternalServerError, answer.StatusCode);
+        return new(null, new NetRequestException(text), null);
+    }
+
+    public async Task<Account> NewAccount()
+    {
+        var created = await Post(CreatePlayer).As<Dictionary<string, string>>();
+        return new Account(this, long.Parse(created["id"]), created["password"], created["sessionId"]);
+    }
+
+    public void Dispose() => http.Dispose();
+
+    static string Text(object value) => value switch
+    {
+        string text => text,
+        bool flag => flag ? "1" : "0",
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        System.Collections.IEnumerable items => string.Join(',', items.Cast<object>().Select(Text)),
+        _ => JsonHelper.ToJson(value),
+    };
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using Microsoft.EntityFrameworkCore;
+using Microsoft.Extensions.Logging;
+
+namespace Varkhold.Server.Tests;
+
+/// <summary>Gives each test its own server, on a temporary folder and a stopped clock, and two accounts. Ann is a moderator.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    readonly ErrorLog errors = new();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("varkhold-server-").FullName;
+    protected TestClock Clock { get; } = new();
+    protected GameServer Server { get; private set; } = null!;
+    protected Connection Stranger { get; private set; } = null!;
+    protected Account Ann { get; private set; } = null!;
+    protected Account Bob { get; private set; } = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        await Start(new() { Moderators = [1], IsAppBetaVersion = true });
+        (Ann, Bob) = (await Stranger.NewAccount(), await Stranger.NewAccount());
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await Stop();
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(errors.IsEmpty, string.Join('\n', errors));
+    }
+
+    protected async Task Restart(ServerSettings? settings = null)
+    {
+        await Stop();
+        await Start(settings);
+        (Ann, Bob) = (Ann with { Connection = Stranger }, Bob with { Connection = Stranger });
+    }
+
+    private protected Task Arrange(Action<GameDb> change) => Server.Production.Database.Write(db =>
+    {
+        change(db);
+        return true;
+    });
+
+    private protected Task Arrange(Account account, Action<Player> change) => Arrange(db => change(db.Players.Find(account.Id)!));
+
+    /// <summary>Every stored value, as one text.</summary>
+    protected Task<string> Dump() => Server.Production.Database.Read(db =>
+    {
+        var values = new List<string>();
+        foreach (var table in db.Model.GetEntityTypes().Select(entity => entity.GetTableName()).Distinct())
+        {
+            using var query = db.Database.GetDbConnection().CreateCommand();
+            query.CommandText = $"SELECT * FROM {table}";
+            using var rows = query.ExecuteReader();
+            while (rows.Read())
+                values.AddRange(Enumerable.Range(0, rows.FieldCount).Select(at => rows.IsDBNull(at) ? "" : rows.GetString(at)));
+        }
+        return string.Join('|', values);
+    });
+
+    async Task Start(ServerSettings? settings)
+    {
+        Server = await GameServer.StartAsync(
+            new(Folder) { Clock = Clock, Settings = settings, ServeDevelopment = true, RandomSeed = 1, Log = errors });
+        Stranger = new Connection(Server.BaseUrl, Server.Fingerprint);
+    }
+
+    async Task Stop()
+    {
+        Stranger.Dispose();
+        await Server.DisposeAsync();
+    }
+
+    sealed class ErrorLog : ConcurrentQueue<string>, ILogger
+    {
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) =>
+            Enqueue($"{format(state, error)} {error}");
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public IDisposable? BeginScope<T>(T state) where T : notnull => null;
+    }
+}
