@@ -55,7 +55,8 @@ sealed class ShadowMap : IDisposable
     public void Cast(in DrawItem item)
     {
         var opacity = Painter.OpacityOf(item) * item.Tint.A;
-        if (opacity >= 1) painter.Draw(item with { Material = Solid }, Caster, view);
+        // One material for all saves state changes, but a keyword may bend the mesh.
+        if (opacity >= 1) painter.Draw(item.Material.Keywords.Count > 0 ? item : item with { Material = Solid }, Caster, view);
         else if (opacity > 0) painter.Draw(item, FadingCaster, view);
     }
 

@@ -5,7 +5,7 @@ out vec3 normal;
 out float depth;
 
 void main() {
-    vec4 world = model * vec4(inPosition, 1.);
+    vec4 world = worldPosition();
     normal = worldNormal();
     depth = dot(eye.xyz - world.xyz, toCamera) / eye.w;
     gl_Position = worldToClip * world;

@@ -1,5 +1,6 @@
 // The one lit look: sky and ground ambient, a shadowed sun, a cool rim, a few lamps, and cloud haze below the islands.
 #include "look.glsl"
+#include "surface.glsl"
 in vec3 worldPos, normal, shadowPos, ambient, terms;
 in vec4 albedo;
 uniform sampler2DShadow shadowMap;    // linear filtering softens the edge with one tap
@@ -33,8 +34,9 @@ void main() {
 #if LAMPS > 0
     light += lampLight();
 #endif
-    vec3 c = mix(albedo.rgb * light + vec3(.05, .07, .12) * terms.y, albedo.rgb * 1.5, albedo.a);
-    c = max(c, 0.);                   // with multisampling, values are extrapolated beyond a thin face's edge
+    vec4 paint = max(albedo, 0.);     // with multisampling, values are extrapolated beyond a thin face's edge
+    vec3 emitted = dress(paint, terms.y);
+    vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * terms.y, paint.rgb * 1.5, paint.a) + emitted, 0.);
     c = c * 1.25 / (1. + .35 * c);
     c = mix(c, hazeColor.rgb, smoothstep(0., 1., (worldPos.y - hazeLevels.x) * hazeLevels.y) * hazeColor.a);
     color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * terms.z);

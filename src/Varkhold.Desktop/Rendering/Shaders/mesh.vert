@@ -9,5 +9,5 @@ void main() {
     paint = vec4(c.rgb * c.a, c.a);
     uv = inUv * _MainTexTransform.xy + _MainTexTransform.zw;
     extra = inExtra;
-    gl_Position = worldToClip * (model * vec4(inPosition, 1.));
+    gl_Position = worldToClip * worldPosition();
 }

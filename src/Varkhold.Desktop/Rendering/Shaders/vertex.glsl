@@ -15,3 +15,21 @@ vec3 worldNormal() {
     vec3 n = mat3(cross(y, z), cross(z, x), cross(x, y)) * inNormal;
     return n * inversesqrt(max(dot(n, n), 1e-36)) * (dot(cross(x, y), z) < 0. ? -1. : 1.);
 }
+
+#ifdef _SOFT
+uniform mat4 _PreviousObject2World;   // all zeros until it is set
+uniform float _Softness = 1., _MaxLag = .5;
+#endif
+
+vec4 worldPosition() {
+    vec4 world = model * vec4(inPosition, 1.);
+#ifdef _SOFT
+    // The foot stays where the object is; the higher a corner, the more it keeps to where the object was.
+    vec4 before = _PreviousObject2World * vec4(inPosition, 1.);
+    vec3 lag = (before.xyz - world.xyz) * before.w;
+    float limit = _MaxLag * length(model[1].xyz);
+    float height = clamp(inPosition.y * _Softness, 0., 1.);
+    world.xyz += lag * (limit / (limit + length(lag) + 1e-9)) * height * height;
+#endif
+    return world;
+}

@@ -1,0 +1,59 @@
+using Varkhold.Engine.Graphics;
+using Varkhold.Game.Foundation;
+
+namespace Varkhold.Content.Effects;
+
+/// <summary>Makes a finished model able to fade, to turn to stone, or to wobble.</summary>
+public static class ModelLooks
+{
+    /// <summary>Grey stone, out of which the model's colours grow as the blend factor rises.</summary>
+    public static Material Stone { get; } = LitWith("Stone", "_STONE");
+
+    /// <summary>Its upper parts trail behind when the model moves.</summary>
+    public static Material Soft { get; } = LitWith("Soft", "_SOFT");
+
+    /// <param name="hiddenOpacity">Above 0, a ghost of the model remains while it is hidden.</param>
+    public static HideAndReveal_Fading AddFading(this SceneObject model, float hiddenOpacity = 0) =>
+        model.AddComponent<HideAndReveal_Fading>(fading => fading.associatedObjects =
+        [
+            .. ChildMaterialDetails.Of(model.GetComponentsInChildren<Renderer>()).Select(slot => new HideAndReveal_Fading.ChildHideDetails
+            {
+                renderer = slot.renderer,
+                materialId = slot.materialId,
+                opaqueMaterial = slot.material,
+                transparentShader = slot.material.Shader == Shader.Lit ? Shader.LitTransparent : slot.material.Shader,
+                opacityRange = new Vector2(hiddenOpacity, 1),
+            }),
+        ]);
+
+    /// <summary>The model starts as a statue, which is look A; look B is its own.</summary>
+    public static MaterialsChange_Blending AddPetrifying(this SceneObject model)
+    {
+        var slots = ChildMaterialDetails.Of(model.GetComponentsInChildren<MeshRenderer>()).ToList();
+        foreach (var slot in slots) slot.renderer.SetMaterial(slot.materialId, Stone);
+        return model.AddComponent<MaterialsChange_Blending>(blending => blending.associatedObjects =
+        [
+            .. slots.Select(slot => new MaterialsChange_Blending.ChildRematerialDetails
+            {
+                renderer = slot.renderer,
+                materialId = slot.materialId,
+                materialA = Stone,
+                materialB = slot.material,
+                blendMaterial = Stone,
+            }),
+        ]);
+    }
+
+    public static SoftMeshUpdating AddWobble(this MeshRenderer renderer)
+    {
+        renderer.Material = Soft;
+        return renderer.SceneObject.AddComponent<SoftMeshUpdating>();
+    }
+
+    static Material LitWith(string name, string keyword)
+    {
+        var material = new Material(name, Shader.Lit);
+        material.SetKeyword(keyword, true);
+        return material;
+    }
+}
