@@ -30,7 +30,7 @@ static class Program
         {
             var options = new ServerOptions(dataFolder) { Urls = urls.Split(';'), Log = logs.CreateLogger("Varkhold.Server") };
             await using var server = await GameServer.StartAsync(options);
-            await server.DatabaseReady;
+            await server.Ready;
             Console.WriteLine($"Listening on {server.Address}");
             Console.WriteLine($"Certificate fingerprint: {server.Fingerprint}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -38,7 +38,7 @@ static class Program
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"The server cannot run: {error.Message}");
+            Console.Error.WriteLine($"The server cannot run: {error.GetBaseException().Message}");
             return 1;
         }
     }

@@ -4,7 +4,8 @@ namespace Varkhold.Server.Tests;
 
 public sealed class AccountTests : ServerTest
 {
-    Task<NetRequestResponse> LogInAs(long id, string password) => Stranger.Post(LogIn, new { id_player = id, password, language = "DE" });
+    Task<NetRequestResponse> LogInAs(long id, string password) =>
+        Stranger.Post(LogIn, new { id_player = id, password, language = "DE" });
 
     [Fact]
     public async Task A_new_account_has_what_the_tutorial_needs()
@@ -21,7 +22,8 @@ public sealed class AccountTests : ServerTest
         var hers = info.ownedCards
             .Where(card => GameData.Cards[card.identifier].Row is NetCCGIProperties_Equipment { equipColor: 4 })
             .ToList();
-        string[] lesson = [hers.OfType<NetPrimaryEquipment>().First().identifier, hers.OfType<NetSpecialAbility>().First().identifier];
+        string[] lesson =
+            [hers.OfType<NetPrimaryEquipment>().First().identifier, hers.OfType<NetSpecialAbility>().First().identifier];
         await Bob.Send(SaveAvatarLoadout, new { id_avatar = 4, loadout = lesson }).Ok();
         Assert.Equal(lesson, (await Bob.Info()).loadouts!.av4Loadout.loadout);
     }
@@ -114,7 +116,8 @@ public sealed class AccountTests : ServerTest
         await Bob.Send(VerifySubscribedEmail, code).Fails(InvalidIdException);
         Assert.Equal(2, (await Ann.Twice<NetVerifySubscribedEmail_Response>(VerifySubscribedEmail, code)).packs.countAvailable);
         Assert.True((await Ann.Info()).alreadyEmailSubscribed);
-        await Bob.Send(SubscribeUsingEmail, new { email = "ANN@example.org", language = "EN" }).Fails(EmailAddressAlreadyUsedException);
+        await Bob.Send(SubscribeUsingEmail, new { email = "ANN@example.org", language = "EN" })
+            .Fails(EmailAddressAlreadyUsedException);
     }
 
     [Fact]

@@ -7,16 +7,16 @@ public sealed class BadRequestTests : ServerTest
     public async Task Forged_and_foreign_requests_are_refused()
     {
         var chain = await Ann.PublishChain();
-        var (hers, a, c) = (chain.dungeonIds[0], Ann.Id, chain.id);
+        var (id_dungeon, id_dungeon_chain, a) = (chain.dungeonIds[0], chain.id, Ann.Id);
         var his = await Bob.Create();
         var (skin, stone, run) = ("skin_01_001", "shardstone_01_021", Account.Run());
-        var id_dungeon = hers;
-        var id_dungeon_chain = c;
-        object Chain(string name, IEnumerable<long> dungeons, string description = "") => new { id_dungeon_chain, name, description, dungeons };
+        object Chain(string name, IEnumerable<long> dungeons, string description = "") =>
+            new { id_dungeon_chain, name, description, dungeons };
         object Save(string level) => new { id_dungeon = his, serialized_dungeon = level };
         object Wear(string loadout) => new { id_avatar = 1, loadout };
         object Count(string card, int count) => new { card_identifier = card, new_card_count = count };
-        object Say(string text) => new { id_dungeon_owner = a, id_dungeon, dungeon_version = 1, used_avatar = 1, comment_text = text };
+        object Say(string text) =>
+            new { id_dungeon_owner = a, id_dungeon, dungeon_version = 1, used_avatar = 1, comment_text = text };
         object Report(object details) => new { id_dungeon_owner = a, id_dungeon, playthrough_details = details };
         Clock.Now += Rules.RepeatWindow;
 
@@ -52,8 +52,10 @@ public sealed class BadRequestTests : ServerTest
             (Bob, SaveAvatarLoadout, Wear("pr_01_016"), InvalidFormatException),
             (Bob, SaveAvatarLoadout, Wear("mov_03_001,mov_03_001"), InvalidFormatException),
             (Bob, SaveAvatarLoadout, Wear(Account.Monster), InvalidFormatException),
-            (Bob, SaveAvatarPassives, new { id_avatar = 1, passives_type_ids = "1,2", passives_levels = "1" }, InvalidFormatException),
-            (Bob, SaveAvatarPassives, new { id_avatar = 1, passives_type_ids = "1", passives_levels = "-1" }, InvalidFormatException),
+            (Bob, SaveAvatarPassives, new { id_avatar = 1, passives_type_ids = "1,2", passives_levels = "1" },
+                InvalidFormatException),
+            (Bob, SaveAvatarPassives, new { id_avatar = 1, passives_type_ids = "1", passives_levels = "-1" },
+                InvalidFormatException),
             (Bob, CreateNewDungeon, new { dungeon_name = "#1", skin, shardstone = stone }, IllegalNameException),
             (Bob, CreateNewDungeon, new { dungeon_name = "", skin = "skin_01_004", shardstone = stone }, InvalidIdException),
             (Bob, CreateNewDungeon, new { dungeon_name = "", skin = stone, shardstone = stone }, InvalidIdException),
@@ -62,9 +64,12 @@ public sealed class BadRequestTests : ServerTest
             (Bob, SetUnderConstructionDungeonContent, Save(new string('"', 1_000_000)), InvalidFormatException),
             (Bob, SetUnderConstructionDungeonContent, Save(Account.Level(1, "unit_99")), InvalidIdException),
             (Bob, SetUnderConstructionDungeonContent, Save(Account.Level(1, Account.Monster + "+")), InvalidPaymentException),
-            (Bob, SetUnderConstructionDungeonContent, new { id_dungeon, serialized_dungeon = Account.Level(1) }, DungeonNotFoundException),
-            (Bob, DungeonReadyToPublish, new { id_dungeon = his, publish_now = true, playthrough_details = run }, InvalidFormatException),
-            (Bob, DungeonReadyToPublish, new { id_dungeon, publish_now = true, playthrough_details = run }, DungeonNotFoundException),
+            (Bob, SetUnderConstructionDungeonContent, new { id_dungeon, serialized_dungeon = Account.Level(1) },
+                DungeonNotFoundException),
+            (Bob, DungeonReadyToPublish, new { id_dungeon = his, publish_now = true, playthrough_details = run },
+                InvalidFormatException),
+            (Bob, DungeonReadyToPublish, new { id_dungeon, publish_now = true, playthrough_details = run },
+                DungeonNotFoundException),
             (Bob, GetDungeonForEditing, new { id_dungeon }, DungeonNotFoundException),
             (Bob, GetDungeonForTesting, new { id_dungeon, prefer_published = false }, DungeonNotFoundException),
             (Bob, SceneInfoEditDungeonProperties, new { id_dungeon }, DungeonNotFoundException),
@@ -75,7 +80,7 @@ public sealed class BadRequestTests : ServerTest
             (Bob, DeleteDungeon, new { id_dungeon }, DungeonNotFoundException),
             (Ann, UnpublishDungeon, new { id_dungeon }, InvalidIdException),
             (Ann, DeleteDungeon, new { id_dungeon }, InvalidIdException),
-            (Ann, DeleteDungeon, new { id_dungeon = c }, DungeonNotFoundException),
+            (Ann, DeleteDungeon, new { id_dungeon = chain.id }, DungeonNotFoundException),
             (Ann, StartDungeon, new { id_dungeon_owner = Bob.Id, id_dungeon = his }, PublishedDungeonNotFoundException),
             (Ann, GetDungeonComments, new { id_dungeon_owner = Bob.Id, id_dungeon = his }, PublishedDungeonNotFoundException),
             (Bob, DungeonFinished, Report(run), InvalidIdException),
@@ -97,14 +102,14 @@ public sealed class BadRequestTests : ServerTest
             (Bob, CreateDungeonChain, Chain("Stolen", chain.dungeonIds), PublishedDungeonNotFoundException),
             (Ann, CreateDungeonChain, Chain("Again", chain.dungeonIds), InvalidIdException),
             (Ann, EditDungeonChain, Chain("Short", chain.dungeonIds[1..]), InvalidFormatException),
-            (Ann, EditDungeonChain, Chain("Doubled", [.. chain.dungeonIds, hers]), InvalidIdException),
+            (Ann, EditDungeonChain, Chain("Doubled", [.. chain.dungeonIds, id_dungeon]), InvalidIdException),
             (Ann, EditDungeonChain, Chain("Wordy", chain.dungeonIds, new string('x', 181)), InvalidFormatException),
             (Bob, EditDungeonChain, Chain("Mine", chain.dungeonIds), DungeonChainNotFoundException),
             (Bob, SceneInfoManageDungeonChain, new { id_dungeon_chain }, DungeonChainNotFoundException),
             (Bob, DeleteDungeonChain, new { id_dungeon_chain }, DungeonChainNotFoundException),
             (Ann, StartDungeonChain, new { id_dungeon_chain_owner = a, id_dungeon_chain }, InvalidIdException),
             (Bob, StartNextDungeonInCurrentlyPlayedDungeonChain, null, PublishedDungeonNotFoundException),
-            (Bob, SaveDungeonChainToPlayLater, new { id_dungeon_chain = hers }, DungeonChainNotFoundException),
+            (Bob, SaveDungeonChainToPlayLater, new { id_dungeon_chain = id_dungeon }, DungeonChainNotFoundException),
         ]);
     }
 
@@ -114,7 +119,8 @@ public sealed class BadRequestTests : ServerTest
         var cases = new List<(Account, string, object?, NetRequestExceptionType)>();
         foreach (var (name, action) in ActionMethod.ByName)
         {
-            var sound = action.Fields.ToDictionary(field => field.Name, field => field.Type is { IsClass: true, IsArray: false } ? "{}" : "1");
+            var sound = action.Fields.ToDictionary(field => field.Name,
+                field => field.Type is { IsClass: true, IsArray: false } ? "{}" : "1");
             Dictionary<string, string> With(string field, string value) => new(sound) { [field] = value };
 
             cases.Add((Ann, name, With("padding", new string('x', Backend.MaxBodyBytes(name))), InvalidFormatException));
@@ -124,7 +130,8 @@ public sealed class BadRequestTests : ServerTest
 
             foreach (var (field, type, _) in action.Fields)
             {
-                string[] malformed = type == typeof(string) || type == typeof(string[]) ? ["\0"] : ["x", "1.5", new string('9', 20)];
+                string[] malformed =
+                    type == typeof(string) || type == typeof(string[]) ? ["\0"] : ["x", "1.5", new string('9', 20)];
                 cases.AddRange(malformed.Select(value => (Ann, name, (object?)With(field, value), InvalidFormatException)));
             }
         }
@@ -149,7 +156,8 @@ public sealed class BadRequestTests : ServerTest
         foreach (var (row, (sender, action, fields, kind)) in cases.Index())
         {
             var error = (await sender.Send(action, fields)).exception;
-            if (error?.exceptionType != kind) wrong.Add($"Row {row}, {action}: expected {kind}, got {error?.Message ?? "success"}");
+            if (error?.exceptionType != kind)
+                wrong.Add($"Row {row}, {action}: expected {kind}, got {error?.Message ?? "success"}");
         }
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
         Assert.Equal(before, await Dump());

@@ -30,8 +30,10 @@ public sealed class CalendarTests : ServerTest
         Assert.Equal((rank.rankId, 0), (before.unclaimedSeasonalRewardRankId, before.glory));
 
         var claim = await Bob.Twice<ClaimSeasonalRankRewards_Response>(ClaimSeasonalRankRewards);
-        Assert.True(claim is { rewards: { coins: > 0, cards.Length: > 0 }, cards.Count: > 0, player.unclaimedSeasonalRewardRankId: -1 });
-        Assert.Equal((before.coins + claim.rewards.coins, claim.rewards.dust_equipment), (claim.player.coins, claim.player.dust_equipment));
+        Assert.True(claim is { rewards: { coins: > 0, cards.Length: > 0 }, cards.Count: > 0 });
+        Assert.Equal(-1, claim.player.unclaimedSeasonalRewardRankId);
+        Assert.Equal((before.coins + claim.rewards.coins, claim.rewards.dust_equipment),
+            (claim.player.coins, claim.player.dust_equipment));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class CardTests : ServerTest
             var opened = await Ann.Twice<NetUnpackCardsPack_Response>(UnpackCardsPack,
                 new { pack_type = type, count_available_before_unpacking = inStock + 1 });
 
-            Assert.Equal((1000, inStock + 1, inStock), (bought.player.coins, bought.packs.countAvailable, opened.packs.countAvailable));
+            Assert.Equal((1000, inStock + 1, inStock),
+                (bought.player.coins, bought.packs.countAvailable, opened.packs.countAvailable));
             drawn.AddRange(opened.fullIdentifiers.Select(Variant.Parse));
             Assert.Contains(drawn[^5..], variant => variant.Card.Row.rarity > 0);
         }
@@ -83,7 +84,8 @@ public sealed class CardTests : ServerTest
     [Fact]
     public async Task A_shattered_card_comes_off_the_hero()
     {
-        var ability = (await Ann.Info()).loadouts!.av1Loadout.loadout.First(id => GameData.Cards[id].Row is NetSpecialAbilityProperties);
+        var ability =
+            (await Ann.Info()).loadouts!.av1Loadout.loadout.First(id => GameData.Cards[id].Row is NetSpecialAbilityProperties);
 
         await Ann.Send(SellCardForDust, new { card_identifier = ability, new_card_count = 0 }).Ok();
 
@@ -102,7 +104,8 @@ public sealed class CardTests : ServerTest
         Assert.Equal(offer, (await Bob.Play(dungeon, Account.Run())).starterCardsReward);
 
         var claim = await Bob.Twice<ClaimStarterCardsReward_Response>(ClaimStarterCardsReward, new { selected_card = offer[1] });
-        Assert.Equal((1, offer[1], true), (claim.player.starterCardsClaimed, claim.claimedCard.identifier, claim.claimedCard.isNew_normal));
+        Assert.Equal((1, offer[1], true),
+            (claim.player.starterCardsClaimed, claim.claimedCard.identifier, claim.claimedCard.isNew_normal));
         await Bob.Send(ClaimStarterCardsReward, new { selected_card = offer[0] }).Fails(InvalidIdException);
     }
 

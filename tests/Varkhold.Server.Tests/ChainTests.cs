@@ -34,19 +34,26 @@ public sealed class ChainTests : ServerTest
         await Ann.Send(ModerationCommandSetDungeonChainFeaturing,
             new { id_dungeon_chain_owner = Ann.Id, id_dungeon_chain = chain.id, desired_featuring = true }).Ok();
         string[] tabs =
-            [GetSuitableDungeonChainsForPlayer, GetNewestDungeonChains, GetFeaturedDungeonChains, GetDungeonChainsFromPeopleIFollow];
+        [
+            GetSuitableDungeonChainsForPlayer, GetNewestDungeonChains, GetFeaturedDungeonChains,
+            GetDungeonChainsFromPeopleIFollow,
+        ];
         foreach (var tab in tabs) Assert.Equal([chain.id], await Bob.Chains(tab));
-        Assert.Equal([chain.id], (await Bob.Twice<NetPlayersPlayLaterList>(SaveDungeonChainToPlayLater, Named(chain))).savedDungeonChains);
+        Assert.Equal([chain.id],
+            (await Bob.Twice<NetPlayersPlayLaterList>(SaveDungeonChainToPlayLater, Named(chain))).savedDungeonChains);
         Assert.Single((await Bob.Send(GetPlayLaterDungeonChains).As<NetGetPlayLaterDungeonChains_Response>()).dungeonChains);
 
         var finish = await PlayThrough(chain);
         Assert.True(finish is { currentlyPlayedDungeonChain: null, newlyGainedBonusCoins: > 0, playedDungeonChain.stars: -1 });
-        Assert.Equal((finish.newlyGainedBonusCoins, finish.newlyGainedBonusGlory), (finish.player.totalCoinsCollected, finish.player.glory));
+        Assert.Equal((finish.newlyGainedBonusCoins, finish.newlyGainedBonusGlory),
+            (finish.player.totalCoinsCollected, finish.player.glory));
         Assert.Empty((await Bob.Info()).playersPlayLaterList!.savedDungeonChains);
 
-        await Bob.Send(RateDungeonChain, new { id_dungeon_chain_owner = Ann.Id, id_dungeon_chain = chain.id, chosen_rating = 5 }).Ok();
+        await Bob.Send(RateDungeonChain, new { id_dungeon_chain_owner = Ann.Id, id_dungeon_chain = chain.id, chosen_rating = 5 })
+            .Ok();
         var replay = await PlayThrough(chain);
-        Assert.Equal((0, finish.player.glory, 5), (replay.newlyGainedBonusCoins, replay.player.glory, replay.playedDungeonChain!.stars));
+        Assert.Equal((0, finish.player.glory, 5),
+            (replay.newlyGainedBonusCoins, replay.player.glory, replay.playedDungeonChain!.stars));
         var page = await Bob.Send(GetPlayerRelativeDungeonChain, Named(chain)).As<NetPlayerRelativeDungeonChain>();
         Assert.True(page.dungeonChain is { numTimesStarted: 2, numTimesFinished: 2, totalStars_allTime: 5 } && !page.CanReplay());
 
@@ -88,7 +95,8 @@ public sealed class ChainTests : ServerTest
     {
         var chain = await Ann.PublishChain();
         await Bob.Send(SaveDungeonChainToPlayLater, Named(chain)).Ok();
-        Assert.Empty((await Bob.Send(RemoveDungeonChainFromPlayLater, Named(chain)).As<NetPlayersPlayLaterList>()).savedDungeonChains);
+        Assert.Empty((await Bob.Send(RemoveDungeonChainFromPlayLater, Named(chain)).As<NetPlayersPlayLaterList>())
+            .savedDungeonChains);
         await Bob.Send(SaveDungeonChainToPlayLater, Named(chain)).Ok();
         await Bob.Send(StartDungeonChain, Named(chain)).Ok();
 
@@ -97,7 +105,8 @@ public sealed class ChainTests : ServerTest
         Assert.True(await Bob.Info() is { currentlyPlayedDungeonChain: null, playersPlayLaterList.savedDungeonChains: [] });
         await Bob.Send(StartDungeonChain, Named(chain)).Fails(PublishedDungeonNotFoundException);
         await Bob.Send(GetPlayerRelativeDungeonChain, Named(chain)).Fails(DungeonChainNotFoundException);
-        var blank = await Ann.Send(SceneInfoManageDungeonChain, new { id_dungeon_chain = 0 }).As<SceneInfoClass_ManageDungeonChain>();
+        var blank =
+            await Ann.Send(SceneInfoManageDungeonChain, new { id_dungeon_chain = 0 }).As<SceneInfoClass_ManageDungeonChain>();
         Assert.Equal(5, blank.playersDungeons.Count(dungeon => dungeon.IsPublished() && !dungeon.IsInDungeonChain()));
     }
 }

@@ -8,7 +8,8 @@ public sealed class DungeonTests : ServerTest
         var id = await Ann.Create("Hřbitov  (1)");
         var own = new { id_dungeon = id };
         var opened = await Ann.Send(GetDungeonForEditing, own).As<GetDungeonForEditing_Response>();
-        Assert.Equal(("Hřbitov (1)", NewDungeon.Content), (opened.dungeonInfo.name, opened.dungeonContent_underConstruction.serializedDungeon));
+        Assert.Equal(("Hřbitov (1)", NewDungeon.Content),
+            (opened.dungeonInfo.name, opened.dungeonContent_underConstruction.serializedDungeon));
 
         await Ann.Save(id, Account.Level(3)).Ok();
         await Ann.Send(PublishDungeon, own).Fails(InvalidFormatException);
@@ -30,25 +31,30 @@ public sealed class DungeonTests : ServerTest
         foreach (var chosen_rating in new[] { 3, 1 })
             await Bob.Send(RateDungeon, new { id_dungeon_owner = Ann.Id, id_dungeon = id, chosen_rating }).Ok();
         var page = await Bob.Send(GetPlayerRelativeDungeonInfo, own).As<NetPlayerRelativeDungeonInfo>();
-        Assert.Equal((3, 3f, 1, -1f), (page.playedDungeon!.stars, page.dungeonInfo.averageStarRating, page.dungeonInfo.numTimesWon, page.dungeonInfo.qr));
+        Assert.Equal((3, 3f, 1, -1f),
+            (page.playedDungeon!.stars, page.dungeonInfo.averageStarRating, page.dungeonInfo.numTimesWon, page.dungeonInfo.qr));
         Assert.False(page.SomeCoinsAvailable() || page.canGainGloryHere || page.relativeCoinsInDungeon >= 0);
 
         const string Text = "a&b=c+d 100%25\nПривет";
+        var comment_text = Uri.EscapeDataString(Text);
         await Bob.Twice<NetDungeonOrChainComments_Response>(AddDungeonComment,
-            new { id_dungeon_owner = Ann.Id, id_dungeon = id, dungeon_version = 2, used_avatar = 2, comment_text = Uri.EscapeDataString(Text) });
+            new { id_dungeon_owner = Ann.Id, id_dungeon = id, dungeon_version = 2, used_avatar = 2, comment_text });
         var ann = await Ann.Info();
         Assert.Equal((3, 1), (ann.starsInfo!.totalStarsCount, ann.newCommentsInfo!.newCommentsCount));
 
         var target = new { id_dungeon_owner = Ann.Id, id_dungeon = id };
         var read = await Ann.Send(GetDungeonComments, target).As<NetDungeonOrChainComments_Response>();
         var comment = Assert.Single(read.dungeonComments!.comments);
-        Assert.Equal((Text, Bob.Id, 2, Clock.Now.UtcDateTime), (comment.text, comment.playerId, comment.dungeonVersion, comment.date));
+        Assert.Equal((Text, Bob.Id, 2, Clock.Now.UtcDateTime),
+            (comment.text, comment.playerId, comment.dungeonVersion, comment.date));
         Assert.Equal(GameData.NewAccount.Loadouts[2], comment.playerLoadout!.loadout);
         Assert.Equal(0, read.ownersNewCommentsInfo!.newCommentsCount);
         await Ann.Twice<object>(DeleteDungeonComment, new { id_dungeon = id, comment_id = comment.commentId });
-        Assert.Empty((await Bob.Send(GetDungeonComments, target).As<NetDungeonOrChainComments_Response>()).dungeonComments!.comments);
+        Assert.Empty((await Bob.Send(GetDungeonComments, target).As<NetDungeonOrChainComments_Response>())
+            .dungeonComments!.comments);
 
-        await Ann.Send(ModerationCommandSetDungeonFeaturing, new { id_dungeon_owner = Ann.Id, id_dungeon = id, desired_featuring = true }).Ok();
+        await Ann.Send(ModerationCommandSetDungeonFeaturing,
+            new { id_dungeon_owner = Ann.Id, id_dungeon = id, desired_featuring = true }).Ok();
         Assert.Equal([id], await Bob.Dungeons(GetFeaturedDungeons));
     }
 
@@ -67,15 +73,16 @@ public sealed class DungeonTests : ServerTest
 
         // Winning the published version proves nothing about the draft.
         await Ann.Send(GetDungeonForTesting, new { id_dungeon = published.id, prefer_published = true }).Ok();
-        await Ann.Send(DungeonReadyToPublish, new { id_dungeon = published.id, publish_now = true, playthrough_details = Account.Run() })
-            .Fails(InvalidFormatException);
+        var report = new { id_dungeon = published.id, publish_now = true, playthrough_details = Account.Run() };
+        await Ann.Send(DungeonReadyToPublish, report).Fails(InvalidFormatException);
 
         await Ann.WinOwn(published.id, publish: true);
         Assert.Equal(Account.Level(4), (await Bob.Start(published)).dungeonContent.serializedDungeon);
 
         Assert.False((await Ann.Send(UnpublishDungeon, own).As<NetDungeonInfo>()).IsPublished());
         await Bob.Send(GetPlayerRelativeDungeonInfo, own).Fails(PublishedDungeonNotFoundException);
-        Assert.Empty((await Bob.Send(GetPlayerProfileInfo, new { id_profile = Ann.Id }).As<NetPlayerProfileInfo>()).createdDungeons);
+        Assert.Empty((await Bob.Send(GetPlayerProfileInfo, new { id_profile = Ann.Id }).As<NetPlayerProfileInfo>())
+            .createdDungeons);
     }
 
     [Fact]
@@ -106,7 +113,8 @@ public sealed class DungeonTests : ServerTest
 
         Assert.Equal([fresh.id, won.id], await Bob.Dungeons(GetSuitableDungeonsForPlayer));
         Assert.Equal([locked.id, won.id, fresh.id], await Bob.Dungeons(GetNewestDungeons));
-        await Bob.Send(StartDungeon, new { id_dungeon_owner = Ann.Id, id_dungeon = locked.id }).Fails(PublishedDungeonNotFoundException);
+        await Bob.Send(StartDungeon, new { id_dungeon_owner = Ann.Id, id_dungeon = locked.id })
+            .Fails(PublishedDungeonNotFoundException);
     }
 
     [Fact]
@@ -114,8 +122,8 @@ public sealed class DungeonTests : ServerTest
     {
         var dungeon = await Ann.Publish();
         var own = new { id_dungeon = dungeon.id };
-        var larger = GameData.Cards.Values
-            .First(card => card.Row is NetDungeonShardstoneProperties stone && stone.color == dungeon.color && stone.size > dungeon.size).Id;
+        var larger = GameData.Cards.Values.First(card =>
+            card.Row is NetDungeonShardstoneProperties stone && stone.color == dungeon.color && stone.size > dungeon.size).Id;
         await Arrange(db => db.Add(new OwnedCard { PlayerId = Ann.Id, CardId = larger, Golden = 1 }));
         await Bob.Play(dungeon, Account.Run());
 
@@ -129,7 +137,8 @@ public sealed class DungeonTests : ServerTest
             .Fails(InvalidIdException);
 
         var freed = await Ann.Send(DeleteDungeon, own).As<NetResponseContent_DeleteDungeon>();
-        Assert.Equal((1, 0), (freed.previouslyUsedShardstone.RemainingCount_golden(), freed.previouslyUsedSkin.BlockedCount_normal()));
+        Assert.Equal((1, 0),
+            (freed.previouslyUsedShardstone.RemainingCount_golden(), freed.previouslyUsedSkin.BlockedCount_normal()));
         Assert.Empty(await Ann.Send(ListPlayersOwnDungeons).As<NetDungeonInfo[]>());
         Assert.True(await Ann.Create() > dungeon.id);
     }

@@ -28,8 +28,8 @@ public sealed class KilledServerTests : IDisposable
                     while (true)
                     {
                         var account = await connection.NewAccount();
-                        var pack = await account.Send(UnpackCardsPack, new { pack_type = 1, count_available_before_unpacking = 1 })
-                            .As<NetUnpackCardsPack_Response>();
+                        var opening = new { pack_type = 1, count_available_before_unpacking = 1 };
+                        var pack = await account.Send(UnpackCardsPack, opening).As<NetUnpackCardsPack_Response>();
                         acknowledged.Enqueue((account, pack.fullIdentifiers));
                         if (acknowledged.Count >= WritesBeforeTheKill) process.Kill();
                     }
@@ -49,8 +49,8 @@ public sealed class KilledServerTests : IDisposable
         {
             var info = await (account with { Connection = revived }).Info();
             Assert.Equal(0, info.ownedPacks.Single().countAvailable);
-            Assert.Equal(cards.Select(CardIdentifiers.Naked).ToHashSet(),
-                info.ownedCards.Where(card => card.isNew_normal || card.isNew_golden).Select(card => card.identifier).ToHashSet());
+            var received = info.ownedCards.Where(card => card.isNew_normal || card.isNew_golden).Select(card => card.identifier);
+            Assert.Equal(cards.Select(CardIdentifiers.Naked).ToHashSet(), received.ToHashSet());
         }
     }
 }

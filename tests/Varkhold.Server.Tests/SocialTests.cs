@@ -53,6 +53,7 @@ public sealed class SocialTests : ServerTest
         var byStars = await Ann.Send(GetTopPlayersByStars).As<NetTopPlayersByStars>();
 
         Assert.Equal([(Bob.Id, 6L), (Ann.Id, 5L)], byGlory.playerEntries.Select(entry => (entry.playerId, entry.glory)));
-        Assert.Equal([(Ann.Id, 9L), (Bob.Id, 8L)], byStars.playerEntries.Select(entry => (entry.playerId, entry.perSeasonStarsCount)));
+        Assert.Equal([(Ann.Id, 9L), (Bob.Id, 8L)],
+            byStars.playerEntries.Select(entry => (entry.playerId, entry.perSeasonStarsCount)));
     }
 }

@@ -9,7 +9,8 @@ public sealed class TableTests : ServerTest
     public async Task Every_table_downloads_and_its_version_in_the_settings_is_that_of_its_content()
     {
         var settings = (await Stranger.Post(GetAppSettings).As<NetGetAppSettings_Response>()).appSettings;
-        int Version(string field) => (int)typeof(NetAppSettings).GetField(field.Replace("primary", "primery"))!.GetValue(settings)!;
+        int Version(string field) =>
+            (int)typeof(NetAppSettings).GetField(field.Replace("primary", "primery"))!.GetValue(settings)!;
         (string Table, string Field)[] tables =
         [
             .. CardKind.All.Select(kind => (kind.Name, $"ccgiPropertiesVersion_{kind.Name}")),
@@ -24,7 +25,8 @@ public sealed class TableTests : ServerTest
             Assert.Equal((table, ContentVersion.Of(json)), (table, Version(field)));
         }
 
-        var weapons = await Stranger.Post("get_all_ccgi_properties_of_type_primary_equipment").As<NetPrimaryEquipmentProperties[]>();
+        var weapons =
+            await Stranger.Post("get_all_ccgi_properties_of_type_primary_equipment").As<NetPrimaryEquipmentProperties[]>();
         Assert.Contains(weapons, weapon => weapon is { identifier: "pr_01_007", bonusAttack: > 0 });
     }
 
@@ -77,7 +79,8 @@ public sealed class TableTests : ServerTest
             skill => Assert.Equal((skill.maxLevel, skill.maxLevel), (skill.price.Length, skill.bonusValue.Length)));
 
         var ranks = GameData.Ranks.allRankDetails;
-        Assert.Equal(Enumerable.Range(0, ranks.Length), ranks.OrderByDescending(rank => rank.gloryNeeded).Select(rank => rank.rankId));
+        Assert.Equal(Enumerable.Range(0, ranks.Length),
+            ranks.OrderByDescending(rank => rank.gloryNeeded).Select(rank => rank.rankId));
         Assert.Equal(0, ranks[^1].gloryNeeded);
     }
 }

@@ -54,12 +54,7 @@ static class ChainEditingActions
     [Action(ActionNames.DeleteDungeonChain)]
     public static void Delete(Call call, long idDungeonChain) => call.Db.Remove(call.Own<Chain>(idDungeonChain));
 
-    public static List<Dungeon> DungeonsOf(this Call call, Chain chain)
-    {
-        var ids = chain.DungeonIds;
-        return [.. call.Db.Creations.Where(member => ids.Contains(member.Id)).AsEnumerable().Cast<Dungeon>()
-            .OrderBy(dungeon => ids.IndexOf(dungeon.Id))];
-    }
+    public static List<Dungeon> DungeonsOf(this Call call, Chain chain) => call.InOrder<Dungeon>(chain.DungeonIds);
 
     /// <summary>Brings what a chain takes from its dungeons up to date.</summary>
     public static void Recount(this Call call, Chain chain)

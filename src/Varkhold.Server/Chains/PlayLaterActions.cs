@@ -28,6 +28,5 @@ static class PlayLaterActions
     public static NetPlayersPlayLaterList PlayLaterList(this Call call) =>
         new() { playerId = call.Me.Id, savedDungeonChains = call.Saved().ConvertAll(chain => chain.Id) };
 
-    /// <summary>Those that still exist, oldest first.</summary>
-    static List<Chain> Saved(this Call call) => [.. call.Me.PlayLater.Select(id => call.Db.Creations.Find(id)).OfType<Chain>()];
+    static List<Chain> Saved(this Call call) => call.InOrder<Chain>(call.Me.PlayLater);
 }

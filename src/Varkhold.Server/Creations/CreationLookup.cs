@@ -26,6 +26,15 @@ static class CreationLookup
     public static List<T> AllOwn<T>(this Call call) where T : Creation =>
         [.. call.Db.Set<T>().Where(creation => creation.OwnerId == call.Me.Id).AsEnumerable().OrderByDescending(own => own.Id)];
 
+    /// <summary>Those of the ids that still exist, in the ids' order.</summary>
+    public static List<T> InOrder<T>(this Call call, List<long> ids) where T : Creation => ids.Count == 0 ? [] :
+    [
+        .. call.Db.Creations.Where(creation => ids.Contains(creation.Id))
+            .AsEnumerable()
+            .OfType<T>()
+            .OrderBy(creation => ids.IndexOf(creation.Id)),
+    ];
+
     static T? Find<T>(this Call call, long id, long? ownerId) where T : Creation =>
         call.Db.Creations.Find(id) is T found && (ownerId is null || found.OwnerId == ownerId) ? found : null;
 }

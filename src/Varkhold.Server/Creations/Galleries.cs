@@ -72,6 +72,7 @@ static class Galleries
         return [.. fresh.UnionBy(unlocked, creation => creation.Id).Take(Size)];
     }
 
+    // As a bare column a flag is no equality to SQLite, and would end the useful part of an index.
     static IQueryable<T> AllPublished<T>(this Call call) where T : Creation =>
         call.Db.Set<T>().AsNoTracking().Where(creation => creation.IsPublished == EF.Parameter(true));
 
@@ -83,9 +84,19 @@ static class Galleries
 
     static List<T> Followed<T>(this Call call) where T : Creation
     {
-        var followed = call.Db.Follows.Where(follow => follow.FollowerId == call.Me.Id && follow.IsActive);
-        return followed.Join(call.AllPublished<T>(), follow => follow.FollowedId, creation => creation.OwnerId, (_, made) => made)
-            .Newest();
+        // Filtered and sorted here, or SQLite would walk every dungeon by date in search of these few owners.
+        var kind = typeof(T) == typeof(Chain) ? CreationKind.Chain : CreationKind.Dungeon;
+        var theirs =
+            from follow in call.Db.Follows
+            where follow.FollowerId == call.Me.Id && follow.IsActive
+            join creation in call.Db.Creations on follow.FollowedId equals creation.OwnerId
+            select new { creation.Id, creation.Kind, creation.IsPublished, creation.PublishedAt };
+        var ids = theirs.AsEnumerable()
+            .Where(made => made.Kind == kind && made.IsPublished)
+            .OrderByDescending(made => (made.PublishedAt, made.Id))
+            .Select(made => made.Id)
+            .Take(Size);
+        return call.InOrder<T>([.. ids]);
     }
 
     static List<T> Newest<T>(this IQueryable<T> creations) where T : Creation =>

@@ -33,7 +33,7 @@ static class DataFiles
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}:{error.LineNumber + 1}: {error.Message}", error);
+            throw new InvalidDataException($"{file}:{error.LineNumber + 1}: {error.Message}");
         }
     }
 }

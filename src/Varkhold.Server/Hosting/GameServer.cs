@@ -24,7 +24,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
         certificate = ServerCertificate.Load(options.DataFolder, settings);
         Production = new Backend(options.DataFolder, options, settings);
-        DatabaseReady = Production.Database.Ready;
+        Ready = Task.WhenAll(Production.Database.Ready, Task.Run(() => AppSettings.Describe(settings, default)));
 
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
         if (options.ServeDevelopment)
@@ -51,8 +51,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What a client pins. See <see cref="CertificateFingerprint"/>.</summary>
     public string Fingerprint => CertificateFingerprint.Of(certificate);
 
-    /// <summary>Ends when the database is open, or fails with the reason. Requests wait for it by themselves.</summary>
-    public Task DatabaseReady { get; }
+    /// <summary>Ends when the database and the tables are loaded, or fails with the reason. Requests need not wait.</summary>
+    public Task Ready { get; }
 
     internal Backend Production { get; }
 

@@ -75,6 +75,9 @@ sealed class Database : IAsyncDisposable
             db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
             db.Database.Migrate();
         }
+
+        // The first query is slow. That time is better spent now than when the player logs in.
+        db.Players.Find(0L);
         return factory;
     }
 }

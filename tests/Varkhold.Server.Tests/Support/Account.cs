@@ -29,11 +29,13 @@ public sealed record Account(Connection Connection, long Id, string Password, st
     public async Task<long> Create(string name = "")
     {
         var owned = await Send(SceneInfoCreateNewDungeon).As<SceneInfoClass_CreateNewDungeon>();
+        var dungeon_name = Uri.EscapeDataString(name);
         var pair = (
             from skin in owned.skins
             from stone in owned.shardstones
-            where skin.RemainingCount_normal() > 0 && stone.RemainingCount_normal() > 0 && skin.identifier[^1] == stone.identifier[^1]
-            select new { dungeon_name = Uri.EscapeDataString(name), skin = skin.identifier, shardstone = stone.identifier }).First();
+            where skin.RemainingCount_normal() > 0 && stone.RemainingCount_normal() > 0
+            where skin.identifier[^1] == stone.identifier[^1]
+            select new { dungeon_name, skin = skin.identifier, shardstone = stone.identifier }).First();
         var dungeon = await this.Twice<NetDungeonInfo>(CreateNewDungeon, pair);
         await Send(GetDungeonForEditing, new { id_dungeon = dungeon.id }).Ok();
         return dungeon.id;
@@ -60,7 +62,8 @@ public sealed record Account(Connection Connection, long Id, string Password, st
     {
         var dungeons = new List<long>();
         while (dungeons.Count < NetDungeonChain.MIN_DUNGEONS_IN_CHAIN) dungeons.Add((await Publish()).id);
-        return await this.Twice<NetDungeonChain>(CreateDungeonChain, new { name = "", description = " 100%25 &\n more", dungeons });
+        return await this.Twice<NetDungeonChain>(CreateDungeonChain,
+            new { name = "", description = " 100%25 &\n more", dungeons });
     }
 
     public Task<StartDungeon_Response> Start(NetDungeonInfo dungeon) =>
@@ -74,8 +77,13 @@ public sealed record Account(Connection Connection, long Id, string Password, st
     }
 
     public Task<NetDungeonFromDungeonChainFinished_Response> WinInChain(NetDungeonChain chain, long dungeon) =>
-        this.Twice<NetDungeonFromDungeonChainFinished_Response>(DungeonFromDungeonChainFinished,
-            new { id_dungeon_owner = chain.ownerId, id_dungeon = dungeon, id_dungeon_chain = chain.id, playthrough_details = Run() });
+        this.Twice<NetDungeonFromDungeonChainFinished_Response>(DungeonFromDungeonChainFinished, new
+        {
+            id_dungeon_owner = chain.ownerId,
+            id_dungeon = dungeon,
+            id_dungeon_chain = chain.id,
+            playthrough_details = Run(),
+        });
 
     public async Task<IEnumerable<long>> Dungeons(string gallery) =>
         (await Send(gallery).As<NetPlayerRelativeDungeonInfo[]>()).Select(offer => offer.dungeonInfo.id);

@@ -7,11 +7,11 @@ namespace Varkhold.Server.Tests;
 /// <summary>Speaks to a server as the game does: pinned HTTPS, a trace tail, a form body.</summary>
 public sealed class Connection(string baseUrl, string fingerprint) : IDisposable
 {
-    const int TailValueLength = 20;
+    const int TailFieldLength = 20;
 
     readonly HttpClient http = new(new SocketsHttpHandler
     {
-        SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => CertificateFingerprint.Matches(shown, fingerprint) },
+        SslOptions = { RemoteCertificateValidationCallback = (_, it, _, _) => CertificateFingerprint.Matches(it, fingerprint) },
     });
 
     /// <summary>The properties of an anonymous object as form fields.</summary>
@@ -28,8 +28,8 @@ public sealed class Connection(string baseUrl, string fingerprint) : IDisposable
         var body = string.Join('&', form.Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}"));
 
         // Cut like the game's tail, even inside an escape.
-        var tail = string.Concat(body.Replace("%00", "").Split('&').Select(field => $"&{field}"[..Math.Min(field.Length, TailValueLength)]));
-        return PostRaw($"{action}&pid=-10{tail}", body);
+        var tail = body.Replace("%00", "").Split('&').Select(field => field[..Math.Min(field.Length, TailFieldLength)]);
+        return PostRaw($"{action}&pid=-10&{string.Join('&', tail)}", body);
     }
 
     public async Task<NetRequestResponse> PostRaw(string path, string body)

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Varkhold.Server.Tests;
 
-/// <summary>Gives each test its own server, on a temporary folder and a stopped clock, and two accounts. Ann is a moderator.</summary>
+/// <summary>Gives each test a server on a temporary folder, a stopped clock and two accounts. Ann is a moderator.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
     readonly ErrorLog errors = new();
