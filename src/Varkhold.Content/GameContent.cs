@@ -1,5 +1,6 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Audio;
+using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content;
 
@@ -8,12 +9,11 @@ public static class GameContent
 {
     public const string Title = "Varkhold";
     public const string FirstScene = "Title";
-    public const string MusicController = "PLCtrl";
 
     /// <summary>Registers every scene and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
     public static void Install()
     {
-        AudioManager.Register(new PlaylistController(MusicController));
+        AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
         foreach (var bank in Designs.All<SoundBank>())
         {
             foreach (var group in bank.Groups) AudioManager.Register(group);

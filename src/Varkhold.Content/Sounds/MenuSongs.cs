@@ -1,4 +1,5 @@
 using Varkhold.Engine.Audio;
+using Varkhold.Game.Foundation;
 using static Varkhold.Engine.Audio.Synth;
 
 namespace Varkhold.Content.Sounds;
@@ -8,14 +9,14 @@ public sealed class MenuSongs : SoundBank
 {
     static readonly Tone Harp = Plucked().Gain(0.42f).Pan(-0.25f);
     static readonly Tone Strings = Pad().Gain(0.2f);
-    static readonly Tone Bass = Triangle().Attack(0.15f).Hold(1).Decay(1.5f).Gain(0.2f);
+    static readonly Tone Bass = Triangle().Attack(0.2f).Hold(1).Decay(0.5f).Gain(0.15f);
     static readonly Tone Chimes = Glass().Decay(3.5f).Gain(0.22f).Pan(0.35f);
 
     public override IEnumerable<Playlist> Playlists =>
     [
-        new("Playlist_Menu",
-            new Song(MainTheme().ToClip("Isles at Dusk"), Alias: "menu_maintheme"),
-            new Song(Ambient().ToClip("Drifting Stones"), Alias: "menu_ambient")),
+        new(PlaylistSelection.MenuPlaylist,
+            new Song(MainTheme().ToClip("Isles at Dusk"), MenuMusic.MainThemeAlias),
+            new Song(Ambient().ToClip("Drifting Stones"), MenuMusic.AmbientAlias)),
     ];
 
     static Score MainTheme() => new Score("D3", Mode.Dorian, beatsPerMinute: 84, bars: 28, beatsPerBar: 3)
@@ -44,11 +45,11 @@ public sealed class MenuSongs : SoundBank
 
     static Score Ambient() => new Score("D3", Mode.Dorian, beatsPerMinute: 60, bars: 16)
         .Play(Strings.Attack(2.5f).Decay(5).LowPass(900), "1+5+9:8 | 3+7+12 | 4+8+13 | 1+5+10 | 7,+4+9 | 5,+5+7 | 4,+4+6 | 1+5+8")
-        .Play(Bass.Attack(2).Gain(0.1f), "1:8 | 3 | 4 | 1 | 7, | 5 | 4 | 1", octave: -1)
+        .Play(Bass.Attack(2).Decay(2).Gain(0.1f), "1:8 | 3 | 4 | 1 | 7, | 5 | 4 | 1", octave: -1)
         .Play(Harp.Decay(4), """
             1:0.5 5 9:3 | -:2 8?:2 | 3:0.5 7 12:3 | -:2 10?:1 9? | 4:0.5 8 13:3 | -:2 11?:2 | 1:0.5 5 10:3 | -:4 |
             7,:0.5 4 9:3 | -:2 11?:2 | 5,:0.5 5 7:3 | -:2 9?:1 7? | 4,:0.5 4 6:3 | -:2 8?:2 | 1:0.5 5 8:3 | -:4
             """)
         .Play(Chimes, "-:4 | -:1 5 8:2 | -:4 | 7:4 | -:4 | -:1 6 4:2 | -:4 | 5:2 9?:2", octave: 2)
-        .Play(Noise().BandPass(350, to: 900, resonance: 2).Attack(4).Decay(9).Gain(0.1f), "-:4 x:12");
+        .Play(Noise().BandPass(350, to: 900, resonance: 2).LowPass(2000).Attack(4).Decay(9).Gain(0.1f), "-:4 x:12");
 }
