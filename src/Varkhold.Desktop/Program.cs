@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Varkhold.Content;
+using Varkhold.Desktop.Hosting;
+using Varkhold.Engine;
+
+namespace Varkhold.Desktop;
+
+/// <summary>Starts the game, and says in one line why if it cannot.</summary>
+static class Program
+{
+    const int Failed = 1, WronglyCalled = 2;
+
+    static int Main(string[] arguments)
+    {
+        var command = LaunchOptions.Command(Launch).Parse(arguments);
+        return command.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", WronglyCalled) : command.Invoke();
+    }
+
+    static int Launch(LaunchOptions options)
+    {
+        FileLog log;
+        try
+        {
+            log = new FileLog(DataFolder.Prepare(options.DataFolder));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return Fail($"Cannot write to the data folder \"{options.DataFolder}\": {exception.Message}");
+        }
+        using (log)
+        {
+            Log.Sink = log;
+            try
+            {
+                Play(options);
+                return 0;
+            }
+            catch (Exception exception)
+            {
+                Log.Error("The game cannot go on", exception);
+                return Fail(exception is NotSupportedException ? exception.Message : $"{exception.Message} More is in {log.Path}.");
+            }
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var host = new DesktopHost(Path.GetFullPath(options.DataFolder), options.Size);
+        GameContent.Install();
+        while (!host.QuitRequested && !stop.IsCancellationRequested) host.Frame();
+        Log.Info("Quitting.");
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second signal is left to end the process, in case the first found it stuck.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    static int Fail(string reason, int status = Failed)
+    {
+        Console.Error.WriteLine($"{GameContent.Title}: {reason.ReplaceLineEndings(" ")}");
+        return status;
+    }
+}

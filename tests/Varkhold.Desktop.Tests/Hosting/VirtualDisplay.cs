@@ -1,0 +1,93 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Varkhold.Desktop.Tests.Hosting;
+
+/// <summary>An X server of the test's own, without a window manager, worked through xdotool.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhold-display-");
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset", "-fbdir", folder.FullName]);
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; } = "";
+
+    /// <summary>Waits for the game's window and returns its number.</summary>
+    public string FindWindow() => Do("search --sync --onlyvisible --name ^Varkhold$");
+
+    /// <summary>Starts a program that sees this display and no other.</summary>
+    public Process Start(string program, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        foreach (var (name, value) in variables) start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Runs a chain of xdotool commands and returns what they printed.</summary>
+    public string Do(string commands)
+    {
+        using var tool = Start("xdotool", commands.Split(' '));
+        if (!tool.WaitForExit(Patience)) tool.Kill();
+        Assert.True(tool.HasExited && tool.ExitCode == 0, $"xdotool {commands}: {tool.StandardError.ReadToEnd()}");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>How many different colours the screen shows, read from the dump that the server keeps up to date.</summary>
+    public int CountColors()
+    {
+        const int PaletteCountAt = 76, PaletteEntryBytes = 12;
+        var dump = File.ReadAllBytes(folder.GetFiles().Single().FullName).AsSpan();
+        var pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump) + PaletteEntryBytes * BinaryPrimitives.ReadInt32BigEndian(dump[PaletteCountAt..]);
+        return MemoryMarshal.Cast<byte, int>(dump[pixelsAt..]).ToArray().Distinct().Count();
+    }
+
+    /// <summary>Sends what a window manager sends when the close button is clicked; xdotool cannot without one.</summary>
+    public void Close(string window)
+    {
+        const int ClientMessage = 33, BitsPerValue = 32;
+        var (display, id) = (XOpenDisplay(Name), nint.Parse(window));
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, id, BitsPerValue);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, id, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    /// <summary>Asks a process to end, as the system does at shutdown.</summary>
+    public static void Terminate(Process process) => kill(process.Id, signal: 15);
+
+    public void Dispose()
+    {
+        Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+}
