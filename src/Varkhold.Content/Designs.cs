@@ -1,6 +1,6 @@
 namespace Varkhold.Content;
 
-/// <summary>Finds content without a central list: every concrete class of this assembly that derives from a kind of design.</summary>
+/// <summary>Finds content without a central list: every concrete class here that derives from a kind of design.</summary>
 public static class Designs
 {
     static readonly Type[] Classes =
@@ -16,6 +16,7 @@ public static class Designs
     static class Found<T>
     {
         public static readonly T[] Instances =
-            [.. Classes.Where(type => type.IsAssignableTo(typeof(T))).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
+            [.. Classes.Where(type => type.IsAssignableTo(typeof(T)))
+                .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
     }
 }

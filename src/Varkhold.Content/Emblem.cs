@@ -6,7 +6,8 @@ namespace Varkhold.Content;
 public static class Emblem
 {
     const string Rock = "M3.8 15.2H20.2L17.6 18L15.2 18.6L12.4 22L9.8 19.2L6.6 18.2Z";
-    const string Keep = "M7 3.2H9.2V4.8H10.9V3.2H13.1V4.8H14.8V3.2H17V7L15.8 8.2L16.4 14.6H13.5V12A1.5 1.5 0 0 0 10.5 12V14.6H7.6L8.2 8.2L7 7Z";
+    const string Keep = "M7 3.2H9.2V4.8H10.9V3.2H13.1V4.8H14.8V3.2H17V7L15.8 8.2"
+        + "L16.4 14.6H13.5V12A1.5 1.5 0 0 0 10.5 12V14.6H7.6L8.2 8.2L7 7Z";
 
     static readonly Color Ink = Color.Hex(0x1A1426);
 

@@ -38,7 +38,7 @@ static class Program
             catch (Exception exception)
             {
                 Log.Error("The game cannot go on", exception);
-                return Fail(exception is NotSupportedException ? exception.Message : $"{exception.Message} More is in {log.Path}.");
+                return Fail(exception.Message + (exception is NotSupportedException ? "" : $" More is in {log.Path}."));
             }
         }
     }

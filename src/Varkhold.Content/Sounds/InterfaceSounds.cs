@@ -24,11 +24,18 @@ public sealed class InterfaceSounds : SoundBank
     public override IEnumerable<SoundGroup> Groups =>
     [
         new(Click, Tick, Wood("D5").Decay(0.09f), Sine(240).To(150).Decay(0.07f).Gain(0.5f)) { Volume = 0.4f, Variations = 3 },
-        new(Refused, [.. Wood().LowPass(900).Decay(0.16f).Run(0.1f, "A3", "F3"), .. Noise().LowPass(500).Decay(0.05f).Gain(0.5f).Repeat(2, 0.1f)])
+        new(Refused,
+        [
+            .. Wood().LowPass(900).Decay(0.16f).Run(0.1f, "A3", "F3"),
+            .. Noise().LowPass(500).Decay(0.05f).Gain(0.5f).Repeat(2, 0.1f),
+        ])
         {
             Volume = 0.5f, MaxVoices = 1,
         },
-        new(ToggleOn, [Tick, .. Wood().Decay(0.1f).Run(0.055f, "A4", "D5"), Glass("D6").At(0.055f).Decay(0.25f).Gain(0.15f)]) { Volume = 0.38f },
+        new(ToggleOn, [Tick, .. Wood().Decay(0.1f).Run(0.055f, "A4", "D5"), Glass("D6").At(0.055f).Decay(0.25f).Gain(0.15f)])
+        {
+            Volume = 0.38f,
+        },
         new(ToggleOff, [Tick, .. Wood().Decay(0.1f).Run(0.055f, "D5", "G4")]) { Volume = 0.35f },
         new(WindowOpen,
             Noise().BandPass(500, to: 3200).Attack(0.09f).Decay(0.16f),
@@ -37,7 +44,9 @@ public sealed class InterfaceSounds : SoundBank
         {
             Volume = 0.32f, PitchVariation = InTune, Variations = 2, MaxVoices = 1,
         },
-        new(WindowClose, Noise().BandPass(2400, to: 350).Attack(0.05f).Decay(0.15f), Wood("D4").At(0.09f).LowPass(1200).Gain(0.7f))
+        new(WindowClose,
+            Noise().BandPass(2400, to: 350).Attack(0.05f).Decay(0.15f),
+            Wood("D4").At(0.09f).LowPass(1200).Gain(0.7f))
         {
             Volume = 0.28f, Variations = 2, MaxVoices = 1,
         },

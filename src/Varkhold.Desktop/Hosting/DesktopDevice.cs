@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Varkhold.Desktop.Hosting;
 
-/// <summary>The machine, as the engine sees it. Its density stays unknown: at 96 dpi a moving click would count as a flick.</summary>
+/// <summary>The machine behind the window. Its density stays unknown: at 96 dpi a moving click would be a flick.</summary>
 sealed unsafe class DesktopDevice(GameWindow window, string dataFolder, CultureInfo culture) : IDevice
 {
     public (int Width, int Height) ScreenSize => window.PixelSize;

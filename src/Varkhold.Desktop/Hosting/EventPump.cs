@@ -114,7 +114,8 @@ sealed unsafe class EventPump
         {
             // A touchpad reports its fingers too, but they are not on the screen.
             var isOnPad = SDL_GetTouchDeviceType(e.touchID)
-                is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+                is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+                    or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
             if (e.type != SDL_EVENT_FINGER_DOWN || isOnPad) return;
             while (fingers.ContainsValue(id)) id++;
             fingers[finger] = id;

@@ -17,7 +17,8 @@ sealed class FileLog : ILogger, IDisposable
         if (File.Exists(Path)) File.Move(Path, System.IO.Path.Combine(folder, "varkhold.previous.log"), overwrite: true);
 
         // Deletable, so that a second copy of the game can move it aside on any system.
-        writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete, bufferSize: 0));
+        var file = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete, bufferSize: 0);
+        writer = new StreamWriter(file);
     }
 
     public string Path { get; }
@@ -26,7 +27,8 @@ sealed class FileLog : ILogger, IDisposable
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel)) return;
         lock (gate)

@@ -3,10 +3,10 @@ using static SDL.SDL3;
 
 namespace Varkhold.Desktop.Hosting;
 
-/// <summary>Sleeps between frames, so that they come no faster than asked even where the display does not hold them back.</summary>
+/// <summary>Sleeps between frames, so that they come no faster than asked, whatever the display does.</summary>
 sealed class FramePacer
 {
-    /// <summary>Aiming a little high leaves the pace to a display of nearly the same rate, instead of beating against it.</summary>
+    /// <summary>Aiming high leaves the pace to a display of nearly the same rate, instead of beating against it.</summary>
     const double Haste = 1.01;
 
     readonly Stopwatch watch = new();

@@ -20,7 +20,8 @@ sealed unsafe class GameWindow : IDisposable
         StartVideo();
         GlContext.SetAttributes();
         var (width, height) = size ?? SuitableSize();
-        Handle = SDL_CreateWindow(GameContent.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        Handle = SDL_CreateWindow(GameContent.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (Handle == null) throw new NotSupportedException($"Cannot open a window with OpenGL 3.3: {SDL_GetError()}");
         context = new GlContext(Handle);
@@ -38,7 +39,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public (int Width, int Height) PixelSize { get; private set; } = (1, 1);
 
-    public bool IsHidden => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    public bool IsHidden =>
+        Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     public bool IsFullScreen
     {
@@ -91,7 +93,8 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NotSupportedException($"There is no display: {SDL_GetError()}");
 
         // Finding no display, SDL settles for one that nobody can see.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
         {
             throw new NotSupportedException("There is no display to open a window on.");
         }

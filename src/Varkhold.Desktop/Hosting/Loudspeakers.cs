@@ -24,7 +24,8 @@ sealed unsafe class Loudspeakers : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            opened.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(opened.mixer));
+            opened.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+                GCHandle<Mixer>.ToIntPtr(opened.mixer));
         }
         if (opened.stream != null && SDL_ResumeAudioStreamDevice(opened.stream)) return opened;
         Log.Warning($"Playing on in silence: {SDL_GetError()}");

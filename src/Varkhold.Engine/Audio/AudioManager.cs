@@ -52,7 +52,8 @@ public static class AudioManager
 
     public static Playlist? FindPlaylist(string name) => AudioSystem.Find(State.Playlists, name, "playlist");
 
-    public static PlaylistController? FindController(string name) => AudioSystem.Find(State.Controllers, name, "playlist controller");
+    public static PlaylistController? FindController(string name) =>
+        AudioSystem.Find(State.Controllers, name, "playlist controller");
 
     public static void StopAllPlaylists()
     {

@@ -32,7 +32,8 @@ public sealed class ExecutableTests : IDisposable
         var window = display.FindWindow();
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
         display.Do($"windowfocus --sync {window} mousemove --window {window} 500 100 click 1");
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || display.CountColors() > ColorsOfAPicture, VirtualDisplay.Patience));
+        Assert.True(SpinWait.SpinUntil(() => game.HasExited || display.CountColors() > ColorsOfAPicture,
+            VirtualDisplay.Patience));
         Assert.False(game.HasExited);
 
         if (endedBy == "signal") VirtualDisplay.Terminate(game);
@@ -40,7 +41,8 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
         var log = File.ReadAllText(Path.Combine(data, "varkhold.log"));
-        Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "), $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
+        Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "),
+            $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
         Assert.Contains("Quitting", log);
         Assert.Equal(soundDriver == "missing", log.Contains("silence"));
     }

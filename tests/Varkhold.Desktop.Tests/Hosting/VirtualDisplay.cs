@@ -49,7 +49,8 @@ sealed class VirtualDisplay : IDisposable
     {
         const int PaletteCountAt = 76, PaletteEntryBytes = 12;
         var dump = File.ReadAllBytes(folder.GetFiles().Single().FullName).AsSpan();
-        var pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump) + PaletteEntryBytes * BinaryPrimitives.ReadInt32BigEndian(dump[PaletteCountAt..]);
+        var pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + PaletteEntryBytes * BinaryPrimitives.ReadInt32BigEndian(dump[PaletteCountAt..]);
         return MemoryMarshal.Cast<byte, int>(dump[pixelsAt..]).ToArray().Distinct().Count();
     }
 

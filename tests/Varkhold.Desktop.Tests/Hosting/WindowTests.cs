@@ -85,8 +85,10 @@ public sealed class WindowTests : IDisposable
         static void Touch(SDL_EventType type, int id, float at) =>
             Push(new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = at, y = at } });
 
-        static void Tilt(SDL_GamepadAxis axis, short value) =>
-            Push(new() { gaxis = new() { type = SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION, axis = (byte)axis, value = value } });
+        static void Tilt(SDL_GamepadAxis axis, short value) => Push(new()
+        {
+            gaxis = new() { type = SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION, axis = (byte)axis, value = value },
+        });
     }
 
     static unsafe void Push(SDL_Event made) => SDL_PushEvent(&made);

@@ -76,7 +76,8 @@ public sealed class PlaylistTests : EngineTest
     {
         var score = new Score("D3", mode, 60, bars: 1) { Reverb = Reverb.None }.Play(Synth.Sine().Hold(1), $"{note}:4");
         var samples = await score.ToClip("note").Samples;
-        var risesInThreeSeconds = Enumerable.Range(Sound.SampleRate / 2, 3 * Sound.SampleRate).Count(i => samples[2 * i] < 0 && samples[2 * i + 2] >= 0);
+        var risesInThreeSeconds = Enumerable.Range(Sound.SampleRate / 2, 3 * Sound.SampleRate)
+            .Count(i => samples[2 * i] < 0 && samples[2 * i + 2] >= 0);
         Assert.Equal(hertz, risesInThreeSeconds / 3.0, 0.5);
     }
 

@@ -5,7 +5,8 @@ namespace Varkhold.Engine.Tests.Audio;
 
 public sealed class SoundGroupTests : EngineTest
 {
-    readonly SoundGroup hum = new("hum", Synth.Sine(441).Hold(2)) { Volume = 0.8f, PitchVariation = 0, MaxVoices = 2, Reverb = Reverb.None };
+    readonly SoundGroup hum =
+        new("hum", Synth.Sine(441).Hold(2)) { Volume = 0.8f, PitchVariation = 0, MaxVoices = 2, Reverb = Reverb.None };
     readonly Mixer mixer = new();
 
     public SoundGroupTests() => AudioManager.Register(hum);

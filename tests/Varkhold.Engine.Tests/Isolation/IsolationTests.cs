@@ -54,7 +54,8 @@ public sealed class IsolationTests
     {
         using var impatient = new Installation { Patience = TimeSpan.FromSeconds(0.3) };
         using var game = new Installation();
-        Assert.Contains("killed", Assert.Throws<XunitException>(() => impatient.Launch(_ => Thread.Sleep(Timeout.Infinite))).Message);
+        Assert.Contains("killed", Assert.Throws<XunitException>(() => impatient.Launch(_ => Thread.Sleep(Timeout.Infinite)))
+            .Message);
         Assert.Contains("status 0", Assert.Throws<XunitException>(() => game.Launch(_ => Environment.Exit(0))).Message);
     }
 

@@ -97,7 +97,8 @@ public sealed class MusicTests : IDisposable
 
     void Open<T>(SceneInfo.Scene scene, Action<T>? configure = null) where T : Component, new()
     {
-        host.Load(() => new SceneObject().AddComponent<SceneInfo>(info => info.currentScene_ = scene).SceneObject.AddComponent(configure));
+        host.Load(() => new SceneObject().AddComponent<SceneInfo>(info => info.currentScene_ = scene)
+            .SceneObject.AddComponent(configure));
         host.Step(2);
     }
 }

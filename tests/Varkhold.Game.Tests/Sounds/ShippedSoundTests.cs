@@ -36,7 +36,8 @@ public sealed class ShippedSoundTests
 
             Assert.InRange(Peak(heard), 0, 0.5f);
             Assert.True(Peak(before) > 0.002f && Peak(after) > 0.002f, "The music stops at its loop point.");
-            Assert.InRange(Sharpness(heard[(seam - second / 100)..(seam + second / 100)]), 0, 1.5f * Sharpness(heard[..(seam - second / 100)]));
+            Assert.InRange(Sharpness(heard[(seam - second / 100)..(seam + second / 100)]), 0,
+                1.5f * Sharpness(heard[..(seam - second / 100)]));
         });
     }
 

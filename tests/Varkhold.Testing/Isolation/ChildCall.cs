@@ -55,7 +55,8 @@ static class ChildCall
         ? constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null)
         : method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    public static void Await(object? result) => (result is ValueTask value ? value.AsTask() : result as Task)?.GetAwaiter().GetResult();
+    public static void Await(object? result) =>
+        (result is ValueTask value ? value.AsTask() : result as Task)?.GetAwaiter().GetResult();
 
     static void Report(params object?[] values)
     {

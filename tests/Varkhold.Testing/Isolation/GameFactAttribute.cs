@@ -5,5 +5,6 @@ namespace Varkhold.Testing;
 
 /// <summary>A fact that has a process to itself, and so fresh statics. Its class is constructed and disposed there too.</summary>
 [XunitTestCaseDiscoverer(typeof(GameTestDiscoverer))]
-public sealed class GameFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+public sealed class GameFactAttribute([CallerFilePath] string? sourceFilePath = null,
+    [CallerLineNumber] int sourceLineNumber = -1)
     : FactAttribute(sourceFilePath, sourceLineNumber);

@@ -24,7 +24,8 @@ public sealed class GameTestCase : XunitTestCase, ISelfExecutingXunitTestCase
         FixtureMappingManager methodFixtureMappings) =>
         await new CaseRunner().Run(
             ordinary, await aggregator.RunAsync(ordinary.CreateTests, []), messageBus, aggregator, cancellationTokenSource,
-            parallelMode, scheduler, TestCaseDisplayName, SkipReason, explicitOption, constructorArguments, methodFixtureMappings);
+            parallelMode, scheduler, TestCaseDisplayName, SkipReason, explicitOption, constructorArguments,
+            methodFixtureMappings);
 
     protected override void Serialize(IXunitSerializationInfo info)
     {
@@ -78,9 +79,9 @@ public sealed class GameTestCase : XunitTestCase, ISelfExecutingXunitTestCase
         protected override async ValueTask<TimeSpan> InvokeTest(XunitTestRunnerContext context, object? testClassInstance)
         {
             var watch = Stopwatch.StartNew();
-            var method = context.Method;
-            await context.Aggregator.RunAsync(async () => await ChildProcess.Run(
-                CallTest, [context.Test.TestMethod.TestClass.Class, method.DeclaringType, method.MetadataToken, context.MethodArguments]));
+            var (testClass, method) = (context.Test.TestMethod.TestClass.Class, context.Method);
+            object?[] call = [testClass, method.DeclaringType, method.MetadataToken, context.MethodArguments];
+            await context.Aggregator.RunAsync(async () => await ChildProcess.Run(CallTest, call));
             return watch.Elapsed;
         }
     }

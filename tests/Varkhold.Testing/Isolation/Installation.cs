@@ -42,7 +42,8 @@ public sealed class Installation : IDisposable
 
     /// <summary>The variables that a lambda captured, without the delegates that the compiler caches beside them.</summary>
     static FieldInfo[] Captures(Type closure) =>
-        [.. closure.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(f => !f.FieldType.IsAssignableTo(typeof(Delegate)))];
+        [.. closure.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => !f.FieldType.IsAssignableTo(typeof(Delegate)))];
 
     static object?[] Pack(object closure) => closure.GetType().IsDefined(typeof(CompilerGeneratedAttribute))
         ? [.. Captures(closure.GetType()).Select(field => field.GetValue(closure)).Select(v => IsClosure(v) ? Pack(v) : v)]
@@ -59,7 +60,8 @@ public sealed class Installation : IDisposable
         return closure;
     }
 
-    static bool IsClosure([NotNullWhen(true)] object? value) => value?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true;
+    static bool IsClosure([NotNullWhen(true)] object? value) =>
+        value?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true;
 
     static object?[] Play(Type owner, int methodToken, object?[]? captures, string dataFolder, DateTimeOffset now)
     {
@@ -71,8 +73,8 @@ public sealed class Installation : IDisposable
 
     object? Run(Delegate play)
     {
-        object?[] arguments =
-            [play.Method.DeclaringType, play.Method.MetadataToken, play.Target != null ? Pack(play.Target) : null, DataFolder, UtcNow];
+        var captures = play.Target != null ? Pack(play.Target) : null;
+        object?[] arguments = [play.Method.DeclaringType, play.Method.MetadataToken, captures, DataFolder, UtcNow];
         var outcome = (object?[])ChildProcess.Run(Play, arguments, Patience).GetAwaiter().GetResult()!;
         UtcNow = (DateTimeOffset)outcome[0]!;
         return outcome[1];

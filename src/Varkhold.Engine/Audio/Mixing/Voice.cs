@@ -1,6 +1,6 @@
 namespace Varkhold.Engine.Audio;
 
-/// <summary>One playing of a sound. It waits for the sound to be made. The main thread steers it while the mixer reads it.</summary>
+/// <summary>One playing of a sound. It waits for the sound to be made. The main thread steers it, the mixer reads it.</summary>
 public sealed class Voice
 {
     readonly Task<short[]> recording;
@@ -56,7 +56,10 @@ public sealed class Voice
             // Two fades of this shape cross at nearly even power.
             frame += value * lastGain * (fade * (2 - fade));
             position += speed;
-            if (position >= loopFrames && position - speed < loopFrames && repeats) (position, hasLooped) = (position - loopFrames, true);
+            if (position >= loopFrames && position - speed < loopFrames && repeats)
+            {
+                (position, hasLooped) = (position - loopFrames, true);
+            }
         }
         return (step >= 0 || fade > 0) && position * 2 < samples.Length;
     }

@@ -1,4 +1,4 @@
 namespace Varkhold.Engine.Audio;
 
-/// <summary>The seven modes, each the major scale begun one step higher. Dorian is wistful, Phrygian grim, Lydian bright.</summary>
+/// <summary>The major scale, begun on each of its steps. Dorian is wistful, Phrygian grim, Lydian bright.</summary>
 public enum Mode { Ionian, Dorian, Phrygian, Lydian, Mixolydian, Aeolian, Locrian }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Varkhold.Engine.Audio;
 
-/// <summary>A piece of music written in the degrees of a mode, so that another root or mode tints it without a wrong note.</summary>
+/// <summary>Music written in the degrees of a mode, so that another root or mode tints it and stays in tune.</summary>
 /// <remarks>
 /// A line reads <c>"1 3 5:2 | 1+5+10:3 -:1 | 7,:4"</c>. 1 is the root and 8 its octave; <c>,</c> lowers a degree by an octave
 /// and <c>'</c> raises it; <c>#</c> or <c>b</c> before it bends it by a semitone. <c>+</c> joins a chord, <c>-</c> is a rest and
@@ -12,6 +12,7 @@ namespace Varkhold.Engine.Audio;
 /// </remarks>
 public sealed partial class Score(Pitch root, Mode mode, float beatsPerMinute, int bars, int beatsPerBar = 4)
 {
+    const string Degree = @"[#b]?[1-9]\d?[,']*";
     const float Stressed = 1.4f, Softened = 0.55f;
 
     /// <summary>No player is exact: the most that a note is late, in seconds, and off in strength and side.</summary>
@@ -26,7 +27,7 @@ public sealed partial class Score(Pitch root, Mode mode, float beatsPerMinute, i
 
     float BeatSeconds => 60 / beatsPerMinute;
 
-    [GeneratedRegex(@"^(?:-|(?<note>x|[#b]?[1-9]\d?[,']*)(?:\+(?<note>[#b]?[1-9]\d?[,']*))*)(?<stress>[!?])?(?::(?<beats>\d*\.?\d+))?$")]
+    [GeneratedRegex($@"^(?:-|(?<note>x|{Degree})(?:\+(?<note>{Degree}))*)(?<stress>[!?])?(?::(?<beats>\d*\.?\d+))?$")]
     private static partial Regex Step { get; }
 
     /// <summary>Adds a line for an instrument. It is played <paramref name="times"/> over, or as often as fits.</summary>
@@ -71,7 +72,10 @@ public sealed partial class Score(Pitch root, Mode mode, float beatsPerMinute, i
                 if (Math.Abs(MathF.IEEERemainder(beat, beatsPerBar)) < 0.01f) continue;
                 throw new FormatException($"A bar line stands after {beat} beats in: {line}");
             }
-            if (Step.Match(word) is not { Success: true, Groups: var step }) throw new FormatException($"Cannot read \"{word}\" in: {line}");
+            if (Step.Match(word) is not { Success: true, Groups: var step })
+            {
+                throw new FormatException($"Cannot read \"{word}\" in: {line}");
+            }
             if (step["beats"].Success) length = float.Parse(step["beats"].ValueSpan, CultureInfo.InvariantCulture);
             played.AddRange(step["note"].Captures.Select(note => instrument with
             {

@@ -14,7 +14,8 @@ public readonly record struct Pitch(float Hertz)
         {
             throw new FormatException($"\"{note}\" is not a note.");
         }
-        var fromA4 = (octave - '4') * 12 + Keyboard.IndexOf(letter) - Keyboard.IndexOf('A') + sign switch { "#" => 1, "b" => -1, _ => 0 };
+        var bend = sign switch { "#" => 1, "b" => -1, _ => 0 };
+        var fromA4 = (octave - '4') * 12 + Keyboard.IndexOf(letter) - Keyboard.IndexOf('A') + bend;
         return new Pitch(440 * Ratio(fromA4));
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varkhold.Engine.Audio;
 
-/// <summary>Turns tones into samples: renders each, mixes them, adds the reverb and brings the whole to a standard loudness.</summary>
+/// <summary>Turns tones into samples: renders and mixes them, adds the reverb and brings all to a standard loudness.</summary>
 static class Recording
 {
     /// <summary>The root mean square of the loudest stretch, unless the peak would then pass <see cref="MaxPeak"/>.</summary>
@@ -14,7 +14,8 @@ static class Recording
     /// <summary>Lower than anything audible; takes out the offset that saturation leaves.</summary>
     static readonly Filter Subsonic = new(Filter.Band.High, 22, 22, 0.7f);
 
-    public static float Seconds(IEnumerable<Tone> tones, Reverb reverb) => tones.Max(tone => tone.Start + tone.Seconds) + reverb.Seconds;
+    public static float Seconds(IEnumerable<Tone> tones, Reverb reverb) =>
+        tones.Max(tone => tone.Start + tone.Seconds) + reverb.Seconds;
 
     /// <param name="looseness">At 1, each tone strays by up to a third of a semitone and a fifth of its gain.</param>
     public static short[] Make(IReadOnlyList<Tone> tones, Reverb reverb, int seed, float looseness = 0)

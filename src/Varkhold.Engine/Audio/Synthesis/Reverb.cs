@@ -34,7 +34,8 @@ public readonly record struct Reverb(float Wet, float Seconds)
     Vector2[] Echoes(ReadOnlySpan<Vector2> dry)
     {
         var rounds = Seconds * Sound.SampleRate;
-        var lines = Array.ConvertAll(LineLengths, length => new DelayLine(length) { Feedback = MathF.Pow(0.001f, length / rounds) });
+        var lines =
+            Array.ConvertAll(LineLengths, length => new DelayLine(length) { Feedback = MathF.Pow(0.001f, length / rounds) });
         var diffusers = Array.ConvertAll(DiffuserLengths, length => new DelayLine(length));
         var echoes = new Vector2[dry.Length];
         for (var i = 0; i < dry.Length; i++)
@@ -47,7 +48,10 @@ public readonly record struct Reverb(float Wet, float Seconds)
                 input = delayed - stored * Diffusion;
             }
             var sum = 0f;
-            foreach (ref var line in lines.AsSpan()) sum += line.Dulled += (line.Oldest * line.Feedback - line.Dulled) * Brightness;
+            foreach (ref var line in lines.AsSpan())
+            {
+                sum += line.Dulled += (line.Oldest * line.Feedback - line.Dulled) * Brightness;
+            }
             foreach (ref var line in lines.AsSpan()) line.Push(input + line.Dulled - sum * 2 / lines.Length);
             echoes[i] = new Vector2(
                 lines[0].Dulled - lines[2].Dulled + lines[5].Dulled - lines[7].Dulled,

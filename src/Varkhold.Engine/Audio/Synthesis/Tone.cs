@@ -68,9 +68,11 @@ public sealed record Tone
     /// <summary>Keeps what is below a frequency, which may sweep over the tone. A resonance above 1 makes it sing.</summary>
     public Tone LowPass(float hertz, float? to = null, float resonance = 0.7f) => Through(Filter.Band.Low, hertz, to, resonance);
 
-    public Tone HighPass(float hertz, float? to = null, float resonance = 0.7f) => Through(Filter.Band.High, hertz, to, resonance);
+    public Tone HighPass(float hertz, float? to = null, float resonance = 0.7f) =>
+        Through(Filter.Band.High, hertz, to, resonance);
 
-    public Tone BandPass(float hertz, float? to = null, float resonance = 1.5f) => Through(Filter.Band.Middle, hertz, to, resonance);
+    public Tone BandPass(float hertz, float? to = null, float resonance = 1.5f) =>
+        Through(Filter.Band.Middle, hertz, to, resonance);
 
     /// <summary>The tone at each pitch in turn: a jingle. Spread it into a group's tones with <c>..</c>.</summary>
     public Tone[] Run(float every, params Pitch[] pitches) =>

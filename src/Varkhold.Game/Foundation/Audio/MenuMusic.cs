@@ -29,7 +29,10 @@ public sealed class MenuMusic : Component
     IEnumerator<Wait> StartPlaylist()
     {
         yield return Wait.PhysicsStep;
-        if (PlaylistSelection.Select(playlistControllerName, playlistName, loopPlaylist, out var started) is not { } controller) yield break;
+        if (PlaylistSelection.Select(playlistControllerName, playlistName, loopPlaylist, out var started) is not { } controller)
+        {
+            yield break;
+        }
         (ambientClipName, mainThemeClipName) = (ClipNameOf(AmbientAlias), ClipNameOf(MainThemeAlias));
 
         controller.ClearQueue();
@@ -51,6 +54,9 @@ public sealed class MenuMusic : Component
         if (songName != mainThemeClipName) return;
 
         // The bound is drawn anew each round, which makes one more likely than none or two.
-        for (var queued = 0; queued < Rng.Range(0, MostAmbientsQueued + 1); queued++) playlistControllerImRegisteredIn!.QueueClip(ambientClipName);
+        for (var queued = 0; queued < Rng.Range(0, MostAmbientsQueued + 1); queued++)
+        {
+            playlistControllerImRegisteredIn!.QueueClip(ambientClipName);
+        }
     }
 }
