@@ -12,8 +12,8 @@ public static class TopEffects
     public static TriplanarEffectDetails Golden => new()
     {
         _TriplanarTex = Sky.Clouds,
-        _ShimmerRamp = Ramp(Color.Hex(0xFFE9A8), peak: 0.58f, spread: 0.09f),
-        _TriplanarScale = 0.2f,
+        _ShimmerRamp = Ramp(Color.Hex(0xFFE9A8), peak: 0.52f, spread: 0.06f),
+        _TriplanarScale = 0.25f,
         _ShimmerAdditiveStrength = 7,
     };
 
@@ -21,8 +21,8 @@ public static class TopEffects
     static TriplanarEffectDetails Poisoned => new()
     {
         _TriplanarTex = Sky.Clouds,
-        _ShimmerRamp = Ramp(Color.Hex(0xB6FF3C), peak: 0.62f, spread: 0.1f),
-        _TriplanarScale = 0.55f,
+        _ShimmerRamp = Ramp(Color.Hex(0xB6FF3C), peak: 0.57f, spread: 0.09f),
+        _TriplanarScale = 0.8f,
         _ShimmerAdditiveStrength = 8,
         _ShimmerSpeed1 = new Vector4(0, -0.3f, 0, 1),
         _ShimmerSpeed2 = new Vector4(0.06f, -0.45f, 0.06f, 1),
@@ -33,7 +33,7 @@ public static class TopEffects
     {
         _TriplanarTex = Sky.Clouds,
         _ShimmerRamp = Ramp(Color.Hex(0xD8F6FF), peak: 0.48f, spread: 0.025f),
-        _TriplanarScale = 0.3f,
+        _TriplanarScale = 0.45f,
         _ShimmerAdditiveStrength = 5,
         _ShimmerSpeed1 = new Vector4(0, 0.03f, 0, 1),
         _ShimmerSpeed2 = new Vector4(0.02f, 0, 0.02f, 1),

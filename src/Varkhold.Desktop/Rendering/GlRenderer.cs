@@ -9,11 +9,15 @@ namespace Varkhold.Desktop.Rendering;
 /// <summary>Draws the running engine's cameras with OpenGL 3.3. Its context must be current on the calling thread.</summary>
 public sealed class GlRenderer : IGraphicsDevice, IDisposable
 {
+    /// <summary>Without a graphics card, multisampling is given up above the first count of triangles and until the second.</summary>
+    const int CrowdedAbove = 80_000, CalmBelow = 50_000;
+
     readonly GL gl;
     readonly Painter painter;
     readonly CameraPass pass;
-    readonly Material copy = new("Copy", new Shader("Copy", "copy") { TestsDepth = false, WritesDepth = false });
+    readonly Material copy = PassOf("copy"), smoothEdges = PassOf("smooth-edges");
     RenderTexture? screen, effectSource, effectResult;
+    bool isCrowded;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -25,9 +29,14 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
     public void DrawFrame(int width, int height)
     {
-        screen = painter.Sized(screen, new Vector2(width, height), antiAliased: true);
+        screen = painter.Sized(screen, new Vector2(width, height), antiAliased: !isCrowded);
+        painter.TrianglesDrawn = 0;
         DrawCameras(screen).CopyToWindow();
+        isCrowded = painter.IsSoftware && painter.TrianglesDrawn > (isCrowded ? CalmBelow : CrowdedAbove);
     }
+
+    /// <summary>What <see cref="DrawFrame"/> last showed.</summary>
+    public Picture ReadFrame() => Read(screen ?? throw new InvalidOperationException("No frame was drawn."));
 
     /// <summary>Waits until all is drawn, so that it can be timed.</summary>
     public void Finish() => gl.Finish();
@@ -61,6 +70,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         painter.Dispose();
         gl.Dispose();
     }
+
+    static Material PassOf(string program) => new(program, new Shader(program, program) { TestsDepth = false, WritesDepth = false });
 
     static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, static (listener, before) =>
     {
@@ -98,7 +109,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         using var effects = Scratch<IPostProcessor>.Rent();
         camera.SceneObject.GetComponents(effects.List);
         effects.List.RemoveAll(static effect => !((Component)effect).IsRunning);
-        if (effects.List.Count == 0) return;
+        // Widgets have soft edges already, and their text must stay sharp.
+        var smooths = target == screen && !target.IsAntiAliased && !camera.IsOrthographic && camera.Clear != Camera.Clearing.Depth;
+        if (effects.List.Count == 0 && !smooths) return;
 
         Resolved(target);
         (effectSource, effectResult) = (painter.Sized(effectSource, viewport.Size), painter.Sized(effectResult, viewport.Size));
@@ -111,7 +124,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
         (copy.TextureScale, copy.TextureOffset) = (Vector2.One, Vector2.Zero);
         painter.SurfaceOf(target).Bind();
-        painter.Fill(copy, viewport, effectSource);
+        painter.Fill(smooths ? smoothEdges : copy, viewport, effectSource);
     }
 
     Surface Resolved(RenderTexture target)

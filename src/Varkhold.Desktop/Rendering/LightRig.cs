@@ -7,12 +7,13 @@ namespace Varkhold.Desktop.Rendering;
 /// <summary>Sets up the sunlight and the portrait light for a camera, and draws their shadows.</summary>
 sealed class LightRig(GL gl, Painter painter) : IDisposable
 {
-    const int SunTexels = 2048, PortraitTexels = 1024;
+    const int SunTexels = 2048, SoftwareSunTexels = 1280, PortraitTexels = 1024;
 
     readonly Lighting sunlight = new(), portrait = new();
     readonly Lamps lamps = new();
     readonly DrawList casters = new();
-    readonly ShadowMap sunShadows = new(gl, painter, SunTexels), portraitShadows = new(gl, painter, PortraitTexels);
+    readonly ShadowMap sunShadows = new(gl, painter, painter.IsSoftware ? SoftwareSunTexels : SunTexels);
+    readonly ShadowMap portraitShadows = new(gl, painter, PortraitTexels);
     LayerMask sunlit;
     ShadowMap? bound;
 

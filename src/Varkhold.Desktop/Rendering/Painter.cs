@@ -9,6 +9,9 @@ namespace Varkhold.Desktop.Rendering;
 /// <summary>Draws single items, and owns the device's copies of the assets that they use.</summary>
 sealed class Painter : IDisposable
 {
+    /// <summary>A software rasteriser's threads get to work only at a flush; until then one thread does everything.</summary>
+    const int TrianglesPerFlush = 8000;
+
     readonly GL gl;
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
@@ -17,10 +20,13 @@ sealed class Painter : IDisposable
     readonly ShaderValues screenValues = new("Full screen");
     (Shader, Material, Texture?, ShaderValues, int Lamps, bool Shadows)? bound;
     GpuProgram? program;
+    int unflushed;
 
     public Painter(GL gl)
     {
         (this.gl, State) = (gl, new GlState(gl));
+        var device = gl.GetStringS(StringName.Renderer);
+        IsSoftware = device.Contains("llvmpipe", StringComparison.Ordinal) || device.Contains("Software", StringComparison.Ordinal);
         meshes = new(_ => new GpuMesh(gl));
         textures = new(texture => new GpuTexture(gl, texture));
         surfaces = new(target => new Surface(gl, target, textures[target]));
@@ -28,6 +34,11 @@ sealed class Painter : IDisposable
     }
 
     public GlState State { get; }
+
+    public bool IsSoftware { get; }
+
+    /// <summary>Counts up with every item, shadows included, until somebody resets it.</summary>
+    public int TrianglesDrawn { get; set; }
 
     /// <summary>Twice the unit quad, on the far plane, for a view whose matrix is the identity.</summary>
     static Matrix4x4 FullScreen => Matrix4x4.CreateScale(2) with { M43 = 0.999999f };
@@ -65,6 +76,11 @@ sealed class Painter : IDisposable
         program.Look.Set(new Vector4(look.Saturation, look.Brightness, 0, 0));
         if (!lamps.IsEmpty) program.Lamps.Set(lamps);
         meshes[item.Mesh].Draw(item);
+
+        TrianglesDrawn += item.IndexCount / 3;
+        if (!IsSoftware || (unflushed += item.IndexCount / 3) < TrianglesPerFlush) return;
+        unflushed = 0;
+        gl.Flush();
     }
 
     /// <summary>Covers the viewport, but for what is nearer than the far plane if the shader tests depth.</summary>
@@ -80,7 +96,7 @@ sealed class Painter : IDisposable
     public RenderTexture Sized(RenderTexture? target, Vector2 size, bool antiAliased = false)
     {
         var (width, height) = (Math.Max(Maths.RoundToInt(size.X), 1), Math.Max(Maths.RoundToInt(size.Y), 1));
-        if (target?.Width == width && target.Height == height) return target;
+        if (target?.Width == width && target.Height == height && target.IsAntiAliased == antiAliased) return target;
         if (target != null) Free(target);
         return new RenderTexture("Frame", width, height) { IsAntiAliased = antiAliased };
     }

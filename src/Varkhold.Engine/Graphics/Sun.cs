@@ -5,7 +5,7 @@ namespace Varkhold.Engine.Graphics;
 public sealed class Sun : Component
 {
     /// <summary>Euler angles that throw shadows to the upper right of the usual view.</summary>
-    public static Vector3 UsualAngles => new(50, 70, 0);
+    public static Vector3 UsualAngles => new(50, 62, 0);
 
     public Color Color { get; set; } = new(1, 0.886f, 0.744f);
 

@@ -35,7 +35,7 @@ void main() {
     light += lampLight();
 #endif
     vec4 paint = max(albedo, 0.);     // with multisampling, values are extrapolated beyond a thin face's edge
-    vec3 emitted = dress(paint, terms.y);
+    vec3 emitted = dress(paint, normal, terms.y);
     vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * terms.y, paint.rgb * 1.5, paint.a) + emitted, 0.);
     c = c * 1.25 / (1. + .35 * c);
     c = mix(c, hazeColor.rgb, smoothstep(0., 1., (worldPos.y - hazeLevels.x) * hazeLevels.y) * hazeColor.a);

@@ -7,11 +7,11 @@ out vec4 color;
 
 void main() {
     vec2 fromMiddle = uv - .5;
-    vec2 p = fromMiddle * vec2(viewSize.x / viewSize.y, 2.);
-    float far = texture(_MainTex, p * .62 + fract(time * vec2(.003, .0005))).g;
-    float near = texture(_MainTex, p * .4 + fract(time * vec2(.006, -.001))).r;
+    vec2 p = fromMiddle * vec2(viewSize.x / viewSize.y, 1.9);
+    float far = texture(_MainTex, p * 1.05 + fract(time * vec2(.003, .0005))).g;
+    float near = texture(_MainTex, p * .7 + fract(time * vec2(.006, -.001))).r;
     vec3 c = mix(_BotScrColor.rgb, _TopScrColor.rgb, uv.y);
-    c = mix(c, _OuterColor.rgb, smoothstep(.38, .75, far) * .7 * _OuterColor.a);
-    c = mix(c, mix(_OuterColor.rgb, _Color.rgb, smoothstep(.45, .75, near)), smoothstep(.4, .8, near) * .85 * _Color.a);
-    color = vec4(c * (1. - 1.05 * dot(fromMiddle, fromMiddle)), 1.);
+    c = mix(c, _OuterColor.rgb, smoothstep(.35, .7, far) * .75 * _OuterColor.a);
+    c = mix(c, mix(_OuterColor.rgb, _Color.rgb, smoothstep(.42, .68, near)), smoothstep(.36, .74, near) * .8 * _Color.a);
+    color = vec4(c * (1. - .95 * dot(fromMiddle, fromMiddle)), 1.);
 }

@@ -12,7 +12,7 @@ uniform float _BlendFactor;           // 0: stone; 1: the model's own colours
 #endif
 
 // Changes the colour and its glow, and returns the light that the surface gives off besides.
-vec3 dress(inout vec4 paint, float rim) {
+vec3 dress(inout vec4 paint, vec3 normal, float rim) {
     vec3 emitted = vec3(0.);
 #ifdef _STONE
     vec3 wave = sin(localPos * 13. + 1.7 * sin(localPos.yzx * 9.));
@@ -27,14 +27,16 @@ vec3 dress(inout vec4 paint, float rim) {
     gleam *= gleam;
 #endif
 #if defined(GOLDEN)
-    paint.rgb = mix(paint.rgb, mix(vec3(.3, .09, .005), vec3(1.5, .92, .13), value * value * (3. - 2. * value)), .86);
-    emitted += gleam * (.3 + value) + vec3(.5, .26, .03) * rim + paint.rgb * .08;
+    paint.rgb = mix(paint.rgb, mix(vec3(.1, .025, .002), vec3(1.35, .72, .06), smoothstep(.1, .8, value)), .88);
+    // Metal: each facet mirrors another part of a bright and dark surrounding.
+    paint.rgb *= .85 + .4 * sin(dot(normal, vec3(5., 7., 3.)) + time * .8);
+    emitted += gleam * (.4 + 1.6 * value) + vec3(.4, .2, .02) * rim;
 #elif defined(POISONED)
-    paint.rgb = mix(paint.rgb, vec3(.2, .62, .05) * value, .72);
-    emitted += gleam * .8 + vec3(.1, .4, .02) * rim;
+    paint.rgb = mix(paint.rgb, mix(vec3(.1, .01, .17), vec3(.16, .5, .06), smoothstep(.2, .75, value)), .82);
+    emitted += gleam * 1.1 + vec3(.1, .4, .02) * rim;
 #elif defined(SLOWED)
-    paint.rgb = mix(paint.rgb, vec3(.16, .52, 1.3) * (.12 + value * .8), .76);
-    emitted += gleam + vec3(.2, .45, .7) * rim;
+    paint.rgb = mix(paint.rgb, vec3(.12, .5, 1.35) * (.04 + value * .85), .8);
+    emitted += gleam * 1.6 + vec3(.2, .45, .7) * rim;
 #endif
     return emitted;
 }
