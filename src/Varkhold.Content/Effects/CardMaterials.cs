@@ -7,7 +7,13 @@ namespace Varkhold.Content.Effects;
 public static class CardMaterials
 {
     static readonly Shader Card = new("Card", "card")
-    { Blend = Shader.Blending.Alpha, Queue = RenderQueue.Transparent, WritesDepth = false, TestsDepth = false, IsTwoSided = true };
+    {
+        Blend = Shader.Blending.Alpha,
+        Queue = RenderQueue.Transparent,
+        WritesDepth = false,
+        TestsDepth = false,
+        IsTwoSided = true,
+    };
 
     public static Material Normal { get; } = Create("Card", golden: false, reflective: false);
 

@@ -16,7 +16,7 @@ public static class ModelLooks
     public static HideAndReveal_Fading AddFading(this SceneObject model, float hiddenOpacity = 0) =>
         model.AddComponent<HideAndReveal_Fading>(fading => fading.associatedObjects =
         [
-            .. ChildMaterialDetails.Of(model.GetComponentsInChildren<Renderer>()).Select(slot => new HideAndReveal_Fading.ChildHideDetails
+            .. SlotsOf<Renderer>(model).Select(slot => new HideAndReveal_Fading.ChildHideDetails
             {
                 renderer = slot.renderer,
                 materialId = slot.materialId,
@@ -29,7 +29,7 @@ public static class ModelLooks
     /// <summary>The model starts as a statue, which is look A; look B is its own.</summary>
     public static MaterialsChange_Blending AddPetrifying(this SceneObject model)
     {
-        var slots = ChildMaterialDetails.Of(model.GetComponentsInChildren<MeshRenderer>()).ToList();
+        var slots = SlotsOf<MeshRenderer>(model);
         foreach (var slot in slots) slot.renderer.SetMaterial(slot.materialId, Stone);
         return model.AddComponent<MaterialsChange_Blending>(blending => blending.associatedObjects =
         [
@@ -49,6 +49,9 @@ public static class ModelLooks
         renderer.Material = Soft;
         return renderer.SceneObject.AddComponent<SoftMeshUpdating>();
     }
+
+    static List<ChildMaterialDetails> SlotsOf<T>(SceneObject model) where T : Renderer =>
+        [.. ChildMaterialDetails.Of(model.GetComponentsInChildren<T>())];
 
     static Material LitWith(string name, string keyword)
     {

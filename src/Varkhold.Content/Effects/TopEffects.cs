@@ -21,7 +21,7 @@ public static class TopEffects
     static TriplanarEffectDetails Poisoned => new()
     {
         _TriplanarTex = Sky.Clouds,
-        _ShimmerRamp = Ramp(Color.Hex(0xB6FF3C), peak: 0.57f, spread: 0.09f),
+        _ShimmerRamp = Ramp(Color.Hex(0xB6FF3C), peak: 0.54f, spread: 0.09f),
         _TriplanarScale = 0.8f,
         _ShimmerAdditiveStrength = 8,
         _ShimmerSpeed1 = new Vector4(0, -0.3f, 0, 1),
@@ -40,8 +40,9 @@ public static class TopEffects
     };
 
     /// <summary>The keys are those under which the lit shader looks its values up.</summary>
-    public static MaterialsTopEffectSettings AddTo(SceneObject target) => target.AddComponent<MaterialsTopEffectSettings>(settings =>
-        settings.triplanarEffects = [new("PRESTIGE", Golden), new("POISON", Poisoned), new("SLOW", Slowed)]);
+    public static MaterialsTopEffectSettings AddTo(SceneObject target) =>
+        target.AddComponent<MaterialsTopEffectSettings>(settings =>
+            settings.triplanarEffects = [new("PRESTIGE", Golden), new("POISON", Poisoned), new("SLOW", Slowed)]);
 
     /// <summary>Black, but for the colour where the pattern is near the peak.</summary>
     static Texture Ramp(Color color, float peak, float spread) => new("Shimmer ramp", RampWidth, 1, texture =>

@@ -38,7 +38,8 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     public void Dispose() => lights.Dispose();
 
     static bool IsSolid(in DrawItem item) =>
-        item is { Material.Shader: { Blend: Shader.Blending.Opaque, WritesDepth: true }, Opacity: >= 1, Tint.A: >= 1, ClearsDepth: false };
+        item is { Material.Shader: { Blend: Shader.Blending.Opaque, WritesDepth: true }, ClearsDepth: false }
+        && item.Opacity * item.Tint.A >= 1;
 
     void DrawItems(Material? sky, Rect viewport, Vector2 scale)
     {
@@ -87,10 +88,15 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         painter.State.Clear(null, Color.White);
         DrawReplaced(Shader.DepthNormals, Shader.RenderTypeTag);
         if ((camera.DepthTextures & DepthTextures.Depth) != 0) ShaderValues.Global.Set("_CameraDepthTexture", depthImage);
-        if ((camera.DepthTextures & DepthTextures.DepthNormals) != 0) ShaderValues.Global.Set("_CameraDepthNormalsTexture", depthImage);
+        if ((camera.DepthTextures & DepthTextures.DepthNormals) != 0)
+        {
+            ShaderValues.Global.Set("_CameraDepthNormalsTexture", depthImage);
+        }
     }
 
-    /// <summary>Where the items up to the next clearing test depth. Clearing the whole screen for each card would be slow.</summary>
+    /// <summary>
+    /// Where the items up to the next clearing test depth. Clearing the whole screen for each card would be slow.
+    /// </summary>
     Rect AreaNeedingDepth(ReadOnlySpan<DrawItem> items, Rect viewport)
     {
         if (!list.Camera.IsOrthographic) return viewport;
@@ -104,10 +110,14 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         }
         if (area is not { } box) return default;
         var half = viewport.Size / 2;
-        return Rect.FromMinMax(viewport.Center + box.Min.XY * half, viewport.Center + box.Max.XY * half).Expanded(1).Intersect(viewport);
+        return Rect.FromMinMax(
+            viewport.Center + box.Min.XY * half, viewport.Center + box.Max.XY * half).Expanded(1).Intersect(viewport);
     }
 
-    Shader FadingTwinOf(Shader solid) => fadingTwins.TryGetValue(solid, out var twin) ? twin : fadingTwins[solid] = new(solid.Name, solid.Program)
+    Shader FadingTwinOf(Shader solid) =>
+        fadingTwins.TryGetValue(solid, out var twin) ? twin : fadingTwins[solid] = Blended(solid);
+
+    static Shader Blended(Shader solid) => new(solid.Name, solid.Program)
     {
         Blend = Shader.Blending.Alpha,
         WritesDepth = solid.WritesDepth,

@@ -9,7 +9,9 @@ namespace Varkhold.Desktop.Rendering;
 /// <summary>Draws the running engine's cameras with OpenGL 3.3. Its context must be current on the calling thread.</summary>
 public sealed class GlRenderer : IGraphicsDevice, IDisposable
 {
-    /// <summary>Without a graphics card, multisampling is given up above the first count of triangles and until the second.</summary>
+    /// <summary>
+    /// Without a graphics card, multisampling is given up above the first count of triangles and until the second.
+    /// </summary>
     const int CrowdedAbove = 80_000, CalmBelow = 50_000;
 
     readonly GL gl;
@@ -41,7 +43,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>Waits until all is drawn, so that it can be timed.</summary>
     public void Finish() => gl.Finish();
 
-    public void Render(Camera camera) => Render(camera, camera.Target ?? (screen ??= painter.Sized(null, Screen.Size, antiAliased: true)));
+    public void Render(Camera camera) =>
+        Render(camera, camera.Target ?? (screen ??= painter.Sized(null, Screen.Size, antiAliased: true)));
 
     public void Blit(Texture source, RenderTexture destination, Material material)
     {
@@ -71,14 +74,17 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         gl.Dispose();
     }
 
-    static Material PassOf(string program) => new(program, new Shader(program, program) { TestsDepth = false, WritesDepth = false });
+    static Material PassOf(string program) =>
+        new(program, new Shader(program, program) { TestsDepth = false, WritesDepth = false });
 
-    static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, static (listener, before) =>
+    static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, Tell);
+
+    static void Tell(IRenderListener listener, bool before)
     {
         if (!((Component)listener).IsRunning) return;
         if (before) listener.OnBeforeRender();
         else listener.OnAfterRender();
-    });
+    }
 
     Surface DrawCameras(RenderTexture frame)
     {
@@ -110,7 +116,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         camera.SceneObject.GetComponents(effects.List);
         effects.List.RemoveAll(static effect => !((Component)effect).IsRunning);
         // Widgets have soft edges already, and their text must stay sharp.
-        var smooths = target == screen && !target.IsAntiAliased && !camera.IsOrthographic && camera.Clear != Camera.Clearing.Depth;
+        var smooths =
+            target == screen && !target.IsAntiAliased && !camera.IsOrthographic && camera.Clear != Camera.Clearing.Depth;
         if (effects.List.Count == 0 && !smooths) return;
 
         Resolved(target);

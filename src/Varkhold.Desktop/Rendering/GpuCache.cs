@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Varkhold.Desktop.Rendering;
 
 /// <summary>The device's copy of each asset, made on first use and freed after the asset was collected.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable where TAsset : class where TCopy : class, IDisposable
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
+    where TAsset : class where TCopy : class, IDisposable
 {
     readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
     readonly List<(WeakReference Asset, TCopy Copy)> all = [];

@@ -28,7 +28,8 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindVertexArray(layout);
         if (version != item.Mesh.Version) Upload(item.Mesh);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)item.IndexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
     }
 
     public void Dispose()

@@ -30,7 +30,8 @@ sealed class GpuProgram : IDisposable
         Values = [.. inputs.Values.Except(Samplers)];
         for (var unit = 0; unit < Samplers.Length; unit++) Samplers[unit].SetUnit(unit);
 
-        Uniform Take(string input) => inputs.Remove(input, out var uniform) ? uniform : new Uniform(gl, Handle, input, UniformType.Float);
+        Uniform Take(string input) =>
+            inputs.Remove(input, out var uniform) ? uniform : new Uniform(gl, Handle, input, UniformType.Float);
     }
 
     public uint Handle { get; }

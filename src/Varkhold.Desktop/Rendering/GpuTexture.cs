@@ -41,7 +41,10 @@ sealed unsafe class GpuTexture : IDisposable
     public static void FlipRows(ReadOnlySpan<byte> from, Span<byte> to, int width)
     {
         var stride = width * 4;
-        for (var start = 0; start < from.Length; start += stride) from.Slice(start, stride).CopyTo(to[(from.Length - start - stride)..]);
+        for (var start = 0; start < from.Length; start += stride)
+        {
+            from.Slice(start, stride).CopyTo(to[(from.Length - start - stride)..]);
+        }
     }
 
     public void Bind(int unit, Texture texture)
@@ -66,7 +69,8 @@ sealed unsafe class GpuTexture : IDisposable
         var flipped = ArrayPool<byte>.Shared.Rent(rows.Length);
         FlipRows(rows, flipped, texture.Width);
         gl.TexSubImage2D<byte>(
-            Target, 0, 0, texture.Height - end, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+            Target, 0, 0, texture.Height - end, (uint)texture.Width, (uint)(end - first),
+            PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
         ArrayPool<byte>.Shared.Return(flipped);
         if (texture.Mipmapped) gl.GenerateMipmap(Target);
         texture.ChangedRows = default;

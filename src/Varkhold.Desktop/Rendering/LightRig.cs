@@ -59,7 +59,8 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
         return null;
     }
 
-    static Matrix4x4 SpaceOf(Lighting light) => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(light.Direction)));
+    static Matrix4x4 SpaceOf(Lighting light) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(light.Direction)));
 
     /// <summary>The part of the camera's view between two distances, in another space.</summary>
     static Bounds Slice(Camera camera, float near, float far, in Matrix4x4 space)
@@ -67,7 +68,8 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
         Bounds? slice = null;
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = Vector3.Transform(camera.ViewportToWorld(new Vector3(corner & 1, (corner >> 1) & 1, corner < 4 ? near : far)), space);
+            var point = Vector3.Transform(
+                camera.ViewportToWorld(new Vector3(corner & 1, (corner >> 1) & 1, corner < 4 ? near : far)), space);
             slice = slice?.Including(point) ?? new Bounds(point, point);
         }
         return slice!.Value;
@@ -105,7 +107,8 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
     void CastSunShadows(DrawList list)
     {
         var (camera, space) = (list.Camera, SpaceOf(sunlight));
-        if (Receivers(list, sunlight, space) is not { } receivers || Receivers(list, sunlight, camera.WorldToCamera) is not { } depths) return;
+        if (Receivers(list, sunlight, space) is not { } receivers || Receivers(
+            list, sunlight, camera.WorldToCamera) is not { } depths) return;
         var seen = Slice(camera, Math.Max(depths.Min.Z, camera.Near), Math.Min(depths.Max.Z, camera.Far), space);
         var region = new Bounds(Vector3.Max(seen.Min, receivers.Min), Vector3.Min(seen.Max, receivers.Max));
         if (region.Size is not { X: > 0, Y: > 0, Z: >= 0 }) return;

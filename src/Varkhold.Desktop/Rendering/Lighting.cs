@@ -9,7 +9,9 @@ sealed class Lighting() : ShaderValues("Lighting")
     /// <summary>In the camera's space: from above, from the viewer's left and from the front.</summary>
     static readonly Vector3 PortraitDirection = new Vector3(0.45f, -0.6f, 0.66f).Normalized;
 
-    static readonly Atmosphere PortraitAir = new() { AmbientSky = new(0.56f, 0.58f, 0.7f), AmbientGround = new(0.46f, 0.41f, 0.46f), Haze = Color.Clear };
+    static readonly Atmosphere PortraitAir = new()
+    { AmbientSky = new(0.56f, 0.58f, 0.7f), AmbientGround = new(0.46f, 0.41f, 0.46f), Haze = Color.Clear };
+
     static readonly Color PortraitColor = new(1, 0.92f, 0.8f);
 
     /// <summary>The way that the light travels.</summary>

@@ -26,7 +26,8 @@ sealed class Painter : IDisposable
     {
         (this.gl, State) = (gl, new GlState(gl));
         var device = gl.GetStringS(StringName.Renderer);
-        IsSoftware = device.Contains("llvmpipe", StringComparison.Ordinal) || device.Contains("Software", StringComparison.Ordinal);
+        IsSoftware =
+            device.Contains("llvmpipe", StringComparison.Ordinal) || device.Contains("Software", StringComparison.Ordinal);
         meshes = new(_ => new GpuMesh(gl));
         textures = new(texture => new GpuTexture(gl, texture));
         surfaces = new(target => new Surface(gl, target, textures[target]));
@@ -60,7 +61,8 @@ sealed class Painter : IDisposable
         State.SetScissor(null);
     }
 
-    public void Draw(in DrawItem item, Shader shader, ShaderValues view, ReadOnlySpan<Vector4> lamps = default, bool shadows = false)
+    public void Draw(
+        in DrawItem item, Shader shader, ShaderValues view, ReadOnlySpan<Vector4> lamps = default, bool shadows = false)
     {
         var lampCount = lamps.Length / Lamps.VectorsEach;
         var wanted = (shader, item.Material, item.Texture, view, lampCount, shadows);
@@ -123,7 +125,8 @@ sealed class Painter : IDisposable
     }
 
     ProgramFamily FamilyOf(Shader shader) =>
-        families.TryGetValue(shader.Program, out var family) ? family : families[shader.Program] = new ProgramFamily(gl, shader.Program);
+        families.TryGetValue(shader.Program, out var family) ? family : families[shader.Program] =
+            new ProgramFamily(gl, shader.Program);
 
     void Use(GpuProgram next, Material material, Texture? mainTexture, ShaderValues view)
     {

@@ -29,7 +29,8 @@ sealed class ShadowMap : IDisposable
         texture = GpuTexture.Create(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -41,7 +42,8 @@ sealed class ShadowMap : IDisposable
         var fit = fits.GetOrCreateValue(camera);
         var worldToMap = worldToLight * fit.Cover(region, size);
         view.Set("worldToClip", Gpu.DeviceProjection(worldToMap));
-        light.Set("worldToShadow", worldToMap * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0));
+        light.Set(
+            "worldToShadow", worldToMap * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0));
         light.Set("shadowOffset", NormalOffset * fit.Width / size);
         light.Shadows = this;
 

@@ -4,7 +4,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Desktop.Rendering;
 
-/// <summary>The framebuffers behind a render texture. With anti-aliasing, drawing reaches the texture when it is resolved.</summary>
+/// <summary>
+/// The framebuffers behind a render texture. With anti-aliasing, drawing reaches the texture when it is resolved.
+/// </summary>
 sealed class Surface : IDisposable
 {
     const uint Samples = 4;
@@ -26,7 +28,10 @@ sealed class Surface : IDisposable
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         }
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, target.IsAntiAliased ? Samples : 0);
-        if (gl.CheckFramebufferStatus(Both) != GLEnum.FramebufferComplete) Log.Error($"Cannot draw to {target} at {width}x{height}.");
+        if (gl.CheckFramebufferStatus(Both) != GLEnum.FramebufferComplete)
+        {
+            Log.Error($"Cannot draw to {target} at {width}x{height}.");
+        }
     }
 
     public void Bind() => gl.BindFramebuffer(Both, drawn);
@@ -68,6 +73,7 @@ sealed class Surface : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

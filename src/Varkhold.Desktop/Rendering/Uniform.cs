@@ -32,7 +32,10 @@ sealed unsafe class Uniform
     public void SetFrom(ShaderValues first, ShaderValues second)
     {
         var global = ShaderValues.Global;
-        if (Type == UniformType.FloatMat4) Set(first.GetMatrix(Name) ?? second.GetMatrix(Name) ?? global.GetMatrix(Name) ?? default);
+        if (Type == UniformType.FloatMat4)
+        {
+            Set(first.GetMatrix(Name) ?? second.GetMatrix(Name) ?? global.GetMatrix(Name) ?? default);
+        }
         else Set(first.GetVector(Name) ?? second.GetVector(Name) ?? global.GetVector(Name) ?? initial);
     }
 

@@ -15,7 +15,10 @@ public sealed partial class Camera : Component
             var cameras = Runtime.Get<RenderScene>().Cameras;
             for (var i = 1; i < cameras.Count; i++)
             {
-                for (var j = i; j > 0 && cameras[j - 1].Order > cameras[j].Order; j--) (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
+                for (var j = i; j > 0 && cameras[j - 1].Order > cameras[j].Order; j--)
+                {
+                    (cameras[j - 1], cameras[j]) = (cameras[j], cameras[j - 1]);
+                }
             }
             return cameras;
         }
@@ -71,7 +74,8 @@ public sealed partial class Camera : Component
         get
         {
             var pose = Transform.DrawnLocalToWorld;
-            return Matrix4x4.FromPose(pose.Translation, Quaternion.LookRotation(pose.Z.AsVector3().Normalized, pose.Y.AsVector3().Normalized), Vector3.One);
+            return Matrix4x4.FromPose(pose.Translation, Quaternion.LookRotation(
+                pose.Z.AsVector3().Normalized, pose.Y.AsVector3().Normalized), Vector3.One);
         }
     }
 
@@ -121,5 +125,6 @@ public sealed partial class Camera : Component
     Vector2 ScreenToViewport(Vector2 pixel) => (pixel - PixelRect.Min) / Vector2.Max(PixelRect.Size, Vector2.One);
 
     Vector2 VisibleSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (IsOrthographic ? HalfHeight : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+        new Vector2(
+            Aspect, 1) * 2 * (IsOrthographic ? HalfHeight : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
 }

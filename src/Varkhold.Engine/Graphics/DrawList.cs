@@ -15,18 +15,23 @@ public sealed class DrawList
     /// <summary>The camera's pose, worked out once for all that turns to face it.</summary>
     public Matrix4x4 CameraToWorld { get; private set; }
 
-    /// <summary>In the order of adding until the list is sorted. A host adjusts here what its renderers have just added.</summary>
+    /// <summary>
+    /// In the order of adding until the list is sorted. A host adjusts here what its renderers have just added.
+    /// </summary>
     public Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public void Add(in DrawItem item)
     {
         if (item.IndexCount == 0) return;
-        var key = sequence ?? KeyFor(item.Material.Queue, item.SortingOrder, Vector3.Transform(item.Mesh.Bounds.Center, item.LocalToWorld));
+        var key = sequence ?? KeyFor(
+            item.Material.Queue, item.SortingOrder, Vector3.Transform(item.Mesh.Bounds.Center, item.LocalToWorld));
         keys.Add(key with { Arrival = items.Count });
         items.Add(item);
     }
 
-    /// <summary>Until <see cref="EndSequence"/>, items stay together in the order of adding, sorted as one thing at that place.</summary>
+    /// <summary>
+    /// Until <see cref="EndSequence"/>, items stay together in the order of adding, sorted as one thing at that place.
+    /// </summary>
     public void BeginSequence(int queue, int sortingOrder, Vector3 position) => sequence = KeyFor(queue, sortingOrder, position);
 
     public void EndSequence() => sequence = null;
@@ -44,12 +49,14 @@ public sealed class DrawList
     SortKey KeyFor(int queue, int sortingOrder, Vector3 position)
     {
         var depth = Vector3.Dot(position - eye, forward);
-        return queue > RenderQueue.LastOpaque ? new SortKey(true, sortingOrder, queue, -depth, 0) : new SortKey(false, 0, queue, depth, 0);
+        return queue > RenderQueue.LastOpaque
+            ? new SortKey(true, sortingOrder, queue, -depth, 0) : new SortKey(false, 0, queue, depth, 0);
     }
 
     readonly record struct SortKey(bool IsTransparent, int Order, int Queue, float Depth, int Arrival) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            (IsTransparent, Order, Queue, Depth, Arrival).CompareTo((other.IsTransparent, other.Order, other.Queue, other.Depth, other.Arrival));
+            (IsTransparent, Order, Queue, Depth, Arrival).CompareTo(
+                (other.IsTransparent, other.Order, other.Queue, other.Depth, other.Arrival));
     }
 }

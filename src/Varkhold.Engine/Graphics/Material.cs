@@ -18,7 +18,8 @@ public sealed class Material : ShaderValues
     public Material(string name, Shader shader) : base(name) => Shader = shader;
 
     /// <summary>A copy, under the same name.</summary>
-    public Material(Material source) : base(source) => (Shader, keywords, queue) = (source.Shader, [.. source.keywords], source.queue);
+    public Material(Material source) : base(source) =>
+        (Shader, keywords, queue) = (source.Shader, [.. source.keywords], source.queue);
 
     /// <summary>What every model wears unless it is given something else.</summary>
     public static Material Lit { get; } = new("Lit", Shader.Lit);

@@ -16,7 +16,10 @@ public sealed class MeshRenderer : Renderer
         {
             if (Mesh != null && Mesh == measuredMesh && Mesh.Version == measuredVersion) return bounds;
             bounds = (Mesh?.Bounds ?? default).Transformed(Transform.DrawnLocalToWorld);
-            if (Mesh != null && IsRunning && Transform.Interpolation == null) (measuredMesh, measuredVersion) = (Mesh, Mesh.Version);
+            if (Mesh != null && IsRunning && Transform.Interpolation == null)
+            {
+                (measuredMesh, measuredVersion) = (Mesh, Mesh.Version);
+            }
             return bounds;
         }
     }

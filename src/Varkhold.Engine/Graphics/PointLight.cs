@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Graphics;
 
-/// <summary>A lamp without shadows. It shines for the cameras that see its layer; each mesh takes the few that matter to it.</summary>
+/// <summary>
+/// A lamp without shadows. It shines for the cameras that see its layer; each mesh takes the few that matter to it.
+/// </summary>
 [CallbackOrder(CallbackOrderAttribute.Engine)]
 public sealed class PointLight : Component
 {

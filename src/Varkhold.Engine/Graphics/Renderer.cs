@@ -38,7 +38,9 @@ public abstract class Renderer : Component
     /// <summary>Running, with its bounds in the view of a running camera that draws its layer.</summary>
     public bool IsVisible => IsRunning && Runtime.Get<RenderScene>().IsInAnyView(this);
 
-    /// <summary>The nearest ancestor that draws this renderer in an order of its own; cameras that see it pass this over.</summary>
+    /// <summary>
+    /// The nearest ancestor that draws this renderer in an order of its own; cameras that see it pass this over.
+    /// </summary>
     public IRendererHost? Host { get; private set; }
 
     internal int SceneIndex { get; set; }

@@ -13,7 +13,8 @@ public sealed class Shader(string name, string program) : Asset(name)
     public static Shader Lit { get; } = new("Lit", "lit");
 
     /// <summary>As <see cref="Lit"/>, seen through by "_Opacity".</summary>
-    public static Shader LitTransparent { get; } = new("LitTransparent", "lit") { Blend = Blending.Alpha, Queue = RenderQueue.Transparent };
+    public static Shader LitTransparent { get; } =
+        new("LitTransparent", "lit") { Blend = Blending.Alpha, Queue = RenderQueue.Transparent };
 
     /// <summary>Vertex colour times "_Color" times "_MainTex".</summary>
     public static Shader Unlit { get; } = new("Unlit", "unlit")
@@ -32,7 +33,8 @@ public sealed class Shader(string name, string program) : Asset(name)
     { Blend = Blending.Additive, Queue = RenderQueue.Transparent, WritesDepth = false, IsTwoSided = true };
 
     /// <summary>See <see cref="Graphics.Sky"/>.</summary>
-    public static Shader Sky { get; } = new("Sky", "sky") { Queue = RenderQueue.Background, WritesDepth = false, IsTwoSided = true };
+    public static Shader Sky { get; } =
+        new("Sky", "sky") { Queue = RenderQueue.Background, WritesDepth = false, IsTwoSided = true };
 
     /// <summary>A replacement shader that writes what <see cref="DepthTextures.DepthNormals"/> describes.</summary>
     public static Shader DepthNormals { get; } = new("DepthNormals", "depth-normals");

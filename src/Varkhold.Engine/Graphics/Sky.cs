@@ -6,7 +6,9 @@ public static class Sky
     public const string TopProperty = "_TopScrColor";
     public const string BottomProperty = "_BotScrColor";
 
-    /// <summary>The colour of the far layer, and of the near one's thin edges; the material's colour is that of its core.</summary>
+    /// <summary>
+    /// The colour of the far layer, and of the near one's thin edges; the material's colour is that of its core.
+    /// </summary>
     public const string OuterCloudProperty = "_OuterColor";
 
     const int CloudSize = 256, CoarsestCells = 4, Octaves = 5;
@@ -14,7 +16,8 @@ public static class Sky
     /// <summary>Soft noise that tiles, different in red, green and blue.</summary>
     public static Texture Clouds { get; } = new("Clouds", CloudSize, CloudSize, PaintClouds) { Repeats = true };
 
-    public static Material Dusk { get; } = Create(Color.Hex(0xC08AA6), Color.Hex(0x7C5C9C), Color.Hex(0x35306E), Color.Hex(0x74548F));
+    public static Material Dusk { get; } =
+        Create(Color.Hex(0xC08AA6), Color.Hex(0x7C5C9C), Color.Hex(0x35306E), Color.Hex(0x74548F));
 
     /// <summary>An end of the gradient that is left out follows the global shader value of its name.</summary>
     public static Material Create(Color innerCloud, Color outerCloud, Color? top = null, Color? bottom = null)
@@ -34,7 +37,10 @@ public static class Sky
             var (pixel, channel) = Math.DivRem(i, 4);
             var point = new Vector2(pixel % CloudSize, pixel / CloudSize) / CloudSize;
             var sum = 0f;
-            for (var octave = 0; octave < Octaves; octave++) sum += Noise(point, CoarsestCells << octave, channel) / (2 << octave);
+            for (var octave = 0; octave < Octaves; octave++)
+            {
+                sum += Noise(point, CoarsestCells << octave, channel) / (2 << octave);
+            }
             pixels[i] = channel == 3 ? byte.MaxValue : (byte)(sum * byte.MaxValue);
         }
     }

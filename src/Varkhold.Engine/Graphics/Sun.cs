@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Graphics;
 
-/// <summary>The light that shines along its object's forward axis and casts shadows. Without one, models get the portrait light.</summary>
+/// <summary>
+/// The light that shines along its object's forward axis and casts shadows. Without one, models get the portrait light.
+/// </summary>
 [CallbackOrder(CallbackOrderAttribute.Engine)]
 public sealed class Sun : Component
 {

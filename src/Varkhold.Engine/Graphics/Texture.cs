@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Graphics;
 
-/// <summary>An image of four bytes a pixel, red first, alpha premultiplied. Rows are stored from the top, though v runs upwards.</summary>
+/// <summary>
+/// An image of four bytes a pixel, red first, alpha premultiplied. Rows are stored from the top, though v runs upwards.
+/// </summary>
 public class Texture(string name, int width, int height, Action<Texture>? paint = null) : Asset(name)
 {
     byte[]? pixels;

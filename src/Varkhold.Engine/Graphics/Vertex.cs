@@ -15,6 +15,8 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv =
     /// <summary>(0, 0) is a texture's bottom-left corner.</summary>
     public Vector2 Uv = uv;
 
-    /// <summary>The shader's own. The lit shaders read x as the share of the colour that glows; a ribbon keeps its tangent here.</summary>
+    /// <summary>
+    /// The shader's own. The lit shaders read x as the share of the colour that glows; a ribbon keeps its tangent here.
+    /// </summary>
     public Vector4 Extra = extra;
 }

@@ -33,7 +33,8 @@ sealed class VisibilityTracker : EngineSystem
             var visible = IsSeen(sceneObject);
             watched[kept++] = (sceneObject, visible);
             if (visible == wasVisible) continue;
-            sceneObject.Notify<IVisibilityListener, bool>(visible, static (listener, value) => listener.OnVisibilityChanged(value));
+            sceneObject.Notify<IVisibilityListener, bool>(
+                visible, static (listener, value) => listener.OnVisibilityChanged(value));
         }
         watched.RemoveRange(kept, watched.Count - kept);
     }

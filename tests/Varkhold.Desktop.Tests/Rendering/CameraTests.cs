@@ -10,7 +10,8 @@ public sealed class CameraTests : DrawingTest
     {
         AddQuad(Red, Solid);
         var inset = AddCamera();
-        (inset.Viewport, inset.ClearColor, inset.Mask, inset.Order) = (new Rect(0.5f, 0.5f, 0.5f, 0.5f), Green, LayerMask.None, 1);
+        (inset.Viewport, inset.ClearColor, inset.Mask, inset.Order) =
+            (new Rect(0.5f, 0.5f, 0.5f, 0.5f), Green, LayerMask.None, 1);
 
         Host.AttachGraphics();
         var picture = Gpu.CaptureScreen(sizeFactor: 2);
@@ -51,15 +52,35 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
-    public void EnabledPostProcessorsRunInOrder()
+    public void EachEnabledPostProcessorReworksTheLastOnesResult()
     {
         Camera.ClearColor = Color.White;
         foreach (var tint in new[] { new Color(1, 0.5f, 1), new Color(0, 1, 1), Color.Black })
         {
-            Camera.SceneObject.AddComponent<Tinting>(effect => (effect.Material.Color, effect.Enabled) = (tint, tint != Color.Black));
+            Camera.SceneObject.AddComponent<Tinting>(
+                effect => (effect.Material.Color, effect.Enabled) = (tint, tint != Color.Black));
         }
 
         AssertColor(new Color(0, 0.5f, 1), Middle());
+    }
+
+    [Fact]
+    public void TheWindowShowsTheSamePictureWhenACrowdMakesItDrawMoreCheaply()
+    {
+        Camera.IsOrthographic = false;
+        var crowd = AddQuad(Red, Solid, Vector3.Up).Mesh = new Mesh("Crowd");
+        crowd.Set(Mesh.Quad.Vertices, [.. Mesh.Quad.Indices, .. new int[600_000]]);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            OffscreenGraphics.Shared.Run(renderer =>
+            {
+                renderer.DrawFrame(100, 100);
+                var picture = renderer.ReadFrame();
+                AssertColor(Red, picture[50, 67]);
+                AssertColor(Blue, picture[50, 33]);
+            });
+        }
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class DrawItemTests : DrawingTest
         AssertColor(Red, Middle());
 
         var mesh = quad.Mesh = new Mesh("Shifting");
-        mesh.Set([.. Mesh.Quad.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + Vector3.Up })], Mesh.Quad.Indices);
+        mesh.Set([.. Mesh.Quad.Vertices.ToArray().Select(
+            vertex => vertex with { Position = vertex.Position + Vector3.Up })], Mesh.Quad.Indices);
         AssertColor(Blue, Middle());
         mesh.Set(Mesh.Quad.Vertices, Mesh.Quad.Indices);
         AssertColor(Red, Middle());

@@ -30,12 +30,14 @@ public abstract class DrawingTest : EngineTest
     protected static MeshRenderer AddQuad(Color color, Shader shader, Vector3 position = default, Transform? parent = null)
     {
         var quad = new SceneObject("Quad", parent).AddComponent<MeshRenderer>();
-        (quad.Mesh, quad.Material, quad.Transform.Position) = (Mesh.Quad, new Material("Quad", shader) { Color = color }, position);
+        (quad.Mesh, quad.Material, quad.Transform.Position) =
+            (Mesh.Quad, new Material("Quad", shader) { Color = color }, position);
         return quad;
     }
 
     protected static void AssertColor(Color expected, Color actual) =>
-        Assert.True(Vector4.Distance(expected.AsVector4(), actual.AsVector4()) < 0.02f, $"Expected {expected}, but saw {actual}.");
+        Assert.True(
+            Vector4.Distance(expected.AsVector4(), actual.AsVector4()) < 0.02f, $"Expected {expected}, but saw {actual}.");
 
     protected Color Middle() => Host.Screenshot()[50, 50];
 }

@@ -2,7 +2,7 @@
 #include "depth.glsl"
 uniform sampler2D _MainTex, SURFACES;
 uniform mat4 _proj, _eyeToWorld;      // _proj leads from clip space, with y downwards, to the camera's
-uniform float _Radius = .7, _Bounce = .9, _Occlusion = 1.7;
+uniform float _Radius = .7, _Bounce = 1.2, _Occlusion = 2.6;
 const int TAPS = 12;
 
 // Filtering would mix the bytes of unrelated depths.

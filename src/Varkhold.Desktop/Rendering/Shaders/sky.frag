@@ -12,6 +12,7 @@ void main() {
     float near = texture(_MainTex, p * .7 + fract(time * vec2(.006, -.001))).r;
     vec3 c = mix(_BotScrColor.rgb, _TopScrColor.rgb, uv.y);
     c = mix(c, _OuterColor.rgb, smoothstep(.35, .7, far) * .75 * _OuterColor.a);
-    c = mix(c, mix(_OuterColor.rgb, _Color.rgb, smoothstep(.42, .68, near)), smoothstep(.36, .74, near) * .8 * _Color.a);
+    vec3 cloud = mix(_OuterColor.rgb, _Color.rgb, smoothstep(.4, .76, near));
+    c = mix(c, cloud, smoothstep(.33, .9, near) * (.75 + .5 * far) * _Color.a);
     color = vec4(c * (1. - .95 * dot(fromMiddle, fromMiddle)), 1.);
 }

@@ -32,8 +32,8 @@ vec3 dress(inout vec4 paint, vec3 normal, float rim) {
     paint.rgb *= .85 + .4 * sin(dot(normal, vec3(5., 7., 3.)) + time * .8);
     emitted += gleam * (.4 + 1.6 * value) + vec3(.4, .2, .02) * rim;
 #elif defined(POISONED)
-    paint.rgb = mix(paint.rgb, mix(vec3(.1, .01, .17), vec3(.16, .5, .06), smoothstep(.2, .75, value)), .82);
-    emitted += gleam * 1.1 + vec3(.1, .4, .02) * rim;
+    paint.rgb = mix(paint.rgb, mix(vec3(.13, .01, .22), vec3(.1, .4, .09), smoothstep(.35, .85, value)), .88);
+    emitted += gleam * 1.4 + vec3(.1, .4, .02) * rim;
 #elif defined(SLOWED)
     paint.rgb = mix(paint.rgb, vec3(.12, .5, 1.35) * (.04 + value * .85), .8);
     emitted += gleam * 1.6 + vec3(.2, .45, .7) * rim;

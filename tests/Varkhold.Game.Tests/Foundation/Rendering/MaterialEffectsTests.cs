@@ -140,7 +140,8 @@ public sealed class MaterialEffectsTests : EngineTest
     public void Instant_hiding_switches_parts_only_when_its_state_changes()
     {
         var part = new SceneObject();
-        var hider = new SceneObject().AddComponent<HideAndReveal_Instant>(instant => instant.hideableSubObjectsToHide = [null, part]);
+        var hider =
+            new SceneObject().AddComponent<HideAndReveal_Instant>(instant => instant.hideableSubObjectsToHide = [null, part]);
         hider.Hide();
         Assert.False(part.Active);
         hider.Reveal();
@@ -150,7 +151,8 @@ public sealed class MaterialEffectsTests : EngineTest
         Assert.False(part.Active);
     }
 
-    MeshRenderer Part(Transform? parent = null) => new SceneObject("Part", parent).AddComponent<MeshRenderer>(part => part.Material = skin);
+    MeshRenderer Part(Transform? parent = null) =>
+        new SceneObject("Part", parent).AddComponent<MeshRenderer>(part => part.Material = skin);
 
     HideAndReveal_Fading Ghost(Renderer body) => body.SceneObject.AddComponent<HideAndReveal_Fading>(fading =>
         fading.associatedObjects = [new() { renderer = body, opaqueMaterial = skin }]);
@@ -161,7 +163,8 @@ public sealed class MaterialEffectsTests : EngineTest
         var blending = body.SceneObject.AddComponent<MaterialsChange_Blending>();
         blending.rematerialOnStart_inDungeonPlayer = false;
         blending.associatedObjects =
-            [new() { renderer = body, materialA = skin, materialB = awake, blendMaterial = new("Between", Shader.Lit), blendRange = new(2, 4) }];
+            [new() { renderer = body, materialA = skin, materialB = awake, blendMaterial = new(
+                "Between", Shader.Lit), blendRange = new(2, 4) }];
         return (body, blending, awake);
     }
 }

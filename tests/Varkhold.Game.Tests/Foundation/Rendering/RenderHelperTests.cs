@@ -61,7 +61,8 @@ public sealed class RenderHelperTests : EngineTest
         var sprite = new SceneObject("Sprite", new SceneObject().AddComponent<UiRoot>().Transform).AddComponent<Sprite>();
         sprite.Enabled = drawn;
         var body = new SceneObject().AddComponent<MeshRenderer>();
-        body.SceneObject.AddComponent<RenderQueueModifier>(modifier => (modifier.renderType, modifier.relativeTarget) = (type, sprite));
+        body.SceneObject.AddComponent<RenderQueueModifier>(
+            modifier => (modifier.renderType, modifier.relativeTarget) = (type, sprite));
 
         Host.Wait(0.1);
 
@@ -79,12 +80,14 @@ public sealed class RenderHelperTests : EngineTest
         glow.SceneObject.AddComponent<SetRenderersSortingOrderBasedOnLayer>(sorter => sorter.renderers = [null, glow]);
         var (kept, once) = (new SceneObject().AddComponent<Camera>(), new SceneObject().AddComponent<Camera>());
         kept.SceneObject.AddComponent<ContinuouslySetCameraReplacementShader>().shader = Shader.DepthNormals;
-        new SceneObject().AddComponent<RenderWithReplacementShader>(giver => (giver.prePassCamera, giver.prePassShader) = (once, Shader.Unlit));
+        new SceneObject().AddComponent<RenderWithReplacementShader>(
+            giver => (giver.prePassCamera, giver.prePassShader) = (once, Shader.Unlit));
 
         Host.Step();
 
         Assert.Equal((Sky.Clouds, 7, 2), (body.Material!.Texture, body.SortingOrder, glow.SortingOrder));
-        Assert.Equal((Shader.DepthNormals, Shader.Unlit, "RenderType"), (kept.ReplacementShader, once.ReplacementShader, once.ReplacementTag));
+        Assert.Same(Shader.DepthNormals, kept.ReplacementShader);
+        Assert.Equal((Shader.Unlit, "RenderType"), (once.ReplacementShader, once.ReplacementTag));
         Host.ExpectError("Requires Camera to be present!", () => body.SceneObject.AddComponent<SetCameraDepthTextureMode>());
     }
 
@@ -92,7 +95,8 @@ public sealed class RenderHelperTests : EngineTest
     public void A_camera_publishes_its_target_until_the_developers_key_switches_it_off()
     {
         var camera = new SceneObject().AddComponent<Camera>();
-        camera.SceneObject.AddComponent<ProvideRenderTextureToShaders>().renderTexture = camera.Target = new RenderTexture("Heights", 8, 8);
+        camera.SceneObject.AddComponent<ProvideRenderTextureToShaders>().renderTexture =
+            camera.Target = new RenderTexture("Heights", 8, 8);
         Host.Step();
         Host.Screenshot();
         Assert.Same(camera.Target, ShaderValues.Global.GetTexture("_GeometryY"));

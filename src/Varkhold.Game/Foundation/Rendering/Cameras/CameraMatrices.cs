@@ -5,7 +5,8 @@ namespace Varkhold.Game.Foundation;
 /// <summary>The matrices with which the illumination passes find their way from a pixel back into the world.</summary>
 static class CameraMatrices
 {
-    public static Matrix4x4 ClipToWorld(Camera camera) => (camera.WorldToCamera * Gpu.DeviceProjection(camera.Projection)).Inverse;
+    public static Matrix4x4 ClipToWorld(Camera camera) =>
+        (camera.WorldToCamera * Gpu.DeviceProjection(camera.Projection)).Inverse;
 
     public static void PublishClipToWorld(Camera camera) => ShaderValues.Global.Set("_ViewProjInv", ClipToWorld(camera));
 

@@ -2,7 +2,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Screen-space illumination, worked out on small images that two more cameras draw, and blended over its camera's.</summary>
+/// <summary>
+/// Screen-space illumination, worked out on small images that two more cameras draw, and blended over its camera's.
+/// </summary>
 public sealed class PostProcessSSGIRenderMy2 : Component, IRenderListener, IPostProcessor
 {
     public Shader prePassShader_worldNormalsAndDepth = null!, giCalcShader = null!, giBlendShader = null!;
@@ -44,7 +46,8 @@ public sealed class PostProcessSSGIRenderMy2 : Component, IRenderListener, IPost
         giBlendMaterial = new Material(giBlendShader.Name, giBlendShader);
     }
 
-    RenderTexture SmallImage(string name) => new(name, (int)(Screen.Width * prePassScaleKoef), (int)(Screen.Height * prePassScaleKoef));
+    RenderTexture SmallImage(string name) =>
+        new(name, (int)(Screen.Width * prePassScaleKoef), (int)(Screen.Height * prePassScaleKoef));
 
     void PublishCornerRays()
     {

@@ -3,7 +3,9 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Publishes what its camera draws as a global shader texture. For developers: S or a fourth finger toggles the camera.</summary>
+/// <summary>
+/// Publishes what its camera draws as a global shader texture. For developers: S or a fourth finger toggles the camera.
+/// </summary>
 public sealed class ProvideRenderTextureToShaders : Component, IRenderListener
 {
     const int TogglingTouches = 4;

@@ -14,7 +14,8 @@ public sealed class BasicIngameObjectMaterialEffectsHandler : IngameObjectMateri
         foreach (var child in childrenDefaults) Write(child, child.material);
     }
 
-    protected override void FillInChildrenDefaults() => childrenDefaults = [.. ChildMaterialDetails.Of(GetComponentsInChildren<Renderer>())];
+    protected override void FillInChildrenDefaults() =>
+        childrenDefaults = [.. ChildMaterialDetails.Of(GetComponentsInChildren<Renderer>())];
 
     protected override void TurnGolden()
     {

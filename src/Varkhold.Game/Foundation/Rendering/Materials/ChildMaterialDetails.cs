@@ -14,7 +14,10 @@ public sealed class ChildMaterialDetails : MaterialSlot
         {
             for (var slot = 0; slot < renderer.Materials.Count; slot++)
             {
-                if (renderer.Materials[slot] is { } material) yield return new() { renderer = renderer, materialId = slot, material = material };
+                if (renderer.Materials[slot] is { } material)
+                {
+                    yield return new() { renderer = renderer, materialId = slot, material = material };
+                }
             }
         }
     }

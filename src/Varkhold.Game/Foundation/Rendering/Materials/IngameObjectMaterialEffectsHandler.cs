@@ -3,7 +3,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Shows an object as golden, poisoned or slowed by swapping its materials for variants. It enumerates its renderers.</summary>
+/// <summary>
+/// Shows an object as golden, poisoned or slowed by swapping its materials for variants. It enumerates its renderers.
+/// </summary>
 public abstract class IngameObjectMaterialEffectsHandler : Component, IEnumerable<Renderer>
 {
     public const string NoEffectKeyword = "_NOTOPEFFECT";

@@ -43,7 +43,8 @@ public sealed class IngamePlayerMaterialEffectsHandler : IngameObjectMaterialEff
         // A handler that never changed state has not collected yet, and its renderers would be written by both.
         foreach (var handler in dedicatedMatHandlers) handler.Init();
         externallyManagedRenderers = [.. dedicatedMatHandlers.SelectMany(handler => handler)];
-        internallyManagedChildrenDefaults = [.. ChildMaterialDetails.Of(GetComponentsInChildren<Renderer>().Except(externallyManagedRenderers))];
+        internallyManagedChildrenDefaults =
+            [.. ChildMaterialDetails.Of(GetComponentsInChildren<Renderer>().Except(externallyManagedRenderers))];
     }
 
     protected override void TurnGolden()

@@ -12,5 +12,6 @@ public sealed class MaterialsTopEffectSettings : Component
 
     protected override void OnCreate() => SetShaderParams();
 
-    public sealed class TupleST(string key = "", TriplanarEffectDetails? details = null) : Tuple<string, TriplanarEffectDetails?>(key, details);
+    public sealed class TupleST(string key = "", TriplanarEffectDetails? details = null)
+        : Tuple<string, TriplanarEffectDetails?>(key, details);
 }

@@ -2,7 +2,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Gives a material a placement that lags behind its object's, so that the shader can bend the mesh between the two.</summary>
+/// <summary>
+/// Gives a material a placement that lags behind its object's, so that the shader can bend the mesh between the two.
+/// </summary>
 public sealed class SoftMeshUpdating : Component
 {
     public const string PreviousPlacementProperty = "_PreviousObject2World";

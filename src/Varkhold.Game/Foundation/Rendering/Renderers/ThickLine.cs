@@ -2,7 +2,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Turns branches of points into ribbons, once. They stay where they were made, and are wide only at their bends.</summary>
+/// <summary>
+/// Turns branches of points into ribbons, once. They stay where they were made, and are wide only at their bends.
+/// </summary>
 public sealed class ThickLine : Component
 {
     public List<Branch> allBranches = [];
