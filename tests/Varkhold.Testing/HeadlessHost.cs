@@ -45,11 +45,17 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void WaitUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        if (!TryWaitUntil(condition, timeout)) Assert.Fail($"Waited {timeout} s in vain for: {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, double timeout)
+    {
         for (var waited = 0.0; !condition(); waited += FrameSeconds)
         {
-            if (waited > timeout) Assert.Fail($"Waited {timeout} s in vain for: {what}");
+            if (waited > timeout) return false;
             Step();
         }
+        return true;
     }
 
     /// <summary>Makes a scene of what <paramref name="build"/> creates, loads it and runs its first frame.</summary>

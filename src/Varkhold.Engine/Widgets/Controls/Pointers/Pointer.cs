@@ -6,7 +6,17 @@ public sealed partial class Pointer
     /// <summary>Fingers have ids from 0 up.</summary>
     public const int MouseId = -1;
 
-    internal Pointer(int id, Vector2 position) => (Id, Position) = (id, position);
+    internal Pointer(int id) => Id = id;
+
+    /// <summary>The pointer whose notification is being delivered; none at any other time.</summary>
+    public static Pointer? Current => Runtime.Get<PointerSystem>().Current;
+
+    /// <summary>The object that was last pressed, or was given the keyboard.</summary>
+    public static SceneObject? Selected
+    {
+        get => Runtime.Get<PointerSystem>().Selected;
+        set => Runtime.Get<PointerSystem>().Select(value);
+    }
 
     public int Id { get; }
 
