@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Testing;
 
