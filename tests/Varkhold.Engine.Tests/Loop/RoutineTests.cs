@@ -2,8 +2,10 @@ namespace Varkhold.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    readonly Probe owner = Probe.Add("owner", []);
+    readonly Probe owner;
     int steps;
+
+    public RoutineTests() => owner = Probe.Add("owner", []);
 
     [Theory]
     [InlineData("frame", 1, 1)]
