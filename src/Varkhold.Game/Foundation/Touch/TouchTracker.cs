@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Game.Foundation;
 
@@ -8,8 +9,6 @@ namespace Varkhold.Game.Foundation;
 [CallbackOrder(CallbackOrderAttribute.Early)]
 public sealed partial class TouchTracker : Component
 {
-    const float GuiRayLength = 999_999;
-
     static readonly (MouseButton Button, int FingerId)[] MouseFingers =
     [
         (MouseButton.Left, TrackedTouch.FINGERID_LMB),
@@ -51,8 +50,9 @@ public sealed partial class TouchTracker : Component
     {
         foreach (var candidate in GetInstance().filteredUICameras)
         {
-            if (candidate == null || !Physics.Raycast(candidate.ScreenPointToRay(touch.position), out var hit, GuiRayLength, candidate.Mask)) continue;
-            (camera, collider) = (candidate, hit.Collider);
+            collider = candidate != null ? PointerCamera.ColliderAt(candidate, touch.position) : null;
+            if (collider == null) continue;
+            camera = candidate!;
             return true;
         }
         (camera, collider) = (null, null);
