@@ -25,10 +25,12 @@ public abstract class ControlTest : EngineTest
     protected static Transform NewCanvas(int layer, int order)
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();
-        (camera.IsOrthographic, camera.Mask, camera.Order, camera.Clear) = (true, LayerMask.Of(layer), order, Camera.Clearing.Color);
+        (camera.IsOrthographic, camera.Mask, camera.Order, camera.Clear) =
+            (true, LayerMask.Of(layer), order, Camera.Clearing.Color);
         camera.Transform.LocalPosition = new Vector3(0, 0, -10);
         camera.SceneObject.AddComponent<PointerCamera>();
-        return new SceneObject("Canvas") { Layer = layer }.AddComponent<UiRoot>(root => root.CanvasHeight = Screen.Height).Transform;
+        return new SceneObject("Canvas") { Layer = layer }
+            .AddComponent<UiRoot>(root => root.CanvasHeight = Screen.Height).Transform;
     }
 
     protected static T Add<T>(string name, Transform parent, float width = 200, float height = 50, float x = 0, float y = 0)
@@ -39,7 +41,8 @@ public abstract class ControlTest : EngineTest
         return widget;
     }
 
-    protected static SceneObject Area(string name, Transform parent, float width = 200, float height = 50, float x = 0, float y = 0) =>
+    protected static SceneObject Area(
+        string name, Transform parent, float width = 200, float height = 50, float x = 0, float y = 0) =>
         Add<Widget>(name, parent, width, height, x, y).SceneObject.AddComponent<HitArea>().SceneObject;
 
     protected SceneObject Button(string text, Transform parent, float x = 0, float y = 0)

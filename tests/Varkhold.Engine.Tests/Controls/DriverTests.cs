@@ -30,7 +30,8 @@ public class DriverTests : ControlTest
     public void WaitsForAButtonToArriveAndPrefersItToATitleThatReadsTheSame()
     {
         Add<Label>("Title", Area("Window", Canvas, 600, 600).Transform, y: 200).Text = "Play";
-        var slide = Button("Play", Canvas).AddComponent<PositionTween>(tween => (tween.From, tween.Duration) = (new Vector3(500, 0, 0), 1));
+        var slide = Button("Play", Canvas)
+            .AddComponent<PositionTween>(tween => (tween.From, tween.Duration) = (new Vector3(500, 0, 0), 1));
         Player.Click("Play");
         Assert.False(slide.Enabled);
         Assert.Contains("click Play", Heard);

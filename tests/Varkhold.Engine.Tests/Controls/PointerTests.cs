@@ -118,7 +118,8 @@ public class PointerTests : ControlTest
         Button("Behind", Canvas, x: 400);
         var button = Area("Kind", Canvas, y: -320);
         var list = button.AddComponent<PopupList>();
-        (list.Items, list.TextOf, list.Caption) = (["bug", "idea"], item => item.ToUpperInvariant(), Add<Label>("Caption", button.Transform));
+        (list.Items, list.TextOf, list.Caption) =
+            (["bug", "idea"], item => item.ToUpperInvariant(), Add<Label>("Caption", button.Transform));
         (list.SheetTemplate, list.RowTemplate) = (Add<Widget>("Sheet", button.Transform), Add<Label>("Row", button.Transform));
         list.SheetTemplate.SceneObject.AddComponent<Layout>().Direction = Layout.Flow.Column;
         list.SheetTemplate.FitsHeight = true;

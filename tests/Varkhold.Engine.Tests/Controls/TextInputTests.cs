@@ -132,7 +132,8 @@ public class TextInputTests : ControlTest
     static Vector3 Caret(TextInput input, int index) =>
         input.Label.Transform.TransformPoint(new Vector3(input.Label.CaretRect(index).Center, 0));
 
-    static Vector2 CaretPixel(TextInput input, int index) => Pixel(1, 0) + Caret(input, index).XY * Screen.Height / UiRoot.WorldHeight;
+    static Vector2 CaretPixel(TextInput input, int index) =>
+        Pixel(1, 0) + Caret(input, index).XY * Screen.Height / UiRoot.WorldHeight;
 
     TextInput Field(string name, float y = 0, bool multiline = false)
     {

@@ -3,10 +3,13 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Testing;
 
-/// <summary>Either the pixel at which a pointer reaches something, with the object that it hits there, or what is in the way.</summary>
+/// <summary>
+/// Either the pixel at which a pointer reaches something, with the object that it hits there, or what is in the way.
+/// </summary>
 readonly record struct Aim(Vector2? Pixel, SceneObject? Hit = null, string? Obstacle = null)
 {
-    bool IsAnswered => Hit != null && Hit.GetComponents<Component>().Exists(part => part is IPressListener or IClickListener or IDragListener);
+    bool IsAnswered =>
+        Hit != null && Hit.GetComponents<Component>().Exists(part => part is IPressListener or IClickListener or IDragListener);
 
     public static Aim Blocked(string obstacle) => new(null, Obstacle: obstacle);
 
@@ -41,5 +44,6 @@ readonly record struct Aim(Vector2? Pixel, SceneObject? Hit = null, string? Obst
         return collider != null ? collider.SceneObject : null;
     }
 
-    static Transform? Carried() => Scenes.FindAll<DragDropItem>().Where(item => item.IsDragged).Select(item => item.Transform).FirstOrDefault();
+    static Transform? Carried() =>
+        Scenes.FindAll<DragDropItem>().Where(item => item.IsDragged).Select(item => item.Transform).FirstOrDefault();
 }

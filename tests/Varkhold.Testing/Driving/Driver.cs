@@ -3,7 +3,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Testing;
 
-/// <summary>Plays as a person would: it finds things on the screen, and reaches the game through mouse, keys and fingers only.</summary>
+/// <summary>
+/// Plays as a person would: it finds things on the screen, and reaches the game through mouse, keys and fingers only.
+/// </summary>
 public sealed partial class Driver(HeadlessHost host)
 {
     /// <summary>Seconds that a thing is given to appear, come free and stand still.</summary>
@@ -20,7 +22,8 @@ public sealed partial class Driver(HeadlessHost host)
 
     public void Wait(double seconds) => host.Wait(seconds);
 
-    public void WaitUntil(Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!host.TryWaitUntil(condition, timeout)) Fail($"Waited {timeout} s in vain for {what}.");
     }

@@ -11,7 +11,8 @@ static class Sight
 
     /// <summary>The labels that are switched on, also those that are scrolled away or off the screen.</summary>
     public static IEnumerable<Label> Labels => Scenes.FindAll<Label>().Where(label =>
-        label.IsRunning && label.Text.Length > 0 && label.FinalAlpha > FaintestAlpha && label.Transform.WorldScale is { X: not 0, Y: not 0 });
+        label.IsRunning && label.Text.Length > 0 && label.FinalAlpha > FaintestAlpha &&
+            label.Transform.WorldScale is { X: not 0, Y: not 0 });
 
     public static IEnumerable<string> Texts => Labels.Where(IsInView).Select(label => label.PlainText);
 
@@ -33,7 +34,8 @@ static class Sight
     }
 
     // The caret's end of a long text in a field, or the first line of a long description, may be all that shows.
-    static bool IsInView(Label label) => new[] { label.LocalRect.Center, label.CaretRect(0).Center, label.CaretRect(label.Text.Length).Center }
+    static bool IsInView(Label label) =>
+        new[] { label.LocalRect.Center, label.CaretRect(0).Center, label.CaretRect(label.Text.Length).Center }
         .Any(point => Locate(label.SceneObject, label.Transform.TransformPoint(new Vector3(point, 0))).Pixel != null);
 
     static Vector3 MiddleOf(SceneObject target) =>

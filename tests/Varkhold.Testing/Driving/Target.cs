@@ -16,7 +16,8 @@ public sealed class Target
     internal Vector2? Pixel { get; private init; }
 
     public static implicit operator Target(string textOrName) => new($"\"{textOrName}\"", () =>
-        Sight.Labels.Where(label => label.PlainText == textOrName).Select(label => label.SceneObject).ToList() is { Count: > 0 } shown
+        Sight.Labels.Where(label => label.PlainText == textOrName).Select(label => label.SceneObject)
+            .ToList() is { Count: > 0 } shown
             ? shown
             : Named(textOrName).Matches);
 
@@ -26,7 +27,8 @@ public sealed class Target
 
     public static implicit operator Target(Vector2 pixel) => new($"pixel {pixel}", () => []) { Pixel = pixel };
 
-    public static Target Named(string name) => new($"the object \"{name}\"", () => Of<Transform>(node => node.Name == name).Matches);
+    public static Target Named(string name) =>
+        new($"the object \"{name}\"", () => Of<Transform>(node => node.Name == name).Matches);
 
     public static Target Of<T>(Func<T, bool>? chosen = null) where T : Component =>
         new($"a {typeof(T).Name}", () => Scenes.FindAll<T>().Where(chosen ?? (_ => true)).Select(match => match.SceneObject));

@@ -33,7 +33,8 @@ public sealed class ButtonFeedback : Component, IHoverListener, IPressListener
     public bool IsDisabled { get; set; }
 
     // A press that became a scroll or a drag no longer counts.
-    bool IsPressed => presser is { IsDown: true, MayClick: true } && presser.Pressed == SceneObject && presser.Over == SceneObject;
+    bool IsPressed =>
+        presser is { IsDown: true, MayClick: true } && presser.Pressed == SceneObject && presser.Over == SceneObject;
 
     public void OnHover(bool isOver) => isHovered = isOver;
 

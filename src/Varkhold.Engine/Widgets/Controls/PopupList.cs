@@ -19,7 +19,9 @@ public sealed class PopupList : Component, IClickListener
 
     public Label? Caption { get; set; }
 
-    /// <summary>The sheet that drops down: a column <see cref="Layout"/> that fits its height. It gets this widget's width.</summary>
+    /// <summary>
+    /// The sheet that drops down: a column <see cref="Layout"/> that fits its height. It gets this widget's width.
+    /// </summary>
     public Widget SheetTemplate { get; set; } = null!;
 
     /// <summary>One item of the sheet, with a label on or below it.</summary>

@@ -91,7 +91,8 @@ public class DragDropItem : Component, IPressListener, IDragListener
     protected virtual void OnDragDropRelease(SceneObject? surface)
     {
         var container = surface != null ? surface.GetComponentInParents<DragDropContainer>() : null;
-        if (container != null) Settle(container.Target != null ? container.Target : container.Transform, Vector3.Zero, int.MaxValue);
+        if (container != null)
+            Settle(container.Target != null ? container.Target : container.Transform, Vector3.Zero, int.MaxValue);
         else if (isClone || home == null) Destroy(SceneObject);
         else Settle(home, homePosition, homeIndex);
     }

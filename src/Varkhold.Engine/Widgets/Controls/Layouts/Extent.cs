@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>The room that an object takes. It goes no deeper than the first layout or widget, so a long list costs nothing.</summary>
+/// <summary>
+/// The room that an object takes. It goes no deeper than the first layout or widget, so a long list costs nothing.
+/// </summary>
 static class Extent
 {
     /// <summary>In the object's own space.</summary>

@@ -10,7 +10,9 @@ public sealed class PointerCamera : Component
 
     static readonly RayHit[] Hits = new RayHit[MostOverlaps];
 
-    /// <summary>What gets a pointer's notifications at that pixel: a later camera's colliders go before an earlier one's.</summary>
+    /// <summary>
+    /// What gets a pointer's notifications at that pixel: a later camera's colliders go before an earlier one's.
+    /// </summary>
     /// <param name="ignored">The pointer looks through this object and its descendants.</param>
     public static (SceneObject Target, Camera Camera)? TopmostAt(Vector2 pixel, Transform? ignored = null)
     {

@@ -20,7 +20,8 @@ sealed class PointerSystem : EngineSystem
 
         static void Tell(SceneObject? target, bool isSelected)
         {
-            if (target != null) target.Notify<ISelectListener, bool>(isSelected, static (listener, value) => listener.OnSelect(value));
+            if (target != null)
+                target.Notify<ISelectListener, bool>(isSelected, static (listener, value) => listener.OnSelect(value));
         }
     }
 

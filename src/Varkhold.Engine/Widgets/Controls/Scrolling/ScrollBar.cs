@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>Shows and sets where a scroll view stands. Its object's widget is the track; both hide while the content fits.</summary>
+/// <summary>
+/// Shows and sets where a scroll view stands. Its object's widget is the track; both hide while the content fits.
+/// </summary>
 public sealed class ScrollBar : Control, IPressListener, IDragListener, IWheelListener
 {
     float grip;

@@ -102,5 +102,6 @@ public sealed partial class TextInput
     }
 
     bool IsReachable() => IsRunning && Camera.All.ToArray().Any(camera =>
-        PointerCamera.TopmostAt(camera.WorldToScreen(RequireComponent<Widget>().WorldCenter).XY) is { } hit && hit.Target == SceneObject);
+        PointerCamera.TopmostAt(camera.WorldToScreen(RequireComponent<Widget>().WorldCenter).XY) is { } hit &&
+            hit.Target == SceneObject);
 }

@@ -21,7 +21,9 @@ public sealed partial class TextInput : Control, IPressListener, IDragListener, 
 
     public static TextInput? Focused => Pointer.Selected != null ? Pointer.Selected.GetComponent<TextInput>() : null;
 
-    /// <summary>This frame's keys belong to a field, so shortcuts should stay quiet. That includes the Escape that leaves it.</summary>
+    /// <summary>
+    /// This frame's keys belong to a field, so shortcuts should stay quiet. That includes the Escape that leaves it.
+    /// </summary>
     public static bool HasKeyboard => Focused != null || Runtime.Get<KeyboardSystem>().WasTakenAtFrameStart;
 
     /// <summary>Gives the text its look. The field takes charge of its place and size.</summary>

@@ -2,7 +2,9 @@ using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>Draws a text input's caret and selection, and slides its label under a clip so that the caret stays in sight.</summary>
+/// <summary>
+/// Draws a text input's caret and selection, and slides its label under a clip so that the caret stays in sight.
+/// </summary>
 sealed class TextInputView
 {
     const float CaretWidth = 2;
@@ -56,7 +58,8 @@ sealed class TextInputView
         }
     }
 
-    static void Cover(Sprite block, Rect rect) => (block.Size, block.Transform.LocalPosition) = (rect.Size, new Vector3(rect.Center, 0));
+    static void Cover(Sprite block, Rect rect) =>
+        (block.Size, block.Transform.LocalPosition) = (rect.Size, new Vector3(rect.Center, 0));
 
     // The label hangs from its top-left corner, so the scroll is how far that corner has moved to the left and up.
     void ScrollTo(Rect caretRect)
@@ -67,5 +70,6 @@ sealed class TextInputView
     }
 
     Sprite Block(string name, Color color) =>
-        new SceneObject(name, label.Transform).AddComponent<Sprite>(sprite => (sprite.Texture, sprite.Color) = (Texture.White, color));
+        new SceneObject(name, label.Transform)
+            .AddComponent<Sprite>(sprite => (sprite.Texture, sprite.Color) = (Texture.White, color));
 }
