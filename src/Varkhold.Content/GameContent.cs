@@ -1,4 +1,5 @@
 using Varkhold.Content.Sounds;
+using Varkhold.Content.Theme;
 using Varkhold.Engine.Audio;
 using Varkhold.Game.Foundation;
 
@@ -10,7 +11,7 @@ public static class GameContent
     public const string Title = "Varkhold";
     public const string FirstScene = "Title";
 
-    /// <summary>Registers every scene and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
+    /// <summary>Registers every scene, sprite and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
     public static void Install()
     {
         AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
@@ -19,6 +20,7 @@ public static class GameContent
             foreach (var group in bank.Groups) AudioManager.Register(group);
             foreach (var playlist in bank.Playlists) AudioManager.Register(playlist);
         }
+        SpriteSheet.InstallAll();
         foreach (var scene in Designs.All<SceneDesign>()) Scenes.Register(scene.Name, scene.Build);
         Scenes.Load(FirstScene);
     }

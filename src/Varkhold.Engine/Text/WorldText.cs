@@ -73,12 +73,11 @@ public sealed class WorldText : Renderer
         for (int first = 0, end = 1; end <= quads.Count; end++)
         {
             if (end < quads.Count && quads[end].Texture == quads[first].Texture) continue;
-            list.Add(new DrawItem(mesh.Mesh, Material, pose)
+            list.Add(ItemFor(mesh.Mesh, Material, pose) with
             {
                 FirstIndex = first * QuadMesh.IndicesPerQuad,
                 IndexCount = (end - first) * QuadMesh.IndicesPerQuad,
                 Texture = quads[first].Texture,
-                SortingOrder = SortingOrder,
                 Opacity = Math.Min(Color.A, 1),
             });
             first = end;

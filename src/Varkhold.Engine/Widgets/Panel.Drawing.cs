@@ -46,11 +46,12 @@ public sealed partial class Panel
             }
             else if (isShown && pass.View.Cover(run.Bounds, pose).Overlaps(clip))
             {
-                pass.List.Add(new DrawItem(batch.Mesh, run.Material ?? Plain, pose)
+                pass.List.Add(new DrawItem(batch.Mesh, run.Look.Material ?? Plain, pose)
                 {
                     FirstIndex = run.FirstIndex,
                     IndexCount = run.IndexCount,
-                    Texture = run.Texture,
+                    Texture = run.Look.Texture,
+                    Layer = run.Look.Layer,
                     Clip = clip,
                     Opacity = opacity,
                 });

@@ -11,8 +11,6 @@ public sealed partial class Panel : Renderer, IRendererHost
     /// <summary>After the world's transparent things, which a panel standing in the world covers.</summary>
     public const int Queue = RenderQueue.Overlay;
 
-    const float Everywhere = 1e6f;
-
     public float Alpha { get; set; } = 1;
 
     /// <summary>Nothing shows outside this widget. To scroll, make it the panel's parent and move the panel.</summary>
@@ -22,7 +20,7 @@ public sealed partial class Panel : Renderer, IRendererHost
     public Rect? ClipRegion => ClipTo != null ? ClipTo.RectIn(Transform) : null;
 
     /// <summary>A panel does its own culling, run by run.</summary>
-    public override Bounds Bounds => Bounds.FromCenter(Transform.Position, new Vector3(Everywhere));
+    public override Bounds Bounds => new(Transform.Position, Transform.Position);
 
     Panel? Outer => Transform.Parent != null ? Transform.Parent.GetComponentInParents<Panel>() : null;
 

@@ -6,9 +6,6 @@ namespace Varkhold.Engine.Widgets;
 /// <summary>Shows painted art or a texture, whole or filled in part.</summary>
 public sealed class Sprite : Graphic
 {
-    /// <summary>From the left, from the bottom, or clockwise from twelve o'clock.</summary>
-    public enum Filling { Horizontal, Vertical, Radial }
-
     /// <summary>With neither art nor a texture, the sprite shows nothing.</summary>
     public SpriteArt? Art { get; set => SetLook(ref field, value); }
 
@@ -34,17 +31,20 @@ public sealed class Sprite : Graphic
 
     private protected override void Build(List<Quad> into, Atlas atlas, float density)
     {
-        var rect = Pixels.Snap(LocalRect, density);
+        var rect = Pixels.Snap(Fill == Filling.Shortened ? Shortened(LocalRect) : LocalRect, density);
         if (rect.IsEmpty || FillAmount <= 0) return;
         if (Texture != null) into.Add(new Quad(Texture, rect, Rect.Unit));
         else Art?.AddQuads(into, atlas, rect, density);
 
         if (FillAmount < 1 && Fill == Filling.Radial) QuadCutter.KeepSector(into, rect.Center, FillAmount, FillsBackwards);
-        else if (FillAmount < 1) KeepFilledSide(into, rect);
+        else if (FillAmount < 1 && Fill != Filling.Shortened) KeepFilledSide(into, rect);
 
         var color = Color.WithAlpha(1);
         for (var i = 0; i < into.Count; i++) into[i] = into[i].Tinted(new Gradient(Tint.Top * color, Tint.Bottom * color), rect);
     }
+
+    Rect Shortened(Rect rect) =>
+        rect with { X = FillsBackwards ? rect.Right - rect.Width * FillAmount : rect.X, Width = rect.Width * FillAmount };
 
     void KeepFilledSide(List<Quad> quads, Rect rect)
     {

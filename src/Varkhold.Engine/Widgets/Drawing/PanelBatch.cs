@@ -4,7 +4,7 @@ using Varkhold.Engine.Painting;
 
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>A panel's widgets as one mesh in the panel's space, cut into runs where a model, a texture or a material comes between.</summary>
+/// <summary>A panel's widgets as one mesh in the panel's space, cut into runs where a model or another look comes between.</summary>
 sealed class PanelBatch
 {
     readonly QuadMesh mesh = new("Panel");
@@ -29,7 +29,7 @@ sealed class PanelBatch
 
     void Collect(Transform node, in Matrix4x4 pose, float alpha, Panel owner)
     {
-        if (node.SceneObject.TryGetComponent<Panel>(out var panel) && panel != owner)
+        if (node != owner.Transform && node.SceneObject.TryGetComponent<Panel>(out var panel))
         {
             if (panel.IsRunning) entries.Add(new Entry(panel, alpha));
             return;
@@ -41,7 +41,7 @@ sealed class PanelBatch
         if (graphic != null && !graphic.DrawsOverChildren) Add(graphic, pose, alpha);
         foreach (var component in node.SceneObject.Components)
         {
-            if (component is Renderer renderer && renderer != owner && renderer.IsRunning) entries.Add(new Entry(renderer, alpha));
+            if (component is Renderer renderer and not Panel && renderer.IsRunning) entries.Add(new Entry(renderer, alpha));
         }
         foreach (var child in node.Children)
         {
@@ -61,7 +61,7 @@ sealed class PanelBatch
             var grid = density.ToPaint(1);
             pose.Translation = new Vector3(Pixels.Round(pose.Translation.XY * grid) / grid, pose.Translation.Z);
         }
-        entries.Add(new Entry(graphic, alpha, pose, graphic.QuadsVersion, graphic.Material));
+        entries.Add(new Entry(graphic, alpha, pose, graphic.QuadsVersion, graphic.Material, graphic.SceneObject.Layer));
     }
 
     void Rebuild()
@@ -78,9 +78,10 @@ sealed class PanelBatch
             {
                 var firstIndex = mesh.IndexCount;
                 var bounds = mesh.Add(quad, entry.Pose, entry.Alpha);
-                if (runs.Count == 0 || runs[^1].Texture != quad.Texture || runs[^1].Material != entry.Material)
+                var look = (quad.Texture, entry.Material, entry.Layer);
+                if (runs.Count == 0 || runs[^1].Look != look)
                 {
-                    runs.Add(new Run { Texture = quad.Texture, Material = entry.Material, FirstIndex = firstIndex, Bounds = bounds });
+                    runs.Add(new Run { Look = look, FirstIndex = firstIndex, Bounds = bounds });
                 }
                 ref var run = ref CollectionsMarshal.AsSpan(runs)[^1];
                 (run.IndexCount, run.Bounds) = (mesh.IndexCount - run.FirstIndex, run.Bounds.Union(bounds));
@@ -94,13 +95,13 @@ sealed class PanelBatch
     {
         public Renderer? Renderer;
         public float Alpha;
-        public Texture? Texture;
-        public Material? Material;
+        public (Texture? Texture, Material? Material, int Layer) Look;
         public int FirstIndex, IndexCount;
         public Bounds Bounds;
 
         public readonly bool IsModel => Renderer != null && Renderer is not Panel;
     }
 
-    readonly record struct Entry(Component Source, float Alpha, Matrix4x4 Pose = default, int Version = 0, Material? Material = null);
+    readonly record struct Entry(
+        Component Source, float Alpha, Matrix4x4 Pose = default, int Version = 0, Material? Material = null, int Layer = 0);
 }

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Varkhold.Game.Tests.Samples;
+
+/// <summary>The words of the sample screens.</summary>
+static class SampleTexts
+{
+    static readonly string[] Languages = ["EN", "CS", "RU"];
+
+    static readonly string[] Rows =
+    [
+        "cards|Cards|Karty|Карты",
+        "all|All|Vše|Все",
+        "gear|Gear|Výstroj|Снаряжение",
+        "abilities|Abilities|Schopnosti|Способности",
+        "monsters|Monsters|Příšery|Чудовища",
+        "craft|Craft|Vyrobit|Создать",
+        "play|Play|Hrát|Играть",
+        "weapon|Sword|Meč|Меч",
+        "monster|Monster|Příšera|Чудовище",
+        "blade|Oathblade|Čepel přísahy|Клинок клятвы",
+        "blade_text|Every third hit [b]stuns[/b] for 1 s.|Každý třetí úder [b]omráčí[/b] na 1 s.|Каждый третий удар [b]оглушает[/b] на 1 с.",
+        "goblin|Moss Goblin|Mechový skřet|Моховой гоблин",
+        "goblin_text|Runs off when hurt, then comes back.|Zraněný uteče, ale vždy se vrátí.|Убегает, если ранен, но всегда возвращается.",
+        "seer|Bone Seer|Kostěný věštec|Костяной провидец",
+        "seer_text|Raises a skeleton every [7038C0]8 s[-].|Každých [7038C0]8 s[-] oživí kostlivce.|Поднимает скелета каждые [7038C0]8 с[-].",
+        "golem|Frost Golem|Mrazivý golem|Ледяной голем",
+        "golem_text|Its slam slows all who stand near.|Jeho úder zpomalí všechny poblíž.|Его удар замедляет всех, кто стоит рядом.",
+        "options|Options|Nastavení|Настройки",
+        "music|Music|Hudba|Музыка",
+        "hints|Show hints|Zobrazovat rady|Показывать подсказки",
+        "name|Your name|Tvé jméno|Ваше имя",
+        "empty|Nobody has played this dungeon yet.|Tenhle žalář ještě nikdo nehrál.|В это подземелье ещё никто не играл.",
+    ];
+
+    public static void Use(string language)
+    {
+        var column = Array.IndexOf(Languages, language) + 1;
+        var table = Rows.Select(row => row.Split('|')).ToDictionary(cells => cells[0], cells => cells[column]);
+        Persistence.SaveOtherTable($"localizations_{language}", 1, JsonSerializer.Serialize(table));
+        Tx.currentLanguageCode = language;
+        Tx.Reinit();
+    }
+}
