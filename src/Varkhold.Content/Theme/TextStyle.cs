@@ -3,7 +3,9 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Content.Theme;
 
-/// <summary>The ways in which text is set. Vary one with <c>with</c>, or with the members that name a colour or a place.</summary>
+/// <summary>
+/// The ways in which text is set. Vary one with <c>with</c>, or with the members that name a colour or a place.
+/// </summary>
 public sealed record TextStyle(float Size, bool IsBold, Color Color)
 {
     /// <summary>What keeps text readable over the world and over pictures.</summary>
@@ -52,7 +54,8 @@ public sealed record TextStyle(float Size, bool IsBold, Color Color)
     public TextStyle FlushRight => this with { Align = Align.End };
 
     public void ApplyTo(Label label) =>
-        (label.FontSize, label.IsBold, label.Color, label.MaxLines, label.AlignX, label.Effects) = (Size, IsBold, Color, MaxLines, Align, Effects);
+        (label.FontSize, label.IsBold, label.Color, label.MaxLines, label.AlignX, label.Effects) =
+            (Size, IsBold, Color, MaxLines, Align, Effects);
 
     // A record would print the members above, each of which is a style again.
     public override string ToString() => $"{Size}{(IsBold ? " bold" : "")}";

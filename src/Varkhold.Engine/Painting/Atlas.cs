@@ -29,7 +29,8 @@ sealed class Atlas : EngineSystem
         var (texture, x, y) = Allocate(width + Gutter, height + Gutter);
         Painter.PaintInto(texture, x, y, width, height, paint);
         texture.MarkChanged(y, height);
-        var uv = new Rect((float)x / PageSize, 1 - (float)(y + height) / PageSize, (float)width / PageSize, (float)height / PageSize);
+        var uv = new Rect((float)x / PageSize, 1 - (float)(y + height) / PageSize, (float)width / PageSize,
+            (float)height / PageSize);
         return regions[key] = new Region(texture, uv);
     }
 
@@ -55,7 +56,8 @@ sealed class Atlas : EngineSystem
     (Texture Page, int X, int Y) Allocate(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf = shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize);
+        var shelf =
+            shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize);
         if (shelf == null)
         {
             if (usedHeight + height > PageSize) (page, usedHeight) = (page + 1, 0);

@@ -16,7 +16,8 @@ public sealed partial class Painter
     {
         var box = shape.TightBounds;
         var stretch = SKMatrix.CreateScaleTranslation(box.Width / 2, box.Height / 2, box.MidX, box.MidY);
-        SKColor[] colors = [.. Enumerable.Range(0, 9).Select(step => Convert(Color.Lerp(gradient.Top, gradient.Bottom, Maths.Smooth(step / 8f))))];
+        SKColor[] colors = [.. Enumerable.Range(0, 9)
+            .Select(step => Convert(Color.Lerp(gradient.Top, gradient.Bottom, Maths.Smooth(step / 8f))))];
         using var shader = SKShader.CreateRadialGradient(default, 1, colors, null, SKShaderTileMode.Clamp, stretch);
         using var brush = Brush();
         brush.Shader = shader;
@@ -89,7 +90,8 @@ public sealed partial class Painter
     {
         var box = shape.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Convert(gradient.Top), Convert(gradient.Bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Convert(gradient.Top), Convert(gradient.Bottom)],
+                SKShaderTileMode.Clamp);
         using (paint)
         {
             paint.Shader = shader;

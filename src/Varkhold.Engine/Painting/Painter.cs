@@ -5,7 +5,9 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Engine.Painting;
 
-/// <summary>Paints a sprite: choose a shape, then lay coats on it. <c>Box(16).Shadow(8, 4).Fill(stone).Edge(2, rim)</c>.</summary>
+/// <summary>
+/// Paints a sprite: choose a shape, then lay coats on it. <c>Box(16).Shadow(8, 4).Fill(stone).Edge(2, rim)</c>.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     /// <summary>Paths are written in SVG's notation, on a square of this many units with y running down.</summary>
@@ -74,7 +76,8 @@ public sealed partial class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    SKRect Inside(Insets inset) => new(inset.Left, inset.Top, Math.Max(Size.X - inset.Right, inset.Left), Math.Max(Size.Y - inset.Bottom, inset.Top));
+    SKRect Inside(Insets inset) =>
+        new(inset.Left, inset.Top, Math.Max(Size.X - inset.Right, inset.Left), Math.Max(Size.Y - inset.Bottom, inset.Top));
 
     SKPath Parse(string data)
     {

@@ -24,7 +24,8 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
     public bool IsSoft { get; init; }
 
     /// <summary>The art as a texture of its own, for a material or a picture that the game passes around.</summary>
-    public Texture Texture => field ??= new Texture(Name, TexturePixels, Maths.CeilToInt(TexturePixels * height / width), PaintTexture)
+    public Texture Texture =>
+        field ??= new Texture(Name, TexturePixels, Maths.CeilToInt(TexturePixels * height / width), PaintTexture)
     {
         Mipmapped = true,
     };
@@ -44,7 +45,8 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
         // Edges of the slices: on screen, and in pixels of the image.
         var unit = shown / pixels;
         var cut = Vector2.Min(Vector2.Round(new Vector2(Border) / unit), pixels / 2);
-        ReadOnlySpan<Vector2> places = [rect.Min - margin * unit, rect.Min + cut * unit, rect.Max - cut * unit, rect.Max + margin * unit];
+        ReadOnlySpan<Vector2> places =
+            [rect.Min - margin * unit, rect.Min + cut * unit, rect.Max - cut * unit, rect.Max + margin * unit];
         ReadOnlySpan<Vector2> texels = [Vector2.Zero, margin + cut, whole - margin - cut, whole];
 
         // Plain art needs no slices; soft art leaves its margin out unless it overhangs, or its edge would fade.
@@ -60,14 +62,17 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
             var (x, y) = (slice % 3, slice / 3);
             var place = Rect.FromMinMax(new Vector2(places[x].X, places[y].Y), new Vector2(places[x + 1].X, places[y + 1].Y));
             if (place.IsEmpty) continue;
-            into.Add(new Quad(region.Page, place, Uv(new Vector2(texels[x].X, texels[y].Y), new Vector2(texels[x + 1].X, texels[y + 1].Y))));
+            into.Add(new Quad(region.Page, place,
+                Uv(new Vector2(texels[x].X, texels[y].Y), new Vector2(texels[x + 1].X, texels[y + 1].Y))));
         }
 
-        Rect Uv(Vector2 min, Vector2 max) => Rect.FromMinMax(region.Uv.Min + min / whole * region.Uv.Size, region.Uv.Min + max / whole * region.Uv.Size);
+        Rect Uv(Vector2 min, Vector2 max) =>
+            Rect.FromMinMax(region.Uv.Min + min / whole * region.Uv.Size, region.Uv.Min + max / whole * region.Uv.Size);
     }
 
     Atlas.Region Paint(Atlas atlas, Atlas.Key key, Vector2 design, Vector2 pixels, Vector2 margin) =>
-        atlas.Add(key, (int)(pixels.X + 2 * margin.X), (int)(pixels.Y + 2 * margin.Y), canvas => Paint(canvas, design, pixels / design, margin));
+        atlas.Add(key, (int)(pixels.X + 2 * margin.X), (int)(pixels.Y + 2 * margin.Y), canvas =>
+            Paint(canvas, design, pixels / design, margin));
 
     void PaintTexture(Texture texture)
     {

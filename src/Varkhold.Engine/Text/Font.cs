@@ -20,7 +20,8 @@ sealed class Font
     Font(string weight)
     {
         using var data = SKData.CreateCopy(InterPackage.Read(weight));
-        face = new SKFont(SKTypeface.FromData(data), MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        face = new SKFont(SKTypeface.FromData(data), MeasuringSize);
+        (face.Hinting, face.LinearMetrics, face.Subpixel) = (SKFontHinting.None, true, true);
         kerningTable = new KerningTable(face.Typeface.GetTableData(BinaryPrimitives.ReadUInt32BigEndian("GPOS"u8)));
     }
 

@@ -6,13 +6,16 @@ namespace Varkhold.Engine.Text;
 /// <summary>Turns laid-out text into quads, painting each glyph into the atlas at the size that it has on screen.</summary>
 readonly struct GlyphQuads(List<Quad> into, Atlas atlas, TextLayout layout, float density)
 {
-    /// <summary>Baselines sit on whole pixels, but letters stand anywhere along them: twice the columns keep them sharp.</summary>
+    /// <summary>
+    /// Baselines sit on whole pixels, but letters stand anywhere along them: twice the columns keep them sharp.
+    /// </summary>
     const float Oversampling = 2;
 
     const float SizesPerPixel = 4;
     const float LargestPixelsPerEm = 256;
 
-    public static void Add(List<Quad> into, Atlas atlas, TextLayout layout, Vector2 origin, Color color, TextEffects effects, float density)
+    public static void Add(List<Quad> into, Atlas atlas, TextLayout layout, Vector2 origin, Color color, TextEffects effects,
+        float density)
     {
         var quads = new GlyphQuads(into, atlas, layout, density);
         if (effects.ShadowColor.A > 0)
@@ -42,16 +45,19 @@ readonly struct GlyphQuads(List<Quad> into, Atlas atlas, TextLayout layout, floa
     void AddGlyph(Glyph glyph, Vector2 pen, Color color, float spread)
     {
         if (glyph.Box.IsEmpty) return;
-        var pixelsPerEm = Math.Clamp(MathF.Round(layout.FontSize * density * SizesPerPixel) / SizesPerPixel, 1, LargestPixelsPerEm);
+        var pixelsPerEm =
+            Math.Clamp(MathF.Round(layout.FontSize * density * SizesPerPixel) / SizesPerPixel, 1, LargestPixelsPerEm);
         var scale = new Vector2(pixelsPerEm * Oversampling, pixelsPerEm);
         var ink = SKRect.Inflate(glyph.Box, spread, spread);
-        var box = SKRectI.Ceiling(new SKRect(ink.Left * scale.X - 1, ink.Top * scale.Y - 1, ink.Right * scale.X + 1, ink.Bottom * scale.Y + 1), outwards: true);
+        var box = SKRectI.Ceiling(new SKRect(ink.Left * scale.X - 1, ink.Top * scale.Y - 1, ink.Right * scale.X + 1,
+            ink.Bottom * scale.Y + 1), outwards: true);
 
         var key = new Atlas.Key(glyph, new Vector4(pixelsPerEm, spread, 0, 0));
         if (!atlas.TryFind(key, out var region)) region = Paint(atlas, key, glyph, box, scale, spread);
 
         var unit = new Vector2(layout.FontSize) / scale;
-        var rect = Rect.FromMinMax(pen + new Vector2(box.Left, -box.Bottom) * unit, pen + new Vector2(box.Right, -box.Top) * unit);
+        var rect =
+            Rect.FromMinMax(pen + new Vector2(box.Left, -box.Bottom) * unit, pen + new Vector2(box.Right, -box.Top) * unit);
         into.Add(new Quad(region.Page, rect, region.Uv).Tinted(color));
     }
 

@@ -12,7 +12,8 @@ static class InterPackage
         var metadata = assembly.GetMetadataReader();
         var resource = metadata.ManifestResources.Select(metadata.GetManifestResource)
             .First(candidate => metadata.GetString(candidate.Name) == "!AvaloniaResources");
-        var archive = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress + (int)resource.Offset).GetReader();
+        var resources = assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress;
+        var archive = assembly.GetSectionData(resources + (int)resource.Offset).GetReader();
 
         // The resource's length, then an index: its length, a version, a count, and a path, an offset and a size for each file.
         archive.ReadInt32();

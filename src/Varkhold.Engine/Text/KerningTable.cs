@@ -15,7 +15,8 @@ sealed class KerningTable
     {
         table = gpos;
         var (features, lookupList) = (Word(6), Word(8));
-        var record = Enumerable.Range(0, Word(features)).Select(i => features + 2 + 6 * i).First(at => table.AsSpan(at).StartsWith("kern"u8));
+        var record = Enumerable.Range(0, Word(features)).Select(i => features + 2 + 6 * i)
+            .First(at => table.AsSpan(at).StartsWith("kern"u8));
         var feature = features + Word(record + 4);
         for (var i = 0; i < Word(feature + 2); i++)
         {
@@ -23,13 +24,15 @@ sealed class KerningTable
             var subtables = Enumerable.Range(0, Word(lookup + 4)).Select(n => lookup + Word(lookup + 6 + 2 * n));
             if (Word(lookup) == PairLookup) lookups.Add([.. subtables]);
             if (Word(lookup) != ExtensionLookup) continue;
-            lookups.Add([.. subtables.Where(at => Word(at + 2) == PairLookup).Select(at => at + (Word(at + 4) << 16) + Word(at + 6))]);
+            lookups.Add([.. subtables.Where(at => Word(at + 2) == PairLookup)
+                .Select(at => at + (Word(at + 4) << 16) + Word(at + 6))]);
         }
     }
 
     /// <summary>What to add to the first glyph's advance, in the font's design units.</summary>
     public int Between(int first, int second) =>
-        lookups.Sum(subtables => subtables.Select(subtable => Find(subtable, first, second)).FirstOrDefault(value => value != null) ?? 0);
+        lookups.Sum(subtables =>
+            subtables.Select(subtable => Find(subtable, first, second)).FirstOrDefault(value => value != null) ?? 0);
 
     int? Find(int subtable, int first, int second)
     {
@@ -43,7 +46,8 @@ sealed class KerningTable
             var pairs = subtable + Word(subtable + 10 + 2 * covered);
             return Search(pairs, 2 + valueSize, second, isRange: false) is { } pair ? (short)Word(pair + 2 + advance) : null;
         }
-        var cell = ClassOf(subtable + Word(subtable + 8), first) * Word(subtable + 14) + ClassOf(subtable + Word(subtable + 10), second);
+        var cell =
+            ClassOf(subtable + Word(subtable + 8), first) * Word(subtable + 14) + ClassOf(subtable + Word(subtable + 10), second);
         return (short)Word(subtable + 16 + cell * valueSize + advance);
     }
 
@@ -58,7 +62,9 @@ sealed class KerningTable
         return index >= 0 && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0;
     }
 
-    /// <summary>Where the glyph's record lies in a counted list whose records begin with a glyph, or with a first and a last.</summary>
+    /// <summary>
+    /// Where the glyph's record lies in a counted list whose records begin with a glyph, or with a first and a last.
+    /// </summary>
     int? Search(int list, int recordSize, int glyph, bool isRange)
     {
         for (int i = 0, record = list + 2; i < Word(list) && Word(record) <= glyph; i++, record += recordSize)

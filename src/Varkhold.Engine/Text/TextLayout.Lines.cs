@@ -95,15 +95,17 @@ sealed partial class TextLayout
 
     // Thousands are set apart by a plain space.
     bool IsInsideNumber(int space) =>
-        space + 1 < letters.Count && letters[space - 1].Character is >= '0' and <= '9' && letters[space + 1].Character is >= '0' and <= '9';
+        space + 1 < letters.Count && letters[space - 1].Character is >= '0' and <= '9' &&
+            letters[space + 1].Character is >= '0' and <= '9';
 
     int CutShort(int start, float room)
     {
         Ellipsis = letters[Math.Min(start, letters.Count - 1)].Glyph.Font.GlyphOf('…');
         var end = start;
-        for (room -= Ellipsis.Advance; end < letters.Count && letters[end].Character != '\n' && letters[end].Advance <= room; end++)
+        room -= Ellipsis.Advance;
+        while (end < letters.Count && letters[end].Character != '\n' && letters[end].Advance <= room)
         {
-            room -= letters[end].Advance;
+            room -= letters[end++].Advance;
         }
         return end;
     }

@@ -4,7 +4,9 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Engine.Text;
 
-/// <summary>Text that stands in the world, centred on its object in the xy plane and read along +z. Its material's colour tints it.</summary>
+/// <summary>
+/// Text that stands in the world, centred on its object in the xy plane and read along +z. Its material's colour tints it.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     /// <summary>The text is laid out at this size and then scaled, so that copies of all sizes share their glyphs.</summary>
@@ -46,7 +48,8 @@ public sealed class WorldText : Renderer
     public TextEffects Effects { get; set; }
 
     public override Bounds Bounds =>
-        Bounds.FromCenter(default, new Vector3(Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth) + Em, layout.Height + Em, 0)).Transformed(Pose);
+        Bounds.FromCenter(default, new Vector3(Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth) + Em, layout.Height + Em, 0))
+            .Transformed(Pose);
 
     float BoxWidth => Math.Min(Maths.Ratio(MaxWidth, FontSize) * Em, Unbounded);
 

@@ -24,7 +24,9 @@ public sealed partial class Panel : Renderer, IRendererHost
 
     Panel? Outer => Transform.Parent != null ? Transform.Parent.GetComponentInParents<Panel>() : null;
 
-    /// <summary>Above 0 when <paramref name="a"/> is drawn over <paramref name="b"/> by the same camera, below 0 when under it.</summary>
+    /// <summary>
+    /// Above 0 when <paramref name="a"/> is drawn over <paramref name="b"/> by the same camera, below 0 when under it.
+    /// </summary>
     public static int CompareDepth(Transform a, Transform b)
     {
         var byOrder = OrderAt(a).CompareTo(OrderAt(b));

@@ -1,6 +1,8 @@
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>Gives another widget a second colour while this object is on, as a tab's selection mark does to its caption.</summary>
+/// <summary>
+/// Gives another widget a second colour while this object is on, as a tab's selection mark does to its caption.
+/// </summary>
 public sealed class RecolorWhileShown : Component
 {
     public Widget? Target { get; set; }

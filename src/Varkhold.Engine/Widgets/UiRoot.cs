@@ -1,11 +1,15 @@
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>The canvas: a widget of the screen's shape, scaled to be two world units high, with a panel that draws what it holds.</summary>
+/// <summary>
+/// The canvas: a widget of the screen's shape, scaled to be two world units high, with a panel that draws what it holds.
+/// </summary>
 public sealed class UiRoot : Widget
 {
     public const float WorldHeight = 2;
 
-    /// <summary>The screen's height in canvas units, unless <see cref="MinCanvasWidth"/> asks for more. <c>Height</c> is the outcome.</summary>
+    /// <summary>
+    /// The screen's height in canvas units, unless <see cref="MinCanvasWidth"/> asks for more. <c>Height</c> is the outcome.
+    /// </summary>
     public float CanvasHeight
     {
         get;

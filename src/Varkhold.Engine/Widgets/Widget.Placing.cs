@@ -78,7 +78,8 @@ public partial class Widget
         MoveTo(rect.X + Pivot.X * size.X, rect.Y + Pivot.Y * size.Y);
     }
 
-    private protected virtual float MeasureWidth() => SceneObject.TryGetComponent<Layout>(out var layout) ? layout.PreferredWidth : 0;
+    private protected virtual float MeasureWidth() =>
+        SceneObject.TryGetComponent<Layout>(out var layout) ? layout.PreferredWidth : 0;
 
     private protected virtual float MeasureHeight(float width) =>
         SceneObject.TryGetComponent<Layout>(out var layout) ? layout.PreferredHeight(width) : 0;

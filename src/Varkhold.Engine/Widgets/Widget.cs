@@ -1,33 +1,33 @@
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>A rectangle of the interface in its object's xy plane, in canvas units. An object carries one widget at most.</summary>
+/// <summary>
+/// A rectangle of the interface in its object's xy plane, in canvas units. An object carries one widget at most.
+/// </summary>
 [CallbackOrder(CallbackOrderAttribute.Engine)]
 public partial class Widget : Component
 {
     [Copied] Vector2 size;
     [Copied] Vector2 wantedSize;
 
-    /// <summary>As it is now. What is set here is what layouts start from, and the least for a widget that fits its content.</summary>
+    /// <summary>
+    /// As it is now. What is set here is what layouts start from, and the least for a widget that fits its content.
+    /// </summary>
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            SetLayoutInput(ref wantedSize, Vector2.Max(value, Vector2.Zero));
-            size = wantedSize;
-        }
+        set => (Width, Height) = (value.X, value.Y);
     }
 
     public float Width
     {
         get => size.X;
-        set => SetLayoutInput(ref wantedSize.X, size.X = Math.Max(value, 0));
+        set => SetLength(ref size.X, ref wantedSize.X, value);
     }
 
     public float Height
     {
         get => size.Y;
-        set => SetLayoutInput(ref wantedSize.Y, size.Y = Math.Max(value, 0));
+        set => SetLength(ref size.Y, ref wantedSize.Y, value);
     }
 
     /// <summary>Where the object's origin lies: (0, 0) is the bottom-left corner and (1, 1) the top-right.</summary>
@@ -54,7 +54,9 @@ public partial class Widget : Component
 
     public UiRoot? Root => GetComponentInParents<UiRoot>();
 
-    /// <summary>The box around the running widgets at and below <paramref name="root"/>, but for those that a panel below it clips.</summary>
+    /// <summary>
+    /// The box around the running widgets at and below <paramref name="root"/>, but for those that a panel below it clips.
+    /// </summary>
     public static Rect? ContentBounds(Transform root, Transform space)
     {
         Rect? bounds = root.SceneObject.TryGetComponent<Widget>(out var widget) && widget.Enabled ? widget.RectIn(space) : null;
@@ -62,7 +64,10 @@ public partial class Widget : Component
         {
             if (!child.SceneObject.Active || child.SceneObject.IsDoomed) continue;
             var isClipped = child.SceneObject.TryGetComponent<Panel>(out var panel) && panel.ClipTo != null;
-            if ((isClipped ? panel!.ClipTo!.RectIn(space) : ContentBounds(child, space)) is { } inner) bounds = bounds?.Union(inner) ?? inner;
+            if ((isClipped ? panel!.ClipTo!.RectIn(space) : ContentBounds(child, space)) is { } inner)
+            {
+                bounds = bounds?.Union(inner) ?? inner;
+            }
         }
         return bounds;
     }
@@ -91,6 +96,12 @@ public partial class Widget : Component
     protected override void OnAncestorsChanged() => Revision++;
 
     protected override void OnDisable() => Revision++;
+
+    static void SetLength(ref float length, ref float wanted, float value)
+    {
+        SetLayoutInput(ref length, Math.Max(value, 0));
+        SetLayoutInput(ref wanted, length);
+    }
 
     // Through the nearest common ancestor, so that a window above both that pops in from scale 0 changes nothing.
     Matrix4x4 PoseIn(Transform? space)

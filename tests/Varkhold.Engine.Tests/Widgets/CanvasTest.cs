@@ -9,7 +9,8 @@ public abstract class CanvasTest : EngineTest
     protected CanvasTest()
     {
         Host.Device.ScreenSize = (800, 600);
-        Eye = new SceneObject().AddComponent<Camera>(camera => (camera.IsOrthographic, camera.Clear) = (true, Camera.Clearing.Color));
+        Eye = new SceneObject()
+            .AddComponent<Camera>(camera => (camera.IsOrthographic, camera.Clear) = (true, Camera.Clearing.Color));
         Eye.Transform.Position = new Vector3(0, 0, -10);
         Root = new SceneObject().AddComponent<UiRoot>(root => root.CanvasHeight = 600);
     }

@@ -69,7 +69,8 @@ public sealed class LabelTests : EngineTest
     {
         var label = Make("wrapped over\n\nseveral lines", 90, 300, literal: true);
 
-        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index => Assert.Equal(index, label.IndexAt(label.CaretRect(index).Center)));
+        Assert.All(Enumerable.Range(0, label.Text.Length + 1), index =>
+            Assert.Equal(index, label.IndexAt(label.CaretRect(index).Center)));
         List<Rect> selection = [];
         label.GetSelectionRects(10, 2, selection);
         Assert.Equal(2, selection.Count);
@@ -81,6 +82,7 @@ public sealed class LabelTests : EngineTest
         return label.CaretRect(text.Length).X - label.CaretRect(0).X;
     }
 
-    static Label Make(string text, float width = 1000, float height = 100, bool literal = false) => new SceneObject().AddComponent<Label>(label =>
+    static Label Make(string text, float width = 1000, float height = 100, bool literal = false) =>
+        new SceneObject().AddComponent<Label>(label =>
         (label.Text, label.Size, label.FontSize, label.IsLiteral) = (text, new Vector2(width, height), 20, literal));
 }

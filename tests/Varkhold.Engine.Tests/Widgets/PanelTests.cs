@@ -21,13 +21,15 @@ public sealed class PanelTests : CanvasTest
         var top = Block(panel, Blue, 120);
         Host.Step();
         var picture = Host.Screenshot();
-        Assert.Equal([Blue, Green, Red, Blue, Red, Color.Black], new[] { 0, 70, 90, 110, 130, 160 }.Select(x => picture[400 + x, 300]));
+        Assert.Equal([Blue, Green, Red, Blue, Red, Color.Black],
+            new[] { 0, 70, 90, 110, 130, 160 }.Select(x => picture[400 + x, 300]));
         Assert.Equal(Color.Black, picture[400, 355]);
 
         top.SceneObject.AddComponent<Panel>().SortingOrder = 1;
         var later = Block(Root, Red, 500);
         Assert.Equal(Blue, Host.Screenshot()[400, 355]);
-        Assert.True(Panel.CompareDepth(top.Transform, later.Transform) > 0 && Panel.CompareDepth(later.Transform, panel.Transform) > 0);
+        Assert.True(Panel.CompareDepth(top.Transform, later.Transform) > 0 &&
+            Panel.CompareDepth(later.Transform, panel.Transform) > 0);
     }
 
     [Theory]
@@ -43,7 +45,8 @@ public sealed class PanelTests : CanvasTest
         (sprite.Fill, sprite.FillAmount, sprite.FillsBackwards) = (fill, amount, backwards);
         var picture = Host.Screenshot();
 
-        Assert.Equal(cornersClockwise, string.Concat(new[] { picture[480, 380], picture[480, 220], picture[320, 220], picture[320, 380] }
+        Assert.Equal(cornersClockwise,
+            string.Concat(new[] { picture[480, 380], picture[480, 220], picture[320, 220], picture[320, 380] }
             .Select(pixel => pixel == Red ? '#' : '.')));
     }
 
@@ -130,7 +133,8 @@ public sealed class PanelTests : CanvasTest
     static void AddModel(Component parent, Color color, float size, float depth)
     {
         var material = new Material("Flat", new Shader("Flat", "unlit")) { Color = color };
-        new SceneObject("Model", parent.Transform).AddComponent<MeshRenderer>(model => (model.Mesh, model.Material) = (Mesh.Quad, material))
+        new SceneObject("Model", parent.Transform)
+            .AddComponent<MeshRenderer>(model => (model.Mesh, model.Material) = (Mesh.Quad, material))
             .Transform.SetLocalPose(new Vector3(0, 0, depth), Quaternion.Identity, new Vector3(size));
     }
 }

@@ -77,7 +77,8 @@ public sealed class PlacingTests : CanvasTest
         Assert.Equal(new Vector2(200, 15 + 50 + 10 + 40 + 15), column.Size);
     }
 
-    static (float, float)[] Spans(Widget row, params Widget[] cells) => [.. cells.Select(cell => (cell.RectIn(row.Transform).X, cell.Width))];
+    static (float, float)[] Spans(Widget row, params Widget[] cells) =>
+        [.. cells.Select(cell => (cell.RectIn(row.Transform).X, cell.Width))];
 
     static Widget Box(Component parent, Layout.Flow direction, float width, float height)
     {

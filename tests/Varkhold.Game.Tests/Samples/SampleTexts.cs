@@ -19,7 +19,8 @@ static class SampleTexts
         "weapon|Sword|Meč|Меч",
         "monster|Monster|Příšera|Чудовище",
         "blade|Oathblade|Čepel přísahy|Клинок клятвы",
-        "blade_text|Every third hit [b]stuns[/b] for 1 s.|Každý třetí úder [b]omráčí[/b] na 1 s.|Каждый третий удар [b]оглушает[/b] на 1 с.",
+        "blade_text|Every third hit [b]stuns[/b] for 1\u00A0s.|Každý třetí úder [b]omráčí[/b] na 1\u00A0s.|" +
+            "Каждый третий удар [b]оглушает[/b] на 1\u00A0с.",
         "goblin|Moss Goblin|Mechový skřet|Моховой гоблин",
         "goblin_text|Runs off when hurt, then comes back.|Zraněný uteče, ale vždy se vrátí.|Убегает, если ранен, но всегда возвращается.",
         "seer|Bone Seer|Kostěný věštec|Костяной провидец",

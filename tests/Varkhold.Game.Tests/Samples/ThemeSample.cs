@@ -17,7 +17,8 @@ public class ThemeSample
         host.Device.ScreenSize = (1600, 900);
         SampleTexts.Use("CS");
         host.Load(() => EngineObject.Instantiate(Template.Build(Screen), MenuCanvas().Transform));
-        var (slider, input, choice) = (Scenes.FindAll<Slider>()[0], Scenes.FindAll<TextInput>()[0], Scenes.FindAll<PopupList>()[0]);
+        var (slider, input, choice) =
+            (Scenes.FindAll<Slider>()[0], Scenes.FindAll<TextInput>()[0], Scenes.FindAll<PopupList>()[0]);
 
         var player = new Driver(host);
         player.Click(slider);
@@ -38,7 +39,8 @@ public class ThemeSample
     {
         var icons = typeof(Icons).GetProperties().Select(property => Icon((SpriteArt)property.GetValue(null)!, 40));
         var screen = Page(
-            Header(IconButton(Icons.Back), Label("options", TextStyle.Title), Spacer(), Spinner(), Counter(Icons.Glory, Readout(text: "640"))),
+            Header(IconButton(Icons.Back), Label("options", TextStyle.Title), Spacer(), Spinner(),
+                Counter(Icons.Glory, Readout(text: "640"))),
             Row(Space.L,
                 Panel(Column(
                     Row(Label("music").Grow(), Slider()),
@@ -50,7 +52,8 @@ public class ThemeSample
                     Row(Filled(Frames.HealthFill, 0.7f), Filled(Frames.GoldFill, 0.04f), Filled(Frames.ChargeFill, 1)),
                     Column(icons.Chunk(IconsPerRow).Select(row => Row(Space.S, row))),
                     Spacer(),
-                    Row(Button("craft", Icons.Edit), IconButton(Icons.Cancel).WithKey("Esc"), Spacer(), MainButton("play", Icons.Play)))).Grow(3),
+                    Row(Button("craft", Icons.Edit), IconButton(Icons.Cancel).WithKey("Esc"), Spacer(),
+                        MainButton("play", Icons.Play)))).Grow(3),
                 Column(Space.L,
                     Panel(Scroll(Column(Space.S, Enumerable.Range(0, 8).Select(_ => Tile(Row(
                         Column(Space.XS, Label("seer", TextStyle.Strong), Label("golem_text", TextStyle.Small.Quiet)).Grow(),

@@ -7,21 +7,26 @@ public sealed class CardArt : SpriteSheet
 {
     const float Radius = 18, InnerRadius = 10, Rim = 4;
 
-    public static SpriteArt CardFrame { get; } = Body(Gradient.Hex(0x3C3760, 0x26223F), Gradient.Hex(0xB4AED6, 0x4A4570), nameof(CardFrame));
+    public static SpriteArt CardFrame { get; } =
+        Body(Gradient.Hex(0x3C3760, 0x26223F), Gradient.Hex(0xB4AED6, 0x4A4570), nameof(CardFrame));
 
-    public static SpriteArt GoldenCardFrame { get; } = Body(Gradient.Hex(0xB8822A, 0x6E4410), new(Ink.Selected, Ink.Gold.Bottom), nameof(GoldenCardFrame));
+    public static SpriteArt GoldenCardFrame { get; } =
+        Body(Gradient.Hex(0xB8822A, 0x6E4410), new(Ink.Selected, Ink.Gold.Bottom), nameof(GoldenCardFrame));
 
     /// <summary>Behind the figure; it takes the card's gradient as its tint.</summary>
-    public static SpriteArt CardBackdrop { get; } = Frame(p => p.Box(InnerRadius).Outline(2, Ink.Outline).Fill(Color.White).Sunken(8, 0.3f), overhang: 2);
+    public static SpriteArt CardBackdrop { get; } =
+        Frame(p => p.Box(InnerRadius).Outline(2, Ink.Outline).Fill(Color.White).Sunken(8, 0.3f), overhang: 2);
 
-    public static SpriteArt CardParchment { get; } = Frame(p => p.Box(InnerRadius).Outline(2, Ink.Outline).Fill(Ink.Parchment), overhang: 2);
+    public static SpriteArt CardParchment { get; } =
+        Frame(p => p.Box(InnerRadius).Outline(2, Ink.Outline).Fill(Ink.Parchment), overhang: 2);
 
     public static SpriteArt CardRibbon { get; } = Ribbon(Gradient.Hex(0xA9A2C8, 0x4A4570), nameof(CardRibbon));
 
     public static SpriteArt GoldenCardRibbon { get; } = Ribbon(Ink.GoldEdge, nameof(GoldenCardRibbon));
 
     public static SpriteArt PriceGem { get; } = Emblem(56, p => p
-        .Oval().Shadow(6, 3).Fill(Gradient.Hex(0x58B8F8, 0x1C48B8)).Edge(3, Gradient.Hex(0xDFF2FF, 0x2A58B0)).Oval(6).Gloss(0.3f), overhang: 9);
+        .Oval().Shadow(6, 3).Fill(Gradient.Hex(0x58B8F8, 0x1C48B8)).Edge(3, Gradient.Hex(0xDFF2FF, 0x2A58B0))
+        .Oval(6).Gloss(0.3f), overhang: 9);
 
     public static SpriteArt Rarity_I { get; } = Gem(Ink.Rare, nameof(Rarity_I));
 
@@ -29,9 +34,11 @@ public sealed class CardArt : SpriteSheet
 
     public static SpriteArt Rarity_III { get; } = Gem(Ink.Legendary, nameof(Rarity_III));
 
-    static SpriteArt Body(Gradient face, Gradient rim, string name) => Frame(p => p.Box(Radius).Shadow(10, 4).Fill(face).Edge(Rim, rim), overhang: 14, name);
+    static SpriteArt Body(Gradient face, Gradient rim, string name) =>
+        Frame(p => p.Box(Radius).Shadow(10, 4).Fill(face).Edge(Rim, rim), overhang: 14, name);
 
-    static SpriteArt Ribbon(Gradient rim, string name) => Frame(p => p.Box(InnerRadius).Shadow(6, 3).Plate(Ink.Panel, rim), overhang: 9, name);
+    static SpriteArt Ribbon(Gradient rim, string name) =>
+        Frame(p => p.Box(InnerRadius).Shadow(6, 3).Plate(Ink.Panel, rim), overhang: 9, name);
 
     static SpriteArt Gem(Color color, string name) => Icon(p => p
         .Path("M12 1l8.5 11-8.5 11-8.5-11z").Inked(new(Color.Lerp(color, Color.White, 0.7f), color))

@@ -20,7 +20,8 @@ public sealed class Frames : SpriteSheet
 
     public static SpriteArt Glow { get; } = Frame(p => p.Box(Sizes.PanelRadius, -3).Glow(20, Color.White), overhang: 24);
 
-    public static SpriteArt PanelFace { get; } = Frame(p => p.Box(Sizes.PanelRadius).Shadow(20, 6).Plate(Ink.Panel, Ink.PanelEdge), overhang: 26);
+    public static SpriteArt PanelFace { get; } =
+        Frame(p => p.Box(Sizes.PanelRadius).Shadow(20, 6).Plate(Ink.Panel, Ink.PanelEdge), overhang: 26);
 
     /// <summary>A row of a list, or a group inside a panel.</summary>
     public static SpriteArt Tile { get; } = Frame(p => p.Box(Sizes.Radius).Plate(Ink.Tile, Ink.TileEdge));
@@ -33,7 +34,8 @@ public sealed class Frames : SpriteSheet
         .Box(0, new Insets(-24, 0)).Shadow(16, 4).Fill(Ink.Panel)
         .Box(0, new Insets(-24, p.Size.Y - 3, -24, 0)).Fill(Ink.Gold.Shaded(0.78f)), overhang: 20);
 
-    public static SpriteArt CounterPill { get; } = Frame(p => p.Box(Round).Shadow(6, 2, 0.4f).Plate(Ink.Panel, Ink.PanelEdge), overhang: 8);
+    public static SpriteArt CounterPill { get; } =
+        Frame(p => p.Box(Round).Shadow(6, 2, 0.4f).Plate(Ink.Panel, Ink.PanelEdge), overhang: 8);
 
     public static SpriteArt KeyCap { get; } = Frame(p => p.Box(8).Shadow(4, 2).Plate(Ink.Panel, Ink.PanelEdge), overhang: 6);
 
@@ -59,7 +61,8 @@ public sealed class Frames : SpriteSheet
 
     public static SpriteArt ScrollThumb { get; } = Frame(p => p.Box(Round).Fill(Ink.ButtonEdge.Top));
 
-    public static SpriteArt Knob { get; } = Emblem(Sizes.Knob, p => p.Oval().Shadow(5, 2).Plate(Ink.Gold, Ink.GoldEdge), overhang: 7);
+    public static SpriteArt Knob { get; } =
+        Emblem(Sizes.Knob, p => p.Oval().Shadow(5, 2).Plate(Ink.Gold, Ink.GoldEdge), overhang: 7);
 
     public static SpriteArt Disc { get; } = Emblem(96, p => p.Oval().Fill(Color.White));
 
@@ -69,7 +72,9 @@ public sealed class Frames : SpriteSheet
         .Line("M12 2.5a9.5 9.5 0 1 1 0 19a9.5 9.5 0 1 1 0-19", 3).Fill(Ink.Button.Bottom)
         .Line("M12 2.5a9.5 9.5 0 0 1 6.7 16.2", 3).Fill(Ink.Gold));
 
-    static SpriteArt BarFill(Gradient color, string name) => Frame(p => p.Box(Round).Fill(color).Box(Round, 2).Gloss(0.55f), name: name);
+    static SpriteArt BarFill(Gradient color, string name) =>
+        Frame(p => p.Box(Round).Fill(color).Box(Round, 2).Gloss(0.55f), name: name);
 
-    static SpriteArt Lip(Color color, string name) => Frame(p => p.Box(Sizes.Radius).Shadow(8, 3, 0.45f).Fill(color), overhang: 11, name);
+    static SpriteArt Lip(Color color, string name) =>
+        Frame(p => p.Box(Sizes.Radius).Shadow(8, 3, 0.45f).Fill(color), overhang: 11, name);
 }

@@ -26,7 +26,8 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Minus { get; } = LineIcon(Ink.Ivory, "M4.5 12h15");
 
-    public static SpriteArt Search { get; } = LineIcon(Ink.Ivory, "M10 3.5a6.5 6.5 0 1 0 0 13a6.5 6.5 0 1 0 0-13M15 15l5.5 5.5", 2.8f);
+    public static SpriteArt Search { get; } =
+        LineIcon(Ink.Ivory, "M10 3.5a6.5 6.5 0 1 0 0 13a6.5 6.5 0 1 0 0-13M15 15l5.5 5.5", 2.8f);
 
     public static SpriteArt Refresh { get; } = LineIcon(Ink.Ivory, "M19.3 15a8 8 0 1 1-.6-7.2M20 3v5.5h-5.5", 2.8f);
 
@@ -34,13 +35,14 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Pause { get; } = Icon(Ink.Ivory, "M5 4h5v16H5zM14 4h5v16h-5z");
 
-    public static SpriteArt Info { get; } = Icon(Ink.Ivory, CirclePath + "M10.4 10.5h3.2v7.5h-3.2zM12 5a1.9 1.9 0 1 0 0 3.8A1.9 1.9 0 1 0 12 5z");
+    public static SpriteArt Info { get; } =
+        Icon(Ink.Ivory, CirclePath + "M10.4 10.5h3.2v7.5h-3.2zM12 5a1.9 1.9 0 1 0 0 3.8A1.9 1.9 0 1 0 12 5z");
 
     public static SpriteArt Warning { get; } = Icon(Ink.Gold, "M12 2l11 19.5H1zM10.7 9h2.6v6.5h-2.6zM10.7 17h2.6v2.4h-2.6z");
 
     public static SpriteArt Settings { get; } = Icon(Ink.Ivory,
-        "M10 1.5h4l.6 3 2.6 1.5 2.9-1 2 3.5-2.3 2v3l2.3 2-2 3.5-2.9-1-2.6 1.5-.6 3h-4l-.6-3L6.8 18l-2.9 1-2-3.5 2.3-2v-3l-2.3-2 2-3.5 " +
-        "2.9 1 2.6-1.5zM12 8.2a3.8 3.8 0 1 0 0 7.6a3.8 3.8 0 1 0 0-7.6z");
+        "M10 1.5h4l.6 3 2.6 1.5 2.9-1 2 3.5-2.3 2v3l2.3 2-2 3.5-2.9-1-2.6 1.5-.6 3h-4l-.6-3L6.8 18l-2.9 1-2-3.5 2.3-2v-3l-2.3-2 " +
+        "2-3.5 2.9 1 2.6-1.5zM12 8.2a3.8 3.8 0 1 0 0 7.6a3.8 3.8 0 1 0 0-7.6z");
 
     public static SpriteArt Edit { get; } = Icon(Ink.Ivory, "M2.5 21.5l1.2-5.7L14 5.5l4.5 4.5L8.2 20.3zM15.5 4l2-2L22 6.5l-2 2z");
 
@@ -48,13 +50,15 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Comment { get; } = Icon(Ink.Ivory, "M5 3h14q3 0 3 3v8q0 3-3 3h-7l-6 5v-5H5q-3 0-3-3V6q0-3 3-3z");
 
-    public static SpriteArt Person { get; } = Icon(Ink.Ivory, "M12 2a4.8 4.8 0 1 0 0 9.6A4.8 4.8 0 1 0 12 2zM3 22q0-8.5 9-8.5t9 8.5z");
+    public static SpriteArt Person { get; } =
+        Icon(Ink.Ivory, "M12 2a4.8 4.8 0 1 0 0 9.6A4.8 4.8 0 1 0 12 2zM3 22q0-8.5 9-8.5t9 8.5z");
 
     public static SpriteArt Lock { get; } = Icon(p => p
         .Line("M7.5 11V7.5a4.5 4.5 0 0 1 9 0V11", 2.6f).Inked(Ink.Steel)
         .Path("M6 10.5h12q2 0 2 2V20q0 2-2 2H6q-2 0-2-2v-7.5q0-2 2-2zM10.8 14h2.4v4.8h-2.4z").Inked(Ink.Gold), "lock");
 
-    public static SpriteArt Clock { get; } = Icon(p => p.Path(CirclePath).Inked(Ink.Ivory).Line("M12 6v6l4 2.5", 2.2f).Fill(Ink.Outline));
+    public static SpriteArt Clock { get; } =
+        Icon(p => p.Path(CirclePath).Inked(Ink.Ivory).Line("M12 6v6l4 2.5", 2.2f).Fill(Ink.Outline));
 
     public static SpriteArt Coin { get; } = Icon(p => p
         .Path(CirclePath).Inked(Ink.Gold).Edge(1.6f, Ink.GoldEdge).Path("M12 6.5l4 5.5-4 5.5L8 12z").Fill(Color.Hex(0x8A4A0A)));
@@ -66,7 +70,8 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Glory { get; } = Icon(Ink.Charge, StarPath);
 
-    public static SpriteArt Heart { get; } = Icon(Ink.Health, "M12 21.5C5 16 2 12.5 2 8.2 2 2.7 9.5 1 12 6.2 14.5 1 22 2.7 22 8.2c0 4.3-3 7.8-10 13.3z");
+    public static SpriteArt Heart { get; } =
+        Icon(Ink.Health, "M12 21.5C5 16 2 12.5 2 8.2 2 2.7 9.5 1 12 6.2 14.5 1 22 2.7 22 8.2c0 4.3-3 7.8-10 13.3z");
 
     public static SpriteArt Sword { get; } = Icon(p => p
         .Path("M22 2l-1 5.5-10 10L6.5 13l10-10z").Inked(Ink.Steel).Line("M4.5 12.5l7 7M7.5 16.5l-4 4", 2.8f).Inked(Ink.Gold));

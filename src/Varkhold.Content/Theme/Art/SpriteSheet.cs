@@ -15,7 +15,8 @@ public abstract class SpriteSheet
     /// <summary>Makes the sprites of every sheet known by name. Nothing is painted yet.</summary>
     public static void InstallAll()
     {
-        var properties = Designs.All<SpriteSheet>().SelectMany(sheet => sheet.GetType().GetProperties(BindingFlags.Public | BindingFlags.Static));
+        var properties = Designs.All<SpriteSheet>()
+            .SelectMany(sheet => sheet.GetType().GetProperties(BindingFlags.Public | BindingFlags.Static));
         foreach (var art in properties.Select(property => property.GetValue(null)).OfType<SpriteArt>()) SpriteLibrary.Add(art);
     }
 
@@ -36,6 +37,7 @@ public abstract class SpriteSheet
         new(name, FrameWidth, FrameHeight, paint) { Border = FrameBorder, Overhang = overhang };
 
     /// <summary>Square art that is scaled as a whole.</summary>
-    protected static SpriteArt Emblem(float size, Action<Painter> paint, float overhang = 0, [CallerMemberName] string name = "") =>
+    protected static SpriteArt Emblem(
+        float size, Action<Painter> paint, float overhang = 0, [CallerMemberName] string name = "") =>
         new(name, size, size, paint) { Overhang = overhang };
 }

@@ -34,10 +34,12 @@ public static partial class Ui
         if (lines > 1) text.AlignY = hint.AlignY = Align.Start;
         var area = Stack(hint, text).Named("Text area").Margin(new Insets(Space.M, Space.S + Space.XS));
         var focus = Surface(Frames.Selection).Hidden();
-        return Surface(Frames.Well, area, focus).AtLeast(Sizes.FieldWidth).High(Sizes.Control + (lines - 1) * Sizes.Line).Named("Input").Clickable()
+        return Surface(Frames.Well, area, focus).AtLeast(Sizes.FieldWidth).High(Sizes.Control + (lines - 1) * Sizes.Line)
+            .Named("Input").Clickable()
             .With<TextInput>(input =>
             {
-                (input.Label, input.PlaceholderLabel, input.TextArea, input.FocusIndicator) = (text, hint, area, focus.SceneObject);
+                (input.Label, input.PlaceholderLabel, input.TextArea, input.FocusIndicator) =
+                    (text, hint, area, focus.SceneObject);
                 (input.CharacterLimit, input.IsMultiline) = (limit, lines > 1);
             });
     }
@@ -46,11 +48,16 @@ public static partial class Ui
     {
         var caption = Readout(TextStyle.Strong).Grow();
         var face = Surface(Frames.ButtonFace, Row(caption, Icon(Icons.Down, Sizes.SmallIcon))).Padded(new Insets(Space.M, 0));
-        var sheet = Arranged(Piece<Sprite>("Sheet", sprite => sprite.Art = Frames.PanelFace), Layout.Flow.Column, 0, []).Padded(Space.S).Wide(0).Hidden();
+        var sheet = Arranged(Piece<Sprite>("Sheet", sprite => sprite.Art = Frames.PanelFace), Layout.Flow.Column, 0, [])
+            .Padded(Space.S).Wide(0).Hidden();
         var row = Pressable(Stack(Readout(TextStyle.Strong)).Padded(Space.S)).Hidden();
         row.Face = null;
-        return Pressable(face).AtLeast(Sizes.FieldWidth).High(Sizes.Control).Named("Drop-down").Holding(sheet, row).With<PopupList>(list =>
-            (list.Items, list.Caption, list.SheetTemplate, list.RowTemplate) = ([.. items], caption, sheet, row.RequireComponent<Widget>()));
+        return Pressable(face).AtLeast(Sizes.FieldWidth).High(Sizes.Control).Named("Drop-down").Holding(sheet, row)
+            .With<PopupList>(list =>
+            {
+                (list.Items, list.Caption) = ([.. items], caption);
+                (list.SheetTemplate, list.RowTemplate) = (sheet, row.RequireComponent<Widget>());
+            });
     }
 
     static Sprite Track(SpriteArt fill, out Sprite filled)

@@ -23,13 +23,15 @@ public static partial class Ui
     public static UiRoot MenuCanvas(params IEnumerable<Component> children) => Canvas(Camera.Clearing.Sky, children);
 
     /// <summary>A whole menu: the header, and the body in the rest of the window.</summary>
-    public static Widget Page(Component header, Component body) => Column(Space.None, header, body.Grow().Margin(Space.Margin)).Named("Page");
+    public static Widget Page(Component header, Component body) =>
+        Column(Space.None, header, body.Grow().Margin(Space.Margin)).Named("Page");
 
     /// <summary>The bar along the top of a menu: usually a back button, a title, a spacer and counters.</summary>
     public static Sprite Header(params IEnumerable<Component> children) =>
         Surface(Frames.HeaderBar, Row(children)).Padded(new Insets(Space.Margin, 0)).High(Sizes.Header).Named("Header");
 
-    public static Sprite Panel(params IEnumerable<Component> children) => Surface(Frames.PanelFace, children).Padded(Space.L).Named("Panel");
+    public static Sprite Panel(params IEnumerable<Component> children) =>
+        Surface(Frames.PanelFace, children).Padded(Space.L).Named("Panel");
 
     /// <inheritdoc cref="Frames.Tile"/>
     public static Sprite Tile(params IEnumerable<Component> children) => Surface(Frames.Tile, children).Padded(Space.M);
@@ -48,7 +50,8 @@ public static partial class Ui
     public static Widget Spinner()
     {
         var arc = Icon(Frames.SpinnerArc, Sizes.LargeIcon);
-        arc.With<RotationTween>(spin => (spin.To, spin.Duration, spin.Loop) = (new Vector3(0, 0, -360), SecondsPerSpin, Tween.Looping.Loop));
+        arc.With<RotationTween>(spin =>
+            (spin.To, spin.Duration, spin.Loop) = (new Vector3(0, 0, -360), SecondsPerSpin, Tween.Looping.Loop));
         return Stack(arc).Sized(Sizes.LargeIcon, Sizes.LargeIcon).Named("Spinner");
     }
 
@@ -69,12 +72,14 @@ public static partial class Ui
         var eye = new SceneObject("Canvas camera").AddComponent<Camera>(camera =>
         {
             (camera.IsOrthographic, camera.HalfHeight, camera.Far) = (true, UiRoot.WorldHeight / 2, 2 * CameraDistance);
-            (camera.Order, camera.Mask, camera.Clear, camera.IsMain) = (CameraOrder, CanvasLayers, clearing, clearing == Camera.Clearing.Sky);
+            (camera.Order, camera.Mask, camera.Clear, camera.IsMain) =
+                (CameraOrder, CanvasLayers, clearing, clearing == Camera.Clearing.Sky);
         });
         eye.Transform.Position = Vector3.Back * CameraDistance;
         eye.With<PointerCamera>();
 
-        var root = Piece<UiRoot>("Canvas", canvas => (canvas.CanvasHeight, canvas.MinCanvasWidth) = (Sizes.CanvasHeight, Sizes.CanvasWidth));
+        var root = Piece<UiRoot>("Canvas", canvas =>
+            (canvas.CanvasHeight, canvas.MinCanvasWidth) = (Sizes.CanvasHeight, Sizes.CanvasWidth));
         return Arranged(root, Layout.Flow.Stack, 0, children);
     }
 }

@@ -33,5 +33,6 @@ public static partial class Ui
 
     /// <summary>The key that works a button.</summary>
     public static Sprite KeyBadge(string key) =>
-        Surface(Frames.KeyCap, Readout(TextStyle.SmallStrong.Centered, key)).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Bar, Sizes.Bar);
+        Surface(Frames.KeyCap, Readout(TextStyle.SmallStrong.Centered, key)).Padded(new Insets(Space.S, 0))
+            .AtLeast(Sizes.Bar, Sizes.Bar);
 }

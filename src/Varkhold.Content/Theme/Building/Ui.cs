@@ -24,7 +24,8 @@ public static partial class Ui
     public static Widget Column(params IEnumerable<Component> children) => Column(Space.M, children);
 
     /// <summary>Later over earlier, each filling the stack unless it is docked or has a size of its own.</summary>
-    public static Widget Stack(params IEnumerable<Component> children) => Arranged(Piece<Widget>("Stack"), Layout.Flow.Stack, 0, children);
+    public static Widget Stack(params IEnumerable<Component> children) =>
+        Arranged(Piece<Widget>("Stack"), Layout.Flow.Stack, 0, children);
 
     /// <summary>Pushes its neighbours apart.</summary>
     public static Widget Spacer() => Piece<Widget>("Spacer").Grow();
@@ -48,7 +49,8 @@ public static partial class Ui
     static T Arranged<T>(T widget, Layout.Flow direction, float gap, IEnumerable<Component> children) where T : Widget
     {
         widget.FitsWidth = widget.FitsHeight = true;
-        widget.With<Layout>(layout => (layout.Direction, layout.Gap, layout.AlignX, layout.AlignY) = (direction, gap, Align.Stretch, Align.Stretch));
+        widget.With<Layout>(layout =>
+            (layout.Direction, layout.Gap, layout.AlignX, layout.AlignY) = (direction, gap, Align.Stretch, Align.Stretch));
         return widget.Holding(children);
     }
 }

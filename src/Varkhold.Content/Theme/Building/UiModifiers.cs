@@ -20,7 +20,8 @@ public static class UiModifiers
         public T High(float height) => piece.Change<T, Widget>(widget => (widget.Height, widget.FitsHeight) = (height, false));
 
         /// <summary>Still grows with its content.</summary>
-        public T AtLeast(float width, float height = 0) => piece.Change<T, Widget>(widget => widget.Size = new Vector2(width, height));
+        public T AtLeast(float? width = null, float? height = null) =>
+            piece.Change<T, Widget>(widget => widget.Size = new Vector2(width ?? widget.Width, height ?? widget.Height));
 
         public T NoWiderThan(float width) => piece.Change<T, Widget>(widget => widget.MaxWidth = width);
 
@@ -35,7 +36,8 @@ public static class UiModifiers
             piece.Change<T, Layout>(layout => (layout.AlignX, layout.AlignY) = (x ?? layout.AlignX, y ?? layout.AlignY));
 
         /// <summary>Where the piece itself stands in what holds it.</summary>
-        public T Aligned(Align? x = null, Align? y = null) => piece.Placed(placement => placement with { X = x ?? placement.X, Y = y ?? placement.Y });
+        public T Aligned(Align? x = null, Align? y = null) =>
+            piece.Placed(placement => placement with { X = x ?? placement.X, Y = y ?? placement.Y });
 
         public T Stretched() => piece.Aligned(Align.Stretch, Align.Stretch);
 
@@ -73,7 +75,8 @@ public static class UiModifiers
             return piece.Holding(overlay);
         }
 
-        internal T Placed(Func<Placement, Placement> change) => piece.Change<T, Widget>(widget => widget.Placement = change(widget.Placement));
+        internal T Placed(Func<Placement, Placement> change) =>
+            piece.Change<T, Widget>(widget => widget.Placement = change(widget.Placement));
     }
 
     /// <summary>Adds a component to the piece's object, and goes on with that component.</summary>

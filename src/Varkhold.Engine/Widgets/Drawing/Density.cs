@@ -11,7 +11,9 @@ readonly record struct Density(float OfPanel, float OfCanvas, bool IsOnCanvas)
 
     const float Least = 0.05f;
 
-    /// <summary>The density to paint at for something of that scale in the panel: exact at rest, in coarse steps while scaled.</summary>
+    /// <summary>
+    /// The density to paint at for something of that scale in the panel: exact at rest, in coarse steps while scaled.
+    /// </summary>
     public float ToPaint(float scale)
     {
         var steps = MathF.Ceiling(MathF.Log2(Math.Max(OfPanel * scale, Least) / OfCanvas) * StepsPerDoubling - ToleratedStretch);

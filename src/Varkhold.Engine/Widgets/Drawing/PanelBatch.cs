@@ -4,7 +4,9 @@ using Varkhold.Engine.Painting;
 
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>A panel's widgets as one mesh in the panel's space, cut into runs where a model or another look comes between.</summary>
+/// <summary>
+/// A panel's widgets as one mesh in the panel's space, cut into runs where a model or another look comes between.
+/// </summary>
 sealed class PanelBatch
 {
     readonly QuadMesh mesh = new("Panel");

@@ -11,7 +11,9 @@ readonly struct PanelPass(DrawList list, UiRoot? root, List<Panel> lifted, List<
 
     public List<Panel> Lifted => lifted;
 
-    /// <summary>Renderers with no widget between them: they hide each other by depth, and stand over all that came before.</summary>
+    /// <summary>
+    /// Renderers with no widget between them: they hide each other by depth, and stand over all that came before.
+    /// </summary>
     public void AddModels(ReadOnlySpan<PanelBatch.Run> runs, Rect clip, float opacity)
     {
         var first = list.Items.Length;
@@ -26,14 +28,20 @@ readonly struct PanelPass(DrawList list, UiRoot? root, List<Panel> lifted, List<
 
             var start = list.Items.Length;
             renderer.Submit(list);
-            foreach (ref var item in list.Items[start..]) (item.Clip, item.Opacity, item.IsPortrait) = (clip, opacity * run.Alpha, true);
+            foreach (ref var item in list.Items[start..])
+            {
+                (item.Clip, item.Opacity, item.IsPortrait) = (clip, opacity * run.Alpha, true);
+            }
         }
 
         var items = list.Items[first..];
         if (items.IsEmpty) return;
         for (var i = 1; i < items.Length; i++)
         {
-            for (var j = i; j > 0 && items[j - 1].Material.Queue > items[j].Material.Queue; j--) (items[j - 1], items[j]) = (items[j], items[j - 1]);
+            for (var j = i; j > 0 && items[j - 1].Material.Queue > items[j].Material.Queue; j--)
+            {
+                (items[j - 1], items[j]) = (items[j], items[j - 1]);
+            }
         }
         items[0].ClearsDepth = NeedsFreshDepth(covered!.Value);
     }

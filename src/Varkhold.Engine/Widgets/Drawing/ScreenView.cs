@@ -3,7 +3,9 @@ using Varkhold.Engine.Painting;
 
 namespace Varkhold.Engine.Widgets;
 
-/// <summary>How one camera maps the world onto pixels: what panels and 3D text need in order to clip, cull and stay sharp.</summary>
+/// <summary>
+/// How one camera maps the world onto pixels: what panels and 3D text need in order to clip, cull and stay sharp.
+/// </summary>
 readonly struct ScreenView
 {
     const float NearestDepth = 1e-3f;

@@ -51,7 +51,10 @@ public sealed partial class Layout
             if (slot.Grow <= 0) sparable += slot.Preferred - slot.Least;
         }
         var squeeze = Maths.Clamp01(Maths.Ratio(wanted - room, sparable));
-        foreach (ref var slot in Items) slot.Length = slot.Grow > 0 ? slot.Least : float.Lerp(slot.Preferred, slot.Least, squeeze);
+        foreach (ref var slot in Items)
+        {
+            slot.Length = slot.Grow > 0 ? slot.Least : float.Lerp(slot.Preferred, slot.Least, squeeze);
+        }
         GrowInto(room);
         foreach (ref var slot in Items) slot.Width = slot.Length;
     }
@@ -61,7 +64,10 @@ public sealed partial class Layout
         foreach (ref var slot in Items)
         {
             var widget = slot.Widget;
-            if (Direction == Flow.Column) slot.Length = slot.Grow > 0 ? widget.LeastHeight + widget.Placement.Margin.Vertical : slot.Height;
+            if (Direction == Flow.Column)
+            {
+                slot.Length = slot.Grow > 0 ? widget.LeastHeight + widget.Placement.Margin.Vertical : slot.Height;
+            }
             else if (Stretches(widget.Placement.Y, AlignY, widget.FitsHeight)) slot.Height = room;
         }
         if (Direction != Flow.Column) return;
@@ -90,9 +96,12 @@ public sealed partial class Layout
         }
     }
 
-    static bool Stretches(Align? own, Align common, bool fitsContent) => own == Align.Stretch || (own == null && common == Align.Stretch && fitsContent);
+    static bool Stretches(Align? own, Align common, bool fitsContent) =>
+        own == Align.Stretch || (own == null && common == Align.Stretch && fitsContent);
 
-    /// <summary>A child's sizes, its margin included. The length is the size along the row or column while that is shared out.</summary>
+    /// <summary>
+    /// A child's sizes, its margin included. The length is the size along the row or column while that is shared out.
+    /// </summary>
     struct Slot(Widget widget)
     {
         public readonly Widget Widget = widget;
