@@ -26,9 +26,9 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
     /// <summary>The art as a texture of its own, for a material or a picture that the game passes around.</summary>
     public Texture Texture =>
         field ??= new Texture(Name, TexturePixels, Maths.CeilToInt(TexturePixels * height / width), PaintTexture)
-    {
-        Mipmapped = true,
-    };
+        {
+            Mipmapped = true,
+        };
 
     internal void AddQuads(List<Quad> into, Atlas atlas, Rect rect, float density)
     {
