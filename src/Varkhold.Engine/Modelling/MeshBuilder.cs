@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Varkhold.Engine.Graphics;
+
+namespace Varkhold.Engine.Modelling;
+
+/// <summary>Turns solids into flat-shaded triangles, leaving out the faces that nobody can see.</summary>
+static class MeshBuilder
+{
+    /// <summary>The cosine within which a face counts as looking to an open side. It takes in the chamfers beside it.</summary>
+    const float FacesOpenSide = 0.55f;
+
+    const float Tolerance = 5e-4f;
+
+    public static void Fill(Mesh mesh, IEnumerable<Solid> solids)
+    {
+        Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        foreach (var body in bodies)
+        {
+            var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
+            foreach (var face in body.Solid.Faces)
+            {
+                var normal = face.Normal;
+                if (body.Solid.OpenSides.Any(side => Vector3.Dot(side, normal) > FacesOpenSide)) continue;
+                if (covers.Any(cover => cover.Hides(face, normal))) continue;
+
+                for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
+                vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
+            }
+        }
+        mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    sealed class Body
+    {
+        readonly Plane[] planes;
+
+        public Body(Solid solid)
+        {
+            (Solid, Bounds) = (solid, solid.Bounds.Expanded(Tolerance));
+            planes = [.. solid.Faces.Select(face => new Plane(face.Normal, -Vector3.Dot(face.Normal, face[0])))];
+            IsConvex = solid.Points.All(Contains);
+        }
+
+        public Solid Solid { get; }
+
+        public Bounds Bounds { get; }
+
+        public bool IsConvex { get; }
+
+        /// <summary>Looks just outside the face, so that one lying against this body is hidden and one flush with it is not.</summary>
+        public bool Hides(Face face, Vector3 normal) => face.Corners.All(corner => Contains(corner.Position + normal * 3 * Tolerance));
+
+        public Vertex VertexAt(Face.Corner corner, Vector3 normal)
+        {
+            var height = Maths.InverseLerp(Bounds.Min.Y, Bounds.Max.Y, corner.Position.Y);
+            var color = corner.Color.Shaded(float.Lerp(Solid.Foot, 1, height));
+            return new Vertex(corner.Position, normal, color, extra: new Vector4(Solid.Glow, 0, 0, 0));
+        }
+
+        bool Contains(Vector3 point)
+        {
+            foreach (var plane in planes)
+            {
+                if (Plane.DotCoordinate(plane, point) > Tolerance) return false;
+            }
+            return true;
+        }
+    }
+}
