@@ -45,6 +45,10 @@ public sealed class Terrain
     /// <summary>They climb one layer towards +z.</summary>
     public Model Stairs { get; }
 
+    /// <summary>A tile of this island's soil under a surface of the caller's own.</summary>
+    public Model Ground(string name, int seed, params Shape[] surface) =>
+        new(name, [Soil(new Random(seed)), .. surface]) { Seed = seed, CastsShadows = false };
+
     static Model[] Variants(string name, bool castsShadows, Func<Random, Shape> make) =>
         [.. Enumerable.Range(0, VariantCount).Select(seed => new Model(name, make(new Random(seed))) { Seed = seed, CastsShadows = castsShadows })];
 
