@@ -1,0 +1,20 @@
+namespace Varkhold.Game.Play;
+
+/// <summary>Stands on a child's collider and passes its trigger contacts up to the parent.</summary>
+public sealed class DedicatedOnTriggerEnterInformer : Component, ITriggerListener
+{
+    public IOnTriggerEnterEvents? componentToInform;
+
+    void ITriggerListener.OnTriggerEnter(Collider other)
+    {
+        if (IsAlive(componentToInform)) componentToInform.OnTriggerEnter(other);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!IsAlive(componentToInform) && Transform.Parent != null) componentToInform = Transform.Parent.GetComponent<IOnTriggerEnterEvents>();
+        if (IsAlive(componentToInform)) return;
+        Log.Error($"Needs \"componentToInform\"! [{Name}]");
+        Destroy(this);
+    }
+}

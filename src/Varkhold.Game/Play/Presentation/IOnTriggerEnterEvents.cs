@@ -1,0 +1,8 @@
+namespace Varkhold.Game.Play;
+
+/// <summary>Takes the trigger contacts of a child's collider.</summary>
+[ComponentInterface]
+public interface IOnTriggerEnterEvents
+{
+    void OnTriggerEnter(Collider other);
+}
