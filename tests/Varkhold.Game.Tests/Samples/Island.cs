@@ -1,5 +1,6 @@
 using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Navigation;
 
 namespace Varkhold.Game.Tests.Samples;
 
@@ -38,8 +39,10 @@ static class Island
         new SceneObject("Sun").AddComponent<Sun>().Transform.EulerAngles = Sun.UsualAngles;
         var view = Quaternion.Euler(46, 20, 0);
         new SceneObject("Camera").AddComponent<Camera>(camera => (camera.IsMain, camera.FieldOfView, camera.Near) = (true, 14, 10))
-            .Transform.SetPose(At(7.7f, 4.8f) + view * Vector3.Back * 39, view);
+            .Transform.SetPose(At(7.7f, 4.5f) + view * Vector3.Back * 46, view);
     }
+
+    public static void Scan() => Pathfinding.Scan(At(7.5f, 5), 6 * Map[0].Length + 1, 6 * Map.Length + 1);
 
     static Vector3 At(float column, float row, float layer = 0) => new(column, layer * Terrain.LayerHeight, -row);
 
@@ -47,10 +50,10 @@ static class Island
     {
         if (tile == ' ') return;
         var (terrain, place) = (Terrain.Ruin, At(column, row));
-        Rng.Pick(tile is ',' or '#' ? terrain.Turf : terrain.Paved).Place(position: place, yaw: 90 * Rng.Range(0, 4));
-        if (tile is '=' or 'H') Rng.Pick(terrain.Floor).Place(position: place);
-        if (tile is '#' or 'H') Rng.Pick(terrain.Wall).Place(position: At(column, row, layer: tile == 'H' ? 1 : 0));
-        if (tile == '>') terrain.Stairs.Place(position: place, yaw: 90);
+        Rng.Pick(tile is ',' or '#' ? terrain.Turf : terrain.Paved).Place(position: place, yaw: 90 * Rng.Range(0, 4)).AddBlock(-1);
+        if (tile is '=' or 'H') Rng.Pick(terrain.Floor).Place(position: place).AddBlock(Terrain.LayerHeight);
+        if (tile is '#' or 'H') Rng.Pick(terrain.Wall).Place(position: At(column, row, layer: tile == 'H' ? 1 : 0)).AddBlock(2);
+        if (tile == '>') terrain.Stairs.Place(position: place, yaw: 90).AddRamp();
     }
 
     static void Furnish()

@@ -91,7 +91,7 @@ public sealed class Terrain
     }
 
     Shape Soil(Random random) => Group(
-        Box(earth.Shaded(0.6f), 0.98, 0.1, 0.98, chamfer: 0).At(y: -0.13).Without(Vector3.Down),
+        Box(earth.Shaded(0.6f), 0.95, 0.1, 0.95, chamfer: 0).At(y: -0.13).Without(Vector3.Down),
         Group(
             Box(earth, 0.98, 0.36, 0.98, chamfer: 0.04).At(y: -0.32).Foot(0.8),
             Box(earth.Shaded(0.8f), 0.93, 0.34, 0.93, chamfer: 0).Tapered(bottom: 0.94).At(y: -0.65)).Varied(0.08).Without(Vector3.Up, Vector3.Down),

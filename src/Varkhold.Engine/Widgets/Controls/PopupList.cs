@@ -12,6 +12,9 @@ public sealed class PopupList : Component, IClickListener
     /// <summary>Raised at once by every change of <see cref="Value"/>.</summary>
     public event Action? Changed;
 
+    /// <summary>Then Escape belongs to that list. It searches the scene, so ask only when the key went down.</summary>
+    public static bool IsAnyOpen => Scenes.FindAll<PopupList>().Exists(list => list.IsOpen);
+
     public List<string> Items { get; set; } = [];
 
     /// <summary>Turns an item into the text that stands for it, such as its translation.</summary>

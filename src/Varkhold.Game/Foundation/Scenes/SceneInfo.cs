@@ -16,8 +16,6 @@ public sealed partial class SceneInfo : Component
     /// <summary>Grows with every scene, so that an answer can tell that its scene is gone.</summary>
     public static int sceneLoadId { get; private set; }
 
-    public static bool actSceneReady { get; private set; }
-
     public static Scene currentScene
     {
         get
@@ -32,19 +30,13 @@ public sealed partial class SceneInfo : Component
 
     public static Scene SceneNameToScene(string name) => sceneNameToScene[name];
 
-    /// <summary>For the scene's controller, once its content is shown.</summary>
-    public static void SceneReady() => actSceneReady = true;
-
-    public static void GoToScene(Scene scene) => Scenes.Load(SceneToSceneName(scene));
-
-    public static void ReloadScene() => GoToScene(currentScene);
-
     protected override void OnCreate()
     {
         instance = this;
         Enter(currentScene_);
         sceneLoadId++;
-        actSceneReady = false;
+        (canLoadAnotherScene, actSceneReady) = (true, false);
+        PrepareCover();
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Level;
 
-/// <summary>What placed objects ask of the editor that holds them.</summary>
+/// <summary>What placed objects and dragged cards ask of the editor.</summary>
 [ComponentInterface]
 public interface ILevelEditor
 {
@@ -15,6 +15,9 @@ public interface ILevelEditor
     /// <summary>None when the placement rules refuse. The caller tells the new object and its neighbours.</summary>
     /// <param name="overwrittenObject">The identifier of what stood in the cell.</param>
     ILevelObject? PlaceObject(IntVector3 pos, string identifier, out string? overwrittenObject);
+
+    /// <summary>An ordinary placement in the cell under a screen point, with its undo step.</summary>
+    ILevelObject? PlaceObject_Screen(Vector2 screenPos, SceneObject template, string identifier);
 
     void EraseAt(IntVector3 pos);
 

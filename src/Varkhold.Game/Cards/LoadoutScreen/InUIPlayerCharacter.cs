@@ -1,0 +1,33 @@
+namespace Varkhold.Game.Cards;
+
+/// <summary>Shows any player's hero in its stored loadout, taking no part in play.</summary>
+public sealed class InUIPlayerCharacter : Component
+{
+    /// <summary>Without it, the hero stands under this object.</summary>
+    public Transform? playerCharacterParent;
+
+    public SceneObject playerCharacterTemplate = null!;
+
+    public void SetCharacter(NetPlayerLoadouts? loadouts, int selectedAvatar)
+    {
+        if (loadouts == null) return;
+        var avatar = AvatarMethods.Get(selectedAvatar) is var chosen and not Avatar.UNSPECIFIED ? chosen : AvatarMethods.RandomAvatar();
+        var parent = playerCharacterParent != null ? playerCharacterParent : Transform;
+        parent.DestroyChildren();
+
+        PlayerLoadout.explicitCharacterManipulation = true;
+        try
+        {
+            var hero = Instantiate(playerCharacterTemplate, parent);
+            hero.Transform.ResetLocalPose();
+            foreach (var component in hero.GetComponentsInChildren<Component>()) component.Enabled &= component is Renderer or Animator;
+            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar).loadout]);
+            hero.SetLayerRecursively(SceneObject.Layer);
+            hero.RequireComponent<Player>().Init(false);
+        }
+        finally
+        {
+            PlayerLoadout.explicitCharacterManipulation = false;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Varkhold.Game.Cards;
+
+/// <summary>The scene in which skill points are spent. Saving waits a little while the player may still buy more.</summary>
+public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListener
+{
+    const float SaveDelay = 5;
+    const float MinProgressForThumb = 0.005f;
+
+    public ProgressBar gloryProgress = null!;
+    public SceneObject gloryProgressThumb = null!;
+    public Label avatarName = null!, currentGloryLabel = null!, nextSkillPointGloryLabel = null!, skillPointsCountLabel = null!;
+    public GenericDelegateButton resetSkillPointsButton = null!;
+    public UI_SelectedAvatarsPassiveDetails selectedAvatarsPassiveDetails = null!;
+    public List<UI_AvatarsPassiveButton> passivesButtons = [];
+    public GenericSlideoutSelector slideoutAvatarsSelector = null!;
+
+    /// <summary>The game time at which each hero with unsaved changes is saved.</summary>
+    readonly Dictionary<Avatar, float> avatarsSyncCountdown = [];
+
+    Avatar currentlySelectedAvatar = Avatar.AV1;
+    AvatarsPassiveDetails? selected;
+
+    public PassiveSkills Skills => new(currentlySelectedAvatar);
+
+    public void SelectedAvatarsPassive(AvatarsPassiveDetails passive)
+    {
+        selected = passive;
+        foreach (var button in passivesButtons) button.SetHighlighted(button.associatedAvatarsPassive?.typeId == passive.typeId);
+        selectedAvatarsPassiveDetails.Set(this, passive);
+    }
+
+    /// <summary>Plans the save, and redraws.</summary>
+    public void AvatarsPassivesChanged()
+    {
+        if (Skills.CanBuyAny) avatarsSyncCountdown[currentlySelectedAvatar] = Time.Now + SaveDelay;
+        else SyncAvatarsPassivesWithServer(currentlySelectedAvatar);
+        FullyRefresh();
+    }
+
+    void IFocusListener.OnFocusChanged(bool focused)
+    {
+        if (!focused) ForceSynchAllAvatarsPassivesWithServer();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        currentlySelectedAvatar = PlayerLoadout.GetLastSelectedAvatar();
+        slideoutAvatarsSelector.SetSelectionDelegate(option =>
+        {
+            PlayerLoadout.SetLastSelectedAvatar(currentlySelectedAvatar = AvatarMethods.Get(option + 1));
+            FullyRefresh();
+        }, LoadoutControls.HeroCount, (int)currentlySelectedAvatar - 1);
+        FullyRefresh();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var (avatar, due) in avatarsSyncCountdown)
+        {
+            if (Time.Now >= due) SyncAvatarsPassivesWithServer(avatar);
+        }
+    }
+
+    protected override void OnDisable() => ForceSynchAllAvatarsPassivesWithServer();
+
+    void FullyRefresh()
+    {
+        var skills = Skills;
+        avatarName.Text = currentlySelectedAvatar.AvatarName();
+        ShowGlory(AvatarsProgressAndPassivesSettings.GetGloryNeededForNextSkillPoint(skills.Earned));
+        skillPointsCountLabel.Text = $"{Tx.ToString(skills.Earned - skills.InUse)}/{Tx.ToString(skills.Earned)}";
+        resetSkillPointsButton.Offer(skills.InUse != 0 ? AskToReset : null);
+
+        foreach (var (index, button) in passivesButtons.Index())
+        {
+            button.SceneObject.SetActive(index < skills.Offered.Count);
+            if (button.SceneObject.Active) button.Set(this, skills.Offered[index]);
+        }
+        selectedAvatarsPassiveDetails.SceneObject.SetActive(skills.Offered.Count > 0);
+        if (skills.Offered.Count > 0) SelectedAvatarsPassive(selected != null && skills.Offered.Contains(selected) ? selected : skills.Offered[0]);
+        skills.MarkViewed();
+    }
+
+    /// <param name="needed">Negative once every skill point is earned.</param>
+    void ShowGlory(long needed)
+    {
+        var shown = Math.Min(PlayerInfo.avatarsProgress.GloryTowardsNextSkillPoint(currentlySelectedAvatar), needed - 1);
+        gloryProgress.Value = needed < 0 ? 1 : Maths.Ratio(shown, needed);
+        gloryProgressThumb.SetActive(needed >= 0 && gloryProgress.Value >= MinProgressForThumb);
+        currentGloryLabel.Text = needed < 0 ? "---" : Tx.ToString(shown);
+        nextSkillPointGloryLabel.Text = $"/ {(needed < 0 ? "---" : Tx.ToString(needed))}";
+    }
+
+    void AskToReset() => GenericYesNoDialog.Display(Tx.Text("resetSkillPointsDialog_title"), Tx.Text("resetSkillPointsDialog_text"), () =>
+    {
+        PlayerInfo.SetAvatarsPassives(currentlySelectedAvatar, []);
+        AvatarsPassivesChanged();
+    }, null);
+
+    void ForceSynchAllAvatarsPassivesWithServer()
+    {
+        foreach (var avatar in avatarsSyncCountdown.Keys) SyncAvatarsPassivesWithServer(avatar);
+    }
+
+    void SyncAvatarsPassivesWithServer(Avatar avatar)
+    {
+        avatarsSyncCountdown.Remove(avatar);
+        NetRequest.SaveAvatarPassives((int)avatar, PlayerInfo.GetAvatarsPassives(avatar), null);
+    }
+}

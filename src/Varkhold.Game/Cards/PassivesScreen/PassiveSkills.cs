@@ -1,0 +1,58 @@
+namespace Varkhold.Game.Cards;
+
+/// <summary>One hero's passive skills and skill points, as the player's record holds them now.</summary>
+public readonly struct PassiveSkills(Avatar avatar)
+{
+    public Avatar Avatar => avatar;
+
+    public int Earned => PlayerInfo.avatarsProgress.CurrentSkillPoints(avatar);
+
+    public int InUse
+    {
+        get
+        {
+            var skills = this;
+            return Known.Sum(passive => passive.price.Take(skills.LevelOf(passive)).Sum());
+        }
+    }
+
+    /// <summary>How many points the player had earned on last seeing the screen; -1 before that.</summary>
+    public int ViewedPoints => Persistence.GetIntPref(ViewedKey, -1);
+
+    public IReadOnlyList<AvatarsPassiveDetails> Offered => AvatarsProgressAndPassivesSettings.GetAllPassivesForAvatar((int)avatar);
+
+    public bool CanBuyAny => Offered.Any(CanBuy);
+
+    string ViewedKey => $"viewedSkillPoints_{(int)avatar}";
+
+    List<NetPassiveLevel> Levels => PlayerInfo.GetAvatarsPassives(avatar);
+
+    /// <summary>Those of the record that the table still has.</summary>
+    IEnumerable<AvatarsPassiveDetails> Known =>
+        Levels.Select(pair => AvatarsProgressAndPassivesSettings.GetPassiveByTypeId(pair.item1)).OfType<AvatarsPassiveDetails>().Distinct();
+
+    public void MarkViewed() => Persistence.SetIntPref(ViewedKey, Earned);
+
+    /// <summary>A stored level outside the table's range is clamped to it.</summary>
+    public int LevelOf(AvatarsPassiveDetails passive) => Math.Clamp(Levels.Find(pair => pair.item1 == passive.typeId).item2, 0, passive.maxLevel);
+
+    public bool CanBuy(AvatarsPassiveDetails passive) => LevelOf(passive) is var level && level < passive.maxLevel && InUse + passive.price[level] <= Earned;
+
+    public float BoostOf(BasicUnitProperty property)
+    {
+        var boost = 0f;
+        foreach (var passive in Known)
+        {
+            var boosts = AvatarsProgressAndPassivesSettings.GetBoostedBasicUnitProperties(passive)?.Contains(property) == true;
+            if (boosts && LevelOf(passive) is var level and > 0) boost += passive.bonusValue[level - 1];
+        }
+        return boost;
+    }
+
+    public void SetLevel(AvatarsPassiveDetails passive, int level)
+    {
+        var levels = Levels.FindAll(pair => pair.item1 != passive.typeId);
+        if (level > 0) levels.Add(new NetPassiveLevel(passive.typeId, level));
+        PlayerInfo.SetAvatarsPassives(avatar, levels);
+    }
+}

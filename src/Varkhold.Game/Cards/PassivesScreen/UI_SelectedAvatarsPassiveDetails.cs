@@ -1,0 +1,32 @@
+namespace Varkhold.Game.Cards;
+
+/// <summary>Describes the selected passive skill, and raises or lowers it.</summary>
+public sealed class UI_SelectedAvatarsPassiveDetails : Component
+{
+    public Sprite icon = null!;
+    public Label passiveName = null!, passiveDescription = null!, currentPassiveLevel = null!, upgradePrice = null!;
+    public Color upgradeLabelColor_normal = Color.White, upgradeLabelColor_notEnoughSkillPoints = new(1, 0, 0);
+    public GenericDelegateButton upgradeButton = null!, downgradeButton = null!;
+
+    public void Set(Controls_AvatarsProgressAndPassives mainControls, AvatarsPassiveDetails passive)
+    {
+        var skills = mainControls.Skills;
+        var (level, canBuy) = (skills.LevelOf(passive), skills.CanBuy(passive));
+        icon.SpriteName = AvatarsProgressAndPassivesSettings.GetSpriteName(passive);
+        passiveName.Text = Tx.Text("avatarsPassive_name_" + passive.typeName);
+        passiveDescription.Text = Tx.Text("avatarsPassive_description_" + passive.typeName,
+            Tx.ToStringF_max1dec(passive.bonusValue[Math.Max(level - 1, 0)]));
+        currentPassiveLevel.Text = $"{Tx.Text("level")} {level}";
+
+        upgradePrice.Text = level < passive.maxLevel ? Tx.ToString(passive.price[level]) : "--";
+        upgradePrice.Color = canBuy || level == passive.maxLevel ? upgradeLabelColor_normal : upgradeLabelColor_notEnoughSkillPoints;
+        upgradeButton.Offer(canBuy ? () => ChangeTo(level + 1) : null);
+        downgradeButton.Offer(level > 0 ? () => ChangeTo(level - 1) : null);
+
+        void ChangeTo(int newLevel)
+        {
+            skills.SetLevel(passive, newLevel);
+            mainControls.AvatarsPassivesChanged();
+        }
+    }
+}

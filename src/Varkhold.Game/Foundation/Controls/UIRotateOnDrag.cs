@@ -1,0 +1,36 @@
+using Varkhold.Engine.Widgets;
+
+namespace Varkhold.Game.Foundation;
+
+/// <summary>Spins a model by sideways drags on its object, with momentum.</summary>
+public sealed class UIRotateOnDrag : Component, IDragListener
+{
+    const float DegreesPerPixel = -0.5f;
+
+    /// <summary>The own transform when none.</summary>
+    public Transform? target;
+
+    public float speed = 1;
+
+    /// <summary>The share of the momentum that each physics step takes.</summary>
+    public float friction = 0.2f;
+
+    float prevDelta;
+
+    public void OnDrag(Pointer pointer)
+    {
+        pointer.CancelClick();
+        prevDelta = pointer.Delta.X;
+        Turn();
+    }
+
+    protected override void OnFrame() => Turn();
+
+    protected override void OnPhysicsStep() => prevDelta *= 1 - friction;
+
+    void Turn()
+    {
+        var turned = target != null ? target : Transform;
+        turned.LocalRotation = Quaternion.Euler(0, DegreesPerPixel * speed * prevDelta, 0) * turned.LocalRotation;
+    }
+}

@@ -1,0 +1,76 @@
+using Varkhold.Engine.Audio;
+
+namespace Varkhold.Game.Foundation;
+
+public sealed partial class SceneInfo
+{
+    /// <summary>Seconds after the cover's closing, so that its last frame is seen.</summary>
+    const float CoverMargin = 0.05f;
+
+    const float LoadPollSeconds = 0.1f;
+
+    /// <summary>While this is off, a transition waits behind the closed cover. Every new scene turns it on.</summary>
+    public static bool canLoadAnotherScene = true;
+
+    public string hideSceneSound = "", revealSceneSound = "";
+
+    bool goToSceneTransitionInProgress;
+
+    public static bool actSceneReady { get; private set; }
+
+    public static bool alreadyTransitioningToAnotherScene => instance != null && instance.goToSceneTransitionInProgress;
+
+    static SceneTransitionEffect? activeTransitionEffect =>
+        SceneResident.Find(ref instance) != null ? WindowManager.sceneTransitionEffect : null;
+
+    static bool ArrivedBehindCover => currentScene.RequiresTransition() || previousScene.RequiresTransition();
+
+    /// <summary>For the scene's controller, once its content is shown.</summary>
+    public static void SceneReady()
+    {
+        actSceneReady = true;
+        var cover = activeTransitionEffect;
+        if (cover != null) Lift(cover);
+    }
+
+    public static void GoToScene(Scene scene)
+    {
+        var cover = currentScene.RequiresTransition() || scene.RequiresTransition() ? activeTransitionEffect : null;
+        if (cover == null) Scenes.Load(SceneToSceneName(scene));
+        else if (!alreadyTransitioningToAnotherScene) instance!.StartRoutine(instance.GoBehind(cover, scene));
+    }
+
+    public static void ReloadScene() => GoToScene(currentScene);
+
+    static void PrepareCover()
+    {
+        var cover = activeTransitionEffect;
+        if (cover == null) return;
+        if (ArrivedBehindCover) cover.HideSceneInstant();
+        else cover.RevealSceneInstant();
+    }
+
+    static void Lift(SceneTransitionEffect cover)
+    {
+        if (currentScene == Scene.Splash)
+        {
+            cover.RevealSceneInstant();
+        }
+        else if (ArrivedBehindCover)
+        {
+            cover.RevealScene();
+            AudioManager.Play(instance!.revealSceneSound);
+        }
+    }
+
+    IEnumerator<Wait> GoBehind(SceneTransitionEffect cover, Scene scene)
+    {
+        goToSceneTransitionInProgress = true;
+        cover.HideScene(null);
+        AudioManager.Play(hideSceneSound);
+        yield return Wait.Seconds(cover.hideTransition.transitionDuration + CoverMargin);
+        while (!canLoadAnotherScene) yield return Wait.Seconds(LoadPollSeconds);
+        Scenes.Load(SceneToSceneName(scene));
+        goToSceneTransitionInProgress = false;
+    }
+}

@@ -1,0 +1,17 @@
+using Varkhold.Engine.Audio;
+
+namespace Varkhold.Game.Foundation;
+
+/// <summary>Leaves the scene on an Escape that nothing else wants.</summary>
+public sealed class SwitchSceneByBackButton : Component
+{
+    public SceneSwitch destination = new();
+    public string sound = "";
+
+    protected override void OnFrame()
+    {
+        if (!WindowManager.TakeHwBackButton()) return;
+        AudioManager.Play(sound);
+        destination.Go();
+    }
+}

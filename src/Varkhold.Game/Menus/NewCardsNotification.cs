@@ -1,0 +1,14 @@
+namespace Varkhold.Game.Menus;
+
+/// <summary>A badge with the number of cards that the player has not looked at yet.</summary>
+public sealed class NewCardsNotification : Component
+{
+    public SceneObject visualObj = null!;
+    public Label countLabel = null!;
+
+    public void SetNewCardsCount(int count)
+    {
+        visualObj.SetActive(count > 0);
+        countLabel.Text = $"{count}";
+    }
+}
