@@ -10,7 +10,7 @@ public abstract class RatingWindow : RunEndWindow
     /// <summary>Each pulses with a scale tween until a rating is chosen.</summary>
     public GenericDelegateButton[] starsRatingButtons = [];
 
-    public GenericDelegateButton[] okGoToMenuButtons = [], visitOwnersProfileButtons = [], commentsButtons = [], shareButtons = [];
+    public GenericDelegateButton[] okGoToMenuButtons = [], visitOwnersProfileButtons = [], shareButtons = [];
     public GenericDelegateButton[] followButtons = [], unfollowButtons = [], moderation_featuringButtons = [];
     public SceneObject[] alreadyRatedInThePastIndicators = [];
 
