@@ -13,6 +13,7 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
     public UI_SelectedAvatarsPassiveDetails selectedAvatarsPassiveDetails = null!;
     public List<UI_AvatarsPassiveButton> passivesButtons = [];
     public GenericSlideoutSelector slideoutAvatarsSelector = null!;
+    public PlayerLoadout hero = null!;
 
     /// <summary>The game time at which each hero with unsaved changes is saved.</summary>
     readonly Dictionary<Avatar, float> avatarsSyncCountdown = [];
@@ -48,9 +49,11 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
         slideoutAvatarsSelector.SetSelectionDelegate(option =>
         {
             PlayerLoadout.SetLastSelectedAvatar(currentlySelectedAvatar = AvatarMethods.Get(option + 1));
+            hero.SetCurrentAvatar(currentlySelectedAvatar, null);
             FullyRefresh();
         }, LoadoutControls.HeroCount, (int)currentlySelectedAvatar - 1);
         FullyRefresh();
+        SceneInfo.SceneReady();
     }
 
     protected override void OnFrame()

@@ -33,8 +33,9 @@ public readonly struct PassiveSkills(Avatar avatar)
 
     public void MarkViewed() => Persistence.SetIntPref(ViewedKey, Earned);
 
-    /// <summary>A stored level outside the table's range is clamped to it.</summary>
-    public int LevelOf(AvatarsPassiveDetails passive) => Math.Clamp(Levels.Find(pair => pair.item1 == passive.typeId).item2, 0, passive.maxLevel);
+    /// <summary>A stored level outside the table's range counts as none, so its points are free again.</summary>
+    public int LevelOf(AvatarsPassiveDetails passive) =>
+        Levels.Find(pair => pair.item1 == passive.typeId).item2 is var level and > 0 && level <= passive.maxLevel ? level : 0;
 
     public bool CanBuy(AvatarsPassiveDetails passive) => LevelOf(passive) is var level && level < passive.maxLevel && InUse + passive.price[level] <= Earned;
 

@@ -19,7 +19,8 @@ public sealed class UI_SelectedAvatarsPassiveDetails : Component
         currentPassiveLevel.Text = $"{Tx.Text("level")} {level}";
 
         upgradePrice.Text = level < passive.maxLevel ? Tx.ToString(passive.price[level]) : "--";
-        upgradePrice.Color = canBuy || level == passive.maxLevel ? upgradeLabelColor_normal : upgradeLabelColor_notEnoughSkillPoints;
+        if (level < passive.maxLevel)
+            upgradePrice.Color = canBuy ? upgradeLabelColor_normal : upgradeLabelColor_notEnoughSkillPoints;
         upgradeButton.Offer(canBuy ? () => ChangeTo(level + 1) : null);
         downgradeButton.Offer(level > 0 ? () => ChangeTo(level - 1) : null);
 
