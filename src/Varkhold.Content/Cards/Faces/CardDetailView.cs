@@ -28,13 +28,13 @@ public static class CardDetailView
 
         (view.mainDetailCardViewParent, view.hideCardClickArea) = (root.SceneObject, veil.With<GenericDelegateButton>());
         (view.sound_show, view.sound_hide) = (CardSounds.Raise, CardSounds.Lower);
-        view.showTweens = [Fade(root, from: 0, to: 1), content.With<ScaleTween>(Motion.Pop)];
+        view.showTweens = [Fade(root, from: 0, to: 1), content.With<ScaleTween>(Appearing.Pop)];
         view.hideTweens = [Fade(root, from: 1, to: 0)];
         return view;
     }
 
     static AlphaTween Fade(Widget piece, float from, float to) =>
-        piece.With<AlphaTween>(fade => (fade.From, fade.To, fade.Duration, fade.Curve) = (from, to, Motion.Seconds, Curve.EaseOut));
+        piece.With<AlphaTween>(fade => (fade.From, fade.To, fade.Duration, fade.Curve) = (from, to, Appearing.Seconds, Curve.EaseOut));
 
     static Widget Description(CCGIUI_DetailCardView view)
     {

@@ -21,7 +21,7 @@ public sealed class InUIPlayerCharacter : Component
             var hero = Instantiate(playerCharacterTemplate, parent);
             hero.Transform.ResetLocalPose();
             foreach (var component in hero.GetComponentsInChildren<Component>()) component.Enabled &= component is Renderer or Animator;
-            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar).loadout]);
+            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar.IntValue()).loadout]);
             hero.SetLayerRecursively(SceneObject.Layer);
             hero.RequireComponent<Player>().Init(false);
         }

@@ -3,8 +3,6 @@ namespace Varkhold.Game.Cards;
 /// <summary>The scene in which the player picks a hero and drags cards onto it. Every change is saved at once.</summary>
 public sealed class LoadoutControls : Component
 {
-    public const int HeroCount = 5;
-
     static LoadoutControls? instance_;
 
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, canUpgradeAvatarsPassiveIndicator_firstTime = null!;
@@ -70,7 +68,7 @@ public sealed class LoadoutControls : Component
         {
             playerLoadout.SetCurrentAvatar(AvatarMethods.Get(option + 1), null);
             FullyRefresh();
-        }, HeroCount, (int)playerLoadout.currentAvatar - 1);
+        }, AvatarMethods.Count, (int)playerLoadout.currentAvatar - 1);
         cardsList.ChangeList(CCGIUI_Equipment_DragDropList.LastSelectedSlot);
         SceneInfo.SceneReady();
     }

@@ -51,7 +51,7 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
             PlayerLoadout.SetLastSelectedAvatar(currentlySelectedAvatar = AvatarMethods.Get(option + 1));
             hero.SetCurrentAvatar(currentlySelectedAvatar, null);
             FullyRefresh();
-        }, LoadoutControls.HeroCount, (int)currentlySelectedAvatar - 1);
+        }, AvatarMethods.Count, (int)currentlySelectedAvatar - 1);
         FullyRefresh();
         SceneInfo.SceneReady();
     }
