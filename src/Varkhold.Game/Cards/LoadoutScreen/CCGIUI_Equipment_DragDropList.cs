@@ -81,12 +81,7 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
 
     public void RefreshAllNewCardNotifications()
     {
-        foreach (var (slot, button) in Buttons)
-        {
-            var badge = button.GetComponentInChildren<NewCardsNotification>();
-            if (badge == null) continue;
-            badge.SetNewCardsCount(WearableIn(slot, allCards: false).Count(card => PlayerInfo.IsGivenCardVariantNew(card.nakedIdentifier, card.golden)));
-        }
+        foreach (var (slot, button) in Buttons) UpdateNewCardsNotif(slot, button);
     }
 
     public void RefreshShownCardsInfo()
@@ -107,6 +102,14 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
 
         static int Side(CCGIUI_Equipment_DragDropItem item) =>
             item.card != null ? 0 : item.Name.StartsWith(Leading, StringComparison.Ordinal) ? -1 : 1;
+    }
+
+    static void UpdateNewCardsNotif(EquipmentSlot equipSlot, Component button)
+    {
+        var badge = button.GetComponentInChildren<NewCardsNotification>();
+        if (badge == null) return;
+        badge.SetNewCardsCount(WearableIn(equipSlot, allCards: false)
+            .Count(card => PlayerInfo.IsGivenCardVariantNew(card.nakedIdentifier, card.golden)));
     }
 
     static bool IsEquipped(CCGIVariant_Equipment variant) =>

@@ -77,7 +77,7 @@ public sealed class LoadoutControls : Component
     {
         var skills = new PassiveSkills(playerLoadout.currentAvatar);
         var hasNews = skills.ViewedPoints < skills.Earned && skills.CanBuyAny;
-        var isFirstTime = skills.ViewedPoints < 0 || skills.InUse == 0;
+        var isFirstTime = skills.ViewedPoints < 0 || skills.NumSkillPointsInUse() == 0;
         canUpgradeAvatarsPassiveIndicator.SetActive(hasNews && !isFirstTime);
         canUpgradeAvatarsPassiveIndicator_firstTime.SetActive(hasNews && isFirstTime);
     }

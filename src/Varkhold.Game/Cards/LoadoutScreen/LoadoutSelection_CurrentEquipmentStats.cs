@@ -31,6 +31,8 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
 
     static string With(string amount, string unitTerm) => $"{amount} {Tx.Text(unitTerm)}";
 
+    void RecolorStatsLabel(Label label, int bonus) => label.Color = bonus == 0 ? unchanged : bonus > 0 ? better : worse;
+
     void Show(LoadoutStats stats, string hitsFormat)
     {
         loadoutEquipPriceBar.Value = Maths.Ratio(stats.equipPrice, Loadout.maxEquipCapacity);
@@ -57,8 +59,9 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
         int Stat(Label label, BasicUnitProperty property)
         {
             var gain = stats.propertyValues[property] - Loadout.currentLoadoutStats.propertyValues[property];
-            var total = stats.propertyValues[property] + Maths.RoundToInt(skills.BoostOf(property));
-            (label.Text, label.Color) = ($"{total}", gain == 0 ? unchanged : gain > 0 ? better : worse);
+            var total = stats.propertyValues[property] + skills.GetBupBoostByPassives(property);
+            label.Text = $"{total}";
+            RecolorStatsLabel(label, gain);
             return total;
         }
     }
