@@ -36,7 +36,7 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
     static Widget Hero(LoadoutControls controls)
     {
         var stage = new HeroStage(scale: 250, lift: Space.XL + Space.S);
-        (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Hero.SceneObject, stage.Selector, stage.Name);
+        (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
             (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) = (stage.Chest, Equipped, Refused));
         var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon), Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));

@@ -19,7 +19,7 @@ sealed class PassivesScene() : MenuScene(SceneInfo.Scene.AvatarsProgressAndPassi
     {
         var controls = scene.Add<Controls_AvatarsProgressAndPassives>();
         var stage = new HeroStage(scale: 310, lift: 112);
-        (controls.hero, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Hero, stage.Selector, stage.Name);
+        (controls.hero, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Loadout, stage.Selector, stage.Name);
         header.Holding(
             Label("avatarsPassives_skillPoints", TextStyle.Strong.Quiet),
             Counter(Icons.Star, controls.skillPointsCountLabel = Readout()));

@@ -10,7 +10,9 @@ public sealed class LoadoutControls : Component
     /// <summary>Offered only on the development back-end.</summary>
     public GenericDelegateToggle devToggleOwnedAllCards = null!;
 
+    /// <summary>Only stands there; see <see cref="InUIPlayerCharacter.KeepOutOfPlay"/>.</summary>
     public SceneObject playerObject = null!;
+
     public GenericSlideoutSelector slideoutAvatarsSelector = null!;
     public Label avatarName = null!;
 
@@ -51,7 +53,6 @@ public sealed class LoadoutControls : Component
 
     protected override void OnCreate()
     {
-        playerObject.RequireComponent<UnitBrain>().Enabled = false;
         Global.showAllCards &= NetRequest.testServer;
         devToggleOwnedAllCards.SceneObject.SetActive(NetRequest.testServer);
         devToggleOwnedAllCards.SetOnClickDelegate(showAll =>
