@@ -1,0 +1,28 @@
+namespace Varkhold.Game.Units;
+
+/// <summary>Tells the graphs and the colliders what walkers and fliers can pass.</summary>
+public static class DungeonNavigation
+{
+    static readonly LayerMask LowBlockers = LayerMask.Of(
+        PathBlocker.interactiveObjectsNotBlockingFlyingUnitsLayer, PathBlocker.noninteractiveObjectsNotBlockingFlyingUnitsLayer);
+
+    /// <summary>
+    /// Scans the cells from one corner to the other, once a level and while all tiles are active. The path blockers are
+    /// left out: each is laid over the scan by its <see cref="PathBlocker.AlterPathfinding"/>.
+    /// </summary>
+    public static void Scan(IntVector2 minCell, IntVector2 maxCell)
+    {
+        var ground = Global.layer_walkableGround | Global.layer_floor;
+        var obstacles = ~(ground | Global.layer_units | Global.layer_typicalUILayers);
+        var (walking, flying) = (Pathfinding.Walking, Pathfinding.Flying);
+        (walking.GroundLayers, walking.ObstacleLayers) = (ground, obstacles);
+        (flying.GroundLayers, flying.ObstacleLayers, flying.SpansGaps) = (ground, obstacles & ~LowBlockers, true);
+        Physics.IgnoreLayers(Global.LAYER_FLYING_UNITS, ground | LowBlockers);
+
+        var blocking = Scenes.FindAll<PathBlocker>().Select(blocker => blocker.Obstacle).ToHashSet();
+        var center = new Vector3(minCell.x + maxCell.x, 0, minCell.y + maxCell.y) / 2;
+        Pathfinding.Scan(center, NodesAcross(minCell.x, maxCell.x), NodesAcross(minCell.y, maxCell.y), blocking.Contains);
+    }
+
+    static int NodesAcross(int min, int max) => Maths.RoundToInt((max - min + 1) / Pathfinding.NodeSize) + 1;
+}
