@@ -21,7 +21,8 @@ public static class GameContent
             foreach (var playlist in bank.Playlists) AudioManager.Register(playlist);
         }
         SpriteSheet.InstallAll();
-        foreach (var scene in Designs.All<SceneDesign>()) Scenes.Register(scene.Name, scene.Build);
+        GameLayers.Install();
+        foreach (var scene in Designs.All<SceneDesign>()) scene.Register();
         Scenes.Load(FirstScene);
     }
 }

@@ -7,6 +7,10 @@ public static class Sizes
     public const float CanvasWidth = 1390, CanvasHeight = 900;
 
     public const float Header = 96;
+
+    /// <summary>The width of a dialog.</summary>
+    public const float Dialog = 640;
+
     public const float Button = 64, ButtonLip = 6, ButtonWidth = 200;
 
     /// <summary>The height of tabs, input fields, counters and small buttons.</summary>

@@ -24,7 +24,8 @@ public static class Scenes
     static SceneLoader Loader => Runtime.Current.SceneLoader;
 
     /// <summary><paramref name="build"/> makes the scene's objects; none gets a callback before it has returned.</summary>
-    public static void Register(string name, Action build) => Loader.Builders.Add(name, build);
+    /// <remarks>A name that is taken keeps its place in <see cref="Names"/> and gets the new builder.</remarks>
+    public static void Register(string name, Action build) => Loader.Builders[name] = build;
 
     /// <summary>Replaces the scene between this frame and the next. Of several calls the last one wins.</summary>
     public static void Load(string name)

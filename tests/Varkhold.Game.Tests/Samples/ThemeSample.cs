@@ -1,3 +1,4 @@
+using Varkhold.Content;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
@@ -15,6 +16,7 @@ public class ThemeSample
     {
         using var host = new HeadlessHost();
         host.Device.ScreenSize = (1600, 900);
+        GameContent.Install();
         SampleTexts.Use("CS");
         host.Load(() => EngineObject.Instantiate(Template.Build(Screen), MenuCanvas().Transform));
         var (slider, input, choice) =
@@ -38,13 +40,15 @@ public class ThemeSample
     static Widget Screen()
     {
         var icons = typeof(Icons).GetProperties().Select(property => Icon((SpriteArt)property.GetValue(null)!, 40));
-        var screen = Page(
+        var on = Toggle();
+        on.optionAEnabled = true;
+        return Page(
             Header(IconButton(Icons.Back), Label("options", TextStyle.Title), Spacer(), Spinner(),
                 Counter(Icons.Glory, Readout(text: "640"))),
             Row(Space.L,
                 Panel(Column(
                     Row(Label("music").Grow(), Slider()),
-                    Row(Label("hints").Grow(), Toggle(out _, out _), Toggle(out var on, out var off)),
+                    Row(Label("hints").Grow(), Toggle(), on),
                     Row(Label("name").Grow(), InputField("name")),
                     Row(Label("all").Grow(), DropDown("English", "Česky", "Deutsch")),
                     Divider(),
@@ -59,9 +63,6 @@ public class ThemeSample
                         Column(Space.XS, Label("seer", TextStyle.Strong), Label("golem_text", TextStyle.Small.Quiet)).Grow(),
                         SmallButton("play"))))))).Grow(3),
                     Panel(EmptyNotice("empty")).Grow()).Grow(2)).Aligning(y: Align.Stretch));
-        on.SetActive(true);
-        off.SetActive(false);
-        return screen;
     }
 
     static ProgressBar Filled(SpriteArt fill, float value)

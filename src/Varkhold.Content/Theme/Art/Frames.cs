@@ -30,6 +30,22 @@ public sealed class Frames : SpriteSheet
 
     public static SpriteArt Selection { get; } = Frame(p => p.Box(Sizes.Radius).Edge(Sizes.Edge, Ink.GoldEdge));
 
+    public static SpriteArt BoldSelection { get; } = Frame(p => p.Box(Sizes.Radius + 2).Edge(2 * Sizes.Edge, Ink.GoldEdge));
+
+    public static SpriteArt ToastFace { get; } =
+        Frame(p => p.Box(Sizes.Radius).Shadow(14, 4).Plate(Ink.Panel, Ink.GoldEdge), overhang: 18);
+
+    /// <summary>The medallion on top of a dialog.</summary>
+    public static SpriteArt Crest { get; } =
+        Emblem(84, p => p.Oval().Shadow(10, 3).Plate(Ink.Gold, Ink.GoldEdge).Oval(6).Plate(Ink.Button, Ink.Well), overhang: 14);
+
+    public static SpriteArt Lozenge { get; } = Icon(Ink.Gold, "M12 2L22 12L12 22L2 12Z");
+
+    /// <summary>The waist of a haze: a line that fades towards its ends.</summary>
+    public static SpriteArt Rule { get; } = new(nameof(Rule), 128, 4, p => p
+        .Oval(new Insets(0, -62)).FillRadially(new(Ink.Accent, Ink.Accent.WithAlpha(0))))
+    { IsSoft = true };
+
     public static SpriteArt HeaderBar { get; } = Frame(p => p
         .Box(0, new Insets(-24, 0)).Shadow(16, 4).Fill(Ink.Panel)
         .Box(0, new Insets(-24, p.Size.Y - 3, -24, 0)).Fill(Ink.Gold.Shaded(0.78f)), overhang: 20);

@@ -38,6 +38,8 @@ public sealed class Icons : SpriteSheet
     public static SpriteArt Info { get; } =
         Icon(Ink.Ivory, CirclePath + "M10.4 10.5h3.2v7.5h-3.2zM12 5a1.9 1.9 0 1 0 0 3.8A1.9 1.9 0 1 0 12 5z");
 
+    public static SpriteArt Question { get; } = LineIcon(Ink.Ivory, "M7.2 8a4.8 4.6 0 1 1 7.2 4c-1.6 1-2.4 1.6-2.4 3M12 20.6v.1");
+
     public static SpriteArt Warning { get; } = Icon(Ink.Gold, "M12 2l11 19.5H1zM10.7 9h2.6v6.5h-2.6zM10.7 17h2.6v2.4h-2.6z");
 
     public static SpriteArt Settings { get; } = Icon(Ink.Ivory,

@@ -50,9 +50,9 @@ public static partial class Ui
         var face = Surface(Frames.ButtonFace, Row(caption, Icon(Icons.Down, Sizes.SmallIcon))).Padded(new Insets(Space.M, 0));
         var sheet = Arranged(Piece<Sprite>("Sheet", sprite => sprite.Art = Frames.PanelFace), Layout.Flow.Column, 0, [])
             .Padded(Space.S).Wide(0).Hidden();
-        var row = Pressable(Stack(Readout(TextStyle.Strong)).Padded(Space.S)).Hidden();
+        var row = Responsive(Stack(Readout(TextStyle.Strong)).Padded(Space.S)).Hidden();
         row.Face = null;
-        return Pressable(face).AtLeast(Sizes.FieldWidth).High(Sizes.Control).Named("Drop-down").Holding(sheet, row)
+        return Responsive(face).AtLeast(Sizes.FieldWidth).High(Sizes.Control).Named("Drop-down").Holding(sheet, row)
             .With<PopupList>(list =>
             {
                 (list.Items, list.Caption) = ([.. items], caption);

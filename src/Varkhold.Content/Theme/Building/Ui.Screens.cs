@@ -69,6 +69,12 @@ public static partial class Ui
 
     static UiRoot Canvas(Camera.Clearing clearing, IEnumerable<Component> children)
     {
+        CanvasCamera(clearing);
+        return CanvasRoot(children);
+    }
+
+    internal static Camera CanvasCamera(Camera.Clearing clearing)
+    {
         var eye = new SceneObject("Canvas camera").AddComponent<Camera>(camera =>
         {
             (camera.IsOrthographic, camera.HalfHeight, camera.Far) = (true, UiRoot.WorldHeight / 2, 2 * CameraDistance);
@@ -77,7 +83,11 @@ public static partial class Ui
         });
         eye.Transform.Position = Vector3.Back * CameraDistance;
         eye.With<PointerCamera>();
+        return eye;
+    }
 
+    internal static UiRoot CanvasRoot(params IEnumerable<Component> children)
+    {
         var root = Piece<UiRoot>("Canvas", canvas =>
             (canvas.CanvasHeight, canvas.MinCanvasWidth) = (Sizes.CanvasHeight, Sizes.CanvasWidth));
         return Arranged(root, Layout.Flow.Stack, 0, children);

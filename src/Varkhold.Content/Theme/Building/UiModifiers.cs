@@ -61,6 +61,10 @@ public static class UiModifiers
         /// <summary>Lets the pointer hit the piece, and so keeps it from what lies behind.</summary>
         public T Clickable() => piece.Change<T, Widget>(widget => widget.With<HitArea>());
 
+        /// <summary>Drawn over all of a lower <see cref="Depth"/>, and not clipped by a scroll view around it.</summary>
+        public T Lifted(int depth = Depth.Raised) =>
+            piece.Change<T, Widget>(widget => widget.With<Panel>(panel => panel.SortingOrder = depth));
+
         /// <summary>Makes the others its last children. Those of a piece without a layout stay at its centre.</summary>
         public T Holding(params IEnumerable<Component> children)
         {

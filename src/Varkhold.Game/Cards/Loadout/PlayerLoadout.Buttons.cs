@@ -4,8 +4,8 @@ public sealed partial class PlayerLoadout
 {
     static readonly IntercardCondition StartsCharged = new(IntercardCondition.LimitationType.Tag, "ready", negated: false);
 
-    UIButton_SpecialAbility[] specialAbilitySlots = [];
-    UIButton_MovementSkill? movementSkillSlot;
+    public UIButton_SpecialAbility[] specialAbilitySlots { get; private set; } = [];
+    public UIButton_MovementSkill? movementSkillSlot { get; private set; }
 
     /// <summary>The skill on the HUD's button; none outside the play scene.</summary>
     public MovementSkill? equippedMovementSkill { get; private set; }

@@ -1,0 +1,85 @@
+using Varkhold.Content.Sounds;
+using Varkhold.Engine.Tweens;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+
+namespace Varkhold.Content.Theme;
+
+public static partial class Ui
+{
+    /// <summary>A switch, on for option A, and off until the game sets it.</summary>
+    public static GenericDelegateToggle Toggle()
+    {
+        var knob = Sizes.Knob - Space.XS;
+        var on = Surface(Frames.ChargeFill, Icon(Frames.Knob, knob).Docked(Dock.Right, Sizes.Edge)).Margin(Sizes.Edge).Named("On");
+        var off = Icon(Frames.Disc, knob).Tinted(Ink.ButtonEdge).Docked(Dock.Left, Space.XS).Named("Off");
+        return Toggle(Responsive(Surface(Frames.Track, on, off), Frames.Pill).Sized(Sizes.SwitchWidth, knob + Space.S), on, off);
+    }
+
+    /// <summary>A button that shows one of two faces.</summary>
+    public static GenericDelegateToggle Toggle(Component optionA, Component optionB) =>
+        Toggle(Faces([optionA, optionB]), optionA, optionB);
+
+    /// <summary>A button that goes round its faces.</summary>
+    public static GenericDelegateMultiToggle MultiToggle(params Component[] options) =>
+        Faces(options).Named("Multi-toggle").With<GenericDelegateMultiToggle>(toggle =>
+        {
+            toggle.optionSelectedIndicator = Array.ConvertAll(options, option => option.SceneObject);
+            toggle.toggleSounds = Array.ConvertAll(options, _ => InterfaceSounds.ToggleOn);
+            (toggle.numOptions, toggle.currentOption) = (options.Length, 0);
+        });
+
+    /// <summary>A square button out of which one for each option slides. Lift it if they cross what comes later.</summary>
+    /// <param name="pictures">A template for each option.</param>
+    /// <param name="direction">Such as (0, -1) for downwards.</param>
+    public static T SlideoutSelector<T>(Transform[] pictures, Vector2 direction, float size = Sizes.Button)
+        where T : GenericSlideoutSelector, new()
+    {
+        var current = PictureButton(size, out var currentPicture).Named("Current option");
+        var options = pictures.Select((_, i) => SlidingOption(direction * (size + Space.M) * (i + 1), size, i)).ToArray();
+        return Stack([.. options.Select(option => option.Button), current]).Named("Selector").With<T>(selector =>
+        {
+            (selector.numOptions, selector.individualOptionsVisualTemplates) = (pictures.Length, pictures);
+            (selector.currentOptionParent, selector.currentOptionSubparent) = (current, currentPicture);
+            selector.slideoutOptionsParents = Array.ConvertAll(options, option => option.Button);
+            selector.slideoutOptionsSubparents = Array.ConvertAll(options, option => option.Picture);
+            selector.slideoutOptionsHighlights = Array.ConvertAll(options, option => option.Highlight);
+        });
+    }
+
+    /// <summary>A hidden panel that the game fills with options of one size, and shows.</summary>
+    public static GenericDynamicListSelector ListSelector(float optionWidth, float optionHeight, float shownRows)
+    {
+        var grid = Grid(optionWidth + Space.S, optionHeight + Space.S, perRow: 1);
+        var view = Scroll(grid).Sized(grid.CellWidth + Space.XL, grid.CellHeight * shownRows + Space.M);
+        return Panel(view).Padded(Space.M).Named("List selector").Clickable().PoppingIn().Hidden()
+            .With<GenericDynamicListSelector>(selector => (selector.grid, selector.scrollView) = (grid, view));
+    }
+
+    static ButtonFeedback Faces(Component[] options) => Raised(Frames.ButtonFace, Frames.ButtonLip,
+        Stack(options.Select(option => option.Docked(Dock.Center, Space.S))), Sizes.Button, Sizes.Button);
+
+    static GenericDelegateToggle Toggle(Component body, Component optionA, Component optionB) =>
+        body.Named("Toggle").With<GenericDelegateToggle>(toggle =>
+        {
+            (toggle.optionASelectedIndicator, toggle.optionBSelectedIndicator) = (optionA.SceneObject, optionB.SceneObject);
+            (toggle.sound_toggleToA, toggle.sound_toggleToB) = (InterfaceSounds.ToggleOn, InterfaceSounds.ToggleOff);
+            toggle.optionAEnabled = false;
+        });
+
+    static GenericDelegateButton PictureButton(float size, out SceneObject picture)
+    {
+        var middle = Piece<Widget>("Picture").Docked(Dock.Center, 0);
+        picture = middle.SceneObject;
+        return Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, middle, size, size).Wide(size));
+    }
+
+    static (GenericDelegateButton Button, SceneObject Picture, SceneObject Highlight) SlidingOption(Vector2 place, float size, int index)
+    {
+        var highlight = Surface(Frames.BoldSelection).Hidden();
+        var button = PictureButton(size, out var picture).Named($"Option {index}").Holding(highlight).Floating();
+        button.With<PositionTween>(slide => (slide.To, slide.Duration, slide.Curve) = (new(place, 0), Appearing.Seconds, Curve.EaseOut));
+        button.With<ScaleTween>(grow => (grow.From, grow.Duration, grow.Curve) = (Vector3.Zero, Appearing.Seconds, Curve.EaseOut));
+        return (button, picture, highlight.SceneObject);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Varkhold.Game.Units;
+
+/// <summary>What a unit gets when its template has no animations.</summary>
+public sealed class UnitAnimations_Dummy : UnitAnimations;

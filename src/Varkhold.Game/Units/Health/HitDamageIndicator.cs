@@ -1,0 +1,14 @@
+using System.Globalization;
+using Varkhold.Engine.Text;
+
+namespace Varkhold.Game.Units;
+
+/// <summary>The number that floats up from a hit.</summary>
+public sealed class HitDamageIndicator : Component
+{
+    public WorldText text = null!;
+
+    public void SetShownDamage(float damage) => SetShownText(MyMath.MaxToInt(damage, 1).ToString(CultureInfo.InvariantCulture));
+
+    public void SetShownText(string shown) => text.Text = shown;
+}

@@ -1,0 +1,91 @@
+namespace Varkhold.Game.Units;
+
+public partial class UnitHealth_Standard
+{
+    const float PoisonInterval = 0.5f, WeakestPoison = 0.01f;
+    const float DamageNumberScatter = 0.25f;
+    const string IndicatorsPool = "indicators";
+
+    public bool showHitDamageIndicators = true;
+
+    int activeShields;
+    SceneObject? shieldsActiveIndicator;
+    float lastPoisonTickTime = -1000;
+
+    /// <summary>A hit has passed the defences and carries the damage that is left. For looks only.</summary>
+    public event Action<HitInfo>? Struck;
+
+    public override bool Shielded() => activeShields > 0;
+
+    public override void ApplyShield(int numChargesToAdd, int maxShieldCharges)
+    {
+        if (numChargesToAdd <= 0 || maxShieldCharges <= 0) return;
+        var wasShielded = Shielded();
+        activeShields = Math.Min(activeShields + numChargesToAdd, maxShieldCharges);
+        if (wasShielded) return;
+        if (shieldsActiveIndicator == null && Global.defaultShieldIndicator != null)
+            shieldsActiveIndicator = Instantiate(Global.defaultShieldIndicator, Transform.Position, Transform.Rotation, Transform);
+        ShowShield(true);
+        me.JustGotShielded();
+    }
+
+    public override void Tick()
+    {
+        var poison = me.temporaryProperties.Poisoned();
+        if (poison <= WeakestPoison || Time.Now - lastPoisonTickTime < PoisonInterval) return;
+        lastPoisonTickTime = Time.Now;
+        var origin = me.temporaryProperties.strongestActivePoisonUnitOfOrigin;
+        GotHitImpl(new HitInfo(poison * PoisonInterval, origin, me, HitInfo.HitType.Poison), doNotActuallyApplyDamageToSelf: false);
+    }
+
+    public override float GotHit(HitInfo hitInfo) => GotHitImpl(hitInfo, doNotActuallyApplyDamageToSelf: false);
+
+    protected float GotHitImpl(HitInfo hitInfo, bool doNotActuallyApplyDamageToSelf)
+    {
+        AudioManager.PlayAt(hitInfo.hitSound, Transform.Position);
+        if (TryBlock(hitInfo) || me.IsInvulnerable()) return 0;
+
+        var stats = me.temporaryProperties;
+        var dodged = (hitInfo.IsNormalMeleeAttack() || hitInfo.IsNormalRangedAttack()) && MyMath.RandomProc(stats.GetDodgeChance());
+        if (dodged) hitInfo.damage *= stats.GetOnDodgeDamageMultiplier();
+        hitInfo.damage *= (100 - Math.Clamp(stats.GetBonusBasicUnitPropertyValueF(BasicUnitProperty.AllDamageMitigation), 0, 100)) / 100;
+
+        Show(hitInfo);
+        var lost = doNotActuallyApplyDamageToSelf ? Math.Min(hitInfo.damage, hp) : Suffer(hitInfo);
+        if (!dodged) return lost;
+        me.JustDodgedAnAttack(hitInfo.dealingUnit);
+        Global.ShowIndicator(Global.dodgeIndicator, Transform.Position);
+        return lost;
+    }
+
+    bool TryBlock(HitInfo hitInfo)
+    {
+        if (!hitInfo.IsBlockableByShield() || !Shielded()) return false;
+        if (--activeShields > 0) return true;
+        ShowShield(false);
+        me.LastShieldJustGotDepleted(hitInfo.dealingUnit);
+        return true;
+    }
+
+    float Suffer(HitInfo hitInfo)
+    {
+        var before = hp;
+        var after = hp = Math.Max(0, hp - hitInfo.damage);
+        if (after <= 0) Died(hitInfo, isPetResummon: false);
+        if (hitInfo.dealingUnit != null) hitInfo.dealingUnit.DealtDamage(hitInfo);
+        return before - after;
+    }
+
+    void Show(HitInfo hitInfo)
+    {
+        Struck?.Invoke(hitInfo);
+        if (!showHitDamageIndicators || Global.hitDamageIndicator == null) return;
+        var place = Transform.Position + Rng.InsideSphere * DamageNumberScatter;
+        Pool.Named(IndicatorsPool).Spawn(Global.hitDamageIndicator, place, Quaternion.Identity).SetShownDamage(hitInfo.damage);
+    }
+
+    void ShowShield(bool shown)
+    {
+        if (shieldsActiveIndicator != null) shieldsActiveIndicator.SetActive(shown);
+    }
+}

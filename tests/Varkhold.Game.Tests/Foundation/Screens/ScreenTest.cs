@@ -1,0 +1,70 @@
+using Varkhold.Content;
+using Varkhold.Engine.Widgets;
+using Varkhold.Server.Localisation;
+using static Varkhold.Content.Theme.Ui;
+using static Varkhold.Game.Foundation.SceneInfo;
+
+namespace Varkhold.Game.Tests.Foundation;
+
+/// <summary>A player before scenes that hold nothing but the common base and what a test puts on it.</summary>
+public abstract class ScreenTest : IDisposable
+{
+    protected ScreenTest()
+    {
+        GameContent.Install();
+        Speak("EN");
+        Player = new Driver(Host);
+        new Menu(Scene.MainMenu, "ok", _ => Stack()).Register();
+    }
+
+    protected HeadlessHost Host { get; } = new();
+
+    protected Driver Player { get; }
+
+    /// <summary>What the callbacks made by <see cref="Note"/> have said, in order.</summary>
+    protected List<string> Heard { get; } = [];
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Speak(string language)
+    {
+        Persistence.SaveOtherTable($"localizations_{language}", 1, TextTables.Shipped[language].Json);
+        Tx.currentLanguageCode = language;
+        Tx.Reinit();
+    }
+
+    protected Action Note(string text) => () => Heard.Add(text);
+
+    /// <summary>Opens a menu whose way back leads to the main menu.</summary>
+    protected void Open(Func<SceneBase, Component>? body = null)
+    {
+        new Menu(Scene.Options, "language", body ?? (_ => Stack())).Register();
+        Scenes.Load(nameof(Scene.Options));
+        Host.Step(2);
+    }
+
+    protected void Photograph(string name)
+    {
+        Player.Wait(0.8);
+        Player.Screenshot(name);
+        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
+    }
+
+    sealed class Menu(Scene id, string titleTerm, Func<SceneBase, Component> body) : MenuScene(id, titleTerm)
+    {
+        protected override Component Body(SceneBase scene, Component header)
+        {
+            scene.Add<ReadyAtOnce>();
+            return body(scene);
+        }
+    }
+
+    sealed class ReadyAtOnce : Component
+    {
+        protected override void OnFirstFrame() => SceneReady();
+    }
+}
