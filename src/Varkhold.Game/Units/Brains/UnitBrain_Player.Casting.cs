@@ -97,7 +97,7 @@ public sealed partial class UnitBrain_Player
             (!ability.Casting_RequiresClearLineOfSight || player.HasUnobstructedLineOfSightToTarget_AbilitiesTest(point)));
         if (mayCast)
         {
-            PerformSpecialAbilityCast(ability, point);
+            PerformSpecialAbilityCast(ability);
             return;
         }
         approachedCastPoint = point;
@@ -106,9 +106,9 @@ public sealed partial class UnitBrain_Player
     }
 
     bool MoveNearerTest_CanCastFrom(Vector3 candidate) =>
-        Player.HasUnobstructedLineOfSight_AbilitiesTest(candidate, approachedCastPoint);
+        Player.HasUnobstructedLineOfSightToTarget_AbilitiesTest(candidate, approachedCastPoint);
 
-    void PerformSpecialAbilityCast(IPlayerCastableAbility ability, Vector3 point)
+    void PerformSpecialAbilityCast(IPlayerCastableAbility ability)
     {
         if (expectingAbilityOrDashFuncEvent) return;
         if (animations.GetCurrentState() == UnitAnimations.State.Special)
@@ -118,7 +118,7 @@ public sealed partial class UnitBrain_Player
         }
         if (IsChannelling) return;
         abilityToCast = null;
-        if (ability.EnoughMana) StartCast(ability, point);
+        if (ability.EnoughMana()) StartCast(ability);
     }
 
     void InterruptLastCast()
@@ -128,7 +128,7 @@ public sealed partial class UnitBrain_Player
         currentlyOngoingContinuousSpecialAbility = null;
     }
 
-    void StartCast(IPlayerCastableAbility ability, Vector3 point)
+    void StartCast(IPlayerCastableAbility ability)
     {
         Controls_DungeonPlayer.playthroughDetails.numAbilitiesCast++;
         ability.BurnMana(ability.ManaCastCost);
@@ -140,7 +140,7 @@ public sealed partial class UnitBrain_Player
         }
         if (ability is ContinuousSpecialAbility continuous && continuous.animationContinuous != null)
             animations.SetContinuousSpecialAbilityAnim(continuous.animationContinuous);
-        animations.SpecialAbility(ability, point);
+        animations.SpecialAbility(ability);
     }
 
     IPlayerCastableAbility CreateCastInstance(IPlayerCastableAbility ability)
@@ -153,7 +153,7 @@ public sealed partial class UnitBrain_Player
 
     void AnnounceCast(IPlayerCastableAbility ability, Unit? target, Vector3? position)
     {
-        if (position != null) me.JustCastAbility(ability, target, position.Value);
+        if (position != null) me.JustCastAbility(ability, target, position);
         me.SpecialEffectEventTriggered(position, SpecialEffectDetails.TriggerEvent.OnAbilityCast, ability);
     }
 }

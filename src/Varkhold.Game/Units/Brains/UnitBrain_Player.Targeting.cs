@@ -41,7 +41,7 @@ public sealed partial class UnitBrain_Player
     {
         base.JustDealtDamage(hitInfo);
         var (victim, enemy) = (hitInfo.targetUnit, combat.CurrentEnemyOfInterest());
-        if (victim == null || !victim.health.IsAlive()) return;
+        if (victim == null || !victim.health.Alive()) return;
         if (victim == enemy) goalSwitchPreventionTimer = EnemyGoalSeconds;
         else if (enemy == null && goalSwitchPreventionTimer <= 0 && hitInfo.responsibleObject is SpecialAbility &&
             me.affiliation.EnemiesWith(victim.affiliation) && combat.IsInAggroRange(victim))
@@ -80,7 +80,7 @@ public sealed partial class UnitBrain_Player
 
     bool IsFairGame(Unit unit, Vector3 center)
     {
-        if (unit.brain == null || !unit.health.IsAlive() || me.affiliation.FriendsWith(unit.affiliation)) return false;
+        if (unit.health == null || !unit.health.Alive() || me.affiliation.FriendsWith(unit.affiliation)) return false;
         return !unit.IsDestructibleObject() ||
             (unit.selection_allowsPlayersAutofocus && MathF.Abs(unit.Transform.Position.Y - center.Y) <= World.tilesHalfHeight);
     }

@@ -26,9 +26,9 @@ public sealed partial class UnitBrain_Player : UnitBrain
     [NotCopied]
     public InteractiveObject? objectToInteractWith { get; set; }
 
-    MovementSkill? movementSkill => player.loadout.movementSkill;
+    MovementSkill? movementSkill => player.loadout.equippedMovementSkill;
 
-    UIButton_MovementSkill? movementSkillButton => player.loadout.movementSkillButton;
+    UIButton_MovementSkill? movementSkillButton => player.loadout.movementSkillSlot;
 
     public override void Init(Unit unit)
     {

@@ -9,7 +9,7 @@ public class UnitBrain_SimpleEnemy : MonsterBrain
     public override void GotHit(HitInfo hitInfo, float actuallyReceivedDamage, Unit? attacker)
     {
         base.GotHit(hitInfo, actuallyReceivedDamage, attacker);
-        TurnOn(attacker, hitInfo.IsNormalAttack
+        TurnOn(attacker, hitInfo.IsNormalAttack()
             ? UnitCombat.TargetRefocusInterest.StronglySuggest
             : UnitCombat.TargetRefocusInterest.DontCare);
     }

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Units;
 
-/// <summary>Tells the graphs and the colliders what walkers and fliers can pass.</summary>
+/// <summary>Builds the graphs: walkers keep to the ground, and fliers also cross gaps, ledges and low obstacles.</summary>
 public static class DungeonNavigation
 {
     static readonly LayerMask LowBlockers = LayerMask.Of(
@@ -13,11 +13,10 @@ public static class DungeonNavigation
     public static void Scan(IntVector2 minCell, IntVector2 maxCell)
     {
         var ground = Global.layer_walkableGround | Global.layer_floor;
-        var obstacles = ~(ground | Global.layer_units | Global.layer_typicalUILayers);
+        var obstacles = Global.layer_obstacles;
         var (walking, flying) = (Pathfinding.Walking, Pathfinding.Flying);
         (walking.GroundLayers, walking.ObstacleLayers) = (ground, obstacles);
         (flying.GroundLayers, flying.ObstacleLayers, flying.SpansGaps) = (ground, obstacles & ~LowBlockers, true);
-        Physics.IgnoreLayers(Global.LAYER_FLYING_UNITS, ground | LowBlockers);
 
         var blocking = Scenes.FindAll<PathBlocker>().Select(blocker => blocker.Obstacle).ToHashSet();
         var center = new Vector3(minCell.x + maxCell.x, 0, minCell.y + maxCell.y) / 2;

@@ -59,7 +59,7 @@ public sealed partial class UnitMovement_Walking
 
     public override void Stop()
     {
-        Requester.Cancel();
+        pathRequester.Cancel();
         SetPath(null);
         (acc, desiredSpeed, shouldMove) = (0, 0, 0);
         targetPos = Transform.Position;
@@ -74,7 +74,7 @@ public sealed partial class UnitMovement_Walking
         shouldMove = OrderFrames;
         if (isPlayer && plannedPathReplanning == PathType.None && lastPathType == PathType.Towards)
             plannedPathReplanning = PathType.Towards;
-        if (!Requester.IsBusy && Time.Now - lastTimePathWasFound >= minPathfindingUpdateDelay) RequestPlannedPath();
+        if (!pathRequester.IsBusy && Time.Now - lastTimePathWasFound >= minPathfindingUpdateDelay) RequestPlannedPath();
     }
 
     bool IsStandingOrder(PathType type, Vector3 oldGoal, Vector3 newGoal) =>
@@ -89,15 +89,15 @@ public sealed partial class UnitMovement_Walking
         switch (plannedPathReplanning)
         {
             case PathType.Flee:
-                Requester.FindFleePath(position, targetPos, fleeDist, fleeDist * FleeSpread, FleeAim, onPathFound);
+                pathRequester.FindFleePath(position, targetPos, fleeDist, fleeDist * FleeSpread, FleeAim, onPathFound);
                 plannedPathReplanning = PathType.None;
                 break;
             case PathType.TowardsTottack:
-                Requester.FindReachable(position, AttackPlaceSearchDistance, onReachableFound);
+                pathRequester.FindReachable(position, AttackPlaceSearchDistance, onReachableFound);
                 break;
             case PathType.Towards:
                 var start = path == null ? position : Vector3.MoveTowards(position, Waypoint, LookAheadSeconds * desiredSpeed);
-                Requester.FindPath(start, targetPos, onPathFound);
+                pathRequester.FindPath(start, targetPos, onPathFound);
                 plannedPathReplanning = PathType.None;
                 break;
         }

@@ -36,8 +36,8 @@ public sealed partial class UnitMovement_Walking
 
     bool IsOnLastLeg => currentWaypoint == path!.Waypoints.Count - 1;
 
-    float TopSpeed => me.GetTotalMovementSpeed() *
-        (100 + me.temporaryProperties.GetBonusBasicUnitPropertyValue_raw(BasicUnitProperty.AddedMovementSpeedMultiple)) / 100;
+    float TopSpeed =>
+        me.GetTotalMovementSpeed() * me.temporaryProperties.GetAddedPercentMultiplier(BasicUnitProperty.AddedMovementSpeedMultiple);
 
     float AccelerationPerStep => walkAccDuration > 0 ? Time.PhysicsStep / walkAccDuration : 1;
 

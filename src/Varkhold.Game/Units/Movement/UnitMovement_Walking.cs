@@ -25,24 +25,20 @@ public sealed partial class UnitMovement_Walking : UnitMovement
 
     public UnitMovement_Walking() => (onPathFound, onReachableFound) = (OnPathFindingComplete, ChooseAttackPlace);
 
-    public override bool isFlying => Requester.IsFlying;
+    public override bool isFlying => pathRequester != null && pathRequester.IsFlying;
 
-    // Others ask whether a unit flies before its first frame.
-    PathRequester Requester => pathRequester != null ? pathRequester : pathRequester = RequireComponent<PathRequester>();
-
-    NavGraph Graph => Requester.Graph;
+    NavGraph Graph => pathRequester.Graph;
 
     public override void Init(Unit unit)
     {
+        (rigidbody, pathRequester) = (RequireComponent<RigidBody>(), RequireComponent<PathRequester>());
         base.Init(unit);
-        rigidbody = RequireComponent<RigidBody>();
         targetPos = posPrevFrame = rigidbody.Position;
         xzPos = CellAt(targetPos);
         isPlayer = unit.isPlayer;
         if (!IsDungeonPlay) return;
 
-        if (isFlying && !Global.layer_typicalUILayers.Contains(SceneObject.Layer))
-            SceneObject.SetLayerRecursively(Global.LAYER_FLYING_UNITS);
+        if (isFlying && !unit.IsShownInInterface) SceneObject.SetLayerRecursively(Global.LAYER_FLYING_UNITS);
         ShrinkCollider();
         SetPath(null);
         if (isPlayer) return;
