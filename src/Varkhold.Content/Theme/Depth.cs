@@ -1,6 +1,8 @@
 namespace Varkhold.Content.Theme;
 
-/// <summary>The sorting orders of what is lifted over a screen. Carried items and open lists stand just under the cover.</summary>
+/// <summary>
+/// The sorting orders of what is lifted over a screen. Carried items and open lists stand just under the cover.
+/// </summary>
 public static class Depth
 {
     /// <summary>Over the rest of its screen.</summary>
