@@ -9,6 +9,9 @@ public static class Wire
     /// <summary>The end of every back-end's base URL.</summary>
     public const string BasePath = "/pubapi";
 
+    /// <summary>The same for the development back-end.</summary>
+    public const string DevelopmentBasePath = "/dev" + BasePath;
+
     /// <summary>The name of the platform, of its sign-in service and of its notification service.</summary>
     public const string Platform = "android";
 

@@ -9,8 +9,6 @@ namespace Varkhold.Server;
 /// <summary>A running back-end: inside the game, inside a test or on its own.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    const string DevelopmentPath = "/dev" + Wire.BasePath;
-
     readonly WebApplication host;
     readonly X509Certificate2 certificate;
     readonly Backend? development;
@@ -28,7 +26,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
         if (options.ServeDevelopment)
-            backends[DevelopmentPath] = development = new(Path.Combine(options.DataFolder, "development"), options, settings);
+            backends[Wire.DevelopmentBasePath] = development = new(Path.Combine(options.DataFolder, "development"), options, settings);
 
         // The host gets no logger: it would write every request's path, and with it the trace tail.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -46,7 +44,7 @@ public sealed class GameServer : IAsyncDisposable
     public string Address => host.Urls.First();
 
     public string BaseUrl => Address + Wire.BasePath;
-    public string DevelopmentBaseUrl => Address + DevelopmentPath;
+    public string DevelopmentBaseUrl => Address + Wire.DevelopmentBasePath;
 
     /// <summary>What a client pins. See <see cref="CertificateFingerprint"/>.</summary>
     public string Fingerprint => CertificateFingerprint.Of(certificate);

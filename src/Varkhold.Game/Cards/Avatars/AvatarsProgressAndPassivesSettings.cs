@@ -25,6 +25,8 @@ public static class AvatarsProgressAndPassivesSettings
     static long[] gloryNeededForNextSkillPoint = new NetAvatarsProgressAndPassivesSettings().gloryNeededForNextSkillPoint;
     static bool inited;
 
+    public static IReadOnlyList<long> GloryTable => gloryNeededForNextSkillPoint;
+
     public static void Reinit()
     {
         inited = false;

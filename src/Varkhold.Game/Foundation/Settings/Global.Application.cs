@@ -5,8 +5,10 @@ public sealed partial class Global
     /// <summary>Digits, one point and exactly three digits.</summary>
     public const string AppVersion = "1.000";
 
+    /// <summary>Where links lead, in the absence of a web domain.</summary>
+    public const string LinkBase = "varkhold://link";
+
     const string BetaKey = "betaOngoing";
-    const string LinkBase = "varkhold://link";
     const int DecimalPlaces = 3;
 
     // Start-up replaces these with the back-end's application settings.

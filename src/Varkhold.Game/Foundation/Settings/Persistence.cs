@@ -55,6 +55,12 @@ public static class Persistence
         Store.Commit();
     }
 
+    public static void SaveAccount(long id, string pass)
+    {
+        SavePlayerId(id);
+        SavePlayerPass(pass);
+    }
+
     public static float GetSoundsVolume() => Store.Get(SoundsVolumeKey, 1f);
 
     public static void SetSoundsVolume(float volume) => Store.Set(SoundsVolumeKey, volume);

@@ -1,0 +1,72 @@
+namespace Varkhold.Game.Backend;
+
+public sealed partial class NetRequest
+{
+    /// <summary>Gives up the requests that are out when the application quits.</summary>
+    readonly CancellationTokenSource quitting = new();
+
+    int requestsOut;
+
+    /// <summary>No request is waiting for its answer.</summary>
+    public static bool IsIdle => instance == null || instance.requestsOut == 0;
+
+    protected override void OnDestroy() => quitting.Cancel();
+
+    /// <param name="sceneLoadIdBeforeRequest">None for a request whose answer is wanted in any scene.</param>
+    IEnumerator<Wait> WaitForRequest(
+        RequestData request, Policy policy, NetCallback? callback, object? misc, int? sceneLoadIdBeforeRequest)
+    {
+        for (var triesRemaining = policy.Attempts - 1; ; triesRemaining--)
+        {
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(quitting.Token);
+            var attempt = Connection.Post(request.uri, request.postData, patience.Token);
+            var timer = StartRoutine(GiveUpAfter(policy.Seconds, patience));
+            requestsOut++;
+            yield return Wait.For(attempt);
+            requestsOut--;
+            timer.Stop();
+
+            if (policy.Delivery == Delivery.Nothing) yield break;
+            if (sceneLoadIdBeforeRequest is { } asked && asked != SceneInfo.sceneLoadId) yield break;
+            if (attempt.IsCompletedSuccessfully)
+            {
+                Deliver(attempt.Result, policy.Delivery, callback, misc);
+                yield break;
+            }
+
+            var timedOut = patience.IsCancellationRequested;
+            Log.Warning($"No answer to {request.command}: {(timedOut ? "timed out." : attempt.Exception?.GetBaseException().Message)}");
+            if (timedOut && triesRemaining > 0) continue;
+            DeliverFailure(timedOut, policy.Delivery, callback, misc);
+            yield break;
+        }
+    }
+
+    static IEnumerator<Wait> GiveUpAfter(float seconds, CancellationTokenSource patience)
+    {
+        yield return Wait.RealSeconds(seconds);
+        patience.Cancel();
+    }
+
+    static void Deliver((bool Ok, string Text) answer, Delivery delivery, NetCallback? callback, object? misc)
+    {
+        if (answer.Ok)
+        {
+            callback?.Invoke(new(answer.Text, null, misc));
+            return;
+        }
+        if (delivery == Delivery.Successes) return;
+        var refusal = new NetRequestException(answer.Text);
+        if (refusal.isFatal && delivery != Delivery.Everything) NetRelatedError_Dialog(answer.Text);
+        else callback?.Invoke(new(null, refusal, misc));
+    }
+
+    static void DeliverFailure(bool timedOut, Delivery delivery, NetCallback? callback, object? misc)
+    {
+        var kind = timedOut ? NetRequestExceptionType.RequestTimedOut : NetRequestExceptionType.Unknown;
+        if (delivery == Delivery.Everything || (timedOut && delivery == Delivery.DefaultAndTimeouts))
+            callback?.Invoke(new(null, new NetRequestException(kind), misc));
+        else if (delivery != Delivery.Successes)
+            NetRelatedError();
+    }
+}

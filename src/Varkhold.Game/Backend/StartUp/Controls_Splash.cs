@@ -1,0 +1,96 @@
+namespace Varkhold.Game.Backend;
+
+/// <summary>Starts the game: settings, texts, terms, news, tables and log-in. Any failure ends in one error state with a retry.</summary>
+public sealed partial class Controls_Splash : Component
+{
+    const float OpeningSeconds = 1.5f;
+
+    /// <summary>The main menu shows no pop-up for so long after a log-in.</summary>
+    const float QuietSeconds = 120;
+
+    public SceneObject betaIndicator = null!, testServerIndicator = null!, selectLanguageButton = null!;
+    public Label statusLabel = null!, versionLabel = null!;
+    public ProgressBar progressBar = null!;
+    public GenericDelegateButton retryButton = null!;
+    public Dialog termsOfServiceDialog = null!;
+
+    /// <summary>None until the back-end has answered.</summary>
+    public static NetAppSettings? appSettingsFromLastStartup { get; private set; }
+
+    protected override void OnCreate() => selectLanguageButton.SetActive(false);
+
+    protected override void OnFirstFrame()
+    {
+        testServerIndicator.SetActive(NetRequest.testServer);
+        betaIndicator.SetActive(Global.gameInBeta);
+        ResetRememberedTabs();
+        versionLabel.Text = $"v{Global.AppVersion}";
+        retryButton.SetOnClickDelegate(Perform);
+        ShowConnecting();
+        SceneInfo.SceneReady();
+        StartRoutine(PerformAfterOpening());
+    }
+
+    static void ResetRememberedTabs()
+    {
+        Controls_DungeonSelect_Play.currentSubview = Controls_DungeonSelect_Play.Subview.BestForMe;
+        Controls_Leaderboards.currentSubview = Controls_Leaderboards.Subview.TopPlayersByGlory;
+        Controls_QuestsGoalsChallengesLadderboards.currentSubview = Controls_QuestsGoalsChallengesLadderboards.Subview.DailyGoals;
+        Controls_PlayersProfile.currentSubview = Controls_PlayersProfile.Subview.PlayersProfile;
+        Controls_CardCollection.shownCardType = Controls_CardCollection.ShownCardType.Gear;
+    }
+
+    IEnumerator<Wait> PerformAfterOpening()
+    {
+        yield return Wait.RealSeconds(OpeningSeconds);
+        Perform();
+    }
+
+    void Perform()
+    {
+        ShowConnecting();
+        NetRequest.GetAppSettings(NetResponse_GetAppSettings);
+    }
+
+    void ShowConnecting()
+    {
+        statusLabel.Text = Tx.Text("splash_status_connecting");
+        progressBar.Value = 0;
+        progressBar.SceneObject.SetActive(true);
+        retryButton.SceneObject.SetActive(false);
+        newsDialog.SetActive(false);
+        ShowFirstRunChoice(false);
+    }
+
+    void Error()
+    {
+        statusLabel.Text = Tx.Text("splash_status_error");
+        selectLanguageButton.SetActive(true);
+        retryButton.SceneObject.SetActive(true);
+        newsDialog.SetActive(false);
+        progressBar.SceneObject.SetActive(false);
+    }
+
+    static void ReinitTables()
+    {
+        CCGItemsManager.Reinit();
+        ConversionTables.Reinit();
+        DailyGoalTypes.Reinit();
+        SeasonInfo.Reinit();
+        SeasonalRankingSettings.Reinit();
+        SeasonalChallengeTypes.Reinit();
+        CraftingSettings.Reinit();
+        AvatarsProgressAndPassivesSettings.Reinit();
+        Tx.Reinit();
+    }
+
+    void SplashSuccess(NetFullPlayerInfo player)
+    {
+        // The tables go first: the player's level is read from one.
+        ReinitTables();
+        PlayerInfo.FullPlayerInfoRefresh(player);
+        Controls_MainMenu.nearestTimeForNextPopupDialog = Time.Real + QuietSeconds;
+        progressBar.Value = 1;
+        TutorialManager.GoToSceneBasedOnCurrentTutorialPhase();
+    }
+}
