@@ -49,9 +49,12 @@ public sealed record Outfit(CCGItemType Kind, Shape Display, params (string Poin
     public static Outfit Weapon(Shape weapon, bool edgeOn = false) =>
         new(CCGItemType.Gear_Primary, weapon.Turned(y: edgeOn ? -90 : 0).Turned(z: 38), (HeroRig.Primary, weapon));
 
+    /// <summary>Like a weapon, but in the left hand.</summary>
+    public static Outfit Bow(Shape bow) => Weapon(bow, edgeOn: true) with { Pieces = [(HeroRig.OffHand, bow)] };
+
     /// <summary>One in each hand.</summary>
-    public static Outfit PairedWeapons(Shape weapon) =>
-        new(CCGItemType.Gear_Primary, weapon.At(y: -0.14).Turned(z: 35).At(z: 0.02).Mirrored(), (HeroRig.Primary, weapon), (HeroRig.OffHand, weapon));
+    public static Outfit PairedWeapons(Shape weapon) => new(
+        CCGItemType.Gear_Primary, weapon.At(y: -0.16).Turned(z: 35).Mirrored(), (HeroRig.Primary, weapon), (HeroRig.OffHand, weapon));
 
     /// <summary>Faces +z, about 0.5 across.</summary>
     public static Outfit Shield(Shape shield) => new(CCGItemType.Gear_Secondary, shield, (HeroRig.Secondary, shield));
