@@ -12,7 +12,10 @@ public static class MovingProps
     /// <summary>The chest's hinge: a turn about x below zero opens it.</summary>
     public const string Lid = nameof(Lid);
 
-    const string Base = nameof(Base), Fire = nameof(Fire), Cloth = nameof(Cloth), Swirl = nameof(Swirl), Disc = nameof(Disc);
+    /// <summary>What the rest of a prop stands on.</summary>
+    public const string Base = nameof(Base);
+
+    const string Fire = nameof(Fire), Cloth = nameof(Cloth), Swirl = nameof(Swirl), Disc = nameof(Disc);
 
     public static Rig Chest { get; } = new Rig(nameof(Chest)).Node(Base).Node(Lid, Base, at: (0, 0.3, -0.22))
         .Part(Base,

@@ -6,7 +6,7 @@ namespace Varkhold.Content;
 /// <summary>The frame rate, the masks, the tags, the input distances and the channel colours.</summary>
 sealed class GlobalValues : SceneFixture
 {
-    static readonly Color[] ChannelColors =
+    public static readonly Color[] ChannelColors =
         [Color.Hex(0xFF5A4A), Color.Hex(0x4AA8FF), Color.Hex(0x6CDC58), Color.Hex(0xFFD040), Color.Hex(0xC070FF)];
 
     static readonly Global.PlayersInputSettings InputDistances = new()

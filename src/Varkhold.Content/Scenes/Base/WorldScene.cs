@@ -8,7 +8,7 @@ public abstract class WorldScene(SceneInfo.Scene id, string? name = null) : Game
 {
     const float Lens = 14, Distance = 40, NearestShown = 5;
 
-    static readonly Vector3 ViewAngles = new(46, 20, 0);
+    internal static readonly Vector3 ViewAngles = new(46, 20, 0);
 
     private protected sealed override bool HasWorld => true;
 

@@ -1,0 +1,85 @@
+using Varkhold.Content.Models;
+using Varkhold.Engine.Animation;
+using Varkhold.Engine.Collision;
+using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Modelling;
+using Varkhold.Game.Level;
+using Varkhold.Game.Play;
+using Varkhold.Game.Units;
+
+namespace Varkhold.Content.Skins;
+
+/// <summary>The steps of which every level object's template is made. Stored rotations take an object's front to be -z.</summary>
+static class LevelObjects
+{
+    /// <summary>Turns a model, which faces +z, to the front.</summary>
+    public const float Front = 180;
+
+    /// <summary>Something that a builder can move and turn, and picks by a box of that height.</summary>
+    public static T Placeable<T>(string name, int layer, float height = 1) where T : SimpleLevelEditorObject, new()
+    {
+        var root = new SceneObject(name) { Layer = layer };
+        root.AddComponent<SpecialInEditorCollider>(pick => (pick.center, pick.boxSize) = (Vector3.Up * height / 2, new Vector3(0.9f, height, 0.9f)));
+        return root.AddComponent<T>(made => made.draggableInEditor = made.rotatableInEditor = true);
+    }
+
+    /// <summary>Something that the hero can be sent to by a click.</summary>
+    public static T Usable<T>(string name, Rig look, float height = 1) where T : InteractiveObject, new()
+    {
+        var usable = Placeable<T>(name, GameLayers.InteractiveObjects, height);
+        usable.animator = look.Place(usable.Transform, yaw: Front);
+        new SceneObject("Click target", usable.Transform) { Tag = GameTags.InputHitDetection }.AddBlock(height, width: 0.9f).IsTrigger = true;
+        return usable;
+    }
+
+    /// <summary>Something that only stands in the way.</summary>
+    public static SimpleLevelEditorObject Obstacle(string name, float width, bool isTall = false)
+    {
+        var obstacle = Placeable<SimpleLevelEditorObject>(name, GameLayers.Default, isTall ? 1.5f : 1);
+        obstacle.Blocking(width, isTall);
+        return obstacle;
+    }
+
+    /// <summary>Closes the object's cell to walkers, and if it is tall to fliers too.</summary>
+    public static PathBlocker Blocking(this Component owner, float width, bool isTall = false)
+    {
+        var blocker = new SceneObject("Blocker", owner.Transform);
+        blocker.AddBlock(isTall ? 1.5f : 0.8f, width);
+        return blocker.AddComponent<PathBlocker>(made => made.blockFlyingUnits = isTall);
+    }
+
+    /// <summary>Plays the motion when the object is used, and stays at its end. The effect comes at that share of it.</summary>
+    public static T Animated<T>(this T usable, Clip motion, double effectAt, Clip? idle = null) where T : InteractiveObject
+    {
+        usable.animationBasedInteraction = true;
+        usable.interactAnimation = motion.Event<InteractiveObjectAnimationEventReceiver>(effectAt, receiver => receiver.Interaction_Effect());
+        usable.animator!.SceneObject.AddComponent<InteractiveObjectAnimationEventReceiver>(receiver => receiver.associatedObject = usable);
+        usable.animator.Machine = new StateMachine(usable.Name,
+            new AnimationState("Waiting", idle ?? new Clip("Still", loops: true))
+            {
+                Transitions = [new("Used", Condition.Triggered(InteractiveObject.InteractTrigger))],
+            },
+            new AnimationState("Used", new Clip(InteractiveObject.PlaceholderClip)));
+        return usable;
+    }
+
+    /// <summary>Lets a tall model fade while the hero is behind it.</summary>
+    public static SceneObject Yielding(this SceneObject model, float height)
+    {
+        model.AddComponent<HideWhenObstructingPlayer>(hider =>
+        {
+            (hider.center, hider.boxSize) = (Vector3.Up * height / 2, new Vector3(0.9f, height, 0.9f));
+            hider.associatedTops =
+            [
+                .. model.GetComponentsInChildren<MeshRenderer>().Select(renderer => new HideWhenObstructingPlayer.ChildHideDetails
+                {
+                    renderer = renderer, opaqueMaterial = Material.Lit, transparentShader = Shader.LitTransparent,
+                }),
+            ];
+        });
+        return model;
+    }
+
+    public static SphereCollider AddTrigger(this SceneObject target, float radius) =>
+        target.AddComponent<SphereCollider>(sphere => (sphere.IsTrigger, sphere.Radius, sphere.Center) = (true, radius, Vector3.Up * 0.4f));
+}
