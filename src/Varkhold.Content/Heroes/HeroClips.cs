@@ -38,7 +38,7 @@ public static class HeroClips
 
     /// <summary>Spinning with the weapon held out.</summary>
     public static Clip Whirl { get; } = new Clip(nameof(Whirl), seconds: 0.36, loops: true)
-        .Hold(Arm(85, swing: 75, bend: 5, weapon: 85).Mirrored(), Turn(Cape, x: 65), Turn(Chest, x: 6), Move(Body, y: 0.04))
+        .Hold(Arm(85, swing: 75, bend: 5, weapon: 85).Mirrored(), Spin(-90), Turn(Cape, x: 65), Turn(Chest, x: 6), Move(Body, y: 0.04))
         .Key(1, Curve.Linear, Turn(Body, y: -360));
 
     /// <summary>Low and stretched out, with the arms trailing.</summary>

@@ -17,7 +17,7 @@ sealed class StormweaveRobe() : GearDesign<BodyEquipment>("bo_01_002")
             Plate(Night, thickness: 0.03, bevel: 0.012, (0, 0), (0.15, 0), (0.27, 0.22), (0, 0.12)).Turned(x: -22, y: -22).At(y: 0.36, z: -0.2).Mirrored(),
             Bolt.At(y: 0.2, z: 0.178)),
         Group(Skirt(Night, Gold, length: 0.2, radius: 0.31), Belt(Bone, Gold), Bolt.Turned(x: -24).At(y: -0.09, z: 0.232).Around(4).Stretched(x: 1.14)),
-        Lathe(Night, 6, (0.088, -0.19), (0.064, 0.04)).Foot(0.85), Cape(Bone, length: 0.58));
+        Group(Sleeve(Night, radius: 0.06), Lathe(Night, 6, (0.088, -0.19), (0.062, 0)).Foot(0.85)), Cape(Bone, length: 0.58));
 
     static Shape Bolt => Plate(Frost, thickness: 0.025, bevel: 0.005, (0.03, 0.07), (-0.04, -0.01), (-0.008, -0.01), (-0.03, -0.07), (0.04, 0.015),
         (0.008, 0.015)).Glowing();
