@@ -31,7 +31,8 @@ public static class Packs
         {
             visual.packVisualParents = [holder.Transform];
             visual.packVisuals =
-                [Entry(PackType.CLASSIC, Universal), Entry(PackType.CLASSIC_EQUIPMENT, Hero), Entry(PackType.CLASSIC_DUNGEONCARDS, Creator)];
+                [Entry(PackType.CLASSIC, Universal), Entry(PackType.CLASSIC_EQUIPMENT, Hero),
+                    Entry(PackType.CLASSIC_DUNGEONCARDS, Creator)];
         }).SceneObject;
     });
 

@@ -24,7 +24,8 @@ sealed class NewsDialogs : SceneFixture
     static FinishedDailyGoalDialog FinishedGoal()
     {
         var (row, ok) = (Stack(), MainButton("ok"));
-        var dialog = Modal(Icons.Crown, Label("menu_finishedDailyGoalDialog_title"), row, Answers(ok)).With<FinishedDailyGoalDialog>();
+        var dialog =
+            Modal(Icons.Crown, Label("menu_finishedDailyGoalDialog_title"), row, Answers(ok)).With<FinishedDailyGoalDialog>();
         (dialog.dailyGoalItemTemplate, dialog.dailyGoalItemParent) = (GoalRow.Template, row.Transform);
         (dialog.okButton, dialog.rewardsJingle) = (ok, InterfaceSounds.Reward);
         return dialog;
@@ -42,11 +43,13 @@ sealed class NewsDialogs : SceneFixture
 
     static NewlyReceivedGiftDialog Gift()
     {
-        var (title, message, packName) = (PlayerText(), PlayerText(TextStyle.Body.Centered), Readout(TextStyle.Strong.Accent.Centered));
+        var (title, message, packName) =
+            (PlayerText(), PlayerText(TextStyle.Body.Centered), Readout(TextStyle.Strong.Accent.Centered));
         var stand = Stand(PackScale, new Vector3(-6, 0, 0)).Docked(Dock.Center);
         var display = Stack(Icon(Frames.Haze, 1.5f * PackHeight).Floating().Colored(Ink.Legendary.WithAlpha(0.35f)), stand);
 
-        var following = Surface(Frames.TabFace, Row(Space.S, Icon(Icons.OK), Label("receivedGift_following", TextStyle.Strong.Quiet))
+        var following =
+            Surface(Frames.TabFace, Row(Space.S, Icon(Icons.OK), Label("receivedGift_following", TextStyle.Strong.Quiet))
             .Aligning(Align.Center)).Padded(new Insets(Space.M, 0)).Clickable();
         var (follow, ok) = (Button("receivedGift_follow", Icons.Person), MainButton("ok"));
 

@@ -16,7 +16,8 @@ public sealed class NewsTests : ScreenTest
               {"type":2,"typeName":"kill_creatures","targetValue":40,"coinsReward":100},
               {"type":4,"typeName":"clear_dungeons","targetValue":2,"coinsReward":150}]}
             """);
-        PlayerInfo.SetDailyGoals(new NetDailyGoals { goal1Type = 1, goal2Type = 2, goal3Type = -1, goal1Timer = 9, goal2Timer = 9 });
+        PlayerInfo.SetDailyGoals(new NetDailyGoals { goal1Type = 1, goal2Type = 2, goal3Type = -1, goal1Timer = 9, goal2Timer =
+            9 });
         Open();
     }
 
@@ -75,7 +76,8 @@ public sealed class NewsTests : ScreenTest
     public void A_gift_shows_its_message_as_written_and_cannot_be_escaped(int packType, bool follows, string language)
     {
         Speak(language);
-        NewlyReceivedGiftDialog.Display(7, "Aldric_the_Bold", "[b]Enjoy[/b] this pack for your next dungeon!", packType, follows, Note("ok"));
+        NewlyReceivedGiftDialog.Display(7, "Aldric_the_Bold", "[b]Enjoy[/b] this pack for your next dungeon!", packType, follows,
+            Note("ok"));
 
         Player.Press(Key.Escape);
         Player.Wait(1);
