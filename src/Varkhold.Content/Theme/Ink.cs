@@ -13,6 +13,7 @@ public static class Ink
     public static readonly Color OnGold = Color.Hex(0x3A1E05);
     public static readonly Color OnParchment = Color.Hex(0x33281C);
     public static readonly Color QuietOnParchment = Color.Hex(0x80683F);
+    public static readonly Color GoodOnParchment = Color.Hex(0x1E8A24), BadOnParchment = Color.Hex(0xC42A24);
     public static readonly Color Outline = Color.Hex(0x1A1426);
     public static readonly Color Selected = Color.Hex(0xFFE9A8);
 

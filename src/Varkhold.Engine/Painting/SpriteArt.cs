@@ -30,6 +30,9 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
             Mipmapped = true,
         };
 
+    /// <summary>The same picture under a second name.</summary>
+    public SpriteArt Renamed(string name) => new(name, width, height, paint) { Border = Border, Overhang = Overhang, IsSoft = IsSoft };
+
     internal void AddQuads(List<Quad> into, Atlas atlas, Rect rect, float density)
     {
         var design = Border > 0 ? Vector2.Min(rect.Size, Size) : Size;

@@ -27,7 +27,8 @@ public sealed class TermTests
     public void Every_term_that_the_game_or_its_content_spells_out_is_in_the_tables()
     {
         var files = Assemblies.SelectMany(assembly =>
-            Directory.EnumerateFiles(Path.Combine(Repository(), "src", assembly.GetName().Name!), "*.cs", SearchOption.AllDirectories));
+            Directory.EnumerateFiles(Path.Combine(Repository(), "src", assembly.GetName().Name!), "*.cs",
+                SearchOption.AllDirectories));
 
         var used = files.SelectMany(file => TermsIn(File.ReadAllText(file)).Select(term => (term, file))).ToList();
         var missing = used.Where(use => !TextTables.Shipped["EN"].Texts.ContainsKey(use.term))
@@ -66,7 +67,13 @@ public sealed class TermTests
         EqualsValueClauseSyntax { Parent: VariableDeclaratorSyntax variable } => NamesTerm(variable.Identifier.Text),
         ArgumentSyntax { NameColon: { } name } => NamesTerm(NameOf(name.Name)),
         ArgumentSyntax { Parent: ArgumentListSyntax list } argument => TakesTerm(list.Parent!, list.Arguments.IndexOf(argument)),
-        ArgumentSyntax { Parent: TupleExpressionSyntax { Parent: AssignmentExpressionSyntax { Left: TupleExpressionSyntax to } } from } item =>
+        ArgumentSyntax
+        {
+            Parent: TupleExpressionSyntax
+            {
+                Parent: AssignmentExpressionSyntax { Left: TupleExpressionSyntax to }
+            } from
+        } item =>
             NamesTerm(NameOf(to.Arguments[from.Arguments.IndexOf(item)].Expression)),
         _ => false,
     };

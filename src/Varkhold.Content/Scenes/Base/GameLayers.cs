@@ -48,7 +48,7 @@ public static class GameLayers
         {
             Physics.IgnoreLayers(untouchable, LayerMask.All);
         }
-        Physics.IgnoreLayers(FlyingUnits, LayerMask.Of(LowInteractiveObjects, LowObstacles));
+        Physics.IgnoreLayers(FlyingUnits, LayerMask.Of(WalkableGround, Floor, LowInteractiveObjects, LowObstacles));
         Physics.IgnoreLayers(ProjectileBarrier, ~LayerMask.Of(Projectiles));
         Physics.IgnoreLayers(Projectiles, LayerMask.Of(Projectiles, Pickups));
         Physics.IgnoreLayers(Pickups, LayerMask.Of(Pickups));

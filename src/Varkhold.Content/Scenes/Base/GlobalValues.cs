@@ -28,6 +28,7 @@ sealed class GlobalValues : SceneFixture
         global.layer_interactiveObjects_ = LayerMask.Of(InteractiveObjects, LowInteractiveObjects);
         global.layer_walkableGround_ = LayerMask.Of(WalkableGround);
         global.layer_floor_ = LayerMask.Of(Floor);
+        global.layer_obstacles_ = LayerMask.Of(Default, Walls, InteractiveObjects, LowInteractiveObjects, LowObstacles);
         global.layer_projectile_barrier_ = LayerMask.Of(Walls, Floor, ProjectileBarrier);
         global.layer_typicalUILayer_ = InterfaceMask;
 

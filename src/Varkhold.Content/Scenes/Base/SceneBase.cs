@@ -29,7 +29,8 @@ public sealed class SceneBase
         dialogs = Modals("Dialogs", Depth.Dialogs, out var dialogVeil);
         CanvasCamera = Ui.CanvasCamera(clearing);
         Canvas = CanvasRoot(screen, windows, dialogs);
-        Windows = Add<WindowManager>(manager => (manager.outerWindowClickArea, manager.outerDialogClickArea) = (windowVeil, dialogVeil));
+        Windows = Add<WindowManager>(manager =>
+            (manager.outerWindowClickArea, manager.outerDialogClickArea) = (windowVeil, dialogVeil));
         Touches = Add<TouchTracker>(tracker => tracker.filteredUICameras = [CanvasCamera]);
         Add<UiRoot_AdjustToScreenSize>(adjust => adjust.mobileSettings.actuallySetHeightBounds.X = Sizes.CanvasHeight);
 

@@ -1,7 +1,7 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
+using Varkhold.Engine.Text;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 

@@ -24,9 +24,19 @@ public sealed class CardArt : SpriteSheet
 
     public static SpriteArt GoldenCardRibbon { get; } = Ribbon(Ink.GoldEdge, nameof(GoldenCardRibbon));
 
-    public static SpriteArt PriceGem { get; } = Emblem(56, p => p
-        .Oval().Shadow(6, 3).Fill(Gradient.Hex(0x58B8F8, 0x1C48B8)).Edge(3, Gradient.Hex(0xDFF2FF, 0x2A58B0))
-        .Oval(6).Gloss(0.3f), overhang: 9);
+    /// <summary>Lies on the frame's rim, and takes the colour of the card's hero or realm.</summary>
+    public static SpriteArt CardRim { get; } = Frame(p => p.Box(Radius).Edge(Rim, Gradient.Hex(0xFFFFFF, 0x707080)));
+
+    public static SpriteArt EmptyCard { get; } = Frame(p => p.Box(Radius).Hollow().Box(InnerRadius, 10).Edge(2, Ink.Tile));
+
+    public static SpriteArt CardGlow { get; } =
+        Frame(p => p.Box(Radius, -5).Glow(16, Color.White).Box(Radius + 3, -3).Fill(Color.White), overhang: 22);
+
+    /// <summary>What equipment costs.</summary>
+    public static SpriteArt Spirit { get; } = Orb(Gradient.Hex(0x58B8F8, 0x1C48B8), nameof(Spirit));
+
+    /// <summary>What a dungeon's monsters cost.</summary>
+    public static SpriteArt Source { get; } = Orb(Gradient.Hex(0xD070F0, 0x6420A8), nameof(Source));
 
     public static SpriteArt Rarity_I { get; } = Gem(Ink.Rare, nameof(Rarity_I));
 
@@ -36,6 +46,10 @@ public sealed class CardArt : SpriteSheet
 
     static SpriteArt Body(Gradient face, Gradient rim, string name) =>
         Frame(p => p.Box(Radius).Shadow(10, 4).Fill(face).Edge(Rim, rim), overhang: 14, name);
+
+    static SpriteArt Orb(Gradient color, string name) => Emblem(56, p => p
+        .Oval().Shadow(6, 3).Fill(color).Edge(3, new(Color.Lerp(color.Top, Color.White, 0.8f), color.Bottom.Shaded(1.15f)))
+        .Oval(6).Gloss(0.3f), overhang: 9, name);
 
     static SpriteArt Ribbon(Gradient rim, string name) =>
         Frame(p => p.Box(InnerRadius).Shadow(6, 3).Plate(Ink.Panel, rim), overhang: 9, name);

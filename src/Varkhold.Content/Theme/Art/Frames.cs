@@ -53,6 +53,9 @@ public sealed class Frames : SpriteSheet
     public static SpriteArt CounterPill { get; } =
         Frame(p => p.Box(Round).Shadow(6, 2, 0.4f).Plate(Ink.Panel, Ink.PanelEdge), overhang: 8);
 
+    public static SpriteArt BadgePill { get; } =
+        Frame(p => p.Box(Round).Shadow(5, 2).Outline(1.5f, Ink.Outline).Fill(Ink.Health), overhang: 7);
+
     public static SpriteArt KeyCap { get; } = Frame(p => p.Box(8).Shadow(4, 2).Plate(Ink.Panel, Ink.PanelEdge), overhang: 6);
 
     public static SpriteArt MainLip { get; } = Lip(Color.Hex(0x94520E), nameof(MainLip));

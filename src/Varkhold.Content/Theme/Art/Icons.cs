@@ -31,6 +31,8 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Refresh { get; } = LineIcon(Ink.Ivory, "M19.3 15a8 8 0 1 1-.6-7.2M20 3v5.5h-5.5", 2.8f);
 
+    public static SpriteArt Undo { get; } = LineIcon(Ink.Ivory, "M8.5 3.5l-5 5 5 5M4 8.5h10.5a5.75 5.75 0 0 1 0 11.5H9", 2.8f);
+
     public static SpriteArt Play { get; } = Icon(Ink.Ivory, "M6 3l15 9-15 9z");
 
     public static SpriteArt Pause { get; } = Icon(Ink.Ivory, "M5 4h5v16H5zM14 4h5v16h-5z");

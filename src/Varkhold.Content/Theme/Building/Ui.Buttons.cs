@@ -86,11 +86,13 @@ public static partial class Ui
         return button.Holding(badge);
     }
 
-    static GenericDelegateButton Captioned(SpriteArt face, SpriteArt lip, string? term, SpriteArt? icon, TextStyle style, Vector2 size)
+    static GenericDelegateButton Captioned(SpriteArt face, SpriteArt lip, string? term, SpriteArt? icon, TextStyle style,
+        Vector2 size)
     {
         var caption = term != null ? Label(term, style.Centered) : Readout(style.Centered);
         var picture = icon != null ? Icon(icon) : null;
-        var content = Row(Space.S, picture != null ? [picture, caption] : [caption]).Aligning(Align.Center).Margin(new Insets(Space.L, 0));
+        var content =
+            Row(Space.S, picture != null ? [picture, caption] : [caption]).Aligning(Align.Center).Margin(new Insets(Space.L, 0));
         return Wired(Raised(face, lip, content, size.X, size.Y), picture, caption).Named(term ?? "Button");
     }
 

@@ -25,7 +25,8 @@ public static partial class Ui
 
     /// <summary>A golden rule that fades out at both ends.</summary>
     public static Widget Flourish() =>
-        Stack(Surface(Frames.Rule).High(Sizes.Edge).Aligned(y: Align.Center), Icon(Frames.Lozenge, Space.M).Docked(Dock.Center, 0));
+        Stack(Surface(Frames.Rule).High(Sizes.Edge).Aligned(y: Align.Center), Icon(Frames.Lozenge, Space.M)
+            .Docked(Dock.Center, 0));
 
     /// <summary>For <see cref="WithCorner"/>.</summary>
     public static GenericDelegateButton CloseButton() => IconButton(Icons.Close, Sizes.Control).WithKey(EscapeKey);

@@ -11,7 +11,8 @@ public static partial class Ui
     public static GenericDelegateToggle Toggle()
     {
         var knob = Sizes.Knob - Space.XS;
-        var on = Surface(Frames.ChargeFill, Icon(Frames.Knob, knob).Docked(Dock.Right, Sizes.Edge)).Margin(Sizes.Edge).Named("On");
+        var on =
+            Surface(Frames.ChargeFill, Icon(Frames.Knob, knob).Docked(Dock.Right, Sizes.Edge)).Margin(Sizes.Edge).Named("On");
         var off = Icon(Frames.Disc, knob).Tinted(Ink.ButtonEdge).Docked(Dock.Left, Space.XS).Named("Off");
         return Toggle(Responsive(Surface(Frames.Track, on, off), Frames.Pill).Sized(Sizes.SwitchWidth, knob + Space.S), on, off);
     }
@@ -74,12 +75,15 @@ public static partial class Ui
         return Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, middle, size, size).Wide(size));
     }
 
-    static (GenericDelegateButton Button, SceneObject Picture, SceneObject Highlight) SlidingOption(Vector2 place, float size, int index)
+    static (GenericDelegateButton Button, SceneObject Picture, SceneObject Highlight) SlidingOption(Vector2 place, float size,
+        int index)
     {
         var highlight = Surface(Frames.BoldSelection).Hidden();
         var button = PictureButton(size, out var picture).Named($"Option {index}").Holding(highlight).Floating();
-        button.With<PositionTween>(slide => (slide.To, slide.Duration, slide.Curve) = (new(place, 0), Appearing.Seconds, Curve.EaseOut));
-        button.With<ScaleTween>(grow => (grow.From, grow.Duration, grow.Curve) = (Vector3.Zero, Appearing.Seconds, Curve.EaseOut));
+        button.With<PositionTween>(slide =>
+            (slide.To, slide.Duration, slide.Curve) = (new(place, 0), Appearing.Seconds, Curve.EaseOut));
+        button.With<ScaleTween>(grow =>
+            (grow.From, grow.Duration, grow.Curve) = (Vector3.Zero, Appearing.Seconds, Curve.EaseOut));
         return (button, picture, highlight.SceneObject);
     }
 }

@@ -31,6 +31,10 @@ public static partial class Ui
     /// <summary>Says why a list is empty.</summary>
     public static Label EmptyNotice(string term) => Label(term, TextStyle.Body.Quiet.Centered).Docked(Dock.Center);
 
+    /// <summary>A red mark that points at something new.</summary>
+    public static Sprite Badge(Component content) =>
+        Surface(Frames.BadgePill, content).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.SmallIcon, Sizes.SmallIcon);
+
     /// <summary>The key that works a button.</summary>
     public static Sprite KeyBadge(string key) =>
         Surface(Frames.KeyCap, Readout(TextStyle.SmallStrong.Centered, key)).Padded(new Insets(Space.S, 0))

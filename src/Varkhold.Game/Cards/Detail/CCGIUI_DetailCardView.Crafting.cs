@@ -69,16 +69,16 @@ public sealed partial class CCGIUI_DetailCardView
     {
         if (PendingChange == 0) return;
         craftint_ongoingSyncingWithServer = true;
-        new CardTrade(shown).Commit(crafting_cardCountDesired, onAnswered: () =>
+        new CardTrade(shown).Commit(crafting_cardCountDesired, onAnswered: wasCorrected =>
         {
             craftint_ongoingSyncingWithServer = false;
-            if (this != null) Changed();
+            if (this != null) Recount(wasCorrected);
         });
-        Changed();
+        Recount(hasChanged: true);
 
-        void Changed()
+        void Recount(bool hasChanged)
         {
-            CollectionChanged?.Invoke();
+            if (hasChanged) CollectionChanged?.Invoke();
             BeginCrafting(card!);
         }
     }

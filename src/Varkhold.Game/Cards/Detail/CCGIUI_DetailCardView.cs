@@ -6,7 +6,7 @@ public sealed partial class CCGIUI_DetailCardView : Component
     public SceneObject mainDetailCardViewParent = null!;
     public CCGIVisual_Standard cardVisual = null!;
 
-    public SceneObject leftPanel_lore = null!, leftPanel_noLore = null!;
+    public SceneObject leftPanel_lore = null!, leftPanel_noLore = null!, additionalStatsPanel = null!;
     public Label loreLabel = null!, additionalDescription_lore = null!, additionalDescription_noLore = null!;
     public List<TripletSLL> additionalStats = [];
 
@@ -59,8 +59,7 @@ public sealed partial class CCGIUI_DetailCardView : Component
 
     protected override void OnFrame()
     {
-        if (!showing || !Input.WentDown(Key.Escape) || !WindowManager.HwBackButtonAvailable(this)) return;
-        WindowManager.ExternallySetHwBackButtonProcessedInThisFrameToTrue();
+        if (!showing || !WindowManager.TakeHwBackButton(this)) return;
         if (PendingChange == 0) Hide();
         else Desire(crafting_cardCountCurrent);
     }
@@ -78,6 +77,8 @@ public sealed partial class CCGIUI_DetailCardView : Component
         leftPanel_noLore.SetActive(loreLabel.Text.Length == 0);
         additionalDescription_lore.Text = additionalDescription_noLore.Text =
             string.Join("\n\n", item.additionalDescriptionTerms.Select(term => Tx.Text(term)));
+        additionalDescription_lore.SceneObject.SetActive(additionalDescription_lore.Text.Length > 0);
+        additionalDescription_noLore.SceneObject.SetActive(additionalDescription_noLore.Text.Length > 0);
 
         foreach (var (slot, line) in additionalStats.Index())
         {
@@ -87,6 +88,7 @@ public sealed partial class CCGIUI_DetailCardView : Component
             line.item1.SpriteName = item.GetNonCardProperty_sprite(slot);
             line.item1.SceneObject.SetActive(line.item1.Art != null);
         }
+        additionalStatsPanel.SetActive(additionalStats.Exists(line => line.item2.Text.Length > 0));
     }
 
     /// <summary>The icon, name and value of a further stat, standing together in a row of their own.</summary>

@@ -15,11 +15,15 @@ sealed class CardTrade(CCGIVariant card)
 
     public long Dust => IsEquipment ? PlayerInfo.dust_equipment : PlayerInfo.dust_dungeonCards;
 
+    (long, long, int, int) Holdings => (PlayerInfo.dust_equipment, PlayerInfo.dust_dungeonCards,
+        PlayerInfo.GetCardVariantCount(card.nakedIdentifier, false), PlayerInfo.GetCardVariantCount(card.nakedIdentifier, true));
+
     /// <summary>Negative for a sale.</summary>
     public int CostOf(int copies) => copies * (copies < 0 ? SellPrice : BuyPrice);
 
     /// <summary>Changes the player's count and dust at once; the answer corrects them, and a refusal puts them back.</summary>
-    public void Commit(int newCount, Action onAnswered)
+    /// <param name="onAnswered">Is told whether the numbers have changed once more.</param>
+    public void Commit(int newCount, Action<bool> onAnswered)
     {
         var oldCount = PlayerInfo.GetCardVariantCount(card.nakedIdentifier, card.golden);
         var cost = CostOf(newCount - oldCount);
@@ -33,6 +37,7 @@ sealed class CardTrade(CCGIVariant card)
 
         void NetResponse_PurchaseOrSellCard(NetRequestResponse response)
         {
+            var expected = Holdings;
             if (response.ok)
             {
                 var answer = JsonHelper.FromJson<NetPurchaseOrSellCard_Response>(response.content);
@@ -43,7 +48,7 @@ sealed class CardTrade(CCGIVariant card)
             {
                 Apply(oldCount, cost);
             }
-            onAnswered();
+            onAnswered(Holdings != expected);
         }
     }
 

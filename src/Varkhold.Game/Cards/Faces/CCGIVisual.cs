@@ -16,6 +16,8 @@ public abstract class CCGIVisual : Component
 
     public CCGIVariant? card { get; private set; }
 
+    protected abstract bool IsHighlighted { get; }
+
     /// <summary>An empty face takes the colours of no hero; a kind of card without colours of its own gives none.</summary>
     public static CardVisualColors? ColorsFor(CCGIVariant? card)
     {
@@ -65,7 +67,7 @@ public abstract class CCGIVisual : Component
     /// <summary>Redraws all that depends on the card's current numbers and on whether it is new.</summary>
     public virtual void RefreshCardsInfo()
     {
-        RefreshNewCardIndicator(highlighted: false);
+        RefreshNewCardIndicator();
         if (card != null) cardName.Text = card.ccgi.cardName;
     }
 
@@ -76,8 +78,8 @@ public abstract class CCGIVisual : Component
 
     protected abstract bool CanShowNewCardIndicatorInCurrentScene();
 
-    protected void RefreshNewCardIndicator(bool highlighted) => newCardIndicator.SetActive(
-        !highlighted && card != null && isThisPlayersCard && CanShowNewCardIndicatorInCurrentScene() &&
+    protected void RefreshNewCardIndicator() => newCardIndicator.SetActive(
+        !IsHighlighted && card != null && isThisPlayersCard && CanShowNewCardIndicatorInCurrentScene() &&
         PlayerInfo.IsGivenCardVariantNew(card.nakedIdentifier, card.golden));
 
     /// <summary>The tint of a face's trimmings, and the gradient behind its figure.</summary>

@@ -8,6 +8,8 @@ public sealed class CCGIVisual_Simplified : CCGIVisual
     public SceneObject? highlightEffect;
     public Label cardPrice = null!;
 
+    protected override bool IsHighlighted => highlightEffect != null && highlightEffect.Active;
+
     public override void RefreshCardsInfo()
     {
         base.RefreshCardsInfo();
@@ -18,7 +20,7 @@ public sealed class CCGIVisual_Simplified : CCGIVisual
     {
         if (highlightEffect == null) return;
         highlightEffect.SetActive(highlighted);
-        RefreshNewCardIndicator(highlighted);
+        RefreshNewCardIndicator();
     }
 
     protected override bool CanShowNewCardIndicatorInCurrentScene() => SceneInfo.currentScene != SceneInfo.Scene.CardPacks;

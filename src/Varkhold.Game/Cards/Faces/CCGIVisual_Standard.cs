@@ -30,25 +30,33 @@ public sealed class CCGIVisual_Standard : CCGIVisual
     public Color statLabel_equipPrice_unalteredColor = Color.White, statLabel_unalteredColor = Color.Black;
     public Color statLabel_alteredColor_good = new(0, 1, 0), statLabel_alteredColor_bad = new(1, 0, 0);
 
+    /// <summary>The price stands on a dark gem, where the colours that suit the parchment would be lost.</summary>
+    public Color priceLabel_alteredColor_good = new(0, 1, 0), priceLabel_alteredColor_bad = new(1, 0, 0);
+
     SceneObject? instantiatedHighlight;
+
+    protected override bool IsHighlighted => instantiatedHighlight != null && highlighParent.SceneObject.Active;
 
     public override void RefreshCardsInfo()
     {
         base.RefreshCardsInfo();
         cardType_ico.SpriteName = card != null ? card.ccgi.cardType.GetSpriteName() : null;
+        cardType_ico.SceneObject.SetActive(cardType_ico.Art != null);
         if (card == null) return;
 
         var item = card.ccgi;
         (type.Text, description.Text) = (item.typeOnCardText, item.OnCardDescription());
         equipPriceGO.SetActive(item.price != 0 || item is not CCGI_DungeonProperty);
-        Show(equipPrice, item.price, item.defaultPrice - item.price, statLabel_equipPrice_unalteredColor);
+        Show(equipPrice, item.price, item.defaultPrice - item.price,
+            (statLabel_equipPrice_unalteredColor, priceLabel_alteredColor_good, priceLabel_alteredColor_bad));
         price_ico.SpriteName = item is CCGI_DungeonObject ? "Source" : "Spirit";
 
         foreach (var (slot, row) in stats.Index())
         {
             row.parent.SetActive(item.ShowOnCardProperty(slot));
             if (!row.parent.Active) continue;
-            Show(row.label, item.GetCurrentOnCardProperty(slot), item.GetOnCardPropertyEnhancementStatus(slot), statLabel_unalteredColor);
+            Show(row.label, item.GetCurrentOnCardProperty(slot), item.GetOnCardPropertyEnhancementStatus(slot),
+                (statLabel_unalteredColor, statLabel_alteredColor_good, statLabel_alteredColor_bad));
             if (row.ico != null) row.ico.SpriteName = item.GetOnCardPropertyIcon(slot);
         }
 
@@ -66,7 +74,7 @@ public sealed class CCGIVisual_Standard : CCGIVisual
             instantiatedHighlight.SetLayerRecursively(SceneObject.Layer);
         }
         highlighParent.SceneObject.SetActive(highlighted);
-        RefreshNewCardIndicator(highlighted);
+        RefreshNewCardIndicator();
     }
 
     protected override bool CanShowNewCardIndicatorInCurrentScene() =>
@@ -99,8 +107,8 @@ public sealed class CCGIVisual_Standard : CCGIVisual
     }
 
     /// <param name="gain">Above 0 when the loadout has made the number better.</param>
-    void Show(Label label, int value, int gain, Color unaltered) => (label.Text, label.Color) =
-        ($"{value}", gain == 0 ? unaltered : gain > 0 ? statLabel_alteredColor_good : statLabel_alteredColor_bad);
+    static void Show(Label label, int value, int gain, (Color Unaltered, Color Good, Color Bad) colors) =>
+        (label.Text, label.Color) = ($"{value}", gain == 0 ? colors.Unaltered : gain > 0 ? colors.Good : colors.Bad);
 
     /// <summary>A widget with its colour on normal cards and on golden ones.</summary>
     public sealed class TripletWCC(Widget widget, Color normal, Color golden) : Triplet<Widget, Color, Color>(widget, normal, golden);

@@ -69,7 +69,8 @@ public sealed class AbilitiesUILoadoutSection : Component
     void Show(Slot slot, int index)
     {
         var card = CardIn(index);
-        var isSelected = index == selectedSlot && LoadoutControls.cardsList.currentEquipSlot == EquipmentSlot.SpecialAbility;
+        var isSelected = index == selectedSlot &&
+            (card == null || LoadoutControls.cardsList.currentEquipSlot == EquipmentSlot.SpecialAbility);
         slot.background.Alpha = isSelected ? 1 : UnselectedAlpha;
         slot.goldenBackground.SetActive(card != null && card.golden);
         slot.icon.SceneObject.SetActive(card != null);

@@ -45,8 +45,13 @@ public sealed class CCGIUI_Equipment_DragDropItem : DragDropItem_EasierSnapOutUp
     protected override void OnDragDropStart()
     {
         base.OnDragDropStart();
-        if (!isCurrentlyEquippedCard)
+        if (isCurrentlyEquippedCard)
         {
+            SetShownCard(LoadoutControls.currentCard.GetCurrentCard(), loadCardProperties: false);
+        }
+        else
+        {
+            // First, since a change of the slot redraws the stats.
             LoadoutControls.abilitiesSection.UpdateSlotAccordingToCardDragging(card, revertSelectedSlotIfRelevant: false);
             LoadoutControls.currentEquipmentStats.Refresh_NotYetEquipped(card, null);
         }

@@ -13,6 +13,8 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
     public GenericDelegateButton headBut = null!, bodyBut = null!, primaryBut = null!, secondaryBut = null!, shouldersBut = null!;
     public GenericDelegateButton legsBut = null!, handsBut = null!, neckBut = null!, specialAbilityBut = null!;
     public Transform currentRequipSlotHighlight = null!;
+    public Label slotName = null!;
+    public SceneObject emptyNotice = null!;
 
     public static EquipmentSlot LastSelectedSlot => (EquipmentSlot)Persistence.GetIntPref(LastSlotKey, (int)EquipmentSlot.Primary);
 
@@ -45,6 +47,7 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
     {
         currentEquipSlot = Buttons.ContainsKey(equipSlot) ? equipSlot : EquipmentSlot.Primary;
         currentRequipSlotHighlight.SetParent(Buttons[currentEquipSlot].Transform, keepWorldPose: false);
+        slotName.Text = Tx.Text($"loadoutSelection_slot_{currentEquipSlot}");
         Persistence.SetIntPref(LastSlotKey, (int)currentEquipSlot);
         LoadoutControls.FullyRefresh();
     }
@@ -68,6 +71,7 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
             filler.SetShownCard(null, loadCardProperties: false);
             filler.Name = (i < missing / 2 ? Leading : Trailing) + filler.Name;
         }
+        emptyNotice.SetActive(currentlyShownEquipmentList.Count == 0);
         ShowFromStart();
         RefreshAllNewCardNotifications();
 
@@ -77,12 +81,7 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
 
     public void RefreshAllNewCardNotifications()
     {
-        foreach (var (slot, button) in Buttons)
-        {
-            var badge = button.GetComponentInChildren<NewCardsNotification>();
-            if (badge == null) continue;
-            badge.SetNewCardsCount(WearableIn(slot, allCards: false).Count(card => PlayerInfo.IsGivenCardVariantNew(card.nakedIdentifier, card.golden)));
-        }
+        foreach (var (slot, button) in Buttons) UpdateNewCardsNotif(slot, button);
     }
 
     public void RefreshShownCardsInfo()
@@ -103,6 +102,14 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
 
         static int Side(CCGIUI_Equipment_DragDropItem item) =>
             item.card != null ? 0 : item.Name.StartsWith(Leading, StringComparison.Ordinal) ? -1 : 1;
+    }
+
+    static void UpdateNewCardsNotif(EquipmentSlot equipSlot, Component button)
+    {
+        var badge = button.GetComponentInChildren<NewCardsNotification>();
+        if (badge == null) return;
+        badge.SetNewCardsCount(WearableIn(equipSlot, allCards: false)
+            .Count(card => PlayerInfo.IsGivenCardVariantNew(card.nakedIdentifier, card.golden)));
     }
 
     static bool IsEquipped(CCGIVariant_Equipment variant) =>

@@ -8,6 +8,13 @@ public sealed class InUIPlayerCharacter : Component
 
     public SceneObject playerCharacterTemplate = null!;
 
+    /// <summary>Leaves a hero nothing but its looks: no brain, no body and no collider that would take a click.</summary>
+    public static void KeepOutOfPlay(SceneObject hero)
+    {
+        foreach (var component in hero.GetComponentsInChildren<Component>()) component.Enabled &= component is Renderer or Animator;
+        hero.RequireComponent<Player>().targetPointMarker.SetActive(false);
+    }
+
     public void SetCharacter(NetPlayerLoadouts? loadouts, int selectedAvatar)
     {
         if (loadouts == null) return;
@@ -20,8 +27,8 @@ public sealed class InUIPlayerCharacter : Component
         {
             var hero = Instantiate(playerCharacterTemplate, parent);
             hero.Transform.ResetLocalPose();
-            foreach (var component in hero.GetComponentsInChildren<Component>()) component.Enabled &= component is Renderer or Animator;
-            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar).loadout]);
+            KeepOutOfPlay(hero);
+            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar.IntValue()).loadout]);
             hero.SetLayerRecursively(SceneObject.Layer);
             hero.RequireComponent<Player>().Init(false);
         }

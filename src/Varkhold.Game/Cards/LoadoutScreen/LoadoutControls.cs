@@ -3,8 +3,6 @@ namespace Varkhold.Game.Cards;
 /// <summary>The scene in which the player picks a hero and drags cards onto it. Every change is saved at once.</summary>
 public sealed class LoadoutControls : Component
 {
-    public const int HeroCount = 5;
-
     static LoadoutControls? instance_;
 
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, canUpgradeAvatarsPassiveIndicator_firstTime = null!;
@@ -12,7 +10,9 @@ public sealed class LoadoutControls : Component
     /// <summary>Offered only on the development back-end.</summary>
     public GenericDelegateToggle devToggleOwnedAllCards = null!;
 
+    /// <summary>Only stands there; see <see cref="InUIPlayerCharacter.KeepOutOfPlay"/>.</summary>
     public SceneObject playerObject = null!;
+
     public GenericSlideoutSelector slideoutAvatarsSelector = null!;
     public Label avatarName = null!;
 
@@ -53,7 +53,6 @@ public sealed class LoadoutControls : Component
 
     protected override void OnCreate()
     {
-        playerObject.RequireComponent<UnitBrain>().Enabled = false;
         Global.showAllCards &= NetRequest.testServer;
         devToggleOwnedAllCards.SceneObject.SetActive(NetRequest.testServer);
         devToggleOwnedAllCards.SetOnClickDelegate(showAll =>
@@ -70,7 +69,7 @@ public sealed class LoadoutControls : Component
         {
             playerLoadout.SetCurrentAvatar(AvatarMethods.Get(option + 1), null);
             FullyRefresh();
-        }, HeroCount, (int)playerLoadout.currentAvatar - 1);
+        }, AvatarMethods.Count, (int)playerLoadout.currentAvatar - 1);
         cardsList.ChangeList(CCGIUI_Equipment_DragDropList.LastSelectedSlot);
         SceneInfo.SceneReady();
     }
@@ -79,7 +78,7 @@ public sealed class LoadoutControls : Component
     {
         var skills = new PassiveSkills(playerLoadout.currentAvatar);
         var hasNews = skills.ViewedPoints < skills.Earned && skills.CanBuyAny;
-        var isFirstTime = skills.ViewedPoints < 0 || skills.InUse == 0;
+        var isFirstTime = skills.ViewedPoints < 0 || skills.NumSkillPointsInUse() == 0;
         canUpgradeAvatarsPassiveIndicator.SetActive(hasNews && !isFirstTime);
         canUpgradeAvatarsPassiveIndicator_firstTime.SetActive(hasNews && isFirstTime);
     }

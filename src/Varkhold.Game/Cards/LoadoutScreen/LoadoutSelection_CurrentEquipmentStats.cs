@@ -14,7 +14,7 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
 
     static PlayerLoadout Loadout => LoadoutControls.playerLoadout;
 
-    public void Refresh_CurrentlyEquipped() => Show(Loadout.currentLoadoutStats);
+    public void Refresh_CurrentlyEquipped() => Show(Loadout.currentLoadoutStats, hitsFormat: "0.##");
 
     public void Refresh_NotYetEquipped(CCGIVariant_Equipment? desiredEquipment, CCGIVariant_Equipment? putOffEquipment)
     {
@@ -26,12 +26,14 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
             if (desiredEquipment != null) tempEquipLoadout.Add(desiredEquipment);
             preview = Loadout.EnhanceEquipmentPropeties(tempEquipLoadout, null);
         }
-        Show(preview);
+        Show(preview, hitsFormat: "#.##");
     }
 
     static string With(string amount, string unitTerm) => $"{amount} {Tx.Text(unitTerm)}";
 
-    void Show(LoadoutStats stats)
+    void RecolorStatsLabel(Label label, int bonus) => label.Color = bonus == 0 ? unchanged : bonus > 0 ? better : worse;
+
+    void Show(LoadoutStats stats, string hitsFormat)
     {
         loadoutEquipPriceBar.Value = Maths.Ratio(stats.equipPrice, Loadout.maxEquipCapacity);
         loadoutEquipPrice.Text = $"{stats.equipPrice}/{Loadout.maxEquipCapacity}";
@@ -51,14 +53,15 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
         stat_hp.Text = With($"{health}", "unitStats_health");
         stat_manaPerSecond.Text = Tx.ToStringF(charge);
         stat_mp.Text = With(Tx.ToStringF(Maths.Ratio(charge, hits)), "unitStats_chargePerHit");
-        stat_attackSpeedDetail.Text = With(Tx.ToStringF(hits), "unitStats_hitsPerSecond");
+        stat_attackSpeedDetail.Text = With(hits.ToString(hitsFormat, Application.Culture), "unitStats_hitsPerSecond");
         stat_movementSpeedMultiplier.Text = With(Tx.ToStringF(tiles), "unitStats_tilesPerSecond");
 
         int Stat(Label label, BasicUnitProperty property)
         {
             var gain = stats.propertyValues[property] - Loadout.currentLoadoutStats.propertyValues[property];
-            var total = stats.propertyValues[property] + Maths.RoundToInt(skills.BoostOf(property));
-            (label.Text, label.Color) = ($"{total}", gain == 0 ? unchanged : gain > 0 ? better : worse);
+            var total = stats.propertyValues[property] + skills.GetBupBoostByPassives(property);
+            label.Text = $"{total}";
+            RecolorStatsLabel(label, gain);
             return total;
         }
     }

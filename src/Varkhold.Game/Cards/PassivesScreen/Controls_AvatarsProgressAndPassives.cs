@@ -13,18 +13,17 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
     public UI_SelectedAvatarsPassiveDetails selectedAvatarsPassiveDetails = null!;
     public List<UI_AvatarsPassiveButton> passivesButtons = [];
     public GenericSlideoutSelector slideoutAvatarsSelector = null!;
+    public PlayerLoadout hero = null!;
 
     /// <summary>The game time at which each hero with unsaved changes is saved.</summary>
     readonly Dictionary<Avatar, float> avatarsSyncCountdown = [];
 
     Avatar currentlySelectedAvatar = Avatar.AV1;
-    AvatarsPassiveDetails? selected;
 
     public PassiveSkills Skills => new(currentlySelectedAvatar);
 
     public void SelectedAvatarsPassive(AvatarsPassiveDetails passive)
     {
-        selected = passive;
         foreach (var button in passivesButtons) button.SetHighlighted(button.associatedAvatarsPassive?.typeId == passive.typeId);
         selectedAvatarsPassiveDetails.Set(this, passive);
     }
@@ -48,9 +47,11 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
         slideoutAvatarsSelector.SetSelectionDelegate(option =>
         {
             PlayerLoadout.SetLastSelectedAvatar(currentlySelectedAvatar = AvatarMethods.Get(option + 1));
+            hero.SetCurrentAvatar(currentlySelectedAvatar, null);
             FullyRefresh();
-        }, LoadoutControls.HeroCount, (int)currentlySelectedAvatar - 1);
+        }, AvatarMethods.Count, (int)currentlySelectedAvatar - 1);
         FullyRefresh();
+        SceneInfo.SceneReady();
     }
 
     protected override void OnFrame()
@@ -68,8 +69,8 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
         var skills = Skills;
         avatarName.Text = currentlySelectedAvatar.AvatarName();
         ShowGlory(AvatarsProgressAndPassivesSettings.GetGloryNeededForNextSkillPoint(skills.Earned));
-        skillPointsCountLabel.Text = $"{Tx.ToString(skills.Earned - skills.InUse)}/{Tx.ToString(skills.Earned)}";
-        resetSkillPointsButton.Offer(skills.InUse != 0 ? AskToReset : null);
+        skillPointsCountLabel.Text = $"{Tx.ToString(skills.Earned - skills.NumSkillPointsInUse())}/{Tx.ToString(skills.Earned)}";
+        resetSkillPointsButton.Offer(skills.NumSkillPointsInUse() != 0 ? AskToReset : null);
 
         foreach (var (index, button) in passivesButtons.Index())
         {
@@ -77,7 +78,9 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
             if (button.SceneObject.Active) button.Set(this, skills.Offered[index]);
         }
         selectedAvatarsPassiveDetails.SceneObject.SetActive(skills.Offered.Count > 0);
-        if (skills.Offered.Count > 0) SelectedAvatarsPassive(selected != null && skills.Offered.Contains(selected) ? selected : skills.Offered[0]);
+        var shown = selectedAvatarsPassiveDetails.selectedAvatarsPassive;
+        if (shown == null || !skills.Offered.Contains(shown)) shown = skills.Offered.ElementAtOrDefault(0);
+        if (shown != null) SelectedAvatarsPassive(shown);
         skills.MarkViewed();
     }
 

@@ -3,18 +3,7 @@ namespace Varkhold.Game.Cards;
 /// <summary>One hero's passive skills and skill points, as the player's record holds them now.</summary>
 public readonly struct PassiveSkills(Avatar avatar)
 {
-    public Avatar Avatar => avatar;
-
     public int Earned => PlayerInfo.avatarsProgress.CurrentSkillPoints(avatar);
-
-    public int InUse
-    {
-        get
-        {
-            var skills = this;
-            return Known.Sum(passive => passive.price.Take(skills.LevelOf(passive)).Sum());
-        }
-    }
 
     /// <summary>How many points the player had earned on last seeing the screen; -1 before that.</summary>
     public int ViewedPoints => Persistence.GetIntPref(ViewedKey, -1);
@@ -31,14 +20,23 @@ public readonly struct PassiveSkills(Avatar avatar)
     IEnumerable<AvatarsPassiveDetails> Known =>
         Levels.Select(pair => AvatarsProgressAndPassivesSettings.GetPassiveByTypeId(pair.item1)).OfType<AvatarsPassiveDetails>().Distinct();
 
+    public int NumSkillPointsInUse()
+    {
+        var spent = 0;
+        foreach (var passive in Known) spent += passive.price.Take(LevelOf(passive)).Sum();
+        return spent;
+    }
+
     public void MarkViewed() => Persistence.SetIntPref(ViewedKey, Earned);
 
-    /// <summary>A stored level outside the table's range is clamped to it.</summary>
-    public int LevelOf(AvatarsPassiveDetails passive) => Math.Clamp(Levels.Find(pair => pair.item1 == passive.typeId).item2, 0, passive.maxLevel);
+    /// <summary>A stored level outside the table's range counts as none, so its points are free again.</summary>
+    public int LevelOf(AvatarsPassiveDetails passive) =>
+        Levels.Find(pair => pair.item1 == passive.typeId).item2 is var level and > 0 && level <= passive.maxLevel ? level : 0;
 
-    public bool CanBuy(AvatarsPassiveDetails passive) => LevelOf(passive) is var level && level < passive.maxLevel && InUse + passive.price[level] <= Earned;
+    public bool CanBuy(AvatarsPassiveDetails passive) =>
+        LevelOf(passive) is var level && level < passive.maxLevel && NumSkillPointsInUse() + passive.price[level] <= Earned;
 
-    public float BoostOf(BasicUnitProperty property)
+    public int GetBupBoostByPassives(BasicUnitProperty property)
     {
         var boost = 0f;
         foreach (var passive in Known)
@@ -46,7 +44,7 @@ public readonly struct PassiveSkills(Avatar avatar)
             var boosts = AvatarsProgressAndPassivesSettings.GetBoostedBasicUnitProperties(passive)?.Contains(property) == true;
             if (boosts && LevelOf(passive) is var level and > 0) boost += passive.bonusValue[level - 1];
         }
-        return boost;
+        return Maths.RoundToInt(boost);
     }
 
     public void SetLevel(AvatarsPassiveDetails passive, int level)

@@ -7,7 +7,7 @@ public sealed class UI_AvatarsPassiveButton : Component
 
     public Sprite icon = null!;
     public GenericDelegateButton button = null!;
-    public Label currentLevel = null!;
+    public Label passiveName = null!, currentLevel = null!;
     public SceneObject selectionHighlight = null!, canUpgradeIndicator = null!, canUpgradeIndicator_lvl0 = null!;
 
     public AvatarsPassiveDetails? associatedAvatarsPassive { get; private set; }
@@ -19,6 +19,7 @@ public sealed class UI_AvatarsPassiveButton : Component
 
         var (level, canBuy) = (mainControls.Skills.LevelOf(passive), mainControls.Skills.CanBuy(passive));
         (icon.SpriteName, icon.Alpha) = (AvatarsProgressAndPassivesSettings.GetSpriteName(passive), level > 0 ? 1 : UnlearnedAlpha);
+        passiveName.Text = Tx.Text("avatarsPassive_name_" + passive.typeName);
         currentLevel.Text = level > 0 ? Tx.ToString(level) : "";
         canUpgradeIndicator.SetActive(canBuy && level > 0);
         canUpgradeIndicator_lvl0.SetActive(canBuy && level == 0);

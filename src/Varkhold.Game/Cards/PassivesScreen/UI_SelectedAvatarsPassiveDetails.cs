@@ -8,8 +8,11 @@ public sealed class UI_SelectedAvatarsPassiveDetails : Component
     public Color upgradeLabelColor_normal = Color.White, upgradeLabelColor_notEnoughSkillPoints = new(1, 0, 0);
     public GenericDelegateButton upgradeButton = null!, downgradeButton = null!;
 
+    public AvatarsPassiveDetails? selectedAvatarsPassive { get; private set; }
+
     public void Set(Controls_AvatarsProgressAndPassives mainControls, AvatarsPassiveDetails passive)
     {
+        selectedAvatarsPassive = passive;
         var skills = mainControls.Skills;
         var (level, canBuy) = (skills.LevelOf(passive), skills.CanBuy(passive));
         icon.SpriteName = AvatarsProgressAndPassivesSettings.GetSpriteName(passive);
@@ -19,9 +22,14 @@ public sealed class UI_SelectedAvatarsPassiveDetails : Component
         currentPassiveLevel.Text = $"{Tx.Text("level")} {level}";
 
         upgradePrice.Text = level < passive.maxLevel ? Tx.ToString(passive.price[level]) : "--";
-        upgradePrice.Color = canBuy || level == passive.maxLevel ? upgradeLabelColor_normal : upgradeLabelColor_notEnoughSkillPoints;
-        upgradeButton.Offer(canBuy ? () => ChangeTo(level + 1) : null);
-        downgradeButton.Offer(level > 0 ? () => ChangeTo(level - 1) : null);
+        if (level < passive.maxLevel)
+            upgradePrice.Color = canBuy ? upgradeLabelColor_normal : upgradeLabelColor_notEnoughSkillPoints;
+        upgradeButton.Offer(canBuy ? UpgradeButtonFunc : null);
+        downgradeButton.Offer(level > 0 ? DowngradeButtonFunc : null);
+
+        void UpgradeButtonFunc() => ChangeTo(level + 1);
+
+        void DowngradeButtonFunc() => ChangeTo(level - 1);
 
         void ChangeTo(int newLevel)
         {

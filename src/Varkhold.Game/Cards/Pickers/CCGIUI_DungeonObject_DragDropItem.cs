@@ -42,7 +42,7 @@ public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem
     {
         // The preview must be gone before the editor looks for what stands under the touch.
         DestroyImmediately(instantiatedObject);
-        if (!list.Contains(surface)) Scenes.Find<ILevelEditor>()!.PlaceObject_Screen(lastTouchPosition, card.SceneObject, card.fullIdentifier);
+        if (!list.Contains(surface)) CCGIUI_DungeonObject_DragDropList.ItemDraggingStopped(this, lastTouchPosition);
         base.OnDragDropRelease(surface);
     }
 }

@@ -97,8 +97,8 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
     {
         foreach (var record in owned)
         {
-            if (record.RemainingCount_normal > 0) Add(record.identifier, golden: false);
-            if (record.RemainingCount_golden > 0) Add(record.identifier, golden: true);
+            if (record.RemainingCount_normal() > 0) Add(record.identifier, golden: false);
+            if (record.RemainingCount_golden() > 0) Add(record.identifier, golden: true);
         }
 
         void Add(string identifier, bool golden)

@@ -49,6 +49,9 @@ public class GenericDelegateButton : ClickableControl
 
     public void SetOnClickDelegate(Action? callback) => clickDelegate = callback;
 
+    /// <summary>Sets what a click does, and dims the button if that is nothing.</summary>
+    public void Offer(Action? callback) => (clickDelegate, alpha) = (callback, callback != null ? 1 : DimmedAlpha);
+
     public bool HasValidOnClickDelegate() => clickDelegate != null;
 
     public override void Perform()

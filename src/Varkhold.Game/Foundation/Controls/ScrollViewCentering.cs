@@ -21,7 +21,8 @@ public sealed class ScrollViewCentering : Component
     protected override void OnFirstFrame()
     {
         if (scrollView.KeepsWithinBounds)
-            Log.Error($"ScrollView should not have RestrictWithinPanel enabled, it interferes with the centering movement! [{Name}]");
+            Log.Error("ScrollView should not have RestrictWithinPanel enabled, " +
+                $"it interferes with the centering movement! [{Name}]");
         scrollView.DragFinished += Restrict;
         scrollView.Stopped += Restrict;
         scrollView.MomentumMoved += Restrict;

@@ -14,7 +14,8 @@ public sealed class ValueInputDialog : EntryDialog
         Action? cancelButtonCallback = null, bool hideWhenAnyButtonPressed = true)
     {
         var dialog = WindowManager.valueInputDialog;
-        (dialog.input.Value, dialog.input.CharacterLimit, dialog.okButtonCallback) = (startValue, characterLimit, okButtonCallback);
+        (dialog.input.Value, dialog.input.CharacterLimit, dialog.okButtonCallback) =
+            (startValue, characterLimit, okButtonCallback);
         dialog.okButton.SetOnClickDelegate(dialog.ButtonPressed_OK);
         dialog.Open(title, cancelButtonCallback, hideWhenAnyButtonPressed, enableOuterDialogClickArea: true);
         dialog.input.Focus();

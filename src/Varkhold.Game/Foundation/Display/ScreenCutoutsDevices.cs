@@ -21,7 +21,8 @@ public static class ScreenCutoutsDevices
         Default, MySpecial, NotchedPhone, Tablet, PunchHolePhone, WidePunchHolePhone, TeardropNotchPhone, WideNotchPhone,
     }
 
-    public static DeviceScreen? GetScreenInfoForDevice(Device device) => Array.Find(deviceScreens, screen => screen.device == device);
+    public static DeviceScreen? GetScreenInfoForDevice(Device device) =>
+        Array.Find(deviceScreens, screen => screen.device == device);
 
     /// <summary>A screen's safe area and cut-outs, in fractions of it.</summary>
     public sealed record DeviceScreen(Device device, Rect safeArea, params Rect[] cutouts);

@@ -2,7 +2,9 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Works out how far a widget must move to clear notches and corners. Bounds are in canvas units, from its centre.</summary>
+/// <summary>
+/// Works out how far a widget must move to clear notches and corners. Bounds are in canvas units, from its centre.
+/// </summary>
 public static class ScreenCutoutsHelper
 {
     /// <summary>The share of the unsafe margins, at the sides and at top and bottom, that widgets keep out of.</summary>
@@ -19,7 +21,8 @@ public static class ScreenCutoutsHelper
     public static Rect ScreenRectToUiRootCoords(Rect rect, UiRoot root) =>
         Rect.FromCenter(CanvasSize(root) * (rect.Center / Screen.Size - Middle), CanvasSize(root) * rect.Size / Screen.Size);
 
-    public static Rect GetScreenCoordsRectOfWidget(Widget widget) => Testing_GetScreenCoordsRectOfWidget(BoundsOf(widget), widget.Root!);
+    public static Rect GetScreenCoordsRectOfWidget(Widget widget) =>
+        Testing_GetScreenCoordsRectOfWidget(BoundsOf(widget), widget.Root!);
 
     public static Rect Testing_GetScreenCoordsRectOfWidget(Rect bounds, UiRoot root) =>
         Rect.FromCenter((bounds.Center / CanvasSize(root) + Middle) * Screen.Size, bounds.Size / CanvasSize(root) * Screen.Size);

@@ -15,7 +15,8 @@ public sealed class ShiftUIWidget : Component
 
     public Widget widget => RequireComponent<Widget>();
 
-    public static Anchor ShiftAnchor(Anchor anchor, float shift) => anchor with { Absolute = MathF.Round(anchor.Absolute + shift) };
+    public static Anchor ShiftAnchor(Anchor anchor, float shift) =>
+        anchor with { Absolute = MathF.Round(anchor.Absolute + shift) };
 
     public void Init()
     {

@@ -64,7 +64,7 @@ public class InteractiveObject : SimpleLevelEditorObject
     }
 
     protected virtual void LoadObjectsProperties() => interactiveObjectProperties =
-        objectIdentifier.Length > 0 ? CCGItemsManager.GetGeneralSpecialEffectProperties(objectIdentifier) : null;
+        objectIdentifier.Length > 0 ? CCGItemsManager.GetGeneralSpecialEffectsProperties(objectIdentifier) : null;
 
     protected virtual void OnInteractionPerformed()
     {

@@ -32,7 +32,7 @@ public sealed class InteractiveObject_LootContainer : InteractiveObject, ICoinsD
     {
         base.LoadObjectsProperties();
         if (interactiveObjectProperties?.specificProperties is not { } numbers) return;
-        var (health, mana) = UnitsSettings.UnitPriceToOrbDropChance(0);
+        var (health, mana) = (UnitsSettings.UnitPriceToOrbDropChance(0, healthOrb: true), UnitsSettings.UnitPriceToOrbDropChance(0, false));
         coinDropWeight = Utils.GetValueFromLowercaseDictionary(numbers, "coinDropWeight", 0);
         healthOrbDropChance = Utils.GetValueFromLowercaseDictionary(numbers, "healthOrbDropChance", health);
         manaOrbDropChance = Utils.GetValueFromLowercaseDictionary(numbers, "manaOrbDropChance", mana);

@@ -31,6 +31,6 @@ public sealed partial class ObjectsArrivalEffectController
 
         bool IsEnemy(Unit unit) => unit.affiliation.EnemiesWith(unitToTarget.affiliation);
 
-        void Alert(Unit unit) => unit.combat.SuggestEnemyToTarget(unitToTarget, aoeAggroLayer + 1, UnitCombat.LineOfSightRequirement.DontCare);
+        void Alert(Unit unit) => unit.combat.SuggestEnemyToTarget(unitToTarget, aoeAggroLayer + 1, UnitCombat.TargetRefocusInterest.DontCare);
     }
 }

@@ -1,3 +1,5 @@
+using Varkhold.Engine.Text;
+
 namespace Varkhold.Game.Play;
 
 /// <summary>A floating note on a dark plate. The longer its text, the wider, darker and longer-lived it is.</summary>

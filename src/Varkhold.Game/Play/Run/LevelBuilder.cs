@@ -3,8 +3,6 @@ namespace Varkhold.Game.Play;
 /// <summary>Turns a stored dungeon into the objects of the play scene.</summary>
 sealed class LevelBuilder
 {
-    const int NodesPerTile = 6;
-
     readonly Dictionary<string, SceneObject> templates = [];
     readonly Dictionary<IntVector3, ILevelObject> builtLevel = [];
 
@@ -52,8 +50,7 @@ sealed class LevelBuilder
         var cells = builtLevel.Keys;
         var (minX, maxX) = (cells.Min(cell => cell.x), cells.Max(cell => cell.x));
         var (minZ, maxZ) = (cells.Min(cell => cell.z), cells.Max(cell => cell.z));
-        var center = new Vector3(minX + maxX, 0, minZ + maxZ) / 2;
-        Pathfinding.Scan(center, NodesPerTile * (maxX - minX + 1) + 1, NodesPerTile * (maxZ - minZ + 1) + 1);
+        DungeonNavigation.Scan(new IntVector2(minX, minZ), new IntVector2(maxX, maxZ));
     }
 
     static ObjectsArrivalEffectController ColumnAt(IntVector2 place)

@@ -21,7 +21,7 @@ public abstract partial class UnitCombat_Attacker
 
     void Swing(Unit target)
     {
-        if (!IsWithin(attackInfo.meleeHitRange, target) || me.movement.GetAngleTowards(target.Transform.Position) > MaxHitAngle)
+        if (!IsWithin(attackInfo.meleeHitRange, target) || me.movement.GetAngleTowards(target.Transform.Position - Transform.Position) > MaxHitAngle)
         {
             AudioManager.PlayAt(attackMissSound, Transform.Position);
             RunAttachedEffects(null);

@@ -12,9 +12,11 @@ public sealed partial class Player
 
     readonly Collider[] nonAllocHitObjects = new Collider[MaxObstructions];
 
+    public static bool HasUnobstructedLineOfSightToTarget_AbilitiesTest(Vector3 position, Vector3 targetPos) =>
+        targetPos.Y >= LowestVisibleHeight && IsClear(position + Vector3.Up * CastHeight, targetPos - position, CastRadius, SweepShortfall);
+
     public bool HasUnobstructedLineOfSightToTarget_AbilitiesTest(Vector3 targetPos) =>
-        targetPos.Y >= LowestVisibleHeight &&
-        IsClear(Transform.Position + Vector3.Up * CastHeight, targetPos - Transform.Position, CastRadius, SweepShortfall);
+        HasUnobstructedLineOfSightToTarget_AbilitiesTest(Transform.Position, targetPos);
 
     /// <summary>Never from the cache: the player would feel the delay.</summary>
     public override bool HasUnobstructedLineOfShootingToTarget(

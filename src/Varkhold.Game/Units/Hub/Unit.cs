@@ -94,8 +94,6 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
         health.Tick();
     }
 
-    protected override void OnPhysicsStep() => brain.FTick();
-
     protected override void OnDestroy()
     {
         if (InPlayScene && !IsDestructibleObject() && affiliation == Affiliation.Hostile)

@@ -42,7 +42,8 @@ public sealed class BackButtonTests : ScreenTest
         Player.Sees("Retry");
         WindowManager.ShowPreviousWindow(true);
 
-        Assert.Equal((WindowType.SelectLanguageWindow, false), (WindowManager.GetActiveWindowType(), WindowManager.activeWindow!.firstShow));
+        Assert.Equal((WindowType.SelectLanguageWindow, false),
+            (WindowManager.GetActiveWindowType(), WindowManager.activeWindow!.firstShow));
     }
 
     [GameFact]
@@ -64,7 +65,8 @@ public sealed class BackButtonTests : ScreenTest
     {
         Open(scene =>
         {
-            scene.AddWindow(WindowType.SelectLanguageWindow, Modal(Icons.Settings, Label("language"), DropDown("English", "Česky"))
+            scene.AddWindow(WindowType.SelectLanguageWindow,
+                Modal(Icons.Settings, Label("language"), DropDown("English", "Česky"))
                 .WithCorner(CloseButton().As<HideActiveWindowButton>()).With<Window>());
             var opener = Button("retry").As<ShowWindowButton>(button => button.window = WindowType.SelectLanguageWindow);
             scene.Windows.elementsToHide = [opener.SceneObject];

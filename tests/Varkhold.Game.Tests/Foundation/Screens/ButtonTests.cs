@@ -12,7 +12,8 @@ public sealed class ButtonTests : ScreenTest
     [InlineData(2.1, 0, false)]
     [InlineData(0, 0.045f, true)]
     [InlineData(0, 0.055f, false)]
-    public void A_press_is_a_click_within_two_real_seconds_and_a_twentieth_of_the_diagonal(double seconds, float strayed, bool isClick)
+    public void A_press_is_a_click_within_two_real_seconds_and_a_twentieth_of_the_diagonal(double seconds, float strayed,
+        bool isClick)
     {
         Show(() => Button("yes")).SetOnClickDelegate(Note("click"));
         Time.Scale = 0;
@@ -71,7 +72,8 @@ public sealed class ButtonTests : ScreenTest
     [GameFact]
     public void A_selector_slides_in_after_a_choice_or_a_touch_beside_it()
     {
-        Transform[] pictures = [.. new[] { Icons.Sword, Icons.Shield, Icons.Bolt }.Select(art => Template.Build(() => Icon(art)).Transform)];
+        Transform[] pictures =
+            [.. new[] { Icons.Sword, Icons.Shield, Icons.Bolt }.Select(art => Template.Build(() => Icon(art)).Transform)];
         var selector = Show(() => SlideoutSelector<GenericSlideoutSelector>(pictures, Vector2.UnitX));
         selector.SetSelectionDelegate(option => Heard.Add($"{option}"), 3, selectedOptionOnStart: 0);
 
@@ -81,7 +83,8 @@ public sealed class ButtonTests : ScreenTest
         Player.Click("Option 2");
         Player.Wait(0.5);
         Assert.Equal(["2"], Heard);
-        Assert.Equal(Icons.Bolt, Assert.Single(selector.GetComponentsInChildren<Sprite>(), sprite => sprite.Width == Sizes.Icon).Art);
+        Assert.Equal(Icons.Bolt, Assert.Single(selector.GetComponentsInChildren<Sprite>(), sprite => sprite.Width == Sizes.Icon)
+            .Art);
 
         Player.Click("Current option");
         Player.Click(new Vector2(100, 100));
@@ -95,7 +98,8 @@ public sealed class ButtonTests : ScreenTest
         var row = Template.Build(() => Button().Wide(240));
 
         selector.Display<GenericDelegateButton, string>(Heard.Add, row, ["Stale"], (button, name) => button.text = name);
-        selector.Display(Heard.Add, row, ["Forge", "Ruin", "Keep", "Sanctum", "Crypt"], (GenericDelegateButton button, string name) => button.text = name);
+        selector.Display(Heard.Add, row, ["Forge", "Ruin", "Keep", "Sanctum", "Crypt"],
+            (GenericDelegateButton button, string name) => button.text = name);
         Photograph("list-selector");
         Assert.False(Player.CanSee("Stale"));
         Player.Click("Keep");
@@ -120,7 +124,8 @@ public sealed class ButtonTests : ScreenTest
     [InlineData(DragRestriction.Horizontal, 8, 20, false)]
     public void An_item_snaps_out_within_a_wide_angle(DragRestriction restriction, float x, float y, bool isDragged)
     {
-        var item = Show(() => Icon(Icons.Gem).Clickable().With<DragDropItem_EasierSnapOutUp>(made => made.Restriction = restriction));
+        var item =
+            Show(() => Icon(Icons.Gem).Clickable().With<DragDropItem_EasierSnapOutUp>(made => made.Restriction = restriction));
 
         Player.Grab(item);
         Player.MoveTo(Input.MousePosition + new Vector2(x, y), seconds: 0);
@@ -148,7 +153,8 @@ public sealed class ButtonTests : ScreenTest
     [GameFact]
     public void A_flicked_model_spins_on_and_comes_to_rest()
     {
-        var model = Show(() => Icon(Icons.Gem, 200).Clickable().With<UIRotateOnDrag>(spin => spin.target = new SceneObject().Transform)).target!;
+        var model = Show(() =>
+            Icon(Icons.Gem, 200).Clickable().With<UIRotateOnDrag>(spin => spin.target = new SceneObject().Transform)).target!;
 
         Player.Flick(Target.Of<UIRotateOnDrag>(), new Vector2(40, 0));
         var atRelease = model.Forward.X;

@@ -8,7 +8,8 @@ namespace Varkhold.Game.Tests.Foundation;
 public sealed class DialogTests : ScreenTest
 {
     const string Title = "Delete the dungeon?";
-    const string Text = "The Sunken Halls will be gone for good, with its comments and its stars. Its cards return to your collection.";
+    const string Text =
+        "The Sunken Halls will be gone for good, with its comments and its stars. Its cards return to your collection.";
 
     [GameTheory]
     [InlineData("notice", "OK", "ok")]
@@ -82,7 +83,8 @@ public sealed class DialogTests : ScreenTest
         Display("channel");
 
         Player.Click("Channel 5");
-        var colors = Scenes.FindAll<ChannelSelectDialogOptionVisual>().Select(key => key.toRecolor[0].item1!.Material!.Color).ToArray();
+        var colors =
+            Scenes.FindAll<ChannelSelectDialogOptionVisual>().Select(key => key.toRecolor[0].item1!.Material!.Color).ToArray();
         Player.Click("OK");
 
         Assert.Equal(Global.channelColors, colors);
@@ -105,8 +107,10 @@ public sealed class DialogTests : ScreenTest
 
     static SceneObject Picture() => Template.Build(() =>
     {
-        var renderer = new SceneObject("Gem").AddComponent<MeshRenderer>(made => (made.Mesh, made.Material) = (Mesh.Quad, Material.Lit));
-        return renderer.SceneObject.AddComponent<ChannelSelectDialogOptionVisual>(visual => visual.toRecolor = [new(renderer)]).SceneObject;
+        var renderer =
+            new SceneObject("Gem").AddComponent<MeshRenderer>(made => (made.Mesh, made.Material) = (Mesh.Quad, Material.Lit));
+        return renderer.SceneObject.AddComponent<ChannelSelectDialogOptionVisual>(visual => visual.toRecolor = [new(renderer)])
+            .SceneObject;
     });
 
     void Display(string kind)
@@ -126,7 +130,9 @@ public sealed class DialogTests : ScreenTest
                 Generic3ButDialog.Display(Title, Text, "Delete", "Keep a copy", "Go on building", first, second, Note("third"));
                 break;
             case "entry": ValueInputDialog.Display("Name your dungeon", "The Sunken Halls", 30, Heard.Add, cancelled); break;
-            default: ChannelSelectDialog.Display("Choose a colour", 3, [Picture()], channel => Heard.Add($"{channel}"), cancelled); break;
+            default:
+                ChannelSelectDialog.Display("Choose a colour", 3, [Picture()], channel =>
+                Heard.Add($"{channel}"), cancelled); break;
         }
     }
 }

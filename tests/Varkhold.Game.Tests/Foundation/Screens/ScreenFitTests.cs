@@ -13,7 +13,8 @@ public sealed class ScreenFitTests : IDisposable
     [InlineData(2048, 1536, 264, 1110)]
     [InlineData(1280, 800, 0, 869)]
     [InlineData(2560, 1600, 160, 1000)]
-    public void The_canvas_grows_with_the_screens_diagonal_and_a_quad_with_it(int width, int height, float dpi, float canvasHeight)
+    public void The_canvas_grows_with_the_screens_diagonal_and_a_quad_with_it(int width, int height, float dpi,
+        float canvasHeight)
     {
         var root = new SceneObject().AddComponent<UiRoot>();
         var quad = new SceneObject("Quad", root.Transform).AddComponent<RescaleQuadToFillUI>(fill => fill.uiRoot2D = root);
@@ -32,7 +33,8 @@ public sealed class ScreenFitTests : IDisposable
     [InlineData(ScreenCutoutsDevices.Device.PunchHolePhone, true, 39.3f)]
     [InlineData(ScreenCutoutsDevices.Device.MySpecial, true, 240)]
     [InlineData(ScreenCutoutsDevices.Device.MySpecial, false, 10)]
-    public void A_widget_at_the_edge_keeps_clear_of_corners_and_notches(ScreenCutoutsDevices.Device device, bool mayShift, float left)
+    public void A_widget_at_the_edge_keeps_clear_of_corners_and_notches(ScreenCutoutsDevices.Device device, bool mayShift,
+        float left)
     {
         var screen = ScreenCutoutsDevices.GetScreenInfoForDevice(device)!;
         host.Device.ScreenSize = (1600, 900);

@@ -39,7 +39,8 @@ public sealed class TransitionTests : ScreenTest
         Player.WaitUntil(() => currentScene == Scene.Options, timeout: 1);
         Player.Find("Yes");
 
-        Assert.Equal("click scene_hide scene_reveal refused click scene_hide scene_reveal", string.Join(' ', Host.PlayedSounds).Replace("ui_", ""));
+        Assert.Equal("click scene_hide scene_reveal refused click scene_hide scene_reveal", string.Join(' ', Host.PlayedSounds)
+            .Replace("ui_", ""));
     }
 
     [GameFact]

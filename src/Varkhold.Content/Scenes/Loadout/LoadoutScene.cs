@@ -1,0 +1,58 @@
+using Varkhold.Content.Cards;
+using Varkhold.Content.Effects;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
+using Varkhold.Game.Foundation;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The hero between its stats and what it wears, above the row of cards that are dragged up to it.</summary>
+sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loadoutSelection_title")
+{
+    const float SideWidth = 348, MaxWidth = 1640;
+
+    static readonly DelayedDespawn Equipped = EffectMaker.Effect("Equipped",
+        Emit.Shockwave(Ink.Accent, radius: 0.9f), Emit.Flash(Ink.Accent), Emit.Twinkles(Ink.Selected, count: 24));
+
+    static readonly DelayedDespawn Refused = EffectMaker.Effect("Not equipped", Emit.Shockwave(Ink.Bad, radius: 0.9f), Emit.Poof(Ink.Quiet));
+
+    protected override Component Body(SceneBase scene, Component header)
+    {
+        var controls = scene.Add<LoadoutControls>();
+        controls.detailCardView_ = scene.AddDetailCardView();
+        header.Holding(AllCardsToggle(controls), SkillsButton(controls));
+
+        var cards = LoadoutSlots.Cards(controls);
+        controls.currentEquipmentStats_ = LoadoutStatsPanel.Build();
+        var top = Row(
+            controls.currentEquipmentStats_.Wide(SideWidth),
+            Hero(controls).Grow().Stretched(),
+            LoadoutSlots.Worn(controls).Wide(SideWidth));
+        return Stack(Column(top.Grow(), cards).NoWiderThan(MaxWidth).Margin(new Insets(0, -Space.S)));
+    }
+
+    static Widget Hero(LoadoutControls controls)
+    {
+        var stage = new HeroStage(scale: 250, lift: Space.XL + Space.S);
+        (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Loadout.SceneObject, stage.Selector, stage.Name);
+        stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
+            (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) = (stage.Chest, Equipped, Refused));
+        var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon), Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));
+        return stage.Area.Holding(hint.Wide(Sizes.CounterWidth).Docked(Dock.BottomRight, Space.None));
+    }
+
+    static Widget AllCardsToggle(LoadoutControls controls) => Stack(
+        controls.devToggleOwnedAllCards = Toggle(Label("loadoutSelection_allCards"), Label("loadoutSelection_ownedCards")));
+
+    static SwitchSceneButton SkillsButton(LoadoutControls controls)
+    {
+        var news = Badge(Icon(Icons.Plus, Space.M)).Docked(Dock.TopRight, -Space.S).Hidden();
+        var firstNews = Badge(Label("card_new", TextStyle.SmallStrong, upperCase: true)).Docked(Dock.TopRight, -Space.S).Hidden();
+        controls.canUpgradeAvatarsPassiveIndicator = news.SceneObject;
+        controls.canUpgradeAvatarsPassiveIndicator_firstTime = firstNews.SceneObject;
+        return Button("avatarsPassives_title", Icons.Glory).Holding(news, firstNews)
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.AvatarsProgressAndPassives));
+    }
+}

@@ -1,0 +1,39 @@
+using Varkhold.Content.Cards;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Painting;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The spirit in use, and the five stats with what they mean in a fight.</summary>
+static class LoadoutStatsPanel
+{
+    static readonly TextStyle Meaning = TextStyle.Small.Quiet with { Size = 16, MaxLines = 1 };
+
+    public static LoadoutSelection_CurrentEquipmentStats Build()
+    {
+        var panel = Panel().Padded(Space.M).Named("Stats");
+        var stats = panel.With<LoadoutSelection_CurrentEquipmentStats>();
+        (stats.unchanged, stats.better, stats.worse) = (Ink.Text, Ink.Good, Ink.Bad);
+        stats.loadoutEquipPriceBar = Bar(Frames.ChargeFill, stats.loadoutEquipPrice = Readout());
+        return stats.Holding(Column(Space.S,
+            Row(Space.S, Icon(CardArt.Spirit), Label("loadoutSelection_spirit", TextStyle.SmallStrong), stats.loadoutEquipPriceBar.Grow()),
+            Divider(),
+            Stat(CardIcons.Weapon, "attack", out stats.stat_attack,
+                stats.stat_damagePerHit = Readout(Meaning), Rate(out stats.stat_dps, "unitStats_damagePerSecond")),
+            Stat(CardIcons.Shield, "armor", out stats.stat_armor, stats.stat_hp = Readout(Meaning)),
+            Stat(CardIcons.Mana, "mana", out stats.stat_mana,
+                stats.stat_mp = Readout(Meaning), Rate(out stats.stat_manaPerSecond, "unitStats_chargePerSecond")),
+            Stat(CardIcons.AttackSpeed, "attackSpeed", out stats.stat_attackSpeed, stats.stat_attackSpeedDetail = Readout(Meaning)),
+            Stat(CardIcons.Speed, "movementSpeed", out stats.stat_movementSpeed, stats.stat_movementSpeedMultiplier = Readout(Meaning))));
+    }
+
+    static Widget Stat(SpriteArt icon, string name, out Label value, params Component[] meanings) => Row(Space.S,
+        Icon(icon),
+        value = Readout(TextStyle.Heading.Centered).Wide(Sizes.LargeIcon),
+        Column(Space.None, [Label($"loadoutSelection_stat_{name}", TextStyle.SmallStrong), .. meanings]).Grow());
+
+    static Widget Rate(out Label amount, string unitTerm) => Row(Space.XS, amount = Readout(Meaning), Label(unitTerm, Meaning));
+}
