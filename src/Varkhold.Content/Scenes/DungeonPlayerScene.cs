@@ -1,3 +1,4 @@
+using Varkhold.Content.Cards;
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Foundation;
@@ -37,7 +38,7 @@ sealed class DungeonPlayerScene() : WorldScene(SceneInfo.Scene.DungeonPlayer)
         WonWindows.AddTo(scene, controls);
         LostWindows.AddTo(scene, controls);
         controls.claimableCardsList_ = StarterCardChoice.AddTo(scene);
-        controls.detailCardView = CardDetail.AddTo(scene);
+        controls.detailCardView = scene.AddDetailCardView();
     }
 
     /// <summary>The ground rises out of the haze, and what stands on it springs up just after.</summary>

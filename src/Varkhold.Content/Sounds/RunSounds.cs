@@ -40,5 +40,5 @@ public sealed class RunSounds : SoundBank
     ];
 
     static SoundGroup Jingle(string name, float volume, Tone[] tones) =>
-        new(name, tones) { Volume = volume, MaxVoices = 1, Reverb = Reverb.Hall, PitchSpread = 0.1f };
+        new(name, tones) { Volume = volume, MaxVoices = 1, Reverb = Reverb.Hall, PitchVariation = 0.1f };
 }

@@ -52,7 +52,7 @@ static class CastButtons
 
         // The coloured face comes and goes with the card, as the icon does.
         var filled = Surface(PlayArt.CastFace, Surface(PlayArt.CastRim));
-        icon.With<MirrorMyActiveState>(mirror => mirror.objects = [filled.SceneObject]);
+        icon.With<MirrorMyActiveState>(mirror => mirror.objectsToMirrorMyActiveState = [filled.SceneObject]);
         var face = Surface(PlayArt.CastSocket, [halo, filled.Hidden(), icon, shade, progress, golden, flash, instant, casts, .. extras]);
         return Responsive(face, Frames.Disc).Sized(Size, Size).WithKey(KeyBadge(key)).With<T>(button =>
         {

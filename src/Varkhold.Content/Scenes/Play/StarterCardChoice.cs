@@ -1,3 +1,4 @@
+using Varkhold.Content.Cards;
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Tweens;
 using Varkhold.Game.Menus;
