@@ -15,7 +15,8 @@ public static class Limbs
 
     public static Shape Forearm(Color color) => Drum(color, 0.056, 0.17, sides: 6, chamfer: 0.02).At(y: -0.055).Foot(0.85);
 
-    public static Shape Sleeve(Color color, double radius = 0.068) => Drum(color, radius, 0.24, sides: 6).At(y: -0.07).Foot(0.8);
+    public static Shape Sleeve(Color color, double radius = 0.068) =>
+        Group(Drum(color, radius, 0.21, sides: 6).At(y: -0.085), Ball(color, radius * 1.15).Stretched(x: 1.35).At(x: -0.028)).Foot(0.85);
 
     public static Shape Thigh(Color color) => Drum(color, 0.072, 0.24, sides: 6).At(y: -0.1).Foot(0.8);
 

@@ -18,7 +18,7 @@ public sealed record Outfit(CCGItemType Kind, Shape Display, params (string Poin
     /// <summary>The chest stands 0.42 high on the waist and is up to 0.24 in radius. A sleeve hangs 0.2 down.</summary>
     public static Outfit Body(Shape chest, Shape waist, Shape sleeve, Shape? cape = null) => new(
         CCGItemType.Gear_Body,
-        Group(chest, waist, sleeve.Turned(z: 32).At(0.25, 0.34).Mirrored(), (cape ?? Group()).Turned(x: 14).At(0, 0.39, -0.16)),
+        Group(chest, waist, sleeve.Turned(z: 32).At(0.235, 0.33).Mirrored(), (cape ?? Group()).Turned(x: 14).At(0, 0.39, -0.16)),
         [
             (HeroRig.Body, chest), (HeroRig.Waist, waist), .. Pair(HeroRig.RightSleeve, sleeve),
             .. cape != null ? [(HeroRig.Back, cape)] : Array.Empty<(string, Shape)>(),
@@ -49,9 +49,13 @@ public sealed record Outfit(CCGItemType Kind, Shape Display, params (string Poin
     public static Outfit Weapon(Shape weapon, bool edgeOn = false) =>
         new(CCGItemType.Gear_Primary, weapon.Turned(y: edgeOn ? -90 : 0).Turned(z: 38), (HeroRig.Primary, weapon));
 
+    /// <summary>Like a weapon, but in the left hand.</summary>
+    public static Outfit Bow(Shape bow) => Weapon(bow, edgeOn: true) with { Pieces = [(HeroRig.OffHand, bow)] };
+
     /// <summary>One in each hand.</summary>
-    public static Outfit PairedWeapons(Shape weapon) =>
-        new(CCGItemType.Gear_Primary, weapon.At(y: -0.14).Turned(z: 35).At(z: 0.02).Mirrored(), (HeroRig.Primary, weapon), (HeroRig.OffHand, weapon));
+    public static Outfit PairedWeapons(Shape weapon) => new(
+        CCGItemType.Gear_Primary, Many(2, i => weapon.At(y: -0.22).Turned(z: 38).At(z: 0.05 * i).Stretched(x: 1 - 2 * i)),
+        (HeroRig.Primary, weapon), (HeroRig.OffHand, weapon));
 
     /// <summary>Faces +z, about 0.5 across.</summary>
     public static Outfit Shield(Shape shield) => new(CCGItemType.Gear_Secondary, shield, (HeroRig.Secondary, shield));

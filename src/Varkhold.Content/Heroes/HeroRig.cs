@@ -23,9 +23,17 @@ public static class HeroRig
     /// <summary>The node that carries an orb, for clips to move.</summary>
     public const string OrbNode = nameof(OrbNode);
 
+    /// <summary>Nodes in the fist: the first leans a weapon sideways, the second spins it about its shaft.</summary>
+    public const string RightLean = nameof(RightLean), RightSpin = nameof(RightSpin);
+
     static readonly Vector3 Plain = Vector3.One, Mirror = new(-1, 1, 1), Slim = new(0.88f, 1, 0.94f);
 
-    public static Rig Rig { get; } = new Biped().Rig("Figure").Node(OrbNode, Biped.LeftGrip, at: (0, 0.22, 0));
+    public static Biped Proportions { get; } = new();
+
+    public static Rig Rig { get; } = Proportions.Rig("Figure")
+        .NodePair(RightLean, Biped.RightGrip, at: default)
+        .NodePair(RightSpin, RightLean, at: default)
+        .Node(OrbNode, Biped.LeftGrip, at: (0, 0.24, 0));
 
     /// <summary>Each point with the node that it follows. The female heroes wear the same clothes in a slimmer cut.</summary>
     public static IReadOnlyList<(string Name, string Node, Vector3 Scale)> Points { get; } =
@@ -33,7 +41,8 @@ public static class HeroRig
         (Head, Biped.Head, Plain), (Back, Biped.Cape, Plain),
         (Neck, Biped.Chest, Plain), (Body, Biped.Chest, Plain), (Waist, Biped.Hips, Plain),
         (Neck + FemaleSuffix, Biped.Chest, Slim), (Body + FemaleSuffix, Biped.Chest, Slim), (Waist + FemaleSuffix, Biped.Hips, Slim),
-        (Primary, Biped.RightGrip, Plain), (OffHand, Biped.LeftGrip, Mirror), (Secondary, Biped.Guard, Plain), (Orb, OrbNode, Plain),
+        (Primary, RightSpin, Plain), (OffHand, Pose.OtherSide(RightSpin), Mirror),
+        (Secondary, Biped.Guard, Plain), (Orb, OrbNode, Plain),
         .. Pair(RightShoulder, Biped.RightArm), .. Pair(RightSleeve, Biped.RightArm),
         .. Pair(RightHand, Biped.RightForearm), .. Pair(RightLeg, Biped.RightLeg),
     ];

@@ -53,6 +53,9 @@ public sealed record Biped
     /// <summary>How far the chest leans forward; the head and the arms make up for it.</summary>
     public double Hunch { get; init; }
 
+    /// <summary>How far a fist rolls its weapon outwards, to keep it clear of the head.</summary>
+    public double GripRoll => ArmSpread * 1.6;
+
     /// <summary>The bare nodes, idling.</summary>
     public Rig Rig(string name) => new Rig(name) { MoveScale = (float)(Legs / UsualLegs) }
         .Node(Body)
@@ -63,7 +66,7 @@ public sealed record Biped
         .Node(Cape, Chest, at: (0, Torso * 0.92, -Shoulders * 0.3), turn: (14, 0, 0))
         .NodePair(RightArm, Chest, at: (Shoulders / 2, Torso * 0.8, 0), turn: (-Hunch, 0, ArmSpread))
         .NodePair(RightForearm, RightArm, at: (0, -Arms / 2, 0), turn: (-ElbowBend, 0, 0))
-        .NodePair(RightGrip, RightForearm, at: (0, -Arms / 2, 0), turn: (ElbowBend + WeaponTilt, 0, -ArmSpread * 1.6))
+        .NodePair(RightGrip, RightForearm, at: (0, -Arms / 2, 0), turn: (ElbowBend + WeaponTilt, 0, -GripRoll))
         .Node(Guard, LeftForearm, at: (-0.04, -Arms / 2 - 0.05, 0.04), turn: (ElbowBend - 12, -20, 0))
         .Playing(BipedClips.Idle);
 }

@@ -14,6 +14,7 @@ public sealed class InterfaceSounds : SoundBank
     public const string WindowClose = "ui_window_close";
     public const string Toast = "ui_toast";
     public const string Popup = "ui_popup";
+    public const string Reward = "ui_reward";
     public const string SceneHide = "ui_scene_hide";
     public const string SceneReveal = "ui_scene_reveal";
 
@@ -43,6 +44,14 @@ public sealed class InterfaceSounds : SoundBank
             Plucked("A4").At(0.11f).Decay(0.5f).Gain(0.45f))
         {
             Volume = 0.32f, PitchVariation = InTune, Variations = 2, MaxVoices = 1,
+        },
+        new(Reward,
+        [
+            .. Plucked("D4").Decay(0.6f).Run(0.09f, "D4", "A4", "D5", "E5", "A5"),
+            .. Glass("D6").Decay(1.1f).Gain(0.3f).At(0.36f).Run(0.09f, "A5", "D6"),
+        ])
+        {
+            Volume = 0.45f, PitchVariation = InTune, MaxVoices = 1,
         },
         new(WindowClose,
             Noise().BandPass(2400, to: 350).Attack(0.05f).Decay(0.15f),

@@ -5,7 +5,7 @@ namespace Varkhold.Content.Theme;
 /// <summary>The icons that many screens share. A feature's own icons go on a sheet beside it.</summary>
 public sealed class Icons : SpriteSheet
 {
-    const string StarPath = "M12 1.5l3.1 6.9 7.4.8-5.5 5 1.5 7.4L12 17.9l-6.5 3.7L7 14.2l-5.5-5 7.4-.8z";
+    internal const string StarPath = "M12 1.5l3.1 6.9 7.4.8-5.5 5 1.5 7.4L12 17.9l-6.5 3.7L7 14.2l-5.5-5 7.4-.8z";
     const string CirclePath = "M12 1.5a10.5 10.5 0 1 0 0 21a10.5 10.5 0 1 0 0-21z";
 
     public static SpriteArt Back { get; } = LineIcon(Ink.Ivory, "M15 4.5L7.5 12l7.5 7.5");

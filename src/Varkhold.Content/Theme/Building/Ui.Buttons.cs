@@ -79,10 +79,12 @@ public static partial class Ui
         button.As<SwitchSceneButton>(made => made.destination = destination);
 
     /// <summary>Shows the key that works a button, on its lower edge.</summary>
-    public static T WithKey<T>(this T button, string key) where T : Component
+    public static T WithKey<T>(this T button, string key) where T : Component => button.WithKey(KeyBadge(key));
+
+    /// <param name="badge">A <see cref="KeyBadge(Engine.Widgets.Label)"/>.</param>
+    public static T WithKey<T>(this T button, Sprite badge) where T : Component
     {
-        var (badge, widget) = (KeyBadge(key), button.RequireComponent<Widget>());
-        badge.Top = new Anchor(widget, 0, Sizes.Bar / 2);
+        badge.Top = new Anchor(button.RequireComponent<Widget>(), 0, Sizes.Bar / 2);
         return button.Holding(badge);
     }
 

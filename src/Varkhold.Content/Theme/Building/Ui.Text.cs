@@ -36,7 +36,9 @@ public static partial class Ui
         Surface(Frames.BadgePill, content).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.SmallIcon, Sizes.SmallIcon);
 
     /// <summary>The key that works a button.</summary>
-    public static Sprite KeyBadge(string key) =>
-        Surface(Frames.KeyCap, Readout(TextStyle.SmallStrong.Centered, key)).Padded(new Insets(Space.S, 0))
-            .AtLeast(Sizes.Bar, Sizes.Bar);
+    public static Sprite KeyBadge(string key) => KeyBadge(Readout(TextStyle.SmallStrong.Centered, key));
+
+    /// <summary>For a key whose name differs between languages.</summary>
+    public static Sprite KeyBadge(Label key) =>
+        Surface(Frames.KeyCap, key).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Bar, Sizes.Bar);
 }

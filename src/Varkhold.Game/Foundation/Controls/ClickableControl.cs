@@ -24,7 +24,7 @@ public abstract class ClickableControl : Component, IPressListener
 
     public void OnClickFunc()
     {
-        Perform();
+        if (TutorialManager.IsInteractable(Transform)) Perform();
     }
 
     /// <summary>What a click does.</summary>

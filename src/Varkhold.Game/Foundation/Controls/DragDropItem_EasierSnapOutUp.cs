@@ -8,7 +8,7 @@ public class DragDropItem_EasierSnapOutUp : DragDropItem
     /// <summary>How far a pull may go across the allowed direction for each pixel along it: about 63 degrees.</summary>
     const float Leeway = 2;
 
-    bool IsAllowedByTutorial => true;
+    bool IsAllowedByTutorial => TutorialManager.IsInteractable(Transform);
 
     public override void OnDragStart(Pointer pointer)
     {

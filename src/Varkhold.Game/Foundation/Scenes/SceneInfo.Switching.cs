@@ -31,10 +31,12 @@ public sealed partial class SceneInfo
         actSceneReady = true;
         var cover = activeTransitionEffect;
         if (cover != null) Lift(cover);
+        if (currentScene.IsMenu() && currentScene != Scene.MainMenu) WindowManager.DisplayDailyGoalsRelatedUpdates();
     }
 
     public static void GoToScene(Scene scene)
     {
+        PlayerInfo.SynchNewlyViewedCards();
         var cover = currentScene.RequiresTransition() || scene.RequiresTransition() ? activeTransitionEffect : null;
         if (cover == null) Scenes.Load(SceneToSceneName(scene));
         else if (!alreadyTransitioningToAnotherScene) instance!.StartRoutine(instance.GoBehind(cover, scene));
@@ -66,7 +68,7 @@ public sealed partial class SceneInfo
     IEnumerator<Wait> GoBehind(SceneTransitionEffect cover, Scene scene)
     {
         goToSceneTransitionInProgress = true;
-        cover.HideScene(null);
+        cover.HideScene(scene.RequiresTransition() ? Hints.GetRandomHint() : null);
         AudioManager.Play(hideSceneSound);
         yield return Wait.Seconds(cover.hideTransition.transitionDuration + CoverMargin);
         while (!canLoadAnotherScene) yield return Wait.Seconds(LoadPollSeconds);

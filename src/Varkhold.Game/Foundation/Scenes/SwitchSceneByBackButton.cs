@@ -10,7 +10,7 @@ public sealed class SwitchSceneByBackButton : Component
 
     protected override void OnFrame()
     {
-        if (!WindowManager.TakeHwBackButton()) return;
+        if (!TutorialManager.IsInteractable(Transform) || !WindowManager.TakeHwBackButton()) return;
         AudioManager.Play(sound);
         destination.Go();
     }

@@ -43,7 +43,7 @@ public sealed class UIButton_MovementSkill : CastButton
                 ?? World.ScreenToIngameCoords(touch.position, Controls_DungeonPlayer.mainCamera, hero.Transform.Position.Y));
             return;
         }
-        var target = input.PullLastIntent().targetUnit;
+        input.PullLastIntent(out _, out _, out var target, out _);
         if (target == null) return;
         IngameHud.SetShownTarget(target);
         Cast(hero, target, target.Transform.Position);

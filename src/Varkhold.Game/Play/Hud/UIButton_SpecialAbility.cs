@@ -47,7 +47,7 @@ public sealed class UIButton_SpecialAbility : CastButton
 
     protected override void FireAtTarget(Player hero, PlayersInputHandling input)
     {
-        var target = input.PullLastIntent().targetUnit;
+        input.PullLastIntent(out _, out _, out var target, out _);
         if (Accepts(target))
         {
             IngameHud.SetShownTarget(target);

@@ -1,3 +1,5 @@
+using Varkhold.Engine.Text;
+
 namespace Varkhold.Game.Play;
 
 public sealed partial class Controls_DungeonPlayer

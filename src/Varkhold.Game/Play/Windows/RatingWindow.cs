@@ -1,3 +1,5 @@
+using Varkhold.Engine.Text;
+
 namespace Varkhold.Game.Play;
 
 /// <summary>What the windows for a won dungeon and a won chain share: rating it, following its builder, and featuring it.</summary>

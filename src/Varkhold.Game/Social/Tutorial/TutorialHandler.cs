@@ -8,6 +8,9 @@ public abstract class TutorialHandler : Component
     public UiRoot uiRoot2D = null!;
     public SceneObject tutorialHighlightTemplate = null!, tutorialPointerTemplate = null!, tutorialFingerPointerTemplate = null!;
 
+    /// <summary>Each is shown during its step.</summary>
+    public Dictionary<int, SceneObject> stepInstructions = [];
+
     SceneObject? tutHighlight, tutPointer;
 
     /// <summary>The handler's own step; negative before the first.</summary>
@@ -93,6 +96,7 @@ public abstract class TutorialHandler : Component
         FadeOutAndDestroy(this, tutPointer);
         tutPointer = null;
         ClearHighlight();
+        foreach (var (itsStep, instruction) in stepInstructions) instruction.SetActive(itsStep == step);
         EnterStep();
         if (milestone != null) SendMilestone(milestone);
         CheckStep();

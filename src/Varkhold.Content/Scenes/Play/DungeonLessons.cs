@@ -1,0 +1,52 @@
+using Varkhold.Engine.Painting;
+using Varkhold.Game.Social;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Play;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The steps of the two tutorial dungeons, each with a line that says what to do.</summary>
+static class DungeonLessons
+{
+    const float CalmShade = 0.25f, AboveButtons = 48, InstructionWidth = 620;
+
+    public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls, UIButton_MovementSkill dash)
+    {
+        controls.tut0Handler = Lesson<Tut0Handler>(scene, controls,
+            (Tut0Handler.Walk, PlayArt.LeftClick, "tutorial_step_walk"),
+            (Tut0Handler.Target, Icons.Sword, "tutorial_step_attack"),
+            (Tut0Handler.GoToExit, Icons.Star, "tutorial_step_exit"));
+
+        var second = controls.tut2Handler = Lesson<Tut2Handler>(scene, controls,
+            (Tut2Handler.Target, Icons.Sword, "tutorial_step_attack"),
+            (Tut2Handler.Cast, Icons.Bolt, "tutorial_step_cast"),
+            (Tut2Handler.Dash, Icons.Forward, "tutorial_step_dash"));
+        second.movementSkillButton_mobile = dash;
+        second.tutorialDashTemplate_mobile = TutorialPointers.Make("Dash", () =>
+        [
+            TutorialPointers.Swaying(Row(Space.S, KeyBadge(Label("key_space", TextStyle.Heading.Centered)), Icon(PlayArt.GuideArrow, Sizes.Button)),
+                new(150, -10, 0), new(200, -10, 0)),
+        ]);
+    }
+
+    static T Lesson<T>(SceneBase scene, Controls_DungeonPlayer controls, params (int Step, SpriteArt Icon, string Term)[] steps)
+        where T : DungeonTutorialHandler, new()
+    {
+        var vignette = Vignette.Of(scene, Ink.Veil.WithAlpha(0.85f), CalmShade);
+        var lines = steps.ToDictionary(step => step.Step, step => Instruction(step.Icon, step.Term));
+        var handler = Stack([vignette, .. lines.Values]).Named(typeof(T).Name).Hidden().With<T>();
+        (handler.mainCamera, handler.vignette) = (controls.mainCamera_, vignette);
+        handler.stepInstructions = lines.ToDictionary(line => line.Key, line => line.Value.SceneObject);
+        scene.Show(handler);
+        // Its shade lies under the HUD, whose buttons it points at.
+        handler.Transform.SiblingIndex = 0;
+        return TutorialPointers.Equip(handler, scene);
+    }
+
+    static Sprite Instruction(SpriteArt icon, string term) =>
+        Surface(Frames.ToastFace, Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
+            .Padded(new Insets(Space.L, Space.M)).Docked(Dock.Bottom, 3 * AboveButtons + Space.M).PoppingIn().Hidden();
+}

@@ -1,0 +1,95 @@
+namespace Varkhold.Game.Foundation;
+
+public sealed partial class WindowManager
+{
+    const string GoalsIntroducedKey = "shownNewGoalsForTheFirstTime";
+
+    bool isChainRunning, isChainDue;
+
+    /// <summary>Tells of finished goals, new goals, gifts and progress, in turn. A second call waits for the first.</summary>
+    public static void DisplayDailyGoalsRelatedUpdates()
+    {
+        var manager = Current;
+        manager.isChainDue = true;
+        if (!manager.isChainRunning) manager.StartRoutine(manager.RunChains());
+    }
+
+    static IEnumerator<Wait> ShowFinishedGoals()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (var goalType in PlayerInfo.newlyFinishedDailyGoals.ToArray())
+        {
+            var typeName = DailyGoalTypes.GetDailyGoalDetails(goalType)?.typeName ?? "";
+            Analytics.Send("DailyGoalFinished", ("PlayerLevel", Analytics.Bucket(PlayerInfo.level)), ("GoalType", typeName));
+            yield return Wait.For(UntilDismissed(onOK => FinishedDailyGoalDialog.Display(goalType, onOK)));
+            PlayerInfo.newlyFinishedDailyGoals.Remove(goalType);
+        }
+    }
+
+    static IEnumerator<Wait> ShowNewGoals()
+    {
+        if (TutorialManager.tutAOngoing) yield break;
+        var pending = PlayerInfo.newDailyGoals.ToArray();
+        var announced = TakeFirstGoals() ?? pending;
+        if (announced.Length > 0) yield return Wait.For(UntilDismissed(onOK => NewDailyGoalsDialog.Display(announced, onOK)));
+        PlayerInfo.newDailyGoals.RemoveAll(pending.Contains);
+    }
+
+    /// <summary>Once, in the main menu, every goal that the player has not started on counts as new.</summary>
+    static int[]? TakeFirstGoals()
+    {
+        if (SceneInfo.currentScene != SceneInfo.Scene.MainMenu || Persistence.GetBoolPref(GoalsIntroducedKey, false)) return null;
+        if (PlayerInfo.dailyGoals is not { } goals) return null;
+        Persistence.SetBoolPref(GoalsIntroducedKey, true);
+        var untouched = DailyGoalDisplay.Slots.Where(slot => goals.GetGoalTimeActive(slot) > 0 && goals.GetGoalRecord(slot) == 0);
+        return [.. untouched.Select(goals.GetGoalType)];
+    }
+
+    static IEnumerator<Wait> ShowGifts()
+    {
+        yield return Wait.EndOfFrame;
+        if (PlayerInfo.GetNewlyReceivedGifts() is not { Count: > 0 } gifts) yield break;
+        foreach (var gift in gifts)
+        {
+            yield return Wait.For(UntilDismissed(onOK => NewlyReceivedGiftDialog.Display(
+                gift.playerId, gift.playerName, gift.giftMessage, gift.packType, gift.alreadyFollowingPlayer, onOK)));
+        }
+        PlayerInfo.AllNewlyReceivedGiftsViewed();
+    }
+
+    static void ShowGoalProgress()
+    {
+        foreach (var slot in PlayerInfo.newlyProgressedDailyGoals)
+        {
+            var goals = PlayerInfo.dailyGoals!;
+            if (DailyGoalTypes.GetDailyGoalDetails(goals.GetGoalType(slot)) is not { } goal) continue;
+            GenericPopup.Display(goal.LocalizedName(), goal.LocalizedDescription(), goal.Counter(goals.GetGoalRecord(slot)));
+        }
+        PlayerInfo.newlyProgressedDailyGoals.Clear();
+    }
+
+    // A dialog that another has pushed aside comes back after it, or the chain would wait for ever.
+    static IEnumerator<Wait> UntilDismissed(Action<Action> display)
+    {
+        var clicked = false;
+        while (!clicked)
+        {
+            display(() => clicked = true);
+            yield return Wait.Until(() => clicked || visibleDialog == null);
+        }
+    }
+
+    IEnumerator<Wait> RunChains()
+    {
+        isChainRunning = true;
+        while (isChainDue)
+        {
+            isChainDue = false;
+            yield return Wait.For(ShowFinishedGoals());
+            yield return Wait.For(ShowNewGoals());
+            yield return Wait.For(ShowGifts());
+            ShowGoalProgress();
+        }
+        isChainRunning = false;
+    }
+}
