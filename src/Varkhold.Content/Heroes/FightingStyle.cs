@@ -90,7 +90,7 @@ public sealed record FightingStyle(WeaponAnimationSet Set, Pose Carry, params Cl
         new(WeaponAnimationSet.Wand, Arm(15, swing: 35, bend: 80, weapon: 25), Flick),
     ];
 
-    public Clip Idle(Pose bearing) => BipedClips.Idle.Hold(Carry, bearing);
+    public Clip Idle => BipedClips.Idle.Hold(Carry);
 
     static Clip Blow(Pose windUp, Pose strike, Pose followThrough) => new Clip("Attack", Seconds)
         .Key(Release, Curve.EaseOut, windUp)

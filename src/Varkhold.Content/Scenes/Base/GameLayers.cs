@@ -30,6 +30,9 @@ public static class GameLayers
     public const int CommentHeroes = 15;
     public const int ObjectsArrivalEffectControllers = 17;
 
+    /// <summary>The wide trigger with which the hero reveals the dungeon. It touches nothing else.</summary>
+    public const int HeroSight = 25;
+
     /// <summary>Parts that fade when they hide the hero. Only queries see them.</summary>
     public const int Obstructing = Global.layerId_potentiallyPlayerObstructingVisual;
 
@@ -51,6 +54,7 @@ public static class GameLayers
         Physics.IgnoreLayers(FlyingUnits, LayerMask.Of(WalkableGround, Floor, LowInteractiveObjects, LowObstacles));
         Physics.IgnoreLayers(ProjectileBarrier, ~LayerMask.Of(Projectiles));
         Physics.IgnoreLayers(Projectiles, LayerMask.Of(Projectiles, Pickups));
+        Physics.IgnoreLayers(HeroSight, ~LayerMask.Of(ObjectsArrivalEffectControllers));
         Physics.IgnoreLayers(Pickups, LayerMask.Of(Pickups));
     }
 }
