@@ -1,7 +1,7 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
-using Varkhold.Engine.Tweens;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;

@@ -1,11 +1,10 @@
 using Varkhold.Content.Sounds;
-using Varkhold.Engine.Tweens;
-using Varkhold.Game.Social;
-using Varkhold.Protocol;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
+using Varkhold.Game.Social;
+using Varkhold.Protocol;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;

@@ -1,10 +1,9 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
-using Varkhold.Engine.Painting;
-using Varkhold.Game.Abilities;
-using Varkhold.Game.Level;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using static Varkhold.Content.Theme.Ui;

@@ -1,9 +1,10 @@
-using Varkhold.Game.Cards;
-using Varkhold.Protocol;
+using Varkhold.Content.Heroes;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
+using Varkhold.Protocol;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
@@ -11,7 +12,7 @@ namespace Varkhold.Content;
 /// <summary>The window for a lost run, and the choice of a hero for the next try.</summary>
 static class LostWindows
 {
-    const float BadgeWidth = 170, BadgeHeight = 220;
+    const float BadgeWidth = 170, BadgeHeight = 200, PortraitScale = 210;
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls)
     {
@@ -49,7 +50,11 @@ static class LostWindows
         return window;
     }
 
-    static Widget Badge(Avatar hero) => Stack(
-        Surface(Frames.Haze).Colored(hero.AssociatedColor()),
-        Readout(TextStyle.Strong.Centered, hero.AvatarName()).Docked(Dock.Bottom, Space.S));
+    static Widget Badge(Avatar hero)
+    {
+        var head = Stand(PortraitScale, new Vector3(8, 200, 0), HeroDesign.Of(hero).Portrait.Place().Transform).Floating();
+        head.Transform.LocalPosition = Vector3.Down * Space.XL;
+        var name = Readout(TextStyle.Strong.Centered, hero.AvatarName()).Docked(Dock.Bottom, Space.M);
+        return Stack(Surface(Frames.Haze).Colored(hero.AssociatedColor()), head, name).Sized(BadgeWidth, BadgeHeight);
+    }
 }

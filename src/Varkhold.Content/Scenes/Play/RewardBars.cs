@@ -1,6 +1,6 @@
 using Varkhold.Content.Sounds;
-using Varkhold.Engine.Tweens;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;

@@ -1,9 +1,9 @@
 using Varkhold.Content.Cards;
 using Varkhold.Content.Sounds;
-using Varkhold.Engine.Tweens;
-using Varkhold.Game.Menus;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Menus;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
@@ -15,7 +15,7 @@ static class StarterCardChoice
 
     public static CCGIUI_StarterCardsList_ClaimOne AddTo(SceneBase scene)
     {
-        var cell = CardFaces.StandardSize + new Vector2(Space.XL + Space.M, CaptionRoom + Space.XL);
+        var cell = new Vector2(CardFaces.Width + 2 * Space.XL, CardFaces.Height + CaptionRoom + Space.XL);
         var grid = Grid(cell.X, cell.Y);
         grid.Pivot = new(0.5f);
         var confirm = MainButton("dongeonPlayer_takeCard");
@@ -37,9 +37,9 @@ static class StarterCardChoice
     {
         var (face, back) = (CardFaces.Standard().Hidden(), Surface(CardArt.CardFrame, Icon(Emblem.Art, 128).Docked(Dock.Center)));
         var mark = Surface(Frames.BoldSelection).Margin(-Space.S).Colored(Color.White.WithAlpha(0));
-        var turning = Stack(back, face, mark).Sized(CardFaces.StandardSize.X, CardFaces.StandardSize.Y);
+        var turning = Stack(back, face, mark).Sized(CardFaces.Width, CardFaces.Height);
         var (use, rarity) = (Readout(TextStyle.SmallStrong.Centered), Readout(TextStyle.SmallStrong.Accent.Centered));
-        var card = Column(Space.S, turning, Column(Space.None, use, rarity).Sized(CardFaces.StandardSize.X, CaptionRoom - Space.M))
+        var card = Column(Space.S, turning, Column(Space.None, use, rarity).Sized(CardFaces.Width, CaptionRoom - Space.M))
             .Named("Card").Clickable();
         Vector3 edgeOn = new(0, 1, 1), picked = new(PickedScale);
         return card.With<CCGIUI_UnpackedCard>(made =>

@@ -1,6 +1,5 @@
-using Varkhold.Engine.Painting;
-using Varkhold.Engine.Tweens;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
