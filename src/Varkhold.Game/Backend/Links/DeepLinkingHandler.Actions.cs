@@ -1,3 +1,4 @@
+using Varkhold.Engine.Text;
 using static Varkhold.Game.Foundation.SceneInfo;
 
 namespace Varkhold.Game.Backend;

@@ -37,8 +37,8 @@ public sealed class Controls_ExplicitLogin : Component
     void TryLogIn()
     {
         statusLabel.Text = "Logging in...";
-        if (idInput.Text.Length == 0) TryLogInWithName(nameInput.Text, passInput.Text);
-        else if (long.TryParse(idInput.Text, CultureInfo.InvariantCulture, out var id)) TryLogInWithId(id, passInput.Text);
+        if (idInput.Value.Length == 0) TryLogInWithName(nameInput.Value, passInput.Value);
+        else if (long.TryParse(idInput.Value, CultureInfo.InvariantCulture, out var id)) TryLogInWithId(id, passInput.Value);
         else Error();
     }
 

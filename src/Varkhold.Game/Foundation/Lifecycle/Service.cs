@@ -16,6 +16,6 @@ public abstract class Service<TSelf> : Component where TSelf : Service<TSelf>
 
         // It lingers until the frame's end, and must not listen to anything meanwhile.
         Enabled = false;
-        SceneObject.Destroy();
+        Destroy(SceneObject);
     }
 }
