@@ -28,9 +28,11 @@ public sealed class RunSounds : SoundBank
             .. Horn.LowPass(700, to: 250).At(0.76f).Hold(0.6f).Decay(1.4f).Run(0, "D3", "A2"),
             Bell("D3").At(0.76f).Decay(2.4f).Gain(0.4f), Drum("A1").At(0.76f).Decay(1),
         ]),
-        Jingle(Charged, 0.28f, [.. Glass().Decay(0.35f).Run(0.05f, "A5", "E6"), Noise().BandPass(1500, to: 6000).Decay(0.2f).Gain(0.2f)]),
+        Jingle(Charged, 0.28f,
+            [.. Glass().Decay(0.35f).Run(0.05f, "A5", "E6"), Noise().BandPass(1500, to: 6000).Decay(0.2f).Gain(0.2f)]),
         Jingle(StreakStarted, 0.4f, [.. Drum("A2").Decay(0.2f).Repeat(2, 0.1f), .. Horn.At(0.1f).Run(0.1f, "D4", "A4")]),
-        Jingle(Challenge, 0.45f, [Drum("D3").Decay(0.2f).Gain(0.5f), .. Bell().Decay(0.8f).Gain(0.5f).Run(0.07f, "D5", "A5", "D6")]),
+        Jingle(Challenge, 0.45f,
+            [Drum("D3").Decay(0.2f).Gain(0.5f), .. Bell().Decay(0.8f).Gain(0.5f).Run(0.07f, "D5", "A5", "D6")]),
         Jingle(Promotion, 0.55f,
         [
             .. Plucked().Run(0.06f, "D4", "F#4", "A4", "D5", "F#5"),

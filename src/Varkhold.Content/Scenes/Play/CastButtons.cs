@@ -34,7 +34,8 @@ static class CastButtons
 
     static UIButton_SpecialAbility Ability(int number, Key key, UIButton_MovementSkill dash)
     {
-        var button = Round<UIButton_SpecialAbility>(Readout(TextStyle.SmallStrong.Centered, $"{number}")).Named($"Ability {number}");
+        var button = Round<UIButton_SpecialAbility>(Readout(TextStyle.SmallStrong.Centered, $"{number}"))
+            .Named($"Ability {number}");
         (button.abilityId, button.keyboardShortcut, button.movementSkillButton) = (number, key, dash);
         return button;
     }
@@ -53,14 +54,17 @@ static class CastButtons
         // The coloured face comes and goes with the card, as the icon does.
         var filled = Surface(PlayArt.CastFace, Surface(PlayArt.CastRim));
         icon.With<MirrorMyActiveState>(mirror => mirror.objectsToMirrorMyActiveState = [filled.SceneObject]);
-        var face = Surface(PlayArt.CastSocket, [halo, filled.Hidden(), icon, shade, progress, golden, flash, instant, casts, .. extras]);
+        var face = Surface(PlayArt.CastSocket,
+            [halo, filled.Hidden(), icon, shade, progress, golden, flash, instant, casts, .. extras]);
         return Responsive(face, Frames.Disc).Sized(Size, Size).WithKey(KeyBadge(key)).With<T>(button =>
         {
             (button.abilityIco, button.activeIndicator, button.multicastCounter) = (icon, halo.SceneObject, casts);
             (button.cooldownIndicator, button.cooldownIndicatorInverse) = (shade, progress);
-            (button.instantAbilityIndicator, button.cardVariantAdditionalGoldenElements) = (instant.SceneObject, [golden.SceneObject]);
+            (button.instantAbilityIndicator, button.cardVariantAdditionalGoldenElements) =
+                (instant.SceneObject, [golden.SceneObject]);
             button.castChargedEffect = flash.With<TweenTrigger>();
-            (button.abilityAvailabilityEffectTemplate, button.abilityAvailabilitySound) = (ButtonEffects.Click, RunSounds.Charged);
+            (button.abilityAvailabilityEffectTemplate, button.abilityAvailabilitySound) =
+                (ButtonEffects.Click, RunSounds.Charged);
         });
     }
 

@@ -18,20 +18,24 @@ static class ChallengeNotices
     {
         var grid = Grid(Width, Height + Space.S, perRow: 1);
         grid.Pivot = Vector2.One;
-        scene.Show(Stack(grid.Floating()).Sized(0, 0).Docked(Dock.TopRight).Margin(new Insets(0, BelowCounters, Space.Margin, 0)).With<Panel>());
+        scene.Show(Stack(grid.Floating()).Sized(0,
+            0).Docked(Dock.TopRight).Margin(new Insets(0, BelowCounters, Space.Margin, 0)).With<Panel>());
         scene.Add<SeasonalChallengesInDungeonManager>(manager =>
             (manager.notificationsGrid, manager.notificationTemplate) = (grid, Template.Build(Notice)));
     }
 
     static SeasonalChallengeNotification Notice()
     {
-        var (name, factor, bonus) = (Readout(TextStyle.Strong), Readout(TextStyle.Heading.Accent), Readout(TextStyle.Heading.Accent));
+        var (name, factor, bonus) =
+            (Readout(TextStyle.Strong), Readout(TextStyle.Heading.Accent), Readout(TextStyle.Heading.Accent));
         var (star, timer) = (Icon(Icons.Glory), Bar(Frames.GoldFill).High(Space.M - Space.XS));
-        var face = Surface(Frames.ToastFace, Column(Space.XS, Row(Space.S, name.Grow(), factor, bonus, star), timer).Aligned(y: Align.Center))
+        var face = Surface(Frames.ToastFace,
+            Column(Space.XS, Row(Space.S, name.Grow(), factor, bonus, star), timer).Aligned(y: Align.Center))
             .Padded(new Insets(Space.M, 0)).Sized(Width, Height);
         return face.With<SeasonalChallengeNotification>(notice =>
         {
-            (notice.mainWidget, notice.nameLabel, notice.gloryReward_multiplier, notice.gloryReward_fixed) = (face, name, factor, bonus);
+            (notice.mainWidget, notice.nameLabel, notice.gloryReward_multiplier, notice.gloryReward_fixed) =
+                (face, name, factor, bonus);
             (notice.timedChallenge_timerGO, notice.timedChallenge_progressBars) = (timer.SceneObject, [timer]);
             notice.challengeFinished_visualPopAnimations = [RewardBars.Pop(star)];
             notice.seasonalChallengeSounds =

@@ -27,7 +27,8 @@ static class DungeonLessons
         second.movementSkillButton_mobile = dash;
         second.tutorialDashTemplate_mobile = TutorialPointers.Make("Dash", () =>
         [
-            TutorialPointers.Swaying(Row(Space.S, KeyBadge(Label("key_space", TextStyle.Heading.Centered)), Icon(PlayArt.GuideArrow, Sizes.Button)),
+            TutorialPointers.Swaying(
+                Row(Space.S, KeyBadge(Label("key_space", TextStyle.Heading.Centered)), Icon(PlayArt.GuideArrow, Sizes.Button)),
                 new(150, -10, 0), new(200, -10, 0)),
         ]);
     }
@@ -47,6 +48,7 @@ static class DungeonLessons
     }
 
     static Sprite Instruction(SpriteArt icon, string term) =>
-        Surface(Frames.ToastFace, Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
+        Surface(Frames.ToastFace,
+            Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
             .Padded(new Insets(Space.L, Space.M)).Docked(Dock.Bottom, 3 * AboveButtons + Space.M).PoppingIn().Hidden();
 }

@@ -28,7 +28,8 @@ static class Hud
         controls.backButton = IconButton(Icons.Pause).WithKey(EscapeKey);
 
         var coins = Tally(Icons.Coin, out hud.coinsLabel, out hud.coinsAlreadyObtainedInThePastIndicator);
-        var glory = Column(Space.S, Tally(Icons.Glory, out hud.gloryLabel, out hud.gloryAlreadyGainedInThePastIndicator), SkillPoint(hud));
+        var glory = Column(Space.S, Tally(Icons.Glory, out hud.gloryLabel, out hud.gloryAlreadyGainedInThePastIndicator),
+            SkillPoint(hud));
         (controls.collectedCoinsUI, controls.gloryGainedUI) = (coins.SceneObject, glory.SceneObject);
 
         scene.Show(Stack(
@@ -40,11 +41,13 @@ static class Hud
 
     static Widget Health(IngameHud hud)
     {
-        var bar = hud.playerHealthBar = Bar(Frames.HealthFill, hud.playerHealthLabel = Readout()).Sized(HealthWidth, HealthHeight);
+        var bar = hud.playerHealthBar =
+            Bar(Frames.HealthFill, hud.playerHealthLabel = Readout()).Sized(HealthWidth, HealthHeight);
         bar.Thumb = Icon(Frames.Haze, HealthHeight).Colored(Ink.Selected.WithAlpha(0.35f)).Floating();
         hud.playerHealthBarThumb = bar.Holding(bar.Thumb).Thumb!.SceneObject;
         return Stack(
-            Column(Space.XS, bar, hud.playerNameLabel = PlayerText(TextStyle.SmallStrong.Outlined).Margin(new Insets(HeartSize / 2 + Space.S, 0)))
+            Column(Space.XS, bar,
+                hud.playerNameLabel = PlayerText(TextStyle.SmallStrong.Outlined).Margin(new Insets(HeartSize / 2 + Space.S, 0)))
                 .Margin(new Insets(HeartSize / 2, Space.S, 0, 0)),
             Icon(Icons.Heart, HeartSize).Docked(Dock.TopLeft, 0));
     }

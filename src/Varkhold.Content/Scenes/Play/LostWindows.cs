@@ -17,7 +17,8 @@ static class LostWindows
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls)
     {
         controls.dungeonLostWindow_ = scene.AddWindow(WindowType.DungeonPlayer_DungeonLostWindow, Lost());
-        controls.restart_selectCharacterWindow_ = scene.AddWindow(WindowType.DungeonPlayer_Restart_SelectCharacterWindow, Restart());
+        controls.restart_selectCharacterWindow_ =
+            scene.AddWindow(WindowType.DungeonPlayer_Restart_SelectCharacterWindow, Restart());
     }
 
     static DungeonPlayer_DungeonLostWindow Lost()
@@ -27,7 +28,8 @@ static class LostWindows
         var next = Button("dongeonPlayer_anotherDungeon");
         var (standalone, chain) = (Answers(leave[0], next, retry[0]), Answers(leave[1], retry[1]));
         var text = Label("dongeonPlayer_lost_text", TextStyle.Body.Centered).NoWiderThan(Sizes.Dialog).Aligned(Align.Center);
-        return Modal(PlayArt.Skull, Label("dongeonPlayer_lost_title"), text, standalone, chain).With<DungeonPlayer_DungeonLostWindow>(window =>
+        return Modal(PlayArt.Skull, Label("dongeonPlayer_lost_title"), text, standalone, chain)
+            .With<DungeonPlayer_DungeonLostWindow>(window =>
         {
             (window.parent_standaloneDungeons, window.parent_dungeonChainDungeons) = (standalone.SceneObject, chain.SceneObject);
             (window.leaveButtons, window.retryButtons, window.nextRandomDungeonButtons) = (leave, retry, [next]);
@@ -37,7 +39,8 @@ static class LostWindows
     static DungeonPlayer_Restart_SelectCharacterWindow Restart()
     {
         var (heroes, glory) = (Row(), Readout());
-        var window = Modal(Icons.Refresh, Label("dongeonPlayer_restart_title"), heroes, Counter(Icons.Glory, glory).Aligned(Align.Center))
+        var window = Modal(Icons.Refresh, Label("dongeonPlayer_restart_title"), heroes,
+            Counter(Icons.Glory, glory).Aligned(Align.Center))
             .With<DungeonPlayer_Restart_SelectCharacterWindow>(made => made.gloryLabel = glory);
         foreach (var hero in Enumerable.Range(1, AvatarMethods.Count).Select(AvatarMethods.Get))
         {

@@ -14,7 +14,8 @@ public sealed class PlayArt : SpriteSheet
 
     public static SpriteArt StarShape { get; } = Icon(p => p.Path(Icons.StarPath).Fill(Color.White));
 
-    public static SpriteArt CastFace { get; } = Emblem(96, p => p.Oval().Shadow(8, 3).Fill(Gradient.Hex(0x8E62F0, 0x47289A)), overhang: 11);
+    public static SpriteArt CastFace { get; } =
+        Emblem(96, p => p.Oval().Shadow(8, 3).Fill(Gradient.Hex(0x8E62F0, 0x47289A)), overhang: 11);
 
     public static SpriteArt CastSocket { get; } = Emblem(96, p => p.Oval().Hollow());
 

@@ -20,7 +20,8 @@ static class RewardBars
         var stand = Stand(ChestScale, new Vector3(20, 205, 0)).Floating();
         stand.Transform.LocalPosition = Vector3.Down * ChestRoom / 4;
         var chest = Stack(stand).Sized(ChestRoom, ChestRoom * 0.75f);
-        var numbers = Row(Space.S, Label("glory_rank", TextStyle.Strong.Quiet), rank, crown, Spacer(), Icon(Icons.Glory, Sizes.SmallIcon), glory, target);
+        var numbers = Row(Space.S, Label("glory_rank", TextStyle.Strong.Quiet), rank, crown, Spacer(),
+            Icon(Icons.Glory, Sizes.SmallIcon), glory, target);
         return Tile(Row(chest, Column(Space.S, numbers, progress).Grow())).With<DungeonFinishedDialog_GloryBar>(bar =>
         {
             (bar.rankChestParent, bar.currentRankLabel, bar.maxRankIco) = (stand.Transform, rank, crown.SceneObject);
@@ -36,13 +37,15 @@ static class RewardBars
             .Select(_ => Icon(PlayArt.StarterCard, CardSize).Floating()).ToArray();
         var progress = Bar(Frames.GoldFill).Wide(StarterBarWidth).Holding(cards);
         var caption = Label("dongeonPlayer_starterCards", TextStyle.Small.Quiet).Grow();
-        return Tile(Row(caption, progress.Margin(new Insets(0, Space.XS, Space.S, Space.XS)))).With<DungeonFinishedDialog_StarterCardsProgress>(bar =>
+        return Tile(Row(caption, progress.Margin(new Insets(0, Space.XS, Space.S, Space.XS))))
+            .With<DungeonFinishedDialog_StarterCardsProgress>(bar =>
         {
             (bar.coinsProgressBar, bar.claimableCardsHighlights) = (progress, cards);
             (bar.tierArrows, bar.claimableCardsTweens) = ([.. cards.Select(card => card.Transform)], [.. cards.Select(Pop)]);
             (bar.arrowsMinPos, bar.arrowsMaxPos) = (Vector3.Left * StarterBarWidth / 2, Vector3.Right * StarterBarWidth / 2);
             (bar.highlightColor_notClaimed, bar.highlightColor_claimed) = (Ink.Quiet, Ink.Good);
-            (bar.newRewardSound_popPre, bar.newRewardSound, bar.newRewardSound_popPost) = (RunSounds.Reward, RunSounds.Promotion, RunSounds.Reward);
+            (bar.newRewardSound_popPre, bar.newRewardSound, bar.newRewardSound_popPost) =
+                (RunSounds.Reward, RunSounds.Promotion, RunSounds.Reward);
             (bar.animDuration, bar.animCurve) = (2, Curve.EaseOut);
         });
     }

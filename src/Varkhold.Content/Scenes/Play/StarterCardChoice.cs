@@ -44,7 +44,8 @@ static class StarterCardChoice
         Vector3 edgeOn = new(0, 1, 1), picked = new(PickedScale);
         return card.With<CCGIUI_UnpackedCard>(made =>
         {
-            (made.cardVisual, made.cardBack, made.unpackedCardUseLabel, made.unpackedCardRarityLabel) = (face, back.SceneObject, use, rarity);
+            (made.cardVisual, made.cardBack, made.unpackedCardUseLabel, made.unpackedCardRarityLabel) =
+                (face, back.SceneObject, use, rarity);
             (made.turnTween1, made.turnTween2) = (Scale(turning, Vector3.One, edgeOn), Scale(turning, edgeOn, Vector3.One));
             made.selectTweens = [Scale(card, Vector3.One, picked), Fade(mark, 0, 1)];
             made.deselectTweens = [Scale(card, picked, Vector3.One), Fade(mark, 1, 0)];

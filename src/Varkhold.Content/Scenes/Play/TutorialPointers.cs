@@ -15,14 +15,16 @@ static class TutorialPointers
     static SceneObject Click { get; } = Make("Click here", () =>
     {
         var ripple = Icon(Frames.Ring, RingSize).Colored(Ink.Selected);
-        ripple.With<ScaleTween>(grow => (grow.From, grow.To, grow.Duration, grow.Loop) = (new(0.4f), new(1.5f), 2 * Beat, Tween.Looping.Loop));
+        ripple.With<ScaleTween>(grow =>
+            (grow.From, grow.To, grow.Duration, grow.Loop) = (new(0.4f), new(1.5f), 2 * Beat, Tween.Looping.Loop));
         ripple.With<AlphaTween>(fade => (fade.From, fade.To, fade.Duration, fade.Loop) = (1, 0, 2 * Beat, Tween.Looping.Loop));
         var mouse = Swaying(Icon(PlayArt.LeftClick, MouseSize), new(72, -52, 0), new(62, -42, 0));
         return [ripple, Icon(Frames.Ring, RingSize).Colored(Ink.Accent), mouse];
     });
 
     /// <summary>Points along its own x axis.</summary>
-    static SceneObject Arrow { get; } = Make("Arrow", () => [Swaying(Icon(PlayArt.GuideArrow, ArrowSize), new(-135, 0, 0), new(-105, 0, 0))]);
+    static SceneObject Arrow { get; } =
+        Make("Arrow", () => [Swaying(Icon(PlayArt.GuideArrow, ArrowSize), new(-135, 0, 0), new(-105, 0, 0))]);
 
     static SceneObject Highlight { get; } = Make("Highlight", () =>
     {
@@ -35,12 +37,14 @@ static class TutorialPointers
     public static T Equip<T>(T handler, SceneBase scene) where T : TutorialHandler
     {
         handler.uiRoot2D = scene.Canvas;
-        (handler.tutorialFingerPointerTemplate, handler.tutorialPointerTemplate, handler.tutorialHighlightTemplate) = (Click, Arrow, Highlight);
+        (handler.tutorialFingerPointerTemplate, handler.tutorialPointerTemplate, handler.tutorialHighlightTemplate) =
+            (Click, Arrow, Highlight);
         return handler;
     }
 
     public static SceneObject Make(string name, Func<Component[]> parts) =>
-        Template.Build(() => Stack(parts().Select(part => part.Floating())).Sized(0, 0).Floating().Named(name).Lifted(Depth.Popups).SceneObject);
+        Template.Build(() =>
+            Stack(parts().Select(part => part.Floating())).Sized(0, 0).Floating().Named(name).Lifted(Depth.Popups).SceneObject);
 
     public static T Swaying<T>(T piece, Vector3 from, Vector3 to) where T : Component
     {

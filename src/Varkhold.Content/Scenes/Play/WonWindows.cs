@@ -22,17 +22,20 @@ static class WonWindows
     static DungeonPlayer_DungeonWonWindow Dungeon()
     {
         var body = Column();
-        var window = Modal(Icons.Crown, Label("dongeonPlayer_won_title"), body).Wide(Width).With<DungeonPlayer_DungeonWonWindow>();
+        var window = Modal(Icons.Crown, Label("dongeonPlayer_won_title"), body).Wide(Width)
+            .With<DungeonPlayer_DungeonWonWindow>();
         var arrows = RateArrows();
         window.moderation_qualityEvaluationRating = Readout(TextStyle.Small.Quiet).Docked(Dock.TopRight, 0);
-        var rating = Stack(Stars(window, DungeonStars, "dongeonPlayer_rateDungeon"), arrows, window.moderation_qualityEvaluationRating);
+        var rating = Stack(Stars(window, DungeonStars, "dongeonPlayer_rateDungeon"), arrows,
+            window.moderation_qualityEvaluationRating);
 
         var (nextRandom, nextInChain) = (MainButton("dongeonPlayer_nextDungeon"), MainButton("dongeonPlayer_nextDungeon"));
         var waiting = Spinner().Docked(Dock.Center, 0);
         window.nextDungeonButtons = [nextRandom, nextInChain];
         window.chains_chainFinishedButton = MainButton("dongeonPlayer_finishChain");
         var normal = Rewards(window, out window.starterCardsProgress_normal, nextRandom);
-        var chain = Rewards(window, out window.starterCardsProgress_dungeonChain, Stack(nextInChain, window.chains_chainFinishedButton, waiting));
+        var chain = Rewards(window, out window.starterCardsProgress_dungeonChain,
+            Stack(nextInChain, window.chains_chainFinishedButton, waiting));
         var tutorial = Column(Coins(window).Aligned(Align.Center), Answers(Exit(window, MainButton("dongeonPlayer_continue"))));
 
         (window.uiParent_normal, window.uiParent_dungeonChain) = (normal.SceneObject, chain.SceneObject);
@@ -45,16 +48,19 @@ static class WonWindows
     static DungeonPlayer_DungeonChainWonWindow Chain()
     {
         var body = Column();
-        var window = Modal(Icons.Crown, Label("dongeonPlayer_chainWon_title"), body).Wide(Width).With<DungeonPlayer_DungeonChainWonWindow>();
+        var window = Modal(Icons.Crown, Label("dongeonPlayer_chainWon_title"), body).Wide(Width)
+            .With<DungeonPlayer_DungeonChainWonWindow>();
         body.Holding(
             Stars(window, ChainStars, "dongeonPlayer_rateChain"),
-            Row([Counter(Icons.Coin, window.coinsLabel = Readout()), Counter(Icons.Glory, window.gloryLabel = Readout()), Spacer(), .. Social(window)]),
+            Row([Counter(Icons.Coin, window.coinsLabel = Readout()), Counter(Icons.Glory, window.gloryLabel = Readout()),
+                Spacer(), .. Social(window)]),
             RewardBars.Glory(ofChain: true),
             Answers(Exit(window, MainButton("dongeonPlayer_continue"))));
         return window;
     }
 
-    static Widget Rewards(DungeonPlayer_DungeonWonWindow window, out DungeonFinishedDialog_StarterCardsProgress starterCards, Component next) =>
+    static Widget Rewards(DungeonPlayer_DungeonWonWindow window, out DungeonFinishedDialog_StarterCardsProgress starterCards,
+        Component next) =>
         Column(
             Row([Coins(window), Spacer(), .. Social(window)]),
             RewardBars.Glory(),
@@ -64,9 +70,11 @@ static class WonWindows
     static Widget Stars(RatingWindow window, int count, string promptTerm)
     {
         window.starsRatingButtons = [.. Enumerable.Range(1, count).Select(Star)];
-        var rated = Row(Space.S, Icon(Icons.OK, Sizes.SmallIcon), Label("dongeonPlayer_alreadyRated", TextStyle.Small.Quiet)).Aligning(Align.Center);
+        var rated = Row(Space.S, Icon(Icons.OK, Sizes.SmallIcon), Label("dongeonPlayer_alreadyRated", TextStyle.Small.Quiet))
+            .Aligning(Align.Center);
         window.alreadyRatedInThePastIndicators = [rated.SceneObject];
-        return Column(Space.S, Label(promptTerm, TextStyle.Body.Centered), Row(window.starsRatingButtons).Aligning(Align.Center), rated);
+        return Column(Space.S, Label(promptTerm, TextStyle.Body.Centered), Row(window.starsRatingButtons).Aligning(Align.Center),
+            rated);
     }
 
     static GenericDelegateButton Star(int number)
@@ -93,7 +101,8 @@ static class WonWindows
         return Counter(Icons.Coin, amount);
     }
 
-    static GenericDelegateButton Exit(RatingWindow window, GenericDelegateButton button) => Add(ref window.okGoToMenuButtons, button);
+    static GenericDelegateButton Exit(RatingWindow window, GenericDelegateButton button) =>
+        Add(ref window.okGoToMenuButtons, button);
 
     static Component[] Social(RatingWindow window) =>
     [

@@ -49,7 +49,8 @@ public sealed partial class SeasonalChallengesInDungeonManager
 
     static void CreditMultikill(List<RecentKillInfo> group)
     {
-        var matched = SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Multikill, group.Count);
+        var matched =
+            SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Multikill, group.Count);
         if (matched == null) return;
         Gain(group.Sum(kill => Math.Max(0, kill.unit_standardGloryFromKill)) * (matched.gloryMultiplier - 1));
         foreach (var lower in TiersOf(SeasonalChallengeSupertype.Multikill).Where(tier => tier.tier < matched.tier))

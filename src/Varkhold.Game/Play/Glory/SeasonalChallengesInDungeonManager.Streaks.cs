@@ -58,7 +58,8 @@ public sealed partial class SeasonalChallengesInDungeonManager
 
     static void ForgetStreak()
     {
-        (ch_killstreak_currentStreak, ch_killstreak_lastKillTime, ch_killstreak_currentStreakKilledUnitsStandardGlorySum) = (0, 0, 0);
+        (ch_killstreak_currentStreak, ch_killstreak_lastKillTime, ch_killstreak_currentStreakKilledUnitsStandardGlorySum) =
+            (0, 0, 0);
         (ch_killstreak_currentTierDetails, ch_killstreak_currentKillstreakNotification) = (null, null);
     }
 }

@@ -106,7 +106,8 @@ public sealed partial class SeasonalChallengesInDungeonManager : Component
 
     static void CountEnvironmentKill(float glory)
     {
-        if (TiersOf(SeasonalChallengeSupertype.Envirokill).FirstOrDefault(tier => tier.gloryMultiplier > 1) is not { } tier) return;
+        if (TiersOf(SeasonalChallengeSupertype.Envirokill).FirstOrDefault(tier => tier.gloryMultiplier > 1) is not { } tier)
+            return;
         Gain(glory * tier.gloryMultiplier);
         ChallengeFulfilled(tier, alsoNotify: !notificationsQueue.Contains(tier));
     }

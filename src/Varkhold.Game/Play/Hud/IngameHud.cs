@@ -91,7 +91,8 @@ public sealed partial class IngameHud : Component
 
     void ShowCoins()
     {
-        var shown = ShowCounter(coinsLabel, coinsAlreadyObtainedInThePastIndicator, Controls_DungeonPlayer.playerAlreadyObtainedCoinsHere);
+        var shown = ShowCounter(coinsLabel, coinsAlreadyObtainedInThePastIndicator,
+            Controls_DungeonPlayer.playerAlreadyObtainedCoinsHere);
         if (shown && writtenCoins != currentCoinsValue) coinsLabel.Text = $"{writtenCoins = currentCoinsValue}";
     }
 

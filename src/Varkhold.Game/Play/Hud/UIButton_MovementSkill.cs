@@ -21,7 +21,8 @@ public sealed class UIButton_MovementSkill : CastButton
 
     public MovementSkill? ccgiMSkill => mSkill != null ? mSkill.ccgiTyped : null;
 
-    protected override SpecialEffectDetails.TriggerEvent RechargedEvent => SpecialEffectDetails.TriggerEvent.OnMovementSkillRecharged;
+    protected override SpecialEffectDetails.TriggerEvent RechargedEvent =>
+        SpecialEffectDetails.TriggerEvent.OnMovementSkillRecharged;
 
     /// <param name="scaledDirection">Its length is the distance asked for.</param>
     public void PerformDash(Vector3 scaledDirection)
@@ -30,7 +31,8 @@ public sealed class UIButton_MovementSkill : CastButton
         var hero = DungeonControls.player!;
         hero.brain.CancelAllPlannedActions();
         DisarmOthers();
-        if (ccgiMSkill!.enoughMana) Cast(hero, null, hero.Transform.Position + scaledDirection.Flat.Normalized * scaledDirection.Length());
+        if (ccgiMSkill!.enoughMana)
+            Cast(hero, null, hero.Transform.Position + scaledDirection.Flat.Normalized * scaledDirection.Length());
     }
 
     protected override void Tapped(Player hero) => active = !active;

@@ -61,7 +61,8 @@ public static class CoinHolders
         var distance = Vector3.Distance(node.Position, position);
         var teleports = !flies && unit != null && unit.tags.Contains("teleporting", StringComparer.OrdinalIgnoreCase);
         if (teleports && distance <= unit!.combat.GetAggroRange() - RangeMargin) return true;
-        if (holder.TryGetComponent<InteractiveObject_LootContainer>(out var chest) && distance > chest.maxInteractionDistance - RangeMargin)
+        if (holder.TryGetComponent<InteractiveObject_LootContainer>(out var chest)
+            && distance > chest.maxInteractionDistance - RangeMargin)
             return false;
         return World.GetFloorLevel(node.Position) == floor && distance <= Reach;
     }

@@ -59,7 +59,8 @@ public sealed partial class Controls_DungeonPlayer
     {
         dungeonRunning = false;
         InteractiveObject_Teleport.ClearAllTeleportRecords();
-        playthroughDetails = new() { avatarUsed = PlayerLoadout.GetLastSelectedAvatar().IntValue(), appVersion = Global.appVersionInt };
+        playthroughDetails =
+            new() { avatarUsed = PlayerLoadout.GetLastSelectedAvatar().IntValue(), appVersion = Global.appVersionInt };
         numHostileUnitsAlive = 0;
         listOfHostileUnitsAlive.Clear();
     }

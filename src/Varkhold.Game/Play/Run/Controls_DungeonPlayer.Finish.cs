@@ -78,7 +78,8 @@ public sealed partial class Controls_DungeonPlayer
         player != null ? Maths.RoundToInt(Maths.Ratio(player.health.GetActHp() * 100, player.health.GetMaxHp())) : 0;
 
     static void CreditGloryToHero() =>
-        PlayerInfo.avatarsProgress.AddGloryInternally(AvatarMethods.Get(playthroughDetails.avatarUsed), playthroughDetails.gloryGained);
+        PlayerInfo.avatarsProgress.AddGloryInternally(AvatarMethods.Get(playthroughDetails.avatarUsed),
+            playthroughDetails.gloryGained);
 
     static void ShowVerdict(string title, string text) => GenericOKDialog.Display(Tx.Text(title), text, GoBack);
 

@@ -28,7 +28,8 @@ public sealed partial class Controls_DungeonPlayer
         if (reporter == null) return;
         var window = reporter.dungeonWonWindow_;
         if (PlayerInfo.permissions_viewDungeonQualityRating) window.ShowQuality(answer.qualityEvaluationRating);
-        if (answer.starterCardsReward.Length > 0) window.starterCardsProgress.Refresh_GotCardsToChooseFrom(answer.starterCardsReward);
+        if (answer.starterCardsReward.Length > 0)
+            window.starterCardsProgress.Refresh_GotCardsToChooseFrom(answer.starterCardsReward);
         receivedDungeonFinishConfirmationFromServer = true;
     }
 

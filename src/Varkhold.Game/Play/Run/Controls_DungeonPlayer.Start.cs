@@ -136,9 +136,11 @@ public sealed partial class Controls_DungeonPlayer
     void Start(NetDungeonContent content, int coins)
     {
         var info = content.dungeonInfo;
-        StartRoutine(Build(info.skinIdentifier, info.shardstoneIdentifier, info.color, coins, content.serializedDungeon, info.name));
+        StartRoutine(
+            Build(info.skinIdentifier, info.shardstoneIdentifier, info.color, coins, content.serializedDungeon, info.name));
     }
 
     IEnumerator<Wait> Build(string skin, string shardstone, int color, int coins, string content, string name) => BuildLevel(
-        LoadCard<CCGIVariant_DungeonSkin>(skin), LoadCard<CCGIVariant_DungeonShardstone>(shardstone), color, coins, content, name);
+        LoadCard<CCGIVariant_DungeonSkin>(skin), LoadCard<CCGIVariant_DungeonShardstone>(shardstone), color, coins, content,
+            name);
 }

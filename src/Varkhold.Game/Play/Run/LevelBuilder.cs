@@ -21,8 +21,10 @@ sealed class LevelBuilder
     public static ILevelObject PlaceObjectImmediate(IntVector3 iv3, SceneObject template, string explicitIdentifier)
     {
         var cell = World.IsGround(template) ? iv3 + IntVector3.up : iv3;
-        var placed = EngineObject.Instantiate(template, World.GetCoordsForTile(cell), Quaternion.Euler(0, GetImplicitRotY(iv3), 0));
-        if (!placed.TryGetComponent<ILevelObject>(out var levelObject)) levelObject = placed.AddComponent<SimpleLevelEditorObject>();
+        var placed = EngineObject.Instantiate(template, World.GetCoordsForTile(cell),
+            Quaternion.Euler(0, GetImplicitRotY(iv3), 0));
+        if (!placed.TryGetComponent<ILevelObject>(out var levelObject))
+            levelObject = placed.AddComponent<SimpleLevelEditorObject>();
         levelObject.levelEditorIdentifier = explicitIdentifier;
         return levelObject;
     }

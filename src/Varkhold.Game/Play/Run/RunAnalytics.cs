@@ -12,7 +12,8 @@ static class RunAnalytics
     static (string, object)[] ColorAndSize => [("DungeonColor", $"{Dungeon.color}"), ("DungeonSize", $"{Dungeon.size}")];
 
     static (string, object)[] Description =>
-        [DungeonLevel, .. ColorAndSize, ("DungeonSkin", Dungeon.skinIdentifier), ("DungeonShardstone", Dungeon.shardstoneIdentifier)];
+        [DungeonLevel, .. ColorAndSize, ("DungeonSkin", Dungeon.skinIdentifier),
+            ("DungeonShardstone", Dungeon.shardstoneIdentifier)];
 
     static int LastHero => PlayerLoadout.GetLastSelectedAvatar().IntValue();
 
@@ -36,7 +37,8 @@ static class RunAnalytics
     public static void DungeonRated(int stars, string? nextAction) =>
         Analytics.Send("DungeonRated", [PlayerLevel, .. Description, .. Rating(stars, nextAction)]);
 
-    public static void DungeonChainRated(NetDungeonChain chain, int stars, string? nextAction) => Analytics.Send("DungeonChainRated",
+    public static void DungeonChainRated(NetDungeonChain chain, int stars, string? nextAction) =>
+        Analytics.Send("DungeonChainRated",
         [PlayerLevel, ("DungeonChainLevel", Analytics.Bucket(chain.difficultyLevel)), .. Rating(stars, nextAction)]);
 
     public static void LostWindowInteraction(string chosenOption) =>

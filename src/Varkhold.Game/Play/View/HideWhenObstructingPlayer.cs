@@ -21,7 +21,8 @@ public sealed class HideWhenObstructingPlayer : Component
     /// <summary>The shape of the collider that the hero's probe finds.</summary>
     public enum Type { Box, Sphere }
 
-    bool StandsAboveHero => associatedLevelObject != null && associatedLevelObject.pos.y > 0 && World.GetFloorLevel(playerT!.Position) == 0;
+    bool StandsAboveHero =>
+        associatedLevelObject != null && associatedLevelObject.pos.y > 0 && World.GetFloorLevel(playerT!.Position) == 0;
 
     public void Hide(float revealDelay, Transform playerT)
     {

@@ -18,10 +18,12 @@ public sealed class MainCamera : Component
     public static MainCamera? instance { get; private set; }
 
     public static void ScreenShake(
-        float duration, float intensity, Curve intensityOverTime, Transform? epicenterObject = null, Vector3? epicenterPosition = null)
+        float duration, float intensity, Curve intensityOverTime, Transform? epicenterObject = null, Vector3? epicenterPosition =
+            null)
     {
         if (instance == null) return;
-        instance.activeScreenShakes.Add(new(duration, intensity, intensityOverTime, epicenterObject) { epicenterPosition = epicenterPosition });
+        instance.activeScreenShakes.Add(
+            new(duration, intensity, intensityOverTime, epicenterObject) { epicenterPosition = epicenterPosition });
     }
 
     protected override void OnCreate()
@@ -38,7 +40,8 @@ public sealed class MainCamera : Component
         foreach (var shake in activeScreenShakes)
         {
             strength += shake.Advance()
-                * (shake.epicenterPosition is { } at ? fallOffCurve.Evaluate(Maths.Ratio(Vector3.Distance(at, center), fallOffRange)) : 1);
+                * (shake.epicenterPosition is { } at
+                    ? fallOffCurve.Evaluate(Maths.Ratio(Vector3.Distance(at, center), fallOffRange)) : 1);
         }
         activeScreenShakes.RemoveAll(shake => shake.IsOver);
         // A shake does not age in a pause, so it would go on for as long as that lasts.

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Play;
 
-/// <summary>Fills the way to the next starter card with a run's coins, and has the player pick the card when it is reached.</summary>
+/// <summary>
+/// Fills the way to the next starter card with a run's coins, and has the player pick the card when it is reached.
+/// </summary>
 public sealed class DungeonFinishedDialog_StarterCardsProgress : Component
 {
     public const int TiersPerGroup = 5;
@@ -74,7 +76,8 @@ public sealed class DungeonFinishedDialog_StarterCardsProgress : Component
         animTime += Time.PhysicsStep;
         if (animTime < animDuration)
         {
-            coinsProgressBar.Value = ShareOfBar(Maths.LerpClamped(startCoins, targetCoins, animCurve.Evaluate(animTime / animDuration)));
+            coinsProgressBar.Value =
+                ShareOfBar(Maths.LerpClamped(startCoins, targetCoins, animCurve.Evaluate(animTime / animDuration)));
             // The fill takes half of the duration.
             animTime += Time.PhysicsStep;
             return;

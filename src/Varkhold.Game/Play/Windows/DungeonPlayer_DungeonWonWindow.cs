@@ -2,7 +2,9 @@ using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Play;
 
-/// <summary>Shows what a won run brought. It is left after rating the dungeon and, in a chain, after the back-end has answered.</summary>
+/// <summary>
+/// Shows what a won run brought. It is left after rating the dungeon and, in a chain, after the back-end has answered.
+/// </summary>
 public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
 {
     const float ArrowsDelay = 0.5f, ArrowsFadeTime = 0.5f;
@@ -10,7 +12,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
     static int numCoins;
 
     public Label[] coinsLabels = [];
-    public DungeonFinishedDialog_StarterCardsProgress starterCardsProgress_normal = null!, starterCardsProgress_dungeonChain = null!;
+    public DungeonFinishedDialog_StarterCardsProgress starterCardsProgress_normal = null!, starterCardsProgress_dungeonChain =
+        null!;
     public GenericDelegateButton[] nextDungeonButtons = [];
     public GenericDelegateButton chains_chainFinishedButton = null!;
     public SceneObject chains_waitingForServerConfirmationIndicator = null!;
@@ -57,7 +60,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         if (uiParent_tutorial.Active && numStars > 0 && chosenStarsRating <= 0)
         {
             SendMilestone("SetRating");
-            if (Scenes.Find<TutorialHandler>() is TutorialHandler handler) TutorialHandler.FadeOutAndDestroy(handler, uiParent_tutorial_rateArrows);
+            if (Scenes.Find<TutorialHandler>() is TutorialHandler handler)
+                TutorialHandler.FadeOutAndDestroy(handler, uiParent_tutorial_rateArrows);
             else uiParent_tutorial_rateArrows.SetActive(false);
         }
         base.SetStarsRating(numStars);
@@ -141,7 +145,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         uiParent_tutorial.SetActive(tutorial);
         uiParent_dungeonChain.SetActive(!tutorial && isPartOfDungeonChain);
         uiParent_normal.SetActive(!tutorial && !isPartOfDungeonChain);
-        starterCardsProgress.SceneObject.SetActive(!tutorial && PlayerInfo.starterCardsClaimed < Global.starterCardsMaxRewardTierTotal);
+        starterCardsProgress.SceneObject.SetActive(!tutorial
+            && PlayerInfo.starterCardsClaimed < Global.starterCardsMaxRewardTierTotal);
         uiParent_tutorial_rateArrows.SetActive(tutorial);
         if (!tutorial) return;
         if (Scenes.Find<TutorialHandler>() is TutorialHandler handler)
@@ -155,6 +160,7 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         ReportRating("NextRandomDungeon");
         if (IsChainFinished && lastDungeonChainFinishedResponse is { } chain)
             DungeonPlayer_DungeonChainWonWindow.Display(chain.newlyGainedBonusCoins, chain.newlyGainedBonusGlory);
-        else StartDungeon(isPartOfDungeonChain ? DungeonPlayerMode.ContinuingDungeonChain : DungeonPlayerMode.RandomOtherPlayersDungeon);
+        else StartDungeon(isPartOfDungeonChain
+            ? DungeonPlayerMode.ContinuingDungeonChain : DungeonPlayerMode.RandomOtherPlayersDungeon);
     }
 }

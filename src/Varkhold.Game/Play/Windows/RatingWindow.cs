@@ -2,7 +2,9 @@ using Varkhold.Engine.Text;
 
 namespace Varkhold.Game.Play;
 
-/// <summary>What the windows for a won dungeon and a won chain share: rating it, following its builder, and featuring it.</summary>
+/// <summary>
+/// What the windows for a won dungeon and a won chain share: rating it, following its builder, and featuring it.
+/// </summary>
 public abstract class RatingWindow : RunEndWindow
 {
     protected const float LockedAlpha = 0.5f;
@@ -125,10 +127,12 @@ public abstract class RatingWindow : RunEndWindow
     {
         var permitted = PlayerInfo.permissions_dungeonFeaturing;
         SetShown(moderation_featuringButtons, permitted);
-        Bind(moderation_featuringButtons, permitted ? AskAboutFeaturing : null, IsFeatured ? 1 : GenericDelegateButton.DimmedAlpha);
+        Bind(moderation_featuringButtons, permitted ? AskAboutFeaturing : null, IsFeatured
+            ? 1 : GenericDelegateButton.DimmedAlpha);
     }
 
-    void AskAboutFeaturing() => GenericYesNoDialog.Display(Tx.Text(FeaturingTerm + "_title"), Tx.Text(FeaturingTerm + "_text"), () =>
+    void AskAboutFeaturing() =>
+        GenericYesNoDialog.Display(Tx.Text(FeaturingTerm + "_title"), Tx.Text(FeaturingTerm + "_text"), () =>
     {
         SetFeatured(!IsFeatured);
         ShowFeaturing();

@@ -75,7 +75,8 @@ public sealed class SeasonalChallengeNotification : Component
         }
         gloryReward_fixed.SceneObject.SetActive(isFixed);
         gloryReward_multiplier.SceneObject.SetActive(!isFixed);
-        (gloryReward_fixed.Text, gloryReward_multiplier.Text) = ("+" + Tx.ToString(reward), Tx.ToStringF(details.gloryMultiplier) + "x");
+        (gloryReward_fixed.Text, gloryReward_multiplier.Text) =
+            ("+" + Tx.ToString(reward), Tx.ToStringF(details.gloryMultiplier) + "x");
     }
 
     IEnumerator<Wait> LifetimeRoutine()

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Social;
 
-/// <summary>A tutorial inside a dungeon: it points into the world, and pauses and darkens the game while it waits for a gesture.</summary>
+/// <summary>
+/// A tutorial inside a dungeon: it points into the world, and pauses and darkens the game while it waits for a gesture.
+/// </summary>
 public abstract class DungeonTutorialHandler : TutorialHandler
 {
     /// <summary>A monster that is lower than this is still rising into place.</summary>

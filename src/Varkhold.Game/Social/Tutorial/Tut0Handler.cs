@@ -41,7 +41,8 @@ public sealed class Tut0Handler : DungeonTutorialHandler
                 PointPointerAt(goToPos1, rotate: false);
                 // A held button can steer the hero past the spot, which teaches as much.
                 var isThere = Vector3.Distance(hero.Transform.Position, goToPos1) <= ArrivalDistance;
-                if (isThere || hero.Transform.Position.Z < goToPos1.Z - ArrivalDistance) SetTutPhase(Explore, "Tut0_WalkedToPoint");
+                if (isThere || hero.Transform.Position.Z < goToPos1.Z - ArrivalDistance)
+                    SetTutPhase(Explore, "Tut0_WalkedToPoint");
                 break;
             case Explore:
                 if ((creature = FindCreature()) != null) SetTutPhase(Target, "Tut0_TargetPointer");

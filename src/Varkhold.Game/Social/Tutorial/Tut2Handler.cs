@@ -88,7 +88,8 @@ public sealed class Tut2Handler : DungeonTutorialHandler
             case FindSign or Dash:
                 var mana = skill != null ? skill.currentMana : 0;
                 preDashMovementSkillMana = Math.Max(preDashMovementSkillMana, mana);
-                if (tutPhase == Dash && (skill == null || mana < preDashMovementSkillMana)) SetTutPhase(GoToExit, "Tut2_PerformedMovementSkill");
+                if (tutPhase == Dash && (skill == null || mana < preDashMovementSkillMana))
+                    SetTutPhase(GoToExit, "Tut2_PerformedMovementSkill");
                 break;
         }
     }

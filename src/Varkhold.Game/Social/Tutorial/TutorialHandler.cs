@@ -68,7 +68,8 @@ public abstract class TutorialHandler : Component
     public void PrepareHighlight(Transform uiRoot)
     {
         ClearHighlight();
-        tutHighlight = InstantiateAndFadeIn(tutorialHighlightTemplate, uiRoot.Position, Quaternion.Identity, uiRoot, 0, QuickFade);
+        tutHighlight =
+            InstantiateAndFadeIn(tutorialHighlightTemplate, uiRoot.Position, Quaternion.Identity, uiRoot, 0, QuickFade);
     }
 
     public void ClearHighlight() => FadeOutAndDestroy(this, tutHighlight);
@@ -103,14 +104,16 @@ public abstract class TutorialHandler : Component
     }
 
     protected void ShowPointer(SceneObject template, float startOffset = 0) => tutPointer =
-        InstantiateAndFadeIn(template, uiRoot2D.Transform.Position, Quaternion.Identity, uiRoot2D.Transform, startOffset, QuickFade);
+        InstantiateAndFadeIn(template, uiRoot2D.Transform.Position, Quaternion.Identity, uiRoot2D.Transform, startOffset,
+            QuickFade);
 
     /// <param name="rotate">Turns the pointer to point outwards from the middle of the screen.</param>
     protected void PlacePointer(Vector2 onCanvas, bool rotate)
     {
         if (tutPointer == null) return;
         tutPointer.Transform.LocalPosition = new Vector3(onCanvas, 0);
-        tutPointer.Transform.LocalEulerAngles = new(0, 0, rotate ? MathF.Atan2(onCanvas.Y, onCanvas.X) * Maths.RadiansToDegrees : 0);
+        tutPointer.Transform.LocalEulerAngles =
+            new(0, 0, rotate ? MathF.Atan2(onCanvas.Y, onCanvas.X) * Maths.RadiansToDegrees : 0);
     }
 
     protected void PointPointerAt_2D(Transform target) =>
@@ -124,9 +127,11 @@ public abstract class TutorialHandler : Component
     }
 
     static void Place(SceneObject highlight, float x, float y, float scaleX, float scaleY) =>
-        (highlight.Transform.Position, highlight.Transform.LocalScale) = (new(x, y, 0), new(scaleX, scaleY < 0 ? scaleX : scaleY, 1));
+        (highlight.Transform.Position, highlight.Transform.LocalScale) =
+            (new(x, y, 0), new(scaleX, scaleY < 0 ? scaleX : scaleY, 1));
 
-    static float AlphaOf(SceneObject target) => target.GetComponentInChildren<Panel>(includeInactive: true) is Panel panel ? panel.Alpha
+    static float AlphaOf(SceneObject target) =>
+        target.GetComponentInChildren<Panel>(includeInactive: true) is Panel panel ? panel.Alpha
         : target.GetComponentInChildren<Widget>(includeInactive: true) is Widget widget ? widget.Alpha : 1;
 
     static void SetAlpha(SceneObject target, float alpha)

@@ -30,7 +30,8 @@ public static partial class TutorialManager
                 Controls_DungeonPlayer.StartDungeon(Controls_DungeonPlayer.DungeonPlayerMode.TutorialDungeon_2);
                 break;
             default:
-                SceneInfo.GoToScene(tutAPhase == TutorialPhase.Loadout ? SceneInfo.Scene.LoadoutSelection : SceneInfo.Scene.MainMenu);
+                SceneInfo.GoToScene(tutAPhase == TutorialPhase.Loadout
+                    ? SceneInfo.Scene.LoadoutSelection : SceneInfo.Scene.MainMenu);
                 break;
         }
     }
