@@ -15,9 +15,9 @@ public static class CardFaces
     public const float Width = 200, Height = 312, SmallWidth = 128, SmallHeight = 152;
 
     /// <summary>The cell of a grid of full faces, with room for their gems.</summary>
-    public const float CellWidth = Width + Space.M + Sizes.Edge, CellHeight = Height + Space.L;
+    public const float CellWidth = Width + Space.M - Sizes.Edge, CellHeight = Height + Space.L;
 
-    const float Border = 9, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 20;
+    const float Border = 9, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
 
     static readonly TextStyle Kind = TextStyle.SmallStrong.Centered with { Size = 12, Color = Ink.QuietOnParchment };
     static readonly TextStyle Rules = TextStyle.Small.OnParchment.Centered with { Size = 15 };
@@ -102,7 +102,7 @@ public static class CardFaces
         var text = Column(Space.None,
             Row(Space.XS, face.cardType_ico = Icon(null, Space.M), face.type = Readout(Kind)).Aligning(Align.Center).High(StatIcon),
             face.description = Readout(Rules).High(0).Grow(),
-            Row(Space.XS, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
+            Row(Sizes.Edge, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
 
         return Stack(
             OnRibbon(Stack(face.cardName = Readout(TextStyle.SmallStrong.Centered)).Padded(new Insets(Space.S, 0))),
@@ -115,7 +115,7 @@ public static class CardFaces
     static CCGIVisual_Standard.StatRow Stat(SpriteArt? fixedIcon = null)
     {
         var (icon, value) = (Icon(fixedIcon, StatIcon), Readout(TextStyle.SmallStrong.OnParchment));
-        return new(Row(Sizes.Edge, icon, value).Padded(new Insets(Sizes.Edge, 0)).SceneObject, fixedIcon == null ? icon : null, value);
+        return new(Row(Space.None, icon, value).Padded(new Insets(0, 0, Sizes.Edge, 0)).SceneObject, fixedIcon == null ? icon : null, value);
     }
 
     static Widget Figure(CCGIVisual face, float scale, float lift)

@@ -31,6 +31,7 @@ sealed class HeroStage
 
         var glow = Icon(Frames.Haze, 2.2f * scale).Colored(Ink.Legendary.WithAlpha(0.28f)).Floating();
         Selector = SlideoutSelector<AvatarSlideoutSelector>(Portraits, -Vector2.UnitY).Lifted();
+        Selector.currentOptionParent.Holding(Icon(Icons.Down, Space.L).Docked(Dock.BottomRight, -Space.XS));
         Area = Stack(
             glow,
             Stand(scale, new Vector3(-12, 0, 0), turntable).Docked(Dock.Bottom, lift),
@@ -51,7 +52,7 @@ sealed class HeroStage
 
     static Transform Portrait(HeroDesign hero)
     {
-        var stand = Stand(PortraitScale, new Vector3(8, FacingViewer, 0), hero.Portrait.Place()).Floating();
+        var stand = Stand(PortraitScale, new Vector3(8, FacingViewer, 0), hero.Portrait.Place().Transform).Floating();
         stand.Transform.LocalPosition = -PortraitDrop * Vector3.UnitY;
         return Stack(stand).Transform;
     }

@@ -11,7 +11,7 @@ namespace Varkhold.Content;
 /// <summary>The hero between its stats and what it wears, above the row of cards that are dragged up to it.</summary>
 sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loadoutSelection_title")
 {
-    const float SideWidth = 348, MaxWidth = 1640;
+    const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640;
 
     static readonly DelayedDespawn Equipped = EffectMaker.Effect("Equipped",
         Emit.Shockwave(Ink.Accent, radius: 0.9f), Emit.Flash(Ink.Accent), Emit.Twinkles(Ink.Selected, count: 24));
@@ -27,20 +27,20 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
         var cards = LoadoutSlots.Cards(controls);
         controls.currentEquipmentStats_ = LoadoutStatsPanel.Build();
         var top = Row(
-            controls.currentEquipmentStats_.Wide(SideWidth),
+            controls.currentEquipmentStats_.Sized(SideWidth, SideHeight),
             Hero(controls).Grow().Stretched(),
-            LoadoutSlots.Worn(controls).Wide(SideWidth));
+            LoadoutSlots.Worn(controls).Sized(SideWidth, SideHeight)).Aligning(y: Align.Start);
         return Stack(Column(top.Grow(), cards).NoWiderThan(MaxWidth).Margin(new Insets(0, -Space.S)));
     }
 
     static Widget Hero(LoadoutControls controls)
     {
-        var stage = new HeroStage(scale: 250, lift: Space.XL + Space.S);
+        var stage = new HeroStage(scale: 240, lift: Space.XL + Space.S);
         (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
             (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) = (stage.Chest, Equipped, Refused));
         var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon), Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));
-        return stage.Area.Holding(hint.Wide(Sizes.CounterWidth).Docked(Dock.BottomRight, Space.None));
+        return stage.Area.Holding(hint.Wide(Sizes.CounterWidth - Space.S).Docked(Dock.BottomRight, Space.None));
     }
 
     static Widget AllCardsToggle(LoadoutControls controls) => Stack(

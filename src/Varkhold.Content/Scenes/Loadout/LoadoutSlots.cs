@@ -33,7 +33,7 @@ static class LoadoutSlots
                 list.secondaryBut = Slot(CardIcons.Shield)),
             Row(Space.S, list.handsBut = Slot(CardIcons.Gloves), list.legsBut = Slot(CardIcons.Legs),
                 list.specialAbilityBut = Slot(CardIcons.Ability)));
-        return Panel(Row(slots, Stack(list, notice).Grow())).Padded(new Insets(Space.M, Space.XS, Space.M, Space.S));
+        return Panel(Row(slots, Stack(list, notice).Grow())).Padded(new Insets(Space.M, Space.S, Space.M, Space.S));
     }
 
     /// <summary>The card in the selected slot, beside the ability slots.</summary>

@@ -27,7 +27,8 @@ static class LoadoutStatsPanel
             Stat(CardIcons.Mana, "mana", out stats.stat_mana,
                 stats.stat_mp = Readout(Meaning), Rate(out stats.stat_manaPerSecond, "unitStats_chargePerSecond")),
             Stat(CardIcons.AttackSpeed, "attackSpeed", out stats.stat_attackSpeed, stats.stat_attackSpeedDetail = Readout(Meaning)),
-            Stat(CardIcons.Speed, "movementSpeed", out stats.stat_movementSpeed, stats.stat_movementSpeedMultiplier = Readout(Meaning))));
+            Stat(CardIcons.Speed, "movementSpeed", out stats.stat_movementSpeed,
+                stats.stat_movementSpeedMultiplier = Readout(Meaning))).Aligning(y: Align.Center));
     }
 
     static Widget Stat(SpriteArt icon, string name, out Label value, params Component[] meanings) => Row(Space.S,

@@ -10,8 +10,8 @@ namespace Varkhold.Content;
 /// <summary>A hero's way to its next skill point, its passive skills, and the selected one in full.</summary>
 sealed class PassivesScene() : MenuScene(SceneInfo.Scene.AvatarsProgressAndPassives, "avatarsPassives_title")
 {
-    const float HeroWidth = 448, MaxWidth = 1500, SkillWidth = 190, SkillHeight = 132, SkillIcon = 72, DetailsIcon = 112;
-    const int SkillRows = 3, SkillsPerRow = 4;
+    const float HeroWidth = 448, MaxWidth = 1500, SkillWidth = 190, SkillHeight = 196, SkillIcon = 104, DetailsIcon = 112;
+    const int SkillRows = 2, SkillsPerRow = 4;
 
     protected override SceneSwitch Back => SceneSwitch.To(SceneInfo.Scene.LoadoutSelection);
 
@@ -58,7 +58,7 @@ sealed class PassivesScene() : MenuScene(SceneInfo.Scene.AvatarsProgressAndPassi
         var selection = Surface(Frames.BoldSelection);
         var (raise, learn) = (Icon(Icons.Up, Sizes.SmallIcon).Tinted(Ink.Leaf), Icon(Icons.Plus, Sizes.SmallIcon).Tinted(Ink.Leaf));
         var button = Pressable(Surface(Frames.Tile,
-            Column(Space.S, icon, name).Padded(Space.S).Aligning(y: Align.Center),
+            Column(icon, name).Padded(Space.S).Aligning(y: Align.Center),
             level.Docked(Dock.TopLeft, Space.M - Space.XS), raise.Docked(Dock.TopRight, Space.M - Space.XS),
             learn.Docked(Dock.TopRight, Space.M - Space.XS), selection)).Sized(SkillWidth, SkillHeight);
         return button.With<UI_AvatarsPassiveButton>(skill =>
