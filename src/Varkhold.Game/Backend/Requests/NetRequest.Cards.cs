@@ -11,11 +11,11 @@ public sealed partial class NetRequest
         .With(FieldNames.CountAvailableBeforeUnpacking, PlayerInfo.GetOwnedPacksOfType(packType)?.countAvailable ?? 0).Post(callback);
 
     public static void SellCard(string cardIdentifier, int newCardCount, NetCallback? callback) => AskAsPlayer(ActionNames.SellCardForDust)
-        .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, survives: true);
+        .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
 
     public static void PurchaseCard(string cardIdentifier, int newCardCount, NetCallback? callback) =>
         AskAsPlayer(ActionNames.PurchaseCardWithDust)
-            .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, survives: true);
+            .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
 
     public static void MarkNewCardsAsViewed(string? cardIdentifiers_commaSeparated, NetCallback? callback)
     {
