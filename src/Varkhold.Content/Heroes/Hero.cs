@@ -32,7 +32,8 @@ public static partial class Hero
             (health.deathAnimation, health.diedOrDestroyedSoundType) = (HeroClips.Death, DiedOrDestroyedSoundType.Unknown);
             health.hasZeroDefaultChanceForHealthAndManaDrops = true;
             health.deathEffects_delayedDespawn =
-                [EffectMaker.Effect("Hero falls", Emit.Shockwave(Palette.Crimson), Emit.Dust(Palette.Sandstone), Emit.Twinkles(Palette.Spark))];
+                [EffectMaker.Effect("Hero falls", Emit.Shockwave(Palette.Crimson), Emit.Dust(Palette.Sandstone),
+                    Emit.Twinkles(Palette.Spark))];
         });
         return root;
     }

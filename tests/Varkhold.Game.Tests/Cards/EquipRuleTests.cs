@@ -57,7 +57,8 @@ public sealed class EquipRuleTests : CardTest
 
         Assert.False(Loadout.Unequip(Variant("charm")));
         Assert.False(Loadout.Equip("pike"));
-        Assert.Equal(("pike,charm,boots,helm", 2), (Loadout.CurrentLoadoutToString(), Variant("pike").ccgiTyped.GetCurrentAttack()));
+        Assert.Equal(("pike,charm,boots,helm", 2),
+            (Loadout.CurrentLoadoutToString(), Variant("pike").ccgiTyped.GetCurrentAttack()));
 
         Assert.True(Loadout.Unequip(Variant("charm"), forceUnequip: true));
         Assert.Equal((51, 0), (Loadout.currentLoadoutStats.equipPrice, Loadout.GetBonusAttack()));
