@@ -20,8 +20,10 @@ public sealed class CardContentTests : ShippedCardsTest
 
         Assert.Distinct(identifiers);
         Assert.Empty(identifiers.Append(Hero.Identifier).Except(GameData.Cards.Keys));
-        Assert.Empty(collectible.Concat(gear).Concat(GameData.NewAccount.Cards.Keys).Where(id => CCGItemsManager.GetCard(id) == null));
-        Assert.Empty(Global.cardSettings.supportedCards.SelectMany(entry => TermsOf(entry.Card)).Except(TextTables.Shipped["EN"].Texts.Keys));
+        Assert.Empty(collectible.Concat(gear).Concat(GameData.NewAccount.Cards.Keys)
+            .Where(id => CCGItemsManager.GetCard(id) == null));
+        Assert.Empty(Global.cardSettings.supportedCards.SelectMany(entry => TermsOf(entry.Card))
+            .Except(TextTables.Shipped["EN"].Texts.Keys));
     }
 
     [GameFact]
@@ -64,12 +66,14 @@ public sealed class CardContentTests : ShippedCardsTest
         var id = card.identifier.ToLowerInvariant();
         // The type and the use are looked up here, and a missing term would be logged.
         Assert.NotEmpty(card.typeOnCardText + card.GetUnpackCardUseText());
-        return [$"card_name_{id}", $"card_description_{id}", $"card_lore_{id}", $"cardRarity_{card.rarity}", .. card.additionalDescriptionTerms];
+        return [$"card_name_{id}", $"card_description_{id}", $"card_lore_{id}", $"cardRarity_{card.rarity}",
+            .. card.additionalDescriptionTerms];
     }
 
     List<string> Worn(PlayerLoadout loadout)
     {
         Host.Step();
-        return [.. loadout.subGearParentObjects.SelectMany(point => point.Node.Children.ToArray(), (point, piece) => $"{point.Name}: {piece.Name}")];
+        return [.. loadout.subGearParentObjects
+            .SelectMany(point => point.Node.Children.ToArray(), (point, piece) => $"{point.Name}: {piece.Name}")];
     }
 }

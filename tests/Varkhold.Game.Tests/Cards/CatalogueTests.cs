@@ -48,7 +48,8 @@ public sealed class CatalogueTests : CardTest
         Host.ExpectError("CARD", LoadCatalogue);
 
         Assert.Same(cap, CCGItemsManager.GetCardVariant("CAP", golden: true)!.ccgi);
-        Assert.Equal(["cap", "cap+"], CCGItemsManager.GetAllCardVariantsThatSatisfy(_ => true).Select(variant => variant.fullIdentifier));
+        Assert.Equal(["cap", "cap+"],
+            CCGItemsManager.GetAllCardVariantsThatSatisfy(_ => true).Select(variant => variant.fullIdentifier));
     }
 
     [GameTheory]
@@ -77,7 +78,8 @@ public sealed class CatalogueTests : CardTest
 
         Assert.Equal([150, 100, 150, 200, 200], new[] { 4, int.MinValue, 6, 8, 999 }.Select(UnitsSettings.ArmorToHp_Units));
         Assert.Equal(1.5f, UnitsSettings.AttackSpeedToSpeedMultiplier(3));
-        Assert.Equal((10, 5), (UnitsSettings.UnitPriceToOrbDropChance(2, true), UnitsSettings.UnitPriceToOrbDropChance(2, false)));
+        Assert.Equal((10, 5),
+            (UnitsSettings.UnitPriceToOrbDropChance(2, true), UnitsSettings.UnitPriceToOrbDropChance(2, false)));
         Assert.Equal(0, UnitsSettings.ArmorToHp_Player(1));
     }
 
@@ -93,7 +95,8 @@ public sealed class CatalogueTests : CardTest
         Host.ExpectError("is skipped", AvatarsProgressAndPassivesSettings.Reinit);
 
         Assert.Equal(["2,9", "2", ""], new[] { 3, 2, 8 }.Select(hero =>
-            string.Join(',', AvatarsProgressAndPassivesSettings.GetAllPassivesForAvatar(hero).Select(passive => passive.typeId))));
+            string.Join(',',
+                AvatarsProgressAndPassivesSettings.GetAllPassivesForAvatar(hero).Select(passive => passive.typeId))));
         Assert.Equal([-1, 20, -1], new[] { -1, 1, 2 }.Select(AvatarsProgressAndPassivesSettings.GetGloryNeededForNextSkillPoint));
     }
 
@@ -102,6 +105,7 @@ public sealed class CatalogueTests : CardTest
     {
         Assert.Equal([1, -2, 3], CCGItemsManager.IntParseArray("+1,-2,3,")!);
         Assert.Equal(["a", "", "b"], CCGItemsManager.MySplit_RemovedSpacesLowercase(",A, ,b,", ','));
-        Assert.Equal((0, 1.5f), (CCGItemsManager.IntParse_EmptyEqualsZero(null), CCGItemsManager.FloatParse_EmptyToDefault("", 1.5f)));
+        Assert.Equal((0, 1.5f),
+            (CCGItemsManager.IntParse_EmptyEqualsZero(null), CCGItemsManager.FloatParse_EmptyToDefault("", 1.5f)));
     }
 }

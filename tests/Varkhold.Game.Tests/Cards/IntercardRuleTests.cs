@@ -74,7 +74,7 @@ public sealed class IntercardRuleTests : CardTest
     [InlineData("each(tag:fire)", "is skipped")]
     [InlineData("specialeffectstrength[2]:1", "eff id not right - 2")]
     [InlineData("additionaldata:1", "needs a specified string identifier")]
-    public void A_faulty_rule_is_logged_and_the_next_still_runs(string rule, string complaint) => Host.ExpectError(complaint, () =>
+    public void A_faulty_rule_is_logged_and_passed_over(string rule, string complaint) => Host.ExpectError(complaint, () =>
     {
         Deal($"{rule}|armor:1");
         Wear("helm,sword");
@@ -88,7 +88,8 @@ public sealed class IntercardRuleTests : CardTest
         Deal("armor:1|if(tag:fire):(armor:10)|each():(attack:5)");
         Wear("sword");
 
-        var stats = Loadout.EnhanceEquipmentPropeties(Loadout.equippedStuff, [Variant("helm"), Variant("helm+"), Variant("sword+")]);
+        var stats = Loadout.EnhanceEquipmentPropeties(Loadout.equippedStuff,
+            [Variant("helm"), Variant("helm+"), Variant("sword+")]);
 
         Assert.Equal((13, 11), (helm.GetCurrentArmor(), helm.GetOnCardPropertyEnhancementStatus(CCGItem.ArmorSlot)));
         Assert.Equal((0, 0, 0), (stats.equipPrice, stats.propertyValues[BasicUnitProperty.Armor], sword.GetCurrentAttack()));
@@ -115,8 +116,8 @@ public sealed class IntercardRuleTests : CardTest
             """);
         sword = Card<Weapon>("sword", Gear_Primary, "'type': 'Sword', 'tags': [' Fi re'], 'attackRange': 2");
         boots = Card<Gear>("BOOTS", Gear_Legs);
-        spell = Card<PlainAbility>("spell", CCGItemType.SpecialAbility, "'castCost': 8");
-        dash = Card<PlainSkill>("dash", CCGItemType.MovementSkill, "'castCost': 3");
+        spell = Card<SpecialAbility_Heal>("spell", CCGItemType.SpecialAbility, "'castCost': 8");
+        dash = Card<MovementSkill_BasicDash>("dash", CCGItemType.MovementSkill, "'castCost': 3");
         LoadCatalogue();
     }
 }
