@@ -8,14 +8,14 @@ namespace Varkhold.Game.Tests.Backend;
 
 public sealed class ActionTests : IDisposable
 {
-    readonly WholeGame game = new(settings: new() { Moderators = [1], IsAppBetaVersion = true });
+    readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
 
     [GameFact]
-    public void Every_action_has_a_method_whose_fields_the_server_can_read()
+    public void Every_action_has_a_method_that_sends_the_fields_which_the_server_takes()
     {
-        var me = game.LogIn();
+        game.LogIn();
         game.Network.Forget();
         game.Network.Refuse(TestNetwork.Any, InvalidIdException);
         foreach (var method in typeof(NetRequest).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(IsAction))
@@ -24,7 +24,7 @@ public sealed class ActionTests : IDisposable
 
         var names = typeof(ActionNames).GetFields().Select(field => (string)field.GetValue(null)!);
         Assert.Equal(names.Order(), game.Network.Actions.Order());
-        Assert.All(game.Network.Requests, request => Assert.Empty(me.FieldsMissingFrom(request)));
+        Assert.All(game.Network.Requests, request => Assert.Empty(request.MissingFields));
 
         static bool IsAction(MethodInfo method) =>
             method.Name is not (nameof(NetRequest.PostRequest) or nameof(NetRequest.GetAllCcgiProperties) or nameof(NetRequest.GetOtherProperties))
