@@ -9,7 +9,7 @@ namespace Varkhold.Content;
 public static class GameContent
 {
     public const string Title = "Varkhold";
-    public const string FirstScene = "Title";
+    public const string FirstScene = nameof(SceneInfo.Scene.Splash);
 
     /// <summary>Registers every scene, sprite and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
     public static void Install()

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Varkhold.Content;
 using Varkhold.Desktop.Hosting;
 using Varkhold.Engine;
+using Varkhold.Game.Backend;
 
 namespace Varkhold.Desktop;
 
@@ -48,9 +49,20 @@ static class Program
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var host = new DesktopHost(Path.GetFullPath(options.DataFolder), options.Size);
+        var folder = Path.GetFullPath(options.DataFolder);
+        using var builtIn =
+            options.Server == null ? new BuiltInServer(new(Path.Combine(folder, "server")) { Log = Log.Sink }) : null;
+        using var connection = options.Server?.Connection() ?? BuiltInServer.Connection(builtIn!.Handler());
+        using var host = new DesktopHost(folder, options.Size);
+
+        NetRequest.Connect(connection);
+        if (options.Link != null) LinkActivation.Report(options.Link);
         GameContent.Install();
-        while (!host.QuitRequested && !stop.IsCancellationRequested) host.Frame();
+        while (!host.QuitRequested && !stop.IsCancellationRequested)
+        {
+            builtIn?.ThrowIfFailed();
+            host.Frame();
+        }
         Log.Info("Quitting.");
 
         void Stop(PosixSignalContext signal)

@@ -14,7 +14,8 @@ sealed class StatTables : SceneFixture
     static readonly string ChargeSpeed = Table("percent", points => $"{Math.Max(10, 100 + 8 * points)}");
 
     static readonly string OrbChances = Table(
-        "health orb percent,charge orb percent", price => $"{Math.Clamp(8 + 3 * price, 0, 75)},{Math.Clamp(6 + 2 * price, 0, 50)}");
+        "health orb percent,charge orb percent",
+        price => $"{Math.Clamp(8 + 3 * price, 0, 75)},{Math.Clamp(6 + 2 * price, 0, 50)}");
 
     protected internal override void AddTo(SceneBase scene)
     {

@@ -3,7 +3,9 @@ using Varkhold.Game.Cards;
 
 namespace Varkhold.Content.Equipment;
 
-/// <summary>A piece of gear. <typeparamref name="T"/> is its slot's class; shoulders, hands, legs and neck are plain gear.</summary>
+/// <summary>
+/// A piece of gear. <typeparamref name="T"/> is its slot's class; shoulders, hands, legs and neck are plain gear.
+/// </summary>
 public abstract class GearDesign<T>(string identifier) : CardDesign(identifier, CCGItemType.Unknown) where T : Gear, new()
 {
     /// <summary>Also decides the slot.</summary>

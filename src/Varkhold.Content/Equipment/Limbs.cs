@@ -16,7 +16,8 @@ public static class Limbs
     public static Shape Forearm(Color color) => Drum(color, 0.056, 0.17, sides: 6, chamfer: 0.02).At(y: -0.055).Foot(0.85);
 
     public static Shape Sleeve(Color color, double radius = 0.068) =>
-        Group(Drum(color, radius, 0.21, sides: 6).At(y: -0.085), Ball(color, radius * 1.15).Stretched(x: 1.35).At(x: -0.028)).Foot(0.85);
+        Group(Drum(color, radius, 0.21, sides: 6).At(y: -0.085), Ball(color, radius * 1.15).Stretched(x: 1.35).At(x: -0.028))
+            .Foot(0.85);
 
     public static Shape Thigh(Color color) => Drum(color, 0.072, 0.24, sides: 6).At(y: -0.1).Foot(0.8);
 
@@ -25,7 +26,8 @@ public static class Limbs
         Box(color, 0.15, 0.1, 0.22).At(y: -0.255, z: 0.035).Foot(0.8),
         Box(sole, 0.158, 0.03, 0.228, chamfer: 0.01).At(y: -0.305, z: 0.035));
 
-    public static Shape Torso(Color color) => Round(Lathe(color, 8, (0.175, 0.05), (0.225, 0.26), (0.215, 0.35), (0.11, 0.42))).Foot(0.75);
+    public static Shape Torso(Color color) =>
+        Round(Lathe(color, 8, (0.175, 0.05), (0.225, 0.26), (0.215, 0.35), (0.11, 0.42))).Foot(0.75);
 
     /// <summary>Hangs from the waist, with a hem of another colour.</summary>
     public static Shape Skirt(Color color, Color hem, double length, double radius = 0.25) => Round(
@@ -37,11 +39,13 @@ public static class Limbs
         Box(buckle, 0.085, 0.075, 0.04, chamfer: 0.015).At(y: 0.075, z: 0.168).Foot(0.8));
 
     public static Shape Cape(Color color, double length = 0.54) =>
-        Plate(color, thickness: 0.05, bevel: 0.05, (-0.15, 0), (0.15, 0), (0.26, 0.06 - length), (0, -length), (-0.26, 0.06 - length)).At(z: -0.03);
+        Plate(color, thickness: 0.05, bevel: 0.05, (-0.15, 0), (0.15, 0), (0.26, 0.06 - length), (0, -length),
+            (-0.26, 0.06 - length)).At(z: -0.03);
 
     /// <summary>Flattens what is turned about the spine to the torso's section.</summary>
     public static Shape Round(params Shape[] shapes) => Group(shapes).Stretched(z: Flatness);
 
     /// <summary>A self-lit stone that faces +z.</summary>
-    public static Shape Gem(Color color, double radius) => Ball(color, radius, sides: 5).Turned(x: 90).Stretched(z: 0.7).Glowing(0.7);
+    public static Shape Gem(Color color, double radius) =>
+        Ball(color, radius, sides: 5).Turned(x: 90).Stretched(z: 0.7).Glowing(0.7);
 }

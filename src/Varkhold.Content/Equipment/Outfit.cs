@@ -45,7 +45,9 @@ public sealed record Outfit(CCGItemType Kind, Shape Display, params (string Poin
             Rod(chain, 0.011, (0.08, 0.36, 0.215), (0, 0.3, 0.235)).Mirrored(),
             pendant.At(0, 0.26, 0.235))));
 
-    /// <summary>Upright, with the handle on the origin. An axe's edge or a bow's back points along +z; set edgeOn for those.</summary>
+    /// <summary>
+    /// Upright, with the handle on the origin. An axe's edge or a bow's back points along +z; set edgeOn for those.
+    /// </summary>
     public static Outfit Weapon(Shape weapon, bool edgeOn = false) =>
         new(CCGItemType.Gear_Primary, weapon.Turned(y: edgeOn ? -90 : 0).Turned(z: 38), (HeroRig.Primary, weapon));
 
@@ -63,7 +65,9 @@ public sealed record Outfit(CCGItemType Kind, Shape Display, params (string Poin
     /// <summary>Floats above the left hand, about 0.22 across.</summary>
     public static Outfit Orb(Shape orb) => new(CCGItemType.Gear_Secondary, orb, (HeroRig.Orb, orb));
 
-    /// <summary>Makes the pieces' templates. One that sits on its slot's own point goes on the root, and none is returned.</summary>
+    /// <summary>
+    /// Makes the pieces' templates. One that sits on its slot's own point goes on the root, and none is returned.
+    /// </summary>
     internal List<Gear.TupleST> BuildOn(SceneObject root)
     {
         if (Pieces is [var (point, only)] && point == Kind.GearSlot().ToString())

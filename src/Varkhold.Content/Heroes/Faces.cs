@@ -41,8 +41,8 @@ static class Faces
 
     /// <summary>A strand that hangs from the origin.</summary>
     public static Shape Lock(Color color, double width, double length) =>
-        Plate(color, thickness: 0.05, bevel: 0.014, (-width / 2, 0), (width / 2, 0), (width * 0.4, -length * 0.55), (-width * 0.15, -length),
-            (-width / 2, -length * 0.5)).Foot(0.85);
+        Plate(color, thickness: 0.05, bevel: 0.014, (-width / 2, 0), (width / 2, 0), (width * 0.4, -length * 0.55),
+            (-width * 0.15, -length), (-width / 2, -length * 0.5)).Foot(0.85);
 
     /// <summary>Paint, a scar or any other flat patch.</summary>
     public static Shape Mark(Color color, double width, double height) => Box(color, width, height, 0.012, chamfer: 0).Foot(1);

@@ -80,13 +80,16 @@ public sealed record FightingStyle(WeaponAnimationSet Set, Pose Carry, params Cl
     public static IReadOnlyList<FightingStyle> All { get; } =
     [
         new(WeaponAnimationSet.Sword1H, Turn(RightArm, x: -8, y: 14, z: 4), Slash, Backhand, BipedClips.Swing.Hold(Spin(70))),
-        new(WeaponAnimationSet.Fists, Arm(10, swing: 28, bend: 72, weapon: 24, spread: 12).Mirrored(), Jab, Jab.Flipped(), Scissors),
+        new(WeaponAnimationSet.Fists, Arm(10, swing: 28, bend: 72, weapon: 24, spread: 12).Mirrored(), Jab, Jab.Flipped(),
+            Scissors),
         new(WeaponAnimationSet.Sword2H, Arm(25, swing: 42, bend: 65, weapon: 14) + Spin(-35), Sweep, Cleave.Hold(Spin(90))),
         new(WeaponAnimationSet.Axe, Arm(18, swing: 50, bend: 62, weapon: 14) + Spin(25), Cleave, Sweep.Hold(Spin(-90))),
         new(WeaponAnimationSet.Crossbow, Arm(12, swing: 15, bend: 70, weapon: -42, spread: 12), Loose),
-        new(WeaponAnimationSet.Bow, (Arm(32, swing: 62, bend: 58, weapon: 10) + Spin(35)).Flipped() + Turn(RightForearm, x: 30), Shoot),
+        new(WeaponAnimationSet.Bow, (Arm(32, swing: 62, bend: 58, weapon: 10) + Spin(35)).Flipped() + Turn(RightForearm, x: 30),
+            Shoot),
         new(WeaponAnimationSet.ThrowingAxe, Turn(RightArm, x: -10, y: 30), Throw),
-        new(WeaponAnimationSet.RangedMagicalStaff, Arm(22, swing: 50, bend: 62, weapon: 5) + Spin(-50) + Turn(LeftForearm, x: 25), Thrust),
+        new(WeaponAnimationSet.RangedMagicalStaff, Arm(22, swing: 50, bend: 62, weapon: 5) + Spin(-50) + Turn(LeftForearm, x: 25),
+            Thrust),
         new(WeaponAnimationSet.Wand, Arm(15, swing: 35, bend: 80, weapon: 25), Flick),
     ];
 

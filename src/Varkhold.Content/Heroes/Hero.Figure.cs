@@ -16,7 +16,8 @@ public static partial class Hero
         figure.SceneObject.AddComponent<UnitAnimationEventReceiver>().associatedUnit = hero;
         hero.SceneObject.AddComponent<UnitCombat_Player>(combat =>
         {
-            combat.weaponAnimationSets = [.. FightingStyle.All.Select(style => new UnitCombat_Player.TupleWA(style.Set, Attacks(style)))];
+            combat.weaponAnimationSets =
+                [.. FightingStyle.All.Select(style => new UnitCombat_Player.TupleWA(style.Set, Attacks(style)))];
             combat.canRepeatAnimations = false;
         });
         hero.SceneObject.AddComponent<UnitAnimations_Player>(Animate);
@@ -39,7 +40,8 @@ public static partial class Hero
             [new(SecondaryEquipmentAnimation.None, null), new(SecondaryEquipmentAnimation.Orb, HeroClips.CarryOrb)];
         foreach (var style in FightingStyle.All)
         {
-            var own = Designs.All<HeroDesign>().Select(design => new UnitAnimations_Player.TupleAA(design.Avatar, style.Idle.Hold(design.Bearing)));
+            var own = Designs.All<HeroDesign>()
+                .Select(design => new UnitAnimations_Player.TupleAA(design.Avatar, style.Idle.Hold(design.Bearing)));
             animations.weaponAvatarIdleAnimations.Add(new(style.Set, [new(Avatar.UNSPECIFIED, style.Idle), .. own]));
         }
     }
@@ -62,7 +64,8 @@ public static partial class Hero
             loadout.perAvatarDefaultSkin.Add(new(avatar, Material.Lit));
             loadout.perAvatarDarkenedSkin.Add(new(avatar, shaded));
             loadout.perAvatarDefaults.Add(new(avatar,
-                [.. design.Clothes.Select(outfit => new PlayerLoadout.TupleSGV(outfit.Kind.GearSlot(), outfit.AsVisual($"{name}'s clothes")))]));
+                [.. design.Clothes.Select(outfit =>
+                    new PlayerLoadout.TupleSGV(outfit.Kind.GearSlot(), outfit.AsVisual($"{name}'s clothes")))]));
         }
     }
 

@@ -29,10 +29,10 @@ public static partial class Hero
         root.AddComponent<PlayersInputHandling>();
         root.AddComponent<UnitHealth_Player>(health =>
         {
-            (health.deathAnimation, health.diedOrDestroyedSoundType) = (HeroClips.Death, DiedOrDestroyedSoundType.Unknown);
+            (health.deathAnimation, health.diedOrDestroyedSoundType) = (HeroClips.Death, DiedOrDestroyedSoundType.Armor);
             health.hasZeroDefaultChanceForHealthAndManaDrops = true;
             health.deathEffects_delayedDespawn =
-                [EffectMaker.Effect("Hero falls", Emit.Shockwave(Palette.Crimson), Emit.Dust(Palette.Sandstone), Emit.Twinkles(Palette.Spark))];
+                [EffectMaker.Effect("Hero falls", Emit.Shockwave(Palette.Crimson), Emit.Dust(Palette.Sandstone))];
         });
         return root;
     }

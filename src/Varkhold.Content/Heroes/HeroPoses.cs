@@ -15,7 +15,8 @@ static class HeroPoses
     {
         var rest = HeroRig.Proportions;
         return Turn(RightArm, x: -raise, y: swing, z: spread - rest.ArmSpread) + Turn(RightForearm, x: rest.ElbowBend - bend) +
-            Turn(RightGrip, x: weapon + raise + bend - rest.ElbowBend - rest.WeaponTilt) + Turn(HeroRig.RightLean, z: rest.GripRoll);
+            Turn(RightGrip, x: weapon + raise + bend - rest.ElbowBend - rest.WeaponTilt) +
+            Turn(HeroRig.RightLean, z: rest.GripRoll);
     }
 
     /// <summary>Both hands before the chest, on one haft.</summary>
@@ -29,7 +30,8 @@ static class HeroPoses
 
     /// <summary>A step into a blow.</summary>
     public static Pose Lunge(double distance) =>
-        Move(Body, y: -0.2 * distance, z: distance) + Squash(Body, 1 - 0.35 * distance) + Turn(RightLeg, x: -200 * distance).Opposed();
+        Move(Body, y: -0.2 * distance, z: distance) + Squash(Body, 1 - 0.35 * distance) +
+        Turn(RightLeg, x: -200 * distance).Opposed();
 
     /// <summary>Drawing back and up, before a blow.</summary>
     public static Pose Rear => Move(Body, z: -0.05) + Squash(Body, 1.05) + Turn(LeftLeg, x: -20);

@@ -5,7 +5,9 @@ using static Varkhold.Game.Cards.PlayerLoadout;
 
 namespace Varkhold.Content.Heroes;
 
-/// <summary>The one bare rig that all heroes share, and the names of the points on which their looks and their gear hang.</summary>
+/// <summary>
+/// The one bare rig that all heroes share, and the names of the points on which their looks and their gear hang.
+/// </summary>
 public static class HeroRig
 {
     public const string Head = nameof(Head), Neck = nameof(Neck), Body = nameof(Body), Waist = nameof(Waist), Back = nameof(Back);
@@ -40,7 +42,8 @@ public static class HeroRig
     [
         (Head, Biped.Head, Plain), (Back, Biped.Cape, Plain),
         (Neck, Biped.Chest, Plain), (Body, Biped.Chest, Plain), (Waist, Biped.Hips, Plain),
-        (Neck + FemaleSuffix, Biped.Chest, Slim), (Body + FemaleSuffix, Biped.Chest, Slim), (Waist + FemaleSuffix, Biped.Hips, Slim),
+        (Neck + FemaleSuffix, Biped.Chest, Slim), (Body + FemaleSuffix, Biped.Chest, Slim),
+        (Waist + FemaleSuffix, Biped.Hips, Slim),
         (Primary, RightSpin, Plain), (OffHand, Pose.OtherSide(RightSpin), Mirror),
         (Secondary, Biped.Guard, Plain), (Orb, OrbNode, Plain),
         .. Pair(RightShoulder, Biped.RightArm), .. Pair(RightSleeve, Biped.RightArm),

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Security.Cryptography;
+using Varkhold.Game.Backend;
 
 namespace Varkhold.Desktop.Hosting;
 
 /// <summary>What the command line says.</summary>
 /// <param name="Size">Of the window; without one it suits the display.</param>
-sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size)
+/// <param name="Server">None for the built-in one.</param>
+sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, RemoteServer? Server, string? Link)
 {
     const int LargestSide = 8192;
 
@@ -24,8 +27,34 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size)
             Description = "The window's size, such as 1280x720.",
             CustomParser = ParseSize,
         };
-        var command = new RootCommand("Fight through dungeons, build your own and play each other's.") { data, size };
-        command.SetAction(parsed => launch(new LaunchOptions(parsed.GetRequiredValue(data), parsed.GetValue(size))));
+        var server = new Option<Uri?>("--server")
+        {
+            HelpName = "URL",
+            Description = "Play on this server, such as https://example.org:5443, instead of a private one.",
+            CustomParser = ParseServer,
+        };
+        var fingerprint = new Option<string?>("--server-fingerprint")
+        {
+            HelpName = "HEX",
+            Description = "The fingerprint that a server with a certificate of its own making prints.",
+            CustomParser = result => ParseFingerprint(result, hasServer: result.GetResult(server) != null),
+        };
+        var link = new Argument<string?>("link")
+        {
+            Description = $"A {LinkActivation.Scheme} link to open after the log-in.",
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = ParseLink,
+        };
+
+        var command = new RootCommand("Fight through dungeons, build your own and play each other's.")
+        {
+            data, size, server, fingerprint, link,
+        };
+        command.SetAction(parsed => launch(new LaunchOptions(
+            parsed.GetRequiredValue(data),
+            parsed.GetValue(size),
+            parsed.GetValue(server) is { } url ? new RemoteServer(url, parsed.GetValue(fingerprint)) : null,
+            parsed.GetValue(link))));
         return command;
     }
 
@@ -40,5 +69,32 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size)
         }
         result.AddError($"--size must be WxH, from {least.Width}x{least.Height} to {LargestSide}x{LargestSide}, not '{text}'.");
         return null;
+    }
+
+    static Uri? ParseServer(ArgumentResult result)
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url is { Scheme: "https", UserInfo: "" })
+            return url;
+        result.AddError("--server must be an address like https://example.org:5443.");
+        return null;
+    }
+
+    static string? ParseFingerprint(ArgumentResult result, bool hasServer)
+    {
+        const int Digits = 2 * SHA256.HashSizeInBytes;
+        var hex = result.Tokens[0].Value.Replace(":", "");
+        if (!hasServer) result.AddError("--server-fingerprint needs --server.");
+        else if (hex.Length != Digits || !hex.All(char.IsAsciiHexDigit))
+            result.AddError($"--server-fingerprint must be {Digits} hexadecimal digits.");
+        return hex;
+    }
+
+    /// <summary>What follows the scheme is left to the game, which ignores a link that it cannot read.</summary>
+    static string ParseLink(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (!text.StartsWith(LinkActivation.Scheme, StringComparison.Ordinal))
+            result.AddError($"'{text}' is neither an option nor a {LinkActivation.Scheme} link.");
+        return text;
     }
 }

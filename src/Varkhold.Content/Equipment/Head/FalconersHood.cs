@@ -17,6 +17,7 @@ sealed class FalconersHood() : GearDesign<HeadEquipment>("he_01_004")
         Spike(Cloth, 0.15, 0.3, sides: 6, bend: -60).Turned(x: -60).At(y: 0.32, z: -0.12),
         Spike(Gold, 0.075, 0.17, bend: 65).Turned(x: 75).At(y: 0.345, z: 0.2),
         Gem(Amber, 0.026).At(0.12, 0.35, 0.22).Mirrored(),
-        Many(3, i => Crystal(Bone, 0.035, 0.24 - i * 0.04, sides: 4).Tipped(Wood).Turned(x: -25 - i * 22, z: -25).At(0.2, 0.31, 0.02)).Mirrored())
+        Many(3, i => Crystal(Bone, 0.035, 0.24 - i * 0.04, sides: 4).Tipped(Wood).Turned(x: -25 - i * 22, z: -25)
+            .At(0.2, 0.31, 0.02)).Mirrored())
         .Foot(0.8));
 }

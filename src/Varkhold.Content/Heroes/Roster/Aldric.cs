@@ -24,16 +24,16 @@ sealed class Aldric() : HeroDesign(Avatar.AV1)
         Box(Blond, 0.04, 0.13, 0.07, chamfer: 0.012).At(0.195, 0.23, 0.075).Mirrored(),
         Many(4, i => Spike(Blond, 0.075, 0.2 - i * 0.015, sides: 5, bend: -55).Tipped(Straw).Turned(x: 52, y: 42 - i * 24)
             .At(0.12 - i * 0.08, 0.33, 0.13)).Foot(0.85),
-        Many(3, i => Spike(Blond, 0.085, 0.16, sides: 5, bend: -50).Turned(x: -15 - i * 22).At(0.03 * (1 - i), 0.39 - i * 0.02, 0.04 - i * 0.09))
-            .Foot(0.9));
+        Many(3, i => Spike(Blond, 0.085, 0.16, sides: 5, bend: -50).Turned(x: -15 - i * 22)
+            .At(0.03 * (1 - i), 0.39 - i * 0.02, 0.04 - i * 0.09)).Foot(0.9));
 
     public override Outfit[] Clothes =>
     [
         Outfit.Body(
             Group(
                 Torso(Crimson), Drum(Steel, 0.17, 0.07).At(y: 0.4),
-                Plate(Gold, thickness: 0.04, bevel: 0.016, (0, -0.1), (0.03, -0.025), (0.085, 0), (0.03, 0.025), (0, 0.08), (-0.03, 0.025),
-                    (-0.085, 0), (-0.03, -0.025)).Turned(x: 6).At(y: 0.25, z: 0.178).Foot(0.85)),
+                Plate(Gold, thickness: 0.04, bevel: 0.016, (0, -0.1), (0.03, -0.025), (0.085, 0), (0.03, 0.025), (0, 0.08),
+                    (-0.03, 0.025), (-0.085, 0), (-0.03, -0.025)).Turned(x: 6).At(y: 0.25, z: 0.178).Foot(0.85)),
             Group(Skirt(Crimson, Gold, length: 0.08), Belt(Leather, Gold)), Sleeve(Stone), Cape(Crimson.Shaded(0.8f))),
         Outfit.Shoulders(Group(
             Lathe(Steel, 7, (0.108, -0.04), (0.1, 0.03), (0.05, 0.075)).Foot(0.8),

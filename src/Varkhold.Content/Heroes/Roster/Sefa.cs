@@ -13,10 +13,12 @@ namespace Varkhold.Content.Heroes;
 /// <summary>The blue corsair: white-haired and quick, she fights up close with a blade in each hand.</summary>
 sealed class Sefa() : HeroDesign(Avatar.AV3)
 {
-    static readonly Color Umber = Color.Hex(0xB87448), Foam = Color.Hex(0xE4F0F8), Sea = Color.Hex(0x1690B8), Deep = Color.Hex(0x1E3A62);
+    static readonly Color Umber = Color.Hex(0xB87448), Foam = Color.Hex(0xE4F0F8);
+    static readonly Color Sea = Color.Hex(0x1690B8), Deep = Color.Hex(0x1E3A62);
 
     public override Shape Face => Group(
-        Faces.Skull(Umber, jaw: 0.9, nose: 0.8), Faces.Eye(Frost).Mirrored(), Faces.Lashes, Faces.Brows(Foam, slant: 13, thickness: 0.016),
+        Faces.Skull(Umber, jaw: 0.9, nose: 0.8), Faces.Eye(Frost).Mirrored(), Faces.Lashes,
+        Faces.Brows(Foam, slant: 13, thickness: 0.016),
         Faces.Smile(Color.Hex(0x7A2C30), width: 0.032).At(z: -0.008),
         Faces.Mark(Frost, 0.045, 0.01).At(0.11, 0.11, Faces.Front - 0.01).Mirrored().Glowing(0.6),
         Ring(Gold, 0.04, 0.013, 0.014).Turned(x: 90, y: 35).At(0.21, 0.075, 0.01).Mirrored().Foot(0.9));
@@ -42,10 +44,12 @@ sealed class Sefa() : HeroDesign(Avatar.AV3)
                 Faces.Lock(Sea, 0.11, 0.26).Turned(x: -12, y: 40).At(0.14, 0.06, 0.14)),
             Group(Sleeve(Umber, radius: 0.056), Drum(Gold, 0.062, 0.025, sides: 6).At(y: -0.08)),
             Faces.Lock(Sea, 0.13, 0.5).Turned(x: 10, z: 12).At(0.06, 0.02, -0.02).Mirrored()),
-        Outfit.Hands(Group(Forearm(Umber), Drum(Foam, 0.064, 0.025, sides: 6).At(y: -0.115).Repeated(3, y: 0.034).Foot(0.85), Fist(Deep))),
+        Outfit.Hands(Group(Forearm(Umber), Drum(Foam, 0.064, 0.025, sides: 6).At(y: -0.115).Repeated(3, y: 0.034).Foot(0.85),
+            Fist(Deep))),
         Outfit.Legs(Group(Ball(Foam, 0.095, sides: 6).Stretched(y: 1.3).At(y: -0.08), Boot(Deep, Gold).Stretched(x: 0.9))),
     ];
 
     public override Pose Bearing =>
-        Move(Biped.Hips, y: -0.015) + Turn(Biped.Chest, x: 7) + Turn(Biped.Head, x: -7, z: 3) + Turn(Biped.RightLeg, z: 8).Mirrored();
+        Move(Biped.Hips, y: -0.015) + Turn(Biped.Chest, x: 7) + Turn(Biped.Head, x: -7, z: 3) +
+        Turn(Biped.RightLeg, z: 8).Mirrored();
 }

@@ -64,6 +64,9 @@ public sealed class Icons : SpriteSheet
     public static SpriteArt Clock { get; } =
         Icon(p => p.Path(CirclePath).Inked(Ink.Ivory).Line("M12 6v6l4 2.5", 2.2f).Fill(Ink.Outline));
 
+    public static SpriteArt Globe { get; } = Icon(p => p.Path(CirclePath).Inked(Ink.Charge)
+        .Line("M12 2.5Q3.5 12 12 21.5Q20.5 12 12 2.5M3 9h18M3 15h18", 1.3f).Fill(Ink.Outline));
+
     public static SpriteArt Coin { get; } = Icon(p => p
         .Path(CirclePath).Inked(Ink.Gold).Edge(1.6f, Ink.GoldEdge).Path("M12 6.5l4 5.5-4 5.5L8 12z").Fill(Color.Hex(0x8A4A0A)));
 

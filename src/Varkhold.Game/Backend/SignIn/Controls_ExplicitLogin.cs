@@ -28,6 +28,7 @@ public sealed class Controls_ExplicitLogin : Component
     {
         statusLabel.Text = "";
         loginButton.SetOnClickDelegate(TryLogIn);
+        passInput.Submitted += TryLogIn;
         loginUsingPlatformLoginServiceButton.SetOnClickDelegate(LoginUsingPlatformLoginService);
         SceneInfo.SceneReady();
     }

@@ -42,6 +42,7 @@ public sealed partial class Controls_Splash
             Persistence.SetBoolPref(TermsKey, true);
         }
 
+        explicitLoginButton.SetActive(true);
         statusLabel.Text = Tx.Text("splash_status_connecting");
         Adopt(appSettings);
         GalleryCaches.ExpireDungeonTabs();

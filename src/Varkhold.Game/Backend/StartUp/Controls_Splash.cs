@@ -9,6 +9,10 @@ public sealed partial class Controls_Splash : Component
     const float QuietSeconds = 120;
 
     public SceneObject betaIndicator = null!, testServerIndicator = null!, selectLanguageButton = null!;
+
+    /// <summary>Off until the terms are accepted and the texts of the screen behind it are here.</summary>
+    public SceneObject explicitLoginButton = null!;
+
     public Label statusLabel = null!, versionLabel = null!;
     public ProgressBar progressBar = null!;
     public GenericDelegateButton retryButton = null!;

@@ -58,7 +58,8 @@ public static class AvatarsProgressAndPassivesSettings
     public static IReadOnlyList<AvatarsPassiveDetails> GetAllPassivesDetails() => allAvatarsPassivesDetails;
 
     /// <summary>Sorted by type id.</summary>
-    public static List<AvatarsPassiveDetails> GetAllPassivesForAvatar(int avatarId) => AvatarMethods.Get(avatarId) == Avatar.UNSPECIFIED
+    public static List<AvatarsPassiveDetails> GetAllPassivesForAvatar(int avatarId) =>
+        AvatarMethods.Get(avatarId) == Avatar.UNSPECIFIED
         ? []
         : [.. allAvatarsPassivesDetails.Where(passive => passive.avatars.Contains(avatarId)).OrderBy(passive => passive.typeId)];
 

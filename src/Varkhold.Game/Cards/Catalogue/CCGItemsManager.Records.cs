@@ -16,7 +16,8 @@ public static partial class CCGItemsManager
         internal GeneralSpecialEffectsProperties(NetGeneralSpecialEffectProperties row) : base(row.identifier)
         {
             specificProperties = row.specificProperties;
-            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range, row.specialEffects_Duration);
+            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range,
+                row.specialEffects_Duration);
         }
     }
 
@@ -39,7 +40,8 @@ public static partial class CCGItemsManager
         {
             (intercardInteractions, equipLimitations) = (Normalized(row.intercardInteractions), Normalized(row.equipLimitations));
             (equipPrice, equipColor) = (row.equipPrice, row.equipColor);
-            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range, row.specialEffects_Duration);
+            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range,
+                row.specialEffects_Duration);
         }
     }
 
@@ -90,7 +92,8 @@ public static partial class CCGItemsManager
             (color, placementPrice, glory, coinDropWeight) = (row.color, row.placementPrice, row.glory, row.coinDropWeight);
             (baseAttackStrength, baseArmor, attackSpeed) = (row.baseAttackStrength, row.baseArmor, row.attackSpeed);
             (attackRange, movementSpeed) = (row.attackRange, row.movementSpeed);
-            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range, row.specialEffects_Duration);
+            SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range,
+                row.specialEffects_Duration);
         }
     }
 

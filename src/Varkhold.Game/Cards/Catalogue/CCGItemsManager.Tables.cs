@@ -120,5 +120,6 @@ public static partial class CCGItemsManager
 
     static CardTable<TRecord> Table<TRow, TRecord>(string name, Func<TRow, TRecord> convert, Func<string, string?>? store = null)
         where TRecord : TableRecord =>
-        new(name, store ?? Persistence.GetCCGIProperties, json => json.Deserialize<TRow>(TableOptions) is { } row ? convert(row) : null);
+        new(name, store ?? Persistence.GetCCGIProperties,
+            json => json.Deserialize<TRow>(TableOptions) is { } row ? convert(row) : null);
 }

@@ -16,7 +16,8 @@ public static partial class CCGItemsManager
 
     public static int IntParse_EmptyEqualsZero(string? text) => IntParse_EmptyToDefault(text, 0);
 
-    public static int IntParse_EmptyToDefault(string? text, int fallback) => string.IsNullOrEmpty(text) ? fallback : Tx.ParseInt(text);
+    public static int IntParse_EmptyToDefault(string? text, int fallback) =>
+        string.IsNullOrEmpty(text) ? fallback : Tx.ParseInt(text);
 
     public static float FloatParse_EmptyToDefault(string? text, float fallback) =>
         string.IsNullOrEmpty(text) ? fallback : Tx.ParseFloat(text);

@@ -40,7 +40,8 @@ public static partial class CCGItemsManager
         {
             if (variant is not CCGIVariant_DungeonObject placeable)
             {
-                Log.Info($"WTF?? - zkontroluj to, neshoda typu, neco co ma bejt jednotka neni dungeon object: {variant.fullIdentifier}");
+                Log.Info("WTF?? - zkontroluj to, neshoda typu, neco co ma bejt jednotka neni dungeon object: " +
+                    variant.fullIdentifier);
                 continue;
             }
             var fits = dungeonColor == 0 || variant.ccgi.color == 0 || variant.ccgi.color == dungeonColor;

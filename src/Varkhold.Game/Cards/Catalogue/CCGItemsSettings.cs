@@ -22,7 +22,10 @@ public sealed class CCGItemsSettings : Component
         foreach (var (identifier, card) in supportedCards)
         {
             cardsDict_keysLowerc[identifier.ToLowerInvariant()] = card;
-            foreach (var variant in card.GetComponents<CCGIVariant>()) cardVariantsDict_keysLowerc[variant.fullIdentifier] = variant;
+            foreach (var variant in card.GetComponents<CCGIVariant>())
+            {
+                cardVariantsDict_keysLowerc[variant.fullIdentifier] = variant;
+            }
         }
     }
 
@@ -40,7 +43,8 @@ public sealed class CCGItemsSettings : Component
     {
         if (entry.Card.LoadCardProperties()) return true;
         Log.Error($"!!! NO PROPERTIES FOR CARD: {entry.Identifier}");
-        Log.Error($"!!! REMOVING CARD WITH IDENTIFIER {entry.Identifier} FROM LIST OF SUPPORTED CARDS, THIS CARD WILL NOT BE AVAILABLE");
+        Log.Error($"!!! REMOVING CARD WITH IDENTIFIER {entry.Identifier} FROM LIST OF SUPPORTED CARDS, " +
+            "THIS CARD WILL NOT BE AVAILABLE");
         return false;
     }
 

@@ -33,7 +33,8 @@ public abstract class CCGI_DungeonObject : CCGItem, ILevelObject
         if (IsAlive(enhancer)) levelObjectEnhancers.Add(enhancer);
     }
 
-    public void InstantiatedInLevelEditor(Dictionary<IntVector3, ILevelObject> builtLevel, IntVector3 pos, TrackedTouch? controllingTouch)
+    public void InstantiatedInLevelEditor(Dictionary<IntVector3, ILevelObject> builtLevel, IntVector3 pos,
+        TrackedTouch? controllingTouch)
     {
         TellEnhancers(enhancer => enhancer.InstantiatedInLevelEditor(builtLevel, pos, controllingTouch));
         this.pos = pos;
@@ -73,7 +74,8 @@ public abstract class CCGI_DungeonObject : CCGItem, ILevelObject
         return rotatableInEditor && turns != CellNoise.GetImplicitRotY(pos) ? [turns] : null;
     }
 
-    public void DeserializeLevelInfo(IntVector3 pos, int[] objInfo, List<LevelRepresentation_ObjectSpecialData> dungeonPerObjectSpecialDatas)
+    public void DeserializeLevelInfo(IntVector3 pos, int[] objInfo,
+        List<LevelRepresentation_ObjectSpecialData> dungeonPerObjectSpecialDatas)
     {
         if (objInfo is [var turns, ..]) Transform.Rotation = Quaternion.Euler(0, turns % 4 * 90, 0);
     }

@@ -50,15 +50,19 @@ public abstract partial class CCGI_Equipment
         return bonusBasicPropertyValues.TryGetValue(property, out var bonus) ? Combine(property, amount, bonus) : amount;
     }
 
-    public int GetDefaultEnhancementAmountInt(BasicUnitProperty property) => Maths.RoundToInt(GetDefaultEnhancementAmount(property));
+    public int GetDefaultEnhancementAmountInt(BasicUnitProperty property) =>
+        Maths.RoundToInt(GetDefaultEnhancementAmount(property));
 
     public int GetTotalEnhancementAmountInt(BasicUnitProperty property) => Maths.RoundToInt(GetTotalEnhancementAmount(property));
 
-    public override int GetDefaultOnCardProperty(int slot) => StatShownIn(slot) is { } stat ? GetDefaultEnhancementAmountInt(stat) : 0;
+    public override int GetDefaultOnCardProperty(int slot) =>
+        StatShownIn(slot) is { } stat ? GetDefaultEnhancementAmountInt(stat) : 0;
 
-    public override int GetCurrentOnCardProperty(int slot) => StatShownIn(slot) is { } stat ? GetTotalEnhancementAmountInt(stat) : 0;
+    public override int GetCurrentOnCardProperty(int slot) =>
+        StatShownIn(slot) is { } stat ? GetTotalEnhancementAmountInt(stat) : 0;
 
-    public override int GetOnCardPropertyEnhancementStatus(int slot) => GetCurrentOnCardProperty(slot) - GetDefaultOnCardProperty(slot);
+    public override int GetOnCardPropertyEnhancementStatus(int slot) =>
+        GetCurrentOnCardProperty(slot) - GetDefaultOnCardProperty(slot);
 
     static BasicUnitProperty? StatShownIn(int slot) => slot switch
     {

@@ -74,7 +74,8 @@ public abstract partial class CCGI_Equipment : CCGItem
     {
         var slot = GetEquipmentSlot();
         var competesForSlot = slot == other.GetEquipmentSlot() && slot != EquipmentSlot.SpecialAbility;
-        return !Utils.EqualsIgnoreCase(identifier, other.identifier) && !competesForSlot && !Forbids(other) && !other.Forbids(this);
+        return !Utils.EqualsIgnoreCase(identifier, other.identifier) && !competesForSlot && !Forbids(other) &&
+            !other.Forbids(this);
     }
 
     /// <summary>Takes over what the rows of all equipment tables hold, the effect numbers included.</summary>

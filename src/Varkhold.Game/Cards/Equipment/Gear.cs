@@ -35,7 +35,8 @@ public class Gear : CCGI_Equipment, IGear
             ? femaleOverride.InstantiatedSpecialOnCardVisual(parent, golden, defaultTransformParams)
             : base.InstantiatedSpecialOnCardVisual(parent, golden, defaultTransformParams);
 
-    void LoadStat(BasicUnitProperty stat, float value) => unenhancedBasicPropertyValues[stat] = baseBasicPropertyValues[stat] = value;
+    void LoadStat(BasicUnitProperty stat, float value) =>
+        unenhancedBasicPropertyValues[stat] = baseBasicPropertyValues[stat] = value;
 
     CCGItemsManager.GearProperties? FetchRecord() => GetEquipmentSlot() switch
     {

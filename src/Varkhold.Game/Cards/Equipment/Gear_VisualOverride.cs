@@ -7,6 +7,7 @@ public sealed class Gear_VisualOverride : Component, IGear
 
     public List<Gear.TupleST> subGearObjs => subGearObjects;
 
-    public SceneObject InstantiatedSpecialOnCardVisual(Transform parent, bool golden, LocalTransformParams? defaultTransformParams) =>
+    public SceneObject InstantiatedSpecialOnCardVisual(Transform parent, bool golden,
+        LocalTransformParams? defaultTransformParams) =>
         OnCardFigure.Create(SceneObject, parent, golden, defaultTransformParams);
 }

@@ -6,7 +6,8 @@ public readonly record struct LoadoutStats(int equipPrice, Dictionary<BasicUnitP
     static readonly BasicUnitProperty[] AllProperties = [.. Enum.GetValues<BasicUnitProperty>().Distinct()];
 
     public static LoadoutStats Of(List<CCGI_Equipment> cards) =>
-        new(cards.Sum(card => card.equipPrice), AllProperties.ToDictionary(property => property, property => Total(cards, property)));
+        new(cards.Sum(card => card.equipPrice),
+            AllProperties.ToDictionary(property => property, property => Total(cards, property)));
 
     static int Total(List<CCGI_Equipment> cards, BasicUnitProperty property)
     {

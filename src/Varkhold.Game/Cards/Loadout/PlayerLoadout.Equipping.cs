@@ -10,11 +10,13 @@ public sealed partial class PlayerLoadout
     /// the next pass. The additional ones get the numbers they would have here, but enhance no other and are not counted.
     /// </summary>
     public LoadoutStats EnhanceEquipmentPropeties(
-        IEnumerable<CCGIVariant_Equipment> equippedEquipment, IEnumerable<CCGIVariant_Equipment>? additionalEnhancableEquipment = null)
+        IEnumerable<CCGIVariant_Equipment> equippedEquipment,
+        IEnumerable<CCGIVariant_Equipment>? additionalEnhancableEquipment = null)
     {
         List<CCGI_Equipment> enhancing = [.. equippedEquipment.Select(variant => variant.ccgiTyped)];
         // A card's two variants share one item, which must be enhanced once only.
-        List<CCGI_Equipment> enhancable = [.. enhancing.Union((additionalEnhancableEquipment ?? []).Select(variant => variant.ccgiTyped))];
+        List<CCGI_Equipment> enhancable =
+            [.. enhancing.Union((additionalEnhancableEquipment ?? []).Select(variant => variant.ccgiTyped))];
         foreach (var card in enhancable) card.LoadCardProperties();
         foreach (var card in enhancable) card.ExecuteIntercardInteractions(enhancing, enhancable, enhancing.Contains(card));
         return LoadoutStats.Of(enhancing);
@@ -36,7 +38,8 @@ public sealed partial class PlayerLoadout
         if (!currentAvatar.CanEquip(card)) return currentLoadoutStats;
 
         replaced.AddRange(equippedStuff.Where(worn => !worn.ccgiTyped.CanBeEquippedAlongside(card)));
-        if (IsAbility(equipment) && !replaced.Exists(IsAbility) && AbilityIn(subslotId) is var held && held != null) replaced.Add(held);
+        var ousted = IsAbility(equipment) && !replaced.Exists(IsAbility) ? AbilityIn(subslotId) : null;
+        if (ousted != null) replaced.Add(ousted);
         var stats = EnhanceEquipmentPropeties(equippedStuff.Except(replaced).Append(equipment));
         canEquip = stats.equipPrice <= maxEquipCapacity;
         return stats;

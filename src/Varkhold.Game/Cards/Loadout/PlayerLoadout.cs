@@ -41,7 +41,8 @@ public sealed partial class PlayerLoadout : Component
         SaveCurrentLoadout();
     }
 
-    public void AvatarAndLoadoutSetExplicitly(Avatar avatar, IEnumerable<string>? equipment) => SetCurrentAvatar(avatar, equipment ?? []);
+    public void AvatarAndLoadoutSetExplicitly(Avatar avatar, IEnumerable<string>? equipment) =>
+        SetCurrentAvatar(avatar, equipment ?? []);
 
     public void SaveCurrentLoadout()
     {

@@ -6,7 +6,8 @@ namespace Varkhold.Game.Cards;
 public sealed class IntercardEnhancement
 {
     static readonly Dictionary<string, BasicUnitProperty> UnitProperties =
-        Enum.GetNames<BasicUnitProperty>().ToDictionary(name => name, Enum.Parse<BasicUnitProperty>, StringComparer.OrdinalIgnoreCase);
+        Enum.GetNames<BasicUnitProperty>()
+            .ToDictionary(name => name, Enum.Parse<BasicUnitProperty>, StringComparer.OrdinalIgnoreCase);
 
     readonly string enhancementProperty;
     readonly float enhancementValue;
@@ -26,7 +27,8 @@ public sealed class IntercardEnhancement
         var takesId = Utils.StartsWithIgnoreCase(enhancementProperty, "SpecialEffect") ||
             Utils.StartsWithIgnoreCase(enhancementProperty, "AdditionalData");
         if (!takesId || enhancementProperty.Split('[', 2) is not [var property, [.. var id, ']']]) return;
-        (enhancementProperty, enhancementProperty_additionalStringId, enhancementProperty_additionalIdPresent) = (property, id, true);
+        (enhancementProperty, enhancementProperty_additionalStringId, enhancementProperty_additionalIdPresent) =
+            (property, id, true);
         enhancementProperty_additionalId = int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 

@@ -34,6 +34,7 @@ sealed class StatTable(string tag, Func<Global, string> source, int columns = 1)
     int[] FillGap(Dictionary<int, int[]> table, int key)
     {
         Log.Info($"VYTEJKA TO TU! - {tag}(), val: {key}");
-        return table[key] = listedKeys.Length == 0 ? new int[columns] : table[listedKeys.MinBy(listed => Math.Abs((long)listed - key))];
+        return table[key] =
+            listedKeys.Length == 0 ? new int[columns] : table[listedKeys.MinBy(listed => Math.Abs((long)listed - key))];
     }
 }

@@ -40,5 +40,6 @@ public static class UnitsSettings
         manaGainSpeedToSpeedMultiplier.Find(manaGainSpeed) / Percent;
 
     /// <summary>In percent.</summary>
-    public static int UnitPriceToOrbDropChance(int price, bool healthOrb) => unitPriceToOrbDropChance.Find(price, healthOrb ? 0 : 1);
+    public static int UnitPriceToOrbDropChance(int price, bool healthOrb) =>
+        unitPriceToOrbDropChance.Find(price, healthOrb ? 0 : 1);
 }

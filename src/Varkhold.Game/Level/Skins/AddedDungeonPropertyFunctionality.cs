@@ -12,7 +12,8 @@ public sealed class AddedDungeonPropertyFunctionality
     /// <exception cref="FormatException">The rule is malformed.</exception>
     public AddedDungeonPropertyFunctionality(string text, CCGI_DungeonProperty responsibleCard)
     {
-        var (conditions, enhancements) = RuleText.Lists(text, "spawnedunit") ?? throw new FormatException("Its keyword is unknown.");
+        var (conditions, enhancements) =
+            RuleText.Lists(text, "spawnedunit") ?? throw new FormatException("Its keyword is unknown.");
         unitConditions = Array.ConvertAll(conditions, condition => new UnitCondition(condition));
         enhancementEffects = Array.ConvertAll(enhancements, enhancement => new UnitEnhancement(enhancement));
         this.responsibleCard = responsibleCard;

@@ -1,0 +1,34 @@
+using Varkhold.Content.Sounds;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The choice of language. It uses built-in texts only, since it also opens before any table is there.</summary>
+static class LanguageWindow
+{
+    const float Width = 480;
+
+    /// <returns>The button that opens it, for the scene to place.</returns>
+    public static ShowWindowButton AddLanguageWindow(this SceneBase scene)
+    {
+        var languages = Enum.GetValues<SupportedLanguage>().Where(language => language.GetLanguageDisplayName() != null);
+        var frame = Modal(Icons.Globe, Label("language"), Column(Space.S, languages.Select(Choice)))
+            .Wide(Width).WithCorner(CloseButton().As<HideActiveWindowButton>());
+        scene.AddWindow(WindowType.SelectLanguageWindow, frame.With<Window>());
+        return Button("language", Icons.Globe).As<ShowWindowButton>(button => button.window = WindowType.SelectLanguageWindow);
+    }
+
+    static ChangeLanguageButton Choice(SupportedLanguage language)
+    {
+        var name = Readout(TextStyle.Heading.Centered);
+        var selected = Surface(Frames.Selection, Icon(Icons.OK).Docked(Dock.Right, Space.M));
+        return Responsive(Surface(Frames.ButtonFace, name, selected)).High(Sizes.Button).With<ChangeLanguageButton>(button =>
+        {
+            (button.language, button.languageName) = (language, name);
+            (button.selectedIndicator, button.buttonSound) = (selected.SceneObject, InterfaceSounds.Click);
+        });
+    }
+}

@@ -1,0 +1,36 @@
+namespace Varkhold.Game.Abilities;
+
+/// <summary>Drops one orb, for certain.</summary>
+public sealed class SpecialEffect_DropOrb : SpecialEffect
+{
+    public bool canDropFromDestructableObjects = true;
+    public DropType dropType;
+    public DropPlace dropPlace;
+    public float radius = 1;
+
+    public enum DropType { MinorHealthOrb, MajorHealthOrb, ManaOrb }
+
+    public enum DropPlace { Spot, RandomlyInArea, RandomlyOnCirclePerimeter }
+
+    Droppable Orb => dropType switch
+    {
+        DropType.ManaOrb => Global.manaOrbOrb,
+        DropType.MajorHealthOrb => Global.majorHealthOrb,
+        _ => Global.minorHealthOrb,
+    };
+
+    protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
+    {
+        if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
+        if (!canDropFromDestructableObjects && Target != null && Target.IsDestructibleObject()) return false;
+        if (this.targetPos is not { } place) return false;
+        var scatter = dropPlace switch
+        {
+            DropPlace.RandomlyInArea => Rng.InsideCircle,
+            DropPlace.RandomlyOnCirclePerimeter => Rng.InsideCircle.Normalized,
+            _ => Vector2.Zero,
+        };
+        Orb.DoDrop(place + (scatter * radius).AtHeight(0));
+        return true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Varkhold.Game.Abilities;
+
+/// <summary>Puts a trait on one unit.</summary>
+public sealed class SpecialEffect_ApplyTrait : SpecialEffect
+{
+    public Trait trait = Trait.Fury;
+
+    protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
+    {
+        if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
+        trait.ApplyOn(associatedUnit, RequireUnitTarget());
+        return true;
+    }
+}

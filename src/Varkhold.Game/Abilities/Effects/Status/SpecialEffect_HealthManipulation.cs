@@ -1,0 +1,53 @@
+namespace Varkhold.Game.Abilities;
+
+/// <summary>Heals a unit or raises its greatest health, at once or in impulses over the effect's duration.</summary>
+public sealed class SpecialEffect_HealthManipulation : SpecialEffect
+{
+    public HealType healType;
+    public Behavior healBehavior;
+    public float overTimeImpulsesPerSecond = 2;
+    public bool tieToUnitsPosition;
+
+    public enum HealType { HPAmount, Percentage, AlterOveralHealth_UsingOriginalMaxHealth, AlterOveralHealth_UsingCurrentMaxHealth }
+
+    public enum Behavior { SingleHeal, OverTime }
+
+    protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
+    {
+        if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
+        if (Target == null) return true;
+        var strength = GetBaseEffectStrength() is > 0 and var given ? given : 1;
+        if (healBehavior == Behavior.SingleHeal) PerformHealthManipulation(strength);
+        else SpreadOver(Details.GetEffectDuration(), strength);
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (tieToUnitsPosition) Follow(Target);
+    }
+
+    void SpreadOver(float duration, float strength)
+    {
+        DespawnAfter(duration);
+        var impulses = Maths.FloorToInt(duration * overTimeImpulsesPerSecond);
+        if (impulses > 0) StartRoutine(OverTimeStepRoutine(strength / impulses, impulses, 1 / overTimeImpulsesPerSecond));
+    }
+
+    IEnumerator<Wait> OverTimeStepRoutine(float impulseStrength, int numImpulses, float impulsesDelay)
+    {
+        for (var i = 0; i < numImpulses && Target != null; i++)
+        {
+            PerformHealthManipulation(impulseStrength);
+            yield return Wait.Seconds(impulsesDelay);
+        }
+    }
+
+    void PerformHealthManipulation(float effectStrength)
+    {
+        var health = Target!.health;
+        if (healType == HealType.HPAmount) health.HealAmount(effectStrength, Details.Card, associatedUnit);
+        else if (healType == HealType.Percentage) health.HealPercentage(effectStrength, Details.Card, associatedUnit);
+        else health.AlterOverallHealth(effectStrength, healType == HealType.AlterOveralHealth_UsingOriginalMaxHealth);
+    }
+}

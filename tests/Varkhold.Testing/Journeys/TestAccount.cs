@@ -1,0 +1,84 @@
+using Varkhold.Protocol;
+using Varkhold.Server;
+
+namespace Varkhold.Testing;
+
+/// <summary>An account that a test arranges on the server. The game sees the changes at its next log-in or refresh.</summary>
+public sealed class TestAccount
+{
+    readonly WholeGame game;
+    readonly string sessionId;
+
+    internal TestAccount(WholeGame game)
+    {
+        this.game = game;
+        var made = Write(LogInActions.CreatePlayer);
+        (Id, Password, sessionId) = (long.Parse(made.id), made.password, made.sessionId);
+    }
+
+    public long Id { get; }
+
+    public string Password { get; }
+
+    /// <summary>All that the server holds of the player now.</summary>
+    public NetFullPlayerInfo Stored => Ask<NetFullPlayerInfo>(ActionNames.GetFullPlayerInfo);
+
+    public TestAccount AtPhase(long tutorialPhase) => Change(call => call.Me.Tutorial = tutorialPhase);
+
+    public TestAccount WithName(string name) => Change(call => call.Me.Name = name);
+
+    public TestAccount WithCoins(int coins) => Change(call => call.Me.Coins = coins);
+
+    public TestAccount WithDust(int equipment, int dungeonCards) =>
+        Change(call => (call.Me.EquipmentDust, call.Me.DungeonDust) = (equipment, dungeonCards));
+
+    public TestAccount WithExp(int exp) => Change(call => call.Me.Exp = exp);
+
+    public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);
+
+    public TestAccount WithSkillPoints(Avatar hero, int points) =>
+        Change(call =>
+            call.Me.SkillPoints = [.. call.Me.SkillPoints.Select((held, index) => index == (int)hero - 1 ? points : held)]);
+
+    public TestAccount WithPacks(int count, int packType = NetCCGSettings.PACK_TYPE_CLASSIC) =>
+        Change(call => call.PackStock(packType).Available = count);
+
+    /// <summary>Adds one copy, marked as new, for each identifier. A "+" makes it golden.</summary>
+    public TestAccount WithCards(params string[] fullIdentifiers) => Change(call =>
+    {
+        foreach (var identifier in fullIdentifiers) call.Give(Variant.Parse(identifier));
+    });
+
+    /// <summary>Dresses a hero in just these cards, which the account is given if it lacks them.</summary>
+    public TestAccount WithLoadout(Avatar hero, params string[] fullIdentifiers)
+    {
+        Change(call =>
+        {
+            foreach (var lacking in fullIdentifiers.Select(Variant.Parse).Where(card => call.CopiesOf(card) == 0))
+                call.Give(lacking);
+        });
+        Ask<object>(ActionNames.SaveAvatarLoadout,
+            (FieldNames.IdAvatar, (int)hero), (FieldNames.Loadout, string.Join(',', fullIdentifiers)));
+        return this;
+    }
+
+    /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
+    public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
+    {
+        var form = new Dictionary<string, string>();
+        (string, object)[] common =
+            [(FieldNames.IdPlayer, Id), (FieldNames.SessionId, sessionId), (FieldNames.AppVersion, int.MaxValue)];
+        foreach (var (name, value) in common.Concat(fields)) form[name] = FormattableString.Invariant($"{value}");
+        return JsonHelper.FromJson<TAnswer>(game.Backend.Perform(action, new Form(form), address: null).GetAwaiter().GetResult());
+    }
+
+    TestAccount Change(Action<Call> change) => Write(call =>
+    {
+        call.Me = call.GetPlayer(Id);
+        change(call);
+        return this;
+    });
+
+    T Write<T>(Func<Call, T> work) =>
+        game.Backend.Database.Write(db => work(new Call(game.Backend, db, address: null))).GetAwaiter().GetResult();
+}

@@ -1,0 +1,132 @@
+using Microsoft.Extensions.Logging;
+using Varkhold.Content;
+using Varkhold.Desktop.Hosting;
+using Varkhold.Game.Backend;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Social;
+using Varkhold.Server;
+
+namespace Varkhold.Testing;
+
+/// <summary>
+/// The game with all its content, before the real server on the device's clock. Its first frame opens the splash scene.
+/// </summary>
+/// <example><code>
+/// using var game = new WholeGame();
+/// game.LogIn(game.NewAccount().WithCoins(5000).WithCards("unit_01_01+"));
+/// game.Player.Click("Play");
+/// </code></example>
+public sealed class WholeGame : IDisposable
+{
+    readonly ServerConnection connection;
+    BuiltInServer? server;
+
+    /// <param name="device">That of an <see cref="Installation"/>, to find what an earlier launch left.</param>
+    public WholeGame(HeadlessDevice? device = null, ServerSettings? settings = null, int seed = 1)
+    {
+        Host = new HeadlessHost(device ?? new(), seed);
+        Player = new Driver(Host);
+        StartServer(settings, seed);
+        NetRequest.Connect(connection = BuiltInServer.Connection(Network));
+        GameContent.Install();
+        foreach (var missing in Enum.GetValues<SceneInfo.Scene>().Where(IsMissing)) new EmptyScene(missing).Register();
+
+        static bool IsMissing(SceneInfo.Scene scene) => scene < SceneInfo.Scene.Other && !Scenes.Names.Contains(scene.ToString());
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Driver Player { get; }
+
+    public TestNetwork Network { get; } = new();
+
+    internal Backend Backend => (server ?? throw new InvalidOperationException("The server is stopped.")).Server.Production;
+
+    /// <summary>An account on the server, of which the game knows nothing yet.</summary>
+    public TestAccount NewAccount(long tutorialPhase = TutorialPhase.Over) => new TestAccount(this).AtPhase(tutorialPhase);
+
+    /// <summary>Passes the splash scene as a returning player, into the scene that the tutorial chooses.</summary>
+    /// <param name="account">Left out, a new one that has finished the tutorial.</param>
+    public TestAccount LogIn(TestAccount? account = null)
+    {
+        account ??= NewAccount();
+        Persistence.SetBoolPref("tosAccepted", true);
+        Persistence.SaveAccount(account.Id, account.Password);
+        Open(SceneInfo.Scene.Splash);
+        Player.WaitUntil(() => SceneInfo.currentScene != SceneInfo.Scene.Splash);
+        return account;
+    }
+
+    /// <summary>Goes to a scene as the game would, and waits until it is ready.</summary>
+    public void Open(SceneInfo.Scene scene)
+    {
+        var before = SceneInfo.sceneLoadId;
+        SceneInfo.GoToScene(scene);
+        Player.WaitUntil(() => SceneInfo.sceneLoadId != before);
+        WaitFor(scene);
+    }
+
+    public void WaitFor(SceneInfo.Scene scene) =>
+        Player.WaitUntil(() => SceneInfo.currentScene == scene && SceneInfo.actSceneReady, what: $"the scene {scene}");
+
+    /// <summary>Waits until every request has ended, also those that the answers lead to.</summary>
+    public void Settle() => Player.WaitUntil(() => NetRequest.IsIdle, timeout: 60);
+
+    /// <summary>Lets the game learn what a test has done to the account since the log-in.</summary>
+    public void RefreshPlayer()
+    {
+        PlayerInfo.PerformFullPlayerInfoRefresh(surviveSceneChange: true, null);
+        Settle();
+    }
+
+    /// <summary>Starts the server afresh on the same database.</summary>
+    public void StartServer(ServerSettings? settings = null, int seed = 1)
+    {
+        StopServer();
+        var folder = Path.Combine(Host.Device.DataFolder, "server");
+        server = new(new(folder) { Clock = Host.Device, Settings = settings, RandomSeed = seed, Log = new ServerErrors() });
+        Network.LeadTo(server.Handler());
+
+        // On a busy machine the opening of the database could outlast a request's patience.
+        server.Server.Ready.GetAwaiter().GetResult();
+    }
+
+    public void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        Host.Runtime.Dispose();
+        connection.Dispose();
+        StopServer();
+        Host.Dispose();
+    }
+
+    /// <summary>Stands in for a screen that the content lacks, so that a journey can pass through it.</summary>
+    sealed class EmptyScene(SceneInfo.Scene id) : GameScene(id)
+    {
+        protected override void Build(SceneBase scene) => scene.Add<ReadyAtOnce>();
+    }
+
+    sealed class ReadyAtOnce : Component
+    {
+        protected override void OnFirstFrame() => SceneInfo.SceneReady();
+    }
+
+    /// <summary>Makes the server's errors fail the test, as the game's do.</summary>
+    sealed class ServerErrors : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter)
+        {
+            if (IsEnabled(logLevel)) Engine.Log.Error($"Server: {formatter(state, exception)}", exception);
+        }
+    }
+}
