@@ -11,11 +11,11 @@ public static class Breakables
 {
     const float Height = 0.8f, Width = 0.7f;
 
-    public static SceneObject Barrel() => Make("barrel", Props.Barrel);
+    public static Unit Barrel { get; } = Template.Build(() => Make("barrel", Props.Barrel));
 
-    public static SceneObject Crate() => Make("crate", Fixtures.Crate);
+    public static Unit Crate { get; } = Template.Build(() => Make("crate", Fixtures.Crate));
 
-    static SceneObject Make(string identifier, Model model)
+    static Unit Make(string identifier, Model model)
     {
         var root = new SceneObject(model.Name) { Layer = GameLayers.InteractiveObjects };
         var unit = root.AddComponent<Unit_DestructableObject>(made =>
@@ -35,7 +35,7 @@ public static class Breakables
         AddBox(root, Width);
         AddBox(new SceneObject("Click target", root.Transform) { Tag = GameTags.InputHitDetection }, Width + 0.1f).IsTrigger = true;
         root.AddComponent<PathBlocker>(blocker => blocker.isPermanent = blocker.blockFlyingUnits = false);
-        return root;
+        return unit;
     }
 
     static BoxCollider AddBox(SceneObject target, float width) =>
