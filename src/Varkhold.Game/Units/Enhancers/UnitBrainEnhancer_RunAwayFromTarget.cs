@@ -11,6 +11,7 @@ public sealed class UnitBrainEnhancer_RunAwayFromTarget : UnitBrainEnhancer
         if (!conditionsMet) return UnitBrain.TickState.None;
         var enemy = brain.combat.CurrentEnemyOfInterest();
         if (enemy != null) brain.FleeFrom(enemy, fleeDistance);
+        else brain.animations.SetDesireToAttack(false);
         return UnitBrain.TickState.StopFurtherExecution;
     }
 }

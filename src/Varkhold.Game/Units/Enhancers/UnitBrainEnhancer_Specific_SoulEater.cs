@@ -15,9 +15,9 @@ public sealed class UnitBrainEnhancer_Specific_SoulEater : UnitBrainEnhancer
     {
         base.Tick();
         if (!conditionsMet) return UnitBrain.TickState.None;
+        brain.animations.SetDesireToAttack(false);
         var enemy = brain.combat.CurrentEnemyOfInterest();
         if (enemy == null) return UnitBrain.TickState.StopFurtherExecution;
-        brain.animations.SetDesireToAttack(false);
         brain.movement.Stop();
         if (Time.Now - lastTimeEffectExecuted >= delay) Execute(enemy);
         return UnitBrain.TickState.StopFurtherExecution;
