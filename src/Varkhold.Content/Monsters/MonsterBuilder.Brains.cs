@@ -75,7 +75,7 @@ public sealed partial class MonsterBuilder
         {
             (habit.layer_awake, habit.layer_dormant) = (GameLayers.FlyingUnits, GameLayers.DormantUnits);
             (habit.initDormancyAnim, habit.dormancyAnim, habit.initWakingUpAnim, habit.wakingUpAnim) = (statue, landing, waking, waking);
-            habit.materialBlending = Figure.AddPetrifying();
+            habit.materialBlending = Root.AddPetrifying();
         });
     }
 

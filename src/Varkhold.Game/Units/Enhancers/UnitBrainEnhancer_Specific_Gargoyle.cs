@@ -70,6 +70,12 @@ public sealed class UnitBrainEnhancer_Specific_Gargoyle : UnitBrainEnhancer, IUn
         if (IsInDungeon) StartAsStone();
     }
 
+    /// <summary>On its card and in the editor it is always awake.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (SceneInfo.currentScene != SceneInfo.Scene.DungeonPlayer) materialBlending.RematerialToBInstant();
+    }
+
     void StartAsStone()
     {
         FallDormant(initDormancyAnim, initWakingUpAnim);
