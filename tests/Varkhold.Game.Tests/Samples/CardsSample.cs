@@ -19,7 +19,8 @@ public class CardsSample
         game.Host.Device.ScreenSize = (width, height);
         CCGIUI_DungeonObject_DragDropList list = null!;
         new CardScreens.BareScene(SceneInfo.Scene.Options, scene =>
-            scene.Show(Surface(Content.Theme.Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth)))).Register();
+            scene.Show(Surface(Content.Theme.Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth))))
+                .Register();
         game.Enter(SceneInfo.Scene.Options);
         list.SetContent(Enumerable.Repeat((CCGIVariant_DungeonObject)CardScreens.Variant("unit_01_01"), 6));
         game.Player.Wait(2);

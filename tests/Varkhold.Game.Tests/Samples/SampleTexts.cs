@@ -10,9 +10,6 @@ static class SampleTexts
     static readonly string[] Rows =
     [
         "all|All|Vše|Все",
-        "gear|Gear|Výstroj|Снаряжение",
-        "abilities|Abilities|Schopnosti|Способности",
-        "monsters|Monsters|Příšery|Чудовища",
         "craft|Craft|Vyrobit|Создать",
         "play|Play|Hrát|Играть",
         "seer|Bone Seer|Kostěný věštec|Костяной провидец",

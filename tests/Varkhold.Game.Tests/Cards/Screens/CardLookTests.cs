@@ -55,7 +55,8 @@ public sealed class CardLookTests : IDisposable
         {
             foreach (var (place, face) in faces.Index()) Show(face, sheet.ElementAtOrDefault(place));
             game.Photograph($"card-faces-{language}-{number + 1}");
-            Assert.All(faces.Take(sheet.Length), face => Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
+            Assert.All(faces.Take(sheet.Length), face =>
+                Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
         }
     }
 

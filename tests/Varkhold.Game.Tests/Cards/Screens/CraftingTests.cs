@@ -9,8 +9,8 @@ namespace Varkhold.Game.Tests.Cards;
 
 public sealed class CraftingTests : IDisposable
 {
-    /// <summary>Both are common: 80 to craft, 10 for shattering.</summary>
-    const string Helmet = "he_01_002", Goblin = "unit_01_01";
+    /// <summary>All are common: 80 to craft, 10 for shattering.</summary>
+    const string Helmet = "he_01_002", Goblin = "unit_01_01", Skin = "skin_01_001";
 
     readonly WholeGame game = new();
     readonly TestAccount account;
@@ -48,15 +48,15 @@ public sealed class CraftingTests : IDisposable
     [GameFact]
     public void Shattering_pays_the_cards_own_dust_and_spares_bound_copies()
     {
-        PlayerInfo.UpdateOwnedCards([new NetDungeonSkin { identifier = "skin_01_001", count_normal = 3, associatedDungeons = [7] }]);
-        Show("skin_01_001");
+        PlayerInfo.UpdateOwnedCards([new NetDungeonSkin { identifier = Skin, count_normal = 3, associatedDungeons = [7] }]);
+        Show(Skin);
         game.Player.Sees("x 2");
         for (var clicks = 0; clicks < 3; clicks++) game.Player.Click(view.sellButton);
         Close();
         game.Settle();
 
         Assert.Equal((1, 25, 200),
-            (PlayerInfo.GetCardVariantCount("skin_01_001", golden: false), PlayerInfo.dust_dungeonCards, PlayerInfo.dust_equipment));
+            (PlayerInfo.GetCardVariantCount(Skin, golden: false), PlayerInfo.dust_dungeonCards, PlayerInfo.dust_equipment));
     }
 
     [GameFact]

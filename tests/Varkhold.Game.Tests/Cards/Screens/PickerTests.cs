@@ -68,7 +68,8 @@ public sealed class PickerTests : IDisposable
             scene.Show(Ui.Column(Ui.Spacer(), monsters = CardPickers.UnitList()));
         }).Register();
         game.Enter(Scene.Options);
-        monsters.SetContent(new[] { "unit_01_23", "unit_01_01+", "unit_01_01" }.Select(Variant).Cast<CCGIVariant_DungeonObject>());
+        monsters.SetContent(new[] { "unit_01_23", "unit_01_01+", "unit_01_01" }.Select(Variant)
+            .Cast<CCGIVariant_DungeonObject>());
         Assert.Equal(["unit_01_01", "unit_01_01+", "unit_01_23"], Listed(monsters));
 
         game.Carry(Face("unit_01_01"), Face("unit_01_23"));
@@ -103,7 +104,8 @@ public sealed class PickerTests : IDisposable
             new() { identifier = RedSkin, count_normal = 3, count_golden = 1, associatedDungeons = [3] },
             new() { identifier = "skin_unheard_of", count_normal = 1 },
         ];
-        var stones = new[] { PurpleStone, LargeRedStone, RedStone }.Select(id => new NetDungeonShardstone { identifier = id, count_normal = 1 });
+        var stones = new[] { PurpleStone, LargeRedStone, RedStone }.Select(id =>
+            new NetDungeonShardstone { identifier = id, count_normal = 1 });
         slot.handlers = list.handlers = new(card => heard.Add(card.fullIdentifier), Dropped, view);
         list.listChangeListener = () => list.RefreshCurrentList(skins, stones, "", "");
         list.listChangeListener();
