@@ -1,4 +1,5 @@
 using Varkhold.Content.Cards;
+using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
@@ -19,7 +20,7 @@ public class CardsSample
         game.Host.Device.ScreenSize = (width, height);
         CCGIUI_DungeonObject_DragDropList list = null!;
         new CardScreens.BareScene(SceneInfo.Scene.Options, scene =>
-            scene.Show(Surface(Content.Theme.Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth))))
+            scene.Show(Surface(Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth))))
                 .Register();
         game.Enter(SceneInfo.Scene.Options);
         list.SetContent(Enumerable.Repeat((CCGIVariant_DungeonObject)CardScreens.Variant("unit_01_01"), 6));

@@ -18,7 +18,7 @@ public class LoadoutScreenTests
 
     static int Armor => int.Parse(currentEquipmentStats.stat_armor.Text);
 
-    static int HeadPieces => playerLoadout.subGearParentObjects.Single(point => point.Name == "Head").Node!.Children.Length;
+    static int HeadPieces => playerLoadout.subGearParentObjects.Single(point => point.Name == "Head").Node.Children.Length;
 
     [Fact]
     public void Dragged_gear_and_a_spent_skill_point_show_and_outlast_a_restart()
@@ -104,7 +104,7 @@ public class LoadoutScreenTests
         game.Settle();
         Assert.Equal([""], Listed(currentCard));
         Assert.Contains(Sword, Listed(cardsList));
-        Assert.Empty(account.Stored.loadouts.GetLoadoutForAvatar(1).loadout);
+        Assert.Empty(account.Stored.loadouts!.GetLoadoutForAvatar(1).loadout);
     }
 
     [GameFact]

@@ -22,7 +22,7 @@ public sealed class PassivesScreenTests : IDisposable
         get
         {
             game.Settle();
-            return [.. account.Stored.loadouts.GetPassivesForAvatar(1).passives.Select(pair => (pair.item1, pair.item2))];
+            return [.. account.Stored.loadouts!.GetPassivesForAvatar(1).passives.Select(pair => (pair.item1, pair.item2))];
         }
     }
 
