@@ -4,6 +4,7 @@ using Varkhold.Engine.Collision;
 using Varkhold.Engine.Navigation;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
+using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
 namespace Varkhold.Content.Monsters;
@@ -42,7 +43,9 @@ public sealed partial class MonsterBuilder
     public MonsterBuilder Hatches(MonsterDesign brood, int inAll, int atOnce, float every, float heroWithin, string sound)
     {
         var clearOfBody = Root.RequireComponent<CapsuleCollider>().Radius + brood.Card.RequireComponent<CapsuleCollider>().Radius;
-        Root.AddComponent<SphereCollider>(area => (area.Radius, area.IsTrigger) = (heroWithin, true));
+        var area = new SceneObject("Hatching area", Root.Transform);
+        area.AddComponent<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (heroWithin, true));
+        area.AddComponent<DedicatedOnTriggerEnterInformer>();
         return Add<UnitBrain_Nest>(nest =>
         {
             (nest.objectToSpawn, nest.spawnSound, nest.spawnPositionOffset) = (brood.Card.SceneObject, sound, clearOfBody);

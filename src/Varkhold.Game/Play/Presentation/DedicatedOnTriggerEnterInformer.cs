@@ -10,6 +10,11 @@ public sealed class DedicatedOnTriggerEnterInformer : Component, ITriggerListene
         if (IsAlive(componentToInform)) componentToInform.OnTriggerEnter(other);
     }
 
+    void ITriggerListener.OnTriggerExit(Collider other)
+    {
+        if (IsAlive(componentToInform)) componentToInform.OnTriggerExit(other);
+    }
+
     protected override void OnCreate()
     {
         if (!IsAlive(componentToInform) && Transform.Parent != null) componentToInform = Transform.Parent.GetComponent<IOnTriggerEnterEvents>();

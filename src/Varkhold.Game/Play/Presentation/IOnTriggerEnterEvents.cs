@@ -5,4 +5,6 @@ namespace Varkhold.Game.Play;
 public interface IOnTriggerEnterEvents
 {
     void OnTriggerEnter(Collider other);
+
+    void OnTriggerExit(Collider other) { }
 }

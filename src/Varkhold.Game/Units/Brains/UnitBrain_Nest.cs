@@ -1,7 +1,10 @@
 namespace Varkhold.Game.Units;
 
-/// <summary>Releases its brood while the hero is inside the trigger on its object.</summary>
-public sealed class UnitBrain_Nest : UnitBrain, ITriggerListener
+/// <summary>
+/// Releases its brood while the hero is inside its area. That trigger is on a child: on the unit's own object, every
+/// projectile and blast that touched it would hit the nest.
+/// </summary>
+public sealed class UnitBrain_Nest : UnitBrain, IOnTriggerEnterEvents
 {
     public SceneObject objectToSpawn = null!;
     public string spawnSound = "";
