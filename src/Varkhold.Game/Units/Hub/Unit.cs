@@ -2,7 +2,9 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Units;
 
-/// <summary>An actor of a dungeon: the hero, a monster, a pet or a destructible object. It is the hub of six components.</summary>
+/// <summary>
+/// An actor of a dungeon: the hero, a monster, a pet or a destructible object. It is the hub of six components.
+/// </summary>
 public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
 {
     const float BaseChancePercent = 5;
