@@ -18,11 +18,12 @@ public sealed partial class Controls_Splash
 
         if (appSettings.minRequiredAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), news, (newsDialogButton_updateRequired_download, Download));
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), AboutUpdate(),
+                (newsDialogButton_updateRequired_download, Download));
         }
         else if (appSettings.newestAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), news,
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), AboutUpdate(),
                 (newsDialogButton_updateAvailable_download, Download), (newsDialogButton_updateAvailable_later, Dismiss));
         }
         else if (!isFreshPlayer && news.Length > 0 && news != Persistence.GetStringPref(NewsKey, ""))
@@ -33,6 +34,8 @@ public sealed partial class Controls_Splash
         {
             goOn();
         }
+
+        string AboutUpdate() => news.Length > 0 ? news : Tx.Text("splash_newerVersion");
 
         void MarkAsSeen() => Persistence.SetStringPref(NewsKey, news);
 
