@@ -7,7 +7,8 @@ public sealed partial class Controls_Splash
     public SceneObject newsDialog = null!;
     public Label newsDialogTitle = null!, newsDialogText = null!;
     public GenericDelegateButton newsDialogButton_ok = null!, newsDialogButton_updateRequired_download = null!;
-    public GenericDelegateButton newsDialogButton_updateAvailable_download = null!, newsDialogButton_updateAvailable_later = null!;
+    public GenericDelegateButton newsDialogButton_updateAvailable_download = null!;
+    public GenericDelegateButton newsDialogButton_updateAvailable_later = null!;
 
     /// <summary>Goes on at once when there is nothing to tell, and never when the game must be updated first.</summary>
     void ShowNewsThen(NetAppSettings appSettings, Action goOn)
@@ -42,7 +43,8 @@ public sealed partial class Controls_Splash
         void Download()
         {
             MarkAsSeen();
-            if (!Application.OpenUrl(appSettings.latestAppUrl_Android)) GenericToastMessage.Display(Tx.Text("splash_noDownloadPage"));
+            if (!Application.OpenUrl(appSettings.latestAppUrl_Android))
+                GenericToastMessage.Display(Tx.Text("splash_noDownloadPage"));
         }
 
         void Dismiss()
