@@ -43,7 +43,7 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
 
     public virtual bool isPlayer => false;
 
-    public bool isFlying => movement != null && movement.isFlying;
+    public virtual bool isFlying => movement != null && movement.isFlying;
 
     /// <summary>The unit is a figure on a card or in a palette, whatever the scene.</summary>
     public bool IsShownInInterface => Global.layer_typicalUILayers.Contains(SceneObject.Layer);
