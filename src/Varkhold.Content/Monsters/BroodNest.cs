@@ -1,9 +1,7 @@
-using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Modelling;
-using Varkhold.Game.Cards;
 using static Varkhold.Content.Models.Features;
 using static Varkhold.Content.Models.Palette;
 using static Varkhold.Engine.Animation.Pose;

@@ -1,5 +1,4 @@
 using Varkhold.Content.Effects;
-using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;

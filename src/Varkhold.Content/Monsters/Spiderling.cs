@@ -1,4 +1,3 @@
-using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;

@@ -1,4 +1,3 @@
-using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
@@ -54,7 +53,7 @@ public sealed class ThornSpitter() : MonsterDesign("unit_01_31")
         .Body(Figure, height: 1.2f, radius: 0.26f)
         .Moves(Sway, Sway)
         .MadeOf(Stuff.Timber, Petal)
-        .Ranged(Spit.AsAttack(Release, Release), Thorn, new Vector3(0, 0.75f, 0.45f), WeaponSoundType.ThrowingKnife, every: 1.6f)
+        .Ranged(Spit.AsAttack(Release, Release), Varkhold.Content.Abilities.Projectiles.Arrow, new Vector3(0, 0.75f, 0.45f), WeaponSoundType.ThrowingKnife, every: 1.6f)
         .Voice(BeastSounds.Rustle)
         .Rooted(turns: true);
 

@@ -11,7 +11,7 @@ public class DashTests : RunTest
     public void A_flick_or_the_space_bar_dashes_once_for_each_charge(bool byFlick)
     {
         var me = Game.LogIn(Game.NewAccount().WithLoadout(Avatar.AV1, "pr_01_007", EquipmentRules.DefaultMovementSkill));
-        Enter(Build(me), Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode.MyDungeonTesting);
+        Enter(Build(me), Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
         var start = Hero.Transform.Position;
 
         Assert.True(Dashes(Vector3.Forward));
