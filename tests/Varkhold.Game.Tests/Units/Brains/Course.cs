@@ -3,6 +3,7 @@ using Varkhold.Engine.Collision;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Navigation;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Level;
 using Varkhold.Game.Units;
 
 namespace Varkhold.Game.Tests.Units;
@@ -53,7 +54,7 @@ public abstract class Course : Arena
                 var isRaised = sign is >= '5' and <= '9';
                 Put("ground_02", place);
                 if (Pieces.TryGetValue(isRaised ? '=' : sign, out var piece)) Put(piece, place);
-                marks[sign] = place with { Y = isRaised ? Level.World.tilesHeight : 0 };
+                marks[sign] = place with { Y = isRaised ? World.tilesHeight : 0 };
             }
         }
         Scan();

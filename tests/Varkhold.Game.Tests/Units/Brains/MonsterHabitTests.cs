@@ -1,5 +1,6 @@
 using Varkhold.Content.Monsters;
 using Varkhold.Engine.Navigation;
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Units;
 
 namespace Varkhold.Game.Tests.Units;
@@ -151,7 +152,7 @@ public class MonsterHabitTests : Course
     {
         var wolf = Spawn(new SpiritWolf().Card, At('4').X, At('4').Z);
         wolf.RequireComponent<UnitBrain_PetFighter>().SetOwnerUnit(Hero);
-        Watch(Hero, "hero", Abilities.SpecialEffectDetails.TriggerEvent.OnPetExpired);
+        Watch(Hero, "hero", SpecialEffectDetails.TriggerEvent.OnPetExpired);
         Host.WaitUntil(() => Gap(wolf, Hero) < 1.6f, 3);
 
         var victim = Dummy(At('2').X, At('2').Z);

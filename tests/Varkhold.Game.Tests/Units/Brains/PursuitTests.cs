@@ -51,6 +51,7 @@ public class PursuitTests : Course
         Assert.Equal(health, HeroHealth);
 
         Scenes.Find<InteractiveObject_ColorDoor>()!.InteractionEffect();
+        Hero.Transform.Position += Vector3.Forward / 2;
         AwaitWound();
     }
 
