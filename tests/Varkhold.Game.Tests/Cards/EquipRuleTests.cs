@@ -1,3 +1,4 @@
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using static Varkhold.Game.Cards.CCGItemType;
@@ -16,9 +17,9 @@ public sealed class EquipRuleTests : CardTest
         Card<SecondaryEquipment>("shield", Gear_Secondary);
         Card<Gear>("boots", Gear_Legs, "'equipPrice': 1");
         Card<Gear>("charm", Gear_Neck, "'intercardInteractions': ['each(slot:primary):(equipprice:-5, attack:2)']");
-        foreach (var name in new[] { "a", "b", "c", "d", "e" }) Card<PlainAbility>(name, SpecialAbility);
-        Card<PlainSkill>("dash", MovementSkill);
-        Card<PlainSkill>("leap", MovementSkill);
+        foreach (var name in new[] { "a", "b", "c", "d", "e" }) Card<SpecialAbility_Heal>(name, CCGItemType.SpecialAbility);
+        Card<MovementSkill_BasicDash>("dash", CCGItemType.MovementSkill);
+        Card<MovementSkill_BasicDash>("leap", CCGItemType.MovementSkill);
         Card<CCGI_DungeonSkin>("skin", DungeonSkin);
         LoadCatalogue();
     }

@@ -116,8 +116,8 @@ public sealed class IntercardRuleTests : CardTest
             """);
         sword = Card<Weapon>("sword", Gear_Primary, "'type': 'Sword', 'tags': [' Fi re'], 'attackRange': 2");
         boots = Card<Gear>("BOOTS", Gear_Legs);
-        spell = Card<PlainAbility>("spell", CCGItemType.SpecialAbility, "'castCost': 8");
-        dash = Card<PlainSkill>("dash", CCGItemType.MovementSkill, "'castCost': 3");
+        spell = Card<SpecialAbility_Heal>("spell", CCGItemType.SpecialAbility, "'castCost': 8");
+        dash = Card<MovementSkill_BasicDash>("dash", CCGItemType.MovementSkill, "'castCost': 3");
         LoadCatalogue();
     }
 }

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Applies the player's sound and music options when its scene opens.</summary>

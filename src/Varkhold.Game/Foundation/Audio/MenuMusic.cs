@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Keeps the menu playlist going from scene to scene, with more of its ambient piece than of its main theme.</summary>

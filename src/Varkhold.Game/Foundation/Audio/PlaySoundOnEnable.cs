@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Plays a sound group each time it is switched on.</summary>

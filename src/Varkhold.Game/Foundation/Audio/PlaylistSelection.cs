@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>How every scene chooses its music: a playlist that is already playing is left alone.</summary>

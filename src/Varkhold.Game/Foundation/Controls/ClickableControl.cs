@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Decides for all the game's controls what a click is, and whether the tutorial allows it.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Keeps its object's text field to letters, digits and plain punctuation; square brackets would be mark-up.</summary>

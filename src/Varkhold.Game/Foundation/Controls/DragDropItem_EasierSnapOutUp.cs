@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A draggable item that obeys the tutorial and leaves its list readily; a vertical one, only upwards.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A button that needs no controller: its class says what it does.</summary>

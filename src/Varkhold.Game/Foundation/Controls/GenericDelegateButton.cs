@@ -1,6 +1,3 @@
-using Varkhold.Engine.Audio;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>The game's button. The screen that owns it sets what it does; with nothing to do, it refuses.</summary>

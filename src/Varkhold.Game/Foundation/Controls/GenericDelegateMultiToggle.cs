@@ -1,5 +1,3 @@
-using Varkhold.Engine.Audio;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A button that goes round its options.</summary>

@@ -1,6 +1,3 @@
-using Varkhold.Engine.Audio;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A button with two states, option A and option B.</summary>

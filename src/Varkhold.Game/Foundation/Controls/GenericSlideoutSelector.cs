@@ -1,5 +1,3 @@
-using Varkhold.Engine.Tweens;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A button that shows the current option, and slides out a button for each.</summary>

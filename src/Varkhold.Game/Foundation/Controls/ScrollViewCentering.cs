@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Brings the content of its object's scroll view back to the middle when it is smaller than the view.</summary>

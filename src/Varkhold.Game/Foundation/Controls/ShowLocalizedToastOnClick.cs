@@ -1,6 +1,3 @@
-using Varkhold.Engine.Audio;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Explains its object in a toast when it is clicked, even during a tutorial.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Paints a picture of the channel dialog in its channel's colour.</summary>

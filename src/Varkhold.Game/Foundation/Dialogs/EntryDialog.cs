@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Asks for a value. It calls back before it hides, so a dialog that the callback shows at once is hidden too.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A title, a text and buttons. It hides before it calls back, so a callback may show the next dialog.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Asks for a line of text. The field has the keyboard at once, and Enter confirms.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Stretches a unit quad over the whole canvas.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Moves its object's widget into the screen's safe area and clear of its cut-outs.</summary>

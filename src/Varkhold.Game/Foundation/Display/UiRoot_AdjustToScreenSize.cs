@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Chooses the height of the scene's canvases: the larger the screen, the more fits on it.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Keeps a flat object turned to a camera, which it chooses anew whenever the object's layer changes.</summary>

@@ -1,7 +1,3 @@
-using Varkhold.Engine.Animation;
-using Varkhold.Engine.Collision;
-using Varkhold.Game.Units;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Sets an animator's trigger when something touches or leaves its object, as a trap or a pressure plate does.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Animation;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Sets an animator's trigger again and again, but only in the play scene. Each delay is a range of game seconds.</summary>

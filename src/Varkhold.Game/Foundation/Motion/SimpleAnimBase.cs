@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>What all simple animators share: when they run, and how they are set up, restarted and ended.</summary>

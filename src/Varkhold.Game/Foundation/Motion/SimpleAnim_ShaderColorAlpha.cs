@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Animates the alpha of a material's colour and leaves its red, green and blue to others.</summary>

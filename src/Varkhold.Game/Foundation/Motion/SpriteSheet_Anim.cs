@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Plays a texture's grid of frames, in reading order, each time it is enabled.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>The scale and offset of any texture of a material, named and laid out as those of its main texture are.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Makes a mesh's texture shimmer, while it is seen, by moving each texture coordinate at a speed of its own.</summary>

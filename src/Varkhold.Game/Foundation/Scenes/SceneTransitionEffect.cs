@@ -1,7 +1,3 @@
-using Varkhold.Engine.Collision;
-using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>The cover that hides the screen, and shows a hint, while a dungeon is entered or left.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Shows a term in its object's label.</summary>

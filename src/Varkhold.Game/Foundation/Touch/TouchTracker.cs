@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Varkhold.Engine.Collision;
-using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Game.Foundation;
 

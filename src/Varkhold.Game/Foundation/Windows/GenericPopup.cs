@@ -1,6 +1,3 @@
-using Varkhold.Engine.Audio;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A notice that waits in the scene's list until it is clicked away.</summary>

@@ -1,7 +1,3 @@
-using Varkhold.Engine.Audio;
-using Varkhold.Engine.Tweens;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A short text that pops up, stays and fades, in game time.</summary>

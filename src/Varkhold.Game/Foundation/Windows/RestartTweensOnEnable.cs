@@ -1,5 +1,3 @@
-using Varkhold.Engine.Tweens;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Plays its object's tweens from their start each time it appears, so that it eases in.</summary>

@@ -1,5 +1,4 @@
 using Varkhold.Engine.Text;
-using Varkhold.Game.Menus;
 
 namespace Varkhold.Game.Social;
 

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>The matrices with which the illumination passes find their way from a pixel back into the world.</summary>

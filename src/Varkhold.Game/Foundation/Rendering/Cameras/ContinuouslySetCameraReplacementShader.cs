@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Keeps a replacement shader on the camera of its object.</summary>

@@ -1,6 +1,3 @@
-using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A slot with the material that it shows while its object is neither poisoned nor slowed.</summary>

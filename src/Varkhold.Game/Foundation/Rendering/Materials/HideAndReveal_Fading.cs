@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Fades slots out and in, by giving them a transparent shader for as long as they are not fully visible.</summary>

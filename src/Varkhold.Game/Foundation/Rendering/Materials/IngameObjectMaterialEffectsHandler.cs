@@ -1,5 +1,4 @@
 using System.Collections;
-using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Game.Foundation;
 

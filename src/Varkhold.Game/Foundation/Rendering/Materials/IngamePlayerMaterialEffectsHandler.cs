@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Handles the hero, and passes each change on to the gear that has a handler of its own.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>A shimmer: two drifting readings of a pattern, laid on a model from three sides and coloured by a ramp.</summary>

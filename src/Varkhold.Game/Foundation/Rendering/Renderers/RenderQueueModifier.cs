@@ -1,6 +1,3 @@
-using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Keeps the renderers below it in a render queue: a fixed one, or the one just before or behind a widget's.</summary>

@@ -1,5 +1,3 @@
-using Varkhold.Engine.Graphics;
-
 namespace Varkhold.Game.Foundation;
 
 /// <summary>Gives a renderer, by default that of its object, a sorting order.</summary>
