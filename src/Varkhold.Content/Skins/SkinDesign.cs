@@ -1,5 +1,6 @@
 using Varkhold.Content.Cards;
 using Varkhold.Content.Effects;
+using Varkhold.Content.Sounds;
 using Varkhold.Engine.Modelling;
 using Varkhold.Engine.Particles;
 using Varkhold.Game.Cards;
@@ -10,7 +11,7 @@ using static Varkhold.Content.Skins.LevelObjects;
 namespace Varkhold.Content.Skins;
 
 /// <summary>A dungeon's look: a sky, weather, scenery in its colours, and a few props of its own.</summary>
-public abstract class SkinDesign(string identifier) : CardDesign(identifier, CCGItemType.DungeonSkin)
+public abstract class SkinDesign(string identifier, DungeonColor color) : CardDesign(identifier, CCGItemType.DungeonSkin)
 {
     /// <summary>From the camera to the air above the ground that it looks at.</summary>
     static readonly Vector3 WeatherOffset = new(0, 0, 33);
@@ -39,6 +40,7 @@ public abstract class SkinDesign(string identifier) : CardDesign(identifier, CCG
             skin.backgroundMaterial = Engine.Graphics.Sky.Create(Sky.InnerClouds, Sky.OuterClouds);
             (skin.background_TopScrColor, skin.background_BotScrColor) = (Sky.Top, Sky.Bottom);
             (skin.clouds_InnerColor, skin.clouds_OuterColor) = (Sky.InnerClouds, Sky.OuterClouds);
+            (skin.audioInfo.playlistName_ambient, skin.audioInfo.playlistName_combat) = (DungeonSongs.Ambient(color), DungeonSongs.Combat(color));
             skin.weatherEffects = [WeatherEffect()];
             skin.environmentBricks = [.. new Masonry(Scenery).Bricks.Select(brick => brick.Info)];
             skin.environmentObjects = [.. CommonObjects.All.Concat(Props()).Select(entry => entry.Info)];

@@ -3,6 +3,7 @@ using System.Collections.Specialized;
 using System.Net;
 using System.Web;
 using Varkhold.Protocol;
+using Varkhold.Server;
 
 namespace Varkhold.Testing;
 
@@ -59,5 +60,10 @@ public sealed class TestNetwork : HttpMessageHandler
     }
 
     /// <summary>One attempt, with its form decoded once.</summary>
-    public sealed record Request(string Action, Uri Url, NameValueCollection Fields);
+    public sealed record Request(string Action, Uri Url, NameValueCollection Fields)
+    {
+        /// <summary>What the server's action takes and the request lacks.</summary>
+        public IEnumerable<string> MissingFields =>
+            (ActionMethod.ByName.GetValueOrDefault(Action)?.Fields ?? []).Select(each => each.Name).Where(name => Fields[name] == null);
+    }
 }

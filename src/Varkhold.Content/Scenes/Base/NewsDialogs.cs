@@ -34,7 +34,7 @@ sealed class NewsDialogs : SceneFixture
     static NewDailyGoalsDialog NewGoals()
     {
         var (title, ok, grid) = (Readout(), MainButton("ok"), Grid(GoalRow.Width, GoalRow.Height + Space.S, perRow: 1));
-        grid.Sized(GoalRow.Width, DailyGoalDisplay.Slots.Count * grid.CellHeight).Pivot = new Vector2(0.5f);
+        grid.Sized(GoalRow.Width, NetDailyGoals.Slots.Count * grid.CellHeight).Pivot = new Vector2(0.5f);
         var dialog = Modal(Icons.Star, title, grid, Answers(ok)).With<NewDailyGoalsDialog>();
         (dialog.titleLabel, dialog.dailyGoalItemTemplate, dialog.dailyGoalItemsGrid) = (title, GoalRow.Template, grid);
         (dialog.okButton, dialog.newGoalsSound) = (ok, InterfaceSounds.Popup);

@@ -2,11 +2,12 @@ using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
 using Varkhold.Engine.Modelling;
 using Varkhold.Engine.Particles;
+using Varkhold.Game.Level;
 
 namespace Varkhold.Content.Skins;
 
 /// <summary>A marble temple overgrown with crystal, in a violet night.</summary>
-sealed class CrystalSanctum() : SkinDesign("skin_01_004")
+sealed class CrystalSanctum() : SkinDesign("skin_01_004", DungeonColor.COL4)
 {
     protected override Scenery Scenery => SanctumModels.Scenery;
 

@@ -2,11 +2,12 @@ using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
 using Varkhold.Engine.Modelling;
 using Varkhold.Engine.Particles;
+using Varkhold.Game.Level;
 
 namespace Varkhold.Content.Skins;
 
 /// <summary>A smithy among burning autumn trees, under a red sunset.</summary>
-sealed class EmberForge() : SkinDesign("skin_01_001")
+sealed class EmberForge() : SkinDesign("skin_01_001", DungeonColor.COL1)
 {
     protected override Scenery Scenery => ForgeModels.Scenery;
 

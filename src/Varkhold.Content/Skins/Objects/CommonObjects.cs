@@ -5,6 +5,7 @@ using Varkhold.Content.Sounds;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
@@ -128,6 +129,9 @@ static class CommonObjects
             .Animated(spending, effectAt: 0.6, idle: Fixtures.Hover);
         (shrine.objectIdentifier, shrine.soundOnInteraction) = ("shrine_01", LevelSounds.Shrine);
         shrine.effectOnInteractionEvent = Burst("Shrine used", Crimson);
+        var healing = new SceneObject("Shrine's healing").AddComponent<DelayedDespawn>().SceneObject
+            .AddComponent<SpecialEffect_HealthManipulation>(heal => heal.healType = SpecialEffect_HealthManipulation.HealType.Percentage);
+        shrine.specialEffects = [new() { specialEffect = healing, useProcChance = false, effectTarget = SpecialEffectDetails.EffectTarget.OwnerUnit }];
         shrine.Blocking(width: 0.6f);
         return shrine;
     }

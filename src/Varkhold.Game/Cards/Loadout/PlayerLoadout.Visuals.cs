@@ -22,8 +22,7 @@ public sealed partial class PlayerLoadout
         var shines = golden && igear is Gear card && card.AvailableInPacks();
         foreach (var (name, piece) in PiecesOf(slot, igear))
         {
-            var point = currentAvatar.IsFemale() ? FindPoint(name + FemaleSuffix) : null;
-            if (point == null) point = FindPoint(name);
+            var point = FindAvatarsPoint(name);
             if (point != null) Attach(piece, point, shines);
         }
         RefreshAnimations(slot);
@@ -53,6 +52,13 @@ public sealed partial class PlayerLoadout
         {
             if (GetEquipmentPerSlot(slot) == null) PutOnGear(slot, GetDefaultGear(slot), golden: false);
         }
+    }
+
+    /// <summary>The attachment point of that name, or its female twin where the current hero uses one.</summary>
+    public Transform? FindAvatarsPoint(string name)
+    {
+        var twin = currentAvatar.IsFemale() ? FindPoint(name + FemaleSuffix) : null;
+        return twin != null ? twin : FindPoint(name);
     }
 
     static void Clear(Transform? point)

@@ -41,7 +41,7 @@ public sealed partial class WindowManager
         if (SceneInfo.currentScene != SceneInfo.Scene.MainMenu || Persistence.GetBoolPref(GoalsIntroducedKey, false)) return null;
         if (PlayerInfo.dailyGoals is not { } goals) return null;
         Persistence.SetBoolPref(GoalsIntroducedKey, true);
-        var untouched = DailyGoalDisplay.Slots.Where(slot => goals.GetGoalTimeActive(slot) > 0 && goals.GetGoalRecord(slot) == 0);
+        var untouched = NetDailyGoals.Slots.Where(slot => goals.GetGoalTimeActive(slot) > 0 && goals.GetGoalRecord(slot) == 0);
         return [.. untouched.Select(goals.GetGoalType)];
     }
 

@@ -3,11 +3,9 @@ namespace Varkhold.Game.Social;
 /// <summary>How daily goals are ordered and worded, wherever they are shown.</summary>
 public static class DailyGoalDisplay
 {
-    public static IReadOnlyList<int> Slots { get; } = [1, 2, 3];
-
     /// <summary>The oldest goal first, then the locked slots by how soon they open.</summary>
     public static IEnumerable<int> SlotsByTimeActive(this NetDailyGoals goals) =>
-        Slots.OrderByDescending(slot => goals.GetGoalTimeActive(slot));
+        NetDailyGoals.Slots.OrderByDescending(slot => goals.GetGoalTimeActive(slot));
 
     public static string LocalizedName(this DailyGoalDetails goal) => Tx.Text("dailyGoal_name_" + goal.typeName);
 

@@ -68,7 +68,7 @@ public sealed class UI_DailyGoalItem : Component
         while (TimeActive is < 0 and var time)
         {
             var unlocksFirst =
-                !DailyGoalDisplay.Slots.Any(slot => playersGoals.GetGoalTimeActive(slot) is < 0 and var other && other > time);
+                !NetDailyGoals.Slots.Any(slot => playersGoals.GetGoalTimeActive(slot) is < 0 and var other && other > time);
             if (unlocksFirst) goalTimerLabel.Text = Tx.SecondsToTimeString(-time);
             goalTimerParent.SetActive(unlocksFirst);
             yield return Wait.Seconds(1);
