@@ -31,10 +31,14 @@ public sealed class ExecutableTests : IDisposable
         game = display.Start(Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
         var window = display.FindWindow();
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
-        display.Do($"windowfocus --sync {window} mousemove --window {window} 500 100 click 1");
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || display.CountColors() > ColorsOfAPicture,
-            VirtualDisplay.Patience));
-        Assert.False(game.HasExited);
+        display.Do($"windowfocus --sync {window}");
+
+        // The first gold button of a first start accepts the terms, and the title screen comes out from behind them.
+        int? button = null;
+        WaitUntil(() => (button = FindGoldButton()) != null);
+        display.Do($"mousemove {VirtualDisplay.Width / 2} {button} click 1");
+        WaitUntil(() => File.ReadAllText(Path.Combine(data, "preferences.json")).Contains("tosAccepted"));
+        WaitUntil(() => FindGoldButton() == null && display.CountColors() > ColorsOfAPicture);
 
         if (endedBy == "signal") VirtualDisplay.Terminate(game);
         else display.Close(window);
@@ -69,5 +73,26 @@ public sealed class ExecutableTests : IDisposable
         var said = (game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd()).TrimEnd().Split('\n');
         Assert.Contains(expected, Assert.Single(said));
         Assert.InRange(game.ExitCode, 1, 2);
+    }
+
+    void WaitUntil(Func<bool> condition)
+    {
+        Assert.True(SpinWait.SpinUntil(() => game!.HasExited || condition(), VirtualDisplay.Patience));
+        Assert.False(game!.HasExited);
+    }
+
+    /// <summary>The middle row of a main button that is centred in the screen's lower half, if there is one.</summary>
+    int? FindGoldButton()
+    {
+        const int Reach = 66, LeastRows = 30;
+        var pixels = display.Pixels();
+        var rows = Enumerable.Range(VirtualDisplay.Height / 2, VirtualDisplay.Height / 2).Where(IsGoldOnBothSides).ToList();
+        return rows.Count >= LeastRows ? rows[rows.Count / 2] : null;
+
+        bool IsGoldOnBothSides(int row) => IsGold(row, -Reach) && IsGold(row, Reach);
+
+        bool IsGold(int row, int offset) =>
+            System.Drawing.Color.FromArgb(pixels[row * VirtualDisplay.Width + VirtualDisplay.Width / 2 + offset])
+                is { R: > 0xE0, G: > 0x88, B: < 0x70 };
     }
 }

@@ -7,6 +7,8 @@ namespace Varkhold.Desktop.Tests.Hosting;
 /// <summary>An X server of the test's own, without a window manager, worked through xdotool.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 1280, Height = 800;
+
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhold-display-");
@@ -14,7 +16,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-noreset", "-fbdir", folder.FullName]);
+        var screen = $"{Width}x{Height}x24";
+        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-noreset", "-fbdir", folder.FullName]);
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -44,14 +47,16 @@ sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>How many different colours the screen shows, read from the dump that the server keeps up to date.</summary>
-    public int CountColors()
+    public int CountColors() => Pixels().Distinct().Count();
+
+    /// <summary>The screen as 0xRRGGBB, row by row from the top, read from the dump that the server keeps up to date.</summary>
+    public int[] Pixels()
     {
         const int PaletteCountAt = 76, PaletteEntryBytes = 12;
         var dump = File.ReadAllBytes(folder.GetFiles().Single().FullName).AsSpan();
         var pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump)
             + PaletteEntryBytes * BinaryPrimitives.ReadInt32BigEndian(dump[PaletteCountAt..]);
-        return MemoryMarshal.Cast<byte, int>(dump[pixelsAt..]).ToArray().Distinct().Count();
+        return MemoryMarshal.Cast<byte, int>(dump[pixelsAt..]).ToArray();
     }
 
     /// <summary>Sends what a window manager sends when the close button is clicked; xdotool cannot without one.</summary>

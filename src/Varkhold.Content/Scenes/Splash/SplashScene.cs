@@ -33,7 +33,8 @@ sealed class SplashScene() : WorldScene(SceneInfo.Scene.Splash)
 
     static Widget Title()
     {
-        var name = Readout(TextStyle.Title.Accent.Outlined with { Size = TitleSize }, GameContent.Title);
+        var style = TextStyle.Title.Accent with { Size = TitleSize, Effects = TextStyle.Outline with { OutlineWidth = 0.05f } };
+        var name = Readout(style, GameContent.Title);
         return Column(Space.None, Row(Space.L, Icon(Emblem.Art, EmblemSize), name), Flourish()).Docked(Dock.Top, Space.XL);
     }
 

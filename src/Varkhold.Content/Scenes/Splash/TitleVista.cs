@@ -1,7 +1,6 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Modelling;
 using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content;
@@ -11,7 +10,7 @@ static class TitleVista
 {
     const float Distance = 50, Sway = 4;
 
-    static readonly Vector3 ViewAngles = new(17, 18, 0), Focus = new(0, 1.35f, 0);
+    static readonly Vector3 ViewAngles = new(17, 18, 0), Focus = new(0, 1.6f, 0);
 
     /// <summary>North is up and the origin in the middle. Turf is ',', paving '.' and a wall '#'.</summary>
     static readonly string[] Home =
