@@ -50,7 +50,8 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         var folder = Path.GetFullPath(options.DataFolder);
-        using var builtIn = options.Server == null ? new BuiltInServer(new(Path.Combine(folder, "server")) { Log = Log.Sink }) : null;
+        using var builtIn =
+            options.Server == null ? new BuiltInServer(new(Path.Combine(folder, "server")) { Log = Log.Sink }) : null;
         using var connection = options.Server?.Connection() ?? BuiltInServer.Connection(builtIn!.Handler());
         using var host = new DesktopHost(folder, options.Size);
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Varkhold.Game.Backend;
-using Varkhold.Protocol;
 using Varkhold.Server;
 
 namespace Varkhold.Desktop.Hosting;
@@ -24,7 +23,7 @@ public sealed class BuiltInServer(ServerOptions options) : IDisposable
     {
         UseProxy = false,
         ConnectCallback = OpenStream,
-        SslOptions = { RemoteCertificateValidationCallback = (_, offered, _, _) => CertificateFingerprint.Matches(offered, Server.Fingerprint) },
+        SslOptions = { RemoteCertificateValidationCallback = RemoteServer.Pinning(() => Server.Fingerprint) },
     };
 
     /// <summary>Throws the reason if the server, or its database, could not be started. Never waits.</summary>

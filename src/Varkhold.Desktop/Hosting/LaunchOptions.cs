@@ -50,8 +50,11 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, Re
         {
             data, size, server, fingerprint, link,
         };
-        command.SetAction(parsed => launch(new LaunchOptions(parsed.GetRequiredValue(data), parsed.GetValue(size),
-            parsed.GetValue(server) is { } url ? new RemoteServer(url, parsed.GetValue(fingerprint)) : null, parsed.GetValue(link))));
+        command.SetAction(parsed => launch(new LaunchOptions(
+            parsed.GetRequiredValue(data),
+            parsed.GetValue(size),
+            parsed.GetValue(server) is { } url ? new RemoteServer(url, parsed.GetValue(fingerprint)) : null,
+            parsed.GetValue(link))));
         return command;
     }
 
@@ -70,7 +73,8 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, Re
 
     static Uri? ParseServer(ArgumentResult result)
     {
-        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url is { Scheme: "https", UserInfo: "" }) return url;
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url is { Scheme: "https", UserInfo: "" })
+            return url;
         result.AddError("--server must be an address like https://example.org:5443.");
         return null;
     }
@@ -80,7 +84,8 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, Re
         const int Digits = 2 * SHA256.HashSizeInBytes;
         var hex = result.Tokens[0].Value.Replace(":", "");
         if (!hasServer) result.AddError("--server-fingerprint needs --server.");
-        else if (hex.Length != Digits || !hex.All(char.IsAsciiHexDigit)) result.AddError($"--server-fingerprint must be {Digits} hexadecimal digits.");
+        else if (hex.Length != Digits || !hex.All(char.IsAsciiHexDigit))
+            result.AddError($"--server-fingerprint must be {Digits} hexadecimal digits.");
         return hex;
     }
 

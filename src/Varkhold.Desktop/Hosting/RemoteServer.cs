@@ -1,3 +1,4 @@
+using System.Net.Security;
 using Varkhold.Game.Backend;
 using Varkhold.Protocol;
 
@@ -14,8 +15,10 @@ public sealed record RemoteServer(Uri Url, string? Fingerprint)
 
         // A redirect would carry the credentials to somebody else.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
-        if (Fingerprint != null)
-            handler.SslOptions.RemoteCertificateValidationCallback = (_, offered, _, _) => CertificateFingerprint.Matches(offered, Fingerprint);
+        if (Fingerprint != null) handler.SslOptions.RemoteCertificateValidationCallback = Pinning(() => Fingerprint);
         return new(address, scope: address, handler);
     }
+
+    internal static RemoteCertificateValidationCallback Pinning(Func<string> fingerprint) =>
+        (_, offered, _, _) => CertificateFingerprint.Matches(offered, fingerprint());
 }

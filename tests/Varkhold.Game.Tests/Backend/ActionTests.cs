@@ -27,7 +27,7 @@ public sealed class ActionTests : IDisposable
         Assert.All(game.Network.Requests, request => Assert.Empty(request.MissingFields));
 
         static bool IsAction(MethodInfo method) =>
-            method.Name is not (nameof(NetRequest.PostRequest) or nameof(NetRequest.GetAllCcgiProperties) or nameof(NetRequest.GetOtherProperties))
+            method.Name is not (nameof(NetRequest.GetAllCcgiProperties) or nameof(NetRequest.GetOtherProperties))
             && (method.GetParameters() is [.., var last] && last.ParameterType == typeof(NetCallback)
                 || method.Name.StartsWith("Rate") || method.Name.StartsWith("Moderation"));
 
@@ -51,7 +51,8 @@ public sealed class ActionTests : IDisposable
         var id = Ask<NetDungeonInfo>(done => NetRequest.CreateNewDungeon(Name, "skin_01_001", "shardstone_01_021", done)).id;
         Ask<object>(done => NetRequest.SetUnderConstructionDungeonContent(id, NewDungeon.Content, 0, 0, done));
         var won = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 9, avatarUsed = 1 };
-        var dungeon = Ask<DungeonReadyToPublish_Response>(done => NetRequest.DungeonReadyToPublish(id, true, won, done)).dungeonInfo;
+        var dungeon =
+            Ask<DungeonReadyToPublish_Response>(done => NetRequest.DungeonReadyToPublish(id, true, won, done)).dungeonInfo;
         var thread = Ask<NetDungeonOrChainComments_Response>(
             done => NetRequest.AddDungeonComment(PlayerInfo.id, id, dungeon.versionPublished, 1, Comment, done));
 

@@ -26,7 +26,8 @@ public sealed class LinkTests : IDisposable
         game.LogIn();
         game.WaitFor(Scene.SpecificDungeonChainScene);
 
-        Assert.Equal(["Splash", "ExplicitLogin", "Splash", "MainMenu", "SpecificDungeonScene", "SpecificDungeonChainScene"], visited);
+        Assert.Equal(["Splash", "ExplicitLogin", "Splash", "MainMenu", "SpecificDungeonScene", "SpecificDungeonChainScene"],
+            visited);
         Assert.Equal((42, 8), (Controls_SpecificDungeonScene.dungeonId, Controls_SpecificDungeonChainScene.dungeonChainId));
     }
 
@@ -36,7 +37,8 @@ public sealed class LinkTests : IDisposable
         game.LogIn();
         string[] links =
         [
-            "varkhold://", "varkhold://play_shard", "varkhold://play_shard?d=", "varkhold://play_shard?d=1x", "varkhold://follow?p=%",
+            "varkhold://", "varkhold://play_shard", "varkhold://play_shard?d=", "varkhold://play_shard?d=1x",
+            "varkhold://follow?p=%",
             "varkhold://play_shard?d=99999999999999999999", "varkhold://play_shard?d=1&d=2", "varkhold://dance?p=1",
             $"varkhold://verify?p={PlayerInfo.id}", "varkhold://verify?p=999&c=abc", "https://example.org/play_shard?d=1",
         ];

@@ -24,7 +24,8 @@ public sealed class NotificationTests : IDisposable
             me.WithPacks(packs).WithCoins(coins).WithGlory(glory);
             game.RefreshPlayer();
             game.Host.Step(5);
-            Assert.Equal(always.Concat(planned).Select(Text).Order(), DeviceNotifications.Scheduled.Select(each => each.Body).Order());
+            var bodies = DeviceNotifications.Scheduled.Select(each => each.Body);
+            Assert.Equal(always.Concat(planned).Select(Text).Order(), bodies.Order());
         }
 
         PlayerInfo.SetDailyGoals(new() { goal1Type = -1, goal2Type = 1, goal2Timer = -600, goal3Type = 2 });
@@ -39,7 +40,8 @@ public sealed class NotificationTests : IDisposable
     public void The_server_holds_the_devices_token_only_while_notifications_are_on()
     {
         var me = game.NewAccount();
-        me.Ask<object>(ActionNames.AddPushNotificationsToken, (FieldNames.NotifPlatform, Wire.Platform), (FieldNames.Token, "old"));
+        me.Ask<object>(ActionNames.AddPushNotificationsToken, (FieldNames.NotifPlatform, Wire.Platform),
+            (FieldNames.Token, "old"));
         Persistence.SetStringPref("serverSyncedPushNotifsToken", "old");
         game.LogIn(me);
         game.Host.Step(10);

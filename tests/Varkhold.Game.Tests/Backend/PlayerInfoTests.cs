@@ -18,11 +18,13 @@ public sealed class PlayerInfoTests : IDisposable
     {
         var me = game.LogIn(game.NewAccount(2400).WithName("Ada").WithCoins(77).WithExp(100_000).WithCards(Goblin + "+", Sword));
 
-        Assert.Equal((me.Id, "Ada", 77, 1), (PlayerInfo.id, PlayerInfo.name, PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksTotal()));
+        Assert.Equal((me.Id, "Ada", 77, 1),
+            (PlayerInfo.id, PlayerInfo.name, PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksTotal()));
         Assert.True(PlayerInfo.level > 0);
         Assert.Equal((400, false), (TutorialManager.tutAPhase, TutorialManager.tutAOngoing));
         Assert.Equal(1, PlayerInfo.GetCardVariantCount(Goblin.ToUpperInvariant(), golden: true));
-        Assert.Equal([Goblin, Goblin + "+"], PlayerInfo.GetAllDungeonObjectVariantsByColor(0).Select(card => card.fullIdentifier).Where(id => id.StartsWith(Goblin)));
+        var goblins = PlayerInfo.GetAllDungeonObjectVariantsByColor(0).Where(card => card.nakedIdentifier == Goblin);
+        Assert.Equal([false, true], goblins.Select(card => card.golden));
         Assert.Equal(5, PlayerInfo.GetAllEquipmentVariantsForSlot(EquipmentSlot.Primary).Count);
         Assert.Equal((true, false), (PlayerInfo.HasNewCardsForAvatar(Avatar.AV1), PlayerInfo.HasNewCardsForAvatar(Avatar.AV2)));
     }
@@ -36,7 +38,8 @@ public sealed class PlayerInfoTests : IDisposable
         Assert.False(PlayerInfo.CardUsedOrDetailViewed(Goblin, golden: true));
         Assert.False(PlayerInfo.CardUsedOrDetailViewed("unknown", golden: false));
         PlayerInfo.UpdateOwnedCards(me.Stored.ownedCards);
-        Assert.Equal((true, false), (PlayerInfo.IsGivenCardVariantNew(Goblin, false), PlayerInfo.IsGivenCardVariantNew(Goblin, true)));
+        Assert.Equal((true, false),
+            (PlayerInfo.IsGivenCardVariantNew(Goblin, false), PlayerInfo.IsGivenCardVariantNew(Goblin, true)));
 
         game.Open(SceneInfo.Scene.Options);
         game.Settle();
@@ -61,7 +64,8 @@ public sealed class PlayerInfoTests : IDisposable
             PlayerInfo.CardUsedOrDetailViewed(name, golden: false);
         }
         game.Settle();
-        Assert.Equal(string.Join(',', names), Assert.Single(game.Network.Sent(ActionNames.MarkNewCardsAsViewed)).Fields[FieldNames.CardIdentifiers]);
+        var report = Assert.Single(game.Network.Sent(ActionNames.MarkNewCardsAsViewed));
+        Assert.Equal(string.Join(',', names), report.Fields[FieldNames.CardIdentifiers]);
     }
 
     [GameFact]
@@ -70,7 +74,8 @@ public sealed class PlayerInfoTests : IDisposable
         PlayerInfo.SetDailyGoals(new() { goal1Type = 4, goal2Type = 7, goal2Record = 1, goal3Type = -1 });
         Assert.Empty(PlayerInfo.newDailyGoals);
 
-        PlayerInfo.SetDailyGoals(new() { goal1Type = 9, lastFinishedGoal1Type = 4, goal2Type = 7, goal2Record = 3, goal3Type = 5, goal3Timer = -30 });
+        PlayerInfo.SetDailyGoals(
+            new() { goal1Type = 9, lastFinishedGoal1Type = 4, goal2Type = 7, goal2Record = 3, goal3Type = 5, goal3Timer = -30 });
         Assert.Equal([9], PlayerInfo.newDailyGoals);
         Assert.Equal([4], PlayerInfo.newlyFinishedDailyGoals);
         Assert.Equal([2], PlayerInfo.newlyProgressedDailyGoals);

@@ -30,7 +30,8 @@ public sealed class RunRecordTests : IDisposable
     [GameFact]
     public void Placed_monsters_that_wake_near_one_spot_form_one_encounter()
     {
-        var monster = Template.Build(() => new SceneObject().AddComponent<Unit>(unit => (unit.glory, unit.defaultPlacementPrice) = (2, 5)));
+        var monster =
+            Template.Build(() => new SceneObject().AddComponent<Unit>(unit => (unit.glory, unit.defaultPlacementPrice) = (2, 5)));
         WakeAt(0);
         Assert.Equal(0, run.firstTimeAggrosCount);
 
@@ -38,7 +39,8 @@ public sealed class RunRecordTests : IDisposable
         foreach (var x in (float[])[0, 0, 3, 3.5f, 23.5f]) WakeAt(x);
 
         Assert.Equal([3, 1, 1], run.encountersUnitsCounts);
-        Assert.Equal((3, 6, 15), (run.maxCountOfUnitsInEncounter, run.maxRawGloryInEncounter, run.maxDefaultPlacementPriceInEncounter));
+        Assert.Equal((3, 6, 15),
+            (run.maxCountOfUnitsInEncounter, run.maxRawGloryInEncounter, run.maxDefaultPlacementPriceInEncounter));
         Assert.Equal((17.5f, 7.5f), (run.cumulatedUnclampedEncountersDist, run.cumulatedClampedEncountersDist));
         Assert.Equal((23.5f, 10.5f), (run.cumulatedUnclampedAggroDist, run.cumulatedClampedAggroDist));
 

@@ -13,7 +13,8 @@ public sealed class TableTests : IDisposable
     public void Experience_and_stars_fall_into_levels_and_tiers()
     {
         Assert.Equal(0, ConversionTables.ExpToLevel(100));
-        Cache(ServerTable.ConversionTables, new NetConversionTables { levelToExpTable = [0, 100, 250], obtainedStarsRewardTiers = [10, 30, 60] });
+        Cache(ServerTable.ConversionTables,
+            new NetConversionTables { levelToExpTable = [0, 100, 250], obtainedStarsRewardTiers = [10, 30, 60] });
         ConversionTables.Reinit();
 
         Assert.Equal([0, 1, 2], ((int[])[99, 100, 10_000]).Select(ConversionTables.ExpToLevel));
@@ -30,7 +31,8 @@ public sealed class TableTests : IDisposable
         Cache(ServerTable.SeasonalRankingSettings, new NetSeasonalRankingSettings { allRankDetails = [.. ranks] });
 
         Assert.Equal([(3, 0, 500), (2, 0, 2000), (2, 0.5f, 2000), (0, 1, -1)], ((long[])[0, 500, 1250, 9000])
-            .Select(SeasonalRankingSettings.GetGloryRankProgress).Select(at => (at.Rank.rankId, at.Progress, at.GloryForNextRank)));
+            .Select(SeasonalRankingSettings.GetGloryRankProgress)
+            .Select(at => (at.Rank.rankId, at.Progress, at.GloryForNextRank)));
         Assert.Equal([(5000, -1), (500, 2000), (0, 500)], ((int[])[0, 2, 9]).Select(SeasonalRankingSettings.GetGloryRankInfo));
     }
 
@@ -44,8 +46,8 @@ public sealed class TableTests : IDisposable
         ];
         Cache(ServerTable.SeasonalChallengeTypes, new NetSeasonalChallengeTypes { allSeasonalChallengeDetails = challenges });
 
-        Assert.Equal([null, 1, 2, 3], ((int[])[2, 4, 5, 50])
-            .Select(kills => SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Killstreak, kills)?.tier));
+        Assert.Equal([null, 1, 2, 3], ((int[])[2, 4, 5, 50]).Select(kills =>
+            SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Killstreak, kills)?.tier));
         Assert.Null(SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Multikill, 50));
     }
 

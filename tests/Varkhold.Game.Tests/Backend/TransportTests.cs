@@ -89,7 +89,8 @@ public sealed class TransportTests : IDisposable
     [GameFact]
     public void Typed_text_reaches_the_server_whole_and_never_changes_the_action()
     {
-        string[] names = ["a/../../create_player", @"a\..\..\x", "a?b#c", "%00 \0\n&=+", "/%2e%2e/", new('ž', 400), new('é', 149) + "😀"];
+        string[] names =
+            ["a/../../create_player", @"a\..\..\x", "a?b#c", "%00 \0\n&=+", "/%2e%2e/", new('ž', 400), new('é', 149) + "😀"];
         foreach (var name in names)
         {
             NetRequestResponse? heard = null;
@@ -97,7 +98,8 @@ public sealed class TransportTests : IDisposable
             game.Settle();
 
             var sent = game.Network.Requests[^1];
-            Assert.Equal((ActionNames.GetPlayerIdFromName, name, 3), (sent.Action, sent.Fields[FieldNames.Name], sent.Url.Segments.Length));
+            Assert.Equal((ActionNames.GetPlayerIdFromName, name, 3),
+                (sent.Action, sent.Fields[FieldNames.Name], sent.Url.Segments.Length));
             Assert.Equal(UnknownPlayerNameException, heard!.exception!.exceptionType);
         }
     }
@@ -106,7 +108,8 @@ public sealed class TransportTests : IDisposable
     public void The_trace_tail_is_cut_and_holds_no_credentials()
     {
         FormFields fields = new() { ["a"] = new('x', 150), ["b"] = new('y', 151), ["c"] = "1,2 ž\t" };
-        foreach (var secret in (string[])["password", "session_id", "service_payload", "verification_code"]) fields[secret] = "secret";
+        foreach (var secret in (string[])["password", "session_id", "service_payload", "verification_code"])
+            fields[secret] = "secret";
         Assert.Equal($"&pid=7&a={new('x', 150)}&b={new('y', 150)}...&c=1,2%20%C5%BE", fields.ToTraceTail("7"));
 
         fields["d"] = new('ž', 150);

@@ -39,7 +39,8 @@ public sealed class TestAccount
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);
 
     public TestAccount WithSkillPoints(Avatar hero, int points) =>
-        Change(call => call.Me.SkillPoints = [.. call.Me.SkillPoints.Select((held, index) => index == (int)hero - 1 ? points : held)]);
+        Change(call =>
+            call.Me.SkillPoints = [.. call.Me.SkillPoints.Select((held, index) => index == (int)hero - 1 ? points : held)]);
 
     public TestAccount WithPacks(int count, int packType = NetCCGSettings.PACK_TYPE_CLASSIC) =>
         Change(call => call.PackStock(packType).Available = count);
@@ -55,7 +56,8 @@ public sealed class TestAccount
     {
         Change(call =>
         {
-            foreach (var lacking in fullIdentifiers.Select(Variant.Parse).Where(card => call.CopiesOf(card) == 0)) call.Give(lacking);
+            foreach (var lacking in fullIdentifiers.Select(Variant.Parse).Where(card => call.CopiesOf(card) == 0))
+                call.Give(lacking);
         });
         Ask<object>(ActionNames.SaveAvatarLoadout,
             (FieldNames.IdAvatar, (int)hero), (FieldNames.Loadout, string.Join(',', fullIdentifiers)));
@@ -66,7 +68,8 @@ public sealed class TestAccount
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
     {
         var form = new Dictionary<string, string>();
-        (string, object)[] common = [(FieldNames.IdPlayer, Id), (FieldNames.SessionId, sessionId), (FieldNames.AppVersion, int.MaxValue)];
+        (string, object)[] common =
+            [(FieldNames.IdPlayer, Id), (FieldNames.SessionId, sessionId), (FieldNames.AppVersion, int.MaxValue)];
         foreach (var (name, value) in common.Concat(fields)) form[name] = FormattableString.Invariant($"{value}");
         return JsonHelper.FromJson<TAnswer>(game.Backend.Perform(action, new Form(form), address: null).GetAwaiter().GetResult());
     }

@@ -49,7 +49,8 @@ public sealed class TestNetwork : HttpMessageHandler
         var url = request.RequestUri!;
         var action = url.Segments[^1].Split('&')[0];
         var spoil = spoilt.GetValueOrDefault(action) ?? spoilt.GetValueOrDefault(Any);
-        requests.Enqueue(new(action, url, HttpUtility.ParseQueryString(await request.Content!.ReadAsStringAsync(cancellationToken))));
+        requests.Enqueue(
+            new(action, url, HttpUtility.ParseQueryString(await request.Content!.ReadAsStringAsync(cancellationToken))));
         return await (spoil?.Invoke(cancellationToken) ?? server!.SendAsync(request, cancellationToken));
     }
 
@@ -64,6 +65,7 @@ public sealed class TestNetwork : HttpMessageHandler
     {
         /// <summary>What the server's action takes and the request lacks.</summary>
         public IEnumerable<string> MissingFields =>
-            (ActionMethod.ByName.GetValueOrDefault(Action)?.Fields ?? []).Select(each => each.Name).Where(name => Fields[name] == null);
+            (ActionMethod.ByName.GetValueOrDefault(Action)?.Fields ?? []).Select(each => each.Name)
+                .Where(name => Fields[name] == null);
     }
 }

@@ -15,7 +15,8 @@ public static class Analytics
         var file = new FileInfo(Path.Combine(Application.DataFolder, FileName));
         try
         {
-            if (file is { Exists: true, Length: > MaxBytes }) File.Move(file.FullName, file.FullName + ".previous", overwrite: true);
+            if (file is { Exists: true, Length: > MaxBytes })
+                File.Move(file.FullName, file.FullName + ".previous", overwrite: true);
             using var writer = new StreamWriter(PrivateFile.Open(file.FullName, FileMode.Append));
             writer.WriteLine(JsonHelper.ToJson(entry));
         }

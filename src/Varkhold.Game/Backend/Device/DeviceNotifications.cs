@@ -11,7 +11,9 @@ public static class DeviceNotifications
     public static event Action<string>? Registered;
 
     public static IReadOnlyList<Notification> Scheduled =>
-        NetRequestResponseMethods.TryParse<Notification[]>(Persistence.GetStringPref(ScheduleKey, null), out var kept) ? kept : [];
+        NetRequestResponseMethods.TryParse<Notification[]>(Persistence.GetStringPref(ScheduleKey, null), out var kept)
+            ? kept
+            : [];
 
     public static void Schedule(Notification notification)
     {

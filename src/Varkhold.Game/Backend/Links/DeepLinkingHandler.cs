@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Varkhold.Game.Backend;
 
-/// <summary>Acts on the links that open the game. One that comes before the log-in is held for the first scene after it.</summary>
+/// <summary>
+/// Acts on the links that open the game. One that comes before the log-in is held for the first scene after it.
+/// </summary>
 public sealed partial class DeepLinkingHandler : Service<DeepLinkingHandler>
 {
     /// <summary>The latest link of each kind, in the order of replay.</summary>
@@ -14,7 +16,8 @@ public sealed partial class DeepLinkingHandler : Service<DeepLinkingHandler>
     enum Kind { Follow, PlayDungeon, PlayDungeonChain, ViewProfile, VerifyEmail }
 
     static bool IsAwaitingLogIn =>
-        SceneInfo.currentScene is SceneInfo.Scene.Splash or SceneInfo.Scene.ExplicitLogin || ApplicationFocusMonitor.focusReloadInbound;
+        SceneInfo.currentScene is SceneInfo.Scene.Splash or SceneInfo.Scene.ExplicitLogin
+            || ApplicationFocusMonitor.focusReloadInbound;
 
     protected override void OnEnable() => Scenes.Loaded += OnLevelFinishedLoading;
 
@@ -45,7 +48,9 @@ public sealed partial class DeepLinkingHandler : Service<DeepLinkingHandler>
         return true;
     }
 
-    /// <summary>Only one link can choose the next scene, so the others wait for later loads. A verification chooses none.</summary>
+    /// <summary>
+    /// Only one link can choose the next scene, so the others wait for later loads. A verification chooses none.
+    /// </summary>
     static void OnLevelFinishedLoading(string scene)
     {
         if (held.Count == 0 || IsAwaitingLogIn) return;

@@ -14,7 +14,9 @@ public sealed partial class NotificationManager
 
     static List<string> PlayersTokens => PlayerInfo.pushNotifTokens ??= [];
 
-    /// <summary>Makes the back-end hold this device's token just while notifications are on. A failure waits for the next call.</summary>
+    /// <summary>
+    /// Makes the back-end hold this device's token just while notifications are on. A failure waits for the next call.
+    /// </summary>
     public static void EnsureDesiredPushNotifsServerSyncState()
     {
         var held = serverSyncedPushNotifsToken is { } synced && PlayersTokens.Contains(synced) ? synced : null;

@@ -23,8 +23,10 @@ public static partial class PlayerInfo
             var stored = Owned(card.identifier);
             Store(card);
             if (stored == null) continue;
-            if (previouslyNewCards.Contains(CardIdentifiers.Full(card.identifier, golden: false))) card.isNew_normal = stored.isNew_normal;
-            if (previouslyNewCards.Contains(CardIdentifiers.Full(card.identifier, golden: true))) card.isNew_golden = stored.isNew_golden;
+            if (previouslyNewCards.Contains(CardIdentifiers.Full(card.identifier, golden: false)))
+                card.isNew_normal = stored.isNew_normal;
+            if (previouslyNewCards.Contains(CardIdentifiers.Full(card.identifier, golden: true)))
+                card.isNew_golden = stored.isNew_golden;
         }
     }
 
@@ -63,7 +65,8 @@ public static partial class PlayerInfo
         previouslyNewCards.Clear();
     }
 
-    static NetCCGItem? Owned(string identifier) => ownedCardsByIdentifier_lowercase.GetValueOrDefault(identifier.ToLowerInvariant());
+    static NetCCGItem? Owned(string identifier) =>
+        ownedCardsByIdentifier_lowercase.GetValueOrDefault(identifier.ToLowerInvariant());
 
     static void Store(NetCCGItem card)
     {

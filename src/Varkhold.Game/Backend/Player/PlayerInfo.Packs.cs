@@ -24,7 +24,8 @@ public static partial class PlayerInfo
 
     public static List<NetOwnedCCGPacks> GetAllOwnedPacks() => ownedPacks;
 
-    public static NetOwnedCCGPacks? GetOwnedPacksOfType(long packsType) => ownedPacks.Find(packs => packs.identifier == packsType);
+    public static NetOwnedCCGPacks? GetOwnedPacksOfType(long packsType) =>
+        ownedPacks.Find(packs => packs.identifier == packsType);
 
     public static NetOwnedCCGPacks? GetPackToUnpack(int packType) =>
         ownedPacks.Find(packs => packs.identifier == packType && packs.countAvailable > 0);
@@ -40,7 +41,8 @@ public static partial class PlayerInfo
     public static void AllNewlyReceivedGiftsViewed()
     {
         var latest = (GetNewlyReceivedGifts() ?? []).Select(gift => gift.timestamp).Append(0).Max();
-        var packTypes = ownedPacks.Where(packs => packs.newlyReceivedGifts is [_, ..]).Select(packs => packs.identifier).Distinct().ToList();
+        var packTypes =
+            ownedPacks.Where(packs => packs.newlyReceivedGifts is [_, ..]).Select(packs => packs.identifier).Distinct().ToList();
         foreach (var packs in ownedPacks) packs.newlyReceivedGifts = null;
         NetRequest.MarkReceivedGiftsAsViewed(latest, packTypes, null);
     }

@@ -2,12 +2,14 @@ namespace Varkhold.Game.Backend;
 
 public static partial class PlayerInfo
 {
-    public static bool HasNewCardsForAvatar(Avatar avatar) => NewCards().Any(card => card is CCGI_Equipment && avatar.CanEquip(card));
+    public static bool HasNewCardsForAvatar(Avatar avatar) =>
+        NewCards().Any(card => card is CCGI_Equipment && avatar.CanEquip(card));
 
     public static bool HasNewCardsOfColor(int color) => NewCards().Any(card => card.color == color);
 
     /// <summary>Of the owned variants that the catalogue knows, each card's normal one before its golden one.</summary>
-    public static List<CCGIVariant> GetAllCardVariantsThatSatisfy(Func<CCGIVariant, bool> predicate) => [.. OwnedVariants().Where(predicate)];
+    public static List<CCGIVariant> GetAllCardVariantsThatSatisfy(Func<CCGIVariant, bool> predicate) =>
+        [.. OwnedVariants().Where(predicate)];
 
     public static int CountAllCardVariantsThatSatisfy(Func<CCGIVariant, bool> predicate) => OwnedVariants().Count(predicate);
 
@@ -35,7 +37,8 @@ public static partial class PlayerInfo
         {
             foreach (var golden in (bool[])[false, true])
             {
-                var variant = GetCardVariantCount(identifier, golden) > 0 ? Global.cardSettings.GetCardVariant(identifier, golden) : null;
+                var variant =
+                    GetCardVariantCount(identifier, golden) > 0 ? Global.cardSettings.GetCardVariant(identifier, golden) : null;
                 if (variant == null) continue;
                 variant.ccgi.LoadCardProperties();
                 yield return variant;

@@ -105,7 +105,8 @@ public static partial class PlayerInfo
 
     public static void RefreshFollowersInfo(NetPlayersFollowersInfo? info) => followersInfo = info;
 
-    public static void RefreshCurrentlyPlayedDungeonChain(NetCurrentlyPlayedDungeonChain? chain) => currentlyPlayedDungeonChain = chain;
+    public static void RefreshCurrentlyPlayedDungeonChain(NetCurrentlyPlayedDungeonChain? chain) =>
+        currentlyPlayedDungeonChain = chain;
 
     public static void ZeroOutNewFollowersCount() => followersInfo?.newFollowersCount = 0;
 

@@ -5,7 +5,8 @@ static class NameRuleMethods
 {
     public const string PlayerTerms = "player_rename_invalidName_", TitleTerms = "dungeonEdit_rename_invalidName_";
 
-    public static (bool Valid, string Cleaned) Validate(this NameRule rule, string name, bool showErrorMessages, string termPrefix)
+    public static (bool Valid, string Cleaned) Validate(this NameRule rule, string name, bool showErrorMessages,
+        string termPrefix)
     {
         var (fault, cleaned) = rule.Check(name);
         if (fault != NameFault.None && showErrorMessages)

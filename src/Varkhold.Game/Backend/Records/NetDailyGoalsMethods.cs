@@ -13,7 +13,9 @@ public static class NetDailyGoalsMethods
 
         public void TimersReset() => goals.realTimeWhenTimersSet = Time.Real;
 
-        /// <summary>The seconds for which the slot's goal has been active; while it waits, minus the seconds still to go.</summary>
+        /// <summary>
+        /// The seconds for which the slot's goal has been active; while it waits, minus the seconds still to go.
+        /// </summary>
         public int GetGoalTimeActive(int slot) => goals.GetGoalType(slot) < 0
             ? NetDailyGoals.NoGoalTime
             : (int)(Time.Real - goals.realTimeWhenTimersSet + goals.GetGoalTimer(slot));

@@ -30,5 +30,5 @@ public sealed class FormFields : OrderedDictionary<string, string>
     static string Escape(string text) => string.Concat(text.EnumerateRunes()
         .Where(rune => !Rune.IsControl(rune))
         .Select(rune => rune.ToString())
-        .Select(character => KeptInTail.Contains(character, StringComparison.Ordinal) ? character : Uri.EscapeDataString(character)));
+        .Select(letter => KeptInTail.Contains(letter, StringComparison.Ordinal) ? letter : Uri.EscapeDataString(letter)));
 }

@@ -4,22 +4,22 @@ public sealed partial class NetRequest
 {
     public static void CreatePlayer(NetCallback? callback) => Ask(ActionNames.CreatePlayer).Post(callback, HandleErrors);
 
-    public static void LogIn(long playerId, string playerPass, NetCallback? callback) => Ask(ActionNames.LogIn)
-        .With(FieldNames.IdPlayer, playerId).With(FieldNames.Password, playerPass).With(FieldNames.Language, Tx.currentLanguageCode)
-        .Post(callback, HandleErrorsOnce);
+    public static void LogIn(long playerId, string playerPass, NetCallback? callback) =>
+        Ask(ActionNames.LogIn).With(FieldNames.IdPlayer, playerId).With(FieldNames.Password, playerPass)
+            .With(FieldNames.Language, Tx.currentLanguageCode).Post(callback, HandleErrorsOnce);
 
-    public static void AttemptLoggingInUsingLoginService(string serviceName, string urlEncodedServicePayload, NetCallback? callback) =>
-        Ask(ActionNames.AttemptLoggingInUsingLoginService)
-            .With(FieldNames.Service, serviceName.ToLowerInvariant()).With(FieldNames.ServicePayload, urlEncodedServicePayload)
-            .Post(callback, HandleErrors);
+    public static void AttemptLoggingInUsingLoginService(
+        string serviceName, string urlEncodedServicePayload, NetCallback? callback) =>
+        Ask(ActionNames.AttemptLoggingInUsingLoginService).With(FieldNames.Service, serviceName.ToLowerInvariant())
+            .With(FieldNames.ServicePayload, urlEncodedServicePayload).Post(callback, HandleErrors);
 
     public static void LinkLoginService(string serviceName, string urlEncodedServicePayload, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.LinkLoginService)
-            .With(FieldNames.Service, serviceName.ToLowerInvariant()).With(FieldNames.ServicePayload, urlEncodedServicePayload)
-            .Post(callback, HandleErrors, survives: true);
+        AskAsPlayer(ActionNames.LinkLoginService).With(FieldNames.Service, serviceName.ToLowerInvariant())
+            .With(FieldNames.ServicePayload, urlEncodedServicePayload).Post(callback, HandleErrors, survives: true);
 
-    public static void UnlinkLoginService(string serviceName, NetCallback? callback) => AskAsPlayer(ActionNames.UnlinkLoginService)
-        .With(FieldNames.Service, serviceName.ToLowerInvariant()).Post(callback, HandleErrors, survives: true);
+    public static void UnlinkLoginService(string serviceName, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.UnlinkLoginService).With(FieldNames.Service, serviceName.ToLowerInvariant())
+            .Post(callback, HandleErrors, survives: true);
 
     public static void GetPlayerIdFromName(string name, NetCallback? callback) =>
         Ask(ActionNames.GetPlayerIdFromName).With(FieldNames.Name, name).Post(callback, HandleErrorsOnce);
@@ -29,9 +29,11 @@ public sealed partial class NetRequest
 
     public static void GetAppSettings(NetCallback? callback) => Ask(ActionNames.GetAppSettings).Post(callback, HandleErrors);
 
-    public static void GetAllCcgiProperties(string propertiesName, NetCallback? callback) => GetOtherTable(propertiesName, callback);
+    public static void GetAllCcgiProperties(string propertiesName, NetCallback? callback) =>
+        GetOtherTable(propertiesName, callback);
 
-    public static void GetOtherProperties(string propertiesName, NetCallback? callback) => GetOtherTable(propertiesName, callback);
+    public static void GetOtherProperties(string propertiesName, NetCallback? callback) =>
+        GetOtherTable(propertiesName, callback);
 
     public static void GetOtherTable(string tableName, NetCallback? callback)
     {
@@ -45,18 +47,20 @@ public sealed partial class NetRequest
         AskAsPlayer(ActionNames.SetPlayerName).WithPreEncoded(FieldNames.Name, newName).Post(callback, HandleErrors);
 
     public static void SetPlayerLanguage(string languageCode, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.SetPlayerLanguage).With(FieldNames.Language, languageCode).Post(callback, IgnoreErrors, survives: true);
-
-    public static void SetPlayerTutorialPhase(long tutorial, int numCoinsCollected, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.SetPlayerTutorialPhase)
-            .With(FieldNames.TutPhase, tutorial).With(FieldNames.CoinsCollected, numCoinsCollected)
+        AskAsPlayer(ActionNames.SetPlayerLanguage).With(FieldNames.Language, languageCode)
             .Post(callback, IgnoreErrors, survives: true);
 
-    public static void SubscribeUsingEmail(string email, NetCallback? callback) => AskAsPlayer(ActionNames.SubscribeUsingEmail)
-        .With(FieldNames.Email, email).With(FieldNames.Language, Tx.currentLanguageCode).Post(callback, HandleErrors, survives: true);
+    public static void SetPlayerTutorialPhase(long tutorial, int numCoinsCollected, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.SetPlayerTutorialPhase).With(FieldNames.TutPhase, tutorial)
+            .With(FieldNames.CoinsCollected, numCoinsCollected).Post(callback, IgnoreErrors, survives: true);
+
+    public static void SubscribeUsingEmail(string email, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.SubscribeUsingEmail).With(FieldNames.Email, email)
+            .With(FieldNames.Language, Tx.currentLanguageCode).Post(callback, HandleErrors, survives: true);
 
     public static void VerifySubscribedEmail(string verificationCode, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.VerifySubscribedEmail).With(FieldNames.VerificationCode, verificationCode).Post(callback, survives: true);
+        AskAsPlayer(ActionNames.VerifySubscribedEmail).With(FieldNames.VerificationCode, verificationCode)
+            .Post(callback, survives: true);
 
     public static void AddPushNotificationsToken(string deviceToken, NetCallback? callback) =>
         AskAboutTokens(ActionNames.AddPushNotificationsToken).With(FieldNames.Token, deviceToken)
@@ -67,12 +71,12 @@ public sealed partial class NetRequest
             .Post(callback, HandleErrors, survives: true);
 
     public static void ReplacePushNotificationsToken(string oldToken, string newToken, NetCallback? callback) =>
-        AskAboutTokens(ActionNames.ReplacePushNotificationsToken).With(FieldNames.OldToken, oldToken).With(FieldNames.Token, newToken)
-            .Post(callback, HandleErrors, survives: true);
+        AskAboutTokens(ActionNames.ReplacePushNotificationsToken).With(FieldNames.OldToken, oldToken)
+            .With(FieldNames.Token, newToken).Post(callback, HandleErrors, survives: true);
 
     public static void CreateBetaReport(string reportType, string reportMessage, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.CreateBetaReport).With(FieldNames.ReportType, reportType).With(FieldNames.ReportMessage, reportMessage)
-            .Post(callback, HandleErrors, survives: true);
+        AskAsPlayer(ActionNames.CreateBetaReport).With(FieldNames.ReportType, reportType)
+            .With(FieldNames.ReportMessage, reportMessage).Post(callback, HandleErrors, survives: true);
 
     static Draft AskAboutTokens(string action) => AskAsPlayer(action).With(FieldNames.NotifPlatform, Wire.Platform);
 }

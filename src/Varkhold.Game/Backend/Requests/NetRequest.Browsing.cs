@@ -21,9 +21,11 @@ public sealed partial class NetRequest
     public static void GetSuitableDungeonChainsForPlayer(NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetSuitableDungeonChainsForPlayer).Post(callback);
 
-    public static void GetNewestDungeonChains(NetCallback? callback) => AskAsPlayer(ActionNames.GetNewestDungeonChains).Post(callback);
+    public static void GetNewestDungeonChains(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.GetNewestDungeonChains).Post(callback);
 
-    public static void GetFeaturedDungeonChains(NetCallback? callback) => AskAsPlayer(ActionNames.GetFeaturedDungeonChains).Post(callback);
+    public static void GetFeaturedDungeonChains(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.GetFeaturedDungeonChains).Post(callback);
 
     public static void GetDungeonChainsFromPeopleIFollow(NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetDungeonChainsFromPeopleIFollow).Post(callback);
@@ -31,7 +33,8 @@ public sealed partial class NetRequest
     public static void GetCurrentlyPlayedDungeonChain(NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetCurrentlyPlayedDungeonChain).Post(callback);
 
-    public static void GetPlayLaterDungeonChains(NetCallback? callback) => AskAsPlayer(ActionNames.GetPlayLaterDungeonChains).Post(callback);
+    public static void GetPlayLaterDungeonChains(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.GetPlayLaterDungeonChains).Post(callback);
 
     public static void ListPlayersOwnDungeons(long playerId, NetCallback? callback) =>
         Ask(ActionNames.ListPlayersOwnDungeons).With(FieldNames.IdPlayer, playerId).Post(callback);

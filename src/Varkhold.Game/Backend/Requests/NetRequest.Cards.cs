@@ -3,19 +3,21 @@ namespace Varkhold.Game.Backend;
 public sealed partial class NetRequest
 {
     public static void PurchaseCardsPackWithCoins(long packType, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.PurchaseCardsPackWithCoins)
-            .With(FieldNames.PackType, packType).With(FieldNames.CoinsBeforePurchasing, PlayerInfo.coins).Post(callback);
+        AskAsPlayer(ActionNames.PurchaseCardsPackWithCoins).With(FieldNames.PackType, packType)
+            .With(FieldNames.CoinsBeforePurchasing, PlayerInfo.coins).Post(callback);
 
-    public static void UnpackCardsPack(long packType, NetCallback? callback) => AskAsPlayer(ActionNames.UnpackCardsPack)
-        .With(FieldNames.PackType, packType)
-        .With(FieldNames.CountAvailableBeforeUnpacking, PlayerInfo.GetOwnedPacksOfType(packType)?.countAvailable ?? 0).Post(callback);
+    public static void UnpackCardsPack(long packType, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.UnpackCardsPack).With(FieldNames.PackType, packType)
+            .With(FieldNames.CountAvailableBeforeUnpacking, PlayerInfo.GetOwnedPacksOfType(packType)?.countAvailable ?? 0)
+            .Post(callback);
 
-    public static void SellCard(string cardIdentifier, int newCardCount, NetCallback? callback) => AskAsPlayer(ActionNames.SellCardForDust)
-        .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
+    public static void SellCard(string cardIdentifier, int newCardCount, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.SellCardForDust).With(FieldNames.CardIdentifier, cardIdentifier)
+            .With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
 
     public static void PurchaseCard(string cardIdentifier, int newCardCount, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.PurchaseCardWithDust)
-            .With(FieldNames.CardIdentifier, cardIdentifier).With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
+        AskAsPlayer(ActionNames.PurchaseCardWithDust).With(FieldNames.CardIdentifier, cardIdentifier)
+            .With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
 
     public static void MarkNewCardsAsViewed(string? cardIdentifiers_commaSeparated, NetCallback? callback)
     {
@@ -24,7 +26,8 @@ public sealed partial class NetRequest
             .Post(callback, IgnoreErrors, survives: true);
     }
 
-    public static void MarkReceivedGiftsAsViewed(long latestViewedGiftTimestamp, IReadOnlyList<long> packTypes, NetCallback? callback)
+    public static void MarkReceivedGiftsAsViewed(long latestViewedGiftTimestamp, IReadOnlyList<long> packTypes,
+        NetCallback? callback)
     {
         Log.Info($"Viewed -> {string.Join(',', packTypes)}");
         AskAsPlayer(ActionNames.MarkReceivedGiftsAsViewed)
@@ -32,22 +35,26 @@ public sealed partial class NetRequest
             .Post(callback, IgnoreErrors, survives: true, attempts: 4);
     }
 
-    public static void ClaimSeasonalRankRewards(NetCallback? callback) => AskAsPlayer(ActionNames.ClaimSeasonalRankRewards).Post(callback);
+    public static void ClaimSeasonalRankRewards(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.ClaimSeasonalRankRewards).Post(callback);
 
     public static void ClaimStarterCardsReward(string selectedCardIdentifier, NetCallback? callback) =>
         AskAsPlayer(ActionNames.ClaimStarterCardsReward).With(FieldNames.SelectedCard, selectedCardIdentifier)
             .Post(callback, survives: true);
 
-    public static void ObtainedStarsRewardsShown(NetCallback? callback) => AskAsPlayer(ActionNames.ObtainedStarsRewardsShown).Post(callback);
+    public static void ObtainedStarsRewardsShown(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.ObtainedStarsRewardsShown).Post(callback);
 
     public static void DiscardDailyGoal(int goalType, NetCallback? callback) =>
         AskAsPlayer(ActionNames.DiscardDailyGoal).With(FieldNames.DailyGoalType, goalType).Post(callback);
 
     /// <param name="loadout">Full card identifiers, joined by commas.</param>
-    public static void SaveAvatarLoadout(int avatarId, string loadout, NetCallback? callback) => AskAsPlayer(ActionNames.SaveAvatarLoadout)
-        .With(FieldNames.IdAvatar, avatarId).With(FieldNames.Loadout, loadout).Post(callback, IgnoreErrors, survives: true);
+    public static void SaveAvatarLoadout(int avatarId, string loadout, NetCallback? callback) =>
+        AskAsPlayer(ActionNames.SaveAvatarLoadout).With(FieldNames.IdAvatar, avatarId).With(FieldNames.Loadout, loadout)
+            .Post(callback, IgnoreErrors, survives: true);
 
-    public static void SaveAvatarPassives(int avatarId, IReadOnlyList<NetPassiveLevel> passivesTypeIdsAndLevels, NetCallback? callback) =>
+    public static void SaveAvatarPassives(
+        int avatarId, IReadOnlyList<NetPassiveLevel> passivesTypeIdsAndLevels, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SaveAvatarPassives).With(FieldNames.IdAvatar, avatarId)
             .With(FieldNames.PassivesTypeIds, passivesTypeIdsAndLevels.Select(passive => (long)passive.item1))
             .With(FieldNames.PassivesLevels, passivesTypeIdsAndLevels.Select(passive => (long)passive.item2))

@@ -2,7 +2,8 @@ namespace Varkhold.Game.Backend;
 
 public sealed partial class NetRequest
 {
-    public static void SceneInfo_CreateNewDungeon(NetCallback? callback) => AskAsPlayer(ActionNames.SceneInfoCreateNewDungeon).Post(callback);
+    public static void SceneInfo_CreateNewDungeon(NetCallback? callback) =>
+        AskAsPlayer(ActionNames.SceneInfoCreateNewDungeon).Post(callback);
 
     public static void CreateNewDungeon(string name, string skinIdentifier, string shardstoneIdentifier, NetCallback? callback) =>
         AskAsPlayer(ActionNames.CreateNewDungeon).WithPreEncoded(FieldNames.DungeonName, name)
@@ -19,10 +20,12 @@ public sealed partial class NetRequest
             .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback);
 
     public static void RenameDungeon(long dungeonId, string dungeonName, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.RenameDungeon).WithDungeon(dungeonId).WithPreEncoded(FieldNames.DungeonName, dungeonName).Post(callback);
+        AskAsPlayer(ActionNames.RenameDungeon).WithDungeon(dungeonId).WithPreEncoded(FieldNames.DungeonName, dungeonName)
+            .Post(callback);
 
     public static void SetDungeonShardstone(long dungeonId, string shardstone, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.SetDungeonShardstone).WithDungeon(dungeonId).With(FieldNames.Shardstone, shardstone).Post(callback);
+        AskAsPlayer(ActionNames.SetDungeonShardstone).WithDungeon(dungeonId).With(FieldNames.Shardstone, shardstone)
+            .Post(callback);
 
     public static void SceneInfo_EditDungeonProperties(long dungeonId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SceneInfoEditDungeonProperties).WithDungeon(dungeonId).Post(callback);
@@ -40,15 +43,13 @@ public sealed partial class NetRequest
         AskAsPlayer(ActionNames.SceneInfoManageDungeonChain).WithChain(dungeonChainId).Post(callback);
 
     public static void CreateDungeonChain(string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.CreateDungeonChain)
-            .With(FieldNames.Name, name).With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds)
-            .Post(callback, survives: true);
+        AskAsPlayer(ActionNames.CreateDungeonChain).With(FieldNames.Name, name).With(FieldNames.Description, description)
+            .With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
 
     public static void EditDungeonChain(
         long dungeonChainId, string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.EditDungeonChain).WithChain(dungeonChainId)
-            .With(FieldNames.Name, name).With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds)
-            .Post(callback, survives: true);
+        AskAsPlayer(ActionNames.EditDungeonChain).WithChain(dungeonChainId).With(FieldNames.Name, name)
+            .With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
 
     public static void DeleteDungeonChain(long dungeonChainId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.DeleteDungeonChain).WithChain(dungeonChainId).Post(callback, survives: true);

@@ -39,7 +39,8 @@ public sealed partial class NetRequest
     {
         public static Policy Of(TimeoutMode mode, int askedAttempts) => mode switch
         {
-            Timeout_CONNCHECK_MANUAL_FIRSTTRY or Timeout_CONNCHECK_MANUAL_RETRY => new(CONNCHECK_TIMEOUT, 1, Delivery.DefaultAndTimeouts),
+            Timeout_CONNCHECK_MANUAL_FIRSTTRY or Timeout_CONNCHECK_MANUAL_RETRY =>
+                new(CONNCHECK_TIMEOUT, 1, Delivery.DefaultAndTimeouts),
             Timeout_HALFTIME_NOREPEAT_DONTCARE => new(DEFAULT_TIMEOUT / 2, 1, Delivery.Nothing),
             Timeout_DEFAULT_NOREPEAT => new(DEFAULT_TIMEOUT, 1, Delivery.Default),
             Timeout_DEFAULT_MANUAL_FIRSTTRY => new(DEFAULT_TIMEOUT, 1, Delivery.DefaultAndTimeouts),

@@ -6,9 +6,8 @@ public sealed partial class NetRequest
         AskAsPlayer(ActionNames.StartDungeon).WithDungeon(dungeonOwnerId, dungeonId).Post(callback, HandleErrors);
 
     public static void StartRandomDungeon(long prevDungeonOwnerId, long prevDungeonId, NetCallback? callback) =>
-        AskAsPlayer(ActionNames.StartRandomDungeon)
-            .With(FieldNames.IdPreviousDungeonOwner, prevDungeonOwnerId).With(FieldNames.IdPreviousDungeon, prevDungeonId)
-            .Post(callback, HandleErrors);
+        AskAsPlayer(ActionNames.StartRandomDungeon).With(FieldNames.IdPreviousDungeonOwner, prevDungeonOwnerId)
+            .With(FieldNames.IdPreviousDungeon, prevDungeonId).Post(callback, HandleErrors);
 
     public static void StartDungeonChain(long dungeonChainOwnerId, long dungeonChainId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.StartDungeonChain).WithChain(dungeonChainOwnerId, dungeonChainId).Post(callback, HandleErrors);
@@ -33,8 +32,8 @@ public sealed partial class NetRequest
     }
 
     /// <inheritdoc cref="DungeonFinished"/>
-    public static void DungeonFromDungeonChainFinished(
-        long dungeonOwnerId, long dungeonId, long dungeonChainId, NetDungeonPlaythroughDetails playthroughDetails, NetCallback? callback)
+    public static void DungeonFromDungeonChainFinished(long dungeonOwnerId, long dungeonId, long dungeonChainId,
+        NetDungeonPlaythroughDetails playthroughDetails, NetCallback? callback)
     {
         if (dungeonOwnerId == PlayerInfo.id) return;
         AskAsPlayer(ActionNames.DungeonFromDungeonChainFinished).WithDungeon(dungeonOwnerId, dungeonId).WithChain(dungeonChainId)
@@ -47,8 +46,8 @@ public sealed partial class NetRequest
             .WithRun(playthroughDetails).Post(callback, HandleErrors);
 
     public static void RateDungeon(long dungeonOwnerId, long dungeonId, int chosenStarsRating) =>
-        AskAsPlayer(ActionNames.RateDungeon).WithDungeon(dungeonOwnerId, dungeonId).With(FieldNames.ChosenRating, chosenStarsRating)
-            .Post(null, IgnoreErrors, survives: true);
+        AskAsPlayer(ActionNames.RateDungeon).WithDungeon(dungeonOwnerId, dungeonId)
+            .With(FieldNames.ChosenRating, chosenStarsRating).Post(null, IgnoreErrors, survives: true);
 
     public static void RateDungeonChain(long dungeonChainOwnerId, long dungeonChainId, int chosenStarsRating) =>
         AskAsPlayer(ActionNames.RateDungeonChain).WithChain(dungeonChainOwnerId, dungeonChainId)

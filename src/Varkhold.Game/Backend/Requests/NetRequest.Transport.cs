@@ -35,7 +35,8 @@ public sealed partial class NetRequest
             }
 
             var timedOut = patience.IsCancellationRequested;
-            Log.Warning($"No answer to {request.command}: {(timedOut ? "timed out." : attempt.Exception?.GetBaseException().Message)}");
+            var reason = timedOut ? "timed out." : attempt.Exception?.GetBaseException().Message;
+            Log.Warning($"No answer to {request.command}: {reason}");
             if (timedOut && triesRemaining > 0) continue;
             DeliverFailure(timedOut, policy.Delivery, callback, misc);
             yield break;

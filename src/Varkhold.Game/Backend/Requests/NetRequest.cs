@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Varkhold.Game.Backend;
 
-/// <summary>The back-end's client: one static method for each action, whose answer comes to a callback on a later frame.</summary>
+/// <summary>
+/// The back-end's client: one static method for each action, whose answer comes to a callback on a later frame.
+/// </summary>
 public sealed partial class NetRequest : Component
 {
     public const int STANDARD_RETRY_COUNT = 2;
@@ -49,7 +51,8 @@ public sealed partial class NetRequest : Component
         var policy = Policy.Of(mode, retryRequestCount > 0 ? retryRequestCount : STANDARD_RETRY_COUNT);
         if (timeout > 0) policy = policy with { Seconds = timeout };
         var service = CheckInstance();
-        service.StartRoutine(service.WaitForRequest(request, policy, callback, misc, surviveSceneChange ? null : SceneInfo.sceneLoadId));
+        int? scene = surviveSceneChange ? null : SceneInfo.sceneLoadId;
+        service.StartRoutine(service.WaitForRequest(request, policy, callback, misc, scene));
     }
 
     /// <summary>Ends whatever the player was doing; the splash scene logs in afresh.</summary>

@@ -17,7 +17,10 @@ public sealed class ServerConnection(string address, string scope, HttpMessageHa
     internal string Scope(bool development) => development ? scope + Wire.DevelopmentBasePath : scope;
 
     /// <summary>Works off the main thread. Only the statuses 200 and 500 carry an answer: any other fails the task.</summary>
-    internal Task<(bool Ok, string Text)> Post(string url, FormFields fields, CancellationToken cancellation) => Task.Run(async () =>
+    internal Task<(bool Ok, string Text)> Post(string url, FormFields fields, CancellationToken cancellation) =>
+        Task.Run(() => Send(url, fields, cancellation), cancellation);
+
+    async Task<(bool Ok, string Text)> Send(string url, FormFields fields, CancellationToken cancellation)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, url);
         request.Headers.AcceptCharset.Add(new("utf-8"));
@@ -28,5 +31,5 @@ public sealed class ServerConnection(string address, string scope, HttpMessageHa
         if (response.StatusCode is not (HttpStatusCode.OK or HttpStatusCode.InternalServerError))
             throw new HttpRequestException($"The answer has the status {(int)response.StatusCode}.");
         return (response.IsSuccessStatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(cancellation)));
-    }, cancellation);
+    }
 }

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Backend;
 
-/// <summary>A settings table, parsed from the cache at its first use. One that was never downloaded has its record's defaults.</summary>
+/// <summary>
+/// A settings table, parsed from the cache at its first use. One that was never downloaded has its record's defaults.
+/// </summary>
 sealed class CachedTable<TRecord>(string name) where TRecord : class, new()
 {
     TRecord? parsed;
@@ -9,5 +11,6 @@ sealed class CachedTable<TRecord>(string name) where TRecord : class, new()
 
     public void Reinit() => parsed = Parse();
 
-    TRecord Parse() => NetRequestResponseMethods.TryParse<TRecord>(Persistence.GetOtherTable(name), out var record) ? record : new();
+    TRecord Parse() =>
+        NetRequestResponseMethods.TryParse<TRecord>(Persistence.GetOtherTable(name), out var record) ? record : new();
 }

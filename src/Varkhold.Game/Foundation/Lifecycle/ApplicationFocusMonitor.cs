@@ -14,7 +14,8 @@ public sealed class ApplicationFocusMonitor : Component
 
     static float TimeAway => TimeHelper.realtimeSinceStartup - lastTimeWithFocus;
 
-    protected override void OnCreate() => (maxTimeWithoutFocusStatic, lastTimeWithFocus) = (maxTimeWithoutFocus, TimeHelper.realtimeSinceStartup);
+    protected override void OnCreate() =>
+        (maxTimeWithoutFocusStatic, lastTimeWithFocus) = (maxTimeWithoutFocus, TimeHelper.realtimeSinceStartup);
 
     protected override void OnFrame()
     {
