@@ -37,8 +37,8 @@ public sealed partial class UnitBrain_Player
     {
         var ability = abilityLastPerformed;
         if (!IsAlive(ability)) return;
-        var isAimed = !ability.Casting_InstantCast && (ability.Casting_SupportsUnitTargeting || ability.Casting_SupportsFloorTargeting);
-        var target = isAimed && ability.Casting_SupportsUnitTargeting && lastAbilityCastTarget != null ? lastAbilityCastTarget : null;
+        var isAimed = !ability.Casting_InstantCast() && (ability.Casting_SupportsUnitTargeting() || ability.Casting_SupportsFloorTargeting());
+        var target = isAimed && ability.Casting_SupportsUnitTargeting() && lastAbilityCastTarget != null ? lastAbilityCastTarget : null;
         Vector3? position = isAimed ? lastAbilityCastPos : null;
         if (IsChannelling)
         {
@@ -49,8 +49,8 @@ public sealed partial class UnitBrain_Player
         if (!expectingAbilityOrDashFuncEvent) return;
         expectingAbilityOrDashFuncEvent = false;
 
-        (ability.ShouldBeInstantiatedDuringCast ? CreateCastInstance(ability) : ability).Execute(me, target, position);
-        if (ability.Casting_InstantCast) AnnounceCast(ability, me, Transform.Position);
+        (ability.ShouldBeInstantiatedDuringCast() ? CreateCastInstance(ability) : ability).Execute(me, target, position);
+        if (ability.Casting_InstantCast()) AnnounceCast(ability, me, Transform.Position);
         else AnnounceCast(ability, target, target != null ? target.Transform.Position : position);
     }
 
@@ -67,34 +67,34 @@ public sealed partial class UnitBrain_Player
     {
         if (!IsAlive(abilityToCast)) return;
         if (FollowsNewAim(abilityToCast)) lastAbilityCastPos = position;
-        if (!abilityToCast.Casting_SupportsFloorTargeting) abilityToCast = null;
+        if (!abilityToCast.Casting_SupportsFloorTargeting()) abilityToCast = null;
     }
 
     void AimQueuedCastAt(Unit unit)
     {
         if (!IsAlive(abilityToCast)) return;
         if (FollowsNewAim(abilityToCast)) (lastAbilityCastTarget, lastAbilityCastPos) = (unit, unit.Transform.Position);
-        if (!abilityToCast.Casting_SupportsUnitTargeting || (abilityToCast.Casting_OnlyUnitTargeted && unit.IsDestructibleObject()))
+        if (!abilityToCast.Casting_SupportsUnitTargeting() || (abilityToCast.Casting_OnlyUnitTargeted() && unit.IsDestructibleObject()))
             abilityToCast = null;
     }
 
     Vector3 PointOfInterest(IPlayerCastableAbility ability) =>
-        ability.Casting_InstantCast ? PointInFront
-        : lastAbilityCastTarget != null && ability.Casting_SupportsUnitTargeting ? lastAbilityCastTarget.Transform.Position
+        ability.Casting_InstantCast() ? PointInFront
+        : lastAbilityCastTarget != null && ability.Casting_SupportsUnitTargeting() ? lastAbilityCastTarget.Transform.Position
         : lastAbilityCastPos;
 
     void Tick_QueuedSpecialAbility(IPlayerCastableAbility ability)
     {
-        if (ability.Casting_InstantCast) explicitlySetMovement = false;
+        if (ability.Casting_InstantCast()) explicitlySetMovement = false;
         var point = PointOfInterest(ability);
-        var range = ability.CastRange switch
+        var range = ability.CastRange() switch
         {
             UnlimitedRange => float.PositiveInfinity,
             AttackRange => combat.GetAttackRange(),
             var tiles => tiles,
         };
-        var mayCast = ability.Casting_InstantCast || (Vector3.Distance(Transform.Position, point) <= range &&
-            (!ability.Casting_RequiresClearLineOfSight || player.HasUnobstructedLineOfSightToTarget_AbilitiesTest(point)));
+        var mayCast = ability.Casting_InstantCast() || (Vector3.Distance(Transform.Position, point) <= range &&
+            (!ability.Casting_RequiresClearLineOfSight() || player.HasUnobstructedLineOfSightToTarget_AbilitiesTest(point)));
         if (mayCast)
         {
             PerformSpecialAbilityCast(ability);
@@ -131,7 +131,7 @@ public sealed partial class UnitBrain_Player
     void StartCast(IPlayerCastableAbility ability)
     {
         Controls_DungeonPlayer.playthroughDetails.numAbilitiesCast++;
-        ability.BurnMana(ability.ManaCastCost);
+        ability.BurnMana(ability.ManaCastCost());
         (expectingAbilityOrDashFuncEvent, abilityLastPerformed) = (true, ability);
         if (ability.Animation() == null)
         {
