@@ -6,8 +6,8 @@ public sealed class UnitEnhancement
     /// <exception cref="FormatException">The text is not a name, a colon and a whole number.</exception>
     public UnitEnhancement(string text)
     {
-        if (text.Split(':', 2) is not [var name, var value]) throw new FormatException($"The enhancement \"{text}\" has no value.");
-        (enhancementProperty, enhancementValue) = (name.ToLowerInvariant(), Tx.ParseInt(value));
+        (enhancementProperty, var value) = RuleText.Assignment(text);
+        enhancementValue = Tx.ParseInt(value);
     }
 
     public string enhancementProperty { get; }

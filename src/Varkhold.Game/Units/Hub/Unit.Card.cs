@@ -2,8 +2,6 @@ namespace Varkhold.Game.Units;
 
 public partial class Unit
 {
-    const int AttackSlot = 0, ArmorSlot = 3;
-
     /// <summary>The rows of stats beside a unit's card, by slot.</summary>
     static readonly (string Sprite, string Term, Func<Unit, string> Value)[] StatRows =
     [
@@ -35,7 +33,7 @@ public partial class Unit
 
     public float standardGloryFromKill => glory;
 
-    public override string typeOnCardText => string.IsNullOrEmpty(type) ? "" : Tx.GetLocalized("unit_type_" + type.ToLowerInvariant());
+    public override string typeOnCardText => type.Length == 0 ? "" : Tx.GetLocalized("unit_type_" + type.ToLowerInvariant());
 
     internal int CardAttack => LoadedProperties?.baseAttackStrength ?? 0;
 
@@ -61,17 +59,12 @@ public partial class Unit
     public override bool LoadCardProperties()
     {
         if (CCGItemsManager.GetUnitProperties(identifier) is not { } row) return false;
-        name = Tx.GetLocalizedCardName(identifier);
-        additionalDescriptionTerms = row.additionalDescriptionTerms;
-        supportedSinceAppVersion = row.supportedSinceAppVersion;
-        packsAvailability = row.packsAvailability;
-        rarity = row.rarity;
+        name = cardName;
+        LoadCommonProperties(row);
         defaultPlacementPrice = placementPrice = row.placementPrice;
         glory = row.glory;
         coinDropWeight = row.coinDropWeight;
         color_ = row.color;
-        type = row.type;
-        tags = row.tags;
         unitCardProperties = row;
         return true;
     }
