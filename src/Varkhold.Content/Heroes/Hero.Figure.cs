@@ -1,4 +1,5 @@
 using Varkhold.Content.Models;
+using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
@@ -14,6 +15,7 @@ public static partial class Hero
     {
         var figure = hero.animator = (HeroRig.Rig with { Machine = UnitMachines.Hero }).Place(hero.Transform);
         figure.SceneObject.AddComponent<UnitAnimationEventReceiver>().associatedUnit = hero;
+        hero.AddHitReaction(figure.Transform, Height, withBar: false);
         hero.SceneObject.AddComponent<UnitCombat_Player>(combat =>
         {
             combat.weaponAnimationSets =
@@ -25,11 +27,7 @@ public static partial class Hero
     }
 
     static Clip[] Attacks(FightingStyle style) =>
-    [
-        .. style.Attacks.Select(clip => clip
-            .Event<UnitAnimationEventReceiver>(FightingStyle.Release, receiver => receiver.Attack_Sound())
-            .Event<UnitAnimationEventReceiver>(FightingStyle.Impact, receiver => receiver.Attack_Hit())),
-    ];
+        [.. style.Attacks.Select(clip => clip.AsAttack(FightingStyle.Release, FightingStyle.Impact))];
 
     static void Animate(UnitAnimations_Player animations)
     {

@@ -11,7 +11,7 @@ public static class Seer
     static readonly Biped Proportions = new() { Legs = 0.38, Torso = 0.34, Shoulders = 0.42, ArmSpread = 30, ElbowBend = 70, WeaponTilt = 4 };
 
     public static Rig Rig { get; } = Proportions.Rig(nameof(Seer))
-        .Part(Head, Skull, Hat.Turned(x: -16).At(y: 0.28, z: -0.01))
+        .Part(Head, Skull(Arcane), Hat.Turned(x: -16).At(y: 0.28, z: -0.01))
         .Part(Chest,
             Lathe(Violet, 8, (0.185, 0), (0.17, 0.3)).Foot(0.85),
             Lathe(Plum, 8, (0.27, 0.19), (0.22, 0.3), (0.1, 0.36)).Stretched(z: 0.85).Foot(0.9),
@@ -31,15 +31,15 @@ public static class Seer
             Box(Bone, 0.08, 0.1, 0.08, chamfer: 0.025).At(y: -0.18).Foot(0.85))
         .Holding(RightGrip, Weapons.OrbStaff);
 
-    static Shape Skull => Group(
+    public static Shape Skull(Color eyes) => Group(
         Box(Bone, 0.3, 0.24, 0.28, chamfer: 0.06).At(y: 0.18, z: 0.02).Foot(0.8),
         Box(Bone, 0.18, 0.1, 0.18, chamfer: 0.025).At(y: 0.04, z: 0.065).Foot(0.8),
         Box(Ink, 0.01, 0.045, 0.01, chamfer: 0).At(-0.04, 0.04, 0.155).Repeated(3, x: 0.04),
         Spike(Ink, 0.02, 0.04, sides: 3).At(y: 0.095, z: 0.153),
         Group(
             Drum(Ink, 0.05, 0.03, sides: 6, chamfer: 0).Turned(x: 90),
-            Ball(Arcane, 0.025, sides: 5).At(z: 0.01).Glowing(),
-            Halo(Arcane.WithAlpha(0.35f), 0.08).At(z: 0.04)).At(0.065, 0.175, 0.15).Mirrored());
+            Ball(eyes, 0.025, sides: 5).At(z: 0.01).Glowing(),
+            Halo(eyes.WithAlpha(0.35f), 0.08).At(z: 0.04)).At(0.065, 0.175, 0.15).Mirrored());
 
     static Shape Hat => Group(
         Lathe(Violet, 9, (0.29, -0.02), (0.3, 0), (0.16, 0.05)).Foot(0.8),

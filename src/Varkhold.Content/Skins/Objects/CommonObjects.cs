@@ -2,6 +2,7 @@ using Varkhold.Content.Effects;
 using Varkhold.Content.Heroes;
 using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
+using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;

@@ -13,7 +13,7 @@ public class UnitAnimations_Standard : UnitAnimations
     public float movementAnimationSpeedWeight = 1;
     public Clip? idleAnimation_ingame, idleAnimation_cardsAndEditor, moveAnimation, attackAnimation;
 
-    int prevUsedAttackAnimationId;
+    int prevUsedAttackAnimationId, frameOfLastSpecialWish;
     IPlayerCastableAbility? lastCastAbility;
 
     bool CastAllowsMovement => !IsAlive(lastCastAbility) || lastCastAbility.AllowsMovement();
@@ -45,8 +45,11 @@ public class UnitAnimations_Standard : UnitAnimations
         if (GetCurrentState() == State.Attack) Cancel(animParam_Attack, animParam_CancelAttack);
     }
 
-    public override void SetDesireToPerformSpecialEffect(bool wantToPerformSpecialEffect) =>
+    public override void SetDesireToPerformSpecialEffect(bool wantToPerformSpecialEffect)
+    {
+        frameOfLastSpecialWish = Time.FrameCount;
         Wish(animParam_Special, animParam_CancelSpecial, wantToPerformSpecialEffect);
+    }
 
     public override Clip? GetAttackAnimClip()
     {
@@ -100,6 +103,14 @@ public class UnitAnimations_Standard : UnitAnimations
         State.Special => !me.isPlayer || CastAllowsMovement,
         _ => true,
     };
+
+    /// <summary>A channelled ability renews its wish every frame, and says nothing when it ends.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (animator != null && IsIn(animator, animState_SpecialContinuous) && Time.FrameCount > frameOfLastSpecialWish + 1)
+            animator.ResetTrigger(animParam_Special);
+    }
 
     static bool IsIn(Animator animator, Symbol state) => animator.State.Name == state || animator.State.Tag == state;
 

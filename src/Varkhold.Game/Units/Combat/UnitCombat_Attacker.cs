@@ -76,7 +76,7 @@ public abstract partial class UnitCombat_Attacker : UnitCombat
 
     /// <summary>True for a unit that does not shoot.</summary>
     protected bool HasClearShot(Vector3 position, Unit target) => projectileTemplate == null || me.HasUnobstructedLineOfShootingToTarget(
-        position, Muzzle, target, projectileTemplate.GetTargetPos(me, target, Muzzle.Y), projectileTemplate.hitTriggerRadius);
+        position, Muzzle, target, Projectile.GetTargetPos(me, target, Muzzle.Y), projectileTemplate.hitTriggerRadius);
 
     /// <summary>An altered damage waits for an attack that deals any.</summary>
     float TakeBaseDamage()

@@ -49,5 +49,5 @@ public sealed class UnitCombat_Player : UnitCombat_Attacker
     public override float GetBaseDamagePerHit() => UnitsSettings.AttackToDamage_Player(me.temporaryProperties.GetBonusAttack());
 
     /// <summary>The attack clips of a kind of weapon.</summary>
-    public sealed class TupleWA(WeaponAnimationSet set, params Clip[] clips) : Tuple<WeaponAnimationSet, Clip[]>(set, clips);
+    public sealed class TupleWA(WeaponAnimationSet set, params Clip[] clips) : Foundation.Tuple<WeaponAnimationSet, Clip[]>(set, clips);
 }

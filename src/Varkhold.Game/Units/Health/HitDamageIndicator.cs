@@ -7,6 +7,9 @@ namespace Varkhold.Game.Units;
 public sealed class HitDamageIndicator : Component
 {
     public WorldText text = null!;
+    public Color onFriend = Color.White, onEnemy = Color.White;
+
+    public void SetSide(Affiliation target) => text.Color = Affiliation.Player.FriendsWith(target) ? onFriend : onEnemy;
 
     public void SetShownDamage(float damage) => SetShownText(MyMath.MaxToInt(damage, 1).ToString(CultureInfo.InvariantCulture));
 

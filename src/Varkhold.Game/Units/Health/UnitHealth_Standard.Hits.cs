@@ -81,7 +81,9 @@ public partial class UnitHealth_Standard
         Struck?.Invoke(hitInfo);
         if (!showHitDamageIndicators || Global.hitDamageIndicator == null) return;
         var place = Transform.Position + Rng.InsideSphere * DamageNumberScatter;
-        Pool.Named(IndicatorsPool).Spawn(Global.hitDamageIndicator, place, Quaternion.Identity).SetShownDamage(hitInfo.damage);
+        var number = Pool.Named(IndicatorsPool).Spawn(Global.hitDamageIndicator, place, Quaternion.Identity);
+        number.SetShownDamage(hitInfo.damage);
+        number.SetSide(me.affiliation);
     }
 
     void ShowShield(bool shown)

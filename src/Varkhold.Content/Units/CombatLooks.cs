@@ -1,0 +1,96 @@
+using Varkhold.Content.Effects;
+using Varkhold.Content.Models;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Modelling;
+using Varkhold.Engine.Particles;
+using Varkhold.Engine.Text;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Units;
+using static Varkhold.Engine.Modelling.Shapes;
+
+namespace Varkhold.Content.Units;
+
+/// <summary>What a fight shows on every unit: sparks, numbers, health bars, shields and the marks of special hits.</summary>
+public static class CombatLooks
+{
+    const float NumberSeconds = 0.8f;
+    const double BarWidth = 0.7, BarHeight = 0.075, BarEdge = 0.022;
+
+    static readonly Vector3 ChestHigh = new(0, 0.65f, 0);
+
+    static readonly DelayedDespawn HitSparks = EffectMaker.Effect("Hit",
+        Emit.Impact(Palette.Spark, 0.9f), Emit.Flash(Palette.Flame.WithAlpha(0.5f), 1.2f), Emit.Sparks(Palette.Spark, count: 9) with { Speed = (4, 8) });
+
+    static readonly HealthBar Bar = Template.Build(MakeBar);
+
+    public static HitDamageIndicator DamageNumber { get; } = Template.Build(MakeNumber);
+
+    public static DelayedDespawn Crit { get; } = EffectMaker.Effect(nameof(Crit), AtChest(
+        Emit.Impact(Palette.Flame, 2.3f) with { Lifetime = 0.28f }, Emit.Flash(Palette.Crimson, 2.4f), Emit.Sparks(Palette.Flame, count: 22),
+        Emit.Shockwave(Palette.Flame, 0.9f) with { Facing = default, Lifetime = 0.3f }));
+
+    public static DelayedDespawn Dodge { get; } = EffectMaker.Effect(nameof(Dodge),
+        Emit.Dust(Color.White.WithAlpha(0.7f), 0.5f) with { Burst = 8, Size = (0.2f, 0.34f) },
+        Emit.Sparks(Palette.Steel, count: 8) with { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
+
+    public static DelayedDespawn Reflect { get; } = EffectMaker.Effect(nameof(Reflect), AtChest(
+        Emit.Impact(Palette.Arcane, 1.4f), Emit.Twinkles(Palette.Arcane, count: 8),
+        Emit.Shockwave(Palette.Arcane, 0.7f) with { Facing = default, Lifetime = 0.3f, SizeOverLife = EffectCurves.Dwindle }));
+
+    /// <summary>Three small bucklers that circle the unit.</summary>
+    public static SceneObject Shield { get; } = Template.Build(() =>
+    {
+        var buckler = Plate(Palette.Azure, thickness: 0.05, bevel: 0.03, (0, -0.2), (0.15, -0.04), (0.15, 0.15), (-0.15, 0.15), (-0.15, -0.04));
+        var ring = new Model(nameof(Shield),
+            Group(buckler.Tipped(Emit.Pale(Palette.Frost)).Glowing(0.8), Halo(Palette.Frost.WithAlpha(0.35f), 0.3)).At(y: 0.6, z: 0.55).Around(3))
+        { CastsShadows = false }.Place();
+        ring.AddComponent<Rotate>(spin => spin.rotSpeed = new Vector3(0, 170, 0));
+        return ring;
+    });
+
+    /// <summary>Makes the unit's figure answer to hits. The hero needs no bar, as the display at the top shows its health.</summary>
+    public static HitReaction AddHitReaction(this Unit unit, Transform figure, float height, bool withBar = true) =>
+        unit.SceneObject.AddComponent<HitReaction>(reaction =>
+        {
+            (reaction.figure, reaction.height, reaction.sparks, reaction.poisonFlash) = (figure, height, HitSparks, Palette.Moss);
+            if (withBar) reaction.healthBar = Bar;
+            if (unit.isPlayer) reaction.flash = Ink.Bad;
+        });
+
+    static ParticleRecipe[] AtChest(params ParticleRecipe[] layers) => [.. layers.Select(layer => layer with { Offset = ChestHigh })];
+
+    static HitDamageIndicator MakeNumber()
+    {
+        var root = new SceneObject("Damage number");
+        root.AddComponent<DelayedDespawn>(timer => timer.delay = NumberSeconds);
+        var riser = new SceneObject("Riser", root.Transform);
+        riser.AddComponent<SimpleAnim>(anim =>
+        {
+            (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, NumberSeconds, true);
+            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 1.2f), (0.35f, 1.95f), (1, 2.2f)) };
+            anim.scale.applyTransform = true;
+            anim.scale.x = anim.scale.y = anim.scale.z = Curve.Smooth((0, 0.5f), (0.1f, 1.35f), (0.25f, 1), (0.8f, 1), (1, 0));
+        });
+        var text = new SceneObject("Text", riser.Transform).AddComponent<WorldText>(made =>
+        {
+            (made.Material, made.FontSize, made.IsLiteral) = (WorldText.OnTop, 0.42f, true);
+            made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
+        });
+        text.SceneObject.AddComponent<CameraFacingBillboard>();
+        return root.AddComponent<HitDamageIndicator>(number => (number.text, number.onEnemy, number.onFriend) = (text, Palette.Spark, Ink.Bad));
+    }
+
+    static HealthBar MakeBar()
+    {
+        var root = new SceneObject("Health bar");
+        root.AddComponent<CameraFacingBillboard>();
+        Strip(Ink.Outline, BarWidth + 2 * BarEdge, BarHeight + 2 * BarEdge, lift: 0);
+        return root.AddComponent<HealthBar>(bar =>
+            (bar.loss, bar.fill) = (Strip(Ink.Text, BarWidth, BarHeight, lift: 0.02f), Strip(Ink.Bad, BarWidth, BarHeight, lift: 0.04f)));
+
+        Transform Strip(Color color, double width, double height, float lift) =>
+            new Model("Strip", Box(color, width, height, 0.001, chamfer: 0).At(x: width / 2).Glowing()) { CastsShadows = false }
+                .Place(root.Transform, new Vector3((float)-width / 2, 0, -lift)).Transform;
+    }
+}

@@ -1,0 +1,19 @@
+using Varkhold.Engine.Animation;
+using Varkhold.Game.Units;
+
+namespace Varkhold.Content.Units;
+
+/// <summary>Gives motions the events by which they act in a fight. Times are shares of the clip.</summary>
+public static class UnitClips
+{
+    public static Clip AsAttack(this Clip motion, double soundAt, double hitAt) => motion
+        .Event<UnitAnimationEventReceiver>(soundAt, receiver => receiver.Attack_Sound())
+        .Event<UnitAnimationEventReceiver>(hitAt, receiver => receiver.Attack_Hit());
+
+    /// <summary>For a monster's spell, which takes effect at the event.</summary>
+    public static Clip AsSpell(this Clip motion, double castAt) =>
+        motion.Event<UnitAnimationEventReceiver>(castAt, receiver => receiver.Trigger_Effect());
+
+    public static Clip WithEffect(this Clip motion, double at, Component effect) =>
+        motion.Event<UnitAnimationEventReceiver>(at, receiver => receiver.Spawn_Effect(effect));
+}
