@@ -9,6 +9,9 @@ public static class Time
     /// <summary>Game time since the start; inside a physics step, that step's time.</summary>
     public static float Now => (float)Clock.Now;
 
+    /// <summary>Game time since the current scene was loaded.</summary>
+    public static float SinceSceneLoad => Now - Runtime.Current.SceneLoader.LoadedAt;
+
     /// <summary>The game time that this frame covers; inside a physics step, <see cref="PhysicsStep"/>.</summary>
     public static float Delta => (float)Clock.Delta;
 

@@ -11,6 +11,8 @@ sealed class SceneLoader(Stage stage)
 
     public string CurrentName { get; private set; } = "";
 
+    public float LoadedAt { get; private set; }
+
     public bool IsUnloading { get; private set; }
 
     public void LoadRequested()
@@ -23,7 +25,7 @@ sealed class SceneLoader(Stage stage)
     {
         Requested = null;
         Unload(root => !root.SurvivesSceneLoads);
-        CurrentName = name;
+        (CurrentName, LoadedAt) = (name, Time.Now);
         Log.Guard($"Building the scene {name}", () => stage.BuildWhole(Builders[name]));
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded)) Log.Guard("A scene-loaded listener", () => listener(name));
     }

@@ -2,8 +2,10 @@ using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Backend;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Social;
+using Varkhold.Protocol;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;

@@ -35,7 +35,7 @@ public abstract class SpecialEffect_WithFadeableIndicators : SpecialEffect
         for (var i = 0; i < indicatorRenderers.Length; i++)
         {
             var (indicator, curve) = (indicatorRenderers[i], opacityProgression.ElementAtOrDefault(i));
-            if (indicator != null) indicator.OwnMaterial().SetFloat(Material.OpacityProperty, curve?.Evaluate(progress) ?? progress);
+            if (indicator != null) indicator.OwnMaterial().Set(Material.OpacityProperty, curve?.Evaluate(progress) ?? progress);
         }
     }
 }
