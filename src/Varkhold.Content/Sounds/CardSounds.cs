@@ -40,7 +40,8 @@ public sealed class CardSounds : SoundBank
         {
             Volume = 0.45f, PitchVariation = InTune, Reverb = Reverb.Hall,
         },
-        new(Shatter, [Noise().BandPass(5000, to: 2000).Decay(0.14f), .. Glass("A6").Decay(0.18f).Gain(0.4f).Scatter(9, over: 0.3f)])
+        new(Shatter,
+            [Noise().BandPass(5000, to: 2000).Decay(0.14f), .. Glass("A6").Decay(0.18f).Gain(0.4f).Scatter(9, over: 0.3f)])
         {
             Volume = 0.45f, Variations = 3,
         },
@@ -48,6 +49,9 @@ public sealed class CardSounds : SoundBank
         {
             Volume = 0.42f, PitchVariation = InTune, Reverb = Reverb.Hall,
         },
-        new(SkillDown, [.. Plucked().LowPass(1800).Decay(0.35f).Run(0.07f, "A4", "D4")]) { Volume = 0.36f, PitchVariation = InTune },
+        new(SkillDown, [.. Plucked().LowPass(1800).Decay(0.35f).Run(0.07f, "A4", "D4")])
+        {
+            Volume = 0.36f, PitchVariation = InTune,
+        },
     ];
 }

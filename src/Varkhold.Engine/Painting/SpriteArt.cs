@@ -31,7 +31,8 @@ public sealed class SpriteArt(string name, float width, float height, Action<Pai
         };
 
     /// <summary>The same picture under a second name.</summary>
-    public SpriteArt Renamed(string name) => new(name, width, height, paint) { Border = Border, Overhang = Overhang, IsSoft = IsSoft };
+    public SpriteArt Renamed(string name) =>
+        new(name, width, height, paint) { Border = Border, Overhang = Overhang, IsSoft = IsSoft };
 
     internal void AddQuads(List<Quad> into, Atlas atlas, Rect rect, float density)
     {

@@ -9,23 +9,10 @@ static class SampleTexts
 
     static readonly string[] Rows =
     [
-        "cards|Cards|Karty|Карты",
         "all|All|Vše|Все",
-        "gear|Gear|Výstroj|Снаряжение",
-        "abilities|Abilities|Schopnosti|Способности",
-        "monsters|Monsters|Příšery|Чудовища",
         "craft|Craft|Vyrobit|Создать",
         "play|Play|Hrát|Играть",
-        "weapon|Sword|Meč|Меч",
-        "monster|Monster|Příšera|Чудовище",
-        "blade|Oathblade|Čepel přísahy|Клинок клятвы",
-        "blade_text|Every third hit [b]stuns[/b] for 1\u00A0s.|Každý třetí úder [b]omráčí[/b] na 1\u00A0s.|" +
-            "Каждый третий удар [b]оглушает[/b] на 1\u00A0с.",
-        "goblin|Moss Goblin|Mechový skřet|Моховой гоблин",
-        "goblin_text|Runs off when hurt, then comes back.|Zraněný uteče, ale vždy se vrátí.|Убегает, если ранен, но всегда возвращается.",
         "seer|Bone Seer|Kostěný věštec|Костяной провидец",
-        "seer_text|Raises a skeleton every [7038C0]8 s[-].|Každých [7038C0]8 s[-] oživí kostlivce.|Поднимает скелета каждые [7038C0]8 с[-].",
-        "golem|Frost Golem|Mrazivý golem|Ледяной голем",
         "golem_text|Its slam slows all who stand near.|Jeho úder zpomalí všechny poblíž.|Его удар замедляет всех, кто стоит рядом.",
         "options|Options|Nastavení|Настройки",
         "music|Music|Hudba|Музыка",

@@ -34,7 +34,8 @@ public static class CardDetailView
     }
 
     static AlphaTween Fade(Widget piece, float from, float to) =>
-        piece.With<AlphaTween>(fade => (fade.From, fade.To, fade.Duration, fade.Curve) = (from, to, Appearing.Seconds, Curve.EaseOut));
+        piece.With<AlphaTween>(fade =>
+            (fade.From, fade.To, fade.Duration, fade.Curve) = (from, to, Appearing.Seconds, Curve.EaseOut));
 
     static Widget Description(CCGIUI_DetailCardView view)
     {
@@ -52,22 +53,26 @@ public static class CardDetailView
 
     static Widget StatLine(CCGIUI_DetailCardView view)
     {
-        var (icon, name, value) = (Icon(null, Sizes.SmallIcon), Readout(TextStyle.Small.Quiet), Readout(TextStyle.Strong.FlushRight));
+        var (icon, name, value) =
+            (Icon(null, Sizes.SmallIcon), Readout(TextStyle.Small.Quiet), Readout(TextStyle.Strong.FlushRight));
         view.additionalStats.Add(new(icon, name, value));
         return Row(Space.S, Stack(icon).Sized(Sizes.SmallIcon, Sizes.SmallIcon), value.Wide(Sizes.Button), name.Grow());
     }
 
     static Sprite Crafting(CCGIUI_DetailCardView view)
     {
-        var count = Row(Label("cardDetail_owned", TextStyle.Body.Quiet).Grow(), view.cardCountLabel = Readout(TextStyle.Title.Accent));
+        var count = Row(Label("cardDetail_owned", TextStyle.Body.Quiet).Grow(),
+            view.cardCountLabel = Readout(TextStyle.Title.Accent));
         var stardust = Dust("dust_equipment", Counter(CardIcons.Stardust, view.dustEquipmentLabel = Readout()));
         var mist = Dust("dust_dungeonCards", Counter(CardIcons.MistDrops, view.dustDungeonCardsLabel = Readout()));
         view.buyParent = Trade("cardDetail_craft", view.buyButton = MainButton(icon: CardIcons.Stardust), out view.undoBuyButton);
-        view.sellParent = Trade("cardDetail_shatter", view.sellButton = Button(icon: CardIcons.Stardust), out view.undoSellButton);
+        view.sellParent = Trade("cardDetail_shatter", view.sellButton = Button(icon: CardIcons.Stardust),
+            out view.undoSellButton);
         (view.buyButton.buttonSound, view.sellButton.buttonSound) = (CardSounds.Craft, CardSounds.Shatter);
 
         // Each keeps its room while it is hidden, so that no button moves from under the pointer.
-        var panel = Panel(Column(count, stardust, mist, Divider(), Reserved(view.buyParent), Reserved(view.sellParent))).Clickable();
+        var panel = Panel(Column(count, stardust, mist, Divider(), Reserved(view.buyParent), Reserved(view.sellParent)))
+            .Clickable();
         (view.craftingParent, view.cardCountGO) = (panel.SceneObject, count.SceneObject);
         (view.dustEquipmentGO, view.dustDungeonCardsGO) = (stardust.SceneObject, mist.SceneObject);
         return panel;

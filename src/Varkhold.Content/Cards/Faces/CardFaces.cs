@@ -17,7 +17,7 @@ public static class CardFaces
     /// <summary>The cell of a grid of full faces, with room for their gems.</summary>
     public const float CellWidth = Width + Space.M - Sizes.Edge, CellHeight = Height + Space.L;
 
-    const float Border = 9, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
+    const float Border = 9, TextMargin = 13, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
 
     static readonly TextStyle Kind = TextStyle.SmallStrong.Centered with { Size = 12, Color = Ink.QuietOnParchment };
     static readonly TextStyle Rules = TextStyle.Small.OnParchment.Centered with { Size = 15 };
@@ -100,13 +100,14 @@ public static class CardFaces
         face.price_ico = Surface(CardArt.Spirit, face.equipPrice).Sized(GemSize, GemSize).Docked(Dock.TopLeft, -Space.S);
         face.equipPriceGO = face.price_ico.SceneObject;
         var text = Column(Space.None,
-            Row(Space.XS, face.cardType_ico = Icon(null, Space.M), face.type = Readout(Kind)).Aligning(Align.Center).High(StatIcon),
+            Row(Space.XS, face.cardType_ico = Icon(null, Space.M), face.type = Readout(Kind)).Aligning(Align.Center)
+                .High(StatIcon),
             face.description = Readout(Rules).High(0).Grow(),
             Row(Sizes.Edge, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
 
         return Stack(
             OnRibbon(Stack(face.cardName = Readout(TextStyle.SmallStrong.Centered)).Padded(new Insets(Space.S, 0))),
-            text.Margin(new Insets(Border + Space.XS, Border + PictureHeight + RibbonHeight - Space.XS, Border + Space.XS, Space.M)),
+            text.Margin(new Insets(TextMargin, Border + PictureHeight + RibbonHeight - Space.XS, TextMargin, Space.M)),
             face.price_ico,
             face.rarity = Icon(null, Sizes.SmallIcon).Docked(Dock.Bottom, -Border));
     }
@@ -115,7 +116,8 @@ public static class CardFaces
     static CCGIVisual_Standard.StatRow Stat(SpriteArt? fixedIcon = null)
     {
         var (icon, value) = (Icon(fixedIcon, StatIcon), Readout(TextStyle.SmallStrong.OnParchment));
-        return new(Row(Space.None, icon, value).Padded(new Insets(0, 0, Sizes.Edge, 0)).SceneObject, fixedIcon == null ? icon : null, value);
+        return new(Row(Space.None, icon, value).Padded(new Insets(0, 0, Sizes.Edge, 0)).SceneObject,
+            fixedIcon == null ? icon : null, value);
     }
 
     static Widget Figure(CCGIVisual face, float scale, float lift)
@@ -130,13 +132,15 @@ public static class CardFaces
     static T OnRibbon<T>(T piece) where T : Widget => piece.High(RibbonHeight).Aligned(y: Align.Start)
         .Margin(new Insets(-Space.XS, Border + PictureHeight - Space.XS, -Space.XS, 0));
 
-    static Sprite NewMark() => Badge(Label("card_new", TextStyle.SmallStrong.Centered with { Size = 14 }, upperCase: true)).Hidden();
+    static Sprite NewMark() =>
+        Badge(Label("card_new", TextStyle.SmallStrong.Centered with { Size = 14 }, upperCase: true)).Hidden();
 
     static Sprite Glow(Color color)
     {
         var glow = Surface(CardArt.CardGlow).Colored(color);
         glow.With<AlphaTween>(pulse =>
-            (pulse.From, pulse.To, pulse.Duration, pulse.Loop, pulse.Curve) = (1, 0.6f, 0.9f, Tween.Looping.PingPong, Curve.EaseInOut));
+            (pulse.From, pulse.To, pulse.Duration, pulse.Loop, pulse.Curve) =
+                (1, 0.6f, 0.9f, Tween.Looping.PingPong, Curve.EaseInOut));
         return glow;
     }
 

@@ -27,7 +27,8 @@ public sealed class CardIcons : SpriteSheet
 
     public static SpriteArt Carapace { get; } = Icon(p => p
         .Path("M12 1.5l9 5.2v10.6l-9 5.2-9-5.2V6.7z").Inked(Ink.Leaf)
-        .Line("M12 7.5l4 2.3v4.4l-4 2.3-4-2.3V9.8zM12 2v5.5M16 14.2l4.5 2.7M8 14.2l-4.5 2.7", 1.1f).Fill(Groove), "armor_creature");
+        .Line("M12 7.5l4 2.3v4.4l-4 2.3-4-2.3V9.8zM12 2v5.5M16 14.2l4.5 2.7M8 14.2l-4.5 2.7", 1.1f).Fill(Groove),
+            "armor_creature");
 
     public static SpriteArt Helmet { get; } = Icon(p => p
         .Path("M12 2q8.5 0 8.5 10v7l-6 3v-7.5l3.5-1.5v-3H6v3l3.5 1.5V22l-6-3v-7Q3.5 2 12 2z").Inked(Ink.Steel)
@@ -61,7 +62,8 @@ public sealed class CardIcons : SpriteSheet
 
     public static SpriteArt Creature { get; } = Icon(p => p
         .Path("M2 2l6 4.5h8L22 2l-1.5 8 .5 5-4 3v4H7v-4l-4-3 .5-5z").Inked(Ink.Leaf)
-        .Path("M6 10.5l4.7 2-.7 2.5H7zM18 10.5l-4.7 2 .7 2.5h3zM10 18.5h1.2V22H10zM12.8 18.5H14V22h-1.2z").Fill(Ink.Outline), "creature");
+        .Path("M6 10.5l4.7 2-.7 2.5H7zM18 10.5l-4.7 2 .7 2.5h3zM10 18.5h1.2V22H10zM12.8 18.5H14V22h-1.2z").Fill(Ink.Outline),
+            "creature");
 
     public static SpriteArt Realm { get; } = Icon(p => p
         .Path("M2.5 14h19L16 20l-2-1-2 3.5L9 19l-2 .5z").Inked(Hide)

@@ -16,7 +16,8 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
     static readonly DelayedDespawn Equipped = EffectMaker.Effect("Equipped",
         Emit.Shockwave(Ink.Accent, radius: 0.9f), Emit.Flash(Ink.Accent), Emit.Twinkles(Ink.Selected, count: 24));
 
-    static readonly DelayedDespawn Refused = EffectMaker.Effect("Not equipped", Emit.Shockwave(Ink.Bad, radius: 0.9f), Emit.Poof(Ink.Quiet));
+    static readonly DelayedDespawn Refused =
+        EffectMaker.Effect("Not equipped", Emit.Shockwave(Ink.Bad, radius: 0.9f), Emit.Poof(Ink.Quiet));
 
     protected override Component Body(SceneBase scene, Component header)
     {
@@ -36,10 +37,13 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
     static Widget Hero(LoadoutControls controls)
     {
         var stage = new HeroStage(scale: 240, lift: Space.XL + Space.S);
-        (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) = (stage.Loadout.SceneObject, stage.Selector, stage.Name);
+        (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) =
+            (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
-            (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) = (stage.Chest, Equipped, Refused));
-        var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon), Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));
+            (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) =
+                (stage.Chest, Equipped, Refused));
+        var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon),
+            Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));
         return stage.Area.Holding(hint.Wide(Sizes.CounterWidth - Space.S).Docked(Dock.BottomRight, Space.None));
     }
 

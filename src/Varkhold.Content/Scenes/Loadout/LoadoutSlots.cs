@@ -20,7 +20,8 @@ static class LoadoutSlots
     /// <summary>The slot buttons, and the cards for the selected slot.</summary>
     public static Sprite Cards(LoadoutControls controls)
     {
-        var list = controls.cardsList_ = CardPickers.CardRow<CCGIUI_Equipment_DragDropList, CCGIUI_Equipment_DragDropItem>(ItemTemplate);
+        var list = controls.cardsList_ =
+            CardPickers.CardRow<CCGIUI_Equipment_DragDropList, CCGIUI_Equipment_DragDropItem>(ItemTemplate);
         var marker = Surface(Frames.BoldSelection).Margin(new Insets(0, 0, 0, Sizes.ButtonLip));
         var notice = Tile(Label("loadoutSelection_noCards", TextStyle.Body.Quiet.Centered)).Docked(Dock.Center);
         (list.currentRequipSlotHighlight, list.emptyNotice) = (marker.Transform, notice.SceneObject);
@@ -69,9 +70,11 @@ static class LoadoutSlots
         movement.button.Holding(missing);
         AbilitiesUILoadoutSection.Slot[] slots =
             [.. Enumerable.Range(1, PlayerLoadout.maxSpecialAbilities).Select(number => AbilitySlot($"Ability slot {number}"))];
-        return Column(Space.XS + Sizes.Edge, [.. slots.Select(slot => slot.button), movement.button.Margin(new Insets(0, Space.S, 0, 0))])
+        return Column(Space.XS + Sizes.Edge,
+            [.. slots.Select(slot => slot.button), movement.button.Margin(new Insets(0, Space.S, 0, 0))])
             .With<AbilitiesUILoadoutSection>(section =>
-                (section.abilitySlots, section.movementSkillSlot, section.movementSkillSlotIndicator) = (slots, movement, missing.SceneObject));
+                (section.abilitySlots, section.movementSkillSlot, section.movementSkillSlotIndicator) =
+                    (slots, movement, missing.SceneObject));
     }
 
     static AbilitiesUILoadoutSection.Slot AbilitySlot(string name)

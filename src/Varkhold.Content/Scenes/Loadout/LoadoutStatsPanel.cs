@@ -19,14 +19,16 @@ static class LoadoutStatsPanel
         (stats.unchanged, stats.better, stats.worse) = (Ink.Text, Ink.Good, Ink.Bad);
         stats.loadoutEquipPriceBar = Bar(Frames.ChargeFill, stats.loadoutEquipPrice = Readout());
         return stats.Holding(Column(Space.S,
-            Row(Space.S, Icon(CardArt.Spirit), Label("loadoutSelection_spirit", TextStyle.SmallStrong), stats.loadoutEquipPriceBar.Grow()),
+            Row(Space.S, Icon(CardArt.Spirit), Label("loadoutSelection_spirit", TextStyle.SmallStrong),
+                stats.loadoutEquipPriceBar.Grow()),
             Divider(),
             Stat(CardIcons.Weapon, "attack", out stats.stat_attack,
                 stats.stat_damagePerHit = Readout(Meaning), Rate(out stats.stat_dps, "unitStats_damagePerSecond")),
             Stat(CardIcons.Shield, "armor", out stats.stat_armor, stats.stat_hp = Readout(Meaning)),
             Stat(CardIcons.Mana, "mana", out stats.stat_mana,
                 stats.stat_mp = Readout(Meaning), Rate(out stats.stat_manaPerSecond, "unitStats_chargePerSecond")),
-            Stat(CardIcons.AttackSpeed, "attackSpeed", out stats.stat_attackSpeed, stats.stat_attackSpeedDetail = Readout(Meaning)),
+            Stat(CardIcons.AttackSpeed, "attackSpeed", out stats.stat_attackSpeed,
+                stats.stat_attackSpeedDetail = Readout(Meaning)),
             Stat(CardIcons.Speed, "movementSpeed", out stats.stat_movementSpeed,
                 stats.stat_movementSpeedMultiplier = Readout(Meaning))).Aligning(y: Align.Center));
     }

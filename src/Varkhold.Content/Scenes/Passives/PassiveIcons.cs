@@ -9,7 +9,8 @@ sealed class PassiveIcons : SpriteSheet
     const string Orb = "M12 3a9 9 0 1 0 0 18a9 9 0 1 0 0-18z";
 
     public static SpriteArt Ferocity { get; } = Icon(p => p
-        .Path("M2 2l4.5 1 11 11.5-3 3L3 6.5z").Inked(Ink.Steel.Shaded(0.85f)).Line("M19.5 13.5l-6 6M17 17l4 4", 2.2f).Inked(Ink.Health)
+        .Path("M2 2l4.5 1 11 11.5-3 3L3 6.5z").Inked(Ink.Steel.Shaded(0.85f)).Line("M19.5 13.5l-6 6M17 17l4 4", 2.2f)
+        .Inked(Ink.Health)
         .Path("M22 2l-4.5 1-11 11.5 3 3L21 6.5z").Inked(Ink.Steel).Line("M4.5 13.5l6 6M7 17l-4 4", 2.2f).Inked(Ink.Health));
 
     public static SpriteArt Resilience { get; } = Icon(p => p
@@ -23,7 +24,8 @@ sealed class PassiveIcons : SpriteSheet
 
     public static SpriteArt Swiftness { get; } = Icon(p => p
         .Line("M3 10l6-6M10 4.5l-.1.1M14 21l6-6", 1.5f).Inked(Ink.Gold)
-        .Path("M22 2l-1.5 6L11 16.5 7.5 13 16 3.5z").Inked(Ink.Steel).Line("M6 12.5l5.5 5.5M8 16l-4.5 4.5", 2.4f).Inked(Ink.Gold));
+        .Path("M22 2l-1.5 6L11 16.5 7.5 13 16 3.5z").Inked(Ink.Steel).Line("M6 12.5l5.5 5.5M8 16l-4.5 4.5", 2.4f)
+        .Inked(Ink.Gold));
 
     public static SpriteArt Quickness { get; } = Icon(p => p
         .Path("M9 4h7v9l5 2.5q1.5 1 1.5 3v3H8z").Inked(Ink.Leaf)
@@ -47,5 +49,6 @@ sealed class PassiveIcons : SpriteSheet
         LineIcon(Ink.Amethyst, "M12 12.5a2 2 0 0 1 4 0 4.5 4.5 0 0 1-9 0 7 7 0 0 1 14 0M3 13q0 8 10 8.5", 2.4f);
 
     public static SpriteArt Gatherer { get; } = Icon(p => p
-        .Path("M3 3h6v10q0 3 3 3t3-3V3h6v10q0 9-9 9t-9-9z").Inked(Ink.Health).Path("M3 2.5h6V7H3zM15 2.5h6V7h-6z").Inked(Ink.Steel));
+        .Path("M3 3h6v10q0 3 3 3t3-3V3h6v10q0 9-9 9t-9-9z").Inked(Ink.Health).Path("M3 2.5h6V7H3zM15 2.5h6V7h-6z")
+        .Inked(Ink.Steel));
 }

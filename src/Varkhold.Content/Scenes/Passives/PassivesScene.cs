@@ -56,7 +56,8 @@ sealed class PassivesScene() : MenuScene(SceneInfo.Scene.AvatarsProgressAndPassi
     {
         var (icon, name, level) = (Icon(null, SkillIcon), Readout(TextStyle.Strong.Centered), Readout(TextStyle.Heading.Accent));
         var selection = Surface(Frames.BoldSelection);
-        var (raise, learn) = (Icon(Icons.Up, Sizes.SmallIcon).Tinted(Ink.Leaf), Icon(Icons.Plus, Sizes.SmallIcon).Tinted(Ink.Leaf));
+        var (raise, learn) =
+            (Icon(Icons.Up, Sizes.SmallIcon).Tinted(Ink.Leaf), Icon(Icons.Plus, Sizes.SmallIcon).Tinted(Ink.Leaf));
         var button = Pressable(Surface(Frames.Tile,
             Column(icon, name).Padded(Space.S).Aligning(y: Align.Center),
             level.Docked(Dock.TopLeft, Space.M - Space.XS), raise.Docked(Dock.TopRight, Space.M - Space.XS),

@@ -40,7 +40,8 @@ public sealed partial class CCGIUI_DetailCardView
         cardCountLabel.Text = $"x {Tx.ToString(crafting_cardCountRemaining + PendingChange)}";
 
         Offer(+1, buyParent, buyButton, undoBuyButton, trade.BuyPrice, isPossible: dust >= trade.BuyPrice);
-        Offer(-1, sellParent, sellButton, undoSellButton, trade.SellPrice, isPossible: crafting_cardCountRemaining + PendingChange > 0);
+        Offer(-1, sellParent, sellButton, undoSellButton, trade.SellPrice,
+            isPossible: crafting_cardCountRemaining + PendingChange > 0);
     }
 
     void Offer(int step, Widget section, GenericDelegateButton button, GenericDelegateButton undo, int price, bool isPossible)

@@ -38,9 +38,8 @@ sealed class CardTrade(CCGIVariant card)
         void NetResponse_PurchaseOrSellCard(NetRequestResponse response)
         {
             var expected = Holdings;
-            if (response.ok)
+            if (response.TryRead<NetPurchaseOrSellCard_Response>(out var answer))
             {
-                var answer = JsonHelper.FromJson<NetPurchaseOrSellCard_Response>(response.content);
                 PlayerInfo.Refresh(answer.player);
                 PlayerInfo.UpdateOwnedCards([answer.card]);
             }

@@ -30,7 +30,8 @@ public abstract class CCGIVisual : Component
             _ => null,
         };
 
-        static CardVisualColors? ColorsOf(Avatar avatar) => Global.parAvatarColors.Find(entry => entry.avatar == avatar)?.cardVisualColors;
+        static CardVisualColors? ColorsOf(Avatar avatar) =>
+            Global.parAvatarColors.Find(entry => entry.avatar == avatar)?.cardVisualColors;
     }
 
     /// <summary>Clears the card's mark of being new, on every face that shows it.</summary>

@@ -27,6 +27,7 @@ public sealed class CCGIVisual_Simplified : CCGIVisual
 
     protected override void Dress(CardVisualColors? colors)
     {
-        foreach (var sprite in cardVariantElementsToRecolor) sprite.Color = card != null && card.golden ? variantColor_golden : variantColor_normal;
+        foreach (var sprite in cardVariantElementsToRecolor)
+            sprite.Color = card != null && card.golden ? variantColor_golden : variantColor_normal;
     }
 }

@@ -111,7 +111,8 @@ public sealed class CCGIVisual_Standard : CCGIVisual
         (label.Text, label.Color) = ($"{value}", gain == 0 ? colors.Unaltered : gain > 0 ? colors.Good : colors.Bad);
 
     /// <summary>A widget with its colour on normal cards and on golden ones.</summary>
-    public sealed class TripletWCC(Widget widget, Color normal, Color golden) : Triplet<Widget, Color, Color>(widget, normal, golden);
+    public sealed class TripletWCC(Widget widget, Color normal, Color golden)
+        : Triplet<Widget, Color, Color>(widget, normal, golden);
 
     /// <summary>One number on the face. Without an icon to choose, it keeps the one that it has.</summary>
     public sealed record StatRow(SceneObject parent, Sprite? ico, Label label);

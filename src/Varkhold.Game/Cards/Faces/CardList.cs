@@ -12,7 +12,8 @@ public abstract class CardList<TItem> : Component where TItem : Component
 
     protected abstract int Compare(TItem a, TItem b);
 
-    protected override void OnCreate() => grid.Sorting = (a, b) => Compare(a.RequireComponent<TItem>(), b.RequireComponent<TItem>());
+    protected override void OnCreate() =>
+        grid.Sorting = (a, b) => Compare(a.RequireComponent<TItem>(), b.RequireComponent<TItem>());
 
     protected TItem NewItem() => Instantiate(itemTemplate, grid.Transform);
 

@@ -37,7 +37,8 @@ public sealed class AbilitiesUILoadoutSection : Component
         var suited = card == null ? (revertSelectedSlotIfRelevant ? preCardDraggingSelectedSlot : selectedSlot) : card.ccgi switch
         {
             MovementSkill => MovementSlot,
-            SpecialAbility when selectedMovementSkillSlot => Math.Clamp(Loadout.GetSpecialAbilitiesCount() - 1, 0, LastAbilitySlot),
+            SpecialAbility when selectedMovementSkillSlot =>
+                Math.Clamp(Loadout.GetSpecialAbilitiesCount() - 1, 0, LastAbilitySlot),
             _ => selectedSlot,
         };
         if (suited != selectedSlot) Select(suited);
@@ -74,7 +75,8 @@ public sealed class AbilitiesUILoadoutSection : Component
         slot.background.Alpha = isSelected ? 1 : UnselectedAlpha;
         slot.goldenBackground.SetActive(card != null && card.golden);
         slot.icon.SceneObject.SetActive(card != null);
-        if (card != null) slot.icon.Art = card.ccgi is SpecialAbility ability ? ability.spriteTexture : ((MovementSkill)card.ccgi).spriteTexture;
+        if (card == null) return;
+        slot.icon.Art = card.ccgi is SpecialAbility ability ? ability.spriteTexture : ((MovementSkill)card.ccgi).spriteTexture;
     }
 
     /// <summary>The widgets of one slot.</summary>

@@ -5,9 +5,10 @@ public sealed class CCGIUI_Equipment_CurrentlyEquipped : Component
 {
     CCGIUI_Equipment_DragDropItem cardItem => RequireComponent<CCGIUI_Equipment_DragDropItem>();
 
-    public CCGIVariant_Equipment? GetCurrentCard() => LoadoutControls.cardsList.currentEquipSlot is var slot and not EquipmentSlot.SpecialAbility
-        ? LoadoutControls.playerLoadout.GetEquipmentPerSlot(slot)
-        : LoadoutControls.abilitiesSection.SelectedCard;
+    public CCGIVariant_Equipment? GetCurrentCard() =>
+        LoadoutControls.cardsList.currentEquipSlot is var slot and not EquipmentSlot.SpecialAbility
+            ? LoadoutControls.playerLoadout.GetEquipmentPerSlot(slot)
+            : LoadoutControls.abilitiesSection.SelectedCard;
 
     public void Refresh() => cardItem.SetShownCard(GetCurrentCard(), loadCardProperties: false);
 

@@ -16,7 +16,8 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
     public Label slotName = null!;
     public SceneObject emptyNotice = null!;
 
-    public static EquipmentSlot LastSelectedSlot => (EquipmentSlot)Persistence.GetIntPref(LastSlotKey, (int)EquipmentSlot.Primary);
+    public static EquipmentSlot LastSelectedSlot =>
+        (EquipmentSlot)Persistence.GetIntPref(LastSlotKey, (int)EquipmentSlot.Primary);
 
     /// <summary>The list of special abilities holds the movement skills too.</summary>
     public EquipmentSlot currentEquipSlot { get; private set; } = EquipmentSlot.Primary;
@@ -76,7 +77,8 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
         RefreshAllNewCardNotifications();
 
         foreach (var avatar in new[] { Avatar.UNSPECIFIED, Loadout.currentAvatar })
-            Persistence.SetLongPref($"timestempCardsViewed_avatar={(int)avatar}_slot={currentEquipSlot}", (long)TimeHelper.serverTimestamp);
+            Persistence.SetLongPref($"timestempCardsViewed_avatar={(int)avatar}_slot={currentEquipSlot}",
+                (long)TimeHelper.serverTimestamp);
     }
 
     public void RefreshAllNewCardNotifications()
@@ -119,7 +121,8 @@ public sealed class CCGIUI_Equipment_DragDropList : CardList<CCGIUI_Equipment_Dr
     {
         EquipmentSlot[] slots = slot == EquipmentSlot.SpecialAbility ? [slot, EquipmentSlot.MovementSkill] : [slot];
         return slots
-            .SelectMany(each => allCards ? CCGItemsManager.GetAllEquipmentVariantsForSlot(each) : PlayerInfo.GetAllEquipmentVariantsForSlot(each))
+            .SelectMany(each =>
+                allCards ? CCGItemsManager.GetAllEquipmentVariantsForSlot(each) : PlayerInfo.GetAllEquipmentVariantsForSlot(each))
             .Where(variant => variant.nakedIdentifier.Length > 0 && Loadout.currentAvatar.CanEquip(variant.ccgi));
     }
 }

@@ -11,14 +11,16 @@ public sealed class InUIPlayerCharacter : Component
     /// <summary>Leaves a hero nothing but its looks: no brain, no body and no collider that would take a click.</summary>
     public static void KeepOutOfPlay(SceneObject hero)
     {
-        foreach (var component in hero.GetComponentsInChildren<Component>()) component.Enabled &= component is Renderer or Animator;
+        foreach (var component in hero.GetComponentsInChildren<Component>())
+            component.Enabled &= component is Renderer or Animator;
         hero.RequireComponent<Player>().targetPointMarker.SetActive(false);
     }
 
     public void SetCharacter(NetPlayerLoadouts? loadouts, int selectedAvatar)
     {
         if (loadouts == null) return;
-        var avatar = AvatarMethods.Get(selectedAvatar) is var chosen and not Avatar.UNSPECIFIED ? chosen : AvatarMethods.RandomAvatar();
+        var avatar = AvatarMethods.Get(selectedAvatar);
+        if (avatar == Avatar.UNSPECIFIED) avatar = AvatarMethods.RandomAvatar();
         var parent = playerCharacterParent != null ? playerCharacterParent : Transform;
         parent.DestroyChildren();
 
@@ -28,7 +30,8 @@ public sealed class InUIPlayerCharacter : Component
             var hero = Instantiate(playerCharacterTemplate, parent);
             hero.Transform.ResetLocalPose();
             KeepOutOfPlay(hero);
-            hero.RequireComponent<PlayerLoadout>().AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar.IntValue()).loadout]);
+            hero.RequireComponent<PlayerLoadout>()
+                .AvatarAndLoadoutSetExplicitly(avatar, [.. loadouts.GetLoadoutForAvatar(avatar.IntValue()).loadout]);
             hero.SetLayerRecursively(SceneObject.Layer);
             hero.RequireComponent<Player>().Init(false);
         }

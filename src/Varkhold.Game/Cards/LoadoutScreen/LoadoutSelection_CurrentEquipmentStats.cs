@@ -19,7 +19,8 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
     public void Refresh_NotYetEquipped(CCGIVariant_Equipment? desiredEquipment, CCGIVariant_Equipment? putOffEquipment)
     {
         List<CCGIVariant_Equipment> replEquip = [];
-        var preview = Loadout.PreEquip(desiredEquipment, out _, replEquip, LoadoutControls.abilitiesSection.SubslotFor(desiredEquipment));
+        var preview = Loadout.PreEquip(desiredEquipment, out _, replEquip,
+            LoadoutControls.abilitiesSection.SubslotFor(desiredEquipment));
         if (putOffEquipment != null)
         {
             var tempEquipLoadout = Loadout.equippedStuff.Except([.. replEquip, putOffEquipment]).ToList();
@@ -42,7 +43,8 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
         var skills = new PassiveSkills(Loadout.currentAvatar);
         var damage = UnitsSettings.AttackToDamage_Player(Stat(stat_attack, BasicUnitProperty.Attack));
         var health = UnitsSettings.ArmorToHp_Player(Stat(stat_armor, BasicUnitProperty.Armor));
-        var charge = Player.STANDARD_MANA_PER_SECOND * UnitsSettings.ManaGainSpeedToSpeedMultiplier(Stat(stat_mana, BasicUnitProperty.Mana));
+        var charge = Player.STANDARD_MANA_PER_SECOND *
+            UnitsSettings.ManaGainSpeedToSpeedMultiplier(Stat(stat_mana, BasicUnitProperty.Mana));
         var hits = Player.STANDARD_ATTACKS_PER_SECOND *
             UnitsSettings.AttackSpeedToSpeedMultiplier(Stat(stat_attackSpeed, BasicUnitProperty.AttackSpeed));
         var tiles = UnitMovement.MAIN_SPEED *

@@ -94,11 +94,14 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
         nextSkillPointGloryLabel.Text = $"/ {(needed < 0 ? "---" : Tx.ToString(needed))}";
     }
 
-    void AskToReset() => GenericYesNoDialog.Display(Tx.Text("resetSkillPointsDialog_title"), Tx.Text("resetSkillPointsDialog_text"), () =>
+    void AskToReset() =>
+        GenericYesNoDialog.Display(Tx.Text("resetSkillPointsDialog_title"), Tx.Text("resetSkillPointsDialog_text"), ResetSkills);
+
+    void ResetSkills()
     {
         PlayerInfo.SetAvatarsPassives(currentlySelectedAvatar, []);
         AvatarsPassivesChanged();
-    }, null);
+    }
 
     void ForceSynchAllAvatarsPassivesWithServer()
     {

@@ -8,7 +8,8 @@ public readonly struct PassiveSkills(Avatar avatar)
     /// <summary>How many points the player had earned on last seeing the screen; -1 before that.</summary>
     public int ViewedPoints => Persistence.GetIntPref(ViewedKey, -1);
 
-    public IReadOnlyList<AvatarsPassiveDetails> Offered => AvatarsProgressAndPassivesSettings.GetAllPassivesForAvatar((int)avatar);
+    public IReadOnlyList<AvatarsPassiveDetails> Offered =>
+        AvatarsProgressAndPassivesSettings.GetAllPassivesForAvatar((int)avatar);
 
     public bool CanBuyAny => Offered.Any(CanBuy);
 
@@ -18,7 +19,8 @@ public readonly struct PassiveSkills(Avatar avatar)
 
     /// <summary>Those of the record that the table still has.</summary>
     IEnumerable<AvatarsPassiveDetails> Known =>
-        Levels.Select(pair => AvatarsProgressAndPassivesSettings.GetPassiveByTypeId(pair.item1)).OfType<AvatarsPassiveDetails>().Distinct();
+        Levels.Select(pair => AvatarsProgressAndPassivesSettings.GetPassiveByTypeId(pair.item1)).OfType<AvatarsPassiveDetails>()
+            .Distinct();
 
     public int NumSkillPointsInUse()
     {

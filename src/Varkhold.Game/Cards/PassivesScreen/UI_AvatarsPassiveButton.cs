@@ -18,7 +18,8 @@ public sealed class UI_AvatarsPassiveButton : Component
         button.SetOnClickDelegate(() => mainControls.SelectedAvatarsPassive(passive));
 
         var (level, canBuy) = (mainControls.Skills.LevelOf(passive), mainControls.Skills.CanBuy(passive));
-        (icon.SpriteName, icon.Alpha) = (AvatarsProgressAndPassivesSettings.GetSpriteName(passive), level > 0 ? 1 : UnlearnedAlpha);
+        (icon.SpriteName, icon.Alpha) =
+            (AvatarsProgressAndPassivesSettings.GetSpriteName(passive), level > 0 ? 1 : UnlearnedAlpha);
         passiveName.Text = Tx.Text("avatarsPassive_name_" + passive.typeName);
         currentLevel.Text = level > 0 ? Tx.ToString(level) : "";
         canUpgradeIndicator.SetActive(canBuy && level > 0);

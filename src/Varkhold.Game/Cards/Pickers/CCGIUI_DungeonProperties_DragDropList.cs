@@ -45,7 +45,8 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
 
     public void AddCardItem(CCGIUI_DungeonProperties_DragDropItem item, bool testIfAlreadyPresent)
     {
-        if (testIfAlreadyPresent && currentlyShownDungeonPropertiesList_Cards.Exists(shown => Is(shown, item.card.fullIdentifier)))
+        if (testIfAlreadyPresent &&
+            currentlyShownDungeonPropertiesList_Cards.Exists(shown => Is(shown, item.card.fullIdentifier)))
         {
             Destroy(item.SceneObject);
             return;
@@ -64,7 +65,8 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
         }
     }
 
-    public void RefreshShownCardsInfo() => currentlyShownDungeonPropertiesList_Cards.ForEach(item => item.cardVisual.RefreshCardsInfo());
+    public void RefreshShownCardsInfo() =>
+        currentlyShownDungeonPropertiesList_Cards.ForEach(item => item.cardVisual.RefreshCardsInfo());
 
     protected override void OnFirstFrame()
     {
@@ -91,7 +93,8 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
         static (int Color, int Size) Rank(CCGItem card) => (card.color, card is CCGI_DungeonShardstone stone ? stone.size : -1);
     }
 
-    static bool Is(CCGIUI_DungeonProperties_DragDropItem item, string fullIdentifier) => Utils.EqualsIgnoreCase(item.card.fullIdentifier, fullIdentifier);
+    static bool Is(CCGIUI_DungeonProperties_DragDropItem item, string fullIdentifier) =>
+        Utils.EqualsIgnoreCase(item.card.fullIdentifier, fullIdentifier);
 
     void AddFree(IEnumerable<NetCCGI_DungeonProperty> owned, string chosen)
     {
@@ -103,7 +106,8 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
 
         void Add(string identifier, bool golden)
         {
-            if (CCGItemsManager.GetCardVariant(identifier, golden) is CCGIVariant_DungeonProperty card && !Utils.EqualsIgnoreCase(card.fullIdentifier, chosen))
+            if (CCGItemsManager.GetCardVariant(identifier, golden) is CCGIVariant_DungeonProperty card &&
+                !Utils.EqualsIgnoreCase(card.fullIdentifier, chosen))
                 AddCard(card, Transform.Position, testIfAlreadyPresent: false);
         }
     }

@@ -129,7 +129,7 @@ public class SplashTests
     public void The_first_screens_fit_in_the_systems_language(string language, int width, int height)
     {
         using var game = new WholeGame(new() { Culture = CultureInfo.GetCultureInfo(language), ScreenSize = (width, height) });
-        game.Player.WaitUntil(() => WindowManager.visibleDialog != null);
+        game.Player.WaitUntil(() => WindowManager.activeDialog != null);
         game.Photograph($"splash-terms-{language}");
         Assert.Equal(language, Tx.currentLanguageCode, ignoreCase: true);
         game.Player.Click(Tx.Text("splash_terms_accept"));

@@ -1,0 +1,116 @@
+using Varkhold.Content.Cards;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
+using Varkhold.Protocol;
+using static Varkhold.Game.Foundation.SceneInfo;
+using static Varkhold.Game.Tests.Cards.CardScreens;
+
+namespace Varkhold.Game.Tests.Cards;
+
+/// <summary>Draws the cards and their screens, to be looked at; a clipped text, or a missing one or sprite, fails.</summary>
+public sealed class CardLookTests : IDisposable
+{
+    const int PerRow = 8, PerSheet = 3 * PerRow;
+
+    readonly WholeGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [GameTheory]
+    [InlineData("EN", 1600, 900)]
+    [InlineData("CS", 1280, 720)]
+    [InlineData("FR", 1024, 768)]
+    [InlineData("DE", 2560, 1080)]
+    [InlineData("RU", 1024, 768)]
+    public void The_screens_fit_the_window(string language, int width, int height)
+    {
+        game.Host.Device.ScreenSize = (width, height);
+        Tx.currentLanguageCode = language;
+        game.Enter(Scene.LoadoutSelection, game.NewAccount().WithSkillPoints(Avatar.AV1, 4)
+            .WithCards("pr_01_020+", "pr_01_021", "pr_01_022", "pr_01_023", "he_01_003")
+            .WithLoadout(Avatar.AV1, "pr_01_007", "se_01_001", "bo_01_001", "sh_01_001", "he_01_002", "ab_01_001", "mov_03_001"));
+        game.Photograph($"loadout-{language}");
+        game.Player.Click(Face("pr_01_020+"));
+        game.Photograph($"card-detail-{language}");
+        game.Open(Scene.AvatarsProgressAndPassives);
+        game.Player.Click(Scenes.Find<UI_SelectedAvatarsPassiveDetails>()!.upgradeButton);
+        game.Photograph($"passives-{language}");
+    }
+
+    [GameTheory]
+    [InlineData("EN")]
+    [InlineData("CS")]
+    [InlineData("FR")]
+    [InlineData("DE")]
+    [InlineData("RU")]
+    public void Every_card_fits_its_face(string language)
+    {
+        game.Host.Device.ScreenSize = (1920, 1100);
+        Tx.currentLanguageCode = language;
+        var faces = OpenFaces(PerSheet, () => CardFaces.Standard(), scale: 0.88f);
+        var cards = CCGItemsManager.GetAllCardVariantsThatSatisfy(card => !card.golden).OrderBy(card => card.fullIdentifier);
+
+        foreach (var (number, sheet) in cards.Chunk(PerSheet).Index())
+        {
+            foreach (var (place, face) in faces.Index()) Show(face, sheet.ElementAtOrDefault(place));
+            game.Photograph($"card-faces-{language}-{number + 1}");
+            Assert.All(faces.Take(sheet.Length), face =>
+                Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
+        }
+    }
+
+    [GameFact]
+    public void A_face_changes_between_golden_normal_and_empty()
+    {
+        var face = OpenFaces(1, () => CardFaces.Standard(), scale: 1)[0];
+        Show(face, Variant("unit_01_01+"));
+        Assert.Equal((true, "Source"), (face.cardVariantAdditionalGoldenElements[0].Active, face.price_ico.SpriteName));
+        Assert.Same(face.goldenCardsAtlasMat, face.cardBackground.Material);
+
+        Show(face, Variant("pr_01_007"));
+        Assert.Equal((false, "Spirit"), (face.cardVariantAdditionalGoldenElements[0].Active, face.price_ico.SpriteName));
+        Assert.Same(face.normalCardsAtlasMat, face.cardBackground.Material);
+        ((CCGI_Equipment)face.card!.ccgi).equipPrice--;
+        face.RefreshCardsInfo();
+        Assert.Equal(Ink.Good, face.equipPrice.Color);
+
+        Show(face, null);
+        Assert.Equal((true, false), (face.nullCardGO.Active, face.cardInfo.Active));
+    }
+
+    [GameFact]
+    public void The_small_face_hides_its_new_mark_while_it_is_highlighted()
+    {
+        string[] shown = ["unit_01_01+", "unit_01_01", "unit_01_02", "unit_01_23"];
+        var faces = OpenFaces(shown.Length, CardFaces.Simplified, scale: 1, game.NewAccount().WithCards("unit_01_01+"));
+        foreach (var (face, identifier) in faces.Zip(shown)) Show(face, Variant(identifier));
+        faces[2].Highlight(true);
+        game.Photograph("card-faces-small");
+
+        Assert.True(faces[0].newCardIndicator.Active);
+        faces[0].Highlight(true);
+        faces[0].RefreshCardsInfo();
+        Assert.False(faces[0].newCardIndicator.Active);
+    }
+
+    static void Show(CCGIVisual face, CCGIVariant? card)
+    {
+        if (card != null) card.ccgi.LoadCardProperties();
+        face.Set(card, CCGIVisual.ColorsFor(card), isThisPlayersCard: true);
+    }
+
+    List<T> OpenFaces<T>(int count, Func<T> build, float scale, TestAccount? account = null) where T : CCGIVisual
+    {
+        List<T> faces = [];
+        new BareScene(Scene.CardCollection, scene =>
+        {
+            faces.AddRange(Enumerable.Range(0, count).Select(_ => build()));
+            var sheet = Ui.Column(Space.L, faces.Chunk(PerRow).Select(row => Ui.Row(Space.L, row)));
+            sheet.Transform.LocalScale = new Vector3(scale);
+            scene.Show(sheet.Floating());
+        }).Register();
+        game.Enter(Scene.CardCollection, account);
+        return faces;
+    }
+}

@@ -1,0 +1,69 @@
+using Varkhold.Content;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
+using static Varkhold.Game.Foundation.SceneInfo;
+
+namespace Varkhold.Game.Tests.Cards;
+
+/// <summary>What the tests of the card screens do alike.</summary>
+static class CardScreens
+{
+    public static CCGIVariant Variant(string fullIdentifier) => CCGItemsManager.GetCardVariant(fullIdentifier)!;
+
+    /// <summary>The face that shows a card, among those on the screen.</summary>
+    public static Target Face(string fullIdentifier) =>
+        Target.Of<CCGIVisual>(face => face.card != null && face.card.fullIdentifier == fullIdentifier);
+
+    /// <summary>From left to right; an empty face is an empty text.</summary>
+    public static string[] Listed(Component list) =>
+    [
+        .. list.GetComponentsInChildren<CCGIVisual>().Where(face => !face.SceneObject.IsDoomed)
+            .OrderBy(face => face.Transform.Position.X).Select(face => face.card != null ? face.card.fullIdentifier : ""),
+    ];
+
+    extension(WholeGame game)
+    {
+        public void Enter(Scene scene, TestAccount? account = null)
+        {
+            game.LogIn(account);
+            game.Open(scene);
+        }
+
+        /// <summary>Lifts the card out of its row first, as a sideways pull would only scroll that.</summary>
+        public void PickUp(Target card)
+        {
+            var above = game.Player.Find(card) + new Vector2(0, 60);
+            game.Player.Grab(card);
+            game.Player.MoveTo(above);
+        }
+
+        public void Carry(Target card, Target to)
+        {
+            game.PickUp(card);
+            game.Player.MoveTo(to);
+            game.Player.LetGo();
+        }
+
+        public void Photograph(string name)
+        {
+            game.Player.Wait(1);
+            game.Player.Screenshot(name);
+            Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
+        }
+    }
+
+    /// <summary>Stands in for one of the game's scenes, with only what a test puts on it.</summary>
+    public sealed class BareScene(Scene id, Action<SceneBase> build) : GameScene(id)
+    {
+        protected override void Build(SceneBase scene)
+        {
+            scene.Add<ReadyAtOnce>();
+            build(scene);
+        }
+    }
+
+    sealed class ReadyAtOnce : Component
+    {
+        protected override void OnFirstFrame() => SceneReady();
+    }
+}
