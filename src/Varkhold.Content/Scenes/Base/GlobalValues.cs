@@ -24,7 +24,7 @@ sealed class GlobalValues : SceneFixture
         global.channelColors_ = ChannelColors;
         global.playersInput_mobile_ = global.playersInput_PC_ = InputDistances;
 
-        global.layer_units_ = LayerMask.Of(Units, FlyingUnits);
+        global.layer_units_ = LayerMask.Of(GameLayers.Units, FlyingUnits);
         global.layer_interactiveObjects_ = LayerMask.Of(InteractiveObjects, LowInteractiveObjects);
         global.layer_walkableGround_ = LayerMask.Of(WalkableGround);
         global.layer_floor_ = LayerMask.Of(Floor);
