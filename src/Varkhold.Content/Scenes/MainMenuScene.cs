@@ -1,5 +1,4 @@
 using Varkhold.Content.Theme;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Menus;
 using static Varkhold.Content.Theme.Ui;

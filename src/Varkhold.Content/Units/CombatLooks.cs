@@ -1,7 +1,6 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
 using Varkhold.Content.Theme;
-using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
 using Varkhold.Engine.Particles;
 using Varkhold.Engine.Text;

@@ -1,5 +1,4 @@
 using Varkhold.Content.Models;
-using Varkhold.Engine.Modelling;
 using Varkhold.Game.Cards;
 
 namespace Varkhold.Content.Equipment;

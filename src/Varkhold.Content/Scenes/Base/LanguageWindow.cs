@@ -1,6 +1,5 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
 

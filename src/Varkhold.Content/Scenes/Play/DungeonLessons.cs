@@ -1,7 +1,6 @@
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
-using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using Varkhold.Game.Social;
 using static Varkhold.Content.Theme.Ui;

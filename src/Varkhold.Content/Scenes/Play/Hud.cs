@@ -4,7 +4,6 @@ using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Abilities;
-using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using static Varkhold.Content.Theme.Ui;
 

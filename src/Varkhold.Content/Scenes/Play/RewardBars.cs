@@ -2,7 +2,6 @@ using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
-using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using static Varkhold.Content.Theme.Ui;
 

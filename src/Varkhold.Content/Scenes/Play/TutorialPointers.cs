@@ -1,6 +1,5 @@
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Tweens;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Social;
 using static Varkhold.Content.Theme.Ui;
 

@@ -5,7 +5,6 @@ using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Modelling;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Level;
