@@ -24,14 +24,16 @@ public sealed partial class MonsterBuilder
     }
 
     /// <param name="keepsAway">It backs off from an enemy that is nearer than this.</param>
-    public MonsterBuilder Ranged(Clip attack, Projectile projectile, Vector3 muzzle, WeaponSoundType weapon, float every = 0, float keepsAway = 0)
+    public MonsterBuilder Ranged(
+        Clip attack, Projectile projectile, Vector3 muzzle, WeaponSoundType weapon, float every = 0, float keepsAway = 0)
     {
         (Combat.projectileTemplate, Combat.projectileOffset, Combat.minAttackRange) = (projectile, muzzle, keepsAway);
         return Attacks(attack, weapon, every);
     }
 
     /// <summary>Its normal attack is an effect, run on its target.</summary>
-    public MonsterBuilder Conjures(Clip attack, SpecialEffectDetails effect, WeaponSoundType weapon, float every = 0, bool needsClearShot = false)
+    public MonsterBuilder Conjures(
+        Clip attack, SpecialEffectDetails effect, WeaponSoundType weapon, float every = 0, bool needsClearShot = false)
     {
         (Combat.specialEffectBasedAttack, Combat.attackSpecialEffect) = (true, effect);
         Combat.specialEffectRequiresDirectLineOfShooting = needsClearShot;

@@ -55,9 +55,11 @@ public sealed partial class MonsterBuilder
         Health.deathEffect = Deaths.Topple(rig);
 
         AddCapsule(Root, radius);
-        AddCapsule(new SceneObject("Click target", Root.Transform) { Tag = GameTags.InputHitDetection }, radius + ClickMargin).IsTrigger = true;
+        AddCapsule(new SceneObject("Click target", Root.Transform) { Tag = GameTags.InputHitDetection }, radius + ClickMargin)
+            .IsTrigger = true;
         Root.AddComponent<AlterOnCardVisual>(visual =>
-            visual.specialTrasformParams = new LocalTransformParams(Vector3.Zero, Vector3.Up * YawOnCard, new Vector3(HeightOnCard / height)));
+            visual.specialTrasformParams =
+                new LocalTransformParams(Vector3.Zero, Vector3.Up * YawOnCard, new Vector3(HeightOnCard / height)));
         return this;
     }
 
@@ -106,5 +108,6 @@ public sealed partial class MonsterBuilder
     }
 
     CapsuleCollider AddCapsule(SceneObject target, float radius) =>
-        target.AddComponent<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height, capsule.Center) = (radius, height, Vector3.Up * height / 2));
+        target.AddComponent<CapsuleCollider>(capsule =>
+            (capsule.Radius, capsule.Height, capsule.Center) = (radius, height, Vector3.Up * height / 2));
 }

@@ -11,6 +11,7 @@ public sealed class MossGoblin() : MonsterDesign("unit_01_01")
     protected override void Build(MonsterBuilder goblin) => goblin
         .Body(Goblin.Rig, height: 0.95f, radius: 0.22f)
         .MadeOf(Stuff.Flesh, Palette.Moss)
-        .Melee(BipedClips.Swing.Lasting(0.8).AsAttack(BipedClips.SwingRelease, BipedClips.SwingImpact), WeaponSoundType.Blackjack, every: 1.1f)
+        .Melee(BipedClips.Swing.Lasting(0.8).AsAttack(BipedClips.SwingRelease, BipedClips.SwingImpact), WeaponSoundType.Blackjack,
+            every: 1.1f)
         .Voice(MonsterVoices.Cackle, MonsterVoices.Squeal);
 }

@@ -14,7 +14,8 @@ public sealed class ShardGolem() : MonsterDesign("unit_01_23")
 {
     const double Raised = 0.5, Landed = 0.6;
 
-    static readonly Pose Crouch = Move(Body, y: -0.07, z: 0.12) + Turn(Chest, x: 34) + Turn(Head, x: -24) + Turn(RightArm, x: -72, z: -26).Mirrored();
+    static readonly Pose Crouch =
+        Move(Body, y: -0.07, z: 0.12) + Turn(Chest, x: 34) + Turn(Head, x: -24) + Turn(RightArm, x: -72, z: -26).Mirrored();
 
     static readonly Clip Pound = new Clip(nameof(Pound), seconds: 1.3)
         .Key(Raised, Curve.EaseOut, Squash(Body, 1.07), Turn(Chest, x: -22), Turn(RightArm, x: -160, z: -4).Mirrored())

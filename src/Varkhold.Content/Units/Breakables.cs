@@ -29,15 +29,18 @@ public static class Breakables
             (health.hitMaterialSoundType, health.diedOrDestroyedSoundType) = Stuff.Timber;
             (health.showHitDamageIndicators, health.hasZeroDefaultChanceForHealthAndManaDrops) = (false, true);
             health.deathEffects_delayedDespawn =
-                [EffectMaker.Effect("Splinters", Emit.Debris(Palette.Wood, count: 16), Emit.Debris(Palette.Iron, count: 3), Emit.Dust(Palette.Sandstone, 0.7f))];
+                [EffectMaker.Effect("Splinters", Emit.Debris(Palette.Wood, count: 16), Emit.Debris(Palette.Iron, count: 3),
+                    Emit.Dust(Palette.Sandstone, 0.7f))];
         });
         unit.AddHitReaction(model.Place(root.Transform).Transform, Height, withBar: false);
         AddBox(root, Width);
-        AddBox(new SceneObject("Click target", root.Transform) { Tag = GameTags.InputHitDetection }, Width + 0.1f).IsTrigger = true;
+        AddBox(new SceneObject("Click target", root.Transform) { Tag = GameTags.InputHitDetection }, Width + 0.1f).IsTrigger =
+            true;
         root.AddComponent<PathBlocker>(blocker => blocker.isPermanent = blocker.blockFlyingUnits = false);
         return unit;
     }
 
     static BoxCollider AddBox(SceneObject target, float width) =>
-        target.AddComponent<BoxCollider>(box => (box.Center, box.Size) = (Vector3.Up * Height / 2, new Vector3(width, Height, width)));
+        target.AddComponent<BoxCollider>(box =>
+            (box.Center, box.Size) = (Vector3.Up * Height / 2, new Vector3(width, Height, width)));
 }

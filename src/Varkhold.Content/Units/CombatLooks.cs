@@ -19,19 +19,22 @@ public static class CombatLooks
     static readonly Vector3 ChestHigh = new(0, 0.65f, 0);
 
     static readonly DelayedDespawn HitSparks = EffectMaker.Effect("Hit",
-        Emit.Impact(Palette.Spark, 0.9f), Emit.Flash(Palette.Flame.WithAlpha(0.5f), 1.2f), Emit.Sparks(Palette.Spark, count: 9) with { Speed = (4, 8) });
+        Emit.Impact(Palette.Spark, 0.9f), Emit.Flash(Palette.Flame.WithAlpha(0.5f), 1.2f),
+        Emit.Sparks(Palette.Spark, count: 9) with { Speed = (4, 8) });
 
     static readonly HealthBar Bar = Template.Build(MakeBar);
 
     public static HitDamageIndicator DamageNumber { get; } = Template.Build(MakeNumber);
 
     public static DelayedDespawn Crit { get; } = EffectMaker.Effect(nameof(Crit), AtChest(
-        Emit.Impact(Palette.Flame, 2.3f) with { Lifetime = 0.28f }, Emit.Flash(Palette.Crimson, 2.4f), Emit.Sparks(Palette.Flame, count: 22),
+        Emit.Impact(Palette.Flame, 2.3f) with { Lifetime = 0.28f }, Emit.Flash(Palette.Crimson, 2.4f),
+        Emit.Sparks(Palette.Flame, count: 22),
         Emit.Shockwave(Palette.Flame, 0.9f) with { Facing = default, Lifetime = 0.3f }));
 
     public static DelayedDespawn Dodge { get; } = EffectMaker.Effect(nameof(Dodge),
         Emit.Dust(Color.White.WithAlpha(0.7f), 0.5f) with { Burst = 8, Size = (0.2f, 0.34f) },
-        Emit.Sparks(Palette.Steel, count: 8) with { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
+        Emit.Sparks(Palette.Steel, count: 8) with
+            { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
 
     public static DelayedDespawn Reflect { get; } = EffectMaker.Effect(nameof(Reflect), AtChest(
         Emit.Impact(Palette.Arcane, 1.4f), Emit.Twinkles(Palette.Arcane, count: 8),
@@ -40,15 +43,19 @@ public static class CombatLooks
     /// <summary>Three small bucklers that circle the unit.</summary>
     public static SceneObject Shield { get; } = Template.Build(() =>
     {
-        var buckler = Plate(Palette.Azure, thickness: 0.05, bevel: 0.03, (0, -0.2), (0.15, -0.04), (0.15, 0.15), (-0.15, 0.15), (-0.15, -0.04));
+        var buckler = Plate(
+            Palette.Azure, thickness: 0.05, bevel: 0.03, (0, -0.2), (0.15, -0.04), (0.15, 0.15), (-0.15, 0.15), (-0.15, -0.04));
         var ring = new Model(nameof(Shield),
-            Group(buckler.Tipped(Emit.Pale(Palette.Frost)).Glowing(0.8), Halo(Palette.Frost.WithAlpha(0.35f), 0.3)).At(y: 0.6, z: 0.55).Around(3))
+            Group(buckler.Tipped(Emit.Pale(Palette.Frost)).Glowing(0.8), Halo(Palette.Frost.WithAlpha(0.35f), 0.3))
+                .At(y: 0.6, z: 0.55).Around(3))
         { CastsShadows = false }.Place();
         ring.AddComponent<Rotate>(spin => spin.rotSpeed = new Vector3(0, 170, 0));
         return ring;
     });
 
-    /// <summary>Makes the unit's figure answer to hits. The hero needs no bar, as the display at the top shows its health.</summary>
+    /// <summary>
+    /// Makes the unit's figure answer to hits. The hero needs no bar, as the display at the top shows its health.
+    /// </summary>
     public static HitReaction AddHitReaction(this Unit unit, Transform figure, float height, bool withBar = true) =>
         unit.SceneObject.AddComponent<HitReaction>(reaction =>
         {
@@ -57,7 +64,8 @@ public static class CombatLooks
             if (unit.isPlayer) reaction.flash = Ink.Bad;
         });
 
-    static ParticleRecipe[] AtChest(params ParticleRecipe[] layers) => [.. layers.Select(layer => layer with { Offset = ChestHigh })];
+    static ParticleRecipe[] AtChest(params ParticleRecipe[] layers) =>
+        [.. layers.Select(layer => layer with { Offset = ChestHigh })];
 
     static HitDamageIndicator MakeNumber()
     {
@@ -77,7 +85,8 @@ public static class CombatLooks
             made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
         });
         text.SceneObject.AddComponent<CameraFacingBillboard>();
-        return root.AddComponent<HitDamageIndicator>(number => (number.text, number.onEnemy, number.onFriend) = (text, Palette.Spark, Ink.Bad));
+        return root.AddComponent<HitDamageIndicator>(number =>
+            (number.text, number.onEnemy, number.onFriend) = (text, Palette.Spark, Ink.Bad));
     }
 
     static HealthBar MakeBar()
@@ -86,7 +95,8 @@ public static class CombatLooks
         root.AddComponent<CameraFacingBillboard>();
         Strip(Ink.Outline, BarWidth + 2 * BarEdge, BarHeight + 2 * BarEdge, lift: 0);
         return root.AddComponent<HealthBar>(bar =>
-            (bar.loss, bar.fill) = (Strip(Ink.Text, BarWidth, BarHeight, lift: 0.02f), Strip(Ink.Bad, BarWidth, BarHeight, lift: 0.04f)));
+            (bar.loss, bar.fill) =
+                (Strip(Ink.Text, BarWidth, BarHeight, lift: 0.02f), Strip(Ink.Bad, BarWidth, BarHeight, lift: 0.04f)));
 
         Transform Strip(Color color, double width, double height, float lift) =>
             new Model("Strip", Box(color, width, height, 0.001, chamfer: 0).At(x: width / 2).Glowing()) { CastsShadows = false }

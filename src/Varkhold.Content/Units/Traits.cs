@@ -19,7 +19,8 @@ public static class Traits
         Row(Trait.SuperAgility, 5, TraitIndicators.Agility, (DodgeChance, 60), (CritChance, 30)),
         Row(Trait.Haste, 4, TraitIndicators.Haste, (AddedMovementSpeedMultiple, 30)),
         Row(Trait.SuperHaste, 4, TraitIndicators.Haste, (AddedMovementSpeedMultiple, 60)),
-        Row(Trait.Clarity, 6, TraitIndicators.Clarity, (AddedBaseChargePerHitMultiple, 50), (AddedBaseAbilityCastSpeedMultiple, 25)),
+        Row(Trait.Clarity, 6, TraitIndicators.Clarity, (AddedBaseChargePerHitMultiple, 50),
+            (AddedBaseAbilityCastSpeedMultiple, 25)),
         Row(Trait.Windshield, 5, TraitIndicators.Windshield, (AllDamageMitigation, 35)),
         Row(Trait.Vitality, 8, TraitIndicators.Vitality, (Armor, 4)),
         Row(Trait.Rage, 5, TraitIndicators.Rage, (AddedBaseDamageMultiple, 40)),
@@ -36,7 +37,8 @@ public static class Traits
         Row(Trait.Poison, 4, TraitIndicators.Poison, (Poisoned, 8)),
     ];
 
-    static TraitInfo Row(Trait trait, float seconds, SceneObject indicator, params (BasicUnitProperty Property, float Strength)[] changes) => new()
+    static TraitInfo Row(
+        Trait trait, float seconds, SceneObject indicator, params (BasicUnitProperty Property, float Strength)[] changes) => new()
     {
         trait = trait,
         standardDuration = seconds,

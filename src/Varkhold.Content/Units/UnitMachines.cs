@@ -32,7 +32,8 @@ public static class UnitMachines
     public static StateMachine Hero { get; } = new(nameof(Hero),
     [
         .. Basics(),
-        Casting(DummySpecialAbility, Cancelled, new(animState_SpecialContinuous, IsOn(animParam_Special)) { ExitTime = 1 }, Finished),
+        Casting(DummySpecialAbility, Cancelled, new(animState_SpecialContinuous, IsOn(animParam_Special)) { ExitTime = 1 },
+            Finished),
         new(animState_SpecialContinuous, new Clip(DummyContinuousSpecialAbility, loops: true))
         {
             BlendsFrom = (Idle, animParam_ContinuousSpecialBlendFactor),
@@ -43,22 +44,26 @@ public static class UnitMachines
 
     static AnimationState[] Basics() =>
     [
-        new(animState_Idle, Idle) { Transitions = [ToSpecial, ToAttack, new(animState_Walk, Above(animParam_Speed, UnitAnimations_Standard.StandingSpeed))] },
+        new(animState_Idle, Idle) { Transitions = [ToSpecial, ToAttack,
+            new(animState_Walk, Above(animParam_Speed, UnitAnimations_Standard.StandingSpeed))] },
         new(animState_Walk, new Clip(DummyMovement, loops: true))
         {
             SpeedParameter = animParam_Speed,
-            Transitions = [ToSpecial, ToAttack, new(animState_Idle, Below(animParam_Speed, UnitAnimations_Standard.StandingSpeed))],
+            Transitions =
+                [ToSpecial, ToAttack, new(animState_Idle, Below(animParam_Speed, UnitAnimations_Standard.StandingSpeed))],
         },
         new(animState_Attack, new Clip(DummyAttack))
         {
             SpeedParameter = animParam_AttackSpeed,
             Behaviours = [() => new AnimBehav_AttackState()],
-            Transitions = [ToSpecial, new(animState_Idle, Triggered(animParam_CancelAttack)), ToAttack with { ExitTime = 1 }, Finished],
+            Transitions =
+                [ToSpecial, new(animState_Idle, Triggered(animParam_CancelAttack)), ToAttack with { ExitTime = 1 }, Finished],
         },
     ];
 
     /// <summary>A wish to attack cannot be withdrawn during a cast, so it must not outlast it.</summary>
-    static AnimationState Casting(string placeholder, params Transition[] transitions) => new(animState_Special, new Clip(placeholder))
+    static AnimationState Casting(string placeholder, params Transition[] transitions) =>
+        new(animState_Special, new Clip(placeholder))
     {
         SpeedParameter = animParam_AbilityCastSpeed,
         Behaviours = [() => new AnimBehav_ResetTriggerOnStateExit { triggerName = animParam_Attack }],

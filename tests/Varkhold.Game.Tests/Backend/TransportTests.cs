@@ -90,7 +90,7 @@ public sealed class TransportTests : IDisposable
     public void Typed_text_reaches_the_server_whole_and_never_changes_the_action()
     {
         string[] names =
-            ["a/../../create_player", @"a\..\..\x", "a?b#c", "%00 \0\n&=+", "/%2e%2e/", new('ž', 400), new('é', 149) + "😀"];
+            ["a/../../create_player", @"a\..\..\x", "a?b#c", "%00 \0\n&=+", "/%2e%2e/", new('ž', 400), new string('é', 149) + "😀"];
         foreach (var name in names)
         {
             NetRequestResponse? heard = null;

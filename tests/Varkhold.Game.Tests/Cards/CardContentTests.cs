@@ -1,6 +1,5 @@
 using Varkhold.Content;
 using Varkhold.Content.Cards;
-using Varkhold.Content.Heroes;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using Varkhold.Server;
@@ -19,9 +18,9 @@ public sealed class CardContentTests : ShippedCardsTest
         var gear = GameData.Cards.Values.Where(card => card.Row is NetGearProperties).Select(card => card.Id);
 
         Assert.Distinct(identifiers);
-        Assert.Empty(identifiers.Append(Hero.Identifier).Except(GameData.Cards.Keys));
+        Assert.Empty(identifiers.Append(Content.Heroes.Hero.Identifier).Except(GameData.Cards.Keys));
         Assert.Empty(collectible.Concat(gear).Concat(GameData.NewAccount.Cards.Keys)
-            .Where(id => CCGItemsManager.GetCard(id) == null));
+            .Except(Global.cardSettings.GetCardVariantsDict().Keys));
         Assert.Empty(Global.cardSettings.supportedCards.SelectMany(entry => TermsOf(entry.Card))
             .Except(TextTables.Shipped["EN"].Texts.Keys));
     }

@@ -1,4 +1,3 @@
-using Varkhold.Content.Heroes;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Tests.Foundation;
 using Varkhold.Protocol;
@@ -20,7 +19,7 @@ public abstract class ShippedCardsTest : ScreenTest
     protected static PlayerLoadout ShowHero(Avatar avatar, string cards, Transform? parent = null)
     {
         PlayerLoadout.explicitCharacterManipulation = true;
-        var loadout = EngineObject.Instantiate(Hero.Template, parent).RequireComponent<PlayerLoadout>();
+        var loadout = EngineObject.Instantiate(Content.Heroes.Hero.Template, parent).RequireComponent<PlayerLoadout>();
         loadout.AvatarAndLoadoutSetExplicitly(avatar, cards.Split(','));
         return loadout;
     }

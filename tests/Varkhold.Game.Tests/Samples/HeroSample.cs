@@ -23,17 +23,22 @@ public sealed class HeroSample : ShippedCardsTest
             "pr_01_022,bo_01_001,ne_01_002,se_01_001+", "pr_01_023,he_01_003,bo_01_002,se_01_002,ne_01_001",
             "pr_01_020,sh_01_002,he_01_002",
         ];
+        var stands = new List<Transform>();
+        Open(_ => Column(Rank(yaw: 195), Rank(yaw: 165)));
 
-        Open(_ => Column(Rank(starting, yaw: 195), Rank(later, yaw: 165)));
+        foreach (var (index, cards) in starting.Concat(later).Index())
+        {
+            ShowHero((Avatar)(index % AvatarMethods.Count + 1), cards, stands[index]).SceneObject.SetLayerRecursively(Layer);
+        }
 
         Photograph("heroes");
         Assert.All(Scenes.FindAll<PlayerLoadout>(), loadout => Assert.NotEmpty(loadout.equippedStuff));
 
-        static Component Rank(string[] outfits, float yaw) => Row(outfits.Select((cards, index) =>
+        Component Rank(float yaw) => Row(starting.Select(_ =>
         {
             var stand = Stand(225, new Vector3(8, yaw, 0));
             stand.SceneObject.AddComponent<PortraitShadows>();
-            ShowHero((Avatar)(index + 1), cards, stand.Transform).SceneObject.SetLayerRecursively(Layer);
+            stands.Add(stand.Transform);
             return Stack(stand.Docked(Dock.Bottom, Space.S)).Grow().Stretched();
         })).Grow();
     }

@@ -33,7 +33,8 @@ public static class Keep
         Halo(Flame.WithAlpha(0.4f), 1.1).At(y: 0.6, z: 0.3));
 
     static Shape Tower(double radius, int courses) => Group(
-        Many(courses, i => Drum(Stone, radius, Course, sides: 10).Turned(y: 18 * i).At(y: (i + 0.5) * Course)).Varied().Foot(0.75),
+        Many(courses, i => Drum(Stone, radius, Course, sides: 10).Turned(y: 18 * i).At(y: (i + 0.5) * Course))
+            .Varied().Foot(0.75),
         Arch(Spark, 0.09, 0.38, thickness: 0.1).Glowing().At(y: (courses - 2) * Course, z: radius - 0.04).Around(5),
         Group(
             Lathe(Stone, 10, (radius, -0.14), (radius + 0.14, 0), (radius + 0.14, 0.16), (0, 0.16)),

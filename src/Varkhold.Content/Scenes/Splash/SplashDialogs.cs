@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>What the title screen has to tell before the player goes in: the terms, and news of the game.</summary>
 static class SplashDialogs
 {
-    const float TermsWidth = 1000, NewsWidth = 760, NewsTextHeight = 8 * Sizes.Line;
+    const float TermsWidth = 1000, NewsWidth = 840, NewsTextHeight = 5 * Sizes.Line;
 
     public static SimpleDialog Terms()
     {

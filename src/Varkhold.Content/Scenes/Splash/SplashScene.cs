@@ -25,7 +25,9 @@ sealed class SplashScene() : WorldScene(SceneInfo.Scene.Splash)
         var language = scene.AddLanguageWindow().Docked(Dock.BottomRight).Hidden();
         controls.selectLanguageButton = language.SceneObject;
         controls.termsOfServiceDialog = scene.AddDialog(DialogType.Unknown, SplashDialogs.Terms());
-        scene.Show(Title(), Progress(controls), Version(controls), language, SplashDialogs.News(controls));
+        var (title, progress) = (Title(), Progress(controls));
+        controls.termsOfServiceDialog.With<StandsAlone>(terms => terms.Others = [title, progress]);
+        scene.Show(title, progress, Version(controls), language, SplashDialogs.News(controls));
     }
 
     /// <summary>A service takes its whole object along into the next scene, so it shares that with nothing.</summary>

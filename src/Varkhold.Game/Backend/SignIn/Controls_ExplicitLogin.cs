@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Varkhold.Game.Backend;
 
-/// <summary>Finds an existing account by id, by name or by the platform sign-in, and leaves the log-in itself to the splash scene.</summary>
+/// <summary>Finds an existing account by id, name or platform sign-in, and leaves the log-in to the splash scene.</summary>
 public sealed class Controls_ExplicitLogin : Component
 {
     const int LastDeveloperId = 100;
@@ -11,7 +11,8 @@ public sealed class Controls_ExplicitLogin : Component
     public GenericDelegateButton loginButton = null!, loginUsingPlatformLoginServiceButton = null!;
     public Label statusLabel = null!;
 
-    static bool IsDeveloper => PlayerInfo.id is -1 or (>= 1 and <= LastDeveloperId) || PlayerInfo.id == AccountSettings.developerPlayerId;
+    static bool IsDeveloper =>
+        PlayerInfo.id is -1 or (>= 1 and <= LastDeveloperId) || PlayerInfo.id == AccountSettings.developerPlayerId;
 
     bool loginUsingLoginServiceInProgress
     {

@@ -7,7 +7,8 @@ public sealed class ExplicitLoginButton : ClickableControl
 
     /// <summary>Whether a finger is down in every quarter of the screen, or E and L are held, or G is.</summary>
     public static bool EnterExplicitLogin() =>
-        Input.Fingers.DistinctBy(finger => (finger.Position.X < Screen.Width / 2, finger.Position.Y < Screen.Height / 2)).Count() == Quadrants
+        Input.Fingers.DistinctBy(finger => (finger.Position.X < Screen.Width / 2, finger.Position.Y < Screen.Height / 2))
+            .Count() == Quadrants
         || (Input.IsHeld(Key.E) && Input.IsHeld(Key.L))
         || Input.IsHeld(Key.G);
 

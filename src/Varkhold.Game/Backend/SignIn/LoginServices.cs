@@ -9,7 +9,7 @@ public static class LoginServices
 
     public static void PlatformLogOut() => PlatformAccount.SignOut();
 
-    /// <param name="success">Gets the service's name and the payload for the back-end, which is still to be percent-encoded.</param>
+    /// <param name="success">Gets the service's name and the payload for the back-end, not yet percent-encoded.</param>
     public static void GetPlatformLoginServiceLoginInfo(Action<string, string> success, Action failure)
     {
         if ((IsCurrentlyLoggedIn() || PlatformAccount.SignIn()) && PlatformAccount.AuthorisationCode() is { Length: > 0 } code)

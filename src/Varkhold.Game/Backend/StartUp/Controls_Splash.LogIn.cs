@@ -98,7 +98,8 @@ public sealed partial class Controls_Splash
 
     void NetResponse_GetFullPlayerInfo(NetRequestResponse response)
     {
-        if (response.TryRead<NetFullPlayerInfo>(out var info) && info is { player: not null, ownedPacks: not null, ownedCards: not null })
+        if (response.TryRead<NetFullPlayerInfo>(out var info) && info is { ownedPacks: not null, ownedCards: not null }
+            && info.player?.id == PlayerInfo.id)
             SplashSuccess(info);
         else
             Error();

@@ -7,7 +7,8 @@ public sealed partial class Controls_Splash
     public SceneObject newsDialog = null!;
     public Label newsDialogTitle = null!, newsDialogText = null!;
     public GenericDelegateButton newsDialogButton_ok = null!, newsDialogButton_updateRequired_download = null!;
-    public GenericDelegateButton newsDialogButton_updateAvailable_download = null!, newsDialogButton_updateAvailable_later = null!;
+    public GenericDelegateButton newsDialogButton_updateAvailable_download = null!;
+    public GenericDelegateButton newsDialogButton_updateAvailable_later = null!;
 
     /// <summary>Goes on at once when there is nothing to tell, and never when the game must be updated first.</summary>
     void ShowNewsThen(NetAppSettings appSettings, Action goOn)
@@ -18,11 +19,12 @@ public sealed partial class Controls_Splash
 
         if (appSettings.minRequiredAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), news, (newsDialogButton_updateRequired_download, Download));
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), AboutUpdate(),
+                (newsDialogButton_updateRequired_download, Download));
         }
         else if (appSettings.newestAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), news,
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), AboutUpdate(),
                 (newsDialogButton_updateAvailable_download, Download), (newsDialogButton_updateAvailable_later, Dismiss));
         }
         else if (!isFreshPlayer && news.Length > 0 && news != Persistence.GetStringPref(NewsKey, ""))
@@ -34,12 +36,15 @@ public sealed partial class Controls_Splash
             goOn();
         }
 
+        string AboutUpdate() => news.Length > 0 ? news : Tx.Text("splash_newerVersion");
+
         void MarkAsSeen() => Persistence.SetStringPref(NewsKey, news);
 
         void Download()
         {
             MarkAsSeen();
-            if (!Application.OpenUrl(appSettings.latestAppUrl_Android)) GenericToastMessage.Display(Tx.Text("splash_noDownloadPage"));
+            if (!Application.OpenUrl(appSettings.latestAppUrl_Android))
+                GenericToastMessage.Display(Tx.Text("splash_noDownloadPage"));
         }
 
         void Dismiss()

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Backend;
 
-/// <summary>Starts the game: settings, texts, terms, news, tables and log-in. Any failure ends in one error state with a retry.</summary>
+/// <summary>Starts the game: settings, texts, terms, news, tables and log-in. Any failure ends in an error with a retry.</summary>
 public sealed partial class Controls_Splash : Component
 {
     const float OpeningSeconds = 1.5f;

@@ -9,7 +9,8 @@ sealed class TableDownload
         new(Persistence.GetCCGIPropertiesVersion, NetRequest.GetAllCcgiProperties, Persistence.SaveCCGIProperties);
     static readonly Family OtherProperties =
         new(Persistence.GetOtherPropertiesVersion, NetRequest.GetOtherProperties, Persistence.SaveOtherProperties);
-    static readonly Family OtherTables = new(Persistence.GetOtherTableVersion, NetRequest.GetOtherTable, Persistence.SaveOtherTable);
+    static readonly Family OtherTables =
+        new(Persistence.GetOtherTableVersion, NetRequest.GetOtherTable, Persistence.SaveOtherTable);
 
     readonly Family family;
     readonly string name;
@@ -40,7 +41,8 @@ sealed class TableDownload
         Cards(NetDungeonShardstone.TYPE_STR, settings.ccgiPropertiesVersion_dungeonShardstone),
         Cards(NetDungeonSkin.TYPE_STR, settings.ccgiPropertiesVersion_dungeonSkin),
         Cards(NetUnit.TYPE_STR, settings.ccgiPropertiesVersion_unit),
-        new(OtherProperties, ServerTable.GeneralSpecialEffect, settings.otherPropertiesVersion_generalSpecialEffect, Is<JsonElement[]>),
+        new(OtherProperties, ServerTable.GeneralSpecialEffect, settings.otherPropertiesVersion_generalSpecialEffect,
+            Is<JsonElement[]>),
         Other<NetConversionTables>(ServerTable.ConversionTables, settings.conversionTablesVersion),
         Other<NetSeasonInfo>(ServerTable.SeasonInfo, settings.seasonInfoVersion),
         Other<NetSeasonalRankingSettings>(ServerTable.SeasonalRankingSettings, settings.seasonalRankingSettingsVersion),
@@ -52,7 +54,7 @@ sealed class TableDownload
             ServerTable.AvatarsProgressAndPassivesSettings, settings.avatarsProgressAndPassivesSettingsVersion),
     ];
 
-    /// <summary>Calls back once the request has ended; <see cref="IsCached"/> then tells how. What does not parse is not kept.</summary>
+    /// <summary>Calls back at the end; <see cref="IsCached"/> then tells how. What does not parse is not kept.</summary>
     public void Download(Action finished) => family.Request(name, response =>
     {
         if (parses(response)) family.Save(name, version, response.content!);
@@ -62,7 +64,8 @@ sealed class TableDownload
     /// <summary>Any list will do: the catalogue skips a bad row and uses the rest.</summary>
     static TableDownload Cards(string name, int version) => new(CardProperties, name, version, Is<JsonElement[]>);
 
-    static TableDownload Other<TRecord>(string name, int version) where TRecord : class => new(OtherTables, name, version, Is<TRecord>);
+    static TableDownload Other<TRecord>(string name, int version) where TRecord : class =>
+        new(OtherTables, name, version, Is<TRecord>);
 
     static bool Is<TRecord>(NetRequestResponse response) where TRecord : class => response.TryRead<TRecord>(out _);
 

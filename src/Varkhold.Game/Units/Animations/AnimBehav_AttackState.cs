@@ -6,6 +6,7 @@ public sealed class AnimBehav_AttackState : StateBehaviour
     public override void OnEnter(Animator animator)
     {
         animator.SetTrigger(UnitAnimations.animParam_Attack);
-        if (animator.SceneObject.TryGetComponent<UnitAnimationEventReceiver>(out var receiver)) receiver.AnimatorStateEntered_Attack();
+        if (animator.SceneObject.TryGetComponent<UnitAnimationEventReceiver>(out var receiver))
+            receiver.AnimatorStateEntered_Attack();
     }
 }

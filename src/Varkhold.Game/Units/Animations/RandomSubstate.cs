@@ -13,7 +13,8 @@ public sealed class RandomSubstate : StateBehaviour
     public override void OnEnter(Animator animator)
     {
         var substate = Rng.Range(0, numSubstates);
-        if (substate == prevSubstate && !canRepeat && numSubstates > 1) substate = (substate + Rng.Range(1, numSubstates - 1)) % numSubstates;
+        if (substate == prevSubstate && !canRepeat && numSubstates > 1)
+            substate = (substate + Rng.Range(1, numSubstates - 1)) % numSubstates;
         animator.SetInt(Parameter, prevSubstate = substate);
     }
 }

@@ -23,9 +23,11 @@ public class UnitAnimationEventReceiver : Component
     public void Spawn_Effect(Component effect) => Global.SpawnEffect(effect, associatedUnit.Transform, matchScaleAndLayer: true);
 
     public void Trigger_Effect() =>
-        associatedUnit.SpecialEffectEventTriggered(associatedUnit.combat.CurrentEnemyOfInterest(), TriggerEvent.TriggeredByAnimation);
+        associatedUnit.SpecialEffectEventTriggered(
+            associatedUnit.combat.CurrentEnemyOfInterest(), TriggerEvent.TriggeredByAnimation);
 
-    public void Trigger_Sound(int soundId = 0) => AudioManager.PlayAt(event_TriggerSound_sounds[soundId], associatedUnit.Transform.Position);
+    public void Trigger_Sound(int soundId = 0) =>
+        AudioManager.PlayAt(event_TriggerSound_sounds[soundId], associatedUnit.Transform.Position);
 
     public void AbilityFunc() => associatedUnit.brain.SpecialAbilityFunc();
 }

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Units;
 
-/// <summary>Turns a unit's wishes into an animator's parameters, and says what its state allows. By itself it only idles.</summary>
+/// <summary>
+/// Turns a unit's wishes into an animator's parameters, and says what its state allows. By itself it only idles.
+/// </summary>
 public abstract class UnitAnimations : Component
 {
     public const string DummyIdle = "DummyIdle", DummyMovement = "DummyMovement", DummyAttack = "DummyAttack";
@@ -9,7 +11,8 @@ public abstract class UnitAnimations : Component
     public const string DummyDormant = "DummyDormant", DummyWakingUp = "DummyWakingUp", DummySecondary = "DummySecondary";
 
     public static readonly Symbol animParam_Speed = "Speed", animParam_Dormant = "Dormant";
-    public static readonly Symbol animParam_Attack = "Attack", animParam_CancelAttack = "CancelAttack", animParam_AttackSpeed = "AttackSpeed";
+    public static readonly Symbol animParam_Attack = "Attack", animParam_CancelAttack = "CancelAttack", animParam_AttackSpeed =
+        "AttackSpeed";
     public static readonly Symbol animParam_Special = "Special", animParam_CancelSpecial = "CancelSpecial";
     public static readonly Symbol animParam_AbilityCastSpeed = "AbilityCastSpeed";
     public static readonly Symbol animParam_ContinuousSpecialBlendFactor = "ContinuousSpecialBlendFactor";
@@ -67,7 +70,8 @@ public abstract class UnitAnimations : Component
 
     public void SetSpecialAnim(Clip? animationClip) => OverrideAnimationClip(DummySpecial, animationClip);
 
-    public void SetContinuousSpecialAbilityAnim(Clip? animationClip) => OverrideAnimationClip(DummyContinuousSpecialAbility, animationClip);
+    public void SetContinuousSpecialAbilityAnim(Clip? animationClip) =>
+        OverrideAnimationClip(DummyContinuousSpecialAbility, animationClip);
 
     public void SetDormancyAnim(Clip? animClip) => OverrideAnimationClip(DummyDormant, animClip);
 

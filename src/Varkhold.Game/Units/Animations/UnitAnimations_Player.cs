@@ -5,7 +5,9 @@ public sealed class UnitAnimations_Player : UnitAnimations_Standard
 {
     const int SecondaryLayer = 1;
 
-    /// <summary>It must hold the fists, and each of its lists the unspecified avatar: they stand in for what is missing.</summary>
+    /// <summary>
+    /// It must hold the fists, and each of its lists the unspecified avatar: they stand in for what is missing.
+    /// </summary>
     public List<TupleWAA> weaponAvatarIdleAnimations = [];
     public List<TupleSA> secondaryEquipmentAnimations = [];
 
@@ -19,7 +21,8 @@ public sealed class UnitAnimations_Player : UnitAnimations_Standard
     {
         if (me is not Player hero || animator == null) return;
         var weapon = hero.Worn<Weapon>(EquipmentSlot.Primary);
-        var idles = Choose(weaponAvatarIdleAnimations, weapon != null ? weapon.animationSet : WeaponAnimationSet.Fists, WeaponAnimationSet.Fists);
+        var idles = Choose(weaponAvatarIdleAnimations, weapon != null ? weapon.animationSet
+            : WeaponAnimationSet.Fists, WeaponAnimationSet.Fists);
         OverrideAnimationClip(DummyIdle, Choose(idles, hero.loadout.currentAvatar, Avatar.UNSPECIFIED));
 
         var secondary = hero.Worn<SecondaryEquipment>(EquipmentSlot.Secondary);
@@ -29,7 +32,8 @@ public sealed class UnitAnimations_Player : UnitAnimations_Standard
         animator.Layers[SecondaryLayer].Weight = overlay != null ? 1 : 0;
     }
 
-    static TValue Choose<TKey, TValue>(IEnumerable<Foundation.Tuple<TKey, TValue>> pairs, TKey key, TKey fallback) where TKey : Enum =>
+    static TValue Choose<TKey, TValue>(IEnumerable<Foundation.Tuple<TKey, TValue>> pairs, TKey key, TKey fallback) where TKey
+        : Enum =>
         (pairs.FirstOrDefault(pair => pair.item1.Equals(key)) ?? pairs.First(pair => pair.item1.Equals(fallback))).item2;
 
     /// <summary>The idle clips for a kind of weapon.</summary>

@@ -64,7 +64,8 @@ public class UnitAnimations_Standard : UnitAnimations
     public override void SetAttackSpeed(float attackSpeed) => SetFloat(animParam_AttackSpeed, attackSpeed);
 
     public override void SetAbilityCastSpeed(float abilityCastSpeed) =>
-        SetFloat(animParam_AbilityCastSpeed, IsAlive(lastCastAbility) && lastCastAbility.fixedCastAnimSpeed ? 1 : abilityCastSpeed);
+        SetFloat(animParam_AbilityCastSpeed, IsAlive(lastCastAbility) && lastCastAbility.fixedCastAnimSpeed ? 1
+            : abilityCastSpeed);
 
     public override void SetDormancy(bool dormant) => SetBool(animParam_Dormant, dormant);
 

@@ -25,7 +25,8 @@ public sealed partial class CombatAudioController
 
     static void PlayLimited(string sound, Vector3 place)
     {
-        if (!individualAggroSoundsInfo.TryGetValue(sound, out var individual)) individualAggroSoundsInfo[sound] = individual = new();
+        if (!individualAggroSoundsInfo.TryGetValue(sound, out var individual))
+            individualAggroSoundsInfo[sound] = individual = new();
         if (totalAggroSoundsInfo.Drain() >= ENERGY_LEVEL_TO_IGNORE_NEW_AGGRO_SOUNDS_TOTAL) return;
         if (individual.Drain() >= ENERGY_LEVEL_TO_IGNORE_NEW_AGGRO_SOUNDS_INDIVIDUAL) return;
         AudioManager.PlayAt(sound, place, delay: individual.recenlyPlayedEnergySum * DelayPerEnergy);

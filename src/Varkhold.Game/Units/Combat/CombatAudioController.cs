@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Units;
 
-/// <summary>Says which sound each kind of weapon, material and death makes, and keeps a crowd from growling all at once.</summary>
+/// <summary>
+/// Says which sound each kind of weapon, material and death makes, and keeps a crowd from growling all at once.
+/// </summary>
 public sealed partial class CombatAudioController() : Asset("Combat audio")
 {
     // In each table, the entry whose kinds are all Unknown stands for those that are missing.
@@ -19,7 +21,8 @@ public sealed partial class CombatAudioController() : Asset("Combat audio")
 
     /// <summary>The sound for a hit's record. An unknown weapon makes none.</summary>
     public static string? GetHitSoundOn(Unit target, WeaponSoundType weaponSoundType) =>
-        weaponSoundType == WeaponSoundType.Unknown ? null : GetAttackHitSound(weaponSoundType, target.health.hitMaterialSoundType);
+        weaponSoundType == WeaponSoundType.Unknown ? null
+            : GetAttackHitSound(weaponSoundType, target.health.hitMaterialSoundType);
 
     public static string GetDiedOrDestroyedSound(DiedOrDestroyedSoundType diedOrDestroyedSoundType) =>
         Find(Global.combatAudioController.diedOrDestroyedSounds, diedOrDestroyedSoundType, DiedOrDestroyedSoundType.Unknown);

@@ -58,11 +58,13 @@ public abstract class UnitCombat : Component
     public void RefreshCurrentAttackSpeed()
     {
         if (me == null) return;
-        me.animations.SetAttackSpeed(defaultAttackAnimSpeed * UnitsSettings.AttackSpeedToSpeedMultiplier(me.GetTotalAttackSpeed()) *
+        me.animations.SetAttackSpeed(
+            defaultAttackAnimSpeed * UnitsSettings.AttackSpeedToSpeedMultiplier(me.GetTotalAttackSpeed()) *
             me.temporaryProperties.GetAddedPercentMultiplier(BasicUnitProperty.AddedBaseAttackSpeedMultiple));
     }
 
-    public void PlayAttackSound() => AudioManager.PlayAt(CombatAudioController.GetAttackSound(weaponSoundType), Transform.Position);
+    public void PlayAttackSound() =>
+        AudioManager.PlayAt(CombatAudioController.GetAttackSound(weaponSoundType), Transform.Position);
 
     public void PlayAggroSound() => CombatAudioController.PlayAggroSound(aggroSound, Transform, ignoreAggroSoundsLimits);
 
@@ -109,7 +111,8 @@ public abstract class UnitCombat : Component
     protected void RecordFirstAggro()
     {
         firstAggro = false;
-        if (me.affiliation.EnemiesWith(Affiliation.Player)) Controls_DungeonPlayer.playthroughDetails.HostileUnitFirstRegisteredPlayer(me);
+        if (me.affiliation.EnemiesWith(Affiliation.Player))
+            Controls_DungeonPlayer.playthroughDetails.HostileUnitFirstRegisteredPlayer(me);
     }
 
     protected void AlertNeighbours(Unit target, int aoeAggroLayer) =>

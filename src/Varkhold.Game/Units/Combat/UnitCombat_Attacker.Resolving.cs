@@ -6,7 +6,8 @@ public abstract partial class UnitCombat_Attacker
 {
     const float MaxHitAngle = 60;
 
-    SpecialEffectProperties? ResponsibleProperties => ResponsibleCard != null ? ResponsibleCard.GetSpecialEffectProperties() : null;
+    SpecialEffectProperties? ResponsibleProperties =>
+        ResponsibleCard != null ? ResponsibleCard.GetSpecialEffectProperties() : null;
 
     protected void ResolveAttack()
     {
@@ -21,7 +22,8 @@ public abstract partial class UnitCombat_Attacker
 
     void Swing(Unit target)
     {
-        if (!IsWithin(attackInfo.meleeHitRange, target) || me.movement.GetAngleTowards(target.Transform.Position - Transform.Position) > MaxHitAngle)
+        if (!IsWithin(attackInfo.meleeHitRange, target) ||
+            me.movement.GetAngleTowards(target.Transform.Position - Transform.Position) > MaxHitAngle)
         {
             AudioManager.PlayAt(attackMissSound, Transform.Position);
             RunAttachedEffects(null);

@@ -52,9 +52,11 @@ public abstract partial class UnitCombat_Attacker : UnitCombat
     public override void NewAttackStarted()
     {
         lastTimeAttackStarted = Time.Now;
-        var kind = isMelee ? AttackInfo.AttackType.Melee : isRanged ? AttackInfo.AttackType.Ranged : AttackInfo.AttackType.SpecialEffectBased;
+        var kind = isMelee ? AttackInfo.AttackType.Melee : isRanged ? AttackInfo.AttackType.Ranged
+            : AttackInfo.AttackType.SpecialEffectBased;
         attackInfo.Reset(me, currentTarget, TakeBaseDamage(), me.animations.GetAttackAnimClip(), kind,
-            isMelee ? MeleeHitRange : 0, projectileTemplate, kind == AttackInfo.AttackType.SpecialEffectBased ? AttackSpell : null);
+            isMelee ? MeleeHitRange : 0, projectileTemplate, kind == AttackInfo.AttackType.SpecialEffectBased ? AttackSpell
+                : null);
 
         attackInfo.AttachSpecialEffects(queuedAttackEffects);
         queuedAttackEffects.Clear();
@@ -70,12 +72,14 @@ public abstract partial class UnitCombat_Attacker : UnitCombat
     public override bool MoveNearerTest_CanAttackFrom(Vector3 position, Unit? target) =>
         target != null && isRanged && HasClearShot(position, target);
 
-    protected bool IsWithin(float range, [NotNullWhen(true)] Unit? target) => target != null && SquaredDistanceTo(target) <= range * range;
+    protected bool IsWithin(float range, [NotNullWhen(true)] Unit? target) =>
+        target != null && SquaredDistanceTo(target) <= range * range;
 
     protected float SquaredDistanceTo(Unit unit) => Vector3.DistanceSquared(Transform.Position, unit.Transform.Position);
 
     /// <summary>True for a unit that does not shoot.</summary>
-    protected bool HasClearShot(Vector3 position, Unit target) => projectileTemplate == null || me.HasUnobstructedLineOfShootingToTarget(
+    protected bool HasClearShot(Vector3 position, Unit target) =>
+        projectileTemplate == null || me.HasUnobstructedLineOfShootingToTarget(
         position, Muzzle, target, Projectile.GetTargetPos(me, target, Muzzle.Y), projectileTemplate.hitTriggerRadius);
 
     /// <summary>An altered damage waits for an attack that deals any.</summary>

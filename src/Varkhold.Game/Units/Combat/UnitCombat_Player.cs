@@ -42,12 +42,14 @@ public sealed class UnitCombat_Player : UnitCombat_Attacker
 
     public override float GetAttackRange() => equippedWeaponGet != null ? equippedWeaponGet.attackRange : FistsAttackRange;
 
-    public override bool IsCloseEnoughToAttack(Unit? target) => IsWithin(GetAttackRange(), target) && HasClearShot(Transform.Position, target);
+    public override bool IsCloseEnoughToAttack(Unit? target) =>
+        IsWithin(GetAttackRange(), target) && HasClearShot(Transform.Position, target);
 
     public override void AttackFunctionality() => ResolveAttack();
 
     public override float GetBaseDamagePerHit() => UnitsSettings.AttackToDamage_Player(me.temporaryProperties.GetBonusAttack());
 
     /// <summary>The attack clips of a kind of weapon.</summary>
-    public sealed class TupleWA(WeaponAnimationSet set, params Clip[] clips) : Foundation.Tuple<WeaponAnimationSet, Clip[]>(set, clips);
+    public sealed class TupleWA(WeaponAnimationSet set, params Clip[] clips)
+        : Foundation.Tuple<WeaponAnimationSet, Clip[]>(set, clips);
 }

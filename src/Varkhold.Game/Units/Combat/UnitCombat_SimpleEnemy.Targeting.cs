@@ -37,7 +37,8 @@ public sealed partial class UnitCombat_SimpleEnemy
         Unit? target, int aoeAggroLayer = 0, TargetRefocusInterest refocusInterest = TargetRefocusInterest.DontCare)
     {
         if (refocusInterest == TargetRefocusInterest.DontCare && IsLoyal) return;
-        if (refocusInterest != TargetRefocusInterest.ForceFocus && Time.Now < nextTimeAllowedToSwitchToStronglySuggestedTarget) return;
+        if (refocusInterest != TargetRefocusInterest.ForceFocus && Time.Now < nextTimeAllowedToSwitchToStronglySuggestedTarget)
+            return;
         if (refocusInterest == TargetRefocusInterest.StronglySuggest)
             nextTimeAllowedToSwitchToStronglySuggestedTarget = Time.Now + StrongSuggestionLoyalty;
         TakeTarget(target, aoeAggroLayer);
@@ -58,7 +59,8 @@ public sealed partial class UnitCombat_SimpleEnemy
         if (me.affiliation.FriendsWith(anotherUnit.affiliation)) return;
         var untilNextAttack = realTimeBetweenAttacks / UnitsSettings.AttackSpeedToSpeedMultiplier(me.GetTotalAttackSpeed());
         nextTimeWillingToSwitchTargetOnItsOwn =
-            Math.Max(nextTimeWillingToSwitchTargetOnItsOwn, Time.Now + Math.Max(LoyaltyAfterHit, untilNextAttack * NextAttackMargin));
+            Math.Max(nextTimeWillingToSwitchTargetOnItsOwn,
+                Time.Now + Math.Max(LoyaltyAfterHit, untilNextAttack * NextAttackMargin));
     }
 
     void TakeTarget(Unit? target, int aoeAggroLayer)
@@ -74,8 +76,11 @@ public sealed partial class UnitCombat_SimpleEnemy
         var candidates = 0;
         foreach (var collider in OverlapUnits())
         {
-            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || me.affiliation.FriendsWith(unit.affiliation)) continue;
-            if ((best == null || SquaredDistanceTo(unit) < SquaredDistanceTo(best)) && me.HasUnobstructedLineOfSightToTarget(unit)) best = unit;
+            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || me.affiliation.FriendsWith(unit.affiliation))
+                continue;
+            if ((best == null || SquaredDistanceTo(unit) < SquaredDistanceTo(best)) &&
+                me.HasUnobstructedLineOfSightToTarget(unit))
+                best = unit;
             if (++candidates == MaxCandidates) break;
         }
         return best;

@@ -68,6 +68,7 @@ public sealed partial class UnitCombat_SimpleEnemy : UnitCombat_Attacker
     {
         if (!specialEffectRequiresDirectLineOfShooting) return me.HasUnobstructedLineOfSightToTarget(target);
         var lift = Vector3.Up * SpellHeight;
-        return me.HasUnobstructedLineOfShootingToTarget(Transform.Position, lift, target, target.Transform.Position + lift, SpellRadius);
+        return me.HasUnobstructedLineOfShootingToTarget(
+            Transform.Position, lift, target, target.Transform.Position + lift, SpellRadius);
     }
 }

@@ -21,7 +21,8 @@ public sealed class UnitEnhancement
             if (!Utils.EqualsIgnoreCase(property.ToString(), enhancementProperty)) continue;
             Log.Info($"Adding: {property}[{enhancementValue}] to {targetUnit.name}");
             var group = $"dungeonPropertyEffect_{responsibleCard.identifier}_{property}";
-            targetUnit.temporaryProperties.AddPropertyModifier(new PermanentUnitPropertyModifier(null, group, property, enhancementValue));
+            targetUnit.temporaryProperties.AddPropertyModifier(
+                new PermanentUnitPropertyModifier(null, group, property, enhancementValue));
         }
     }
 }

@@ -37,7 +37,8 @@ public sealed class HitReaction : Component
         Show(1);
         if (sparks != null && !isPoison) Global.SpawnEffect(sparks, Transform.Position + Vector3.Up * height / 2);
         if (healthBar == null) return;
-        if (shownBar == null || shownBar.health != health) shownBar = Global.SpawnEffect(healthBar, Transform.Position).RequireComponent<HealthBar>();
+        if (shownBar == null || shownBar.health != health)
+            shownBar = Global.SpawnEffect(healthBar, Transform.Position).RequireComponent<HealthBar>();
         shownBar.Show(health, height);
     }
 

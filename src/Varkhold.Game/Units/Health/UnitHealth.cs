@@ -29,7 +29,8 @@ public abstract class UnitHealth : Component
     public virtual float HealAmount(float amount, EngineObject? responsibleObject, Unit? responsibleUnit)
     {
         if (amount <= 0) return amount;
-        foreach (var alter in Delegate.EnumerateInvocationList(me.healingModifiers)) amount = alter(amount, responsibleObject, responsibleUnit);
+        foreach (var alter in Delegate.EnumerateInvocationList(me.healingModifiers))
+            amount = alter(amount, responsibleObject, responsibleUnit);
         me.JustGotHealed(responsibleUnit);
         return amount;
     }
@@ -52,11 +53,13 @@ public abstract class UnitHealth : Component
 
     /// <summary>Passes every defence. A pet that makes room for a new one does not count as killed.</summary>
     public void InstaKill(
-        Unit? responsibleUnit, EngineObject? responsibleObject, SpecialEffectProperties? responsibleObjectsSpecialEffectProperties,
+        Unit? responsibleUnit, EngineObject? responsibleObject,
+        SpecialEffectProperties? responsibleObjectsSpecialEffectProperties,
         bool isPetResummon = false)
     {
         UseHealthPercentage(100);
-        Died(new HitInfo(0, responsibleUnit, me, HitInfo.HitType.InstaKill, responsibleObject, responsibleObjectsSpecialEffectProperties),
+        Died(new HitInfo(
+            0, responsibleUnit, me, HitInfo.HitType.InstaKill, responsibleObject, responsibleObjectsSpecialEffectProperties),
             isPetResummon);
     }
 

@@ -34,7 +34,8 @@ public partial class UnitHealth_Standard
         Destroy(SceneObject);
     }
 
-    static float Bonus(Unit unit, BasicUnitProperty property) => unit.temporaryProperties.GetBonusBasicUnitPropertyValueF(property);
+    static float Bonus(Unit unit, BasicUnitProperty property) =>
+        unit.temporaryProperties.GetBonusBasicUnitPropertyValueF(property);
 
     void GeneralOnDiedEffects(Unit? killer)
     {

@@ -24,7 +24,8 @@ public partial class UnitHealth_Standard
         activeShields = Math.Min(activeShields + numChargesToAdd, maxShieldCharges);
         if (wasShielded) return;
         if (shieldsActiveIndicator == null && Global.defaultShieldIndicator != null)
-            shieldsActiveIndicator = Instantiate(Global.defaultShieldIndicator, Transform.Position, Transform.Rotation, Transform);
+            shieldsActiveIndicator =
+                Instantiate(Global.defaultShieldIndicator, Transform.Position, Transform.Rotation, Transform);
         ShowShield(true);
         me.JustGotShielded();
     }
@@ -35,7 +36,8 @@ public partial class UnitHealth_Standard
         if (poison <= WeakestPoison || Time.Now - lastPoisonTickTime < PoisonInterval) return;
         lastPoisonTickTime = Time.Now;
         var origin = me.temporaryProperties.strongestActivePoisonUnitOfOrigin;
-        GotHitImpl(new HitInfo(poison * PoisonInterval, origin, me, HitInfo.HitType.Poison), doNotActuallyApplyDamageToSelf: false);
+        GotHitImpl(new HitInfo(poison * PoisonInterval, origin, me, HitInfo.HitType.Poison),
+            doNotActuallyApplyDamageToSelf: false);
     }
 
     public override float GotHit(HitInfo hitInfo) => GotHitImpl(hitInfo, doNotActuallyApplyDamageToSelf: false);
@@ -46,9 +48,10 @@ public partial class UnitHealth_Standard
         if (TryBlock(hitInfo) || me.IsInvulnerable()) return 0;
 
         var stats = me.temporaryProperties;
-        var dodged = (hitInfo.IsNormalMeleeAttack() || hitInfo.IsNormalRangedAttack()) && MyMath.RandomProc(stats.GetDodgeChance());
+        var dodged = (hitInfo.IsNormalMeleeAttack() || hitInfo.IsNormalRangedAttack()) &&
+            MyMath.RandomProc(stats.GetDodgeChance());
         if (dodged) hitInfo.damage *= stats.GetOnDodgeDamageMultiplier();
-        hitInfo.damage *= (100 - Math.Clamp(stats.GetBonusBasicUnitPropertyValueF(BasicUnitProperty.AllDamageMitigation), 0, 100)) / 100;
+        hitInfo.damage *= (100 - Math.Clamp(Bonus(me, BasicUnitProperty.AllDamageMitigation), 0, 100)) / 100;
 
         Show(hitInfo);
         var lost = doNotActuallyApplyDamageToSelf ? Math.Min(hitInfo.damage, hp) : Suffer(hitInfo);

@@ -8,7 +8,9 @@ public partial class UnitHealth_Standard : UnitHealth
     int baseArmor, currentArmor;
     float hp, maxHp, origMaxHp;
 
-    /// <summary>1, except for the hero's pets, whose health is a share of the hero's and must stay so when their armour changes.</summary>
+    /// <summary>
+    /// 1, except for the hero's pets, whose health is a share of the hero's and must stay so when their armour changes.
+    /// </summary>
     float tableHpScale = 1;
 
     public override void Init(Unit associatedUnit_)

@@ -13,7 +13,8 @@ public sealed partial class Player
     /// <summary>A hero whose gear makes it strike faster gains less a hit, so that its charge a second stays the same.</summary>
     float ChargePerHit =>
         UnitsSettings.ManaGainSpeedToSpeedMultiplier(GetTotalManaGainSpeed()) * STANDARD_MANA_PER_SECOND /
-        (STANDARD_ATTACKS_PER_SECOND * UnitsSettings.AttackSpeedToSpeedMultiplier(combat.GetBaseAttackSpeed() + loadout.GetBonusAttackSpeed())) *
+        (STANDARD_ATTACKS_PER_SECOND *
+            UnitsSettings.AttackSpeedToSpeedMultiplier(combat.GetBaseAttackSpeed() + loadout.GetBonusAttackSpeed())) *
         temporaryProperties.GetAddedPercentMultiplier(BasicUnitProperty.AddedBaseChargePerHitMultiple);
 
     public override void DealtDamage(HitInfo hitInfo)
@@ -47,5 +48,6 @@ public sealed partial class Player
             SpecialEffectEventTriggered(Transform.Position, TriggerEvent.OnFourAbilitiesCharged, triggerEventMatchingDetails);
     }
 
-    int CountChargedAbilities() => loadout.specialAbilitySlots.Count(slot => slot.ability != null && slot.ability.ccgiTyped.EnoughMana());
+    int CountChargedAbilities() =>
+        loadout.specialAbilitySlots.Count(slot => slot.ability != null && slot.ability.ccgiTyped.EnoughMana());
 }

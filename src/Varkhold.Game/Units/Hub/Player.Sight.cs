@@ -13,7 +13,8 @@ public sealed partial class Player
     readonly Collider[] nonAllocHitObjects = new Collider[MaxObstructions];
 
     public static bool HasUnobstructedLineOfSightToTarget_AbilitiesTest(Vector3 position, Vector3 targetPos) =>
-        targetPos.Y >= LowestVisibleHeight && IsClear(position + Vector3.Up * CastHeight, targetPos - position, CastRadius, SweepShortfall);
+        targetPos.Y >= LowestVisibleHeight &&
+            IsClear(position + Vector3.Up * CastHeight, targetPos - position, CastRadius, SweepShortfall);
 
     public bool HasUnobstructedLineOfSightToTarget_AbilitiesTest(Vector3 targetPos) =>
         HasUnobstructedLineOfSightToTarget_AbilitiesTest(Transform.Position, targetPos);
@@ -28,7 +29,8 @@ public sealed partial class Player
         while (true)
         {
             var box = new Bounds(Transform.Position + isObstructedOffset, isObstructedBoxSize);
-            var count = Physics.OverlapBox(box, nonAllocHitObjects, Global.layer_potentiallyPlayerObstructingVisual, Triggers.Ignore);
+            var count = Physics.OverlapBox(
+                box, nonAllocHitObjects, Global.layer_potentiallyPlayerObstructingVisual, Triggers.Ignore);
             for (var i = 0; i < count; i++) Hide(nonAllocHitObjects[i].SceneObject);
             yield return Wait.Seconds(ObstructionInterval);
         }

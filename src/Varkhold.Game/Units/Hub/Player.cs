@@ -2,7 +2,9 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Units;
 
-/// <summary>The hero: a unit with a loadout and passive skills, whose hits charge its abilities and whose death ends the run.</summary>
+/// <summary>
+/// The hero: a unit with a loadout and passive skills, whose hits charge its abilities and whose death ends the run.
+/// </summary>
 public sealed partial class Player : Unit
 {
     const float BaseOrbCollectDistance = 1;
@@ -79,7 +81,8 @@ public sealed partial class Player : Unit
 
     /// <summary>The hero's bonus is added, where a monster's multiplies.</summary>
     public override float GetTotalMovementSpeed() =>
-        movement.baseMovementSpeed + UnitsSettings.MovementSpeedToSpeedMultiplier(GetTotalMovementSpeed_Stat()) * UnitMovement.MAIN_SPEED;
+        movement.baseMovementSpeed + UnitsSettings.MovementSpeedToSpeedMultiplier(GetTotalMovementSpeed_Stat()) *
+            UnitMovement.MAIN_SPEED;
 
     public override void JustKilledAnotherUnit(HitInfo hitInfo)
     {
@@ -93,9 +96,11 @@ public sealed partial class Player : Unit
         Run.numObjectsDestroyed++;
     }
 
-    protected override void AfterDeath() => Controls_DungeonPlayer.DungeonFinished(DungeonFinishedEvent.PlayerDied, numCollectedCoins);
+    protected override void AfterDeath() =>
+        Controls_DungeonPlayer.DungeonFinished(DungeonFinishedEvent.PlayerDied, numCollectedCoins);
 
-    protected override UnitTemporaryProperties FindTemporaryProperties() => SceneObject.GetOrAddComponent<UnitTemporaryProperties_Player>();
+    protected override UnitTemporaryProperties FindTemporaryProperties() =>
+        SceneObject.GetOrAddComponent<UnitTemporaryProperties_Player>();
 
     protected override void OnFirstFrame()
     {
@@ -125,6 +130,7 @@ public sealed partial class Player : Unit
                 strengths.Add(passive.bonusValue[level - 1]);
             }
         }
-        temporaryProperties.AddPropertyModifier(new PermanentUnitPropertyModifier(this, "avatarsPassives", [.. properties], [.. strengths]));
+        temporaryProperties.AddPropertyModifier(
+            new PermanentUnitPropertyModifier(this, "avatarsPassives", [.. properties], [.. strengths]));
     }
 }

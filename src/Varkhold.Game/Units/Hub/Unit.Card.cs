@@ -76,7 +76,8 @@ public partial class Unit
 
     public override string GetUnpackCardUseText() => Tx.Text("cardType_unit");
 
-    public override int GetDefaultOnCardProperty(int slot) => slot switch { AttackSlot => CardAttack, ArmorSlot => CardArmor, _ => 0 };
+    public override int GetDefaultOnCardProperty(int slot) =>
+        slot switch { AttackSlot => CardAttack, ArmorSlot => CardArmor, _ => 0 };
 
     public override bool ShowOnCardProperty(int slot) => slot == AttackSlot || base.ShowOnCardProperty(slot);
 

@@ -24,7 +24,8 @@ public partial class Unit
         killingModifiers?.Invoke(hitInfo);
         brain.JustKilledAnotherUnit(hitInfo.targetUnit);
         SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnKilledAnotherUnit);
-        if (hitInfo.IsNormalAttack()) SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnKilledAnotherUnitByNormalAttack);
+        if (hitInfo.IsNormalAttack())
+            SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnKilledAnotherUnitByNormalAttack);
     }
 
     public virtual void JustDestroyedDestructableObject(Unit_DestructableObject destroyedObject) =>

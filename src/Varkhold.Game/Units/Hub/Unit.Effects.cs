@@ -47,7 +47,8 @@ public partial class Unit
     public void SpecialEffectEventTriggered(Vector3? targetPos, TriggerEvent triggerEvent, object? triggerEventMatchingDetails) =>
         RunOnAllTriggeredSpecialEffects(triggerEvent, null, targetPos, triggerEventMatchingDetails);
 
-    public void SpecialEffectEventTriggered(Unit? anotherUnit, TriggerEvent triggerEvent, object? triggerEventMatchingDetails = null) =>
+    public void SpecialEffectEventTriggered(
+        Unit? anotherUnit, TriggerEvent triggerEvent, object? triggerEventMatchingDetails = null) =>
         RunOnAllTriggeredSpecialEffects(triggerEvent, anotherUnit, null, triggerEventMatchingDetails);
 
     public void SpecialEffectEventTriggered(
@@ -58,7 +59,8 @@ public partial class Unit
     {
         if (!IsAlive(modifier) || preAttackModifiers.Contains(modifier)) return;
         preAttackModifiers.Add(modifier);
-        preAttackModifiers.Sort((a, b) => a.GetPreAttackModifiersOrderOfExecution().CompareTo(b.GetPreAttackModifiersOrderOfExecution()));
+        preAttackModifiers.Sort((a, b) =>
+            a.GetPreAttackModifiersOrderOfExecution().CompareTo(b.GetPreAttackModifiersOrderOfExecution()));
     }
 
     public void DegisterPreAttackModifier(IPreAttackModifier modifier) => preAttackModifiers.Remove(modifier);
@@ -94,11 +96,13 @@ public partial class Unit
     }
 
     protected void RunMatching(
-        IReadOnlyList<SpecialEffectDetails>? effects, TriggerEvent triggerEvent, Unit? anotherUnit, Vector3? targetPos, object? details)
+        IReadOnlyList<SpecialEffectDetails>? effects, TriggerEvent triggerEvent, Unit? anotherUnit, Vector3? targetPos,
+        object? details)
     {
         for (var i = 0; i < effects?.Count; i++)
         {
-            if (effects[i].TriggerEventAndDetailsSatisfied(triggerEvent, details)) effects[i].ExecuteEffect(this, anotherUnit, targetPos);
+            if (effects[i].TriggerEventAndDetailsSatisfied(triggerEvent, details))
+                effects[i].ExecuteEffect(this, anotherUnit, targetPos);
         }
     }
 }

@@ -9,16 +9,20 @@ public partial class Unit
     {
         SpecialEffectEventTriggered(hitInfo.dealingUnit, TriggerEvent.OnReceivedAnyDamage);
         var (percent, flat) = DealersBonuses(hitInfo);
-        if (hitInfo.IsNormalAttack() && temporaryProperties.Marked()) percent += TraitMethods.MARK_ADDED_NORMAL_ATTACKS_DAMAGE_PERCENT;
-        if (hitInfo.dealingUnit != null && hitInfo.IsNormalMeleeAttack() && MyMath.RandomProc(temporaryProperties.GetReflectChance()))
+        if (hitInfo.IsNormalAttack() && temporaryProperties.Marked())
+            percent += TraitMethods.MARK_ADDED_NORMAL_ATTACKS_DAMAGE_PERCENT;
+        if (hitInfo.dealingUnit != null && hitInfo.IsNormalMeleeAttack() &&
+            MyMath.RandomProc(temporaryProperties.GetReflectChance()))
             Reflect(hitInfo.dealingUnit);
 
         var damage = flat + hitInfo.damage * (percent + 100) / 100;
-        foreach (var alter in Delegate.EnumerateInvocationList(incomingHitsModifier)) alter(hitInfo with { damage = damage }, out damage);
+        foreach (var alter in Delegate.EnumerateInvocationList(incomingHitsModifier))
+            alter(hitInfo with { damage = damage }, out damage);
 
         var received = health.GotHit(hitInfo with { damage = damage });
         brain.GotHit(hitInfo, received, hitInfo.dealingUnit);
-        if (hitInfo.IsNormalAttack() && !IsDestructibleObject() && hitInfo.dealingUnit != null) ConsiderMinorOrb(hitInfo.dealingUnit);
+        if (hitInfo.IsNormalAttack() && !IsDestructibleObject() && hitInfo.dealingUnit != null)
+            ConsiderMinorOrb(hitInfo.dealingUnit);
     }
 
     /// <summary>The dealer's half of a hit. It is not told of one that a shield or invulnerability absorbed.</summary>
@@ -29,7 +33,8 @@ public partial class Unit
         {
             SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnHit);
             if (hitInfo.ownerOfDealingUnit != null)
-                hitInfo.ownerOfDealingUnit.SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnPetHit, CardBehind(hitInfo));
+                hitInfo.ownerOfDealingUnit.SpecialEffectEventTriggered(
+                    hitInfo.targetUnit, TriggerEvent.OnPetHit, CardBehind(hitInfo));
         }
         if (hitInfo.damage > 0) SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnDealtAnyDamage);
     }
@@ -55,7 +60,8 @@ public partial class Unit
     /// <summary>Only the hero has abilities to charge.</summary>
     public virtual void AddManaToAbilities(float amount) { }
 
-    static CCGItem? CardBehind(HitInfo hitInfo) => hitInfo.responsibleObjectsSpecialEffectProperties?.associatedCCGItemsRepresentativeCard;
+    static CCGItem? CardBehind(HitInfo hitInfo) =>
+        hitInfo.responsibleObjectsSpecialEffectProperties?.associatedCCGItemsRepresentativeCard;
 
     static (float Percent, float Flat) DealersBonuses(HitInfo hitInfo)
     {
@@ -78,5 +84,6 @@ public partial class Unit
     }
 
     void ConsiderMinorOrb(Unit dealer) => Global.minorHealthOrb.ConsiderDropping(
-        Transform.Position, dealer.temporaryProperties.GetBonusBasicUnitPropertyValue_raw(BasicUnitProperty.MinorHealthOrbOnHitChance));
+        Transform.Position,
+        dealer.temporaryProperties.GetBonusBasicUnitPropertyValue_raw(BasicUnitProperty.MinorHealthOrbOnHitChance));
 }

@@ -41,7 +41,8 @@ public partial class Unit
         SpecialEffectEventTriggered(hitInfo.targetUnit, TriggerEvent.OnPetKilledAnotherUnit, CardBehind(hitInfo));
 
     /// <summary>One that fell earlier in this frame is not destroyed yet, but must not cost a living pet its place.</summary>
-    static bool IsGone(UnitBrain_PetFighter pet) => pet == null || pet.SceneObject.IsDoomed || pet.RequireComponent<Unit>().alreadyKilled;
+    static bool IsGone(UnitBrain_PetFighter pet) =>
+        pet == null || pet.SceneObject.IsDoomed || pet.RequireComponent<Unit>().alreadyKilled;
 
     int AllowedPets(string petIdentifier) => allowedPetsCounts.GetValueOrDefault(petIdentifier, DefaultAllowedPets);
 

@@ -38,7 +38,8 @@ public partial class Unit
         var start = position + Quaternion.LookRotation((targetPos - position).Flat) * offset;
         // The muzzle may stick through a wall, so the thin ray starts back at the shooter.
         var behind = start - (targetPos - start).Normalized * offset.Flat.Length();
-        return IsClear(behind, targetPos - behind) && IsClear(start, targetPos - start, sphereCastRadius + SweepMargin, SweepShortfall);
+        return IsClear(behind, targetPos - behind) &&
+            IsClear(start, targetPos - start, sphereCastRadius + SweepMargin, SweepShortfall);
     }
 
     protected static bool IsClear(Vector3 start, Vector3 way, float radius = 0, float shortfall = 0) =>

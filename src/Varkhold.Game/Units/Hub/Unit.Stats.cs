@@ -19,7 +19,8 @@ public partial class Unit
         movement.baseMovementSpeed * UnitsSettings.MovementSpeedToSpeedMultiplier(GetTotalMovementSpeed_Stat());
 
     /// <summary>The damage of one normal hit.</summary>
-    public float GetTotalDamage() => combat.GetBaseDamagePerHit() * temporaryProperties.GetAddedPercentMultiplier(AddedBaseDamageMultiple);
+    public float GetTotalDamage() =>
+        combat.GetBaseDamagePerHit() * temporaryProperties.GetAddedPercentMultiplier(AddedBaseDamageMultiple);
 
     public bool IsStunned() => temporaryProperties.Stunned();
 

@@ -2,7 +2,9 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Units;
 
-/// <summary>An actor of a dungeon: the hero, a monster, a pet or a destructible object. It is the hub of six components.</summary>
+/// <summary>
+/// An actor of a dungeon: the hero, a monster, a pet or a destructible object. It is the hub of six components.
+/// </summary>
 public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
 {
     const float BaseChancePercent = 5;
@@ -41,7 +43,7 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
 
     public virtual bool isPlayer => false;
 
-    public bool isFlying => movement != null && movement.isFlying;
+    public virtual bool isFlying => movement != null && movement.isFlying;
 
     /// <summary>The unit is a figure on a card or in a palette, whatever the scene.</summary>
     public bool IsShownInInterface => Global.layer_typicalUILayers.Contains(SceneObject.Layer);

@@ -7,7 +7,8 @@ public sealed class Unit_DestructableObject : Unit
 
     public override bool IsDestructibleObject() => true;
 
-    protected override UnitTemporaryProperties FindTemporaryProperties() => FindOrAdd<UnitTemporaryProperties, UnitTemporaryProperties_Dummy>();
+    protected override UnitTemporaryProperties FindTemporaryProperties() =>
+        FindOrAdd<UnitTemporaryProperties, UnitTemporaryProperties_Dummy>();
 
     protected override void ReportDeath(HitInfo hitInfo)
     {

@@ -8,7 +8,8 @@ public sealed class PermanentUnitPropertyModifier(
         unitOfOrigin, statusEffectIdentifier, properties, strengths, float.PositiveInfinity, null, associatedTrait)
 {
     public PermanentUnitPropertyModifier(
-        Unit? unitOfOrigin, string statusEffectIdentifier, BasicUnitProperty property, float strength, Trait associatedTrait = Trait.Unknown)
+        Unit? unitOfOrigin, string statusEffectIdentifier, BasicUnitProperty property, float strength, Trait associatedTrait =
+            Trait.Unknown)
         : this(unitOfOrigin, statusEffectIdentifier, [property], [strength], associatedTrait)
     {
     }

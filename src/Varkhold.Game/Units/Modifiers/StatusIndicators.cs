@@ -14,7 +14,8 @@ sealed class StatusIndicators
     {
         if (template == null || FindShown(template) != null) return;
         var instance = Pool.Named(PoolName).Spawn(template, unit.Position, unit.Rotation);
-        if (instance.TryGetComponent<DelayedDespawn>(out var timer)) timer.CancelPlannedDespawn(informRegisteredParticleSystems: true);
+        if (instance.TryGetComponent<DelayedDespawn>(out var timer))
+            timer.CancelPlannedDespawn(informRegisteredParticleSystems: true);
         entries.Add(new Entry(template, instance, lingerTime));
     }
 
@@ -76,7 +77,8 @@ sealed class StatusIndicators
         public void End()
         {
             FollowsUntil = Time.Now + LingerTime;
-            if (Instance != null && Instance.TryGetComponent<UnitPropertyModifierIndicator>(out var look)) look.ModifierBecameInactive();
+            if (Instance != null && Instance.TryGetComponent<UnitPropertyModifierIndicator>(out var look))
+                look.ModifierBecameInactive();
         }
     }
 }

@@ -35,7 +35,8 @@ public abstract class UnitTemporaryProperties : Component
     public float GetBonusBasicUnitPropertyValue_multiplier(BasicUnitProperty prop) => GetBonusBasicUnitPropertyValueF(prop) / 100;
 
     /// <summary>In seconds.</summary>
-    public float GetBonusBasicUnitPropertyValue_duration(BasicUnitProperty prop) => GetBonusBasicUnitPropertyValueF(prop) / TenthsPerSecond;
+    public float GetBonusBasicUnitPropertyValue_duration(BasicUnitProperty prop) =>
+        GetBonusBasicUnitPropertyValueF(prop) / TenthsPerSecond;
 
     /// <summary>For a property that is a percentage added to something: 20 gives 1.2.</summary>
     public float GetAddedPercentMultiplier(BasicUnitProperty prop) => (GetBonusBasicUnitPropertyValueF(prop) + 100) / 100;
@@ -65,7 +66,8 @@ public abstract class UnitTemporaryProperties : Component
 
     public float GetOnCritDamageMultiplier() => Math.Max(0, GetAddedPercentMultiplier(CritDamageAdded));
 
-    public float GetOnDodgeDamageMultiplier() => Math.Max(0, (100 - GetBonusBasicUnitPropertyValueF(DodgeDamageMitigation)) / 100);
+    public float GetOnDodgeDamageMultiplier() =>
+        Math.Max(0, (100 - GetBonusBasicUnitPropertyValueF(DodgeDamageMitigation)) / 100);
 
     public bool Stunned() => IsOn(BasicUnitProperty.Stunned);
 

@@ -5,7 +5,8 @@ public sealed class UnitTemporaryProperties_Player : UnitTemporaryProperties_Sta
 {
     public override float GetBonusBasicUnitPropertyValueF(BasicUnitProperty prop)
     {
-        var (stored, worn) = (base.GetBonusBasicUnitPropertyValueF(prop), ((Player)me).loadout.GetBonusBasicUnitPropertyValue(prop));
+        var (stored, worn) =
+            (base.GetBonusBasicUnitPropertyValueF(prop), ((Player)me).loadout.GetBonusBasicUnitPropertyValue(prop));
         return prop.IsMultiplier() ? MathF.Round(stored * worn / 100) : stored + worn;
     }
 }

@@ -62,7 +62,8 @@ public partial class UnitTemporaryProperties_Standard
         {
             var (property, strength) = (properties[i], strengths[i]);
             ref var value = ref currentPropertyValuesF[(int)property];
-            value = property.IsMultiplier() ? value * strength / 100 : property.IsMaxBased() ? Math.Max(value, strength) : value + strength;
+            value = property.IsMultiplier() ? value * strength / 100 : property.IsMaxBased() ? Math.Max(value, strength)
+                : value + strength;
             if (property == BasicUnitProperty.Poisoned && trait == Trait.Poison && strength > strongestPoisonDPS)
                 (strongestPoisonDPS, strongestActivePoisonUnitOfOrigin) = (strength, modifier.GetUnitOfOrigin());
         }

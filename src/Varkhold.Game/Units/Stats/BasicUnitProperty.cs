@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Units;
 
-/// <summary>Every number that gear, passives, buffs and debuffs can change on a unit. Chances and multiples are percentages.</summary>
+/// <summary>
+/// Every number that gear, passives, buffs and debuffs can change on a unit. Chances and multiples are percentages.
+/// </summary>
 public enum BasicUnitProperty
 {
     Armor = 0,

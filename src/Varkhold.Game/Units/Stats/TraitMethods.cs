@@ -20,7 +20,9 @@ public static class TraitMethods
 
     public static bool IsVersionOf(this Trait trait, Trait otherTrait) => trait == otherTrait || trait.BaseTrait() == otherTrait;
 
-    /// <summary><paramref name="GetTraitInfo"/> gives a row to use in place of the table's; it is asked only if the trait takes.</summary>
+    /// <summary>
+    /// <paramref name="GetTraitInfo"/> gives a row to use in place of the table's; it is asked only if the trait takes.
+    /// </summary>
     public static void ApplyOn(this Trait trait, Unit? inflictingUnit, Unit? targetUnit, Func<TraitInfo?>? GetTraitInfo = null)
     {
         if (targetUnit == null || (trait.IsDebuff() && targetUnit.IsDebuffImmune())) return;
@@ -30,9 +32,11 @@ public static class TraitMethods
 
         var duration = row.standardDuration;
         if (trait == Trait.Stun && inflictingUnit != null)
-            duration += inflictingUnit.temporaryProperties.GetBonusBasicUnitPropertyValue_duration(BasicUnitProperty.StunDuration);
+            duration += inflictingUnit.temporaryProperties.GetBonusBasicUnitPropertyValue_duration(
+                BasicUnitProperty.StunDuration);
         targetUnit.temporaryProperties.AddPropertyModifier(new TimedCompoundBasicUnitPropertyModifier(
-            inflictingUnit, row.statusEffectIdentifier, row.modifiedBasicUnitProperties, row.modifierStrengths, duration, row.indicator, trait)
+            inflictingUnit, row.statusEffectIdentifier, row.modifiedBasicUnitProperties, row.modifierStrengths, duration,
+            row.indicator, trait)
         { indicatorLingerTime = row.indicatorLingerTime });
     }
 

@@ -50,7 +50,8 @@ static class SplashSteps
         public void LinkThisComputer()
         {
             LoginServices.GetPlatformLoginServiceLoginInfo(
-                (service, payload) => NetRequest.LinkLoginService(service, Uri.EscapeDataString(payload), done => Assert.True(done.ok)),
+                (service, payload) =>
+                    NetRequest.LinkLoginService(service, Uri.EscapeDataString(payload), done => Assert.True(done.ok)),
                 () => Assert.Fail("The sign-in failed."));
             game.Settle();
         }

@@ -28,7 +28,7 @@ public class SplashTests
     }
 
     [GameTheory]
-    [InlineData(ActionNames.GetAppSettings, "{}")]
+    [InlineData(ActionNames.GetAppSettings, "{\"appSettings\": null}")]
     [InlineData(ActionNames.GetLocalizations, "<html>")]
     [InlineData("get_hints", "{\"hints\": [")]
     [InlineData(ActionNames.LogIn, "{}")]

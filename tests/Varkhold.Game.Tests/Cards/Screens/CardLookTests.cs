@@ -1,6 +1,5 @@
 using Varkhold.Content.Cards;
 using Varkhold.Content.Theme;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
