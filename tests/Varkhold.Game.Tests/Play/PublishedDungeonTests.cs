@@ -1,5 +1,7 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Menus;
+using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
@@ -123,7 +125,7 @@ public sealed class PublishedDungeonTests : RunTest
         EnterExit();
         Player.Sees("Pick your reward");
         Player.Wait(0.6);
-        var choice = Scenes.FindAll<Menus.CCGIUI_UnpackedCard>()[1];
+        var choice = Scenes.FindAll<CCGIUI_UnpackedCard>()[1];
         var picked = choice.card!.fullIdentifier;
         Player.Click(choice);
         Player.Wait(0.3);
@@ -196,7 +198,7 @@ public sealed class PublishedDungeonTests : RunTest
     void ClearDungeon()
     {
         Walk((0, -2));
-        while (listOfHostileUnitsAlive.Find(unit => unit.health.Alive()) is Units.Unit enemy) Defeat(enemy);
+        while (listOfHostileUnitsAlive.Find(unit => unit.health.Alive()) is Unit enemy) Defeat(enemy);
     }
 
     void GatherCoins()

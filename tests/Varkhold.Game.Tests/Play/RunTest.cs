@@ -17,7 +17,7 @@ public abstract class RunTest : IDisposable
 
     protected Driver Player => Game.Player;
 
-    protected static Units.Player Hero => DungeonControls.player!;
+    protected static Player Hero => DungeonControls.player!;
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
 using Varkhold.Game.Social;
@@ -48,14 +49,14 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Wait(1.2);
         Player.Screenshot("tutorial1-won");
 
-        var (coinsBefore, found) = (Backend.PlayerInfo.coins, playthroughDetails.numCoinsCollected);
+        var (coinsBefore, found) = (PlayerInfo.coins, playthroughDetails.numCoinsCollected);
         Player.Click("Continue");
         Assert.Equal(TutorialPhase.FirstDungeon, TutorialManager.tutAPhase);
         Player.Click("Star 3");
         Player.Click("Continue");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Game.RefreshPlayer();
-        Assert.Equal((TutorialPhase.FirstDungeonWon, coinsBefore + found), (TutorialManager.tutAPhase, Backend.PlayerInfo.coins));
+        Assert.Equal((TutorialPhase.FirstDungeonWon, coinsBefore + found), (TutorialManager.tutAPhase, PlayerInfo.coins));
         Assert.Empty(Game.Network.Sent(ActionNames.DungeonFinished));
     }
 
