@@ -5,7 +5,7 @@ using Varkhold.Game.Cards;
 
 namespace Varkhold.Content.Monsters;
 
-/// <summary>A weak brawler, and the first enemy that a player meets.</summary>
+/// <summary>A weak brawler that runs off when hurt and comes back: the first enemy that a player meets.</summary>
 public sealed class MossGoblin() : MonsterDesign("unit_01_01")
 {
     protected override void Build(MonsterBuilder goblin) => goblin
@@ -13,5 +13,6 @@ public sealed class MossGoblin() : MonsterDesign("unit_01_01")
         .MadeOf(Stuff.Flesh, Palette.Moss)
         .Melee(BipedClips.Swing.Lasting(0.8).AsAttack(BipedClips.SwingRelease, BipedClips.SwingImpact), WeaponSoundType.Blackjack,
             every: 1.1f)
-        .Voice(MonsterVoices.Cackle, MonsterVoices.Squeal);
+        .Voice(MonsterVoices.Cackle, MonsterVoices.Squeal)
+        .FleesWhenHurt(belowPercent: 30, seconds: 1.2f);
 }

@@ -1,7 +1,10 @@
+using Varkhold.Content.Abilities;
+using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Modelling;
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using static Varkhold.Content.Models.Features;
 using static Varkhold.Content.Models.Palette;
@@ -49,11 +52,17 @@ public sealed class ThornSpitter() : MonsterDesign("unit_01_31")
         .Key(Release, Curve.EaseIn, Turn(Stem, x: 22), Turn(Head, x: -22), Stretch(Head, 0.88, 0.88, 1.2), Stretch(Snout, 1.4, 1.4, 1.2))
         .Key(0.8, Turn(Stem, x: -8), Turn(Head, x: -8), Squash(Leaves, 1.15));
 
+    static readonly Projectile Thorn = Projectiles.Make(nameof(Thorn), speed: 6, Petal, shot =>
+    {
+        new Model(nameof(Thorn), Crystal(Petal, 0.08, 0.42).Tipped(Bone).Glowing(0.5).Turned(x: 90).At(z: -0.2)).Place(shot.Transform);
+        shot.AddTrail(Petal, width: 0.16f, seconds: 0.2f);
+    });
+
     protected override void Build(MonsterBuilder flower) => flower
         .Body(Figure, height: 1.2f, radius: 0.26f)
         .Moves(Sway, Sway)
         .MadeOf(Stuff.Timber, Petal)
-        .Ranged(Spit.AsAttack(Release, Release), Varkhold.Content.Abilities.Projectiles.Arrow, new Vector3(0, 0.75f, 0.45f), WeaponSoundType.ThrowingKnife, every: 1.6f)
+        .Ranged(Spit.AsAttack(Release, Release), Thorn, new Vector3(0, 0.75f, 0.45f), WeaponSoundType.ThrowingKnife, every: 1.6f)
         .Voice(BeastSounds.Rustle)
         .Rooted(turns: true);
 

@@ -17,6 +17,9 @@ public abstract class Course : Arena
 
     const string Sword = "pr_01_007";
 
+    /// <summary>Until then the cover between scenes takes every click.</summary>
+    const double CoverSeconds = 1.5;
+
     static readonly Dictionary<char, string> Pieces = new()
     {
         ['#'] = "wall_01", ['='] = "floor_01", ['^'] = "stairs_01", ['D'] = "door_01", ['o'] = "light_02", ['b'] = "barrel_01",
@@ -62,7 +65,7 @@ public abstract class Course : Arena
         Hero = WithoutLuck(SpawnHero(weapon, At(heroAt).X, At(heroAt).Z));
         Hero.Transform.Position = At(heroAt);
         Give(Hero, BasicUnitProperty.Armor, 40);
-        Host.Step(2);
+        Host.Wait(CoverSeconds);
     }
 
     protected Vector3 At(char mark) => marks[mark];
