@@ -10,6 +10,8 @@ public sealed class ActionTests : IDisposable
 {
     readonly WholeGame game = new();
 
+    public ActionTests() => WholeGame.Blank(SceneInfo.Scene.MainMenu);
+
     public void Dispose() => game.Dispose();
 
     [GameFact]
@@ -50,6 +52,7 @@ public sealed class ActionTests : IDisposable
 
         var id = Ask<NetDungeonInfo>(done => NetRequest.CreateNewDungeon(Name, "skin_01_001", "shardstone_01_021", done)).id;
         Ask<object>(done => NetRequest.SetUnderConstructionDungeonContent(id, NewDungeon.Content, 0, 0, done));
+        Ask<object>(done => NetRequest.GetDungeonForTesting(id, preferPublished: false, done));
         var won = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 9, avatarUsed = 1 };
         var dungeon =
             Ask<DungeonReadyToPublish_Response>(done => NetRequest.DungeonReadyToPublish(id, true, won, done)).dungeonInfo;

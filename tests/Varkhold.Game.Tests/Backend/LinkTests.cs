@@ -11,6 +11,9 @@ public sealed class LinkTests : IDisposable
 {
     readonly WholeGame game = new();
 
+    public LinkTests() => WholeGame.Blank(Scene.ExplicitLogin, Scene.MainMenu, Scene.Profile, Scene.OtherPlayersProfile,
+        Scene.SpecificDungeonScene, Scene.SpecificDungeonChainScene);
+
     public void Dispose() => game.Dispose();
 
     [GameFact]

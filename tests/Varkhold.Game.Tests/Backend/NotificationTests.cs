@@ -8,6 +8,8 @@ public sealed class NotificationTests : IDisposable
 {
     readonly WholeGame game = new();
 
+    public NotificationTests() => WholeGame.Blank(Scene.MainMenu);
+
     public void Dispose() => game.Dispose();
 
     [GameFact]

@@ -11,6 +11,8 @@ public sealed class PlayerInfoTests : IDisposable
 
     readonly WholeGame game = new();
 
+    public PlayerInfoTests() => WholeGame.Blank(SceneInfo.Scene.MainMenu, SceneInfo.Scene.Options, SceneInfo.Scene.Leaderboards);
+
     public void Dispose() => game.Dispose();
 
     [GameFact]

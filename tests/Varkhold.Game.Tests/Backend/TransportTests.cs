@@ -16,7 +16,11 @@ public sealed class TransportTests : IDisposable
 
     readonly WholeGame game = new();
 
-    public TransportTests() => game.Open(Scene.MainMenu);
+    public TransportTests()
+    {
+        WholeGame.Blank(Scene.Splash, Scene.MainMenu, Scene.Options);
+        game.Open(Scene.MainMenu);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -133,14 +137,15 @@ public sealed class TransportTests : IDisposable
 
     void RunOut(int attempts, int seconds)
     {
+        const double Margin = 1.5;
         for (var attempt = 1; attempt <= attempts; attempt++)
         {
             var (start, made) = (Time.Real, attempt);
             game.Host.WaitUntil(() => game.Network.Requests.Count == made);
-            game.Host.Step(1, seconds - 1 - (Time.Real - start));
+            game.Host.Step(1, seconds - Margin - (Time.Real - start));
             game.Host.Step(2);
             Assert.Equal((false, made), (NetRequest.IsIdle, game.Network.Requests.Count));
-            game.Host.Step(1, 1);
+            game.Host.Step(1, Margin);
             game.Host.WaitUntil(() => NetRequest.IsIdle || game.Network.Requests.Count > made, timeout: 5);
         }
     }

@@ -10,6 +10,7 @@ namespace Varkhold.Testing;
 
 /// <summary>
 /// The game with all its content, before the real server on the device's clock. Its first frame opens the splash scene.
+/// A screen that the content lacks is an empty scene, so that a journey can pass through it.
 /// </summary>
 /// <example><code>
 /// using var game = new WholeGame();
@@ -29,7 +30,7 @@ public sealed class WholeGame : IDisposable
         StartServer(settings, seed);
         NetRequest.Connect(connection = BuiltInServer.Connection(Network));
         GameContent.Install();
-        foreach (var missing in Enum.GetValues<SceneInfo.Scene>().Where(IsMissing)) new EmptyScene(missing).Register();
+        Blank([.. Enum.GetValues<SceneInfo.Scene>().Where(IsMissing)]);
 
         static bool IsMissing(SceneInfo.Scene scene) => scene < SceneInfo.Scene.Other && !Scenes.Names.Contains(scene.ToString());
     }
@@ -41,6 +42,12 @@ public sealed class WholeGame : IDisposable
     public TestNetwork Network { get; } = new();
 
     internal Backend Backend => (server ?? throw new InvalidOperationException("The server is stopped.")).Server.Production;
+
+    /// <summary>Puts empty scenes in these screens' places, for a test that only needs to see where the game goes.</summary>
+    public static void Blank(params SceneInfo.Scene[] screens)
+    {
+        foreach (var screen in screens) new EmptyScene(screen).Register();
+    }
 
     /// <summary>An account on the server, of which the game knows nothing yet.</summary>
     public TestAccount NewAccount(long tutorialPhase = TutorialPhase.Over) => new TestAccount(this).AtPhase(tutorialPhase);
@@ -105,7 +112,6 @@ public sealed class WholeGame : IDisposable
         Host.Dispose();
     }
 
-    /// <summary>Stands in for a screen that the content lacks, so that a journey can pass through it.</summary>
     sealed class EmptyScene(SceneInfo.Scene id) : GameScene(id)
     {
         protected override void Build(SceneBase scene) => scene.Add<ReadyAtOnce>();
