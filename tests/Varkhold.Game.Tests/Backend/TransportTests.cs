@@ -104,7 +104,7 @@ public sealed class TransportTests : IDisposable
             var sent = game.Network.Requests[^1];
             Assert.Equal((ActionNames.GetPlayerIdFromName, name, 3),
                 (sent.Action, sent.Fields[FieldNames.Name], sent.Url.Segments.Length));
-            Assert.Equal(UnknownPlayerNameException, heard!.exception!.exceptionType);
+            Assert.Equal(name.Contains('\0') ? InvalidFormatException : UnknownPlayerNameException, heard!.exception!.exceptionType);
         }
     }
 

@@ -32,6 +32,8 @@ public sealed class TestAccount
     public TestAccount WithDust(int equipment, int dungeonCards) =>
         Change(call => (call.Me.EquipmentDust, call.Me.DungeonDust) = (equipment, dungeonCards));
 
+    public TestAccount WithCoinsCollected(int coins) => Change(call => call.Me.CoinsCollected = coins);
+
     public TestAccount WithExp(int exp) => Change(call => call.Me.Exp = exp);
 
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);

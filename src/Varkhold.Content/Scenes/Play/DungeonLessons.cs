@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>The steps of the two tutorial dungeons, each with a line that says what to do.</summary>
 static class DungeonLessons
 {
-    const float CalmShade = 0.25f, AboveButtons = 48, InstructionWidth = 620;
+    const float CalmShade = 0.25f, BelowHud = 130, InstructionWidth = 620;
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls, UIButton_MovementSkill dash)
     {
@@ -49,5 +49,5 @@ static class DungeonLessons
     static Sprite Instruction(SpriteArt icon, string term) =>
         Surface(Frames.ToastFace,
             Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
-            .Padded(new Insets(Space.L, Space.M)).Docked(Dock.Bottom, 3 * AboveButtons + Space.M).PoppingIn().Hidden();
+            .Padded(new Insets(Space.L, Space.M)).Docked(Dock.Top, BelowHud).PoppingIn().Hidden();
 }

@@ -58,7 +58,7 @@ public sealed partial class IngameHud
         skillPointGainedIndicator.SetActive(newSkillPointGained = true);
         AudioManager.Play(newSkillPointAcquiredSound);
         var hero = DungeonControls.player;
-        if (hero != null) new SpecialEffectDetails { specialEffect = newSkillPointAcquiredEffect }
-            .ExecuteEffect(hero, hero, hero.Transform.Position);
+        if (hero == null) return;
+        new SpecialEffectDetails { specialEffect = newSkillPointAcquiredEffect }.ExecuteEffect(hero, hero, hero.Transform.Position);
     }
 }

@@ -140,7 +140,7 @@ public sealed partial class Controls_DungeonPlayer
             Build(info.skinIdentifier, info.shardstoneIdentifier, info.color, coins, content.serializedDungeon, info.name));
     }
 
-    IEnumerator<Wait> Build(string skin, string shardstone, int color, int coins, string content, string name) => BuildLevel(
-        LoadCard<CCGIVariant_DungeonSkin>(skin), LoadCard<CCGIVariant_DungeonShardstone>(shardstone), color, coins, content,
-            name);
+    IEnumerator<Wait> Build(string skin, string shardstone, int color, int coins, string content, string name) =>
+        BuildLevel(LoadCard<CCGIVariant_DungeonSkin>(skin), LoadCard<CCGIVariant_DungeonShardstone>(shardstone),
+            color, coins, content, name);
 }

@@ -39,7 +39,7 @@ static class RunAnalytics
 
     public static void DungeonChainRated(NetDungeonChain chain, int stars, string? nextAction) =>
         Analytics.Send("DungeonChainRated",
-        [PlayerLevel, ("DungeonChainLevel", Analytics.Bucket(chain.difficultyLevel)), .. Rating(stars, nextAction)]);
+            [PlayerLevel, ("DungeonChainLevel", Analytics.Bucket(chain.difficultyLevel)), .. Rating(stars, nextAction)]);
 
     public static void LostWindowInteraction(string chosenOption) =>
         Analytics.Send("DungeonLostWindowInteraction", [("ChosenOption", chosenOption), .. ColorAndSize]);

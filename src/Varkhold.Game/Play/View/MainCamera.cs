@@ -17,9 +17,8 @@ public sealed class MainCamera : Component
 
     public static MainCamera? instance { get; private set; }
 
-    public static void ScreenShake(
-        float duration, float intensity, Curve intensityOverTime, Transform? epicenterObject = null, Vector3? epicenterPosition =
-            null)
+    public static void ScreenShake(float duration, float intensity, Curve intensityOverTime,
+        Transform? epicenterObject = null, Vector3? epicenterPosition = null)
     {
         if (instance == null) return;
         instance.activeScreenShakes.Add(
@@ -39,9 +38,9 @@ public sealed class MainCamera : Component
         var strength = 0f;
         foreach (var shake in activeScreenShakes)
         {
-            strength += shake.Advance()
-                * (shake.epicenterPosition is { } at
-                    ? fallOffCurve.Evaluate(Maths.Ratio(Vector3.Distance(at, center), fallOffRange)) : 1);
+            var atEpicenter = shake.Advance();
+            var distance = Vector3.Distance(shake.epicenterPosition ?? center, center);
+            strength += atEpicenter * fallOffCurve.Evaluate(Maths.Ratio(distance, fallOffRange));
         }
         activeScreenShakes.RemoveAll(shake => shake.IsOver);
         // A shake does not age in a pause, so it would go on for as long as that lasts.

@@ -12,8 +12,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
     static int numCoins;
 
     public Label[] coinsLabels = [];
-    public DungeonFinishedDialog_StarterCardsProgress starterCardsProgress_normal = null!, starterCardsProgress_dungeonChain =
-        null!;
+    public DungeonFinishedDialog_StarterCardsProgress starterCardsProgress_normal = null!;
+    public DungeonFinishedDialog_StarterCardsProgress starterCardsProgress_dungeonChain = null!;
     public GenericDelegateButton[] nextDungeonButtons = [];
     public GenericDelegateButton chains_chainFinishedButton = null!;
     public SceneObject chains_waitingForServerConfirmationIndicator = null!;
@@ -145,8 +145,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         uiParent_tutorial.SetActive(tutorial);
         uiParent_dungeonChain.SetActive(!tutorial && isPartOfDungeonChain);
         uiParent_normal.SetActive(!tutorial && !isPartOfDungeonChain);
-        starterCardsProgress.SceneObject.SetActive(!tutorial
-            && PlayerInfo.starterCardsClaimed < Global.starterCardsMaxRewardTierTotal);
+        var hasTiersLeft = PlayerInfo.starterCardsClaimed < Global.starterCardsMaxRewardTierTotal;
+        starterCardsProgress.SceneObject.SetActive(!tutorial && hasTiersLeft);
         uiParent_tutorial_rateArrows.SetActive(tutorial);
         if (!tutorial) return;
         if (Scenes.Find<TutorialHandler>() is TutorialHandler handler)
@@ -160,7 +160,7 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         ReportRating("NextRandomDungeon");
         if (IsChainFinished && lastDungeonChainFinishedResponse is { } chain)
             DungeonPlayer_DungeonChainWonWindow.Display(chain.newlyGainedBonusCoins, chain.newlyGainedBonusGlory);
-        else StartDungeon(isPartOfDungeonChain
-            ? DungeonPlayerMode.ContinuingDungeonChain : DungeonPlayerMode.RandomOtherPlayersDungeon);
+        else if (isPartOfDungeonChain) StartDungeon(DungeonPlayerMode.ContinuingDungeonChain);
+        else StartDungeon(DungeonPlayerMode.RandomOtherPlayersDungeon);
     }
 }

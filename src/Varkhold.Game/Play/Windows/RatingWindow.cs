@@ -127,14 +127,16 @@ public abstract class RatingWindow : RunEndWindow
     {
         var permitted = PlayerInfo.permissions_dungeonFeaturing;
         SetShown(moderation_featuringButtons, permitted);
-        Bind(moderation_featuringButtons, permitted ? AskAboutFeaturing : null, IsFeatured
-            ? 1 : GenericDelegateButton.DimmedAlpha);
+        var alpha = IsFeatured ? 1 : GenericDelegateButton.DimmedAlpha;
+        Bind(moderation_featuringButtons, permitted ? AskAboutFeaturing : null, alpha);
     }
 
     void AskAboutFeaturing() =>
-        GenericYesNoDialog.Display(Tx.Text(FeaturingTerm + "_title"), Tx.Text(FeaturingTerm + "_text"), () =>
+        GenericYesNoDialog.Display(Tx.Text(FeaturingTerm + "_title"), Tx.Text(FeaturingTerm + "_text"), ToggleFeaturing);
+
+    void ToggleFeaturing()
     {
         SetFeatured(!IsFeatured);
         ShowFeaturing();
-    });
+    }
 }

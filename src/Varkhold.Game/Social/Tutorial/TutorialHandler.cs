@@ -132,7 +132,7 @@ public abstract class TutorialHandler : Component
 
     static float AlphaOf(SceneObject target) =>
         target.GetComponentInChildren<Panel>(includeInactive: true) is Panel panel ? panel.Alpha
-        : target.GetComponentInChildren<Widget>(includeInactive: true) is Widget widget ? widget.Alpha : 1;
+            : target.GetComponentInChildren<Widget>(includeInactive: true) is Widget widget ? widget.Alpha : 1;
 
     static void SetAlpha(SceneObject target, float alpha)
     {

@@ -29,9 +29,11 @@ public static partial class TutorialManager
             case TutorialPhase.SecondDungeon:
                 Controls_DungeonPlayer.StartDungeon(Controls_DungeonPlayer.DungeonPlayerMode.TutorialDungeon_2);
                 break;
+            case TutorialPhase.Loadout:
+                SceneInfo.GoToScene(SceneInfo.Scene.LoadoutSelection);
+                break;
             default:
-                SceneInfo.GoToScene(tutAPhase == TutorialPhase.Loadout
-                    ? SceneInfo.Scene.LoadoutSelection : SceneInfo.Scene.MainMenu);
+                SceneInfo.GoToScene(SceneInfo.Scene.MainMenu);
                 break;
         }
     }

@@ -1,0 +1,54 @@
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
+
+namespace Varkhold.Game.Tests.Play;
+
+public sealed class GloryTests : RunTest
+{
+    // A goblin is worth 20. Type ids: 1 is the first kill streak, 4 to 6 the multikills, 7 the accident.
+    [GameTheory]
+    [InlineData(new[] { 0.0, 1 }, true, 40, "")]
+    [InlineData(new[] { 0.0 }, false, 20 + 30, "7")]
+    [InlineData(new[] { 0.0, 0.25 }, true, 40 + 8, "4")]
+    [InlineData(new[] { 0.0, 0.35 }, true, 40, "")]
+    [InlineData(new[] { 0.0, 0.1, 0.1, 0.15 }, true, 80 + 24 + 8, "1 4 5")]
+    [InlineData(new[] { 0.0, 3.9, 3.9, 3.9 }, true, 80 + 8, "1")]
+    [InlineData(new[] { 0.0, 3.9, 4.1, 3.9 }, true, 80, "")]
+    public void Kills_earn_glory_by_their_timing(double[] gaps, bool byHero, float glory, string challenges)
+    {
+        StartAmongSleepingGoblins(5);
+        foreach (var gap in gaps)
+        {
+            Player.Wait(gap);
+            Kill(byHero);
+        }
+        Player.Wait(5);
+        Assert.Equal(glory, playthroughDetails.gloryGained_float, tolerance: 0.01);
+        Assert.Equal(challenges, string.Join(' ', playthroughDetails.challengesFulfilled.Keys.Order()));
+    }
+
+    [GameTheory]
+    [InlineData(false, 20 + 5)]
+    [InlineData(true, 0)]
+    public void Clearing_a_dungeon_pays_a_bonus_but_not_to_its_builder(bool isOwn, int glory)
+    {
+        StartAmongSleepingGoblins(1, isOwn);
+        Kill(byHero: true);
+        Player.WaitUntil(() => playthroughDetails.allCreaturesKilled);
+        Assert.Equal(glory, playthroughDetails.gloryGained);
+    }
+
+    static void Kill(bool byHero) =>
+        listOfHostileUnitsAlive.First(unit => unit.health.Alive()).health.InstaKill(byHero ? Hero : null, null, null, false);
+
+    void StartAmongSleepingGoblins(int count, bool isOwn = false)
+    {
+        var account = Game.LogIn();
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(Publish(isOwn ? account : Game.NewAccount(), [.. Enumerable.Repeat(Goblin, count)]));
+        foreach (var unit in listOfHostileUnitsAlive)
+        {
+            unit.SceneObject.SetActive(true);
+            unit.brain.Enabled = false;
+        }
+    }
+}

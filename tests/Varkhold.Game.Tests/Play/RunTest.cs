@@ -1,0 +1,115 @@
+using Varkhold.Engine.Graphics;
+using Varkhold.Game.Level;
+using Varkhold.Game.Play;
+using Varkhold.Game.Units;
+using Varkhold.Protocol;
+using Varkhold.Protocol.Dungeons;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
+
+namespace Varkhold.Game.Tests.Play;
+
+/// <summary>The whole game, with a hero who is worked by the mouse alone.</summary>
+public abstract class RunTest : IDisposable
+{
+    protected const string Goblin = "unit_01_01", Golem = "unit_01_23";
+
+    protected WholeGame Game { get; } = new();
+
+    protected Driver Player => Game.Player;
+
+    protected static Player Hero => DungeonControls.player!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;
+
+    /// <summary>A new dungeon's island, with the entrance at z = -3, the exit at z = 3, and the objects in rows between.</summary>
+    protected static NetDungeonInfo Build(TestAccount builder, params string[] objects)
+    {
+        var isRed = builder.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon)
+            .skins.Single(skin => skin.identifier == "skin_01_001").RemainingCount_normal() > 0;
+        var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, ("dungeon_name", "Goblin Rock"),
+            ("skin", isRed ? "skin_01_001" : "skin_01_004"), ("shardstone", isRed ? "shardstone_01_021" : "shardstone_01_024"));
+        var level = LevelRepresentation.FromObjects(
+        [
+            .. LevelRepresentation.FromJson(NewDungeon.Content).Objects(),
+            .. objects.Select((id, index) => new PlacedObject(id, new(index % 3 - 1, 0, 1 - index / 3))),
+        ]);
+        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
+        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
+            ("serialized_dungeon", level.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+        return dungeon;
+    }
+
+    protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects)
+    {
+        var id = (FieldNames.IdDungeon, Build(builder, objects).id);
+        var run = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 };
+        builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
+        return builder.Ask<DungeonReadyToPublish_Response>(ActionNames.DungeonReadyToPublish,
+            id, (FieldNames.PublishNow, 1), (FieldNames.PlaythroughDetails, JsonHelper.ToJson(run))).dungeonInfo;
+    }
+
+    protected void Enter(NetDungeonInfo dungeon, DungeonPlayerMode mode = DungeonPlayerMode.OtherPlayersDungeon)
+    {
+        currentDungeonInfo = dungeon;
+        AwaitNextRun(() => StartDungeon(mode));
+    }
+
+    /// <summary>Until the play scene has been loaded anew and its cover is off.</summary>
+    protected void AwaitNextRun(Action start)
+    {
+        var before = SceneInfo.sceneLoadId;
+        start();
+        Player.WaitUntil(() => SceneInfo.sceneLoadId != before);
+        AwaitRun();
+    }
+
+    protected void AwaitRun()
+    {
+        Game.WaitFor(SceneInfo.Scene.DungeonPlayer);
+        Player.Wait(0.8);
+    }
+
+    /// <summary>Clicks from spot to spot, until the last is reached or the game pauses or ends the run.</summary>
+    protected void Walk(params (float X, float Z)[] route)
+    {
+        const float stride = 3;
+        const int patience = 40;
+
+        foreach (var (x, z) in route)
+        {
+            for (var clicks = 0; dungeonRunning && Time.Scale > 0; clicks++)
+            {
+                var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
+                if (way.Length() < 0.4f) break;
+                Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
+                Player.Click(PixelOf(Hero.Transform.Position + way.ClampLength(stride)));
+                Player.Wait(0.4);
+            }
+        }
+    }
+
+    protected void ClickOn(Component thing) => Player.Click(PixelOf(thing.Transform.Position + Vector3.Up * 0.3f));
+
+    protected void Defeat(Unit enemy)
+    {
+        for (var clicks = 0; enemy != null && enemy.health.Alive(); clicks++)
+        {
+            Assert.True(clicks < 60 && dungeonRunning, $"The hero fails to beat {enemy.Name}.");
+            ClickOn(enemy);
+            Player.Wait(0.4);
+        }
+    }
+
+    protected void EnterExit()
+    {
+        var exit = Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position;
+        Walk((exit.X, exit.Z));
+        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
+    }
+}

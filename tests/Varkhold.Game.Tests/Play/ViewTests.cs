@@ -1,0 +1,47 @@
+using Varkhold.Engine.Graphics;
+using Varkhold.Game.Play;
+
+namespace Varkhold.Game.Tests.Play;
+
+public sealed class ViewTests : RunTest
+{
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(20, false)]
+    public void A_shake_is_capped_fades_with_distance_and_leaves_the_camera_where_it_was(float distance, bool isFelt)
+    {
+        Begin();
+        var view = Camera.Main!.Transform;
+        var rest = view.LocalPosition;
+        MainCamera.ScreenShake(0.5f, 50, Curve.Constant(1), epicenterPosition: Hero.Transform.Position + Vector3.Right * distance);
+        var widest = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Game.Host.Step();
+            widest = Math.Max(widest, Vector3.Distance(rest, view.LocalPosition));
+        }
+        Assert.InRange(widest, isFelt ? 1 : 0, isFelt ? MainCamera.instance!.maxShakeIntensity : 0);
+        Assert.Equal(rest, view.LocalPosition);
+    }
+
+    [GameFact]
+    public void A_wall_fades_while_it_hides_the_hero_and_gets_its_own_material_back()
+    {
+        Begin("wall_01");
+        var top = Scenes.Find<HideWhenObstructingPlayer>(includeInactive: true)!.associatedTops[0];
+        Walk((0, 0), (0, 2), (-0.8f, 2));
+        Player.Wait(1);
+        Assert.Equal(0, top.renderer.Material!.GetFloat(Material.OpacityProperty));
+
+        Walk((1, 1), (1, -3));
+        Player.Wait(4);
+        Assert.Same(top.opaqueMaterial, top.renderer.Material);
+    }
+
+    void Begin(params string[] objects)
+    {
+        Game.LogIn();
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(Publish(Game.NewAccount(), objects));
+    }
+}
