@@ -9,7 +9,7 @@ public sealed class UnitAnimationTests : Arena
     public void Attacks_follow_one_another_until_the_wish_is_withdrawn_and_a_cancelled_one_does_not_land()
     {
         var (attacker, target) = (Dummy(), Dummy(z: 0.7f, side: Affiliation.Friendly));
-        Watch(attacker, "attacker", Abilities.SpecialEffectDetails.TriggerEvent.OnHit);
+        Watch(attacker, "attacker", Game.Abilities.SpecialEffectDetails.TriggerEvent.OnHit);
 
         attacker.combat.StartAttacking(target);
         Host.WaitUntil(() => Events.Count == 2, timeout: 2);
