@@ -1,3 +1,4 @@
+using Varkhold.Content.Abilities;
 using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
@@ -87,12 +88,9 @@ public sealed class SoulEater() : MonsterDesign("unit_01_36")
         (bolt.origin_YOffset, bolt.target_YOffset, bolt.effectSound) = (chest.Y, chest.Y, BeastSounds.Drain);
         bolt.additionalSpecialEffectsToExecute =
         [
-            On(EffectTarget.TargetUnit, wound.AddComponent<SpecialEffect_SingleUnitDamager>()),
-            On(EffectTarget.OwnerUnit, feast.AddComponent<SpecialEffect_HealthManipulation>()),
+            wound.AddComponent<SpecialEffect_SingleUnitDamager>().On(EffectTarget.TargetUnit),
+            feast.AddComponent<SpecialEffect_HealthManipulation>().On(EffectTarget.OwnerUnit),
         ];
-        return On(EffectTarget.TargetUnit, bolt);
-
-        static SpecialEffectDetails On(EffectTarget target, SpecialEffect effect) =>
-            new() { specialEffect = effect, effectTarget = target, triggerEvent = TriggerEvent.None_OnlyExplicitExecution };
+        return bolt.On(EffectTarget.TargetUnit);
     }
 }

@@ -9,6 +9,8 @@ static class Walking
     /// <summary>The upward part of the normal from which a surface is a slope to walk on: 45 degrees.</summary>
     const float SlopeNormal = 0.7f;
 
+    const float LevelNormal = 0.99f;
+
     /// <summary>Per step: more than a run, less than a dash.</summary>
     const float MaxShove = 0.15f;
 
@@ -60,7 +62,9 @@ static class Walking
     static Vector3 Push(in Shape own, ColliderProxy other, float feet)
     {
         if (other.Bounds.Max.Y <= feet + StepHeight) return Vector3.Zero;
-        var gap = own.GapTo(other.Shape, out var away);
+        // A ramp ends high above the feet, yet its lower end is only a step from the side.
+        var isRamp = other.Collider.Transform.Up.Y < LevelNormal;
+        var gap = (isRamp ? own.MovedBy(Vector3.Up * StepHeight) : own).GapTo(other.Shape, out var away);
         return gap < 0 && MathF.Abs(away.Y) < SlopeNormal ? away.Flat * (-gap / away.Flat.LengthSquared()) : Vector3.Zero;
     }
 }

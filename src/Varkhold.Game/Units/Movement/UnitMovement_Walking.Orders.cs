@@ -45,7 +45,13 @@ public sealed partial class UnitMovement_Walking
             SetMoveTowardsPos(position);
             return;
         }
-        if (maxRange == toAttackMaxRange && IsStandingOrder(PathType.TowardsTottack, targetToAttackPos, position)) return;
+        if (maxRange == toAttackMaxRange && IsStandingOrder(PathType.TowardsTottack, targetToAttackPos, position))
+        {
+            // A unit stops just short of the chosen place, and from there the shot may be barred: then it walks on.
+            var hasArrived = path == null && plannedPathReplanning == PathType.None && !pathRequester.IsBusy;
+            if (hasArrived && targetPos != targetToAttackPos) (targetPos, plannedPathReplanning) = (targetToAttackPos, PathType.Towards);
+            return;
+        }
         (toAttackMaxRange, evaluateAlternativePosToAttack) = (maxRange, isPositionViable);
         plannedPathReplanning = lastPathType = PathType.TowardsTottack;
         targetPos = targetToAttackPos = ShortOf(position);

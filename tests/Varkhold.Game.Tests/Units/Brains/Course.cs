@@ -82,7 +82,8 @@ public abstract class Course : Arena
     protected void AwaitWound(double seconds = 15)
     {
         var before = HeroHealth;
-        Host.WaitUntil(() => HeroHealth < before, seconds);
+        Assert.True(Host.TryWaitUntil(() => HeroHealth < before, seconds),
+            $"The hero is unhurt among {string.Join(", ", Scenes.FindAll<Unit>().Select(unit => $"{unit.Name} {unit.Transform.Position}"))}.");
     }
 
     /// <summary>Where the unit is after each physics step, until the condition holds.</summary>

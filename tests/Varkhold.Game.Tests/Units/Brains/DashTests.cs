@@ -14,6 +14,7 @@ public class DashTests : RunTest
         Enter(Build(me), Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
         var start = Hero.Transform.Position;
 
+        Assert.True(Hero.playerBrain!.CanDash());
         Assert.True(Dashes(Vector3.Forward));
         Player.WaitUntil(() => !Hero.movement.forcedMovement);
         Assert.InRange((Hero.Transform.Position - start).Z, 2, 6);

@@ -1,5 +1,6 @@
-using Varkhold.Engine.Navigation;
 namespace Varkhold.Game.Tests.Units;
 public class DbgTests : Course {
- [GameFact] public void G() { Lay("5===|1..^|...."); var s="";
-  for (var z=1.5f; z>-1.6; z-=1/6f){ for (var x=-0.5f;x<1.6;x+=1/6f){ var p=new Vector3(x,0,z); s+= Pathfinding.Walking.IsWalkable(p)? ((int)(Pathfinding.Walking.NearestPoint(p)!.Value.Y*10+.5)).ToString():"#";} s+="\n";} Assert.Fail(s);} }
+ [GameFact] public void G() { Lay("...........|...........|.....1.....|...........|...........");
+  DressForPictures(26); Give(Hero, Varkhold.Game.Units.BasicUnitProperty.Armor, 200, "x");
+  foreach (var (id,x,z) in new[]{(Bat,-2f,-1.5f),(Spitter,3f,2f),(Nest,-3f,1.5f),(Newt,3f,-2f),(Gargoyle,4.5f,0f),(SoulEater,0.5f,2.4f),(Bird,-4f,-1f)}) Spawn(id,x,z,180);
+  Hero.Enabled = false; Host.Wait(0.9); Host.Screenshot("b1"); Host.Wait(1.8); Host.Screenshot("b2"); } }

@@ -137,8 +137,8 @@ public class MonsterHabitTests : Course
         var (hero, own) = (HeroHealth, eater.health.GetActHp());
         AwaitWound();
         var place = eater.Transform.Position;
-        Host.Wait(2.8);
-        Assert.Equal((hero - 6 * 7, own + 6 * 7), (HeroHealth, eater.health.GetActHp()));
+        Host.Wait(2.3);
+        Assert.Equal((hero - 5 * 7, own + 5 * 7), (HeroHealth, eater.health.GetActHp()));
         Assert.True(Gap(eater, place) < 0.01f);
 
         Host.WaitUntil(() => eater.combat.IsCloseEnoughToAttack(Hero), 2);
