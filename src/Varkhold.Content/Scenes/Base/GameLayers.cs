@@ -53,7 +53,7 @@ public static class GameLayers
         }
         Physics.IgnoreLayers(FlyingUnits, LayerMask.Of(WalkableGround, Floor, LowInteractiveObjects, LowObstacles));
         Physics.IgnoreLayers(ProjectileBarrier, ~LayerMask.Of(Projectiles));
-        Physics.IgnoreLayers(Projectiles, LayerMask.Of(Projectiles, Pickups));
+        Physics.IgnoreLayers(Projectiles, LayerMask.Of(Projectiles, Pickups, LowObstacles));
         Physics.IgnoreLayers(HeroSight, ~LayerMask.Of(ObjectsArrivalEffectControllers));
         Physics.IgnoreLayers(Pickups, LayerMask.Of(Pickups));
     }

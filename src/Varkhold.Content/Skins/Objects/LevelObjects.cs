@@ -36,7 +36,8 @@ static class LevelObjects
     public static SimpleLevelEditorObject Obstacle(string name, float width, bool isTall = false)
     {
         var obstacle = Placeable<SimpleLevelEditorObject>(name, GameLayers.Default, isTall ? 1.5f : 1);
-        obstacle.Blocking(width, isTall);
+        // What stops a shot has to bar the aim too, or an archer would shoot at a tree for ever.
+        obstacle.Blocking(width, isTall).SceneObject.Layer = isTall ? GameLayers.Walls : GameLayers.Default;
         return obstacle;
     }
 

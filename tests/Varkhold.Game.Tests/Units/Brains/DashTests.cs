@@ -1,5 +1,6 @@
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Units;
 
@@ -11,10 +12,10 @@ public class DashTests : RunTest
     public void A_flick_or_the_space_bar_dashes_once_for_each_charge(bool byFlick)
     {
         var me = Game.LogIn(Game.NewAccount().WithLoadout(Avatar.AV1, "pr_01_007", EquipmentRules.DefaultMovementSkill));
-        Enter(Build(me), Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
+        Enter(Build(me), DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
         var start = Hero.Transform.Position;
 
-        Assert.True(Hero.playerBrain!.CanDash());
+        Hero.loadout.equippedMovementSkill!.FullyRecharge();
         Assert.True(Dashes(Vector3.Forward));
         Player.WaitUntil(() => !Hero.movement.forcedMovement);
         Assert.InRange((Hero.Transform.Position - start).Z, 2, 6);
@@ -23,7 +24,6 @@ public class DashTests : RunTest
         Player.Wait(0.3);
         Assert.True(Vector3.Distance(end, Hero.Transform.Position) < 0.1f);
 
-        Hero.loadout.equippedMovementSkill!.BurnMana(1000);
         Assert.False(Dashes(Vector3.Back));
 
         bool Dashes(Vector3 direction)
