@@ -17,7 +17,8 @@ public static class Features
     /// <summary>A right wing of skin between finger bones, about one tile long along +x, facing +z.</summary>
     public static Shape Wing(Color skin, Color bone) => Group(
         Plate(skin, thickness: 0.03, bevel: 0.012,
-            (0, -0.22), (0.2, -0.14), (0.36, -0.34), (0.5, -0.12), (0.74, -0.26), (0.76, 0), (1, 0.02), (0.42, 0.34), (0, 0.06)).Foot(0.7),
+            (0, -0.22), (0.2, -0.14), (0.36, -0.34), (0.5, -0.12), (0.74, -0.26), (0.76, 0), (1, 0.02), (0.42, 0.34), (0, 0.06))
+                .Foot(0.7),
         Rod(bone, 0.04, (0, 0.05, 0), (0.42, 0.34, 0)),
         Group(new[] { (1.0, 0.02), (0.74, -0.26), (0.36, -0.34) }
             .Select(tip => Rod(bone, 0.024, (0.42, 0.34, 0), (tip.Item1, tip.Item2, 0), sides: 4))),

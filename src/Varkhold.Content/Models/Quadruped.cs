@@ -4,10 +4,11 @@ using static Varkhold.Engine.Animation.Pose;
 
 namespace Varkhold.Content.Models;
 
-/// <summary>The nodes and the motions of a beast on four legs. It faces +z; its legs are drawn hanging from their nodes.</summary>
+/// <summary>The nodes and the motions of a beast on four legs. It faces +z, and its legs hang from their nodes.</summary>
 public static class Quadruped
 {
-    public const string Trunk = nameof(Trunk), Head = nameof(Head), Jaw = nameof(Jaw), Tail = nameof(Tail), TailTip = nameof(TailTip);
+    public const string Trunk = nameof(Trunk), Head = nameof(Head), Jaw = nameof(Jaw);
+    public const string Tail = nameof(Tail), TailTip = nameof(TailTip);
     public const string RightForeleg = nameof(RightForeleg), RightHindleg = nameof(RightHindleg);
 
     /// <summary>The share of <see cref="Bite"/> at which the jaws close.</summary>
@@ -28,8 +29,8 @@ public static class Quadruped
         .Wave(Turn(TailTip, y: 20), lag: 0.2);
 
     public static Clip Bite { get; } = new Clip(nameof(Bite), seconds: 0.7)
-        .Key(0.38, Curve.EaseOut, Move(Body, z: -0.14), Turn(Trunk, x: -10), Turn(Head, x: -24), Turn(Jaw, x: 48), Turn(Tail, x: 30),
-            Turn(RightForeleg, x: -28).Mirrored(), Turn(RightHindleg, x: -20).Mirrored())
+        .Key(0.38, Curve.EaseOut, Move(Body, z: -0.14), Turn(Trunk, x: -10), Turn(Head, x: -24), Turn(Jaw, x: 48),
+            Turn(Tail, x: 30), Turn(RightForeleg, x: -28).Mirrored(), Turn(RightHindleg, x: -20).Mirrored())
         .Key(BiteImpact, Curve.EaseIn, Move(Body, y: 0.05, z: 0.3), Turn(Trunk, x: 6), Turn(Head, x: 10), Turn(Tail, x: -14),
             Turn(RightForeleg, x: -50).Mirrored(), Turn(RightHindleg, x: 45).Mirrored())
         .Key(0.72, Move(Body, z: 0.22), Turn(Head, x: 8, z: 18), Turn(RightHindleg, x: 25).Mirrored());

@@ -11,7 +11,7 @@ using static Varkhold.Engine.Modelling.Shapes;
 
 namespace Varkhold.Content.Monsters;
 
-/// <summary>A carrion bird that pecks and backs off, until the hero weakens: then it does not let go. It stays by its kill.</summary>
+/// <summary>A carrion bird that pecks and backs off until the hero weakens, and stays by its kill.</summary>
 public sealed class Bonepecker() : MonsterDesign("unit_01_37")
 {
     const string Body = nameof(Body), Neck = nameof(Neck), Head = nameof(Head);
@@ -36,7 +36,8 @@ public sealed class Bonepecker() : MonsterDesign("unit_01_37")
             Spike(Straw, 0.085, 0.36, sides: 5, bend: 55).Tipped(Rust).Turned(x: 74).At(y: 0.02, z: 0.08).Foot(1),
             Group(Ball(Ink, 0.05, sides: 5), Eye(Flame, 0.05).At(z: 0.035)).Turned(y: 48).At(0.085, 0.07, 0.06).Mirrored(),
             Many(3, i => Spike(Crimson, 0.035, 0.18, bend: -30).Turned(x: -10 - i * 30).At(y: 0.12 - i * 0.02, z: -i * 0.04)))
-        .PartPair(RightWing, Many(4, i => Feather(0.5 - i * 0.06).Turned(y: 90).Turned(x: -100 - i * 17, y: -14).At(x: 0.008 * i)))
+        .PartPair(RightWing,
+            Many(4, i => Feather(0.5 - i * 0.06).Turned(y: 90).Turned(x: -100 - i * 17, y: -14).At(x: 0.008 * i)))
         .PartPair(RightLeg,
             Ball(Plumage, 0.09, sides: 5).Stretched(y: 1.4).At(y: -0.05),
             Rod(Straw, 0.028, (0, -0.26, -0.07), (0, -0.1, 0)),
@@ -45,7 +46,8 @@ public sealed class Bonepecker() : MonsterDesign("unit_01_37")
 
     static readonly Clip Peer = new Clip(nameof(Peer), seconds: 3, loops: true)
         .Key(0.2).Key(0.25, Turn(Head, y: 38, z: 18)).Key(0.5, Turn(Head, y: 38, z: 18))
-        .Key(0.55, Turn(Head, y: -30, z: -14), Turn(Neck, x: 14)).Key(0.85, Turn(Head, y: -30, z: -14), Turn(Neck, x: 14)).Key(0.9)
+        .Key(0.55, Turn(Head, y: -30, z: -14), Turn(Neck, x: 14)).Key(0.85, Turn(Head, y: -30, z: -14), Turn(Neck, x: 14))
+            .Key(0.9)
         .Wave(Turn(RightWing, z: 4).Mirrored() + Turn(Neck, x: 3), cycles: 3);
 
     static readonly Clip Strut = new Clip(nameof(Strut), seconds: 0.6, loops: true)
@@ -55,7 +57,8 @@ public sealed class Bonepecker() : MonsterDesign("unit_01_37")
         .Wave(Turn(Neck, x: 16) + Turn(Head, x: -16) + Move(Body, y: 0.02), cycles: 2);
 
     static readonly Clip Peck = new Clip(nameof(Peck), seconds: 0.7)
-        .Key(0.42, Curve.EaseOut, Move(Body, z: -0.08), Turn(Neck, x: -38), Turn(Head, x: -10), Turn(RightWing, y: -60, z: 55).Mirrored())
+        .Key(0.42, Curve.EaseOut, Move(Body, z: -0.08), Turn(Neck, x: -38), Turn(Head, x: -10),
+            Turn(RightWing, y: -60, z: 55).Mirrored())
         .Key(PeckImpact, Curve.EaseIn, Move(Body, z: 0.2), Turn(Body, x: 22), Turn(Neck, x: 52), Turn(Head, x: -55),
             Turn(RightLeg, x: -4).Mirrored(), Turn(RightWing, x: 30, z: 20).Mirrored());
 
@@ -68,5 +71,6 @@ public sealed class Bonepecker() : MonsterDesign("unit_01_37")
         .Flees([When.After(SpecialEffectDetails.TriggerEvent.OnHit, seconds: 1.2f), When.EnemyHealthAbove(50)], [When.Alone]);
 
     static Shape Feather(double length) =>
-        Plate(Plumage, 0.07, 0.025, (-0.07, 0), (0.07, 0), (0.16, 0.65), (0, 1), (-0.16, 0.65)).Tipped(Sheen).Scaled(length).Foot(0.9);
+        Plate(Plumage, 0.07, 0.025, (-0.07, 0), (0.07, 0), (0.16, 0.65), (0, 1), (-0.16, 0.65)).Tipped(Sheen).Scaled(length)
+            .Foot(0.9);
 }

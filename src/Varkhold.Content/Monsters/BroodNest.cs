@@ -25,12 +25,14 @@ public sealed class BroodNest() : MonsterDesign("unit_01_32")
         .Node(Eggs)
         .Part(Mound,
             Lathe(Chitin, 9, (0.46, 0), (0.4, 0.1), (0.26, 0.16)).Rough(0.02),
-            Spike(Chitin, 0.075, 0.95, sides: 5, bend: -75).Tipped(Crimson).Turned(x: 24).At(y: 0.04, z: 0.3).Around(5).Turned(y: 36))
+            Spike(Chitin, 0.075, 0.95, sides: 5, bend: -75).Tipped(Crimson).Turned(x: 24).At(y: 0.04, z: 0.3).Around(5)
+                .Turned(y: 36))
         .Part(Sac,
             Lathe(Silk, 8, (0.22, 0), (0.35, 0.2), (0.33, 0.44), (0.19, 0.68), (0.05, 0.82)).Rough(0.012),
             Ring(Silk.Shaded(0.8f), 0.36, 0.08, 0.04).Turned(x: -14, z: 10).At(y: 0.4),
             Ring(Silk.Shaded(0.8f), 0.27, 0.08, 0.035).Turned(z: -14).At(y: 0.59),
-            Group(Ring(Silk.Shaded(0.85f), 0.17, 0.04, 0.1, sides: 7), Drum(Ink, 0.14, 0.06, sides: 7)).Turned(x: 86).At(y: 0.24, z: 0.32),
+            Group(Ring(Silk.Shaded(0.85f), 0.17, 0.04, 0.1, sides: 7), Drum(Ink, 0.14, 0.06, sides: 7)).Turned(x: 86)
+                .At(y: 0.24, z: 0.32),
             Group(Eye(Venom, 0.05).At(0.045, 0.23, 0.355), Eye(Venom, 0.03).At(0.065, 0.29, 0.35)).Mirrored())
         .Part(Eggs, Many(6, i => Group(
             Ball(Venom, 0.075 + i % 3 * 0.018, sides: 6).Stretched(y: 1.25).Glowing(0.45),

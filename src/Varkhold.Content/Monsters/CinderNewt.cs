@@ -17,7 +17,8 @@ public sealed class CinderNewt() : MonsterDesign("unit_01_34")
 {
     static readonly Color Coal = Color.Hex(0x40303C), Belly = Color.Hex(0xF09A38);
 
-    static readonly Rig Figure = Quadruped.Rig(nameof(CinderNewt), height: 0.22, length: 0.56, stance: 0.26, neck: 0.1, tail: 0.28)
+    static readonly Rig Figure = Quadruped
+        .Rig(nameof(CinderNewt), height: 0.22, length: 0.56, stance: 0.26, neck: 0.1, tail: 0.28)
         .Part(Trunk,
             Along(Lathe(Rust, 7, (0.1, -0.3), (0.18, -0.1), (0.17, 0.14), (0.11, 0.32))).Stretched(y: 0.85),
             Many(4, i => Ember(0.3 - Math.Abs(i - 1) * 0.05).At(y: 0.11, z: 0.18 - i * 0.13)),

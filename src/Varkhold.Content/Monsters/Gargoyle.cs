@@ -21,7 +21,8 @@ public sealed class Gargoyle() : MonsterDesign("unit_01_35")
     static readonly Color Hide = Color.Hex(0x5A78B4), Membrane = Color.Hex(0x3A3478);
 
     static readonly Biped Proportions =
-        new() { Legs = 0.3, Torso = 0.44, Shoulders = 0.54, Stance = 0.28, Arms = 0.5, ArmSpread = 20, ElbowBend = 45, Hunch = 20 };
+        new() { Legs = 0.3, Torso = 0.44, Shoulders = 0.54, Stance = 0.28, Arms = 0.5, ArmSpread = 20, ElbowBend = 45,
+            Hunch = 20 };
 
     static readonly Rig Figure = Proportions.Rig(nameof(Gargoyle))
         .NodePair(RightWing, Chest, at: (0.1, 0.38, -0.16), turn: (0, 18, 14))
@@ -40,7 +41,8 @@ public sealed class Gargoyle() : MonsterDesign("unit_01_35")
             Lathe(Hide, 7, (0.12, 0), (0.24, 0.24), (0.25, 0.36), (0.11, 0.47)).Stretched(z: 0.8),
             Box(Hide.Shaded(1.25f), 0.17, 0.15, 0.08).Turned(y: 16).At(0.09, 0.28, 0.16).Mirrored())
         .Part(Hips, Ball(Membrane, 0.16).Stretched(y: 0.7))
-        .Part(Tail, Spike(Hide, 0.055, 0.55, bend: 85).Turned(x: -125), Crystal(Bone, 0.06, 0.17, sides: 4).Turned(x: -40).At(y: 0.05, z: -0.47))
+        .Part(Tail, Spike(Hide, 0.055, 0.55, bend: 85).Turned(x: -125),
+            Crystal(Bone, 0.06, 0.17, sides: 4).Turned(x: -40).At(y: 0.05, z: -0.47))
         .PartPair(RightWing, Wing(Membrane, Hide).Scaled(0.85))
         .PartPair(RightArm, Ball(Hide, 0.115, sides: 6), Drum(Hide, 0.06, 0.22, sides: 5).At(y: -0.15))
         .PartPair(RightForearm, Lathe(Hide, 5, (0.06, -0.27), (0.09, -0.19), (0.055, 0.02)), Claws.Turned(x: 60).At(y: -0.25))
@@ -51,8 +53,10 @@ public sealed class Gargoyle() : MonsterDesign("unit_01_35")
 
     static readonly Pose Aloft = Move(Body, y: 0.34) + Turn(RightLeg, x: 28).Mirrored();
 
-    static readonly Pose Crouch = Move(Hips, y: -0.1, z: -0.04) + Turn(Chest, x: 18) + Turn(Head, x: -12) + Turn(RightLeg, y: 24).Mirrored() +
-        (Turn(RightArm, x: -44, z: -22) + Turn(RightForearm, x: 16) + Turn(RightWing, y: 38, z: 34) + Stretch(RightWing, x: 0.62)).Mirrored();
+    static readonly Pose Crouch = Move(Hips, y: -0.1, z: -0.04) + Turn(Chest, x: 18) + Turn(Head, x: -12) +
+        Turn(RightLeg, y: 24).Mirrored() +
+        (Turn(RightArm, x: -44, z: -22) + Turn(RightForearm, x: 16) + Turn(RightWing, y: 38, z: 34) + Stretch(RightWing, x: 0.62))
+            .Mirrored();
 
     static readonly Clip Hover = Beating(new Clip(nameof(Hover), seconds: 0.8, loops: true));
 
@@ -73,7 +77,8 @@ public sealed class Gargoyle() : MonsterDesign("unit_01_35")
     static readonly Clip Waking = new Clip(nameof(Waking), seconds: 0.9)
         .Key(0, Crouch)
         .Key(0.2, Crouch, Turn(Chest, z: 6)).Key(0.3, Crouch, Turn(Chest, z: -6)).Key(0.4, Crouch, Squash(Body, 0.88))
-        .Key(0.7, Curve.EaseOut, Aloft * 1.3, Turn(Chest, x: -30), Turn(Head, x: -15), (Turn(RightArm, z: 55) + Turn(RightWing, y: -18)).Mirrored())
+        .Key(0.7, Curve.EaseOut, Aloft * 1.3, Turn(Chest, x: -30), Turn(Head, x: -15),
+            (Turn(RightArm, z: 55) + Turn(RightWing, y: -18)).Mirrored())
         .Key(1, Aloft);
 
     protected override void Build(MonsterBuilder gargoyle) => gargoyle

@@ -24,7 +24,8 @@ public sealed partial class MonsterBuilder
     /// <summary>It never leaves its place, and the others walk round it for as long as it lives.</summary>
     public MonsterBuilder Rooted(bool turns = false)
     {
-        Root.AddComponent<UnitMovement_Stationary>(stand => (stand.fixedRotation, stand.returnToDefaultRotWhenIdle) = (!turns, turns));
+        Root.AddComponent<UnitMovement_Stationary>(stand =>
+            (stand.fixedRotation, stand.returnToDefaultRotWhenIdle) = (!turns, turns));
         Root.AddComponent<PathBlocker>(blocker => blocker.isPermanent = false);
         return this;
     }
@@ -57,7 +58,8 @@ public sealed partial class MonsterBuilder
     public MonsterBuilder Pet(float seconds)
     {
         (Unit.affiliation, Health.hasZeroDefaultChanceForHealthAndManaDrops) = (Affiliation.Friendly, true);
-        return Add<DelayedDestroy>(lifetime => lifetime.delay = seconds).Add<UnitBrain_PetFighter>(pet => pet.closeFollowRange = 1.5f);
+        Root.AddComponent<DelayedDestroy>(lifetime => lifetime.delay = seconds);
+        return Add<UnitBrain_PetFighter>(pet => pet.closeFollowRange = 1.5f);
     }
 
     /// <summary>It flees while all the conditions of any one case hold.</summary>
@@ -70,14 +72,15 @@ public sealed partial class MonsterBuilder
     public MonsterBuilder Channels(SpecialEffectDetails effect, float every, params BrainEnhancerCondition[] conditions) =>
         Habit<UnitBrainEnhancer_Specific_SoulEater>([conditions], habit => (habit.specialEffect, habit.delay) = (effect, every));
 
-    /// <summary>For a flier. It notices an enemy only within that distance, which must be less than that at which it sleeps.</summary>
+    /// <summary>For a flier. The distance at which it wakes must be less than that at which it sleeps again.</summary>
     public MonsterBuilder SleepsAsStone(float wakesWithin, Clip statue, Clip landing, Clip waking)
     {
         Combat.aggroRange = wakesWithin;
         return Habit<UnitBrainEnhancer_Specific_Gargoyle>([], habit =>
         {
             (habit.layer_awake, habit.layer_dormant) = (GameLayers.FlyingUnits, GameLayers.DormantUnits);
-            (habit.initDormancyAnim, habit.dormancyAnim, habit.initWakingUpAnim, habit.wakingUpAnim) = (statue, landing, waking, waking);
+            (habit.initDormancyAnim, habit.dormancyAnim, habit.initWakingUpAnim, habit.wakingUpAnim) =
+                (statue, landing, waking, waking);
             habit.materialBlending = Root.AddPetrifying();
         });
     }
@@ -87,7 +90,8 @@ public sealed partial class MonsterBuilder
     {
         var call = EffectMaker.Effect("Death call", Emit.Shockwave(color, radius: 3)).SceneObject
             .AddComponent<SpecialEffect_AoEInvokeBrainEnhancersKeywordEvent>(effect =>
-                (effect.brainEnhancersEventKeyword, effect.affectOwnersAllies, effect.affectOwnersEnemies) = (keyword, true, false));
+                (effect.brainEnhancersEventKeyword, effect.affectOwnersAllies, effect.affectOwnersEnemies) =
+                    (keyword, true, false));
         Unit.specialEffects.Add(new() { specialEffect = call, triggerEvent = SpecialEffectDetails.TriggerEvent.OnDeath });
         return this;
     }
@@ -102,7 +106,8 @@ public sealed partial class MonsterBuilder
     {
         var habit = Root.AddComponent(configure);
         habit.brainEnhancerExecutionOrder = Root.GetComponents<UnitBrainEnhancer>().Count;
-        habit.conditions_anyOfSpecifiedConjunctions = [.. cases.Select(all => new BrainEnhancerConditions_ANDs { conjunction = all })];
+        habit.conditions_anyOfSpecifiedConjunctions =
+            [.. cases.Select(all => new BrainEnhancerConditions_ANDs { conjunction = all })];
         return this;
     }
 }

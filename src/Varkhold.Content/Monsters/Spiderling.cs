@@ -33,7 +33,8 @@ public sealed class Spiderling() : MonsterDesign("unit_01_33")
             Group(Eye(Venom, 0.06).At(0.045, 0.03, 0.17), Eye(Venom, 0.035).At(0.075, 0.08, 0.13)).Mirrored())
         .Part(Abdomen,
             Ball(Bone, 0.18).Stretched(z: 1.15).At(z: -0.16),
-            Plate(Crimson, 0.02, 0.006, (0, -0.11), (0.065, 0), (0, 0.11), (-0.065, 0)).Turned(x: 90).At(y: 0.165, z: -0.16).Foot(1),
+            Plate(Crimson, 0.02, 0.006, (0, -0.11), (0.065, 0), (0, 0.11), (-0.065, 0)).Turned(x: 90).At(y: 0.165, z: -0.16)
+                .Foot(1),
             Spike(Chitin, 0.05, 0.1).Turned(x: -90).At(z: -0.34))
         .PartPair(RightFangs, Spike(Crimson, 0.032, 0.14, bend: 60).Turned(x: 110).Foot(1))
         .PartPair(RightOddLegs, Leg(-58), Leg(14))
@@ -49,8 +50,10 @@ public sealed class Spiderling() : MonsterDesign("unit_01_33")
         .Wave(Turn(RightOddLegs, z: 11).Opposed() + Turn(RightEvenLegs, z: -11).Opposed(), lag: 0.25);
 
     static readonly Clip Pounce = new Clip(nameof(Pounce), seconds: 0.6)
-        .Key(0.38, Curve.EaseOut, Move(Body, y: 0.06, z: -0.08), Turn(Body, x: -36), Turn(Abdomen, x: 30), Turn(RightFangs, x: -50, y: 30).Mirrored())
-        .Key(BiteImpact, Curve.EaseIn, Move(Body, y: 0.12, z: 0.3), Turn(Body, x: 18), Turn(RightOddLegs, y: -25, z: 20).Mirrored());
+        .Key(0.38, Curve.EaseOut, Move(Body, y: 0.06, z: -0.08), Turn(Body, x: -36), Turn(Abdomen, x: 30),
+            Turn(RightFangs, x: -50, y: 30).Mirrored())
+        .Key(BiteImpact, Curve.EaseIn, Move(Body, y: 0.12, z: 0.3), Turn(Body, x: 18),
+            Turn(RightOddLegs, y: -25, z: 20).Mirrored());
 
     protected override void Build(MonsterBuilder spider) => spider
         .Body(Figure, height: 0.7f, radius: 0.18f)

@@ -15,11 +15,13 @@ public sealed class SpiritWolf() : MonsterDesign("pet_wolf")
 {
     static readonly Color Pelt = Color.Hex(0x78B4F0), Mane = Color.Hex(0xE8F6FF);
 
-    static readonly Rig Figure = Quadruped.Rig(nameof(SpiritWolf), height: 0.38, length: 0.54, stance: 0.2, neck: 0.18, tail: 0.14)
+    static readonly Rig Figure = Quadruped
+        .Rig(nameof(SpiritWolf), height: 0.38, length: 0.54, stance: 0.2, neck: 0.18, tail: 0.14)
         .Part(Trunk,
             Lathe(Pelt, 7, (0.08, -0.3), (0.135, -0.2), (0.125, -0.04), (0.18, 0.14), (0.12, 0.3)).Turned(x: 90).At(y: 0.03),
             Spike(Mane, 0.085, 0.24).Turned(x: 148).At(z: 0.12).Around(7).Turned(x: 58).At(y: 0.15, z: 0.28).Foot(0.85),
-            Many(3, i => Crystal(Azure, 0.04, 0.17 - i * 0.03).Tipped(Frost).Glowing(0.8).Turned(x: -35).At(y: 0.14, z: -0.02 - i * 0.09)))
+            Many(3, i => Crystal(Azure, 0.04, 0.17 - i * 0.03).Tipped(Frost).Glowing(0.8).Turned(x: -35)
+                .At(y: 0.14, z: -0.02 - i * 0.09)))
         .Part(Head,
             Box(Pelt, 0.26, 0.22, 0.23, chamfer: 0.06).At(y: 0.05, z: 0.07).Foot(0.85),
             Box(Mane, 0.125, 0.085, 0.2, chamfer: 0.025).At(y: 0.005, z: 0.25).Foot(0.9),

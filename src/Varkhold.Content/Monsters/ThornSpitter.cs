@@ -32,7 +32,8 @@ public sealed class ThornSpitter() : MonsterDesign("unit_01_31")
             Leaf(Moss, 0.3).Turned(x: 38).At(y: 0.14, z: 0.1).Around(5).Turned(y: 36))
         .Part(Stem,
             Lathe(Sap, 6, (0.1, 0), (0.075, 0.2), (0.065, 0.4), (0.08, 0.62)).Bent(36).Foot(0.8),
-            Many(5, i => Spike(Bone, 0.025, 0.16).Turned(x: 70, y: 100 + i * 140).At(y: 0.16 + i * 0.06, z: 0.012 + i * i * 0.005)))
+            Many(5, i => Spike(Bone, 0.025, 0.16).Turned(x: 70, y: 100 + i * 140)
+                .At(y: 0.16 + i * 0.06, z: 0.012 + i * i * 0.005)))
         .Part(Head,
             Ball(Plum, 0.21, sides: 8).Foot(0.8),
             Leaf(Petal, 0.34).Tipped(Amber).Glowing(0.3).Turned(x: 78).At(z: 0.14).Around(10).Turned(x: 90).At(z: -0.08),
@@ -48,13 +49,16 @@ public sealed class ThornSpitter() : MonsterDesign("unit_01_31")
         .Wave(Turn(Stem, x: 3) + Squash(Leaves, 1.06) + Stretch(Snout, 1.06, 1.06), cycles: 2);
 
     static readonly Clip Spit = new Clip(nameof(Spit), seconds: 1.1)
-        .Key(0.52, Curve.EaseOut, Turn(Stem, x: -24), Turn(Head, x: 8), Stretch(Head, 1.32, 1.32, 1.1), Stretch(Snout, 0.6, 0.6, 0.6))
-        .Key(Release, Curve.EaseIn, Turn(Stem, x: 22), Turn(Head, x: -22), Stretch(Head, 0.88, 0.88, 1.2), Stretch(Snout, 1.4, 1.4, 1.2))
+        .Key(0.52, Curve.EaseOut, Turn(Stem, x: -24), Turn(Head, x: 8), Stretch(Head, 1.32, 1.32, 1.1),
+            Stretch(Snout, 0.6, 0.6, 0.6))
+        .Key(Release, Curve.EaseIn, Turn(Stem, x: 22), Turn(Head, x: -22), Stretch(Head, 0.88, 0.88, 1.2),
+            Stretch(Snout, 1.4, 1.4, 1.2))
         .Key(0.8, Turn(Stem, x: -8), Turn(Head, x: -8), Squash(Leaves, 1.15));
 
     static readonly Projectile Thorn = Projectiles.Make(nameof(Thorn), speed: 6, Petal, shot =>
     {
-        new Model(nameof(Thorn), Crystal(Petal, 0.08, 0.42).Tipped(Bone).Glowing(0.5).Turned(x: 90).At(z: -0.2)).Place(shot.Transform);
+        new Model(nameof(Thorn), Crystal(Petal, 0.08, 0.42).Tipped(Bone).Glowing(0.5).Turned(x: 90).At(z: -0.2))
+            .Place(shot.Transform);
         shot.AddTrail(Petal, width: 0.16f, seconds: 0.2f);
     });
 

@@ -12,7 +12,8 @@ public sealed partial class PlayersInputHandling
 
     /// <summary>With a guide position the nearest to that is taken, else the nearest to the camera.</summary>
     public static InteractiveObject? GetValidInteractiveObjectNearScreenPos(
-        Vector2 screenPos, float hitDetectionRadius, Camera camera, SceneObject? preferredObjectFromSelection, Vector3? guidePosition)
+        Vector2 screenPos, float hitDetectionRadius, Camera camera, SceneObject? preferredObjectFromSelection,
+        Vector3? guidePosition)
     {
         var guideArea = guidePosition == null ? NavGraph.AnyArea : World.GetOnWalkingGraphAreaIndex(guidePosition.Value);
         var (best, bestDistance) = ((InteractiveObject?)null, float.PositiveInfinity);
@@ -31,7 +32,8 @@ public sealed partial class PlayersInputHandling
 
     /// <summary>At most one of the three is given.</summary>
     public void GetPlayersTarget(
-        out Vector3? targetPos, out Unit? targetUnit, out InteractiveObject? targetInteractiveObject, Vector2 screenPos, Camera camera)
+        out Vector3? targetPos, out Unit? targetUnit, out InteractiveObject? targetInteractiveObject, Vector2 screenPos,
+        Camera camera)
     {
         var (area, radius) = (HeroArea, Global.playersInputSettings.hitDetectionRadius);
         var unit = GetUnitNearScreenPos(screenPos, radius, camera);
@@ -39,7 +41,8 @@ public sealed partial class PlayersInputHandling
         if (unit != null && !isAttackable && combat.isRanged)
         {
             if (unit == lockedTarget_unit) lastTimeTargetLocked = NeverLocked;
-            unit = TryFindingDirectlyAttackableTargetNearby(unit, unit.Transform.Position, SubstituteRange, true, out isAttackable, null);
+            unit = TryFindingDirectlyAttackableTargetNearby(unit, unit.Transform.Position, SubstituteRange, true,
+                out isAttackable, null);
         }
 
         var thing = GetValidInteractiveObjectNearScreenPos(screenPos, radius, camera, lockedTargetGO, Transform.Position);

@@ -35,7 +35,8 @@ public sealed partial class PlayersInputHandling : Component
 
     /// <summary>Digests this frame's touches, so it is called once a frame. True when steering has just begun.</summary>
     public bool GetCurrentIntent(
-        out Vector3? dashDirectionOut, out Vector3? targetPosOut, out Unit? targetUnitOut, out InteractiveObject? targetInteractiveObjectOut)
+        out Vector3? dashDirectionOut, out Vector3? targetPosOut, out Unit? targetUnitOut,
+        out InteractiveObject? targetInteractiveObjectOut)
     {
         var (wasIdle, mainCamera) = (currentState == State.None, Camera.Main);
         if (mainCamera != null) UpdateIntent(mainCamera);
@@ -44,7 +45,8 @@ public sealed partial class PlayersInputHandling : Component
     }
 
     public void PullLastIntent(
-        out Vector3? dashDirectionOut, out Vector3? targetPosOut, out Unit? targetUnitOut, out InteractiveObject? targetInteractiveObjectOut)
+        out Vector3? dashDirectionOut, out Vector3? targetPosOut, out Unit? targetUnitOut,
+        out InteractiveObject? targetInteractiveObjectOut)
     {
         (dashDirectionOut, targetPosOut, targetUnitOut, targetInteractiveObjectOut) = (null, null, null, null);
         if (currentDashScaledDirection != null) dashDirectionOut = currentDashScaledDirection;
@@ -60,17 +62,21 @@ public sealed partial class PlayersInputHandling : Component
         if (newTargetUnit != null) LockTarget(newTargetUnit, null, true);
     }
 
-    public void UnlockTarget() => (lockedTarget_unit, lockedTarget_interactiveObject, lastTimeTargetLocked) = (null, null, NeverLocked);
+    public void UnlockTarget() =>
+        (lockedTarget_unit, lockedTarget_interactiveObject, lastTimeTargetLocked) = (null, null, NeverLocked);
 
-    public void LockTarget(Unit? newTarget_unit, InteractiveObject? newTarget_interactiveObject, bool circumventTargetSwitchPrevention)
+    public void LockTarget(Unit? newTarget_unit, InteractiveObject? newTarget_interactiveObject,
+        bool circumventTargetSwitchPrevention)
     {
         if (newTarget_unit == null && newTarget_interactiveObject == null)
         {
             UnlockTarget();
             return;
         }
-        if (!circumventTargetSwitchPrevention && hasLockedTarget && Time.Now - lastTimeTargetLocked < SwitchPreventionSeconds) return;
-        (lockedTarget_unit, lockedTarget_interactiveObject) = (newTarget_unit, newTarget_unit != null ? null : newTarget_interactiveObject);
+        if (!circumventTargetSwitchPrevention && hasLockedTarget && Time.Now - lastTimeTargetLocked < SwitchPreventionSeconds)
+            return;
+        (lockedTarget_unit, lockedTarget_interactiveObject) =
+            (newTarget_unit, newTarget_unit != null ? null : newTarget_interactiveObject);
         (currentState, lastTimeTargetLocked) = (State.TargetLocked, Time.Now);
     }
 
@@ -152,6 +158,8 @@ public sealed partial class PlayersInputHandling : Component
         var settings = Global.playersInputSettings;
         if (lockedTarget_unit == null) return settings.unlockTargetDist_interactiveObject;
         if (lockedTarget_unit.selection_requiresPreciseInputHit) return 0;
-        return lockedTarget_unit.IsDestructibleObject() ? settings.unlockTargetDist_destructableObject : settings.unlockTargetDist_unit;
+        return lockedTarget_unit.IsDestructibleObject()
+            ? settings.unlockTargetDist_destructableObject
+            : settings.unlockTargetDist_unit;
     }
 }

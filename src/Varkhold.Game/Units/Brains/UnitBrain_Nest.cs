@@ -27,7 +27,8 @@ public sealed class UnitBrain_Nest : UnitBrain, IOnTriggerEnterEvents
         if (me == null || !other.SceneObject.TryGetComponent<Player>(out var hero)) return;
         (playerNearby, playerTransform) = (true, hero.Transform);
         Target(hero);
-        if (spawningCoroutine is not { IsFinished: false } && CanPotentiallySpawnMore()) spawningCoroutine = StartRoutine(Spawn());
+        if (spawningCoroutine is not { IsFinished: false } && CanPotentiallySpawnMore())
+            spawningCoroutine = StartRoutine(Spawn());
     }
 
     public void OnTriggerExit(Collider other)

@@ -37,8 +37,11 @@ public sealed partial class UnitBrain_Player
     {
         var ability = abilityLastPerformed;
         if (!IsAlive(ability)) return;
-        var isAimed = !ability.Casting_InstantCast() && (ability.Casting_SupportsUnitTargeting() || ability.Casting_SupportsFloorTargeting());
-        var target = isAimed && ability.Casting_SupportsUnitTargeting() && lastAbilityCastTarget != null ? lastAbilityCastTarget : null;
+        var isAimed = !ability.Casting_InstantCast() &&
+            (ability.Casting_SupportsUnitTargeting() || ability.Casting_SupportsFloorTargeting());
+        var target = isAimed && ability.Casting_SupportsUnitTargeting() && lastAbilityCastTarget != null
+            ? lastAbilityCastTarget
+            : null;
         Vector3? position = isAimed ? lastAbilityCastPos : null;
         if (IsChannelling)
         {
@@ -74,7 +77,8 @@ public sealed partial class UnitBrain_Player
     {
         if (!IsAlive(abilityToCast)) return;
         if (FollowsNewAim(abilityToCast)) (lastAbilityCastTarget, lastAbilityCastPos) = (unit, unit.Transform.Position);
-        if (!abilityToCast.Casting_SupportsUnitTargeting() || (abilityToCast.Casting_OnlyUnitTargeted() && unit.IsDestructibleObject()))
+        if (!abilityToCast.Casting_SupportsUnitTargeting() ||
+            (abilityToCast.Casting_OnlyUnitTargeted() && unit.IsDestructibleObject()))
             abilityToCast = null;
     }
 
@@ -145,7 +149,8 @@ public sealed partial class UnitBrain_Player
 
     IPlayerCastableAbility CreateCastInstance(IPlayerCastableAbility ability)
     {
-        var instance = Instantiate(ability.SceneObject, Transform.Position, Transform.Rotation).RequireComponent<IPlayerCastableAbility>();
+        var instance =
+            Instantiate(ability.SceneObject, Transform.Position, Transform.Rotation).RequireComponent<IPlayerCastableAbility>();
         instance.RefreshRepresentativeObject(ability);
         currentlyOngoingContinuousSpecialAbility = instance as ContinuousSpecialAbility;
         return instance;

@@ -15,7 +15,8 @@ public sealed partial class UnitBrain_Player
     public override void JustKilledAnotherUnit(Unit victim)
     {
         var enemy = combat.CurrentEnemyOfInterest();
-        if (goalSwitchPreventionTimer <= RetargetAfterKillTimer && (enemy == victim || (enemy == null && goalSwitchPreventionTimer <= 0)))
+        if (goalSwitchPreventionTimer <= RetargetAfterKillTimer &&
+            (enemy == victim || (enemy == null && goalSwitchPreventionTimer <= 0)))
             DelayedLookForNewTarget(victim.Transform.Position, victim);
     }
 
@@ -59,7 +60,8 @@ public sealed partial class UnitBrain_Player
     {
         yield return Wait.Frame;
         var target = FindTarget(Transform.Position, LOOK_FOR_NEXT_TARGET_AROUND_PLAYER_RADIUS, ignored, includeObjects);
-        if (target == null) target = FindTarget(lookPosition, LOOK_FOR_NEXT_TARGET_AROUND_KILLED_UNIT_RADIUS, ignored, includeObjects);
+        if (target == null)
+            target = FindTarget(lookPosition, LOOK_FOR_NEXT_TARGET_AROUND_KILLED_UNIT_RADIUS, ignored, includeObjects);
         Target(target);
         inputHandling.AutomaticallyRetargeted(target);
     }
@@ -68,9 +70,11 @@ public sealed partial class UnitBrain_Player
     {
         var layers = includeObjects ? Global.layer_units | Global.layer_interactiveObjects : Global.layer_units;
         Unit? best = null;
-        foreach (var collider in nearbyUnits.AsSpan(0, Physics.OverlapSphere(center, radius, nearbyUnits, layers, Triggers.Ignore)))
+        var count = Physics.OverlapSphere(center, radius, nearbyUnits, layers, Triggers.Ignore);
+        foreach (var collider in nearbyUnits.AsSpan(0, count))
         {
-            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || unit == ignored || !IsFairGame(unit, center)) continue;
+            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || unit == ignored || !IsFairGame(unit, center))
+                continue;
             if (best == null || Rank(unit).CompareTo(Rank(best)) < 0) best = unit;
         }
         return best == null || inputHandling.CanDirectlyAttack(best, World.GetOnWalkingGraphAreaIndex(Transform.Position))

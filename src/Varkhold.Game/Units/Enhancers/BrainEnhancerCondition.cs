@@ -11,7 +11,8 @@ public sealed class BrainEnhancerCondition
     public Vector2 vals_distanceToTarget = new(0, 2);
     public Vector2 vals_unitHealthPercentage = new(0, 100);
     public Vector2 vals_targetHealthPercentage = new(0, 100);
-    public SpecialEffectDetails.TriggerEvent vals_timeSinceSpecialEffectTriggerEvent_event = SpecialEffectDetails.TriggerEvent.OnHit;
+    public SpecialEffectDetails.TriggerEvent vals_timeSinceSpecialEffectTriggerEvent_event =
+        SpecialEffectDetails.TriggerEvent.OnHit;
     public Vector2 vals_timeSinceSpecialEffectTriggerEvent = new(0, 3);
     public string vals_timeSinceBrainEnhancersKeywordEvent_eventKeyword = "event_keyword";
     public Vector2 vals_timeSinceBrainEnhancersKeywordEvent = new(0, 3);
@@ -41,13 +42,15 @@ public sealed class BrainEnhancerCondition
                 Time.Now - brain.GetLastSpecialEffectTriggerEventTime(vals_timeSinceSpecialEffectTriggerEvent_event)),
             LimitationType.TimeSinceBrainEnhancersKeywordEvent => Within(vals_timeSinceBrainEnhancersKeywordEvent,
                 Time.Now - brain.GetLastBrainEnhancersKeywordEventTime(vals_timeSinceBrainEnhancersKeywordEvent_eventKeyword)),
-            _ => HoldsFor(brain.combat.CurrentEnemyOfInterest(), brain),
+            _ => brain.combat.CurrentEnemyOfInterest() is var target && target != null
+                ? HoldsFor(target, brain)
+                : limitationType == LimitationType.HasNoTarget,
         };
     }
 
     static bool Within(Vector2 range, float value) => value >= range.X && value <= range.Y;
 
-    bool HoldsFor(Unit? target, UnitBrain brain) => target == null ? limitationType == LimitationType.HasNoTarget : limitationType switch
+    bool HoldsFor(Unit target, UnitBrain brain) => limitationType switch
     {
         LimitationType.HasTarget => true,
         LimitationType.DistanceToTarget =>

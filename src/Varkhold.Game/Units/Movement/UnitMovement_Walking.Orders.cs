@@ -49,7 +49,8 @@ public sealed partial class UnitMovement_Walking
         {
             // A unit stops just short of the chosen place, and from there the shot may be barred: then it walks on.
             var hasArrived = path == null && plannedPathReplanning == PathType.None && !pathRequester.IsBusy;
-            if (hasArrived && targetPos != targetToAttackPos) (targetPos, plannedPathReplanning) = (targetToAttackPos, PathType.Towards);
+            if (hasArrived && targetPos != targetToAttackPos)
+                (targetPos, plannedPathReplanning) = (targetToAttackPos, PathType.Towards);
             return;
         }
         (toAttackMaxRange, evaluateAlternativePosToAttack) = (maxRange, isPositionViable);

@@ -36,8 +36,8 @@ public sealed partial class UnitMovement_Walking
 
     bool IsOnLastLeg => currentWaypoint == path!.Waypoints.Count - 1;
 
-    float TopSpeed =>
-        me.GetTotalMovementSpeed() * me.temporaryProperties.GetAddedPercentMultiplier(BasicUnitProperty.AddedMovementSpeedMultiple);
+    float TopSpeed => me.GetTotalMovementSpeed() *
+        me.temporaryProperties.GetAddedPercentMultiplier(BasicUnitProperty.AddedMovementSpeedMultiple);
 
     float AccelerationPerStep => walkAccDuration > 0 ? Time.PhysicsStep / walkAccDuration : 1;
 
@@ -103,7 +103,7 @@ public sealed partial class UnitMovement_Walking
         me.animations.SetMovementSpeed(moved.Length() / Time.PhysicsStep);
     }
 
-    /// <summary>An agent steers on the level only, and its height follows later: it would circle below or above a point.</summary>
+    /// <summary>An agent steers on the level and its height lags behind: it would circle below or above a point.</summary>
     Vector3 WayTo(Vector3 point) => avoidanceAgent == null ? point - rigidbody.Position : (point - rigidbody.Position).Flat;
 
     void PassReachedWaypoints()

@@ -61,5 +61,6 @@ public class ConditionTests : Arena
         Assert.Equal("xxx..xxx.", seen);
     }
 
-    string Marks(BrainEnhancerCondition[] conditions) => string.Concat(conditions.Select(each => each.Satisfied(habit) ? 'x' : '.'));
+    string Marks(BrainEnhancerCondition[] conditions) =>
+        string.Concat(conditions.Select(each => each.Satisfied(habit) ? 'x' : '.'));
 }

@@ -47,7 +47,8 @@ public abstract class Course : Arena
     /// </summary>
     protected void Lay(string drawing, char heroAt = '1', string weapon = Sword)
     {
-        EngineObject.DestroyImmediately(Scenes.FindAll<BoxCollider>().Single(box => box.SceneObject.Layer == GameLayers.WalkableGround));
+        EngineObject.DestroyImmediately(Scenes.FindAll<BoxCollider>().Single(box =>
+            box.SceneObject.Layer == GameLayers.WalkableGround));
         var rows = drawing.Split('|');
         foreach (var (row, line) in rows.Index())
         {
@@ -82,8 +83,8 @@ public abstract class Course : Arena
     protected void AwaitWound(double seconds = 15)
     {
         var before = HeroHealth;
-        Assert.True(Host.TryWaitUntil(() => HeroHealth < before, seconds),
-            $"The hero is unhurt among {string.Join(", ", Scenes.FindAll<Unit>().Select(unit => $"{unit.Name} {unit.Transform.Position}"))}.");
+        var isHurt = Host.TryWaitUntil(() => HeroHealth < before, seconds);
+        Assert.True(isHurt, "No wound among " + string.Join(", ", Scenes.FindAll<Unit>().Select(unit => unit.Transform.Position)));
     }
 
     /// <summary>Where the unit is after each physics step, until the condition holds.</summary>

@@ -7,7 +7,8 @@ namespace Varkhold.Game.Tests.Units;
 
 public class MonsterHabitTests : Course
 {
-    const string Hall = "...............|...............|...............|.4....1..2...3.|...............|...............|...............";
+    const string Hall =
+        "...............|...............|...............|.4....1..2...3.|...............|...............|...............";
 
     public MonsterHabitTests() => Lay(Hall);
 
