@@ -60,7 +60,7 @@ public sealed class BoneArcher() : MonsterDesign("unit_01_02")
     protected override void Build(MonsterBuilder archer) => archer
         .Body(Skeleton, height: 1.12f, radius: 0.2f)
         .MadeOf(Stuff.Bones, Bone)
-        .Ranged(Shoot.AsAttack(Loosed, Loosed), Projectiles.Arrow, new Vector3(0, 0.7f, 0.45f), WeaponSoundType.Bow, every: 1.7f,
+        .Ranged(Shoot.AsAttack(Loosed, Loosed), Projectiles.Arrow, new Vector3(0, 0.75f, 0.45f), WeaponSoundType.Bow, every: 1.7f,
             keepsAway: 1.8f)
         .Voice(MonsterVoices.Rattle);
 

@@ -28,7 +28,7 @@ public class DashTests : RunTest
 
         bool Dashes(Vector3 direction)
         {
-            var (from, to) = (PixelOf(Hero.Transform.Position), PixelOf(Hero.Transform.Position + direction * 3));
+            var (from, to) = (PixelOf(Hero.Transform.Position), PixelOf(Hero.Transform.Position + direction * 4.5f));
             if (byFlick) Player.Flick(from, to - from);
             else
             {
