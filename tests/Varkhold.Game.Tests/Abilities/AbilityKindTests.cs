@@ -46,7 +46,8 @@ public sealed class AbilityKindTests : AbilityArena
         Block(new Vector3(0, 1, 1), new Vector3(12, 2, 0.2f));
         var bolt = Template.Build(() => new SceneObject().AddComponent<CameraFacingStretchedBetweenTwoPoints>());
 
-        var cast = Cast(Card<SpecialAbility_ChainLightning>(Row([9, 5, 1], range: 4), made => made.boltTemplate = bolt), caster, first);
+        var cast = Cast(
+            Card<SpecialAbility_ChainLightning>(Row([9, 5, 1], range: 4), made => made.boltTemplate = bolt), caster, first);
         Host.Wait(1.2);
 
         Assert.Equal([first, near, far], Hits.Select(hit => hit.targetUnit));
@@ -62,7 +63,8 @@ public sealed class AbilityKindTests : AbilityArena
         Target(-1, 0);
         foreach (var unit in new[] { target, marked, beyond }) Trait.Mark.ApplyOn(caster, unit);
 
-        Cast(Card<SpecialAbility_Seek_and_Destroy>(Row([5], range: 3), made => made.projectileSpecialEffect = Hurting()), caster, target);
+        Cast(Card<SpecialAbility_Seek_and_Destroy>(Row([5], range: 3), made => made.projectileSpecialEffect = Hurting()), caster,
+            target);
 
         Assert.Equal([target, marked], Hits.Select(hit => hit.targetUnit));
     }
@@ -79,7 +81,8 @@ public sealed class AbilityKindTests : AbilityArena
         Trait.Root.ApplyOn(null, caster);
 
         Assert.Equal(70, caster.health.GetActHpPerc0100(), 0.01);
-        Assert.Equal([Trait.Haste], new[] { Trait.Slow, Trait.Haste, Trait.Root }.Where(caster.temporaryProperties.AffectedByTrait));
+        Assert.Equal(
+            [Trait.Haste], new[] { Trait.Slow, Trait.Haste, Trait.Root }.Where(caster.temporaryProperties.AffectedByTrait));
     }
 
     [GameFact]
@@ -111,7 +114,8 @@ public sealed class AbilityKindTests : AbilityArena
         Host.Step();
 
         Assert.Equal(degrees,
-            Scenes.FindAll<Projectile>().Select(shot => Maths.RoundToInt(Maths.DeltaAngle(0, shot.Transform.EulerAngles.Y))).Order());
+            Scenes.FindAll<Projectile>().Select(shot =>
+                Maths.RoundToInt(Maths.DeltaAngle(0, shot.Transform.EulerAngles.Y))).Order());
     }
 
     [GameFact]

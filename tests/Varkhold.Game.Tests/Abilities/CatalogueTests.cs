@@ -9,7 +9,9 @@ namespace Varkhold.Game.Tests.Abilities;
 /// <summary>Every shipped card that is cast, through the hero's brain and its own clip.</summary>
 public sealed class CatalogueTests : AbilityArena
 {
-    /// <summary>What each description promises to those who stand in a row before the hero: the damage of a hit, and how many.</summary>
+    /// <summary>
+    /// What each description promises to those who stand in a row before the hero: the damage of a hit, and how many.
+    /// </summary>
     static readonly Dictionary<string, (float Damage, int LeastHits)> Promises = new()
     {
         ["ab_01_001"] = (18, 5),
@@ -46,7 +48,8 @@ public sealed class CatalogueTests : AbilityArena
         }
     }
 
-    static Avatar AvatarOf(ChargedCard card) => card.LoadCardProperties() && card.equipColor > 0 ? (Avatar)card.equipColor : Avatar.AV1;
+    static Avatar AvatarOf(ChargedCard card) =>
+        card.LoadCardProperties() && card.equipColor > 0 ? (Avatar)card.equipColor : Avatar.AV1;
 
     void CastAt(Unit target, Player hero, SpecialAbility ability, bool photographed)
     {

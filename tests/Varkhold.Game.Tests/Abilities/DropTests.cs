@@ -35,7 +35,8 @@ public sealed class DropTests : AbilityArena
         Record(drop, EffectTarget.OwnerUnit).ExecuteEffect(hero, null, null);
         Host.Wait(2);
 
-        Assert.Equal(["hero OnAnyOrbPickup", "hero OnMajorOrbPickup", "hero OnHealthOrbPickup", "hero OnMajorHealthOrbPickup"], Events);
+        Assert.Equal(
+            ["hero OnAnyOrbPickup", "hero OnMajorOrbPickup", "hero OnHealthOrbPickup", "hero OnMajorHealthOrbPickup"], Events);
         Assert.Equal(before + ((HealthOrb)Global.majorHealthOrb).restoredHealth, hero.health.GetActHp());
         Assert.Equal(1, Controls_DungeonPlayer.playthroughDetails.numHealthOrbsCollected);
     }

@@ -45,12 +45,15 @@ public sealed class EffectTests : AbilityArena
     {
         var bystander = Target(0, 0);
         Type[] complaining = [typeof(SpecialEffect_Dash), typeof(SpecialEffect_TeleportToTarget)];
-        var kinds = typeof(SpecialEffect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SpecialEffect)) && !type.IsAbstract);
+        var kinds = typeof(SpecialEffect).Assembly.GetTypes().Where(type =>
+            type.IsSubclassOf(typeof(SpecialEffect)) && !type.IsAbstract);
         foreach (var kind in kinds)
         {
-            var template = (SpecialEffect)((Func<SpecialEffect>)Plain<SpecialEffect_InstaKill>).Method.GetGenericMethodDefinition()
+            var template =
+                (SpecialEffect)((Func<SpecialEffect>)Plain<SpecialEffect_InstaKill>).Method.GetGenericMethodDefinition()
                 .MakeGenericMethod(kind).Invoke(null, null)!;
-            void Run(float chance) => Record(template, numbers: Row([50], range: 5, duration: 1, chance)).ExecuteEffect(null, null, null);
+            void Run(float chance) =>
+                Record(template, numbers: Row([50], range: 5, duration: 1, chance)).ExecuteEffect(null, null, null);
 
             Run(chance: 0);
             if (complaining.Contains(kind)) Host.ExpectError("Needs valid associated unit!", () => Run(chance: 100));
@@ -73,7 +76,8 @@ public sealed class EffectTests : AbilityArena
         var list = Effect<SpecialEffect_ExecuteSpecialEffects>(effect =>
             (effect.specialEffects, effect.delays) = ([stray, Hurting(), Hurting(), Hurting()], [default, default, new(1)]));
 
-        Host.ExpectError("is executing only SpecialEffect", () => Record(list, numbers: Row([5])).ExecuteEffect(owner, enemy, null));
+        Host.ExpectError("is executing only SpecialEffect", () =>
+            Record(list, numbers: Row([5])).ExecuteEffect(owner, enemy, null));
         Host.Wait(0.9);
         Assert.Single(Hits);
         Host.Wait(0.2);
@@ -116,7 +120,8 @@ public sealed class EffectTests : AbilityArena
     [InlineData(SpecialEffect_AoESpecialEffectExecutor.Mode.AffectAll, 5)]
     [InlineData(SpecialEffect_AoESpecialEffectExecutor.Mode.AffectRandom_EachMaxOnce, 3)]
     [InlineData(SpecialEffect_AoESpecialEffectExecutor.Mode.AffectRandom_NumAffectedUnitsTakenFromEffectStrength_EachMaxOnce, 2)]
-    public void An_area_runs_its_list_on_as_many_different_enemies_as_its_mode_says(SpecialEffect_AoESpecialEffectExecutor.Mode mode, int count)
+    public void An_area_runs_its_list_on_as_many_different_enemies_as_its_mode_says(
+        SpecialEffect_AoESpecialEffectExecutor.Mode mode, int count)
     {
         for (var x = -2; x <= 2; x++) Target(x, 1);
         var area = Area<SpecialEffect_AoESpecialEffectExecutor>(effect =>
@@ -133,7 +138,8 @@ public sealed class EffectTests : AbilityArena
     {
         var (owner, enemy) = (Ally(), Target(4, 0));
         var missile = Effect<SpecialEffect_PseudoProjectile>(effect =>
-            (effect.flyFrom, effect.flyTo, effect.specialEffectsOnArrival) = (EffectEnd.AssociatedUnit, EffectEnd.AnotherUnit, [Hurting()]));
+            (effect.flyFrom, effect.flyTo, effect.specialEffectsOnArrival) =
+                (EffectEnd.AssociatedUnit, EffectEnd.AnotherUnit, [Hurting()]));
 
         Record(missile, numbers: Row([8])).ExecuteEffect(owner, enemy, null);
         enemy.Transform.Position = new Vector3(0, 0, 4);
@@ -174,7 +180,8 @@ public sealed class EffectTests : AbilityArena
         Host.Wait(4);
         Record(hook, EffectTarget.OwnerUnit, Row([100])).ExecuteEffect(second, null, null);
         EngineObject.Destroy(second.SceneObject);
-        Record(Effect<SpecialEffect_SummonAnything>(effect => effect.objectToSummon = pet), EffectTarget.Place, Row([], duration: 1))
+        Record(Effect<SpecialEffect_SummonAnything>(effect => effect.objectToSummon = pet), EffectTarget.Place,
+            Row([], duration: 1))
             .ExecuteEffect(first, null, Vector3.Right);
 
         Host.Wait(2.8);

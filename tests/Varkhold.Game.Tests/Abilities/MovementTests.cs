@@ -11,7 +11,8 @@ public sealed class MovementTests : AbilityArena
     [InlineData(0, 20, 0, 5)]
     [InlineData(5, 0, 1.7f, 0)]
     [InlineData(3, 3, 1.7f, 3.3f)]
-    public void A_dash_goes_as_far_as_aimed_within_its_range_and_slides_along_walls(float aimX, float aimZ, float endX, float endZ)
+    public void A_dash_goes_as_far_as_aimed_within_its_range_and_slides_along_walls(
+        float aimX, float aimZ, float endX, float endZ)
     {
         RaiseWall();
         var hero = SpawnHero();
@@ -36,7 +37,8 @@ public sealed class MovementTests : AbilityArena
         Cast(Card<MovementSkill_BladeDash>(Row([50], range: 5)), hero, place: new Vector3(0, 0, 5));
         Host.Wait(0.3);
 
-        Assert.Equal([(beside, hero.GetTotalDamage() / 2), (ahead, hero.GetTotalDamage() / 2)], Hits.Select(hit => (hit.targetUnit, hit.damage)));
+        Assert.Equal([(beside, hero.GetTotalDamage() / 2), (ahead, hero.GetTotalDamage() / 2)],
+            Hits.Select(hit => (hit.targetUnit, hit.damage)));
     }
 
     [GameFact]
