@@ -47,11 +47,10 @@ public sealed class EffectTests : AbilityArena
         Type[] complaining = [typeof(SpecialEffect_Dash), typeof(SpecialEffect_TeleportToTarget)];
         var kinds = typeof(SpecialEffect).Assembly.GetTypes().Where(type =>
             type.IsSubclassOf(typeof(SpecialEffect)) && !type.IsAbstract);
+        var maker = new Func<SpecialEffect>(Plain<SpecialEffect_InstaKill>).Method.GetGenericMethodDefinition();
         foreach (var kind in kinds)
         {
-            var template =
-                (SpecialEffect)((Func<SpecialEffect>)Plain<SpecialEffect_InstaKill>).Method.GetGenericMethodDefinition()
-                .MakeGenericMethod(kind).Invoke(null, null)!;
+            var template = (SpecialEffect)maker.MakeGenericMethod(kind).Invoke(null, null)!;
             void Run(float chance) =>
                 Record(template, numbers: Row([50], range: 5, duration: 1, chance)).ExecuteEffect(null, null, null);
 
@@ -172,9 +171,8 @@ public sealed class EffectTests : AbilityArena
         var (first, second) = (SpawnHero(), Ally(5, 5));
         var hook = Effect<SpecialEffect_SummonedPetModifier_ExecuteSpecialEffectsOnPet>(effect =>
             effect.runSpecialEffects = [Record(Effect<SpecialEffect_AlterPetsLifetime>())]);
-        var pet = Template.Build(() => EngineObject.Instantiate(CCGItemsManager.GetCard("unit_01_01")!.SceneObject));
-        EngineObject.DestroyImmediately(pet.RequireComponent<UnitBrain>());
-        pet.AddComponent<UnitBrain_PetFighter>();
+        var pet = Template.Build(() => new SceneObject("Pet").AddComponent<UnitBrain_PetFighter>().SceneObject);
+        pet.AddComponent<Unit>(unit => (unit.identifier, unit.affiliation) = ("unit_01_01", Affiliation.Friendly));
 
         Record(hook, EffectTarget.OwnerUnit, Row([2])).ExecuteEffect(first, null, null);
         Host.Wait(4);

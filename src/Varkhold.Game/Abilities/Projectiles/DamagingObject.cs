@@ -33,8 +33,8 @@ public class DamagingObject : Component
 
     public virtual void SetDamage(
         Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage,
-            SpecialEffectProperties? specialEffectProperties,
-        DamageType damageType = DamageType.Unspecified, WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
+        SpecialEffectProperties? specialEffectProperties, DamageType damageType = DamageType.Unspecified,
+        WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
     {
         (this.owner, this.ownersAffiliation, this.responsibleObject) = (owner, ownersAffiliation, responsibleObject);
         (this.damage, this.specialEffectProperties) = (damage, specialEffectProperties);

@@ -18,8 +18,8 @@ public sealed class Projectile_Inverse : Projectile
 
     public override void SetDamage(
         Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage,
-            SpecialEffectProperties? specialEffectProperties,
-        DamageType damageType = DamageType.Unspecified, WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
+        SpecialEffectProperties? specialEffectProperties, DamageType damageType = DamageType.Unspecified,
+        WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
     {
         base.SetDamage(owner, ownersAffiliation, responsibleObject, damage, specialEffectProperties, damageType, weaponSoundType);
         AimAtOwner();

@@ -17,9 +17,8 @@ public sealed class SpecialEffect_Dash : SpecialEffect, IForcedMovementActor
 
     public void Move(Unit unit, RigidBody unitRigidbody)
     {
-        unitRigidbody.Position =
-            GraphSlide.Step(unit, unitRigidbody.Position, dashDir, dashSpeed * Time.PhysicsStep, GraphSlide.AreaOf(unit),
-                oneEdgeAtMost: false);
+        var (step, area) = (dashSpeed * Time.PhysicsStep, GraphSlide.AreaOf(unit));
+        unitRigidbody.Position = GraphSlide.Step(unit, unitRigidbody.Position, dashDir, step, area, oneEdgeAtMost: false);
         GraphSlide.Turn(unitRigidbody, rot);
     }
 

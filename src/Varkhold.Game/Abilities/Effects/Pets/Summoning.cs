@@ -6,7 +6,7 @@ static class Summoning
     /// <summary>A duration of 0 or less leaves the thing the life that its template gives it.</summary>
     public static SceneObject Place(
         SceneObject template, Vector3 position, Quaternion rotation, float duration, SpecialEffectProperties? numbers,
-            Unit? summoner)
+        Unit? summoner)
     {
         var summon = EngineObject.Instantiate(template, position, rotation);
         if (duration > 0) summon.GetOrAddComponent<DelayedDestroy>().ResetDelay(duration);

@@ -12,8 +12,8 @@ public sealed class SpecialEffect_ProjectileShooter : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         if (ProjectileProperties.AnyDelayed(projectiles))
-            StartRoutine(ProjectileProperties.Volley(projectiles, projectiles.Length, shuffleProjectilesOrder, (shot, _) =>
-                ShootProjectile(shot)));
+            StartRoutine(ProjectileProperties.Volley(
+                projectiles, projectiles.Length, shuffleProjectilesOrder, (shot, _) => ShootProjectile(shot)));
         else
             foreach (var shot in projectiles) ShootProjectile(shot);
         return true;

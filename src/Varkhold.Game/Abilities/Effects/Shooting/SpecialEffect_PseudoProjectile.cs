@@ -61,8 +61,8 @@ public sealed class SpecialEffect_PseudoProjectile : SpanningEffect
 
     void Fly()
     {
-        var up = Quaternion.AngleAxis(
-            flight_randomFlightPlaneTiltAngle_, (targetPosition - startPosition).Normalized) * Vector3.Up;
+        var direction = (targetPosition - startPosition).Normalized;
+        var up = Quaternion.AngleAxis(flight_randomFlightPlaneTiltAngle_, direction) * Vector3.Up;
         Transform.Position = PointAt(flightTime, up);
         if (manipulateProjectilesForwardDirection && Time.Delta > 0) Transform.LookAt(PointAt(flightTime + Time.Delta, up), up);
     }
