@@ -196,7 +196,7 @@ public class LoadoutScreenTests
 
     static void OpenAbilitiesToAllHeroes()
     {
-        const string Table = "specialAbilityProperties";
+        const string Table = "specialAbility";
         var rows = Regex.Replace(Persistence.GetCCGIProperties(Table)!, @"(?<=equipColor"": ?)\d", "0");
         Persistence.SaveCCGIProperties(Table, 1, rows);
         CCGItemsManager.Reinit();
