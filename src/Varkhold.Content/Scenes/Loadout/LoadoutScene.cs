@@ -15,7 +15,7 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
 
     static readonly DelayedDespawn Equipped = ButtonEffects.OverWidgets("Equipped",
         ButtonEffects.Ripple(Ink.Accent, size: 1.8f) with { Lifetime = 0.5f },
-        Emit.Twinkles(Ink.Selected, count: 28) with { Material = EffectMaterials.WidgetStar });
+        Emit.Twinkles(Ink.Selected, count: 28) with { Material = EffectMaterials.WidgetStar, Size = (0.06f, 0.16f) });
 
     static readonly DelayedDespawn Refused =
         ButtonEffects.OverWidgets("Not equipped", ButtonEffects.Ripple(Ink.Bad, size: 1.4f) with { Lifetime = 0.5f });
