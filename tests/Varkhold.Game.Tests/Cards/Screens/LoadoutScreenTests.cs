@@ -147,7 +147,7 @@ public class LoadoutScreenTests
 
         game.PickUp(Face(Dash));
         Assert.True(abilitiesSection.selectedMovementSkillSlot);
-        game.Player.MoveTo("Stats");
+        game.Player.MoveTo(new Vector2(100, 500));
         game.Player.LetGo();
         Assert.Equal((1, 4), (abilitiesSection.selectedAbilitySlot, Worn.Length));
 
