@@ -11,10 +11,11 @@ public sealed class BuildingTests : ShippedCardsTest
 {
     const string Wall = "wall_01";
 
-    readonly EditorBench bench = new SceneObject("Bench").AddComponent<EditorBench>();
+    readonly EditorBench bench;
 
     public BuildingTests()
     {
+        bench = new SceneObject("Bench").AddComponent<EditorBench>();
         var skin = ((CCGI_DungeonSkin)Global.cardSettings.GetCard("skin_01_001")!).skinConfiguration!;
         bench.templates = skin.environmentBricks.Concat(skin.environmentObjects).ToDictionary(info => info.identifier, info => info.template);
     }
