@@ -36,13 +36,8 @@ public static class Projectiles
         shot.AddTrail(Steel, width: 0.2f, seconds: 0.14f);
     });
 
-    public static Projectile MagicBolt { get; } = Make(nameof(MagicBolt), speed: 10, Arcane, shot => Blaze(shot, Arcane, size: 0.1));
-
-    public static Projectile Fireball { get; } = Make(nameof(Fireball), speed: 9, Flame, shot =>
-    {
-        Blaze(shot, Flame, size: 0.19);
-        shot.AddParticles(Emit.Flames(Spark, Flame, width: 0.2f) with { Rate = 70 });
-    });
+    public static Projectile MagicBolt { get; } =
+        Make(nameof(MagicBolt), speed: 10, Arcane, shot => Blaze(shot, Arcane, size: 0.1));
 
     /// <summary>A straight shot that ends in sparks at the first enemy or wall.</summary>
     public static Projectile Make(string name, float speed, Color sparks, Action<SceneObject> dress)
@@ -62,15 +57,16 @@ public static class Projectiles
         });
     }
 
-    static SceneObject Show(SceneObject shot, Shape shape) =>
-        new Model(shot.Name, shape) { CastsShadows = false }.Place(shot.Transform);
-
-    static void Blaze(SceneObject shot, Color color, double size)
+    /// <summary>Dresses a shot as a ball of light with a tail.</summary>
+    public static void Blaze(SceneObject shot, Color color, double size)
     {
         Show(shot, Group(Ball(Emit.Pale(color), size).Glowing(), Halo(color.WithAlpha(0.7f), 3.5 * size)));
         shot.AddTrail(color, width: (float)(3 * size), seconds: 0.22f);
         shot.AddParticles(Emit.Wake(color));
     }
+
+    static SceneObject Show(SceneObject shot, Shape shape) =>
+        new Model(shot.Name, shape) { CastsShadows = false }.Place(shot.Transform);
 
     static Shape Shaft(double length, Color wood, Color feathers) => Group(
         Rod(wood, 0.02, (0, -length, 0), (0, 0, 0), sides: 4),

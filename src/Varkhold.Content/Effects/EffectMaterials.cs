@@ -30,6 +30,13 @@ public static class EffectMaterials
     /// <inheritdoc cref="WidgetStar"/>
     public static Material WidgetRing { get; } = Of(EffectTextures.Ring, Shader.Widget, layer: -1);
 
+    public static Material Lightning(Color color)
+    {
+        var material = Of(EffectTextures.Lightning, Shader.Additive, layer: 3);
+        material.Color = color;
+        return material;
+    }
+
     /// <param name="layer">Fixes the order of an effect's parts, which stand too close together for distance to decide.</param>
     static Material Of(Texture texture, Shader shader, int layer) =>
         new(texture.Name, shader) { Texture = texture, Queue = RenderQueue.Transparent + layer };

@@ -39,6 +39,15 @@ public static class EffectTextures
     /// <summary>The same all along its height, for trails and beams.</summary>
     public static Texture Streak { get; } = Paint("Streak", 32, point => Inside(MathF.Abs(point.X), 0.6f, softness: 0.38f));
 
+    /// <summary>A jagged line from the bottom to the top, in a haze.</summary>
+    public static Texture Lightning { get; } = Paint("Lightning", 256, point =>
+    {
+        var aside = MathF.Abs(point.X - (0.36f * Zigzag(point.Y * 1.5f) + 0.14f * Zigzag(point.Y * 4)) * (1 - point.Y * point.Y));
+        return MathF.Max(Inside(aside, 0.09f, softness: 0.04f), 0.55f * Falloff(aside * 2));
+    });
+
+    static float Zigzag(float turns) => MathF.Asin(MathF.Sin(turns * MathF.Tau)) * 2 / MathF.PI;
+
     static float Falloff(float distance) => MathF.Pow(Maths.Smooth(1 - distance), 1.5f);
 
     /// <summary>1 below the edge and 0 beyond it, blending over the softness to either side.</summary>

@@ -97,11 +97,12 @@ public sealed class CombatSounds : SoundBank
 
     static string DeathName(DiedOrDestroyedSoundType death) => $"combat_death_{death}";
 
-    static Tone Whoosh(float from, float to, float seconds) => Noise().BandPass(from, to).Attack(seconds * 0.4f).Decay(seconds);
+    internal static Tone Whoosh(float from, float to, float seconds) =>
+        Noise().BandPass(from, to).Attack(seconds * 0.4f).Decay(seconds);
 
     static Tone Slice(float hertz, float seconds) => Noise().BandPass(hertz, to: hertz / 2).Decay(seconds).Gain(0.8f);
 
-    static Tone Thump(float hertz, float seconds) => Sine(hertz).To(hertz * 0.4f).Decay(seconds);
+    internal static Tone Thump(float hertz, float seconds) => Sine(hertz).To(hertz * 0.4f).Decay(seconds);
 
     static Tone[] Collapse(float hertz, Tone piece, int pieces) =>
         [Thump(hertz, 0.3f), Slice(hertz * 12, 0.12f), .. piece.Gain(0.6f).Scatter(pieces, over: 0.45f, semitones: 6)];

@@ -14,6 +14,10 @@ public static class UnitClips
     public static Clip AsSpell(this Clip motion, double castAt) =>
         motion.Event<UnitAnimationEventReceiver>(castAt, receiver => receiver.Trigger_Effect());
 
+    /// <summary>For a hero's ability or movement skill, which is executed at the event.</summary>
+    public static Clip AsAbility(this Clip motion, double castAt) =>
+        motion.Event<UnitAnimationEventReceiver>(castAt, receiver => receiver.AbilityFunc());
+
     public static Clip WithEffect(this Clip motion, double at, Component effect) =>
         motion.Event<UnitAnimationEventReceiver>(at, receiver => receiver.Spawn_Effect(effect));
 }
