@@ -39,6 +39,8 @@ public sealed class TutorialJourneyTests : RunTest
         Walk((16, -5));
         Player.Wait(0.5);
         ClickOn(Scenes.Find<InteractiveObject_LootContainer>()!);
+        Player.Wait(1.1);
+        Player.Screenshot("tutorial1-chest");
         Player.WaitUntil(() => playthroughDetails.numCoinsCollected > 0, timeout: 8);
         Player.Wait(2);
         Walk((21, -4));

@@ -28,7 +28,7 @@ public sealed class ViewTests : RunTest
     public void A_wall_fades_while_it_hides_the_hero_and_gets_its_own_material_back()
     {
         Begin("wall_01");
-        var top = Scenes.Find<HideWhenObstructingPlayer>(includeInactive: true)!.associatedTops[0];
+        var top = Scenes.Find<HideWhenObstructingPlayer>()!.associatedTops[0];
         Walk((0, 0), (0, 2), (-0.8f, 2));
         Player.Wait(1);
         Assert.Equal(0, top.renderer.Material!.GetFloat(Material.OpacityProperty));
