@@ -68,7 +68,7 @@ public sealed class PassivesScreenTests : IDisposable
         game.Open(Scene.AvatarsProgressAndPassives);
 
         game.Player.Sees("2/3");
-        Assert.Equal(0, Controls.Skills.GetBupBoostByPassives(Units.BasicUnitProperty.Attack));
+        Assert.Equal(0, Controls.Skills.GetBupBoostByPassives(Game.Units.BasicUnitProperty.Attack));
     }
 
     [GameFact]
