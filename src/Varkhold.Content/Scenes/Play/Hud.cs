@@ -1,4 +1,3 @@
-using Varkhold.Content.Cards;
 using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
