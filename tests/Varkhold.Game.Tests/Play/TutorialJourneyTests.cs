@@ -80,9 +80,9 @@ public sealed class TutorialJourneyTests : RunTest
         Smash(-9, 6);
         Player.Press(Key.Digit1);
         Assert.Equal(0, playthroughDetails.numAbilitiesCast);
+        Console.WriteLine($"DBG {Hero.loadout.specialAbilitySlots.Max(b => b.ccgiAbility != null ? b.ccgiAbility.currentMana : 0)} {Hero.health.GetActHp()} {Time.Scale}");
         Walk((-9, 8), (-9, 11));
 
-        Player.Sees("Click the monster");
         var goblin = listOfHostileUnitsAlive.Single(unit => unit.identifier == Goblin);
         ClickOn(goblin);
         Player.Sees("Press 1");

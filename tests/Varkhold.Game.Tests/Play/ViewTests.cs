@@ -28,9 +28,11 @@ public sealed class ViewTests : RunTest
     public void A_wall_fades_while_it_hides_the_hero_and_gets_its_own_material_back()
     {
         Begin("wall_01");
-        var top = Scenes.Find<HideWhenObstructingPlayer>()!.associatedTops[0];
-        Walk((0, 0), (0, 2), (-0.8f, 2));
+        Walk((0, 0), (0, 1.8f), (-1, 2));
         Player.Wait(1);
+        var wall = Scenes.FindAll<HideWhenObstructingPlayer>().MinBy(part => Vector3.Distance(part.Transform.Position, new(-1, 0, 1)));
+        var top = wall!.associatedTops[0];
+        Console.WriteLine($"DBG {Hero.Transform.Position} {wall.Transform.Path} {wall.Transform.Position} {wall.GetComponent<Varkhold.Engine.Collision.Collider>()!.Bounds}");
         Assert.Equal(0, top.renderer.Material!.GetFloat(Material.OpacityProperty));
 
         Walk((1, 1), (1, -3));
