@@ -27,6 +27,12 @@ public sealed class HitReaction : Component
         if (strength > 0) Show(Math.Max(strength - Time.Delta / Seconds, 0));
     }
 
+    // The hero's figure outlives it, and must not keep the last blow's flash.
+    protected override void OnDisable()
+    {
+        if (strength > 0) Show(0);
+    }
+
     void React(HitInfo hit)
     {
         var isPoison = hit.attackType == HitInfo.HitType.Poison;
