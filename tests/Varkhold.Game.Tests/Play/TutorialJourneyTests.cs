@@ -39,8 +39,6 @@ public sealed class TutorialJourneyTests : RunTest
         Walk((16, -5));
         Player.Wait(0.5);
         ClickOn(Scenes.Find<InteractiveObject_LootContainer>()!);
-        Player.Wait(1.1);
-        Player.Screenshot("tutorial1-chest");
         Player.WaitUntil(() => playthroughDetails.numCoinsCollected > 0, timeout: 8);
         Player.Wait(2);
         Walk((21, -4));
@@ -80,9 +78,9 @@ public sealed class TutorialJourneyTests : RunTest
         Smash(-9, 6);
         Player.Press(Key.Digit1);
         Assert.Equal(0, playthroughDetails.numAbilitiesCast);
-        Console.WriteLine($"DBG {Hero.loadout.specialAbilitySlots.Max(b => b.ccgiAbility != null ? b.ccgiAbility.currentMana : 0)} {Hero.health.GetActHp()} {Time.Scale}");
         Walk((-9, 8), (-9, 11));
 
+        Player.Sees("Click the monster");
         var goblin = listOfHostileUnitsAlive.Single(unit => unit.identifier == Goblin);
         ClickOn(goblin);
         Player.Sees("Press 1");
@@ -119,5 +117,6 @@ public sealed class TutorialJourneyTests : RunTest
     }
 
     void Smash(float x, float z) => Defeat(
-        Scenes.FindAll<Unit_DestructableObject>().Find(barrel => (barrel.Transform.Position - new Vector3(x, 0, z)).Flat.Length() < 0.5f)!);
+        Scenes.FindAll<Unit_DestructableObject>()
+            .Find(barrel => (barrel.Transform.Position - new Vector3(x, 0, z)).Flat.Length() < 0.5f)!);
 }

@@ -27,7 +27,8 @@ public abstract class DungeonTutorialHandler : TutorialHandler
         {
             var position = unit.Transform.Position;
             var offCenter = Vector2.Abs(mainCamera.WorldToViewport(position).XY - new Vector2(0.5f));
-            if (unit.SceneObject.Active && position.Y >= ArrivedHeight && Math.Max(offCenter.X, offCenter.Y) < WellInView) return unit;
+            if (unit.SceneObject.Active && position.Y >= ArrivedHeight && Math.Max(offCenter.X, offCenter.Y) < WellInView)
+                return unit;
         }
         return null;
     }
