@@ -27,6 +27,12 @@ public sealed class HitReaction : Component
         if (strength > 0) Show(Math.Max(strength - Time.Delta / Seconds, 0));
     }
 
+    /// <summary>The hero's figure outlives its unit, and must not keep the last hit's colour.</summary>
+    protected override void OnDestroy()
+    {
+        if (figure != null) Show(0);
+    }
+
     void React(HitInfo hit)
     {
         var isPoison = hit.attackType == HitInfo.HitType.Poison;
