@@ -1,0 +1,144 @@
+using Varkhold.Game.Level;
+using Varkhold.Game.Play;
+using Varkhold.Game.Tests.Play;
+using Varkhold.Game.Units;
+using Varkhold.Protocol;
+using Varkhold.Protocol.Dungeons;
+
+namespace Varkhold.Game.Tests.Level;
+
+/// <summary>A builder tests a dungeon on a new island: 5 cells wide, entered at z = -3 and left at z = 3.</summary>
+public sealed class ObjectsInPlayTests : RunTest
+{
+    readonly List<PlacedObject> objects = [.. LevelRepresentation.FromJson(NewDungeon.Content).Objects()];
+    readonly List<LevelRepresentation_ObjectSpecialData> specialData = [];
+
+    static float HeroZ => Hero.Transform.Position.Z;
+
+    [GameFact]
+    public void A_door_opens_only_for_the_key_of_its_colour()
+    {
+        WallWith("door_01", channel: 2);
+        Put("key_01", -2, -2, channel: 1);
+        Put("key_01", 2, -2, channel: 2);
+        Start();
+
+        Use(-2, -2);
+        Use(0, 0);
+        Player.Screenshot("level-door-locked");
+        TryToReach(0, 2);
+        Assert.True(HeroZ < 0);
+
+        Use(2, -2);
+        Use(0, 0);
+        EnterExit();
+    }
+
+    [GameFact]
+    public void A_gate_bars_the_way_until_it_is_used()
+    {
+        WallWith("gate_01");
+        Start();
+        TryToReach(0, 2);
+        Assert.True(HeroZ < 0);
+
+        Use(0, 0);
+        EnterExit();
+    }
+
+    [GameFact]
+    public void A_teleport_leads_to_the_other_of_its_colour_and_back()
+    {
+        WallWith("wall_01");
+        Put("teleport_01", -1, -2, channel: 3);
+        Put("teleport_01", 2, 2, channel: 3);
+        Put("teleport_01", -2, 2, channel: 1);
+        Start();
+
+        Use(-1, -2);
+        Player.Screenshot("level-teleported");
+        Assert.True(Vector3.Distance(Hero.Transform.Position, new(2, 0, 2)) < 0.5f, $"{Hero.Transform.Position}");
+        Walk((1, 2));
+        Use(2, 2);
+        Assert.True(HeroZ < -1);
+    }
+
+    [GameFact]
+    public void A_shrine_heals_once_and_a_sign_shows_its_note_as_written()
+    {
+        const string note = "[ff0000]Turn back %1%";
+        Put("shrine_01", 2, -2);
+        Put("sign_01", -1, 1);
+        specialData.Add(new NoteClass { note = note }.ToSpecialData(new(-1, 0, 1)));
+        Start();
+        Assert.False(Player.CanSee(note));
+
+        var hurt = Hurt();
+        Use(2, -2);
+        Assert.True(Hero.health.GetActHp() > hurt + 10);
+        hurt = Hurt();
+        Use(2, -2);
+        Assert.InRange(Hero.health.GetActHp(), hurt, hurt + 10);
+
+        Walk((0, 0));
+        Player.Sees(note);
+        Player.Wait(0.5);
+        Player.Screenshot("level-sign");
+
+        static float Hurt()
+        {
+            Hero.GotHit(new HitInfo(60, null, Hero, HitInfo.HitType.AoESpecial, null, null));
+            return Hero.health.GetActHp();
+        }
+    }
+
+    [GameFact]
+    public void Stairs_lead_up_to_a_floor()
+    {
+        objects.Add(new("stairs_01", new(-1, 0, -1), 2));
+        objects.AddRange(from x in (int[])[-2, -1] from z in (int[])[0, 1] select new PlacedObject("floor_01", new(x, 0, z)));
+        Start();
+
+        Player.Click(PixelOf(World.GetCoordsForTile(new(-2, 1, 1))));
+        Player.Wait(3);
+        Player.Screenshot("level-floor");
+        Assert.True(Vector3.Distance(Hero.Transform.Position, World.GetCoordsForTile(new(-2, 1, 1))) < 0.5f, $"{Hero.Transform.Position}");
+    }
+
+    void Put(string id, int x, int z, int? channel = null)
+    {
+        objects.Add(new(id, new(x, 0, z), 0));
+        if (channel is { } stored) specialData.Add(new ChannelClass { channel = stored }.ToSpecialData(new(x, 0, z)));
+    }
+
+    /// <summary>Cuts the island in two at z = 0.</summary>
+    void WallWith(string middle, int? channel = null)
+    {
+        foreach (var x in (int[])[-2, -1, 1, 2]) Put("wall_01", x, 0);
+        Put(middle, 0, 0, channel);
+    }
+
+    void Start()
+    {
+        var builder = Game.LogIn(Game.NewAccount());
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        var dungeon = Build(builder);
+        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
+            ("serialized_dungeon", LevelRepresentation.FromObjects(objects, specialData).ToJson()),
+            ("placement_price_sum", 0), ("difficulty", 0));
+        Enter(dungeon, Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_IntendToPublish);
+        Player.Wait(1);
+    }
+
+    void Use(int x, int z)
+    {
+        ClickOn(Scenes.FindAll<InteractiveObject>(includeInactive: true).Single(thing => thing.pos == new IntVector3(x, 0, z)));
+        Player.Wait(2.5);
+    }
+
+    void TryToReach(float x, float z)
+    {
+        Player.Click(PixelOf(new(x, 0, z)));
+        Player.Wait(2);
+    }
+}
