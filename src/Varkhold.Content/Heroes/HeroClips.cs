@@ -85,5 +85,5 @@ public static class HeroClips
         Move(Body, y: 0.19 + 0.07 * bounce, z: -0.1) + Turn(Body, x: -88) + Turn(Cape, x: -12) +
         Turn(RightLeg, x: -30 * bounce, z: 14).Mirrored() + Turn(RightArm, x: -20 * bounce, z: 55).Mirrored() +
             Turn(RightForearm, x: 45).Mirrored() +
-        Turn(RightGrip, x: -65).Mirrored();
+        Turn(RightGrip, x: 105).Mirrored();
 }

@@ -1,4 +1,5 @@
 using Varkhold.Content.Models;
+using Varkhold.Engine.Graphics;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Tests.Units;
 using Varkhold.Game.Units;
@@ -43,5 +44,6 @@ public sealed class HeroFightTests : Arena
         Host.Screenshot("hero-fallen");
         Assert.True(hero == null && head != null);
         Assert.InRange(head!.Position.Y, 0.1, 0.3);
+        Assert.All(head.GetComponentsInChildren<Renderer>(), part => Assert.Equal(0, part.Flash.A));
     }
 }

@@ -15,7 +15,7 @@ public sealed class BuildingTests : ShippedCardsTest
 
     public BuildingTests()
     {
-        var skin = Content.Templates.Get<CCGI_DungeonSkin>("skin_01_001").skinConfiguration!;
+        var skin = ((CCGI_DungeonSkin)Global.cardSettings.GetCard("skin_01_001")!).skinConfiguration!;
         bench.templates = skin.environmentBricks.Concat(skin.environmentObjects).ToDictionary(info => info.identifier, info => info.template);
     }
 

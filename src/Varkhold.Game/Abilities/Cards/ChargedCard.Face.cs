@@ -6,7 +6,7 @@ public abstract partial class ChargedCard
     public const string IconPart = "Ability_Icon";
 
     public override string typeOnCardText =>
-        type.Length > 0 && Tx.GetLocalized("subclass_type_" + type.ToLowerInvariant(), false) is { Length: > 0 } subclass
+        type.Length > 0 && Tx.GetLocalized("subclass_type_" + type.ToLowerInvariant(), true) is { Length: > 0 } subclass
             ? subclass
             : base.typeOnCardText;
 

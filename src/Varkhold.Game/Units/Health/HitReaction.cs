@@ -27,10 +27,10 @@ public sealed class HitReaction : Component
         if (strength > 0) Show(Math.Max(strength - Time.Delta / Seconds, 0));
     }
 
-    /// <summary>The hero's figure outlives its unit, and must not keep the last hit's colour.</summary>
-    protected override void OnDestroy()
+    // The hero's figure outlives it, and must not keep the last blow's flash.
+    protected override void OnDisable()
     {
-        if (figure != null) Show(0);
+        if (strength > 0) Show(0);
     }
 
     void React(HitInfo hit)
