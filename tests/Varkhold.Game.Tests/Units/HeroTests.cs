@@ -14,8 +14,8 @@ public sealed class HeroTests : RunTest
 
     public HeroTests()
     {
-        var dungeon = Publish(Game.NewAccount(), Golem);
-        Game.LogIn(Game.NewAccount().WithCards("ab_01_004").WithLoadout(Avatar.AV1, "ab_01_004"));
+        var dungeon = Publish(Game.NewAccount(), Goblin);
+        Game.LogIn(Game.NewAccount());
         PlayerInfo.GetAvatarsPassives(Avatar.AV1)
             .AddRange([new(AttackPassive, 2), new(ArmorPassive, 99), new(FocusPassive, -1), new(777, 1)]);
         Enter(dungeon);
@@ -31,7 +31,7 @@ public sealed class HeroTests : RunTest
     [GameFact]
     public void Only_normal_hits_charge_abilities_and_a_passing_haste_does_not_thin_the_charge()
     {
-        var (ability, golem) = (Hero.loadout.specialAbilitySlots.Single(slot => slot.ability != null).ccgiAbility!,
+        var (ability, goblin) = (Hero.loadout.specialAbilitySlots.Single(slot => slot.ability != null).ccgiAbility!,
             Controls_DungeonPlayer.listOfHostileUnitsAlive[0]);
         Hero.temporaryProperties.AddPropertyModifier(new PermanentUnitPropertyModifier(
             null, "test", [BasicUnitProperty.AttackSpeed, BasicUnitProperty.AddedBaseChargePerHitMultiple], [20, 50]));
@@ -39,7 +39,7 @@ public sealed class HeroTests : RunTest
         Assert.All(cases, row =>
         {
             ability.BurnMana(ability.currentMana);
-            golem.GotHit(new HitInfo(1, Hero, golem, row.Type));
+            goblin.GotHit(new HitInfo(1, Hero, goblin, row.Type));
             Assert.Equal(row.Charge, ability.currentMana, 0.001f);
         });
     }
