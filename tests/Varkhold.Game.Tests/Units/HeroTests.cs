@@ -25,7 +25,8 @@ public sealed class HeroTests : RunTest
     public void Passives_count_unless_their_level_or_kind_is_unknown()
     {
         var stats = Hero.temporaryProperties;
-        Assert.Equal((2, 0, 0), (stats.GetBonusAttack(), stats.GetBonusArmor(), stats.GetBonusManaGainSpeed()));
+        Assert.Equal(Hero.loadout.GetBonusAttack() + 2, stats.GetBonusAttack());
+        Assert.Equal((0, 0), (stats.GetBonusArmor(), stats.GetBonusManaGainSpeed()));
     }
 
     [GameFact]
