@@ -23,6 +23,10 @@ sealed class Fireball() : AbilityDesign<SpecialAbility_ProjectileShooter>("ab_01
         });
         (ball.noDirectDamageOnlySpecialEffects, ball.specialEffects) = (true, [burst.On(EffectTarget.Place_Grounded)]);
 
+        // The ball flies as high as the upper floor, which is where its own position would be grounded.
+        ball.effectsFunctionSubtransform = new SceneObject("Ground below", ball.Transform).Transform;
+        ball.effectsFunctionSubtransform.LocalPosition = Vector3.Down * 0.6f;
+
         (card.castType, card.abilityCastSound) = (SpecialAbility.CastType.UnitOrFloorTargeted, AbilitySounds.Fire);
         card.animation = HeroClips.Cast.AsAbility(HeroClips.CastRelease);
         card.projectiles = [new ProjectileProperties { projectileTemplate = ball }];

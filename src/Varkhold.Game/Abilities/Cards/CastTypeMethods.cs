@@ -4,7 +4,8 @@ namespace Varkhold.Game.Abilities;
 public static class CastTypeMethods
 {
     public static bool SupportsFloorTargeting(this SpecialAbility.CastType castType) =>
-        castType is SpecialAbility.CastType.Instant or SpecialAbility.CastType.FloorTargeted or SpecialAbility.CastType.UnitOrFloorTargeted;
+        castType is SpecialAbility.CastType.Instant or SpecialAbility.CastType.FloorTargeted
+            or SpecialAbility.CastType.UnitOrFloorTargeted;
 
     public static bool SupportsUnitTargeting(this SpecialAbility.CastType castType) =>
         castType is not (SpecialAbility.CastType.Passive or SpecialAbility.CastType.FloorTargeted);

@@ -15,13 +15,16 @@ public abstract partial class ChargedCard
     public override int GetCurrentOnCardProperty(int slot) => slot == CastCostSlot ? Maths.RoundToInt(manaCastCost) : 0;
 
     /// <summary>A lower cost is the better one.</summary>
-    public override int GetOnCardPropertyEnhancementStatus(int slot) => GetDefaultOnCardProperty(slot) - GetCurrentOnCardProperty(slot);
+    public override int GetOnCardPropertyEnhancementStatus(int slot) =>
+        GetDefaultOnCardProperty(slot) - GetCurrentOnCardProperty(slot);
 
-    public override SceneObject InstantiatedSpecialOnCardVisual(Transform parent, bool golden, LocalTransformParams? defaultTransformParams)
+    public override SceneObject InstantiatedSpecialOnCardVisual(
+        Transform parent, bool golden, LocalTransformParams? defaultTransformParams)
     {
         var figure = OnCardFigure.Create(SceneObject, parent, golden, defaultTransformParams, equipColor);
         var icon = figure.Transform.FindDescendant(IconPart);
-        if (icon != null && spriteTexture != null) icon.RequireComponent<Renderer>().OwnMaterial().Texture = spriteTexture.Texture;
+        if (icon != null && spriteTexture != null)
+            icon.RequireComponent<Renderer>().OwnMaterial().Texture = spriteTexture.Texture;
         return figure;
     }
 }

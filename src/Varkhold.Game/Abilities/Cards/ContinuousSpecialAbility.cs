@@ -50,7 +50,8 @@ public abstract class ContinuousSpecialAbility : SpecialAbility
     {
         if (associatedUnit == null || SceneObject.IsDoomed) return;
         timeElapsedTotal += Time.Delta;
-        if (animationContinuous != null) associatedUnit.animations.SetContinuousSpecialAbilityBlendFactor(timeElapsedTotal * BlendPerSecond);
+        if (animationContinuous != null)
+            associatedUnit.animations.SetContinuousSpecialAbilityBlendFactor(timeElapsedTotal * BlendPerSecond);
         associatedUnit.animations.SetDesireToPerformSpecialEffect(true);
     }
 

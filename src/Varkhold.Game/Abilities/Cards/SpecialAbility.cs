@@ -9,7 +9,15 @@ public abstract class SpecialAbility : ChargedCard
     public string abilityCastSound = "";
     public float castRange = float.PositiveInfinity;
 
-    public enum CastType { Passive, Instant, UnitOrDestructableObjectTargeted, FloorTargeted, UnitOrFloorTargeted, OnlyUnitTargeted }
+    public enum CastType
+    {
+        Passive,
+        Instant,
+        UnitOrDestructableObjectTargeted,
+        FloorTargeted,
+        UnitOrFloorTargeted,
+        OnlyUnitTargeted,
+    }
 
     public SpecialAbility originalRepresentativeAbility => (SpecialAbility)Representative;
 

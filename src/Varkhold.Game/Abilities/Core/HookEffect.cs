@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>An effect that leaves a callback on its unit. The callback reads this object, so it is not reused while the unit lives.</summary>
+/// <summary>
+/// An effect that leaves a callback on its unit. The callback reads this object, so it is not reused while the unit lives.
+/// </summary>
 public abstract class HookEffect : SpecialEffect
 {
     protected Unit? manipulatedUnit;

@@ -21,7 +21,8 @@ public abstract class SpecialEffect : Component
     protected SpecialEffectDetails Details => effectDetails!;
 
     /// <summary>The owner or the other unit, as the record says; none for a place.</summary>
-    protected Unit? Target => effectDetails != null ? effectDetails.GetEffectiveTarget(associatedUnit, anotherUnit) : associatedUnit;
+    protected Unit? Target =>
+        effectDetails != null ? effectDetails.GetEffectiveTarget(associatedUnit, anotherUnit) : associatedUnit;
 
     public void SetDetails(SpecialEffectDetails? effectDetails) => this.effectDetails = effectDetails;
 
@@ -43,7 +44,8 @@ public abstract class SpecialEffect : Component
     /// <summary>Whether the effect happened. An override calls this first, and gives up when it fails.</summary>
     protected virtual bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
-        if (delayedDespawn == null) Log.Error($"Special effect with no DelayedDespawn - intentional? Maybe consider adding it... [{Name}]");
+        if (delayedDespawn == null)
+            Log.Error($"Special effect with no DelayedDespawn - intentional? Maybe consider adding it... [{Name}]");
         if (effectDetails is { useProcChance: true } && !MyMath.RandomProc(effectDetails.GetEffectProcChance()))
         {
             Despawn();

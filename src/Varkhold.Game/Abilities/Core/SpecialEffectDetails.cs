@@ -85,7 +85,8 @@ public sealed partial class SpecialEffectDetails
     }
 
     public bool CardConditionsSatisfied(CCGItem? card) =>
-        triggerEventConditions.Length == 0 || (card != null && CardConditions.Met(triggerEventConditions, ref cardConditions, card));
+        triggerEventConditions.Length == 0 ||
+            (card != null && CardConditions.Met(triggerEventConditions, ref cardConditions, card));
 
     /// <summary>Whether the record may stand in a list that is run on request. One that may not is logged.</summary>
     internal bool IsExplicit(string listOwner, string verb = "triggering")

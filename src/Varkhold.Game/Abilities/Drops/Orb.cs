@@ -2,7 +2,9 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Abilities;
 
-/// <summary>A pickup that drops by chance, is drawn from as far as the hero's gear allows, and fires the hero's pickup effects.</summary>
+/// <summary>
+/// A pickup that drops by chance, is drawn from as far as the hero's gear allows, and fires the hero's pickup effects.
+/// </summary>
 public abstract class Orb : StandardDrop
 {
     const float ReachMargin = 0.2f;

@@ -10,7 +10,8 @@ public abstract class StandardDrop : Droppable, ITriggerListener
     public Curve droppingAnimCurve_ToDropPos = Curve.Linear, collectingAnimCurve_ToPlayersPos = Curve.Linear;
 
     /// <summary>Over the hop or the flight: the added height, which a factor drawn from X to Y multiplies.</summary>
-    public Curve droppingAnimCurve_AdditionalYOffset = Curve.Constant(0), collectingAnimCurve_AdditionalYOffset = Curve.Constant(0);
+    public Curve droppingAnimCurve_AdditionalYOffset = Curve.Constant(0);
+    public Curve collectingAnimCurve_AdditionalYOffset = Curve.Constant(0);
     public Vector2 droppingYOffsetMultiplier = new(0.35f, 1.75f), collectingYOffsetMultiplier = new(0.75f, 1.75f);
     public float droppingDuration = 0.5f, collectingDuration = 0.5f;
     public string dropSound = "", collectSound = "";

@@ -6,5 +6,6 @@ public abstract class AddedSpecialEffectFunctionality : Component
     protected abstract void SpecialEffectExecuted(
         SpecialEffectDetails? effectDetails, Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos);
 
-    protected override void OnCreate() => RequireComponent<SpecialEffect>().addedSpecialEffectFunctionality += SpecialEffectExecuted;
+    protected override void OnCreate() =>
+        RequireComponent<SpecialEffect>().addedSpecialEffectFunctionality += SpecialEffectExecuted;
 }

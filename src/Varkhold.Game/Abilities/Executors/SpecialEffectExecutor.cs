@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>A list of effects that an object runs by itself, with the numbers of a card or of a row of the general table.</summary>
+/// <summary>
+/// A list of effects that an object runs by itself, with the numbers of a card or of a row of the general table.
+/// </summary>
 public class SpecialEffectExecutor : Component
 {
     public CCGItem? linkedItemForEffectsProperties;
@@ -44,7 +46,8 @@ public class SpecialEffectExecutor : Component
     protected override void OnFirstFrame()
     {
         if (!InPlayScene) return;
-        if (linkedItemForEffectsProperties == null) properties = CCGItemsManager.GetGeneralSpecialEffectsProperties(specialEffectIdentifier);
+        if (linkedItemForEffectsProperties == null)
+            properties = CCGItemsManager.GetGeneralSpecialEffectsProperties(specialEffectIdentifier);
         else if (linkedItemForEffectsProperties is Unit unit) SetExternalProperties(unit.GetSpecialEffectProperties(), unit);
         else if (linkedItemForEffectsProperties is CCGI_Equipment card)
             SetExternalProperties(card.GetSpecialEffectProperties(), GetComponentInParents<Player>());

@@ -31,7 +31,8 @@ public sealed class SpecialAbility_ChainLightning : SpecialAbility
         StartRoutine(Jump(Numbers.GetSpecialEffectStrength_RawInt(JumpsEffect)));
     }
 
-    static bool CanSee(Vector3 from, Unit unit) => World.UnobstructedLineOfSightBetweenPoints(from, unit.Transform.Position + BoltAltitude);
+    static bool CanSee(Vector3 from, Unit unit) =>
+        World.UnobstructedLineOfSightBetweenPoints(from, unit.Transform.Position + BoltAltitude);
 
     IEnumerator<Wait> Jump(int numJumps)
     {
@@ -77,7 +78,8 @@ public sealed class SpecialAbility_ChainLightning : SpecialAbility
         for (var i = 0; i < count; i++)
         {
             var unit = units[(first + i) % count];
-            if (unit.affiliation.EnemiesWith(associatedUnit.affiliation) && !visitedUnits.Contains(unit)) candidates.List.Add(unit);
+            if (unit.affiliation.EnemiesWith(associatedUnit.affiliation) && !visitedUnits.Contains(unit))
+                candidates.List.Add(unit);
         }
         return candidates;
     }

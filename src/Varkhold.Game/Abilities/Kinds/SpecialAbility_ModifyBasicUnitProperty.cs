@@ -14,7 +14,8 @@ public sealed class SpecialAbility_ModifyBasicUnitProperty : SpecialAbility
         base.Execute(associatedUnit, anotherUnit, targetPos);
         var (strength, duration) = (Numbers.GetSpecialEffectStrength_Raw(effectId), Numbers.GetSpecialEffectDuration(effectId));
         associatedUnit.temporaryProperties.AddPropertyModifier(
-            new TimedBasicUnitPropertyModifier(associatedUnit, statusEffectIdentifier, propertyToModify, strength, duration, indicator)
+            new TimedBasicUnitPropertyModifier(
+                associatedUnit, statusEffectIdentifier, propertyToModify, strength, duration, indicator)
             {
                 indicatorLingerTime = indicatorLingerTime,
             });

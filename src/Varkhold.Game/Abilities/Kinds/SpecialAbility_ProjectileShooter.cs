@@ -46,7 +46,8 @@ public sealed class SpecialAbility_ProjectileShooter : SpecialAbility
     }
 
     /// <summary>0, then to the left and to the right by turns.</summary>
-    static float FanAngle(int index) => UnitCombat.MULTIPLE_PROJECTILES_DEG_DEVIATION * (index % 2 == 0 ? 1 : -1) * ((index + 1) / 2);
+    static float FanAngle(int index) =>
+        UnitCombat.MULTIPLE_PROJECTILES_DEG_DEVIATION * (index % 2 == 0 ? 1 : -1) * ((index + 1) / 2);
 
     IEnumerator<Wait> ShootVolley(int count)
     {
@@ -64,7 +65,8 @@ public sealed class SpecialAbility_ProjectileShooter : SpecialAbility
         for (var i = 0; i <= added; i++)
         {
             var projectile = shot.Launch(associatedUnit, anotherUnit, targetPos, FanAngle(i));
-            var damage = shot.useEffectStrengthForProjectileDamage ? GetOutputDamageForDamagingEffect(effectIdForProjectilesDamage) : 0;
+            var damage =
+                shot.useEffectStrengthForProjectileDamage ? GetOutputDamageForDamagingEffect(effectIdForProjectilesDamage) : 0;
             projectile.SetDamage(associatedUnit, associatedUnit.affiliation, Card, damage, properties);
             Card.projectileInfusers?.Invoke(projectile);
             if (destroyOldProjectilesOnCast) Card.previouslyShotProjectiles.Add(projectile);

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Summons pets, units or objects around the caster or its target. It keeps as many pets as it can store casts.</summary>
+/// <summary>
+/// Summons pets, units or objects around the caster or its target. It keeps as many pets as it can store casts.
+/// </summary>
 public sealed class SpecialAbility_SummonAnything : SpecialAbility
 {
     public int effectId;
@@ -38,9 +40,12 @@ public sealed class SpecialAbility_SummonAnything : SpecialAbility
         var anchor = anotherUnit != null ? anotherUnit.Transform : associatedUnit.Transform;
         var turned = Quaternion.Euler(0, sp.rotOffset, 0) * anchor.Rotation;
         var position = (anotherUnit != null ? anchor.Position : targetPos ?? anchor.Position) + turned * sp.posOffset;
-        var rotation = Quaternion.Euler(0, anotherUnit != null ? 180 : 0, 0) * (sp.rotOffsetBasedRotation ? turned : anchor.Rotation);
-        var summon = Summoning.Place(sp.objectToSummon, position, rotation, Numbers.GetSpecialEffectDuration(effectId), properties, associatedUnit);
-        Summoning.Enlist(summon, associatedUnit, sp.noMaxAliveLimitsForThisPet ? identifier : null, Maths.RoundToInt(maxCastsCount));
+        var rotation =
+            Quaternion.Euler(0, anotherUnit != null ? 180 : 0, 0) * (sp.rotOffsetBasedRotation ? turned : anchor.Rotation);
+        var summon = Summoning.Place(
+            sp.objectToSummon, position, rotation, Numbers.GetSpecialEffectDuration(effectId), properties, associatedUnit);
+        Summoning.Enlist(
+            summon, associatedUnit, sp.noMaxAliveLimitsForThisPet ? identifier : null, Maths.RoundToInt(maxCastsCount));
     }
 
     /// <summary>One summon, placed in the frame of the target unit or else of the caster.</summary>

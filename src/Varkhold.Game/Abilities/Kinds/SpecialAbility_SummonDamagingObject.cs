@@ -15,7 +15,8 @@ public sealed class SpecialAbility_SummonDamagingObject : SpecialAbility
         base.Execute(associatedUnit, anotherUnit, targetPos);
         var caster = associatedUnit.Transform;
         var placed = anotherUnit != null
-            ? Instantiate(damagingObject, anotherUnit.Transform.TransformPoint(offset), Quaternion.Euler(0, 180, 0) * anotherUnit.Transform.Rotation)
+            ? Instantiate(damagingObject, anotherUnit.Transform.TransformPoint(offset),
+                Quaternion.Euler(0, 180, 0) * anotherUnit.Transform.Rotation)
             : Instantiate(damagingObject, targetPos ?? caster.TransformPoint(offset), caster.Rotation);
         var damage = useEffectStrengthForObjectsDamage ? GetOutputDamageForDamagingEffect(effectId) : 0;
         placed.SetDamage(associatedUnit, associatedUnit.affiliation, Representative, damage, properties);

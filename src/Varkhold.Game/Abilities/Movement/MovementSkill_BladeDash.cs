@@ -21,5 +21,6 @@ public sealed class MovementSkill_BladeDash : MovementSkill_BasicDash
     }
 
     void HitUnit(Unit u, float damage, WeaponSoundType weaponSoundType) => u.GotHit(new HitInfo(
-        damage, associatedUnit, u, HitInfo.HitType.AoESpecial, Representative, properties, CombatAudioController.GetHitSoundOn(u, weaponSoundType)));
+        damage, associatedUnit, u, HitInfo.HitType.AoESpecial, Representative, properties,
+        CombatAudioController.GetHitSoundOn(u, weaponSoundType)));
 }

@@ -23,7 +23,8 @@ public sealed class MovementSkill_Blink : MovementSkill
         var (area, end) = (GraphSlide.AreaOf(associatedUnit), start);
         foreach (var share in Tries)
         {
-            end = World.GetNearestPathfindingNodeInMatchingArea(start + dashDir * share * Distance, associatedUnit.isFlying, area)?.Position ?? start;
+            end = World.GetNearestPathfindingNodeInMatchingArea(
+                start + dashDir * share * Distance, associatedUnit.isFlying, area)?.Position ?? start;
             if (Vector3.Distance(start, end) <= Range) break;
         }
         return end;

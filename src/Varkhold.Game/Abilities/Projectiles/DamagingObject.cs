@@ -32,13 +32,15 @@ public class DamagingObject : Component
     Transform EffectsPoint => effectsFunctionSubtransform != null ? effectsFunctionSubtransform : Transform;
 
     public virtual void SetDamage(
-        Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage, SpecialEffectProperties? specialEffectProperties,
-        DamageType damageType = DamageType.Unspecified, WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
+        Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage,
+        SpecialEffectProperties? specialEffectProperties, DamageType damageType = DamageType.Unspecified,
+        WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
     {
         (this.owner, this.ownersAffiliation, this.responsibleObject) = (owner, ownersAffiliation, responsibleObject);
         (this.damage, this.specialEffectProperties) = (damage, specialEffectProperties);
         (this.damageType, this.weaponSoundType) = (damageType, weaponSoundType);
-        foreach (var effect in specialEffects) effect.SetProperties(specialEffectProperties, responsibleObject, ownersAffiliation);
+        foreach (var effect in specialEffects)
+            effect.SetProperties(specialEffectProperties, responsibleObject, ownersAffiliation);
         inited = true;
     }
 
@@ -49,6 +51,7 @@ public class DamagingObject : Component
 
     protected override void OnDestroy()
     {
-        if (onDestroyVisualEffect != null && !Scenes.IsUnloading) onDestroyVisualEffect.SpawnFrom(DestroyEffectsPool, effectsPos, effectsRot);
+        if (onDestroyVisualEffect != null && !Scenes.IsUnloading)
+            onDestroyVisualEffect.SpawnFrom(DestroyEffectsPool, effectsPos, effectsRot);
     }
 }

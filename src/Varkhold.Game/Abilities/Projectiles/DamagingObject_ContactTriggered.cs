@@ -59,7 +59,8 @@ public class DamagingObject_ContactTriggered : DamagingObject_TimedDestroy, ITri
     void Touch(Unit? unit)
     {
         if (unit == null) HitFunc(null);
-        else if ((affectFlying || !unit.isFlying) && unit.IsAmong(owner, ownersAffiliation, affectOwner, affectOwnersAllies, affectOwnersEnemies))
+        else if ((affectFlying || !unit.isFlying) &&
+            unit.IsAmong(owner, ownersAffiliation, affectOwner, affectOwnersAllies, affectOwnersEnemies))
             HitFunc(unit);
     }
 
@@ -85,7 +86,8 @@ public class DamagingObject_ContactTriggered : DamagingObject_TimedDestroy, ITri
     /// <summary>The bonus stays in the object, so a piercing one carries it on to the next unit.</summary>
     bool RollCriticalHit()
     {
-        if (damageType != DamageType.RegularAttack || owner == null || !MyMath.RandomProc(owner.temporaryProperties.GetCritChance()))
+        if (damageType != DamageType.RegularAttack || owner == null ||
+            !MyMath.RandomProc(owner.temporaryProperties.GetCritChance()))
             return false;
         damage += owner.GetTotalDamage() * (owner.temporaryProperties.GetOnCritDamageMultiplier() - 1);
         return true;

@@ -32,7 +32,8 @@ public class Projectile : DamagingObject_ContactTriggered
     {
         var position = target.Transform.Position;
         var isOnOtherFloor = shooter != null && Math.Abs(shooter.Transform.Position.Y - position.Y) >= World.tilesHalfHeight;
-        return position + Vector3.Up * Math.Min(projectileOffsetY + (isOnOtherFloor ? INTERFLOOR_PROJECTILES_DIR_OFFSET : 0), HighestAim);
+        return position + Vector3.Up * Math.Min(
+            projectileOffsetY + (isOnOtherFloor ? INTERFLOOR_PROJECTILES_DIR_OFFSET : 0), HighestAim);
     }
 
     public void SetTarget(Unit? shooter, Unit target, float projectileOffsetY)
@@ -51,13 +52,15 @@ public class Projectile : DamagingObject_ContactTriggered
         if (hitTrigger != null && hitTrigger.IsTrigger) IgnoreBarriersAround(hitTrigger);
     }
 
-    protected override void OnPhysicsStep() => rigidbody.MoveTo(rigidbody.Position + Transform.Forward * speed * Time.PhysicsStep);
+    protected override void OnPhysicsStep() =>
+        rigidbody.MoveTo(rigidbody.Position + Transform.Forward * speed * Time.PhysicsStep);
 
     /// <summary>A shot made with one's back to a wall must not end in it.</summary>
     void IgnoreBarriersAround(SphereCollider trigger)
     {
         var spared = Global.layer_units | Global.layer_interactiveObjects;
-        var barriers = World.OverlapSphereNonAlloc(out var count, Transform.Position, hitTriggerRadius, Global.layer_projectile_barrier & ~spared);
+        var barriers = World.OverlapSphereNonAlloc(
+            out var count, Transform.Position, hitTriggerRadius, Global.layer_projectile_barrier & ~spared);
         foreach (var barrier in barriers.AsSpan(0, count)) Physics.IgnorePair(trigger, barrier);
     }
 }

@@ -16,13 +16,15 @@ public sealed class ProjectileProperties
     internal static bool AnyDelayed(ProjectileProperties[] shots) => Array.Exists(shots, static shot => shot.delay_minmax.Y > 0);
 
     /// <summary>Goes round the shots until <paramref name="count"/> are fired, telling each its number.</summary>
-    internal static IEnumerator<Wait> Volley(ProjectileProperties[] shots, int count, bool shuffled, Action<ProjectileProperties, int> shoot)
+    internal static IEnumerator<Wait> Volley(
+        ProjectileProperties[] shots, int count, bool shuffled, Action<ProjectileProperties, int> shoot)
     {
         if (shuffled) Utils.Shuffle(shots = [.. shots]);
         for (var i = 0; i < count; i++)
         {
             var shot = shots[i % shots.Length];
-            if (i > 0 && Rng.Range(shot.delay_minmax.X, shot.delay_minmax.Y) is > 0 and var delay) yield return Wait.Seconds(delay);
+            if (i > 0 && Rng.Range(shot.delay_minmax.X, shot.delay_minmax.Y) is > 0 and var delay)
+                yield return Wait.Seconds(delay);
             shoot(shot, i);
         }
     }
@@ -30,7 +32,8 @@ public sealed class ProjectileProperties
     /// <summary>Makes and aims the projectile. The caller gives it its damage.</summary>
     internal Projectile Launch(Unit shooter, Unit? target, Vector3? position, float deviation = 0)
     {
-        var rotation = Quaternion.Euler(0, deviation + Rng.Range(rotOffset_minmax.X, rotOffset_minmax.Y), 0) * shooter.Transform.Rotation;
+        var rotation =
+            Quaternion.Euler(0, deviation + Rng.Range(rotOffset_minmax.X, rotOffset_minmax.Y), 0) * shooter.Transform.Rotation;
         var offset = rotation * posOffset;
         var projectile = EngineObject.Instantiate(projectileTemplate, shooter.Transform.Position + offset, rotation);
         if (target != null) projectile.SetTarget(shooter, target, offset.Y);

@@ -36,7 +36,8 @@ public sealed class Projectile_Homing : Projectile
         var (nearest, least) = (default(Unit), float.PositiveInfinity);
         foreach (var collider in nearbyUnits.AsSpan(0, count))
         {
-            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || unit.affiliation.FriendsWith(ownersAffiliation)) continue;
+            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || unit.affiliation.FriendsWith(ownersAffiliation))
+                continue;
             var distance = Vector3.DistanceSquared(unit.Transform.Position, center);
             if (distance < least) (nearest, least) = (unit, distance);
         }

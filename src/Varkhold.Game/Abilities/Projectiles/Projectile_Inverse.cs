@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Starts at the place that it is aimed at and flies back to its owner, whom it hits whatever its switches say.</summary>
+/// <summary>
+/// Starts at the place that it is aimed at and flies back to its owner, whom it hits whatever its switches say.
+/// </summary>
 public sealed class Projectile_Inverse : Projectile
 {
     Vector3 destination;
@@ -15,8 +17,9 @@ public sealed class Projectile_Inverse : Projectile
     }
 
     public override void SetDamage(
-        Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage, SpecialEffectProperties? specialEffectProperties,
-        DamageType damageType = DamageType.Unspecified, WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
+        Unit? owner, Affiliation ownersAffiliation, CCGItem? responsibleObject, float damage,
+        SpecialEffectProperties? specialEffectProperties, DamageType damageType = DamageType.Unspecified,
+        WeaponSoundType weaponSoundType = WeaponSoundType.Unknown)
     {
         base.SetDamage(owner, ownersAffiliation, responsibleObject, damage, specialEffectProperties, damageType, weaponSoundType);
         AimAtOwner();

@@ -16,7 +16,8 @@ public sealed class Projectile_PhysicsBased : Projectile
         if (scaleSpeedToDistance)
         {
             var reach = Maths.Ratio(Math.Min(Vector3.Distance(Transform.Position, targetPos), FarthestThrow), speed * lifeTime);
-            launch *= Vector3.LerpClamped(new Vector3(0, ShortThrowLift, ShortThrowSpeed), new Vector3(0, 1, LongThrowSpeed), reach);
+            launch *= Vector3.LerpClamped(
+                new Vector3(0, ShortThrowLift, ShortThrowSpeed), new Vector3(0, 1, LongThrowSpeed), reach);
         }
         rigidbody.Velocity = Transform.Rotation * launch;
         rigidbody.AngularVelocity = new Vector3(DrawSpin(), DrawSpin(), DrawSpin());

@@ -26,8 +26,10 @@ public sealed class SpecialEffectCastHandler
 
     public bool CanCast(Unit associatedUnit, Unit targetUnit)
     {
-        if (Time.SinceSceneLoad < QuietSecondsAfterLoad || (maxCastsCount > 0 && numTimesAlreadyCast >= maxCastsCount)) return false;
-        if (associatedUnit.handlerForAnimationTriggeredEffects is { } pending && pending != this && pending.IsUnderway(associatedUnit))
+        if (Time.SinceSceneLoad < QuietSecondsAfterLoad || (maxCastsCount > 0 && numTimesAlreadyCast >= maxCastsCount))
+            return false;
+        if (associatedUnit.handlerForAnimationTriggeredEffects is { } pending && pending != this &&
+            pending.IsUnderway(associatedUnit))
             return false;
         if (!IsInRange(Vector3.DistanceSquared(associatedUnit.Transform.Position, targetUnit.Transform.Position))) return false;
         foreach (var limiter in castLimiters)

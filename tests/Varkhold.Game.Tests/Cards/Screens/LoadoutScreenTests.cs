@@ -70,7 +70,7 @@ public class LoadoutScreenTests
     {
         using var game = new WholeGame();
         game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards("he_01_003", Helmet + "+", Helmet));
-        var badge = cardsList.headBut.RequireComponent<Menus.NewCardsNotification>();
+        var badge = cardsList.headBut.RequireComponent<Varkhold.Game.Menus.NewCardsNotification>();
 
         Assert.Equal(["", "", "", "", ""], Listed(cardsList));
         game.Player.Sees("No other cards");

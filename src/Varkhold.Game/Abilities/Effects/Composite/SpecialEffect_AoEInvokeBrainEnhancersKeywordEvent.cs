@@ -14,7 +14,8 @@ public sealed class SpecialEffect_AoEInvokeBrainEnhancersKeywordEvent : AreaEffe
         if (Details.GetEffectivePosition(associatedUnit, anotherUnit, targetPos) is not { } center) return false;
         using var nearby = NearbyUnits.Within(center, Details.GetEffectRange());
         foreach (var unit in nearby.List)
-            if (Affects(unit, associatedUnit) && (!useEffectsProcChanceForIndividualUnits || MyMath.RandomProc(Details.GetEffectProcChance())))
+            if (Affects(unit, associatedUnit) &&
+                (!useEffectsProcChanceForIndividualUnits || MyMath.RandomProc(Details.GetEffectProcChance())))
                 unit.brain.InvokeBrainEnhancerEvent(brainEnhancersEventKeyword);
         return true;
     }

@@ -27,7 +27,8 @@ public sealed class SpecialEffect_AoESpecialEffectExecutor : AreaEffect, ITrigge
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         ScaleToRange();
-        if (mode == Mode.AffectRandom_NumAffectedUnitsTakenFromEffectStrength_EachMaxOnce) numAffectedUnits = GetBaseEffectStrengthInt();
+        if (mode == Mode.AffectRandom_NumAffectedUnitsTakenFromEffectStrength_EachMaxOnce)
+            numAffectedUnits = GetBaseEffectStrengthInt();
         StartRoutine(DetectAndAffect());
         return true;
     }

@@ -45,7 +45,8 @@ public sealed class SpecialEffect_AoEDamagerOverTime : AreaDamager, ITriggerList
             yield return Wait.Seconds(damagingIntervalInSeconds);
             for (var i = unitsInside.Count - 1; i >= 0; i--)
                 if (unitsInside[i] == null) unitsInside.RemoveAt(i);
-                else if (ReachesHeightOf(unitsInside[i])) Hit(unitsInside[i], GetOutputDamageForDamagingEffect() * damagingIntervalInSeconds);
+                else if (ReachesHeightOf(unitsInside[i]))
+                    Hit(unitsInside[i], GetOutputDamageForDamagingEffect() * damagingIntervalInSeconds);
         }
     }
 }

@@ -18,6 +18,7 @@ public abstract class SpecialEffect_Damager : SpecialEffect
     protected void Hit(Unit unit, float damage, string? hitSound = null)
     {
         var type = damageServesAsNormalAttack ? HitInfo.HitType.AoENormalAttack : HitInfo.HitType.AoESpecial;
-        unit.GotHit(new HitInfo(damage, associatedUnit, associatedUnitsOwner, unit, type, Details.Card, Details.properties, hitSound));
+        unit.GotHit(
+            new HitInfo(damage, associatedUnit, associatedUnitsOwner, unit, type, Details.Card, Details.properties, hitSound));
     }
 }

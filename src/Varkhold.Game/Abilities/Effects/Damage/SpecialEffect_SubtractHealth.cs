@@ -11,7 +11,8 @@ public sealed class SpecialEffect_SubtractHealth : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         var unit = RequireUnitTarget();
-        if (unit == null || associatedUnit == null || !CardConditions.Met(affectedUnitsConditions, ref cardConditions, unit)) return false;
+        if (unit == null || associatedUnit == null || !CardConditions.Met(affectedUnitsConditions, ref cardConditions, unit))
+            return false;
         associatedUnit.health.UseHealthPercentage(GetBaseEffectStrength());
         return true;
     }

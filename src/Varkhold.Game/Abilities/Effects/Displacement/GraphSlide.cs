@@ -23,7 +23,8 @@ static class GraphSlide
             : point;
     }
 
-    public static void Turn(RigidBody body, Quaternion facing) => body.Rotation = Quaternion.SlerpClamped(body.Rotation, facing, TurnPerStep);
+    public static void Turn(RigidBody body, Quaternion facing) =>
+        body.Rotation = Quaternion.SlerpClamped(body.Rotation, facing, TurnPerStep);
 
     /// <summary>A line that starts off the graph has no tangent, and is cast again from just behind and just ahead.</summary>
     static bool IsBlocked(bool flying, Vector3 from, Vector3 to, Vector3 direction, int area, out NavHit hit)
@@ -33,7 +34,8 @@ static class GraphSlide
         foreach (var offset in (ReadOnlySpan<float>)[-RetryOffset, RetryOffset])
         {
             if (hit.Tangent != Vector3.Zero) break;
-            if (!graph.LineCast(World.GetNearestPointOnGraphInMatchingArea(from + direction * offset, flying, area), to, out hit)) return false;
+            if (!graph.LineCast(World.GetNearestPointOnGraphInMatchingArea(from + direction * offset, flying, area), to, out hit))
+                return false;
         }
         return true;
     }

@@ -1,6 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Pushes its unit towards the effect's place, as far as its range. The dash lasts as long as the effect's object.</summary>
+/// <summary>
+/// Pushes its unit towards the effect's place, as far as its range. The dash lasts as long as the effect's object.
+/// </summary>
 public sealed class SpecialEffect_Dash : SpecialEffect, IForcedMovementActor
 {
     public float dashSpeed = 3;
@@ -8,13 +10,15 @@ public sealed class SpecialEffect_Dash : SpecialEffect, IForcedMovementActor
     Vector3 dashDir;
     Quaternion rot;
 
-    /// <summary>None after a failed roll, when <see cref="SpecialEffect.associatedUnit"/> is still that of an earlier use.</summary>
+    /// <summary>
+    /// None after a failed roll, when <see cref="SpecialEffect.associatedUnit"/> is still that of an earlier use.
+    /// </summary>
     Unit? dasher;
 
     public void Move(Unit unit, RigidBody unitRigidbody)
     {
-        unitRigidbody.Position =
-            GraphSlide.Step(unit, unitRigidbody.Position, dashDir, dashSpeed * Time.PhysicsStep, GraphSlide.AreaOf(unit), oneEdgeAtMost: false);
+        var (step, area) = (dashSpeed * Time.PhysicsStep, GraphSlide.AreaOf(unit));
+        unitRigidbody.Position = GraphSlide.Step(unit, unitRigidbody.Position, dashDir, step, area, oneEdgeAtMost: false);
         GraphSlide.Turn(unitRigidbody, rot);
     }
 

@@ -7,7 +7,8 @@ public sealed class SpecialEffect_AlterPetsLifetime : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         if (Target == null) return false;
-        if (Target.SceneObject.TryGetComponent<DelayedDestroy>(out var timer)) timer.AlterDuration_AddTime(GetBaseEffectStrength());
+        if (Target.SceneObject.TryGetComponent<DelayedDestroy>(out var timer))
+            timer.AlterDuration_AddTime(GetBaseEffectStrength());
         return true;
     }
 }

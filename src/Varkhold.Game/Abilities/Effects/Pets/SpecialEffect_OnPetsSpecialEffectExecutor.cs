@@ -27,7 +27,8 @@ public sealed class SpecialEffect_OnPetsSpecialEffectExecutor : SpecialEffect
 
     void RunOn(Unit pet)
     {
-        if (affectedTargets != AffectedTargets.Any && !CardConditions.Met(summonedPetConditions, ref summonedPetConditions_, pet)) return;
+        if (affectedTargets != AffectedTargets.Any && !CardConditions.Met(summonedPetConditions, ref summonedPetConditions_, pet))
+            return;
         foreach (var effect in specialEffects) RunNested(effect, associatedUnit, pet, targetPos);
     }
 }

@@ -19,7 +19,9 @@ public sealed class SpecialEffect_SummonedPetModifier_ExecuteSpecialEffectsOnPet
     {
         if (manipulatedUnit == null || petBrain == null) return;
         var pet = petBrain.RequireComponent<Unit>();
-        if (affectedTargets != AffectedTargets.Any && !CardConditions.Met(summonedPetConditions, ref summonedPetConditions_, pet)) return;
-        foreach (var effect in runSpecialEffects) RunNested(effect, manipulatedUnit, pet, pet.Transform.Position + Vector3.Up * EffectHeight);
+        if (affectedTargets != AffectedTargets.Any && !CardConditions.Met(summonedPetConditions, ref summonedPetConditions_, pet))
+            return;
+        foreach (var effect in runSpecialEffects)
+            RunNested(effect, manipulatedUnit, pet, pet.Transform.Position + Vector3.Up * EffectHeight);
     }
 }

@@ -5,7 +5,8 @@ static class Summoning
 {
     /// <summary>A duration of 0 or less leaves the thing the life that its template gives it.</summary>
     public static SceneObject Place(
-        SceneObject template, Vector3 position, Quaternion rotation, float duration, SpecialEffectProperties? numbers, Unit? summoner)
+        SceneObject template, Vector3 position, Quaternion rotation, float duration, SpecialEffectProperties? numbers,
+        Unit? summoner)
     {
         var summon = EngineObject.Instantiate(template, position, rotation);
         if (duration > 0) summon.GetOrAddComponent<DelayedDestroy>().ResetDelay(duration);
@@ -13,7 +14,9 @@ static class Summoning
         return summon;
     }
 
-    /// <summary>Sends a summoned unit into the fight. A pet with an <paramref name="unlimitedKind"/> never displaces another.</summary>
+    /// <summary>
+    /// Sends a summoned unit into the fight. A pet with an <paramref name="unlimitedKind"/> never displaces another.
+    /// </summary>
     public static void Enlist(SceneObject summon, Unit? summoner, string? unlimitedKind, int? allowedCount = null)
     {
         if (!summon.TryGetComponent<Unit>(out var unit)) return;

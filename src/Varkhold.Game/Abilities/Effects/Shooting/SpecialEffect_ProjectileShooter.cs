@@ -12,7 +12,8 @@ public sealed class SpecialEffect_ProjectileShooter : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         if (ProjectileProperties.AnyDelayed(projectiles))
-            StartRoutine(ProjectileProperties.Volley(projectiles, projectiles.Length, shuffleProjectilesOrder, (shot, _) => ShootProjectile(shot)));
+            StartRoutine(ProjectileProperties.Volley(
+                projectiles, projectiles.Length, shuffleProjectilesOrder, (shot, _) => ShootProjectile(shot)));
         else
             foreach (var shot in projectiles) ShootProjectile(shot);
         return true;
@@ -22,6 +23,7 @@ public sealed class SpecialEffect_ProjectileShooter : SpecialEffect
     {
         if (associatedUnit == null) return;
         var damage = pp.useEffectStrengthForProjectileDamage ? GetOutputDamageForDamagingEffect() : 0;
-        pp.Launch(associatedUnit, anotherUnit, targetPos).SetDamage(associatedUnit, Details.executorsAffiliation, Details.Card, damage, Details.properties);
+        pp.Launch(associatedUnit, anotherUnit, targetPos).SetDamage(
+            associatedUnit, Details.executorsAffiliation, Details.Card, damage, Details.properties);
     }
 }

@@ -2,7 +2,9 @@ using Varkhold.Engine.Particles;
 
 namespace Varkhold.Game.Abilities;
 
-/// <summary>A missile without physics: it flies an arc for a set time, touches nothing, and runs its effects where it lands.</summary>
+/// <summary>
+/// A missile without physics: it flies an arc for a set time, touches nothing, and runs its effects where it lands.
+/// </summary>
 public sealed class SpecialEffect_PseudoProjectile : SpanningEffect
 {
     /// <summary>Over the flight, from 0 to 1: the share of the way, and the share of the altitude.</summary>
@@ -59,7 +61,8 @@ public sealed class SpecialEffect_PseudoProjectile : SpanningEffect
 
     void Fly()
     {
-        var up = Quaternion.AngleAxis(flight_randomFlightPlaneTiltAngle_, (targetPosition - startPosition).Normalized) * Vector3.Up;
+        var direction = (targetPosition - startPosition).Normalized;
+        var up = Quaternion.AngleAxis(flight_randomFlightPlaneTiltAngle_, direction) * Vector3.Up;
         Transform.Position = PointAt(flightTime, up);
         if (manipulateProjectilesForwardDirection && Time.Delta > 0) Transform.LookAt(PointAt(flightTime + Time.Delta, up), up);
     }

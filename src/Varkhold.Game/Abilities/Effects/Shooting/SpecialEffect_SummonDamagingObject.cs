@@ -17,7 +17,8 @@ public sealed class SpecialEffect_SummonDamagingObject : SpecialEffect
         var placed = Instantiate(damagingObject, place + rotation * offset, rotation);
         var damage = useEffectStrengthForObjectsDamage ? GetOutputDamageForDamagingEffect() : 0;
         placed.SetDamage(associatedUnit, Details.executorsAffiliation, Details.Card, damage, Details.properties);
-        if (useEffectDurationForObjectsLifetime && placed is DamagingObject_TimedDestroy timed && Details.properties is { } numbers)
+        if (useEffectDurationForObjectsLifetime && placed is DamagingObject_TimedDestroy timed &&
+            Details.properties is { } numbers)
             timed.lifeTime = numbers.GetSpecialEffectDuration(effectId);
         return true;
     }

@@ -8,7 +8,13 @@ public sealed class SpecialEffect_HealthManipulation : SpecialEffect
     public float overTimeImpulsesPerSecond = 2;
     public bool tieToUnitsPosition;
 
-    public enum HealType { HPAmount, Percentage, AlterOveralHealth_UsingOriginalMaxHealth, AlterOveralHealth_UsingCurrentMaxHealth }
+    public enum HealType
+    {
+        HPAmount,
+        Percentage,
+        AlterOveralHealth_UsingOriginalMaxHealth,
+        AlterOveralHealth_UsingCurrentMaxHealth,
+    }
 
     public enum Behavior { SingleHeal, OverTime }
 

@@ -11,7 +11,8 @@ public sealed class SpecialEffect_ScreenShake : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         var epicenter = distanceFalloff && Target != null ? Target.Transform : null;
-        MainCamera.ScreenShake(shakeDuration, shakeIntensity, intensityOverTime, epicenter, distanceFalloff ? this.targetPos : null);
+        MainCamera.ScreenShake(
+            shakeDuration, shakeIntensity, intensityOverTime, epicenter, distanceFalloff ? this.targetPos : null);
         return true;
     }
 }
