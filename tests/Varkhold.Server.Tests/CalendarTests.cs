@@ -3,7 +3,7 @@ namespace Varkhold.Server.Tests;
 public sealed class CalendarTests : ServerTest
 {
     async Task<int> SeasonVersion() =>
-        (await Stranger.Post(GetAppSettings).As<NetGetAppSettings_Response>()).appSettings.seasonInfoVersion;
+        (await Stranger.Post(GetAppSettings).As<NetGetAppSettings_Response>()).appSettings!.seasonInfoVersion;
 
     [Theory]
     [InlineData(0)]

@@ -8,7 +8,7 @@ public sealed class TableTests : ServerTest
     [Fact]
     public async Task Every_table_downloads_and_its_version_in_the_settings_is_that_of_its_content()
     {
-        var settings = (await Stranger.Post(GetAppSettings).As<NetGetAppSettings_Response>()).appSettings;
+        var settings = (await Stranger.Post(GetAppSettings).As<NetGetAppSettings_Response>()).appSettings!;
         int Version(string field) =>
             (int)typeof(NetAppSettings).GetField(field.Replace("primary", "primery"))!.GetValue(settings)!;
         (string Table, string Field)[] tables =

@@ -12,7 +12,7 @@ public static class CardFigures
     const string Pivot = nameof(Pivot);
 
     /// <summary>The height of the picture's middle, and the side of the square that a model fills.</summary>
-    const float Middle = 0.64f, Room = 1.02f;
+    const float Middle = 0.62f, Room = 1.14f;
 
     static readonly Clip Hover = new Clip(nameof(Hover), seconds: 5, loops: true)
         .Wave(Turn(Pivot, y: 18))

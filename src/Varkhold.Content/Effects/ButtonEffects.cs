@@ -25,7 +25,7 @@ public static class ButtonEffects
     /// <summary>A small dull ripple, for a button that has nothing to do.</summary>
     public static DelayedDespawn Refused { get; } = OverWidgets("Button refused", Ripple(Color.Hex(0xA9A2C8), size: 80));
 
-    static ParticleRecipe Ripple(Color color, float size) => Emit.Shockwave(color) with
+    internal static ParticleRecipe Ripple(Color color, float size) => Emit.Shockwave(color) with
     {
         Material = EffectMaterials.WidgetRing,
         Facing = ParticleFacing.Camera,
@@ -35,7 +35,7 @@ public static class ButtonEffects
     };
 
     /// <summary>On real time, since buttons are also clicked while the game is paused.</summary>
-    static DelayedDespawn OverWidgets(string name, params ParticleRecipe[] layers)
+    internal static DelayedDespawn OverWidgets(string name, params ParticleRecipe[] layers)
     {
         var effect = EffectMaker.Effect(name, [.. layers.Select(layer => layer with { UsesRealTime = true })]);
         foreach (var system in effect.GetComponentsInChildren<ParticleSystem>()) system.SortingOrder = int.MaxValue;

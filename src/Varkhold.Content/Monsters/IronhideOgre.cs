@@ -17,7 +17,7 @@ public sealed class IronhideOgre() : MonsterDesign("unit_01_03")
 {
     const double Raised = 0.52, Landed = 0.62;
 
-    static readonly Color Hide = Color.Hex(0xE08A5C);
+    static readonly Color Hide = Color.Hex(0x5CB8A8);
 
     static readonly Model Maul = new(nameof(Maul),
         Lathe(Bark, 6, (0.045, -0.18), (0.036, 0.7)),

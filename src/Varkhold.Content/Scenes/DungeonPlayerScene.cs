@@ -47,8 +47,12 @@ sealed class DungeonPlayerScene() : WorldScene(SceneInfo.Scene.DungeonPlayer)
         controls.groundsArrivalEffectsTweenParams_Sc =
             new Arrival { from = Vector3.Zero, duration = 0.3f, animationCurve = Curve.EaseOut };
         controls.groundsArrivalEffectsTweenParams_Pos =
-            new Arrival { from = Vector3.Down * 2, duration = 0.45f,
-                animationCurve = Curve.Smooth((0, 0), (0.15f, 0.4f), (0.7f, 1.02f), (1, 1)) };
+            new Arrival
+            {
+                from = Vector3.Down * 2,
+                duration = 0.45f,
+                animationCurve = Curve.Smooth((0, 0), (0.15f, 0.4f), (0.7f, 1.02f), (1, 1))
+            };
         controls.objectsArrivalEffectsTweenParams_Sc =
             new Arrival { from = Vector3.Zero, duration = 0.35f, delay = 0.15f, animationCurve = Curve.EaseOut };
         controls.objectsArrivalEffectsTweenParams_Pos =

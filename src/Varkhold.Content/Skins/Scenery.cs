@@ -19,7 +19,8 @@ public sealed record Scenery(Terrain Terrain, Color Stone, Color Tile, Color Glo
 
     /// <summary>Planks on beams, with nothing below.</summary>
     public IEnumerable<Model> Bridge => Enumerable.Range(0, Variants).Select(seed => new Model(nameof(Bridge),
-        Box(Wood.Shaded(1.15f), 0.99, 0.08, 0.235, chamfer: 0.015).At(y: -0.04, z: -0.375).Repeated(4, z: 0.25).Varied().Rough(0.005).Foot(0.8),
+        Box(Leather, 0.99, 0.08, 0.22, chamfer: 0.015).At(y: -0.04, z: -0.375).Repeated(4, z: 0.25)
+            .Varied().Rough(0.005).Foot(0.8),
         Box(Bark, 0.14, 0.16, 1, chamfer: 0.02).At(0.36, -0.15).Mirrored(),
         Group(Box(Bark, 0.13, 1.1, 0.13, chamfer: 0).Tapered(bottom: 0.5).At(y: -0.7), Ball(Iron, 0.035, sides: 4)).At(0.38, 0, 0.38).Around(4))
     { Seed = seed, CastsShadows = false });

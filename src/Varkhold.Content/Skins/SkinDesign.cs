@@ -34,7 +34,7 @@ public abstract class SkinDesign(string identifier, DungeonColor color) : CardDe
     protected sealed override CCGItem Build(SceneObject root)
     {
         var terrain = Scenery.Terrain;
-        root.ShowOnCard(Shapes.Group(terrain.Turf[0].Shape.Stretched(1.5, 0.5, 1.5), Landmark.Shape).Turned(x: 30, y: 30));
+        root.ShowOnCard(Shapes.Group(terrain.Turf[0].Shape.Stretched(1.8, 0.4, 1.8), Landmark.Shape).Turned(y: 30).Turned(x: 8));
         var configuration = root.AddComponent<DungeonSkinConfiguration>(skin =>
         {
             skin.backgroundMaterial = Engine.Graphics.Sky.Create(Sky.InnerClouds, Sky.OuterClouds);

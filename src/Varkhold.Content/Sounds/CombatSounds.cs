@@ -25,8 +25,9 @@ public sealed class CombatSounds : SoundBank
             [.. Wood(820).Decay(0.035f).Repeat(2, 0.04f), Crackle(900).BandPass(1900).Decay(0.12f)]),
         [WeaponSoundType.Bow] = ([Plucked(170).To(130).Decay(0.2f), Whoosh(2400, 4200, 0.1f).Gain(0.5f)],
             [Slice(3400, 0.035f), Triangle(240).Tremolo(0.9f, 42).Decay(0.17f).Gain(0.5f)]),
-        [WeaponSoundType.Magic] = ([Sine(420).To(1250).Vibrato(1, 24).Attack(0.03f).Decay(0.22f), Whoosh(1800, 5200, 0.18f)
-            .Gain(0.5f)], [Glass(1320).To(700).Decay(0.25f).Gain(0.6f), Crackle(1400).HighPass(2800).Decay(0.2f)]),
+        [WeaponSoundType.Magic] = (
+            [Sine(420).To(1250).Vibrato(1, 24).Attack(0.03f).Decay(0.22f), Whoosh(1800, 5200, 0.18f).Gain(0.5f)],
+            [Glass(1320).To(700).Decay(0.25f).Gain(0.6f), Crackle(1400).HighPass(2800).Decay(0.2f)]),
         [WeaponSoundType.Mortar] = ([Thump(190, 0.2f), Whoosh(900, 300, 0.22f).Gain(0.6f)],
             [Thump(80, 0.4f).Drive(5), Noise().LowPass(2200, to: 200).Decay(0.45f)]),
         [WeaponSoundType.ThrowingKnife] = ([Whoosh(3200, 5600, 0.09f)], [Slice(6400, 0.05f), Thump(230, 0.05f).Gain(0.4f)]),

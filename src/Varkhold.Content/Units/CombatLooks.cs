@@ -75,13 +75,13 @@ public static class CombatLooks
         riser.AddComponent<SimpleAnim>(anim =>
         {
             (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, NumberSeconds, true);
-            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 1.2f), (0.35f, 1.95f), (1, 2.2f)) };
+            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 1.5f), (0.3f, 2.25f), (1, 2.6f)) };
             anim.scale.applyTransform = true;
             anim.scale.x = anim.scale.y = anim.scale.z = Curve.Smooth((0, 0.5f), (0.1f, 1.35f), (0.25f, 1), (0.8f, 1), (1, 0));
         });
         var text = new SceneObject("Text", riser.Transform).AddComponent<WorldText>(made =>
         {
-            (made.Material, made.FontSize, made.IsLiteral) = (WorldText.OnTop, 0.42f, true);
+            (made.Material, made.FontSize, made.IsLiteral) = (WorldText.OnTop, 0.38f, true);
             made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
         });
         text.SceneObject.AddComponent<CameraFacingBillboard>();
@@ -96,7 +96,7 @@ public static class CombatLooks
         Strip(Ink.Outline, BarWidth + 2 * BarEdge, BarHeight + 2 * BarEdge, lift: 0);
         return root.AddComponent<HealthBar>(bar =>
             (bar.loss, bar.fill) =
-                (Strip(Ink.Text, BarWidth, BarHeight, lift: 0.02f), Strip(Ink.Bad, BarWidth, BarHeight, lift: 0.04f)));
+                (Strip(Ink.Text, BarWidth, BarHeight, lift: 0.02f), Strip(Palette.Crimson, BarWidth, BarHeight, lift: 0.04f)));
 
         Transform Strip(Color color, double width, double height, float lift) =>
             new Model("Strip", Box(color, width, height, 0.001, chamfer: 0).At(x: width / 2).Glowing()) { CastsShadows = false }

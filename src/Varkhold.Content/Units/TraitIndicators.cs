@@ -16,7 +16,7 @@ public static class TraitIndicators
     public static SceneObject Fury { get; } =
         Particles(nameof(Fury), Emit.Aura(Flame, 0.42f) with { Swirl = 520, Velocity = Vector3.Up * 1.5f });
 
-    public static SceneObject Agility { get; } = Particles(nameof(Agility), Emit.Aura(Moss) with
+    public static SceneObject Agility { get; } = Particles(nameof(Agility), Emit.Aura(Straw) with
     {
         Material = Engine.Graphics.Material.Lit,
         Mesh = EffectMeshes.Leaf,
@@ -68,11 +68,11 @@ public static class TraitIndicators
         Ring(Gold, 0.66, 0.035, 0.035, sides: 14).Turned(x: 40).Around(3).Glowing(), Halo(Spark.WithAlpha(0.4f), 1)).At(y: 0.6));
 
     public static SceneObject Root { get; } = Turning(nameof(Root), 0, Group(
-        Spike(Bark, 0.08, 0.6, sides: 5, bend: -85).Tipped(Grass).Turned(x: 22, z: 14).At(z: 0.3).Around(6),
+        Spike(Bark, 0.09, 0.7, sides: 5, bend: -95).Tipped(Wood).Turned(x: 38, z: 14).At(z: 0.36).Around(6),
         Ring(Earth, 0.44, 0.18, 0.08).Rough(0.02)));
 
     public static SceneObject Stun { get; } = Turning(nameof(Stun), 300, Group(
-        Plate(Spark, thickness: 0.05, bevel: 0.015, Star).Glowing(), Halo(Spark.WithAlpha(0.4f), 0.18)).At(y: 1.4, z: 0.28)
+        Plate(Spark, thickness: 0.05, bevel: 0.015, Star).Glowing(), Halo(Spark.WithAlpha(0.4f), 0.18)).At(y: 1.5, z: 0.28)
             .Around(3));
 
     public static SceneObject Mark { get; } = Turning(nameof(Mark), 90, Group(

@@ -3,6 +3,6 @@ namespace Varkhold.Protocol;
 /// <summary>The application settings, also carried by the error for an outdated game.</summary>
 public sealed class NetGetAppSettings_Response
 {
-    public NetAppSettings appSettings = new();
+    public NetAppSettings? appSettings;
     public bool isAppBetaVersion;
 }

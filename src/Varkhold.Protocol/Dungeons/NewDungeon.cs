@@ -5,6 +5,7 @@ public static class NewDungeon
 {
     const int HalfWidth = 2;
     const int HalfLength = 4;
+    const int FacingTheEntrance = 0;
 
     public static string Content { get; } = LevelRepresentation.FromObjects(Objects()).ToJson();
 
@@ -18,6 +19,6 @@ public static class NewDungeon
                 yield return new(LevelIdentifiers.PlainGround, new(x, LevelLimits.GroundLayer, z));
         }
         yield return new(LevelIdentifiers.Entrance, new(0, 0, 1 - HalfLength));
-        yield return new(LevelIdentifiers.Exit, new(0, 0, HalfLength - 1));
+        yield return new(LevelIdentifiers.Exit, new(0, 0, HalfLength - 1), FacingTheEntrance);
     }
 }

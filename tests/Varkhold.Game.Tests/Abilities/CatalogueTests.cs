@@ -18,7 +18,7 @@ public sealed class CatalogueTests : AbilityArena
         ["ab_01_002"] = (25, 3),
         ["ab_01_003"] = (35, 4),
         ["ab_01_004"] = (45, 2),
-        ["ab_01_005"] = (60, 2),
+        ["ab_01_006"] = (60, 2),
     };
 
     [GameFact]

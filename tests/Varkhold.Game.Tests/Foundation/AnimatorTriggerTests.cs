@@ -39,7 +39,8 @@ public sealed class AnimatorTriggerTests : EngineTest
         var trap = Trap(isTrigger: true);
         (trap.limitTriggeringToHostileUnits, trap.triggerableByFlyingUnits) = (hostileOnly, flyersToo);
         var visitor = Visitor().SceneObject;
-        if (side != null) (flies ? visitor.AddComponent<Flyer>() : visitor.AddComponent<Unit>()).affiliation = side.Value;
+        if (side != null)
+            visitor.AddComponent<InertUnit>(unit => (unit.affiliation, unit.flies, unit.Enabled) = (side.Value, flies, false));
         Assert.Equal(fires, FramesThatFire(10).Count > 0);
     }
 
@@ -95,8 +96,10 @@ public sealed class AnimatorTriggerTests : EngineTest
         return fired;
     }
 
-    sealed class Flyer : Unit
+    sealed class InertUnit : Unit
     {
-        public override bool isFlying => true;
+        public bool flies;
+
+        public override bool isFlying => flies;
     }
 }

@@ -11,10 +11,11 @@ public sealed class BuildingTests : ShippedCardsTest
 {
     const string Wall = "wall_01";
 
-    readonly EditorBench bench = new SceneObject("Bench").AddComponent<EditorBench>();
+    readonly EditorBench bench;
 
     public BuildingTests()
     {
+        bench = new SceneObject("Bench").AddComponent<EditorBench>();
         var skin = ((CCGI_DungeonSkin)Global.cardSettings.GetCard("skin_01_001")!).skinConfiguration!;
         bench.templates = skin.environmentBricks.Concat(skin.environmentObjects).ToDictionary(info => info.identifier, info => info.template);
     }
@@ -42,8 +43,12 @@ public sealed class BuildingTests : ShippedCardsTest
     [GameFact]
     public void What_was_stored_is_stored_again_the_same()
     {
-        PlacedObject[] stored = [.. Enumerable.Range(0, 4).SelectMany(turns =>
-            new[] { LevelIdentifiers.Exit, "door_01", "sign_01", "stairs_01" }.Select((id, z) => new PlacedObject(id, new(turns, 0, z), turns)))];
+        string[] rows = ["chest_01", "door_01", "sign_01", "stairs_01"];
+        PlacedObject[] stored =
+        [
+            new(LevelIdentifiers.Exit, new(5, 0, 5), 3),
+            .. Enumerable.Range(0, 4).SelectMany(turns => rows.Select((id, z) => new PlacedObject(id, new(turns, 0, z), turns))),
+        ];
         List<LevelRepresentation_ObjectSpecialData> specialData =
         [
             new ChannelClass { channel = 3 }.ToSpecialData(new(1, 0, 1)),

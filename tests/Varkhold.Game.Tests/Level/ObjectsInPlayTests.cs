@@ -71,7 +71,7 @@ public sealed class ObjectsInPlayTests : RunTest
         Put("sign_01", -1, 1);
         specialData.Add(new NoteClass { note = note }.ToSpecialData(new(-1, 0, 1)));
         Start();
-        Assert.False(Player.CanSee(note));
+        Assert.Null(Scenes.Find<InDungeon3DText>());
 
         var hurt = Hurt();
         Use(2, -2);
@@ -81,8 +81,9 @@ public sealed class ObjectsInPlayTests : RunTest
         Assert.InRange(Hero.health.GetActHp(), hurt, hurt + 10);
 
         Walk((0, 0));
-        Player.Sees(note);
         Player.Wait(0.5);
+        var label = Scenes.Find<InDungeon3DText>()!.text;
+        Assert.Equal((note, true), (label.Text, label.IsLiteral));
         Player.Screenshot("level-sign");
 
         static float Hurt()

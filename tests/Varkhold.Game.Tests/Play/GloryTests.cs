@@ -45,10 +45,6 @@ public sealed class GloryTests : RunTest
         var account = Game.LogIn();
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Enter(Publish(isOwn ? account : Game.NewAccount(), [.. Enumerable.Repeat(Goblin, count)]));
-        foreach (var unit in listOfHostileUnitsAlive)
-        {
-            unit.SceneObject.SetActive(true);
-            unit.brain.Enabled = false;
-        }
+        foreach (var unit in listOfHostileUnitsAlive.Append(Hero)) unit.Enabled = false;
     }
 }

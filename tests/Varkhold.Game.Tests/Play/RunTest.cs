@@ -27,7 +27,9 @@ public abstract class RunTest : IDisposable
 
     protected static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;
 
-    /// <summary>A new dungeon's island, with the entrance at z = -3, the exit at z = 3, and the objects in rows between.</summary>
+    /// <summary>
+    /// A new dungeon's island, with the entrance at z = -3, the exit at z = 3, and the objects in rows between.
+    /// </summary>
     protected static NetDungeonInfo Build(TestAccount builder, params string[] objects)
     {
         var isRed = builder.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon)
@@ -110,6 +112,7 @@ public abstract class RunTest : IDisposable
     {
         var exit = Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position;
         Walk((exit.X, exit.Z));
-        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
+        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode()
+            ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
     }
 }

@@ -101,13 +101,13 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Wait(0.6);
         Assert.InRange(Hero.Transform.Position.X - before.X, 1.5f, 6);
 
-        Walk((-1, 15), (-1, 16), (1, 16), (4, 17), (5, 16), (5, 14), (7, 14), (9, 15));
+        Walk((-1, 15), (-1, 16), (1, 16), (4, 17), (5, 16), (5, 14));
         var golem = Assert.Single(listOfHostileUnitsAlive);
         ClickOn(golem);
         Player.Wait(1.5);
         Player.Screenshot("tutorial2-golem");
         Defeat(golem);
-        Walk((12, 16), (15, 17), (17, 17));
+        Walk((7, 14), (9, 15), (12, 16), (15, 17), (17, 17));
         EnterExit();
         Player.Click("Star 2");
         Player.Click("Continue");
@@ -117,5 +117,6 @@ public sealed class TutorialJourneyTests : RunTest
     }
 
     void Smash(float x, float z) => Defeat(
-        Scenes.FindAll<Unit_DestructableObject>().Find(barrel => (barrel.Transform.Position - new Vector3(x, 0, z)).Flat.Length() < 0.5f)!);
+        Scenes.FindAll<Unit_DestructableObject>()
+            .Find(barrel => (barrel.Transform.Position - new Vector3(x, 0, z)).Flat.Length() < 0.5f)!);
 }

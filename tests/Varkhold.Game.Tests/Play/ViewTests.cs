@@ -13,7 +13,8 @@ public sealed class ViewTests : RunTest
         Begin();
         var view = Camera.Main!.Transform;
         var rest = view.LocalPosition;
-        MainCamera.ScreenShake(0.5f, 50, Curve.Constant(1), epicenterPosition: Hero.Transform.Position + Vector3.Right * distance);
+        MainCamera.ScreenShake(0.5f, 50, Curve.Constant(1),
+            epicenterPosition: Hero.Transform.Position + Vector3.Right * distance);
         var widest = 0f;
         for (var frame = 0; frame < 40; frame++)
         {
@@ -28,9 +29,11 @@ public sealed class ViewTests : RunTest
     public void A_wall_fades_while_it_hides_the_hero_and_gets_its_own_material_back()
     {
         Begin("wall_01");
-        var top = Scenes.Find<HideWhenObstructingPlayer>(includeInactive: true)!.associatedTops[0];
-        Walk((0, 0), (0, 2), (-0.8f, 2));
+        Walk((0, 0), (0, 1.8f), (-1, 2));
         Player.Wait(1);
+        var wall = Scenes.FindAll<HideWhenObstructingPlayer>()
+            .MinBy(part => Vector3.Distance(part.Transform.Position, new(-1, 0, 1)));
+        var top = wall!.associatedTops[0];
         Assert.Equal(0, top.renderer.Material!.GetFloat(Material.OpacityProperty));
 
         Walk((1, 1), (1, -3));

@@ -10,12 +10,13 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 namespace Varkhold.Content.Abilities;
 
 /// <summary>Morgrim's starting ability: one blow to the ground, felt by all around him.</summary>
-sealed class Earthshaker() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>("ab_01_005", AbilityIcons.Earthshaker, Violet)
+sealed class Earthshaker() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>("ab_01_006", AbilityIcons.Earthshaker, Violet)
 {
     protected override void Tune(SpecialAbility_ExecuteSpecialEffects card)
     {
         var quake = EffectRecords.Blast("Quake", AbilitySounds.Quake,
-            Emit.Shockwave(Arcane, radius: 1), Emit.Dust(Stone, 0.8f), Emit.Debris(Bedrock, count: 16));
+            Emit.Shockwave(Arcane, radius: 1), Emit.Dust(Stone, 0.8f) with { Size = (0.14f, 0.24f) },
+            Emit.Debris(Bedrock, count: 16) with { Size = (0.05f, 0.1f) });
         var tremor = Template.Build(() => new SceneObject("Tremor").AddComponent<DelayedDespawn>().SceneObject
             .AddComponent<SpecialEffect_ScreenShake>(shake => (shake.shakeDuration, shake.shakeIntensity) = (0.4f, 0.6f)));
 

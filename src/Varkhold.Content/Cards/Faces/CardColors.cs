@@ -8,7 +8,7 @@ namespace Varkhold.Content.Cards;
 /// <summary>The colours of the cards, and the shimmer of the golden ones. A hero shares a colour with a realm.</summary>
 sealed class CardColors : SceneFixture
 {
-    public static readonly CCGIVisual.CardVisualColors Neutral = Of(0xB4AED6, 0xE8C898, 0x6A4A3C);
+    public static readonly CCGIVisual.CardVisualColors Neutral = Of(0xB4AED6, 0x62C4BC, 0x12404A);
 
     static readonly CCGIVisual.CardVisualColors[] ByNumber =
     [

@@ -17,7 +17,7 @@ public static class CardFaces
     /// <summary>The cell of a grid of full faces, with room for their gems.</summary>
     public const float CellWidth = Width + Space.M - Sizes.Edge, CellHeight = Height + Space.L;
 
-    const float Border = 9, TextMargin = 13, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
+    const float Border = 9, TextMargin = 15, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
 
     static readonly TextStyle Kind = TextStyle.SmallStrong.Centered with { Size = 12, Color = Ink.QuietOnParchment };
     static readonly TextStyle Rules = TextStyle.Small.OnParchment.Centered with { Size = 15 };
@@ -103,11 +103,11 @@ public static class CardFaces
             Row(Space.XS, face.cardType_ico = Icon(null, Space.M), face.type = Readout(Kind)).Aligning(Align.Center)
                 .High(StatIcon),
             face.description = Readout(Rules).High(0).Grow(),
-            Row(Sizes.Edge, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
+            Row(Space.XS, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
 
         return Stack(
             OnRibbon(Stack(face.cardName = Readout(TextStyle.SmallStrong.Centered)).Padded(new Insets(Space.S, 0))),
-            text.Margin(new Insets(TextMargin, Border + PictureHeight + RibbonHeight - Space.XS, TextMargin, Space.M)),
+            text.Margin(new Insets(TextMargin, Border + PictureHeight + RibbonHeight - Sizes.Edge, TextMargin, Space.M)),
             face.price_ico,
             face.rarity = Icon(null, Sizes.SmallIcon).Docked(Dock.Bottom, -Border));
     }
@@ -116,7 +116,7 @@ public static class CardFaces
     static CCGIVisual_Standard.StatRow Stat(SpriteArt? fixedIcon = null)
     {
         var (icon, value) = (Icon(fixedIcon, StatIcon), Readout(TextStyle.SmallStrong.OnParchment));
-        return new(Row(Space.None, icon, value).Padded(new Insets(0, 0, Sizes.Edge, 0)).SceneObject,
+        return new(Row(Sizes.Edge, icon, value).Padded(new Insets(0, 0, Sizes.Edge, 0)).SceneObject,
             fixedIcon == null ? icon : null, value);
     }
 

@@ -12,7 +12,7 @@ namespace Varkhold.Content;
 /// <summary>The player's hero on a pedestal that a drag turns, with its name and the selector of the others.</summary>
 sealed class HeroStage
 {
-    const float FacingViewer = 195, ChestHeight = 0.5f, PortraitScale = 88, PortraitDrop = 22;
+    const float FacingViewer = 195, ChestHeight = 0.5f, PortraitScale = 80, PortraitDrop = 20;
 
     static readonly Transform[] Portraits =
         [.. Designs.All<HeroDesign>().OrderBy(hero => hero.Avatar).Select(hero => Template.Build(() => Portrait(hero)))];

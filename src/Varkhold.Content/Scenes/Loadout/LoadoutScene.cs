@@ -13,11 +13,12 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
 {
     const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640;
 
-    static readonly DelayedDespawn Equipped = EffectMaker.Effect("Equipped",
-        Emit.Shockwave(Ink.Accent, radius: 0.9f), Emit.Flash(Ink.Accent), Emit.Twinkles(Ink.Selected, count: 24));
+    static readonly DelayedDespawn Equipped = ButtonEffects.OverWidgets("Equipped",
+        ButtonEffects.Ripple(Ink.Accent, size: 1.8f) with { Lifetime = 0.5f },
+        Emit.Twinkles(Ink.Selected, count: 28) with { Material = EffectMaterials.WidgetStar, Size = (0.06f, 0.16f) });
 
     static readonly DelayedDespawn Refused =
-        EffectMaker.Effect("Not equipped", Emit.Shockwave(Ink.Bad, radius: 0.9f), Emit.Poof(Ink.Quiet));
+        ButtonEffects.OverWidgets("Not equipped", ButtonEffects.Ripple(Ink.Bad, size: 1.4f) with { Lifetime = 0.5f });
 
     protected override Component Body(SceneBase scene, Component header)
     {

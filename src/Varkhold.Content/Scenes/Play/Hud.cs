@@ -55,7 +55,7 @@ static class Hud
     {
         var gilding = Surface(Frames.Selection).Hidden();
         var panel = Panel(Column(Space.S,
-                Row(Space.S, hud.targetName = Readout(TextStyle.Strong).Grow(), Icon(Icons.Sword, Sizes.SmallIcon),
+                Row(Space.S, hud.targetName = Readout(TextStyle.Strong).Grow(), Icon(CardArt.Source, Sizes.SmallIcon),
                     hud.targetPrice = Readout(TextStyle.Strong.Accent)),
                 hud.targetHealthBar = Bar(Frames.GoldFill).High(ThinBar)))
             .Padded(Space.M).Wide(TargetWidth).Overlaid(gilding).FadingIn().Named("Target");

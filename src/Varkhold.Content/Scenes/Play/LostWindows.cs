@@ -12,7 +12,7 @@ namespace Varkhold.Content;
 /// <summary>The window for a lost run, and the choice of a hero for the next try.</summary>
 static class LostWindows
 {
-    const float BadgeWidth = 170, BadgeHeight = 200, PortraitScale = 210;
+    const float BadgeWidth = 170, BadgeHeight = 236, PortraitScale = 195;
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls)
     {

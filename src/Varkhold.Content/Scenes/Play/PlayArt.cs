@@ -17,7 +17,7 @@ public sealed class PlayArt : SpriteSheet
     public static SpriteArt CastFace { get; } =
         Emblem(96, p => p.Oval().Shadow(8, 3).Fill(Gradient.Hex(0x8E62F0, 0x47289A)), overhang: 11);
 
-    public static SpriteArt CastSocket { get; } = Emblem(96, p => p.Oval().Hollow());
+    public static SpriteArt CastSocket { get; } = Emblem(96, p => p.Oval().Plate(Ink.Outline.WithAlpha(0.45f), Ink.PanelEdge));
 
     public static SpriteArt CastRim { get; } = Emblem(96, p => p.Oval().Edge(5, Ink.GoldEdge));
 

@@ -18,7 +18,7 @@ static class StarterCardChoice
         var grid = Grid(cell.X, cell.Y);
         grid.Pivot = new(0.5f);
         var confirm = MainButton("dongeonPlayer_takeCard");
-        var page = Stack(Veil(), Veil(), Column(Space.L,
+        var page = Stack(Surface(Frames.Solid).Tinted(Ink.Panel).Clickable(), Column(Space.L,
                 Label("dongeonPlayer_pickStarterCard", TextStyle.Title.Centered), Flourish(),
                 Stack(grid.Floating()).High(cell.Y), Answers(confirm)).Docked(Dock.Center))
             .Named("Starter cards").Lifted(Depth.Windows + 1).Hidden();

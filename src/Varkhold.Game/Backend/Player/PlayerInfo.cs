@@ -61,7 +61,7 @@ public static partial class PlayerInfo
     public static void PerformFullPlayerInfoRefresh(bool surviveSceneChange, Action? onSuccess) =>
         NetRequest.GetFullPlayerInfo(handleErrors: false, surviveSceneChange, response =>
         {
-            if (!response.TryRead<NetFullPlayerInfo>(out var info)) return;
+            if (!response.TryRead<NetFullPlayerInfo>(out var info) || info.player?.id != id) return;
             FullPlayerInfoRefresh(info);
             onSuccess?.Invoke();
         });

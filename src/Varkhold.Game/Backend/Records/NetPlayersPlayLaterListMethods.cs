@@ -12,14 +12,14 @@ public static class NetPlayersPlayLaterListMethods
         {
             list.savedDungeonChains.Remove(id);
             list.savedDungeonChains.Add(id);
-            GalleryCaches.ExpireChainTabs();
+            GalleryCaches.ExpirePlayLaterTab();
             NetRequest.SaveDungeonChainToPlayLater(id, ++synchCallCounter, NetResponse_AlterPlayLaterDungeonChains);
         }
 
         public void RemoveDungeonChain(long id)
         {
             list.savedDungeonChains.Remove(id);
-            GalleryCaches.ExpireChainTabs();
+            GalleryCaches.ExpirePlayLaterTab();
             NetRequest.RemoveDungeonChainFromPlayLater(id, ++synchCallCounter, NetResponse_AlterPlayLaterDungeonChains);
         }
     }

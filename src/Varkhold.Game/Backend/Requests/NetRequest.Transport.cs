@@ -2,15 +2,22 @@ namespace Varkhold.Game.Backend;
 
 public sealed partial class NetRequest
 {
+    /// <summary>How long quitting waits for a last save to reach the back-end.</summary>
+    static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
+
     /// <summary>Gives up the requests that are out when the application quits.</summary>
     readonly CancellationTokenSource quitting = new();
 
-    int requestsOut;
+    readonly List<Task> requestsOut = [];
 
     /// <summary>No request is waiting for its answer.</summary>
-    public static bool IsIdle => instance == null || instance.requestsOut == 0;
+    public static bool IsIdle => instance == null || instance.requestsOut.Count == 0;
 
-    protected override void OnDestroy() => quitting.Cancel();
+    protected override void OnDestroy()
+    {
+        Task.WaitAny([Task.WhenAll(requestsOut)], QuitGrace);
+        quitting.Cancel();
+    }
 
     /// <param name="sceneLoadIdBeforeRequest">None for a request whose answer is wanted in any scene.</param>
     IEnumerator<Wait> WaitForRequest(
@@ -21,9 +28,9 @@ public sealed partial class NetRequest
             using var patience = CancellationTokenSource.CreateLinkedTokenSource(quitting.Token);
             var attempt = Connection.Post(request.uri, request.postData, patience.Token);
             var timer = StartRoutine(GiveUpAfter(policy.Seconds, patience));
-            requestsOut++;
+            requestsOut.Add(attempt);
             yield return Wait.For(attempt);
-            requestsOut--;
+            requestsOut.Remove(attempt);
             timer.Stop();
 
             if (policy.Delivery == Delivery.Nothing) yield break;

@@ -5,10 +5,13 @@ public sealed class ExplicitLoginButton : ClickableControl
 {
     const int Quadrants = 4;
 
+    /// <summary>The finger that clicks has just been lifted, and counts all the same.</summary>
+    static IEnumerable<Vector2> Touched =>
+        Input.Fingers.Select(finger => finger.Position).Concat(Pointer.Current is { } clicking ? [clicking.Position] : []);
+
     /// <summary>Whether a finger is down in every quarter of the screen, or E and L are held, or G is.</summary>
     public static bool EnterExplicitLogin() =>
-        Input.Fingers.DistinctBy(finger => (finger.Position.X < Screen.Width / 2, finger.Position.Y < Screen.Height / 2))
-            .Count() == Quadrants
+        Touched.DistinctBy(point => (point.X < Screen.Width / 2, point.Y < Screen.Height / 2)).Count() == Quadrants
         || (Input.IsHeld(Key.E) && Input.IsHeld(Key.L))
         || Input.IsHeld(Key.G);
 

@@ -15,7 +15,7 @@ public static partial class CCGItemsManager
 
         internal GeneralSpecialEffectsProperties(NetGeneralSpecialEffectProperties row) : base(row.identifier)
         {
-            specificProperties = row.specificProperties;
+            specificProperties = new Dictionary<string, int>(row.specificProperties, StringComparer.OrdinalIgnoreCase);
             SetNumbers(row.specialEffects_Strength, row.specialEffects_ProcChance, row.specialEffects_Range,
                 row.specialEffects_Duration);
         }

@@ -1,7 +1,7 @@
 namespace Varkhold.Game.Cards;
 
 /// <summary>The scene in which skill points are spent. Saving waits a little while the player may still buy more.</summary>
-public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListener
+public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListener, IQuitListener
 {
     const float SaveDelay = 5;
     const float MinProgressForThumb = 0.005f;
@@ -40,6 +40,9 @@ public sealed class Controls_AvatarsProgressAndPassives : Component, IFocusListe
     {
         if (!focused) ForceSynchAllAvatarsPassivesWithServer();
     }
+
+    // By the time this is disabled at the quit, no request can start any more.
+    void IQuitListener.OnQuit() => ForceSynchAllAvatarsPassivesWithServer();
 
     protected override void OnFirstFrame()
     {

@@ -11,15 +11,17 @@ public sealed partial class Global
     const string BetaKey = "betaOngoing";
     const int DecimalPlaces = 3;
 
+    static readonly NetAppSettings Defaults = new();
+
     // Start-up replaces these with the back-end's application settings.
     public static int dungeonsLockLevelDifference = 999;
     public static int starterCardsMaxRewardTierTotal = 5;
     public static int[] starterCardsCoinsRequired = [15, 60, 120, 200, 300];
     public static string latestAppUrl_Android = "", latestAppUrl_iOS = "";
-    public static string inviteFriendsUrl = LinkBase + "/follow_me.html?p=%1%&n=%2%";
-    public static string shareDungeonUrl = LinkBase + "/play.html?d=%1%&o=%2%";
-    public static string shareDungeonChainUrl = LinkBase + "/play_campaign.html?c=%1%&o=%2%";
-    public static string shareOtherPlayersProfileUrl = LinkBase + "/view_profile.php?p=%1%";
+    public static string inviteFriendsUrl = Defaults.inviteFriendsUrl;
+    public static string shareDungeonUrl = Defaults.shareDungeonUrl;
+    public static string shareDungeonChainUrl = Defaults.shareDungeonChainUrl;
+    public static string shareOtherPlayersProfileUrl = Defaults.shareOtherPlayersProfileUrl;
 
     static bool? isBeta;
     static int? appVersionInt_;

@@ -43,8 +43,9 @@ public sealed partial class WindowManager
     {
         hwBackButtonJustProcessedByWindowManager = false;
         if (!Input.WentDown(Key.Escape)) return;
-        // A text field and a pop-up list answer Escape themselves.
-        if (TextInput.HasKeyboard || PopupList.IsAnyOpen || TryHideTopmost()) hwBackButtonJustProcessedByWindowManager = true;
+        // A text field and a pop-up list answer Escape themselves, but a dialog that is only a field goes with it.
+        var isTyping = TextInput.HasKeyboard && visibleDialog is not ValueInputDialog;
+        if (isTyping || PopupList.IsAnyOpen || TryHideTopmost()) hwBackButtonJustProcessedByWindowManager = true;
     }
 
     static bool TryHideTopmost()

@@ -48,13 +48,21 @@ public sealed partial class WindowManager
     static IEnumerator<Wait> ShowGifts()
     {
         yield return Wait.EndOfFrame;
-        if (PlayerInfo.GetNewlyReceivedGifts() is not { Count: > 0 } gifts) yield break;
-        foreach (var gift in gifts)
+        if (PlayerInfo.GetNewlyReceivedGifts() == null) yield break;
+        // More can arrive while one is shown, and all of them are marked as viewed together.
+        List<(long, long, int)> shown = [];
+        while (NextGift() is { } gift)
         {
+            shown.Add(KeyOf(gift));
             yield return Wait.For(UntilDismissed(onOK => NewlyReceivedGiftDialog.Display(
                 gift.playerId, gift.playerName, gift.giftMessage, gift.packType, gift.alreadyFollowingPlayer, onOK)));
         }
         PlayerInfo.AllNewlyReceivedGiftsViewed();
+
+        NetOwnedCCGPacks.ReceivedGiftInfo? NextGift() =>
+            PlayerInfo.GetNewlyReceivedGifts()?.Where(gift => !shown.Contains(KeyOf(gift))).FirstOrDefault();
+
+        static (long, long, int) KeyOf(NetOwnedCCGPacks.ReceivedGiftInfo gift) => (gift.playerId, gift.timestamp, gift.packType);
     }
 
     static void ShowGoalProgress()

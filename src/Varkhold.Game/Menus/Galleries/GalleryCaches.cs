@@ -9,7 +9,12 @@ public static class GalleryCaches
     /// <inheritdoc cref="DungeonTabsExpiredAt"/>
     public static float ChainTabsExpiredAt { get; private set; } = float.MinValue;
 
+    /// <inheritdoc cref="DungeonTabsExpiredAt"/>
+    public static float PlayLaterTabExpiredAt { get; private set; } = float.MinValue;
+
     public static void ExpireDungeonTabs() => DungeonTabsExpiredAt = Time.Real;
 
-    public static void ExpireChainTabs() => ChainTabsExpiredAt = Time.Real;
+    public static void ExpireChainTabs() => ChainTabsExpiredAt = PlayLaterTabExpiredAt = Time.Real;
+
+    public static void ExpirePlayLaterTab() => PlayLaterTabExpiredAt = Time.Real;
 }

@@ -59,6 +59,7 @@ public sealed partial class IngameHud
         AudioManager.Play(newSkillPointAcquiredSound);
         var hero = DungeonControls.player;
         if (hero == null) return;
-        new SpecialEffectDetails { specialEffect = newSkillPointAcquiredEffect }.ExecuteEffect(hero, hero, hero.Transform.Position);
+        new SpecialEffectDetails { specialEffect = newSkillPointAcquiredEffect }
+            .ExecuteEffect(hero, hero, hero.Transform.Position);
     }
 }

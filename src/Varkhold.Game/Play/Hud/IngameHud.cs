@@ -64,8 +64,10 @@ public sealed partial class IngameHud : Component
         {
             ShowHealth(hero.health);
             ShowTarget(hero);
+            return;
         }
-        else if (writtenHealth.Max > 0 && !Controls_DungeonPlayer.dungeonRunning
+        targetHealthUI.SetActive(false);
+        if (writtenHealth.Max > 0 && !Controls_DungeonPlayer.dungeonRunning
             && Controls_DungeonPlayer.lastDungeonFinishEvent == DungeonFinishedEvent.PlayerDied)
         {
             WriteHealth(0, writtenHealth.Max);

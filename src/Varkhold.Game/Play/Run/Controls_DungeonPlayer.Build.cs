@@ -39,14 +39,16 @@ public sealed partial class Controls_DungeonPlayer
         CoinHolders.EvaluateCoinDroppingObjectsReachability(level.CoinHolders, InteractiveObject_Teleport.GetAllTeleports());
         foreach (var blocker in blockers.Where(blocker => !blocker.isPermanent)) blocker.AlterPathfinding();
         HideColumns();
-        DungeonEntrance.LevelSuccessfullyLoaded();
-        yield return Wait.EndOfFrame;
 
+        // The hero comes only afterwards, or monsters near the entrance would fight him behind the cover.
         if (SceneTransitionEffect.waitBeforeRevealForHintsReadibility is > 0 and var readingTime)
         {
             Log.Info($"Additional wait: {readingTime}");
             yield return Wait.Seconds(readingTime);
         }
+        DungeonEntrance.LevelSuccessfullyLoaded();
+        yield return Wait.EndOfFrame;
+
         StartRun();
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;

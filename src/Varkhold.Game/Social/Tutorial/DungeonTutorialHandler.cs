@@ -8,6 +8,9 @@ public abstract class DungeonTutorialHandler : TutorialHandler
     /// <summary>A monster that is lower than this is still rising into place.</summary>
     const float ArrivedHeight = -0.025f;
 
+    /// <summary>From the middle of the screen, in fractions of its size.</summary>
+    const float WellInView = 0.38f;
+
     const float CreatureAimHeight = 0.25f;
 
     public Camera mainCamera = null!;
@@ -17,11 +20,15 @@ public abstract class DungeonTutorialHandler : TutorialHandler
 
     protected static bool IsRunOver => DungeonControls.player == null && !Controls_DungeonPlayer.dungeonRunning;
 
-    protected static Unit? FindCreature()
+    /// <summary>Only one that is well in view: the game is about to pause until it is clicked.</summary>
+    protected Unit? FindCreature()
     {
         foreach (var unit in Controls_DungeonPlayer.listOfHostileUnitsAlive)
         {
-            if (unit.SceneObject.Active && unit.Transform.Position.Y >= ArrivedHeight) return unit;
+            var position = unit.Transform.Position;
+            var offCenter = Vector2.Abs(mainCamera.WorldToViewport(position).XY - new Vector2(0.5f));
+            if (unit.SceneObject.Active && position.Y >= ArrivedHeight && Math.Max(offCenter.X, offCenter.Y) < WellInView)
+                return unit;
         }
         return null;
     }

@@ -74,6 +74,8 @@ public sealed class Tut2Handler : DungeonTutorialHandler
             return;
         }
         if (skill != null && tutPhase < FindSign) skill.currentMana = 0;
+        // The hero may have to walk before he can do as he was told, which he cannot in a pause.
+        if (tutPhase is Cast or Dash) Pause(hero.brain is not UnitBrain_Player brain || !brain.HasQueuedCast);
         switch (tutPhase)
         {
             case Charge when ChargedButton(hero) != null:

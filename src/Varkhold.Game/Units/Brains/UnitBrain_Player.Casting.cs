@@ -17,6 +17,9 @@ public sealed partial class UnitBrain_Player
     Vector3 approachedCastPoint;
     bool expectingAbilityOrDashFuncEvent;
 
+    /// <summary>A cast was asked for, but the hero has yet to get in range or to finish the last one.</summary>
+    public bool HasQueuedCast => IsAlive(abilityToCast);
+
     Vector3 PointInFront => Transform.TransformPoint(Vector3.Forward * InstantCastDistance);
 
     bool IsChannelling =>

@@ -28,7 +28,7 @@ public sealed partial class Player
     {
         while (true)
         {
-            var box = new Bounds(Transform.Position + isObstructedOffset, isObstructedBoxSize);
+            var box = Bounds.FromCenter(Transform.Position + isObstructedOffset, isObstructedBoxSize);
             var count = Physics.OverlapBox(
                 box, nonAllocHitObjects, Global.layer_potentiallyPlayerObstructingVisual, Triggers.Ignore);
             for (var i = 0; i < count; i++) Hide(nonAllocHitObjects[i].SceneObject);

@@ -29,6 +29,7 @@ public class SplashTests
 
     [GameTheory]
     [InlineData(ActionNames.GetAppSettings, "{\"appSettings\": null}")]
+    [InlineData(ActionNames.GetAppSettings, "{}")]
     [InlineData(ActionNames.GetLocalizations, "<html>")]
     [InlineData("get_hints", "{\"hints\": [")]
     [InlineData(ActionNames.LogIn, "{}")]

@@ -53,7 +53,9 @@ public sealed class CardLookTests : IDisposable
         foreach (var (number, sheet) in cards.Chunk(PerSheet).Index())
         {
             foreach (var (place, face) in faces.Index()) Show(face, sheet.ElementAtOrDefault(place));
-            game.Photograph($"card-faces-{language}-{number + 1}");
+            game.Host.Step(2);
+            if (language == "EN") game.Player.Screenshot($"card-faces-{number + 1}");
+            AssertNothingIsClipped();
             Assert.All(faces.Take(sheet.Length), face =>
                 Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
         }

@@ -17,9 +17,12 @@ static class CardScreens
     /// <summary>From left to right; an empty face is an empty text.</summary>
     public static string[] Listed(Component list) =>
     [
-        .. list.GetComponentsInChildren<CCGIVisual>().Where(face => !face.SceneObject.IsDoomed)
+        .. list.GetComponentsInChildren<CCGIVisual>()
             .OrderBy(face => face.Transform.Position.X).Select(face => face.card != null ? face.card.fullIdentifier : ""),
     ];
+
+    public static void AssertNothingIsClipped() =>
+        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
 
     extension(WholeGame game)
     {
@@ -48,7 +51,7 @@ static class CardScreens
         {
             game.Player.Wait(1);
             game.Player.Screenshot(name);
-            Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
+            AssertNothingIsClipped();
         }
     }
 

@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
+using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using static Varkhold.Game.Cards.LoadoutControls;
@@ -27,7 +29,7 @@ public class LoadoutScreenTests
         var armor = installation.Launch(device =>
         {
             using var game = new WholeGame(device);
-            game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards(Helmet).WithSkillPoints(Avatar.AV1, 1));
+            game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards(Helmet).WithSkillPoints(Avatar.AV1, 2));
             var (bare, bonus) = (Armor, ((CCGI_Equipment)Variant(Helmet).ccgi).GetCurrentArmor());
             Assert.Equal(0, HeadPieces);
 
@@ -36,7 +38,8 @@ public class LoadoutScreenTests
             Assert.Equal((bare + bonus, Ink.Good), (Armor, currentEquipmentStats.stat_armor.Color));
             game.Player.MoveTo(Hero);
             game.Player.LetGo();
-            game.Photograph("loadout-equipped");
+            game.Player.Wait(0.15);
+            game.Player.Screenshot("loadout-equipped");
             Assert.Equal((bare + bonus, Ink.Text, 1), (Armor, currentEquipmentStats.stat_armor.Color, HeadPieces));
             Assert.Contains(CardSounds.Equip, game.Host.PlayedSounds);
             Assert.True(instance.canUpgradeAvatarsPassiveIndicator_firstTime.Active);
@@ -45,13 +48,10 @@ public class LoadoutScreenTests
             game.WaitFor(Scene.AvatarsProgressAndPassives);
             game.Player.Click("Resilience");
             game.Player.Click("Upgrade");
-            game.Player.Sees("0/1");
-            game.Player.Press(Key.Escape);
-            game.WaitFor(Scene.LoadoutSelection);
-            Assert.Equal(bare + bonus + 1, Armor);
-            Assert.False(instance.canUpgradeAvatarsPassiveIndicator_firstTime.Active);
-            game.Settle();
-            return Armor;
+            game.Player.Sees("1/2");
+
+            // The game is closed while the skill's save is still being put off.
+            return bare + bonus + 1;
         });
 
         installation.Launch(device =>
@@ -61,6 +61,7 @@ public class LoadoutScreenTests
             game.Open(Scene.LoadoutSelection);
             Assert.Equal((armor, 1, EquipmentSlot.Head), (Armor, HeadPieces, cardsList.currentEquipSlot));
             Assert.Equal([Helmet], Listed(currentCard));
+            Assert.False(instance.canUpgradeAvatarsPassiveIndicator_firstTime.Active);
         });
     }
 
@@ -69,7 +70,7 @@ public class LoadoutScreenTests
     {
         using var game = new WholeGame();
         game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards("he_01_003", Helmet + "+", Helmet));
-        var badge = cardsList.headBut.RequireComponent<Menus.NewCardsNotification>();
+        var badge = cardsList.headBut.RequireComponent<Varkhold.Game.Menus.NewCardsNotification>();
 
         Assert.Equal(["", "", "", "", ""], Listed(cardsList));
         game.Player.Sees("No other cards");
@@ -131,15 +132,11 @@ public class LoadoutScreenTests
     public void Abilities_fill_four_slots_and_then_replace_the_selected_one()
     {
         using var game = new WholeGame();
-        var account = game.LogIn();
-        string[] five =
-        [
-            .. CCGItemsManager.GetAllEquipmentVariantsForSlot(EquipmentSlot.SpecialAbility)
-                .Where(card => !card.golden && card.ccgi.LoadCardProperties() && Avatar.AV1.CanEquip(card.ccgi))
-                .OrderBy(card => card.ccgi.price).Take(5).Select(card => card.fullIdentifier),
-        ];
-        account.WithCards(five).WithLoadout(Avatar.AV1, five[..3]);
-        game.Enter(Scene.LoadoutSelection, account);
+        string[] five = ["ab_01_001", "ab_01_002", "ab_01_003", "ab_01_004", "ab_01_005"];
+        game.LogIn(game.NewAccount().WithCards(five[3..]));
+        OpenAbilitiesToAllHeroes();
+        PlayerInfo.SetAvatarsLoadout(Avatar.AV1, [.. five[..3]]);
+        game.Open(Scene.LoadoutSelection);
 
         game.Player.Click("Ability slot 2");
         Assert.Equal([five[1]], Listed(currentCard));
@@ -150,7 +147,7 @@ public class LoadoutScreenTests
 
         game.PickUp(Face(Dash));
         Assert.True(abilitiesSection.selectedMovementSkillSlot);
-        game.Player.MoveTo("Stats");
+        game.Player.MoveTo(new Vector2(100, 500));
         game.Player.LetGo();
         Assert.Equal((1, 4), (abilitiesSection.selectedAbilitySlot, Worn.Length));
 
@@ -195,5 +192,13 @@ public class LoadoutScreenTests
         var shown = Assert.Single(Scenes.FindAll<PlayerLoadout>());
         Assert.Equal((Avatar.AV3, Helmet), (shown.currentAvatar, shown.CurrentLoadoutToString()));
         Assert.Equal((Avatar.AV1, false), (PlayerLoadout.GetLastSelectedAvatar(), PlayerLoadout.explicitCharacterManipulation));
+    }
+
+    static void OpenAbilitiesToAllHeroes()
+    {
+        const string Table = "specialAbility";
+        var rows = Regex.Replace(Persistence.GetCCGIProperties(Table)!, @"(?<=equipColor"": ?)\d", "0");
+        Persistence.SaveCCGIProperties(Table, 1, rows);
+        CCGItemsManager.Reinit();
     }
 }

@@ -51,9 +51,11 @@ public sealed class PassivesScreenTests : IDisposable
         game.Player.Click("Resilience");
         game.Player.Click("Upgrade");
         game.Player.Click(Controls.selectedAvatarsPassiveDetails.downgradeButton);
-        game.Open(Scene.AvatarsProgressAndPassives);
+        game.Player.Press(Key.Escape);
+        game.WaitFor(Scene.LoadoutSelection);
         Assert.Equal([(1, 1)], Stored);
 
+        game.Open(Scene.AvatarsProgressAndPassives);
         game.Player.Click("Reset");
         game.Player.Click("Yes");
         game.Player.Sees("3/3");

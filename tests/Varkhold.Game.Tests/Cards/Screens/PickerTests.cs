@@ -32,6 +32,7 @@ public sealed class PickerTests : IDisposable
         game.Player.Click("Shardstones");
         Assert.Equal([RedStone, LargeRedStone, PurpleStone], Listed(list));
         list.ChangeList(CCGIUI_DungeonProperties_DragDropList.ShownCardsOption.Skins);
+        game.Host.Step();
         Assert.Equal([RedSkin, RedSkin + "+"], Listed(list));
         Assert.Equal(list.showShardstonesBut.Transform, list.currentRequipSlotHighlight.Parent);
     }
