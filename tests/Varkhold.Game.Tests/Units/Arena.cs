@@ -53,6 +53,7 @@ public abstract class Arena : ShippedCardsTest
         var unit = Spawn("unit_01_01", x, z);
         unit.affiliation = side;
         EngineObject.DestroyImmediately(unit.RequireComponent<UnitBrain>());
+        unit.GetComponents<UnitBrainEnhancer>().ForEach(EngineObject.DestroyImmediately);
         unit.Init(partOfPlayingDungeon: true);
         return WithoutLuck(unit);
     }
