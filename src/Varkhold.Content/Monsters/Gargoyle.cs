@@ -21,8 +21,17 @@ public sealed class Gargoyle() : MonsterDesign("unit_01_35")
     static readonly Color Hide = Color.Hex(0x5A78B4), Membrane = Color.Hex(0x3A3478);
 
     static readonly Biped Proportions =
-        new() { Legs = 0.3, Torso = 0.44, Shoulders = 0.54, Stance = 0.28, Arms = 0.5, ArmSpread = 20, ElbowBend = 45,
-            Hunch = 20 };
+        new()
+        {
+            Legs = 0.3,
+            Torso = 0.44,
+            Shoulders = 0.54,
+            Stance = 0.28,
+            Arms = 0.5,
+            ArmSpread = 20,
+            ElbowBend = 45,
+            Hunch = 20
+        };
 
     static readonly Rig Figure = Proportions.Rig(nameof(Gargoyle))
         .NodePair(RightWing, Chest, at: (0.1, 0.38, -0.16), turn: (0, 18, 14))

@@ -27,8 +27,17 @@ public sealed class IronhideOgre() : MonsterDesign("unit_01_03")
                 .Foot(0.8),
         Spike(Steel, 0.05, 0.14).At(y: 0.83));
 
-    static readonly Rig Ogre = new Biped { Legs = 0.34, Torso = 0.68, Shoulders = 0.84, Stance = 0.4, Arms = 0.62, ArmSpread = 22,
-        ElbowBend = 45, Hunch = 8 }
+    static readonly Rig Ogre = new Biped
+    {
+        Legs = 0.34,
+        Torso = 0.68,
+        Shoulders = 0.84,
+        Stance = 0.4,
+        Arms = 0.62,
+        ArmSpread = 22,
+        ElbowBend = 45,
+        Hunch = 8
+    }
         .Rig(nameof(IronhideOgre))
         .Part(Head, Group(
             Box(Hide, 0.34, 0.26, 0.3, chamfer: 0.07).At(y: 0.12).Foot(0.8),

@@ -34,7 +34,7 @@ public static class CombatLooks
     public static DelayedDespawn Dodge { get; } = EffectMaker.Effect(nameof(Dodge),
         Emit.Dust(Color.White.WithAlpha(0.7f), 0.5f) with { Burst = 8, Size = (0.2f, 0.34f) },
         Emit.Sparks(Palette.Steel, count: 8) with
-            { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
+        { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
 
     public static DelayedDespawn Reflect { get; } = EffectMaker.Effect(nameof(Reflect), AtChest(
         Emit.Impact(Palette.Arcane, 1.4f), Emit.Twinkles(Palette.Arcane, count: 8),

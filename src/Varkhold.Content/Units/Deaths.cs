@@ -50,7 +50,7 @@ public static class Deaths
             Emit.Shockwave(Emit.Pale(pieces), height),
             Emit.Debris(pieces, count: (int)(12 * height)) with { Offset = middle, Size = (0.14f, 0.26f) },
             Emit.Poof(Emit.Pale(Palette.Stone), count: (int)(8 * height)) with
-                { Offset = middle, Delay = FallSeconds / 2, Size = (0.3f, 0.55f) });
+            { Offset = middle, Delay = FallSeconds / 2, Size = (0.3f, 0.55f) });
     }
 
     static Clip Fall(Pose lean) => new Clip(nameof(Fall), FallSeconds)

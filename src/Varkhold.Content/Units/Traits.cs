@@ -39,18 +39,18 @@ public static class Traits
 
     static TraitInfo Row(
         Trait trait, float seconds, SceneObject indicator, params (BasicUnitProperty Property, float Strength)[] changes) => new()
-    {
-        trait = trait,
-        standardDuration = seconds,
-        modifiedBasicUnitProperties = [.. changes.Select(change => change.Property)],
-        modifierStrengths = [.. changes.Select(change => change.Strength)],
-        indicator = indicator,
-        indicatorLingerTime = indicator.TryGetComponent<UnitPropertyModifierIndicator>(out _) ? Linger : 0,
-        correspondingApplyTraitSpecialEffect = Template.Build(() =>
         {
-            var applier = new SceneObject($"Apply {trait}");
-            applier.AddComponent<DelayedDespawn>();
-            return applier.AddComponent<SpecialEffect_ApplyTrait>(effect => effect.trait = trait);
-        }),
-    };
+            trait = trait,
+            standardDuration = seconds,
+            modifiedBasicUnitProperties = [.. changes.Select(change => change.Property)],
+            modifierStrengths = [.. changes.Select(change => change.Strength)],
+            indicator = indicator,
+            indicatorLingerTime = indicator.TryGetComponent<UnitPropertyModifierIndicator>(out _) ? Linger : 0,
+            correspondingApplyTraitSpecialEffect = Template.Build(() =>
+            {
+                var applier = new SceneObject($"Apply {trait}");
+                applier.AddComponent<DelayedDespawn>();
+                return applier.AddComponent<SpecialEffect_ApplyTrait>(effect => effect.trait = trait);
+            }),
+        };
 }

@@ -64,9 +64,9 @@ public static class UnitMachines
     /// <summary>A wish to attack cannot be withdrawn during a cast, so it must not outlast it.</summary>
     static AnimationState Casting(string placeholder, params Transition[] transitions) =>
         new(animState_Special, new Clip(placeholder))
-    {
-        SpeedParameter = animParam_AbilityCastSpeed,
-        Behaviours = [() => new AnimBehav_ResetTriggerOnStateExit { triggerName = animParam_Attack }],
-        Transitions = transitions,
-    };
+        {
+            SpeedParameter = animParam_AbilityCastSpeed,
+            Behaviours = [() => new AnimBehav_ResetTriggerOnStateExit { triggerName = animParam_Attack }],
+            Transitions = transitions,
+        };
 }

@@ -101,7 +101,8 @@ public sealed class ModifierTests : Arena
         var unit = Dummy();
         unit.temporaryProperties.AddPropertyModifier(
             new TimedBasicUnitPropertyModifier(
-                null, "group", Attack, 1, duration: 1, TraitIndicators.Rage) { indicatorLingerTime = 2 });
+                null, "group", Attack, 1, duration: 1, TraitIndicators.Rage)
+            { indicatorLingerTime = 2 });
         Host.Wait(diesAfter);
 
         Hit(null, unit, 1000);

@@ -16,8 +16,15 @@ public sealed class NewsTests : ScreenTest
               {"type":2,"typeName":"kill_creatures","targetValue":40,"coinsReward":100},
               {"type":4,"typeName":"clear_dungeons","targetValue":2,"coinsReward":150}]}
             """);
-        PlayerInfo.SetDailyGoals(new NetDailyGoals { goal1Type = 1, goal2Type = 2, goal3Type = -1, goal1Timer = 9, goal2Timer =
-            9 });
+        PlayerInfo.SetDailyGoals(new NetDailyGoals
+        {
+            goal1Type = 1,
+            goal2Type = 2,
+            goal3Type = -1,
+            goal1Timer = 9,
+            goal2Timer =
+            9
+        });
         Open();
     }
 

@@ -22,7 +22,12 @@ public abstract class Course : Arena
 
     static readonly Dictionary<char, string> Pieces = new()
     {
-        ['#'] = "wall_01", ['='] = "floor_01", ['^'] = "stairs_01", ['D'] = "door_01", ['o'] = "light_02", ['b'] = "barrel_01",
+        ['#'] = "wall_01",
+        ['='] = "floor_01",
+        ['^'] = "stairs_01",
+        ['D'] = "door_01",
+        ['o'] = "light_02",
+        ['b'] = "barrel_01",
     };
 
     readonly Dictionary<char, Vector3> marks = [];
