@@ -20,23 +20,23 @@ public sealed partial class Controls_DungeonPlayer
         previousPlayersStarRatingOfThisDungeon = played?.stars ?? NoRating;
     }
 
-    static void GiveUp(string reasonTerm)
+    static void GiveUp(string titleTerm, string textTerm)
     {
-        GenericOKDialog.Display(Tx.Text(reasonTerm + "_title"), Tx.Text(reasonTerm + "_text"), GoBack);
+        GenericOKDialog.Display(Tx.Text(titleTerm), Tx.Text(textTerm), GoBack);
         SceneInfo.SceneReady();
     }
 
     static void GiveUpOnBrokenDungeon(string problem)
     {
         Log.Warning($"The dungeon {currentDungeonId} cannot be played. {problem}");
-        GiveUp("dongeonPlayer_dungeonCannotBeLoaded");
+        GiveUp("dongeonPlayer_dungeonCannotBeLoaded_title", "dongeonPlayer_dungeonCannotBeLoaded_text");
     }
 
-    static void StartFailed(NetRequestResponse response, string notFoundTerm)
+    static void StartFailed(NetRequestResponse response, string notFoundTitleTerm, string notFoundTextTerm)
     {
         if (response.exception!.exceptionType == NetRequestExceptionType.PublishedDungeonNotFoundException)
         {
-            GiveUp(notFoundTerm);
+            GiveUp(notFoundTitleTerm, notFoundTextTerm);
             return;
         }
         Log.Warning("Unspecified error loading the dungeon");
@@ -94,14 +94,15 @@ public sealed partial class Controls_DungeonPlayer
     void DungeonArrived(NetRequestResponse response)
     {
         if (response.ok) Start(JsonHelper.FromJson<StartDungeon_Response>(response.content!));
-        else StartFailed(response, "dongeonPlayer_dungeonUnpublishedOrNotFound");
+        else StartFailed(response, "dongeonPlayer_dungeonUnpublishedOrNotFound_title",
+            "dongeonPlayer_dungeonUnpublishedOrNotFound_text");
     }
 
     void ChainDungeonArrived(NetRequestResponse response)
     {
         if (!response.ok)
         {
-            StartFailed(response, "dongeonPlayer_dungeonChainNotFound");
+            StartFailed(response, "dongeonPlayer_dungeonChainNotFound_title", "dongeonPlayer_dungeonChainNotFound_text");
             return;
         }
         var answer = JsonHelper.FromJson<StartDungeonChain_Response>(response.content!);
