@@ -1,5 +1,6 @@
 using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
+using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -15,6 +16,7 @@ public sealed class BuildingTests : ShippedCardsTest
 
     public BuildingTests()
     {
+        TutorialManager.tutAPhase = TutorialPhase.Over;
         bench = new SceneObject("Bench").AddComponent<EditorBench>();
         var skin = ((CCGI_DungeonSkin)Global.cardSettings.GetCard("skin_01_001")!).skinConfiguration!;
         bench.templates = skin.environmentBricks.Concat(skin.environmentObjects).ToDictionary(info => info.identifier, info => info.template);

@@ -23,5 +23,6 @@ public sealed class MainMenuTests : RunTest
 
         AwaitNextRun(() => Player.Click("Play"));
         Assert.Equal(DungeonPlayerMode.TutorialDungeon_2, currentDungeonPlayerMode);
+        Assert.Contains(Hero.loadout.equippedStuff, card => card.fullIdentifier == "ab_01_004");
     }
 }

@@ -43,7 +43,7 @@ public static class AvatarsProgressAndPassivesSettings
         allAvatarsPassivesDetails.Clear();
         foreach (var passive in table.allAvatarsPassivesDetails.OfType<AvatarsPassiveDetails>())
         {
-            var isWhole = passive.maxLevel <= Math.Min(passive.bonusValue.Length, passive.price.Length);
+            var isWhole = passive.maxLevel >= 1 && passive.maxLevel <= Math.Min(passive.bonusValue.Length, passive.price.Length);
             if (isWhole && passivesByTypeId.TryAdd(passive.typeId, passive)) allAvatarsPassivesDetails.Add(passive);
             else Log.Error($"The passive skill {passive.typeId} is skipped: it is listed twice, or lacks a level's numbers.");
         }

@@ -49,9 +49,15 @@ public readonly struct PassiveSkills(Avatar avatar)
         return Maths.RoundToInt(boost);
     }
 
+    /// <summary>Drops what the table no longer allows, for which the back-end would refuse the whole list.</summary>
     public void SetLevel(AvatarsPassiveDetails passive, int level)
     {
-        var levels = Levels.FindAll(pair => pair.item1 != passive.typeId);
+        List<NetPassiveLevel> levels = [];
+        foreach (var other in Known.Intersect(Offered))
+        {
+            if (other.typeId != passive.typeId && LevelOf(other) is var kept and > 0)
+                levels.Add(new NetPassiveLevel(other.typeId, kept));
+        }
         if (level > 0) levels.Add(new NetPassiveLevel(passive.typeId, level));
         PlayerInfo.SetAvatarsPassives(avatar, levels);
     }

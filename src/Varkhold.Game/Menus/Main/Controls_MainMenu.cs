@@ -3,6 +3,8 @@ namespace Varkhold.Game.Menus;
 /// <summary>The hub between all other screens.</summary>
 public sealed class Controls_MainMenu : Component
 {
+    static readonly string[] TutorialCards = ["pr_01_016", "ab_01_004"];
+
     /// <summary>No pop-up dialog is shown before this real time.</summary>
     public static float nearestTimeForNextPopupDialog;
 
@@ -32,10 +34,24 @@ public sealed class Controls_MainMenu : Component
     }
 
     /// <summary>There is no gallery to choose from, so every run from here is one of the second built-in dungeon.</summary>
-    static void Play()
+    void Play()
     {
+        if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeon) EquipTutorialHero();
         TutorialManager.tutAPhase = TutorialPhase.SecondDungeon;
         TutorialManager.GoToSceneBasedOnCurrentTutorialPhase();
+    }
+
+    /// <summary>The second dungeon's lessons are timed for this hero and her starting cards.</summary>
+    void EquipTutorialHero()
+    {
+        loadout.SetCurrentAvatar(Avatar.AV4);
+        PlayerLoadout.SetLastSelectedAvatar(Avatar.AV4);
+        foreach (var card in TutorialCards)
+        {
+            if (!loadout.equippedStuff.Exists(worn => worn.fullIdentifier == card)) loadout.Equip(card);
+        }
+        loadout.SaveCurrentLoadout();
+        ShowHero();
     }
 
     void ShowHero()

@@ -47,7 +47,7 @@ public sealed partial class UnitCombat_SimpleEnemy : UnitCombat_Attacker
     public override float GetAttackRange() => maxAttackRange;
 
     public override bool IsCloseEnoughToAttack(Unit? target) =>
-        target != null && (isRanged ? HasClearShot(Transform.Position, target) : !isCaster || CanCastOn(target)) &&
+        target != null && (!isRanged || HasClearShot(Transform.Position, target)) && (!isCaster || CanCastOn(target)) &&
         IsWithin(maxAttackRange, target);
 
     public override bool MoveNearerTest_CanAttackFrom(Vector3 position, Unit? target) => isRanged

@@ -32,7 +32,7 @@ public partial class Unit
 
     public void PetJustDied(Unit pet, bool expired, bool suicided)
     {
-        pets_.RemoveAll(IsGone);
+        pets_.RemoveAll(static listed => listed == null);
         var how = expired ? TriggerEvent.OnPetExpired : suicided ? TriggerEvent.OnPetSuicided : TriggerEvent.OnPetGotKilled;
         SpecialEffectEventTriggered(pet, how, pet);
     }
@@ -52,8 +52,8 @@ public partial class Unit
         var kept = Math.Max(AllowedPets(petIdentifier) - 1, 0);
         for (var i = ofKind.Count - kept - 1; i >= 0; i--)
         {
-            pets_.Remove(ofKind[i]);
             ofKind[i].RequireComponent<Unit>().health.InstaKill(this, this, GetSpecialEffectProperties(), isPetResummon: true);
+            pets_.Remove(ofKind[i]);
         }
     }
 }

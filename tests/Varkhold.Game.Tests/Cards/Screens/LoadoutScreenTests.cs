@@ -132,7 +132,7 @@ public class LoadoutScreenTests
     public void Abilities_fill_four_slots_and_then_replace_the_selected_one()
     {
         using var game = new WholeGame();
-        string[] five = ["ab_01_001", "ab_01_002", "ab_01_003", "ab_01_004", "ab_01_005"];
+        string[] five = ["ab_01_001", "ab_01_002", "ab_01_003", "ab_01_004", "ab_01_006"];
         game.LogIn(game.NewAccount().WithCards(five[3..]));
         OpenAbilitiesToAllHeroes();
         PlayerInfo.SetAvatarsLoadout(Avatar.AV1, [.. five[..3]]);

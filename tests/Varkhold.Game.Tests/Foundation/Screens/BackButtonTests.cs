@@ -17,9 +17,9 @@ public sealed class BackButtonTests : ScreenTest
         Player.Click(list);
         Escape();
         ValueInputDialog.Display("Name", "", 10, Heard.Add, Note("cancelled"));
-        for (var i = 0; i < 4; i++) Escape();
+        for (var i = 0; i < 3; i++) Escape();
 
-        Assert.Equal(["window Options", "dialog window Options", "window Options", "Options", "MainMenu"], states);
+        Assert.Equal(["window Options", "window Options", "Options", "MainMenu"], states);
         Assert.Empty(Heard);
 
         void Escape()

@@ -10,6 +10,7 @@ public sealed class NewsTests : ScreenTest
     public NewsTests()
     {
         Host.Device.ScreenSize = (1600, 900);
+        TutorialManager.tutAPhase = TutorialPhase.Over;
         Persistence.SaveOtherTable("dailyGoalTypes", 1, """
             {"allDailyGoalDetails":[
               {"type":1,"typeName":"win_dungeons","targetValue":3,"coinsReward":150},
@@ -22,8 +23,7 @@ public sealed class NewsTests : ScreenTest
             goal2Type = 2,
             goal3Type = -1,
             goal1Timer = 9,
-            goal2Timer =
-            9
+            goal2Timer = 9,
         });
         Open();
     }
