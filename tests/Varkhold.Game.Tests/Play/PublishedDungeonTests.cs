@@ -209,9 +209,9 @@ public sealed class PublishedDungeonTests : RunTest
 
     void KillOneAndFall()
     {
-        Walk((0, -2));
         Defeat(listOfHostileUnitsAlive[0]);
-        Hero.health.UseHealthPercentage(100);
+        // Left to the goblins, the hero may pick up an orb and win after all.
+        Hero.GotHit(new HitInfo(10 * Hero.health.GetMaxHp(), null, Hero, HitInfo.HitType.AoESpecial, null, null));
         Player.WaitUntil(() => !dungeonRunning);
         Player.Sees("Defeat");
     }
