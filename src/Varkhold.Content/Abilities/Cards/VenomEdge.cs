@@ -23,8 +23,10 @@ sealed class VenomEdge() : AbilityDesign<SpecialAbility_InfuseAttack>("ab_01_013
         (card.abilityCastSound, card.animation) = (AbilitySounds.Venom, HeroClips.Cast.AsAbility(HeroClips.CastRelease));
         card.specialEffect = bite.On(EffectTarget.TargetUnit);
         card.WornFor(2,
-            Emit.Flash(Moss, 1.6f) with { Offset = Hands },
-            Emit.Motes(Moss, 0.7f) with { Offset = Hands, Rate = 24, Velocity = Vector3.Down * 0.8f, Size = (0.08f, 0.15f) },
+            Emit.Flash(Moss, 2.2f) with { Offset = Hands },
+            Emit.Shockwave(Moss, 0.8f),
+            Emit.Aura(Moss, 0.4f) with { Rate = 26, Velocity = Vector3.Up * 0.5f },
+            Emit.Motes(Moss, 0.7f) with { Offset = Hands, Rate = 30, Velocity = Vector3.Down * 0.8f, Size = (0.12f, 0.22f) },
             Emit.Smoke(Moss.Shaded(0.7f)) with { Rate = 10, Size = (0.3f, 0.5f) });
     }
 }
