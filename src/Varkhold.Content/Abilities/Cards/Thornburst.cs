@@ -15,7 +15,7 @@ sealed class Thornburst() : AbilityDesign<SpecialAbility_ProjectileShooter>("ab_
 {
     static readonly float[] Angles = [0, -14, 14];
 
-    const float Speed = 5, Lift = 4, Seconds = 1.6f;
+    const float Speed = 6, Lift = 4.5f, Seconds = 1.2f;
 
     protected override void Tune(SpecialAbility_ProjectileShooter card)
     {
