@@ -33,7 +33,7 @@ sealed class BladeWard() : AbilityDesign<SpecialAbility_SummonDamagingObject>("a
                 glint.Transform.LocalPosition = Quaternion.Euler(0, i * 120, 0) * new Vector3(0.35f, 0, Reach - 0.3f);
                 glint.AddTrail(Steel, width: 0.3f, seconds: 0.2f);
             }
-            Projectiles.Show(ward, Ring(Spark, Reach, 0.05, 0.02, sides: 24).At(y: 0.03).Glowing(0.8));
+            Projectiles.Show(ward, Ring(Gold, Reach, 0.035, 0.02, sides: 24).At(y: 0.03).Glowing(0.5));
         }, ward =>
         {
             (ward.destroyOnHit, ward.destroyOnTerrainCollision, ward.sound_onHit) = (false, false, AbilitySounds.WardCut);

@@ -16,6 +16,9 @@ sealed class MarkedForDeath() : AbilityDesign<SpecialAbility_Seek_and_Destroy>("
 {
     const float FlightSeconds = 0.45f;
 
+    /// <summary>Above the straight way, in world units.</summary>
+    static readonly Curve Arc = Curve.Smooth((0, 0), (0.5f, 0.9f), (1, 0));
+
     protected override void Tune(SpecialAbility_Seek_and_Destroy card)
     {
         var mark = Template.Build(() => EffectMaker.Effect("Mark", Emit.Impact(Crimson, 0.8f))
@@ -30,7 +33,7 @@ sealed class MarkedForDeath() : AbilityDesign<SpecialAbility_Seek_and_Destroy>("
             shot.AddTrail(Frost, width: 0.14f, seconds: 0.18f);
         }, shot =>
         {
-            (shot.curve, shot.lifeTime, shot.sound_onHit) = (Curve.Smooth((0, 0), (0.5f, 0.9f), (1, 0)), FlightSeconds, AbilitySounds.DaggerHit);
+            (shot.curve, shot.lifeTime, shot.sound_onHit) = (Arc, FlightSeconds, AbilitySounds.DaggerHit);
             shot.specialEffects = [mark.On(EffectTarget.TargetUnit)];
         });
         var throwing = Template.Build(() => new SceneObject("Dagger throw").AddComponent<DelayedDespawn>().SceneObject
