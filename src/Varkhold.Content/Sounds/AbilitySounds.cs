@@ -22,6 +22,18 @@ public sealed class AbilitySounds : SoundBank
     public const string Bash = "ability_bash";
     public const string Vault = "ability_vault";
     public const string Grove = "ability_grove";
+    public const string Missiles = "ability_missiles";
+    public const string ArcaneHit = "ability_arcane_hit";
+    public const string Reap = "ability_reap";
+    public const string ReapHit = "ability_reap_hit";
+    public const string Mark = "ability_mark";
+    public const string DaggerHit = "ability_dagger_hit";
+    public const string BladeWard = "ability_blade_ward";
+    public const string WardCut = "ability_ward_cut";
+    public const string SharpShot = "ability_sharp_shot";
+    public const string Pierce = "ability_pierce";
+    public const string Lob = "ability_lob";
+    public const string Seedburst = "ability_seedburst";
     public const string Thorns = "ability_thorns";
 
     public override IEnumerable<SoundGroup> Groups =>
@@ -80,5 +92,33 @@ public sealed class AbilitySounds : SoundBank
         { Volume = 0.5f, Variations = 2 },
         new(Thorns, [Crackle(1400).BandPass(2600).Decay(0.25f), Wood("G3").Decay(0.15f).Gain(0.5f)])
         { Volume = 0.45f, Variations = 4 },
+        new(Missiles, [.. Glass().Decay(0.35f).Gain(0.5f).Run(0.1f, "E6", "B6", "E7"), Whoosh(1200, 3400, 0.35f).Gain(0.5f)])
+        { Volume = 0.5f, Variations = 3 },
+        new(ArcaneHit, [Glass("B6").To("E6").Decay(0.2f), Crackle(1800).BandPass(4200).Decay(0.15f).Gain(0.5f), Thump(300, 0.08f)])
+        { Volume = 0.45f, Variations = 3, MaxVoices = 3 },
+        new(Reap,
+        [
+            Whoosh(260, 1500, 0.55f).Tremolo(0.5f, 6), Pad("D3").To("A2").Attack(0.1f).Decay(0.6f).Gain(0.5f),
+            Metal(1900).Decay(0.25f).Gain(0.12f),
+        ])
+        { Volume = 0.55f, Variations = 2 },
+        new(ReapHit, [Noise().BandPass(3200, to: 900).Decay(0.12f), Metal(2300).Decay(0.1f).Gain(0.2f), Thump(160, 0.1f)])
+        { Volume = 0.5f, Variations = 3, MaxVoices = 3 },
+        new(Mark, [Bell("A5").Decay(0.6f).Gain(0.5f), Noise().BandPass(6000).Decay(0.2f).Gain(0.3f), Whoosh(1800, 5200, 0.2f)])
+        { Volume = 0.5f, Variations = 2 },
+        new(DaggerHit, [Metal(3300).Decay(0.08f).Gain(0.6f), Noise().BandPass(2600).Decay(0.07f), Thump(220, 0.06f)])
+        { Volume = 0.5f, Variations = 3, MaxVoices = 3 },
+        new(BladeWard, [.. Metal(2600).Decay(0.3f).Gain(0.25f).Scatter(3, over: 0.2f), Whoosh(700, 2400, 0.5f).Tremolo(0.8f, 9)])
+        { Volume = 0.5f, Variations = 2 },
+        new(WardCut, [Noise().BandPass(4200, to: 1800).Decay(0.1f), Metal(2900).Decay(0.12f).Gain(0.3f)])
+        { Volume = 0.45f, Variations = 3, MaxVoices = 3 },
+        new(SharpShot, [Plucked(130).To(95).Decay(0.3f), Wood(420).Decay(0.06f).Gain(0.6f), Whoosh(1600, 5400, 0.3f)])
+        { Volume = 0.6f, Variations = 2 },
+        new(Pierce, [Wood(700).Decay(0.05f), Noise().BandPass(2000, to: 700).Decay(0.09f).Gain(0.7f), Thump(140, 0.1f)])
+        { Volume = 0.5f, Variations = 3, MaxVoices = 3 },
+        new(Lob, [.. Plucked(220).To(170).Decay(0.14f).Scatter(4, over: 0.3f, semitones: 3), Whoosh(3000, 900, 0.6f).Gain(0.6f)])
+        { Volume = 0.55f, Variations = 2 },
+        new(Seedburst, [Thump(150, 0.15f), Noise().BandPass(2600, to: 900).Decay(0.18f), .. Wood(900).Decay(0.03f).Gain(0.5f).Scatter(5, over: 0.12f)])
+        { Volume = 0.4f, Variations = 3, MaxVoices = 4 },
     ];
 }

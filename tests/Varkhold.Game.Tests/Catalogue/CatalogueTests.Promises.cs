@@ -12,7 +12,11 @@ public sealed partial class CatalogueTests
         ["ab_01_002"] = Hurts(25, leastHits: 3),
         ["ab_01_003"] = Hurts(35, leastHits: 4),
         ["ab_01_004"] = Hurts(32, leastHits: 2),
+        ["ab_01_005"] = Hurts(16, leastHits: 3),
         ["ab_01_006"] = Hurts(60, leastHits: 2),
+        ["ab_01_007"] = Hurts(40, leastHits: 3) with { Aim = trial => (null, trial.Row[3].Transform.Position) },
+        ["ab_01_008"] = Hurts(30, leastHits: 4) with { Before = trial => Array.ForEach(trial.Row[1..], Marked) },
+        ["ab_01_009"] = Hurts(30, leastHits: 1),
         ["ab_01_010"] = Health(from: 50, to: 80),
         ["ab_01_011"] = Health(from: 100, to: 85),
         ["ab_01_012"] = Cleanses(),
@@ -26,6 +30,8 @@ public sealed partial class CatalogueTests
             Health(from: 50, to: 65).Holds(trial);
         })
         { Before = Health(from: 50, to: 65).Before },
+        ["ab_01_043"] = Hurts(40, leastHits: 2),
+        ["ab_01_044"] = Hurts(28, leastHits: 1),
         ["mov_03_001"] = Travels(),
     };
 
@@ -61,6 +67,8 @@ public sealed partial class CatalogueTests
         Assert.All(dealt, hit => Assert.Equal((damage, (Unit)trial.Hero), (hit.damage, hit.dealingUnit)));
         Assert.Same(trial.Card, ((ChargedCard)trial.Card).properties!.associatedCCGItem);
     });
+
+    static void Marked(Unit unit) => Trait.Mark.ApplyOn(null, unit);
 
     /// <summary>The hero ends the range of the skill away, in the direction aimed.</summary>
     static Promise Travels() => new(trial =>
