@@ -24,7 +24,6 @@ sealed class HuntersCap() : GearDesign<HeadEquipment>("he_01_030")
 
     protected override void Tune(HeadEquipment gear)
     {
-        gear.hidesHair = false;
         var reload = GearEffects.Seen<SpecialEffect_RechargeAbility>("Quarry taken", GearSounds.Hunt, null,
             Emit.Flash(Spark, size: 1.3f).Raised(), Emit.Twinkles(Gold, count: 12).Raised());
         gear.specialEffects =
