@@ -7,7 +7,11 @@ public sealed class SpecialEffect_AddMulticastToAbilities : SpecialEffect
 
     IntercardCondition[]? affectedAbilitiesConditions_;
 
-    protected override void OnCreate() => CardConditions.Parse(affectedAbilitiesConditions, ref affectedAbilitiesConditions_);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CardConditions.Parse(affectedAbilitiesConditions, ref affectedAbilitiesConditions_);
+    }
 
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {

@@ -40,5 +40,9 @@ public sealed class SpecialEffect_DamageDealingModifier : HookEffect
         RunFollowUps(runSpecialEffects, target, target.Transform.Position + Vector3.Up * FollowUpHeight);
     }
 
-    protected override void OnCreate() => CardConditions.Parse(inflictingObjectConditions, ref inflictingObjectConditions_);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CardConditions.Parse(inflictingObjectConditions, ref inflictingObjectConditions_);
+    }
 }

@@ -32,5 +32,9 @@ public sealed class SpecialEffect_DamageDealingModifier_AddReflectDamage : HookE
         RunFollowUps(runSpecialEffects, target, target.Transform.Position + Vector3.Up * FollowUpHeight);
     }
 
-    protected override void OnCreate() => CardConditions.Parse(inflictingObjectConditions, ref inflictingObjectConditions_);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CardConditions.Parse(inflictingObjectConditions, ref inflictingObjectConditions_);
+    }
 }

@@ -37,5 +37,9 @@ public sealed class SpecialEffect_HealingModifier : HookEffect
         return heal;
     }
 
-    protected override void OnCreate() => CardConditions.Parse(responsibleObjectConditions, ref responsibleObjectConditions_);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CardConditions.Parse(responsibleObjectConditions, ref responsibleObjectConditions_);
+    }
 }

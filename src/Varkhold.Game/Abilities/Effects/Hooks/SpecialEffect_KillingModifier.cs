@@ -30,5 +30,9 @@ public class SpecialEffect_KillingModifier : HookEffect
         RunFollowUps(runSpecialEffects, killed, killed.Transform.Position + Vector3.Up * FollowUpHeight);
     }
 
-    protected override void OnCreate() => CardConditions.Parse(responsibleObjectConditions, ref responsibleObjectConditions_);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CardConditions.Parse(responsibleObjectConditions, ref responsibleObjectConditions_);
+    }
 }
