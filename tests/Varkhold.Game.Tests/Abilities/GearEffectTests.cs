@@ -53,19 +53,23 @@ public sealed class GearEffectTests : AbilityArena
     [GameFact]
     public void Kills_give_shields_charge_and_by_chance_a_cast_back()
     {
-        var (aegis, lantern, cap) = (Wearer("sh_01_031"), Wearer("ab_01_001,se_01_030"), Wearer("he_01_030"));
+        DressForPictures(distance: 16);
+        Host.Wait(1.5);
+        var aegis = Wearer("sh_01_031", z: 0);
+        Hit(aegis, Dummy(1, 0), Lethal);
+        Host.Step(4);
+        Host.Screenshot("gear-aegis");
+        var (lantern, cap) = (Wearer("ab_01_001,se_01_030"), Wearer("he_01_030"));
         var whirlwind = lantern.loadout.equippedStuff.Select(variant => variant.ccgi).OfType<SpecialAbility>().Single();
         Assert.Equal(2, whirlwind.maxCastsCount);
-        Host.PlayedSounds.Clear();
 
-        Hit(aegis, Dummy(2, 0), Lethal);
-        Hit(lantern, Dummy(2, 0), Lethal);
+        Hit(lantern, Dummy(2, -6), Lethal);
         for (var i = 0; i < 20; i++) Hit(cap, Dummy(2, 0), Lethal);
         Hit(cap, Dummy(2, 0), Lethal, AoESpecial);
 
         Assert.True(aegis.health.Shielded());
         var heard = Host.PlayedSounds.Where(sound => sound.StartsWith("gear_")).ToList();
-        Assert.Equal([GearSounds.Aegis, GearSounds.Soul], heard.Take(2));
+        Assert.Equal([GearSounds.Aegis, GearSounds.Moonrise, GearSounds.Soul], heard.Take(3));
         Assert.InRange(heard.Count(sound => sound == GearSounds.Hunt), 1, 12);
     }
 
