@@ -1,10 +1,14 @@
+using Varkhold.Content.Sounds;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Units;
+using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Tests.Catalogue;
 
 public sealed partial class CatalogueTests
 {
+    const float Lethal = 1_000_000;
+
     /// <summary>What each ability and movement skill promises to those who stand in a row before the hero.</summary>
     static readonly Dictionary<string, Promise> AbilityPromises = new()
     {
@@ -38,6 +42,36 @@ public sealed partial class CatalogueTests
     /// <summary>What a piece of gear does beyond its numbers, in a fight against the row.</summary>
     static readonly Dictionary<string, Promise> GearPromises = new()
     {
+        ["bo_01_030"] = new(trial =>
+        {
+            var (hero, foe) = (trial.Hero, trial.Row[0]);
+            var full = hero.health.GetActHp();
+            Hit(foe, hero, 20, HitInfo.HitType.Melee);
+            var melee = full - hero.health.GetActHp();
+            Hit(foe, hero, 20, HitInfo.HitType.Ranged);
+            Assert.Equal(0.7f * melee, full - melee - hero.health.GetActHp(), 0.01f);
+        }),
+        ["ha_01_030"] = Strikes(times: 1.4f) with { Before = trial => Trait.Slow.ApplyOn(null, trial.Row[0]) },
+        ["ha_01_031"] = Strikes(times: 2) with
+        {
+            Before = trial => trial.Hero.SpecialEffectEventTriggered(TriggerEvent.OnMovementSkillEnd),
+        },
+        ["he_01_030"] = new(trial =>
+        {
+            for (var i = 0; i < 20; i++) Hit(trial.Hero, trial.Target(3, i % 4 - 1.5f), Lethal);
+            Assert.InRange(trial.Sounds.Count(sound => sound == GearSounds.Hunt), 1, 12);
+        }),
+        // Whirlwind is not worn here. GearEffectTests has a kill by it renew the spin.
+        ["le_01_030"] = Fights,
+        ["ne_01_030"] = new(trial =>
+        {
+            trial.Hero.health.UseHealthPercentage(50);
+            Assert.Equal(14, trial.Hero.health.HealAmount(10, null, null), 0.01f);
+        }),
+        ["se_01_030"] = Kills(trial => Assert.Contains(GearSounds.Soul, trial.Sounds)),
+        ["sh_01_030"] = new(trial => Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero &&
+            MathF.Abs(hit.damage - trial.Hero.GetTotalDamage() - trial.Hero.temporaryProperties.GetReflectDamage()) < 0.01f)),
+        ["sh_01_031"] = Kills(trial => Assert.True(trial.Hero.health.Shielded())),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -137,14 +171,25 @@ public sealed partial class CatalogueTests
     })
     { Aim = trial => (null, null), Seconds = 1 };
 
+    /// <summary>Some normal attack of the hero deals so many times the hero's damage.</summary>
+    static Promise Strikes(float times) => new(trial => Assert.Contains(trial.Hits, hit =>
+        hit.IsNormalAttack() && hit.dealingUnit == trial.Hero && MathF.Abs(hit.damage - times * trial.Hero.GetTotalDamage()) < 0.01f));
+
+    /// <summary>What holds once the hero has killed one of the row.</summary>
+    static Promise Kills(Action<Trial> then) => new(trial =>
+    {
+        Hit(trial.Hero, trial.Row[3], Lethal);
+        then(trial);
+    });
+
     /// <summary>Any piece of gear: the hero's normal attacks land.</summary>
-    static readonly Promise Fights = new(trial =>
+    static Promise Fights => new(trial =>
         Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero));
 
     static Promise HurtsTheHero(double seconds = 5) => new(trial =>
     {
         var struck = false;
-        trial.Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             struck |= hit.dealingUnit == trial.Monster && hit.damage > 0;
             damage = 0;
@@ -169,7 +214,7 @@ public sealed partial class CatalogueTests
         var goblin = Spawn("unit_01_01", x: 4, z: 1, yaw: -90);
         goblin.Init(partOfPlayingDungeon: true);
         var drawn = false;
-        trial.Monster!.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Monster!.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             drawn |= hit.dealingUnit == goblin;
             damage = hit.dealingUnit == goblin ? 0 : hit.damage;
