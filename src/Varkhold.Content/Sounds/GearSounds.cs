@@ -13,6 +13,7 @@ public sealed class GearSounds : SoundBank
     public const string Riposte = "gear_riposte";
     public const string Burst = "gear_burst";
     public const string Rage = "gear_rage";
+    public const string Reave = "gear_reave";
 
     public override IEnumerable<SoundGroup> Groups =>
     [
@@ -35,5 +36,7 @@ public sealed class GearSounds : SoundBank
         new(Rage, [Saw(85).To(120).Tremolo(0.8f, 23).Drive(4).Decay(0.6f).Gain(0.35f), Crackle(400).BandPass(1500).Decay(0.6f),
             Thump(90, 0.3f)])
         { Volume = 0.55f, Variations = 2 },
+        new(Reave, [.. Glass().Decay(0.5f).Gain(0.3f).Run(0.07f, "E5", "B5", "E6"), Pad("E4").Decay(0.7f).Gain(0.2f)])
+        { Volume = 0.5f, Variations = 2 },
     ];
 }

@@ -30,7 +30,7 @@ public sealed class SpecialEffect_HA_01_018 : SpecialEffect_WithFadeableIndicato
         UpdateIndicators();
     }
 
-    void ModifyIncomingHits(HitInfo hitInfo, out float hitDamageAfterAlterations)
+    void ModifyIncomingHits(HitInfo hitInfo, ref float hitDamageAfterAlterations)
     {
         hitDamageAfterAlterations = hitInfo.damage;
         if (manipulatedUnit == null || !hitInfo.IsNormalAttack()) return;

@@ -26,7 +26,7 @@ public sealed class SpecialEffect_SE_01_014 : SpecialEffect_WithFadeableIndicato
         foreach (var effect in runSpecialEffects) RunNested(effect, manipulatedUnit, targetUnit, position);
     }
 
-    void ModifyIncomingHits(HitInfo hitInfo, out float hitDamageAfterAlterations)
+    void ModifyIncomingHits(HitInfo hitInfo, ref float hitDamageAfterAlterations)
     {
         hitDamageAfterAlterations = hitInfo.damage;
         if (manipulatedUnit == null || !hitInfo.IsNormalAttack()) return;
