@@ -214,6 +214,88 @@ public sealed class CardEffectTests : AbilityArena
         Assert.Empty(Scenes.FindAll<SpecialEffect_PR_01_038>());
     }
 
+    [GameFact]
+    public void The_worn_shield_answers_the_fourth_blow_and_the_sword_bursts_at_its_fourth_hit_after_a_critical_one()
+    {
+        DressForPictures(distance: 16);
+        Host.Wait(1);
+        var hero = WithoutLuck(SpawnHero("pr_01_032,se_01_014,ha_01_018"));
+        Watch(hero, "hero", TriggerEvent.OnCrit);
+        var foe = Target(1.1f, 0);
+        for (var blow = 0; blow < 3; blow++) Hit(foe, hero, 1);
+        Host.Wait(0.2);
+        Host.Screenshot("gear-runes-lit");
+
+        Hit(foe, hero, 1);
+        Host.Wait(0.15);
+        Host.Screenshot("gear-bramble-lash");
+        Assert.True(foe.IsStunned());
+        Assert.Equal([20], Hits.FindAll(hit => !hit.IsNormalAttack()).Select(hit => hit.damage));
+        Hit(foe, hero, 1);
+
+        // The hero may already be striking back.
+        hero.combat.SuggestEnemyToTarget(foe);
+        Host.WaitUntil(() => Hits.Exists(hit => !hit.IsNormalAttack() && IsOf(hit, "pr_01_032")), timeout: 6, "the sunburst");
+        Host.Wait(0.1);
+        Host.Screenshot("gear-sunburst");
+
+        var burst = Hits.FindIndex(hit => !hit.IsNormalAttack() && IsOf(hit, "pr_01_032"));
+        Assert.Equal(4, Hits.Take(burst).Count(hit => hit.IsNormalAttack()));
+        Assert.Equal(20, Hits[burst].damage);
+        Assert.Equal(["hero OnCrit"], Events);
+    }
+
+    [GameFact]
+    public void The_hammer_quakes_where_it_stuns_and_the_axe_enrages_at_a_kill()
+    {
+        DressForPictures(distance: 16);
+        Host.Wait(1);
+        var hammerer = WithoutLuck(SpawnHero("pr_01_051", avatar: Avatar.AV5));
+        Give(hammerer, BasicUnitProperty.StunChance, 100);
+        var (foe, near) = (Target(1.2f, 0), Target(1.8f, 0.6f));
+
+        hammerer.combat.SuggestEnemyToTarget(foe);
+        Host.WaitUntil(() => Hits.Exists(hit => !hit.IsNormalAttack()), timeout: 4, "the quake");
+        Host.Wait(0.1);
+        Host.Screenshot("gear-thunder-quake");
+        Assert.Contains(25, DamageTo(near));
+        EngineObject.Destroy(hammerer.SceneObject);
+
+        var raider = WithoutLuck(SpawnHero("pr_01_052", x: -4, avatar: Avatar.AV5));
+        var victim = Dummy(-3, 0);
+        raider.combat.SuggestEnemyToTarget(victim);
+        Host.WaitUntil(() => victim == null, timeout: 8, "the kill");
+        Host.Wait(0.2);
+        Host.Screenshot("gear-bloodrage");
+
+        Assert.True(raider.temporaryProperties.AffectedByTrait(Trait.Rage));
+    }
+
+    [GameFact]
+    public void The_diadem_makes_each_cast_dearer_and_the_mantle_heals_at_an_ability_kill()
+    {
+        DressForPictures(distance: 16);
+        Host.Wait(1);
+        var hero = WithoutLuck(SpawnHero("ab_01_004,he_01_010,sh_01_017", avatar: Avatar.AV4));
+        var fireball = hero.loadout.equippedStuff.Select(variant => variant.ccgiTyped).OfType<SpecialAbility>().Single();
+        var cost = fireball.manaCastCost;
+        Hit(null, hero, 40, AoESpecial);
+        var wounded = hero.health.GetActHp();
+        var victim = Dummy(2.5f, 3.5f);
+        Hit(null, victim, 50, AoESpecial);
+
+        fireball.FullyRecharge();
+        hero.brain.RequestSpecialAbilityCast(fireball, victim, null);
+        Host.WaitUntil(() => victim == null, timeout: 4, "the kill by the fireball");
+        Host.Wait(0.3);
+        Host.Screenshot("gear-spellreave");
+
+        Assert.Equal(wounded + 15, hero.health.GetActHp());
+        Assert.Equal(cost + 1, fireball.manaCastCost);
+    }
+
+    static bool IsOf(HitInfo hit, string identifier) => hit.responsibleObject is CCGItem card && card.identifier == identifier;
+
     static AttackInfo Attack(Unit unit)
     {
         var attack = new AttackInfo();

@@ -7,7 +7,7 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Equipment;
 
-/// <summary>A sorceress's diadem that makes each spell dearer and fiercer than the last.</summary>
+/// <summary>A sorceress's diadem that makes each cast of an ability dearer and fiercer than the last.</summary>
 sealed class HungeringDiadem() : GearDesign<HeadEquipment>("he_01_010")
 {
     protected override Outfit Look => Outfit.Head(Group(
@@ -20,6 +20,8 @@ sealed class HungeringDiadem() : GearDesign<HeadEquipment>("he_01_010")
     protected override void Tune(HeadEquipment gear)
     {
         gear.hidesHair = false;
-        gear.specialEffects = [GearEffects.Kind<SpecialEffect_HE_01_010>().When(TriggerEvent.OnUnitInit)];
+        // Every ability of the catalogue is a spell: the diadem takes them all.
+        var hunger = GearEffects.Kind<SpecialEffect_HE_01_010>(effect => effect.castAbilityConditions = [new("slot:SpecialAbility")]);
+        gear.specialEffects = [hunger.When(TriggerEvent.OnUnitInit)];
     }
 }
