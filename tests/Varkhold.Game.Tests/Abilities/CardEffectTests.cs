@@ -294,6 +294,32 @@ public sealed class CardEffectTests : AbilityArena
         Assert.Equal(cost + 1, fireball.manaCastCost);
     }
 
+    [GameFact]
+    public void The_helm_stuns_with_the_first_attack_after_a_dash_and_the_cap_adds_an_arrow_to_every_shot()
+    {
+        DressForPictures(distance: 16);
+        Host.Wait(1);
+        var charger = WithoutLuck(SpawnHero("he_01_001,mov_03_001", x: -3));
+        var skill = charger.loadout.equippedStuff.Select(variant => variant.ccgiTyped).OfType<MovementSkill>().Single();
+        var foe = Target(1, 0);
+        skill.FullyRecharge();
+        charger.brain.RequestSpecialAbilityCast(skill, null, new Vector3(0, 0, 0));
+        Host.WaitUntil(charger.IsInvulnerable, timeout: 1, "the dash");
+        Host.WaitUntil(() => !charger.IsInvulnerable(), timeout: 1, "the dash's end");
+
+        charger.combat.SuggestEnemyToTarget(foe);
+        Host.WaitUntil(() => Hits.Count > 0, timeout: 3, "the charging blow");
+        Host.Wait(0.1);
+        Host.Screenshot("gear-charge");
+        Assert.True(foe.IsStunned());
+        EngineObject.Destroy(charger.SceneObject);
+
+        var archer = WithoutLuck(SpawnHero("pr_01_014,he_02_003", x: -3, avatar: Avatar.AV2));
+        archer.combat.SuggestEnemyToTarget(foe);
+        Host.WaitUntil(() => Scenes.FindAll<Projectile>().Count > 0, timeout: 3, "the first shot");
+        Assert.Equal(2, Scenes.FindAll<Projectile>().Count);
+    }
+
     static bool IsOf(HitInfo hit, string identifier) => hit.responsibleObject is CCGItem card && card.identifier == identifier;
 
     static AttackInfo Attack(Unit unit)
