@@ -1,4 +1,5 @@
 using Varkhold.Engine.Animation;
+using Varkhold.Engine.Graphics;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
@@ -222,7 +223,12 @@ public sealed class CardEffectTests : AbilityArena
         var hero = WithoutLuck(SpawnHero("pr_01_032,se_01_014,ha_01_018"));
         Watch(hero, "hero", TriggerEvent.OnCrit);
         var foe = Target(1.1f, 0);
-        for (var blow = 0; blow < 3; blow++) Hit(foe, hero, 1);
+        var runes = hero.GetComponentsInChildren<Halo>().FindAll(halo => halo.SceneObject.Name.StartsWith("Bramble rune"));
+        float[] Lit() => [.. runes.Select(rune => rune.Material!.GetFloat(Material.OpacityProperty) ?? 1)];
+        Assert.Equal([0, 0, 0], Lit());
+        for (var blow = 0; blow < 2; blow++) Hit(foe, hero, 1);
+        Assert.Equal([1, 1, 0], Lit());
+        Hit(foe, hero, 1);
         Host.Wait(0.2);
         Host.Screenshot("gear-runes-lit");
 
@@ -230,6 +236,7 @@ public sealed class CardEffectTests : AbilityArena
         Host.Wait(0.15);
         Host.Screenshot("gear-bramble-lash");
         Assert.True(foe.IsStunned());
+        Assert.Equal([0, 0, 0], Lit());
         Assert.Equal([20], Hits.FindAll(hit => !hit.IsNormalAttack()).Select(hit => hit.damage));
         Hit(foe, hero, 1);
 
