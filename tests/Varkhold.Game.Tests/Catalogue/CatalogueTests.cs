@@ -116,8 +116,11 @@ public sealed partial class CatalogueTests : AbilityArena
     void LeavesNothingBehind(Trial trial)
     {
         Assert.Empty(Scenes.FindAll<DamagingObject>());
-        // The arena's own witnesses of the hero's events are no part of the card.
-        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness");
+        // The arena's own witnesses of the hero's events are no part of the card, and a hook lasts while its unit lives:
+        // it has to be gone with the units, below.
+        Assert.Empty(Scenes.FindAll<SpecialEffect>().Where(effect =>
+            effect.SceneObject.Name != "Witness" && effect is not (HookEffect or SpecialEffect_WithFadeableIndicators))
+            .Select(effect => $"{effect.SceneObject.Name} of {trial.Card.identifier}"));
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());
