@@ -1,4 +1,5 @@
 using Varkhold.Content.Models;
+using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Game.Cards;
 using static Varkhold.Content.Heroes.HeroPoses;
@@ -93,7 +94,18 @@ public sealed record FightingStyle(WeaponAnimationSet Set, Pose Carry, params Cl
         new(WeaponAnimationSet.Wand, Arm(15, swing: 35, bend: 80, weapon: 25), Flick),
     ];
 
+    /// <summary>
+    /// A leaping blow with both hands, down to the ground, for the cards that give an attack a grander motion.
+    /// </summary>
+    public static Clip Smite { get; } = Blow(
+        Rear + Move(Body, y: 0.12) + Twist(10, lean: -20) + BothHands(160, weapon: -60),
+        Lunge(0.22) + Move(Body, y: -0.04) + Twist(0, lean: 30) + BothHands(75, weapon: 80),
+        Lunge(0.24) + Move(Body, y: -0.06) + Twist(0, lean: 36) + BothHands(55, weapon: 95)).AsAttack(Release, Impact);
+
     public Clip Idle => BipedClips.Idle.Hold(Carry);
+
+    /// <summary>The attacks with their events.</summary>
+    public Clip[] Strikes => [.. Attacks.Select(clip => clip.AsAttack(Release, Impact))];
 
     static Clip Blow(Pose windUp, Pose strike, Pose followThrough) => new Clip("Attack", Seconds)
         .Key(Release, Curve.EaseOut, windUp)

@@ -1,6 +1,5 @@
 using Varkhold.Content.Models;
 using Varkhold.Content.Units;
-using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
 using Varkhold.Game.Cards;
@@ -19,21 +18,18 @@ public static partial class Hero
         hero.SceneObject.AddComponent<UnitCombat_Player>(combat =>
         {
             combat.weaponAnimationSets =
-                [.. FightingStyle.All.Select(style => new UnitCombat_Player.TupleWA(style.Set, Attacks(style)))];
+                [.. FightingStyle.All.Select(style => new UnitCombat_Player.TupleWA(style.Set, style.Strikes))];
             combat.canRepeatAnimations = false;
         });
         hero.SceneObject.AddComponent<UnitAnimations_Player>(Animate);
         Dress(hero.SceneObject.AddComponent<PlayerLoadout>(), figure.Transform);
     }
 
-    static Clip[] Attacks(FightingStyle style) =>
-        [.. style.Attacks.Select(clip => clip.AsAttack(FightingStyle.Release, FightingStyle.Impact))];
-
     static void Animate(UnitAnimations_Player animations)
     {
         animations.idleAnimation_ingame = animations.idleAnimation_cardsAndEditor = BipedClips.Idle;
         (animations.moveAnimation, animations.oneTilePerSecondMoveAnimationSpeed) = (HeroClips.Walk, 0.36f);
-        animations.attackAnimation = Attacks(FightingStyle.All[0])[0];
+        animations.attackAnimation = FightingStyle.All[0].Strikes[0];
         animations.secondaryEquipmentAnimations =
             [new(SecondaryEquipmentAnimation.None, null), new(SecondaryEquipmentAnimation.Orb, HeroClips.CarryOrb)];
         foreach (var style in FightingStyle.All)

@@ -18,7 +18,11 @@ public sealed class HeroFightTests : Arena
             var goblin = Dummy();
             Give(goblin, BasicUnitProperty.Armor, 10);
             var hits = new List<float>();
-            goblin.RequireComponent<UnitHealth_Standard>().Struck += _ => hits.Add(Time.Now);
+            // Only the weapon's own blows set the pace; some weapons add bursts of their own.
+            goblin.RequireComponent<UnitHealth_Standard>().Struck += hit =>
+            {
+                if (hit.IsNormalAttack()) hits.Add(Time.Now);
+            };
 
             hero.combat.SuggestEnemyToTarget(goblin);
             Host.WaitUntil(() => goblin == null, timeout: 15, weapon.identifier);

@@ -1,5 +1,6 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Game.Abilities;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
 using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
@@ -72,6 +73,34 @@ public sealed partial class CatalogueTests
         ["sh_01_030"] = new(trial => Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero &&
             MathF.Abs(hit.damage - trial.Hero.GetTotalDamage() - trial.Hero.temporaryProperties.GetReflectDamage()) < 0.01f)),
         ["sh_01_031"] = Kills(trial => Assert.True(trial.Hero.health.Shielded())),
+        ["ha_01_018"] = new(_ => Assert.Contains("hero OnCrit", Events))
+        {
+            Before = trial =>
+            {
+                Watch(trial.Hero, "hero", TriggerEvent.OnCrit);
+                TakesBlows(trial, 5);
+            },
+        },
+        ["he_01_001"] = Inflicts(Trait.Stun, trial => trial.Row[0], trial =>
+            trial.Hero.SpecialEffectEventTriggered(trial.Hero.Transform.Position, TriggerEvent.OnMovementSkillEnd, null)),
+        ["he_01_010"] = new(trial =>
+        {
+            var ability = (SpecialAbility)CCGItemsManager.GetCard("ab_01_001")!;
+            ability.LoadCardProperties();
+            var cost = ability.manaCastCost;
+            trial.Hero.JustCastSpecialAbility(ability, null, null);
+            Assert.Equal(cost + 1, ability.manaCastCost);
+            ability.LoadCardProperties();
+        }),
+        ["he_02_003"] = new(trial => Assert.Equal(1,
+            trial.Hero.temporaryProperties.GetBonusBasicUnitPropertyValueI(BasicUnitProperty.AddedNormalAttackProjectiles))),
+        ["pr_01_032"] = Bursts(20, "pr_01_032"),
+        // Its bursts ride on the magic missiles, which the catalogue's heroes do not carry; the card's own tests cast them.
+        ["pr_01_038"] = Fights,
+        ["pr_01_051"] = Bursts(25, "pr_01_051") with { Before = trial => Give(trial.Hero, BasicUnitProperty.StunChance, 100) },
+        ["pr_01_052"] = Inflicts(Trait.Rage, trial => trial.Hero, trial => Hit(trial.Hero, Dummy(0.3f, 1), 1000)),
+        ["se_01_014"] = Inflicts(Trait.Stun, trial => trial.Row[0], trial => TakesBlows(trial, 4)),
+        ["sh_01_017"] = HealsAtAnAbilityKill(15),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -185,6 +214,58 @@ public sealed partial class CatalogueTests
     /// <summary>Any piece of gear: the hero's normal attacks land.</summary>
     static Promise Fights => new(trial =>
         Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero));
+
+    /// <summary>The first of the row strikes the hero so often.</summary>
+    static void TakesBlows(Trial trial, int blows)
+    {
+        for (var blow = 0; blow < blows; blow++) Hit(trial.Row[0], trial.Hero, 1);
+    }
+
+    /// <summary>The gear's own burst hits for so much. The hero then stops, so that the last burst can fade.</summary>
+    static Promise Bursts(float damage, string gear) => new(trial =>
+    {
+        Assert.Contains(trial.Dealt, hit =>
+            hit.damage == damage && hit.dealingUnit == trial.Hero && hit.responsibleObject is CCGItem card && card.identifier == gear);
+        trial.Hero.brain.CancelAllPlannedActions();
+        trial.WaitUntil(() => !Scenes.FindAll<SpecialEffect>().Exists(effect => effect is SpecialEffect_AoEDamager), timeout: 3,
+            "the last burst's end");
+    });
+
+    /// <summary>The trait lands on the chosen unit, after what <paramref name="then"/> does before the fight.</summary>
+    static Promise Inflicts(Trait trait, Func<Trial, Unit> on, Action<Trial> then)
+    {
+        var landed = false;
+        return new(_ => Assert.True(landed, $"No {trait} landed."))
+        {
+            Before = trial =>
+            {
+                var unit = on(trial);
+                landed = false;
+                unit.traitApplicationInterceptors += (applied, _, target) =>
+                {
+                    landed |= applied == trait && target == unit;
+                    return false;
+                };
+                then(trial);
+            },
+        };
+    }
+
+    /// <summary>The hero, wounded, kills with an ability and is healed by so much.</summary>
+    static Promise HealsAtAnAbilityKill(float heal)
+    {
+        var wounded = 0f;
+        return new(trial => Assert.Equal(wounded + heal, trial.Hero.health.GetActHp()))
+        {
+            Before = trial =>
+            {
+                Hit(null, trial.Hero, 40, HitInfo.HitType.AoESpecial);
+                wounded = trial.Hero.health.GetActHp();
+                var victim = Dummy(0.3f, 1);
+                victim.GotHit(new HitInfo(1000, trial.Hero, victim, HitInfo.HitType.AoESpecial, CCGItemsManager.GetCard("ab_01_001")));
+            },
+        };
+    }
 
     static Promise HurtsTheHero(double seconds = 5) => new(trial =>
     {

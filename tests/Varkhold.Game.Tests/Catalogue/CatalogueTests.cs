@@ -120,7 +120,9 @@ public sealed partial class CatalogueTests : AbilityArena
         // and is gone below once the units are. The arena's own witnesses of the hero's events are no part of the card.
         foreach (var foe in trial.Row) EngineObject.Destroy(foe.SceneObject);
         Host.Wait(1);
-        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness" && effect is not HookEffect);
+        Assert.Empty(Scenes.FindAll<SpecialEffect>().Where(effect =>
+            effect.SceneObject.Name != "Witness" && effect is not (HookEffect or SpecialEffect_WithFadeableIndicators))
+            .Select(effect => $"{effect.SceneObject.Name} of {trial.Card.identifier}"));
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());

@@ -22,9 +22,11 @@ public sealed class HeroSample : ShippedCardsTest
             "pr_01_021,he_01_004,le_01_001,ha_01_001,ne_01_003",
             "pr_01_022,bo_01_001,ne_01_002,se_01_001+", "pr_01_023,he_01_003,bo_01_002,se_01_002,ne_01_001",
             "pr_01_020,sh_01_002,he_01_002",
+            "pr_01_032,he_01_001,ha_01_018,se_01_014", "pr_01_014,he_02_003,sh_01_017",
+            "pr_01_052,he_01_001,ha_01_018", "pr_01_038,he_01_010,sh_01_017", "pr_01_051,ha_01_018,sh_01_017",
         ];
         var stands = new List<Transform>();
-        Open(_ => Column(Rank(yaw: 195), Rank(yaw: 165)));
+        Open(_ => Column(Rank(yaw: 195), Rank(yaw: 165), Rank(yaw: 180)));
 
         foreach (var (index, cards) in starting.Concat(later).Index())
         {

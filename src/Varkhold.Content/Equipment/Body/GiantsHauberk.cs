@@ -40,7 +40,7 @@ sealed class GiantsHauberk() : GearDesign<BodyEquipment>("bo_01_030")
         gear.specialEffects =
         [
             girth.Upon(TriggerEvent.OnUnitInit),
-            GearEffects.Hook<Warding>(ward => (ward.affectedHits, ward.runSpecialEffects) =
+            GearEffects.Unseen<Warding>(ward => (ward.affectedHits, ward.runSpecialEffects) =
                 (Warding.AffectedHits.OnlyNormalRangedAttacks, [glance.On(EffectTarget.OwnerUnit)]))
                 .Upon(TriggerEvent.OnUnitInit, numbers: 1),
         ];

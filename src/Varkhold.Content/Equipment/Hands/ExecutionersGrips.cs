@@ -25,7 +25,7 @@ sealed class ExecutionersGrips() : GearDesign<Gear>("ha_01_030")
             Emit.Impact(Crimson, size: 1.4f).Raised(), Emit.Sparks(Crimson, count: 10).Raised());
         gear.specialEffects =
         [
-            GearEffects.Hook<Modifier>(bite =>
+            GearEffects.Unseen<Modifier>(bite =>
                 (bite.affectedTargets, bite.targetsAffectedByTraits, bite.affectedDamage, bite.runSpecialEffects) =
                 (Modifier.AffectedTargets.OnlyUnitsAffectedBySomeTraits, [Trait.Stun, Trait.Root, Trait.Slow],
                     Modifier.AffectedDamage.OnlyNormalAttacks, [cut.On(EffectTarget.TargetUnit)]))

@@ -28,7 +28,7 @@ sealed class HuntersCap() : GearDesign<HeadEquipment>("he_01_030")
             Emit.Flash(Spark, size: 1.3f).Raised(), Emit.Twinkles(Gold, count: 12).Raised());
         gear.specialEffects =
         [
-            GearEffects.Hook<SpecialEffect_KillingModifier>(kill => (kill.affectedKills, kill.runSpecialEffects) =
+            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => (kill.affectedKills, kill.runSpecialEffects) =
                 (SpecialEffect_KillingModifier.AffectedKills.OnlyKilledByNormalAttack, [reload.On(EffectTarget.OwnerUnit, 1)]))
                 .Upon(TriggerEvent.OnUnitInit),
         ];

@@ -27,7 +27,7 @@ sealed class DervishBoots() : GearDesign<Gear>("le_01_030")
             Emit.Shockwave(Amber, radius: 1.3f), Emit.Sparks(Straw, count: 12).Raised());
         gear.specialEffects =
         [
-            GearEffects.Hook<SpecialEffect_KillingModifier>(kill =>
+            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill =>
                 (kill.affectedKills, kill.responsibleObjectConditions, kill.runSpecialEffects) =
                 (SpecialEffect_KillingModifier.AffectedKills.SpecifiedByResponsibleObjectConditions, Whirlwind,
                     [spin.On(EffectTarget.OwnerUnit)]))

@@ -25,7 +25,7 @@ sealed class MendersLocket() : GearDesign<Gear>("ne_01_030")
             Emit.Twinkles(Moss, count: 10).Raised(), Emit.Flash(Grass, size: 1).Raised());
         gear.specialEffects =
         [
-            GearEffects.Hook<SpecialEffect_HealingModifier>(heal => heal.runSpecialEffects = [mend.On(EffectTarget.OwnerUnit)])
+            GearEffects.Unseen<SpecialEffect_HealingModifier>(heal => heal.runSpecialEffects = [mend.On(EffectTarget.OwnerUnit)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

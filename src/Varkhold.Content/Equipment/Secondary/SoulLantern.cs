@@ -29,7 +29,7 @@ sealed class SoulLantern() : GearDesign<SecondaryEquipment>("se_01_030")
         gear.specialEffects =
         [
             moonrise.Upon(TriggerEvent.OnUnitInit),
-            GearEffects.Hook<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [soul.On(EffectTarget.OwnerUnit, 1)])
+            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [soul.On(EffectTarget.OwnerUnit, 1)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

@@ -26,7 +26,7 @@ sealed class AegisPauldrons() : GearDesign<Gear>("sh_01_031")
             Emit.Flash(Gold, size: 1.6f).Raised(), Emit.Shockwave(Gold, radius: 0.9f));
         gear.specialEffects =
         [
-            GearEffects.Hook<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [ward.On(EffectTarget.OwnerUnit, 1)])
+            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [ward.On(EffectTarget.OwnerUnit, 1)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

@@ -25,7 +25,7 @@ sealed class BriarMantle() : GearDesign<Gear>("sh_01_030")
             Emit.Sparks(Moss, count: 12).Raised(), Emit.Impact(Grass, size: 0.9f).Raised());
         gear.specialEffects =
         [
-            GearEffects.Hook<Thorned>(briar => (briar.affectedDamage, briar.runSpecialEffects) =
+            GearEffects.Unseen<Thorned>(briar => (briar.affectedDamage, briar.runSpecialEffects) =
                 (Thorned.AffectedDamage.OnlyNormalAttacks, [thorns.On(EffectTarget.TargetUnit)]))
                 .Upon(TriggerEvent.OnUnitInit),
         ];

@@ -48,6 +48,11 @@ public sealed partial class Player
             SpecialEffectEventTriggered(Transform.Position, TriggerEvent.OnFourAbilitiesCharged, triggerEventMatchingDetails);
     }
 
+    /// <summary>The equipped projectile abilities that bear one of the identifiers, in any case.</summary>
+    public IEnumerable<SpecialAbility_ProjectileShooter> EquippedShooters(params string[] identifiers) =>
+        loadout.equippedStuff.Select(variant => variant.ccgiTyped).OfType<SpecialAbility_ProjectileShooter>()
+            .Where(shooter => identifiers.Any(identifier => Utils.EqualsIgnoreCase(shooter.identifier, identifier)));
+
     int CountChargedAbilities() =>
         loadout.specialAbilitySlots.Count(slot => slot.ability != null && slot.ability.ccgiTyped.EnoughMana());
 }

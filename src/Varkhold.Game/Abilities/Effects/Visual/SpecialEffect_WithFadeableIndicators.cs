@@ -1,6 +1,9 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>A card's effect that shows its progress by fading parts of the hero's gear in and out.</summary>
+/// <summary>
+/// A card's effect that shows its progress by fading parts of the hero's gear in and out. Its kinds leave callbacks on their
+/// unit, which read this object, so it stays out of its pool while that unit lives.
+/// </summary>
 public abstract class SpecialEffect_WithFadeableIndicators : SpecialEffect
 {
     /// <summary>By indicator. Only <see cref="effectObjectsName"/> needs an entry for each.</summary>
@@ -18,7 +21,8 @@ public abstract class SpecialEffect_WithFadeableIndicators : SpecialEffect
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         var unit = manipulatedUnit = Target;
-        if (unit == null) return false;
+        if (unit == null || associatedUnit == null) return false;
+        Stay();
         indicatorRenderers = new Renderer?[effectObjectsName.Length];
         for (var i = 0; i < indicatorRenderers.Length; i++)
         {
@@ -27,6 +31,14 @@ public abstract class SpecialEffect_WithFadeableIndicators : SpecialEffect
                 Log.Error("No renderer on given object for altering visiblity");
         }
         return true;
+    }
+
+    /// <summary>A count that needs nothing is always complete.</summary>
+    protected static float Share(int counted, int needed) => needed <= 0 ? 1 : Maths.Clamp01((float)counted / needed);
+
+    protected override void OnFrame()
+    {
+        if (associatedUnit == null) Despawn();
     }
 
     protected void UpdateIndicators()
