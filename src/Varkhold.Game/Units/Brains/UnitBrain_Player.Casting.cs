@@ -9,13 +9,15 @@ public sealed partial class UnitBrain_Player
     readonly Predicate<Vector3> canCastFrom;
 
     IPlayerCastableAbility? abilityToCast, abilityLastPerformed;
-    ContinuousSpecialAbility? currentlyOngoingContinuousSpecialAbility;
     Unit? lastAbilityCastTarget;
     Vector3 lastAbilityCastPos;
 
     /// <summary>What the hero is walking up to in order to cast at it.</summary>
     Vector3 approachedCastPoint;
     bool expectingAbilityOrDashFuncEvent;
+
+    /// <summary>The cast instance of the channelled ability, until the next cast or interruption.</summary>
+    [NotCopied] public ContinuousSpecialAbility? currentlyOngoingContinuousSpecialAbility { get; private set; }
 
     /// <summary>A cast was asked for, but the hero has yet to get in range or to finish the last one.</summary>
     public bool HasQueuedCast => IsAlive(abilityToCast);
