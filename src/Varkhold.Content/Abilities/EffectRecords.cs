@@ -2,6 +2,7 @@ using Varkhold.Content.Effects;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Particles;
 using Varkhold.Game.Abilities;
+using Varkhold.Game.Foundation;
 using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Abilities;
@@ -17,6 +18,26 @@ public static class EffectRecords
         appliedEffectId = numbers,
         triggerEvent = TriggerEvent.None_OnlyExplicitExecution,
     };
+
+    /// <summary>The effect as a passive of worn gear: the hero's event fires it, if the card's chance allows.</summary>
+    public static SpecialEffectDetails When(
+        this SpecialEffect effect, TriggerEvent trigger, EffectTarget target, string conditions = "", bool rolled = true) =>
+        new()
+        {
+            specialEffect = effect,
+            effectTarget = target,
+            triggerEvent = trigger,
+            triggerEventConditions = conditions,
+            useProcChance = rolled,
+        };
+
+    /// <summary>A template of an effect that has no look of its own, only a sound when it takes.</summary>
+    public static T Unseen<T>(string name, string sound, Action<T>? tune = null) where T : SpecialEffect, new() =>
+        Template.Build(() => new SceneObject(name).AddComponent<DelayedDespawn>().SceneObject.AddComponent<T>(effect =>
+        {
+            effect.effectSound = sound;
+            tune?.Invoke(effect);
+        }));
 
     /// <summary>Hits every enemy within the effect's range once. The particles are made for a range of 1.</summary>
     public static SpecialEffect_AoEDamager Blast(string name, string sound, params ParticleRecipe[] looks) => Template.Build(() =>
