@@ -9,7 +9,7 @@ public sealed class WardSounds : SoundBank
 {
     public const string SpiritRise = "ward_spirit_rise";
     public const string Gust = "ward_gust";
-    public const string Dervish = "ward_dervish";
+    public const string Stride = "ward_stride";
     public const string Rime = "ward_rime";
     public const string WarCry = "ward_war_cry";
     public const string Hallow = "ward_hallow";
@@ -30,7 +30,7 @@ public sealed class WardSounds : SoundBank
         {
             Volume = 0.4f, Variations = 3,
         },
-        new(Dervish, Whoosh(1200, 3400, 0.25f).Tremolo(0.8f, 14), Metal("E6").Decay(0.25f).Gain(0.12f))
+        new(Stride, Whoosh(1200, 3400, 0.25f).Tremolo(0.8f, 14), Metal("E6").Decay(0.25f).Gain(0.12f))
         {
             Volume = 0.4f, Variations = 2,
         },

@@ -9,7 +9,7 @@ namespace Varkhold.Game.Tests.Abilities;
 public sealed class GearEffectTests : AbilityArena
 {
     [GameFact]
-    public void The_dervish_greaves_hasten_aldric_exactly_while_he_spins()
+    public void The_bladedancers_greaves_hasten_aldric_exactly_while_he_spins()
     {
         var hero = SpawnHero("ab_01_001,le_02_001");
         var whirlwind = (SpecialAbility)CCGItemsManager.GetCard("ab_01_001")!;
