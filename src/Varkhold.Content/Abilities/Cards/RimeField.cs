@@ -20,7 +20,10 @@ sealed class RimeField() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>("
             Emit.Motes(Frost, width: 1.7f) with { Rate = 16, Velocity = Vector3.Up * 0.45f, Size = (0.06f, 0.11f) },
             Emit.Twinkles(Color.White, count: 0) with
             {
-                Rate = 8, Shape = Engine.Particles.EmitterShape.Disc, ShapeScale = new Vector3(1.6f), Lifetime = (0.5f, 0.9f),
+                Rate = 8,
+                Shape = Engine.Particles.EmitterShape.Disc,
+                ShapeScale = new Vector3(1.6f),
+                Lifetime = (0.5f, 0.9f),
             });
 
         card.castType = SpecialAbility.CastType.UnitOrFloorTargeted;
