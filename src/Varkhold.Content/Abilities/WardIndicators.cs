@@ -18,10 +18,10 @@ public static class WardIndicators
         Offset = Vector3.Up * 0.9f,
         Velocity = Vector3.Down * 0.9f,
         Swirl = 40,
-        Rate = 9,
+        Rate = 14,
         Spin = (150, 300),
-        Size = (0.12f, 0.2f),
-        Colors = [Steel, Slate],
+        Size = (0.18f, 0.28f),
+        Colors = [Steel, Iron],
     });
 
     /// <summary>Fighting blood: red sparks that rise about the chest.</summary>

@@ -24,6 +24,7 @@ sealed class RimeField() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>("
                 Shape = Engine.Particles.EmitterShape.Disc,
                 ShapeScale = new Vector3(1.6f),
                 Lifetime = (0.5f, 0.9f),
+                Size = (0.1f, 0.18f),
             });
 
         card.castType = SpecialAbility.CastType.UnitOrFloorTargeted;
