@@ -27,7 +27,7 @@ sealed class RimeField() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>("
                 Size = (0.1f, 0.18f),
             });
 
-        card.castType = SpecialAbility.CastType.UnitOrFloorTargeted;
+        (card.castType, card.instantiateDuringCast) = (SpecialAbility.CastType.UnitOrFloorTargeted, false);
         card.animation = HeroClips.Cast.AsAbility(HeroClips.CastRelease);
         card.specialEffects = [field.On(EffectTarget.Place_Grounded)];
     }
