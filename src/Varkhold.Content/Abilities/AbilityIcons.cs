@@ -99,4 +99,18 @@ public sealed class AbilityIcons : SpriteSheet
         .Inked(Ink.Leaf)
         .Path("M19.5 14.5l.8 1.6 1.7-.4-.4 1.7 1.6.8-1.6.8.4 1.7-1.7-.4-.8 1.6-.8-1.6-1.7.4.4-1.7-1.6-.8 1.6-.8-.4-1.7 1.7.4z")
         .Inked(Ink.Leaf));
+
+    public static SpriteArt RimeField { get; } = Icon(p => p
+        .Path("M2 18.5Q12 14 22 18.5 12 23 2 18.5z").Inked(Ink.Steel)
+        .Line("M12 1.5v14M6 4.5l12 8M6 12.5l12-8", 2).Inked(Ink.Charge)
+        .Line("M9.5 2.5L12 5l2.5-2.5M9.5 14.5L12 12l2.5 2.5", 1.5f).Inked(Ink.Ivory));
+
+    public static SpriteArt WarCry { get; } = Icon(p => p
+        .Path("M2 9l9-5.5v17L2 15zM11 6.5q4 5.5 0 11").Inked(Ink.Health)
+        .Line("M15 7.5q2.5 4.5 0 9M18.5 5q4 7 0 14", 1.8f).Inked(Ember));
+
+    public static SpriteArt Sanctuary { get; } = Icon(p => p
+        .Path("M1.5 19.5Q12 15.5 22.5 19.5 12 23.5 1.5 19.5z").Inked(Ink.Steel)
+        .Path("M12 1.5l7.5 3v5.5q0 6-7.5 9.5-7.5-3.5-7.5-9.5V4.5z").Inked(Ink.Gold)
+        .Path("M10.8 5h2.4v3.3h3.3v2.4h-3.3V15h-2.4v-4.3H7.5V8.3h3.3z").Fill(Ink.Selected));
 }

@@ -18,6 +18,13 @@ public abstract class AbilityArena : Arena
     protected static SpecialEffectProperties Row(float[] strengths, float range = 0, float duration = 0, float chance = 100) =>
         new GivenNumbers(strengths, range, duration, chance);
 
+    /// <summary>Card numbers that a test gives, as <see cref="Row"/> makes them.</summary>
+    public sealed class GivenNumbers : SpecialEffectProperties
+    {
+        public GivenNumbers(float[] strengths, float range, float duration, float chance) =>
+            SetNumbers(strengths, [chance], [range], [duration]);
+    }
+
     protected static T Effect<T>(Action<T>? tune = null) where T : SpecialEffect, new() => Template.Build(() =>
         new SceneObject(typeof(T).Name).AddComponent<DelayedDespawn>(life => life.delay = 3).SceneObject.AddComponent(tune));
 
@@ -95,11 +102,5 @@ public abstract class AbilityArena : Arena
         body.Layer = GameLayers.Projectiles;
         body.AddComponent<RigidBody>();
         return body.AddComponent<SphereCollider>(sphere => (sphere.IsTrigger, sphere.Radius) = (true, radius));
-    }
-
-    sealed class GivenNumbers : SpecialEffectProperties
-    {
-        public GivenNumbers(float[] strengths, float range, float duration, float chance) =>
-            SetNumbers(strengths, [chance], [range], [duration]);
     }
 }

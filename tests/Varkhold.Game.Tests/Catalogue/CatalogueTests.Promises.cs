@@ -38,6 +38,9 @@ public sealed partial class CatalogueTests
         ["ab_01_043"] = Hurts(40, leastHits: 2),
         ["ab_01_044"] = Hurts(28, leastHits: 1),
         ["mov_03_001"] = Travels(),
+        ["ab_01_025"] = SlowsAroundItsTarget(),
+        ["ab_01_026"] = SundersAndRouses(),
+        ["ab_01_027"] = HallowsAndCleanses(),
     };
 
     /// <summary>What a piece of gear does beyond its numbers, in a fight against the row.</summary>
@@ -101,6 +104,11 @@ public sealed partial class CatalogueTests
         ["pr_01_052"] = Inflicts(Trait.Rage, trial => trial.Hero, trial => Hit(trial.Hero, Dummy(0.3f, 1), 1000)),
         ["se_01_014"] = Inflicts(Trait.Stun, trial => trial.Row[0], trial => TakesBlows(trial, 4)),
         ["sh_01_017"] = HealsAtAnAbilityKill(15),
+        ["bo_01_015"] = StaysReadyForTheRun<SpecialEffect_BO_01_015>(),
+        ["bo_01_020"] = WindshieldsWhenHit(),
+        ["he_01_035"] = TurnsAStunIntoFury(),
+        ["ha_01_035"] = PoisonsOnHit(),
+        ["le_02_001"] = HastensTheSpin(),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -303,4 +311,108 @@ public sealed partial class CatalogueTests
         trial.WaitUntil(() => drawn, timeout: 8, "a goblin drawn to the decoy");
     })
     { Side = Affiliation.Player };
+
+    /// <summary>Enemies near the aimed foe are slowed while the frost lasts, and nobody once it has gone.</summary>
+    static Promise SlowsAroundItsTarget() => new(trial =>
+    {
+        var (center, reach) = (trial.Row[0].Transform.Position, ((ChargedCard)trial.Card).properties!.GetSpecialEffectRange(0));
+        Assert.All(trial.Row, unit => Assert.Equal(Vector3.Distance(unit.Transform.Position, center) < reach, IsSlowed(unit)));
+        Assert.False(IsSlowed(trial.Hero));
+        trial.WaitUntil(() => !trial.Row.Any(IsSlowed), timeout: 6, "the frost gone");
+    })
+    { Seconds = 1 };
+
+    /// <summary>The two nearest of the row lose armour and the farthest keeps it; the hero gains attack.</summary>
+    static Promise SundersAndRouses()
+    {
+        var attack = 0;
+        return new(trial =>
+        {
+            var numbers = ((ChargedCard)trial.Card).properties!;
+            var (sundered, spared) = (trial.Row[..2], trial.Row[^1]);
+            Assert.All(sundered, unit => Assert.Equal(ArmorOf(spared) + numbers.GetSpecialEffectStrength_RawInt(0), ArmorOf(unit)));
+            Assert.Equal(attack + numbers.GetSpecialEffectStrength_RawInt(1), trial.Hero.temporaryProperties.GetBonusAttack());
+            trial.WaitUntil(() => ArmorOf(trial.Row[0]) == ArmorOf(spared) && trial.Hero.temporaryProperties.GetBonusAttack() == attack,
+                timeout: 7, "the war cry over");
+        })
+        {
+            Before = trial =>
+            {
+                attack = trial.Hero.temporaryProperties.GetBonusAttack();
+
+                // Armour is health, so its loss would leave the row to die under the hero's blows before it ends.
+                foreach (var unit in trial.Row) Give(unit, BasicUnitProperty.Armor, 100, "sturdy");
+            },
+            Seconds = 1,
+        };
+    }
+
+    /// <summary>A slow on the hero is lifted, and the hero is armoured while on the hallowed ground.</summary>
+    static Promise HallowsAndCleanses()
+    {
+        var armor = 0;
+        return new(trial =>
+        {
+            Assert.False(IsSlowed(trial.Hero));
+            Assert.Equal(armor + ((ChargedCard)trial.Card).properties!.GetSpecialEffectStrength_RawInt(1), ArmorOf(trial.Hero));
+            trial.WaitUntil(() => ArmorOf(trial.Hero) == armor, timeout: 7, "the sanctuary over");
+        })
+        {
+            Before = trial =>
+            {
+                armor = ArmorOf(trial.Hero);
+                Trait.Slow.ApplyOn(null, trial.Hero);
+            },
+            Seconds = 1,
+        };
+    }
+
+    /// <summary>The effect waits on the hero for what only a run tells of; a test of the run sees it act.</summary>
+    static Promise StaysReadyForTheRun<T>() where T : SpecialEffect => new(_ => Assert.Single(Scenes.FindAll<T>()));
+
+    static Promise WindshieldsWhenHit() => new(trial =>
+    {
+        for (var blow = 0; blow < 40 && !trial.Hero.temporaryProperties.AffectedByTrait(Trait.Windshield); blow++)
+            Hit(trial.Row[0], trial.Hero, 1);
+        Assert.True(trial.Hero.temporaryProperties.AffectedByTrait(Trait.Windshield));
+        OutlastTheLooks(trial);
+    });
+
+    static Promise TurnsAStunIntoFury() => new(trial =>
+    {
+        Trait.Stun.ApplyOn(trial.Row[0], trial.Hero);
+        Assert.Equal((false, true), (trial.Hero.IsStunned(), trial.Hero.temporaryProperties.AffectedByTrait(Trait.Fury)));
+        OutlastTheLooks(trial);
+    });
+
+    /// <summary>By the card's strength, not the poison's own.</summary>
+    static Promise PoisonsOnHit() => new(trial =>
+    {
+        var bitten = trial.Row[0];
+        for (var blow = 0; blow < 40 && bitten.temporaryProperties.Poisoned() == 0; blow++)
+            trial.Hero.SpecialEffectEventTriggered(bitten, TriggerEvent.OnHit);
+        Assert.Equal(((Gear)trial.Card).properties!.GetSpecialEffectStrength_Raw(0), bitten.temporaryProperties.Poisoned());
+        OutlastTheLooks(trial);
+    });
+
+    /// <summary>Aldric is hasted from the start of a whirlwind to its end.</summary>
+    static Promise HastensTheSpin() => new(trial =>
+    {
+        var spin = (SpecialAbility)CCGItemsManager.GetCard("ab_01_001")!;
+        spin.FullyRecharge();
+        trial.Hero.brain.RequestSpecialAbilityCast(spin, null, null);
+        trial.WaitUntil(() => trial.Hero.temporaryProperties.AffectedByTrait(Trait.Haste), timeout: 1, "the hero hasted");
+        trial.WaitUntil(() => !trial.Hero.temporaryProperties.AffectedByTrait(Trait.Haste), timeout: 3, "the spin over");
+        Assert.Empty(Scenes.FindAll<SpecialEffect_LE_02_001>());
+        OutlastTheLooks(trial);
+    });
+
+    /// <summary>Until the passing effects that the promise itself set off are gone; the hooks stay with their units.</summary>
+    static void OutlastTheLooks(Trial trial) => trial.WaitUntil(
+        () => Scenes.FindAll<SpecialEffect>().TrueForAll(effect => effect is HookEffect || effect.SceneObject.Name == "Witness"),
+        timeout: 2, "the effects gone");
+
+    static bool IsSlowed(Unit unit) => unit.temporaryProperties.AffectedByTrait(Trait.Slow);
+
+    static int ArmorOf(Unit unit) => unit.temporaryProperties.GetBonusArmor();
 }

@@ -125,6 +125,7 @@ public sealed partial class CatalogueTests : AbilityArena
             .Select(effect => $"{effect.SceneObject.Name} of {trial.Card.identifier}"));
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
+        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness");
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());
     }
 

@@ -32,15 +32,15 @@ sealed class GiantsHauberk() : GearDesign<BodyEquipment>("bo_01_030")
     protected override void Tune(BodyEquipment gear)
     {
         gear.hitMaterialSoundType = HitMaterialSoundType.Armor;
-        var girth = GearEffects.Seen<SpecialEffect_AlterUnitsHealth>("Giant's girth", GearSounds.Girth,
+        var girth = EffectRecords.Seen<SpecialEffect_AlterUnitsHealth>("Giant's girth", GearSounds.Girth,
             made => made.relativeToOriginalMaxHealth = false,
             Emit.Shockwave(Amber, radius: 1.1f), Emit.Twinkles(Straw, count: 14).Raised(), Emit.Flash(Amber, size: 1.3f).Raised());
-        var glance = GearEffects.Glint("Arrow glances off", GearSounds.Ward,
+        var glance = EffectRecords.Glint("Arrow glances off", GearSounds.Ward,
             Emit.Impact(Steel, size: 1).Raised(), Emit.Sparks(Steel, count: 8).Raised());
         gear.specialEffects =
         [
             girth.Upon(TriggerEvent.OnUnitInit),
-            GearEffects.Unseen<Warding>(ward => (ward.affectedHits, ward.runSpecialEffects) =
+            EffectRecords.Unseen<Warding>(ward => (ward.affectedHits, ward.runSpecialEffects) =
                 (Warding.AffectedHits.OnlyNormalRangedAttacks, [glance.On(EffectTarget.OwnerUnit)]))
                 .Upon(TriggerEvent.OnUnitInit, numbers: 1),
         ];

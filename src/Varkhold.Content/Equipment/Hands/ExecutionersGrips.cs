@@ -21,11 +21,11 @@ sealed class ExecutionersGrips() : GearDesign<Gear>("ha_01_030")
 
     protected override void Tune(Gear gear)
     {
-        var cut = GearEffects.Glint("Executioner's cut", GearSounds.Cleave,
+        var cut = EffectRecords.Glint("Executioner's cut", GearSounds.Cleave,
             Emit.Impact(Crimson, size: 1.4f).Raised(), Emit.Sparks(Crimson, count: 10).Raised());
         gear.specialEffects =
         [
-            GearEffects.Unseen<Modifier>(bite =>
+            EffectRecords.Unseen<Modifier>(bite =>
                 (bite.affectedTargets, bite.targetsAffectedByTraits, bite.affectedDamage, bite.runSpecialEffects) =
                 (Modifier.AffectedTargets.OnlyUnitsAffectedBySomeTraits, [Trait.Stun, Trait.Root, Trait.Slow],
                     Modifier.AffectedDamage.OnlyNormalAttacks, [cut.On(EffectTarget.TargetUnit)]))

@@ -1,3 +1,4 @@
+using Varkhold.Content.Abilities;
 using Varkhold.Content.Heroes;
 using Varkhold.Engine.Animation;
 using Varkhold.Game.Abilities;
@@ -24,7 +25,7 @@ sealed class GrudgeGauntlets() : GearDesign<Gear>("ha_01_018")
     protected override void Tune(Gear gear)
     {
         GearEffects.NameGlows(gear, Ember);
-        var grudge = GearEffects.Unseen<SpecialEffect_HA_01_018>(effect => (effect.subGearParentName, effect.effectObjectsName) =
+        var grudge = EffectRecords.Unseen<SpecialEffect_HA_01_018>(effect => (effect.subGearParentName, effect.effectObjectsName) =
             ([HeroRig.RightHand, Pose.OtherSide(HeroRig.RightHand)], [Ember, Ember]));
         gear.specialEffects = [grudge.Upon(TriggerEvent.OnUnitInit)];
     }

@@ -20,9 +20,9 @@ sealed class StormstrikeGloves() : GearDesign<Gear>("ha_01_031")
 
     protected override void Tune(Gear gear)
     {
-        var strike = GearEffects.Glint("Stormstrike", GearSounds.Stormstrike,
+        var strike = EffectRecords.Glint("Stormstrike", GearSounds.Stormstrike,
             Emit.Flash(Frost, size: 1.8f).Raised(), Emit.Sparks(Frost, count: 18).Raised(), Emit.Shockwave(Frost, radius: 0.8f));
-        var charge = GearEffects.Seen<SpecialEffect_InfuseAttack>("Storm gathered", GearSounds.Charged,
+        var charge = EffectRecords.Seen<SpecialEffect_InfuseAttack>("Storm gathered", GearSounds.Charged,
             infuse => (infuse.boostedBy, infuse.enhanceStandardAttacksDamage, infuse.specialEffects) =
                 (SpecialAbilityBoostType.Attack, true, [strike.On(EffectTarget.TargetUnit)]),
             Emit.Flash(Frost, size: 1.2f).Raised(), Emit.Twinkles(Frost, count: 10).Raised());

@@ -22,10 +22,10 @@ sealed class ChargersHelm() : GearDesign<HeadEquipment>("he_01_001")
 
     protected override void Tune(HeadEquipment gear)
     {
-        var flare = GearEffects.Glint("Charge flare", GearSounds.Charge,
+        var flare = EffectRecords.Glint("Charge flare", GearSounds.Charge,
             Emit.Flash(Spark, 1.2f) with { Offset = new Vector3(0, 0.6f, 0) }, Emit.Shockwave(Steel, 0.8f),
             Emit.Sparks(Spark, 10) with { Offset = new Vector3(0, 0.5f, 0) });
-        var charge = GearEffects.Unseen<SpecialEffect_HE_01_001>(effect => effect.runSpecialEffects = [flare.On(EffectTarget.OwnerUnit)]);
+        var charge = EffectRecords.Unseen<SpecialEffect_HE_01_001>(effect => effect.runSpecialEffects = [flare.On(EffectTarget.OwnerUnit)]);
         gear.specialEffects = [charge.Upon(TriggerEvent.OnMovementSkillEnd)];
     }
 }

@@ -1,3 +1,4 @@
+using Varkhold.Content.Abilities;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using static Varkhold.Content.Models.Palette;
@@ -17,5 +18,5 @@ sealed class FletchersCap() : GearDesign<HeadEquipment>("he_02_003")
         Drum(Gold, 0.03, 0.02, sides: 5).Turned(z: 90).At(x: 0.235, y: 0.24, z: -0.08)));
 
     protected override void Tune(HeadEquipment gear) =>
-        gear.specialEffects = [GearEffects.Unseen<SpecialEffect_HE_02_003>().Upon(TriggerEvent.OnUnitInit)];
+        gear.specialEffects = [EffectRecords.Unseen<SpecialEffect_HE_02_003>().Upon(TriggerEvent.OnUnitInit)];
 }

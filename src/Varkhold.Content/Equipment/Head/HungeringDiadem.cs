@@ -1,3 +1,4 @@
+using Varkhold.Content.Abilities;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using static Varkhold.Content.Equipment.Limbs;
@@ -21,7 +22,7 @@ sealed class HungeringDiadem() : GearDesign<HeadEquipment>("he_01_010")
     {
         gear.hidesHair = false;
         // Every ability of the catalogue is a spell: the diadem takes them all.
-        var hunger = GearEffects.Unseen<SpecialEffect_HE_01_010>(effect => effect.castAbilityConditions = [new("slot:SpecialAbility")]);
+        var hunger = EffectRecords.Unseen<SpecialEffect_HE_01_010>(effect => effect.castAbilityConditions = [new("slot:SpecialAbility")]);
         gear.specialEffects = [hunger.Upon(TriggerEvent.OnUnitInit)];
     }
 }

@@ -24,11 +24,11 @@ sealed class HuntersCap() : GearDesign<HeadEquipment>("he_01_030")
 
     protected override void Tune(HeadEquipment gear)
     {
-        var reload = GearEffects.Seen<SpecialEffect_RechargeAbility>("Quarry taken", GearSounds.Hunt, null,
+        var reload = EffectRecords.Seen<SpecialEffect_RechargeAbility>("Quarry taken", GearSounds.Hunt, null,
             Emit.Flash(Spark, size: 1.3f).Raised(), Emit.Twinkles(Gold, count: 12).Raised());
         gear.specialEffects =
         [
-            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => (kill.affectedKills, kill.runSpecialEffects) =
+            EffectRecords.Unseen<SpecialEffect_KillingModifier>(kill => (kill.affectedKills, kill.runSpecialEffects) =
                 (SpecialEffect_KillingModifier.AffectedKills.OnlyKilledByNormalAttack, [reload.On(EffectTarget.OwnerUnit, 1)]))
                 .Upon(TriggerEvent.OnUnitInit),
         ];

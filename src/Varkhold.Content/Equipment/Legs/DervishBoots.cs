@@ -22,12 +22,12 @@ sealed class DervishBoots() : GearDesign<Gear>("le_01_030")
 
     protected override void Tune(Gear gear)
     {
-        var spin = GearEffects.Seen<SpecialEffect_RenewOngoingContinuousAbilitysDuration>("Spin renewed", GearSounds.Spin,
+        var spin = EffectRecords.Seen<SpecialEffect_RenewOngoingContinuousAbilitysDuration>("Spin renewed", GearSounds.Spin,
             renew => renew.affectedAbilitiesConditions = Whirlwind,
             Emit.Shockwave(Amber, radius: 1.3f), Emit.Sparks(Straw, count: 12).Raised());
         gear.specialEffects =
         [
-            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill =>
+            EffectRecords.Unseen<SpecialEffect_KillingModifier>(kill =>
                 (kill.affectedKills, kill.responsibleObjectConditions, kill.runSpecialEffects) =
                 (SpecialEffect_KillingModifier.AffectedKills.SpecifiedByResponsibleObjectConditions, Whirlwind,
                     [spin.On(EffectTarget.OwnerUnit)]))

@@ -21,11 +21,11 @@ sealed class MendersLocket() : GearDesign<Gear>("ne_01_030")
 
     protected override void Tune(Gear gear)
     {
-        var mend = GearEffects.Glint("Mending", GearSounds.Mend,
+        var mend = EffectRecords.Glint("Mending", GearSounds.Mend,
             Emit.Twinkles(Moss, count: 10).Raised(), Emit.Flash(Grass, size: 1).Raised());
         gear.specialEffects =
         [
-            GearEffects.Unseen<SpecialEffect_HealingModifier>(heal => heal.runSpecialEffects = [mend.On(EffectTarget.OwnerUnit)])
+            EffectRecords.Unseen<SpecialEffect_HealingModifier>(heal => heal.runSpecialEffects = [mend.On(EffectTarget.OwnerUnit)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

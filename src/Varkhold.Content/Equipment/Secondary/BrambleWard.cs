@@ -32,11 +32,11 @@ sealed class BrambleWard() : GearDesign<SecondaryEquipment>("se_01_014")
     protected override void Tune(SecondaryEquipment gear)
     {
         GearEffects.NameGlows(gear, Runes);
-        var lash = GearEffects.Glint("Bramble lash", GearSounds.Riposte,
+        var lash = EffectRecords.Glint("Bramble lash", GearSounds.Riposte,
             Emit.Impact(Moss, 1.2f), Emit.Sparks(Grass, 12), Emit.Debris(Wood, count: 6) with { Size = (0.03f, 0.06f) });
-        var stun = GearEffects.Unseen<SpecialEffect_ApplyTrait>(effect => effect.trait = Trait.Stun);
-        var thorns = GearEffects.Unseen<SpecialEffect_SingleUnitDamager>();
-        var ward = GearEffects.Unseen<SpecialEffect_SE_01_014>(effect =>
+        var stun = EffectRecords.Unseen<SpecialEffect_ApplyTrait>(effect => effect.trait = Trait.Stun);
+        var thorns = EffectRecords.Unseen<SpecialEffect_SingleUnitDamager>();
+        var ward = EffectRecords.Unseen<SpecialEffect_SE_01_014>(effect =>
         {
             effect.runSpecialEffects =
                 [thorns.On(EffectTarget.TargetUnit, numbers: 1), stun.On(EffectTarget.TargetUnit), lash.On(EffectTarget.TargetUnit)];

@@ -22,14 +22,14 @@ sealed class SoulLantern() : GearDesign<SecondaryEquipment>("se_01_030")
     protected override void Tune(SecondaryEquipment gear)
     {
         gear.secondaryAnimations = SecondaryEquipmentAnimation.Orb;
-        var moonrise = GearEffects.Seen<SpecialEffect_AddMulticastToAbilities>("Second flame", GearSounds.Moonrise, null,
+        var moonrise = EffectRecords.Seen<SpecialEffect_AddMulticastToAbilities>("Second flame", GearSounds.Moonrise, null,
             Emit.Flash(Frost, size: 1.4f).Raised(), Emit.Twinkles(Frost, count: 16).Raised());
-        var soul = GearEffects.Seen<SpecialEffect_GainMana>("Soul taken", GearSounds.Soul, null,
+        var soul = EffectRecords.Seen<SpecialEffect_GainMana>("Soul taken", GearSounds.Soul, null,
             Emit.Twinkles(Frost, count: 8).Raised(), Emit.Poof(Frost, count: 6).Raised());
         gear.specialEffects =
         [
             moonrise.Upon(TriggerEvent.OnUnitInit),
-            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [soul.On(EffectTarget.OwnerUnit, 1)])
+            EffectRecords.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [soul.On(EffectTarget.OwnerUnit, 1)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

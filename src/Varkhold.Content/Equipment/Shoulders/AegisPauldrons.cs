@@ -22,11 +22,11 @@ sealed class AegisPauldrons() : GearDesign<Gear>("sh_01_031")
 
     protected override void Tune(Gear gear)
     {
-        var ward = GearEffects.Seen<SpecialEffect_ApplyShield>("Aegis ward", GearSounds.Aegis, null,
+        var ward = EffectRecords.Seen<SpecialEffect_ApplyShield>("Aegis ward", GearSounds.Aegis, null,
             Emit.Flash(Gold, size: 1.6f).Raised(), Emit.Shockwave(Gold, radius: 0.9f));
         gear.specialEffects =
         [
-            GearEffects.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [ward.On(EffectTarget.OwnerUnit, 1)])
+            EffectRecords.Unseen<SpecialEffect_KillingModifier>(kill => kill.runSpecialEffects = [ward.On(EffectTarget.OwnerUnit, 1)])
                 .Upon(TriggerEvent.OnUnitInit),
         ];
     }

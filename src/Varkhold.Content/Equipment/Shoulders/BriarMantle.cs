@@ -21,11 +21,11 @@ sealed class BriarMantle() : GearDesign<Gear>("sh_01_030")
 
     protected override void Tune(Gear gear)
     {
-        var thorns = GearEffects.Glint("Briar thorns", GearSounds.Thorns,
+        var thorns = EffectRecords.Glint("Briar thorns", GearSounds.Thorns,
             Emit.Sparks(Moss, count: 12).Raised(), Emit.Impact(Grass, size: 0.9f).Raised());
         gear.specialEffects =
         [
-            GearEffects.Unseen<Thorned>(briar => (briar.affectedDamage, briar.runSpecialEffects) =
+            EffectRecords.Unseen<Thorned>(briar => (briar.affectedDamage, briar.runSpecialEffects) =
                 (Thorned.AffectedDamage.OnlyNormalAttacks, [thorns.On(EffectTarget.TargetUnit)]))
                 .Upon(TriggerEvent.OnUnitInit),
         ];

@@ -22,10 +22,10 @@ sealed class SpellreaverMantle() : GearDesign<Gear>("sh_01_017")
 
     protected override void Tune(Gear gear)
     {
-        var mend = GearEffects.Glint("Spellreave mend", GearSounds.Reave,
+        var mend = EffectRecords.Glint("Spellreave mend", GearSounds.Reave,
             Emit.Twinkles(Moss, 14) with { Offset = new Vector3(0, 0.5f, 0) }, Emit.Flash(Grass, 1.1f) with { Offset = new Vector3(0, 0.6f, 0) });
-        var heal = GearEffects.Unseen<SpecialEffect_HealthManipulation>();
-        var reave = GearEffects.Unseen<SpecialEffect_SH_01_017>(effect =>
+        var heal = EffectRecords.Unseen<SpecialEffect_HealthManipulation>();
+        var reave = EffectRecords.Unseen<SpecialEffect_SH_01_017>(effect =>
             effect.runSpecialEffects = [heal.On(EffectTarget.OwnerUnit), mend.On(EffectTarget.OwnerUnit)]);
         gear.specialEffects = [reave.Upon(TriggerEvent.OnUnitInit)];
     }

@@ -25,11 +25,11 @@ sealed class BloodrageAxe() : WeaponDesign("pr_01_052", WeaponAnimationSet.Axe, 
     protected override void Tune(Weapon gear)
     {
         base.Tune(gear);
-        var howl = GearEffects.Glint("Bloodrage howl", GearSounds.Rage,
+        var howl = EffectRecords.Glint("Bloodrage howl", GearSounds.Rage,
             Emit.Flash(Crimson, 1.5f) with { Offset = new Vector3(0, 0.6f, 0) }, Emit.Shockwave(Flame, 0.9f),
             Emit.Sparks(Flame, 14) with { Offset = new Vector3(0, 0.5f, 0) });
-        var rage = GearEffects.Unseen<SpecialEffect_ApplyTrait>(effect => effect.trait = Trait.Rage);
-        var bloodrage = GearEffects.Unseen<SpecialEffect_PR_01_052>(effect =>
+        var rage = EffectRecords.Unseen<SpecialEffect_ApplyTrait>(effect => effect.trait = Trait.Rage);
+        var bloodrage = EffectRecords.Unseen<SpecialEffect_PR_01_052>(effect =>
             effect.runSpecialEffects = [rage.On(EffectTarget.OwnerUnit), howl.On(EffectTarget.OwnerUnit)]);
         gear.specialEffects = [bloodrage.Upon(TriggerEvent.OnUnitInit)];
     }

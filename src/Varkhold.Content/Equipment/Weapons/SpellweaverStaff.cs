@@ -28,7 +28,7 @@ sealed class SpellweaverStaff() : WeaponDesign("pr_01_038", WeaponAnimationSet.R
         base.Tune(gear);
         var burst = EffectRecords.Blast("Spellweave burst", GearSounds.Burst,
             Emit.Flash(Frost, 1.4f), Emit.Shockwave(Azure, 1), Emit.Sparks(Frost, 16));
-        var weave = GearEffects.Unseen<SpecialEffect_PR_01_038>(effect => effect.specialEffects = [burst.On(EffectTarget.TargetUnit)]);
+        var weave = EffectRecords.Unseen<SpecialEffect_PR_01_038>(effect => effect.specialEffects = [burst.On(EffectTarget.TargetUnit)]);
         gear.specialEffects = [weave.Upon(TriggerEvent.OnUnitInit)];
     }
 }

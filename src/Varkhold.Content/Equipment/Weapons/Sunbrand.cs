@@ -30,7 +30,7 @@ sealed class Sunbrand() : WeaponDesign("pr_01_032", WeaponAnimationSet.Sword1H, 
         var burst = EffectRecords.Blast("Sunburst", GearSounds.Smite,
             Emit.Flash(Spark, 1.8f), Emit.Shockwave(Straw, 1), Emit.Twinkles(Spark, 16),
             Emit.Flash(Bone, 0.9f) with { Offset = new Vector3(0, 1.2f, 0) });
-        var brand = GearEffects.Unseen<SpecialEffect_PR_01_032>(effect =>
+        var brand = EffectRecords.Unseen<SpecialEffect_PR_01_032>(effect =>
         {
             (effect.alteredAttackAnimation, effect.castAbilityCondition) = (FightingStyle.Smite, new("slot:specialAbility"));
             effect.runSpecialEffects = [burst.On(EffectTarget.TargetUnit, numbers: 1)];

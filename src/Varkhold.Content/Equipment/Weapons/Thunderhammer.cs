@@ -29,7 +29,7 @@ sealed class Thunderhammer() : WeaponDesign("pr_01_051", WeaponAnimationSet.Axe,
         var quake = EffectRecords.Blast("Thunder quake", GearSounds.Quake,
             Emit.Shockwave(Frost, 1), Emit.Dust(Stone, 0.8f) with { Size = (0.14f, 0.24f) },
             Emit.Sparks(Frost, 12), Emit.Debris(Bedrock, count: 10) with { Size = (0.05f, 0.09f) });
-        var thunder = GearEffects.Unseen<SpecialEffect_PR_01_051>(effect =>
+        var thunder = EffectRecords.Unseen<SpecialEffect_PR_01_051>(effect =>
             (effect.alteredAttackAnimation, effect.runSpecialEffects) = (FightingStyle.Smite, [quake.On(EffectTarget.TargetUnit)]));
         gear.specialEffects = [thunder.Upon(TriggerEvent.OnUnitInit)];
     }

@@ -106,10 +106,10 @@ public abstract class SpecialEffect : Component
         else Pool.Despawn(SceneObject);
     }
 
-    /// <summary>Switches the object's trigger on for exactly one physics step, the second from now.</summary>
-    protected IEnumerator<Wait> PulseTrigger()
+    /// <summary>Switches the object's trigger, or the given one, on for exactly one physics step, the second from now.</summary>
+    protected IEnumerator<Wait> PulseTrigger(Collider? given = null)
     {
-        var trigger = RequireComponent<Collider>();
+        var trigger = given != null ? given : RequireComponent<Collider>();
         trigger.Enabled = false;
         yield return Wait.PhysicsStep;
         trigger.Enabled = true;

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Puts a trait on one unit.</summary>
+/// <summary>Puts a trait on the owner or the target, as its row in the trait table has it.</summary>
 public sealed class SpecialEffect_ApplyTrait : SpecialEffect
 {
     public Trait trait = Trait.Fury;
