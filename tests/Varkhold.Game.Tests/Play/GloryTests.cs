@@ -1,3 +1,6 @@
+using Varkhold.Game.Backend;
+using Varkhold.Game.Cards;
+using Varkhold.Game.Play;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
@@ -35,6 +38,26 @@ public sealed class GloryTests : RunTest
         Kill(byHero: true);
         Player.WaitUntil(() => playthroughDetails.allCreaturesKilled);
         Assert.Equal(glory, playthroughDetails.gloryGained);
+    }
+
+    [GameFact]
+    public void Glory_that_just_reaches_the_next_skill_point_gains_it_and_fills_the_bar()
+    {
+        Game.LogIn();
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        var (hero, toGo) = (PlayerLoadout.GetLastSelectedAvatar(), 20);
+        var needed = AvatarsProgressAndPassivesSettings.GetGloryNeededForNextSkillPoint(
+            PlayerInfo.avatarsProgress.CurrentSkillPoints(hero));
+        PlayerInfo.avatarsProgress.gloryNow[(int)hero - 1] = needed - toGo;
+        Enter(Publish(Game.NewAccount(), [.. Enumerable.Repeat(Goblin, 5)]));
+        foreach (var unit in listOfHostileUnitsAlive.Append(Hero)) unit.Enabled = false;
+        var hud = IngameHud.instance!;
+        Assert.False(hud.skillPointGainedIndicator.Active);
+
+        Kill(byHero: true);
+        Player.Wait(1.5);
+        Assert.Equal(toGo, playthroughDetails.gloryGained);
+        Assert.Equal((true, 1f), (hud.skillPointGainedIndicator.Active, hud.skillPointProgress.Value));
     }
 
     static void Kill(bool byHero) =>

@@ -34,6 +34,16 @@ public sealed partial class PlayersInputHandling
         return combat.MoveNearerTest_CanAttackFrom(Transform.Position, target);
     }
 
+    /// <summary>Whether the hero, once at the nearest point that he can reach, stands near enough to use the object.</summary>
+    public bool CanDirectlyInteractWith(InteractiveObject interactiveObject, int playerArea)
+    {
+        var walkTarget = interactiveObject.interactTransform_walkTarget.Position;
+        var nearest = GetNearestPointOnStrictlyWalkingGraphInMatchingArea(walkTarget, playerArea);
+        if (MathF.Abs(nearest.Y - walkTarget.Y) > World.tilesHalfHeight) return false;
+        var reach = interactiveObject.maxInteractionDistance;
+        return Vector3.DistanceSquared(walkTarget, nearest) <= reach * reach;
+    }
+
     /// <summary>The nearest other enemy around the position that can be attacked, else the original one.</summary>
     public Unit TryFindingDirectlyAttackableTargetNearby(
         Unit originalTarget, Vector3 testPos, float testRange, bool canTargetDestructableObjects,

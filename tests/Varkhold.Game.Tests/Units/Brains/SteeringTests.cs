@@ -1,3 +1,4 @@
+using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -97,6 +98,17 @@ public class SteeringTests : Course
         Player.Click(PixelOf(At('2') + Vector3.Up / 2));
         Assert.True(Target == null);
         Host.WaitUntil(() => Gap(Hero, At('2')) < 1, 2);
+    }
+
+    [GameTheory]
+    [InlineData("1..D", true)]
+    [InlineData("1.. .D", false)]
+    public void An_object_can_be_used_only_from_ground_that_the_hero_can_reach(string drawing, bool canUse)
+    {
+        Lay(drawing);
+        var door = Scenes.Find<InteractiveObject_ColorDoor>()!;
+        var area = World.GetOnWalkingGraphAreaIndex(Hero.Transform.Position);
+        Assert.Equal(canUse, Hero.RequireComponent<PlayersInputHandling>().CanDirectlyInteractWith(door, area));
     }
 
     [GameTheory]
