@@ -1,0 +1,36 @@
+using Varkhold.Game.Abilities;
+using Varkhold.Game.Units;
+
+namespace Varkhold.Game.Tests.Abilities;
+
+/// <summary>The monsters that cast spells, each against a hero-side dummy, seen while the spell winds up and lands.</summary>
+public sealed class SpellcasterTests : AbilityArena
+{
+    [GameTheory]
+    [InlineData("unit_01_40", 3.5f)]
+    [InlineData("unit_01_41", 3.5f)]
+    public void A_caster_marks_the_floor_before_its_spell_lands_and_clears_up_after(string identifier, float distance)
+    {
+        DressForPictures(distance: 16);
+        var victim = Target(-1.5f, 0, Affiliation.Player);
+        var caster = Spawn(identifier, distance - 1.5f, 0.8f, yaw: -90);
+        Host.Wait(3);
+
+        Host.WaitUntil(() => caster.animations.GetCurrentState() == UnitAnimations.State.Special, timeout: 8, "a cast");
+        Host.Wait(0.35);
+        Host.Screenshot($"spell-{identifier}-wind-up");
+        Host.WaitUntil(() => Scenes.FindAll<SpecialEffect_NoFunctionality>().Count > 0, timeout: 3, "the mark on the floor");
+        Host.Wait(0.4);
+        Host.Screenshot($"spell-{identifier}-marked");
+        Host.WaitUntil(() => Hits.Exists(hit => hit.attackType is not (HitInfo.HitType.Melee or HitInfo.HitType.Ranged)),
+            timeout: 4, "the spell's hit");
+        Host.Wait(0.1);
+        Host.Screenshot($"spell-{identifier}-landing");
+
+        EngineObject.Destroy(caster.SceneObject);
+        EngineObject.Destroy(victim.SceneObject);
+        Host.Wait(8);
+        Assert.Empty(Scenes.FindAll<SpecialEffect>());
+        Assert.Empty(Scenes.FindAll<DelayedDespawn>());
+    }
+}
