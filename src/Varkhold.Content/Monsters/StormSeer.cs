@@ -115,5 +115,5 @@ public sealed class StormSeer() : MonsterDesign("unit_01_41")
     static SpecialEffect_ToggleAssociatedObjectsEffect Toggle(bool on) =>
         Spells.Shown<SpecialEffect_ToggleAssociatedObjectsEffect>(on ? "Crown lit" : "Crown dimmed",
             [Emit.Twinkles(Storm, count: on ? 14 : 5) with { Offset = Vector3.Up * 2 }],
-            toggle => (toggle.toggleValue, toggle.effectObjectsName) = (on, Crown));
+            toggle => (toggle.toggleValue, toggle.effectObjectsName, toggle.effectSound) = (on, Crown, on ? SpellSounds.Charge : ""));
 }

@@ -7,20 +7,25 @@ namespace Varkhold.Game.Tests.Abilities;
 public sealed class SpellcasterTests : AbilityArena
 {
     [GameTheory]
-    [InlineData("unit_01_40", 3.5f)]
-    [InlineData("unit_01_41", 3.5f)]
-    public void A_caster_marks_the_floor_before_its_spell_lands_and_clears_up_after(string identifier, float distance)
+    [InlineData("unit_01_40", 3.5f, false)]
+    [InlineData("unit_01_41", 3.5f, false)]
+    [InlineData("unit_01_42", 3.5f, false)]
+    [InlineData("unit_01_43", 1.4f, true)]
+    public void A_caster_marks_the_floor_before_its_spell_lands_and_clears_up_after(string identifier, float distance, bool chases)
     {
         DressForPictures(distance: 16);
         var victim = Target(-1.5f, 0, Affiliation.Player);
+        // No monster casts in the first seconds of a level, nor before the clock has passed its spell's pause.
+        Host.Wait(8);
         var caster = Spawn(identifier, distance - 1.5f, 0.8f, yaw: -90);
-        Host.Wait(3);
 
         Host.WaitUntil(() => caster.animations.GetCurrentState() == UnitAnimations.State.Special, timeout: 8, "a cast");
         Host.Wait(0.35);
         Host.Screenshot($"spell-{identifier}-wind-up");
-        Host.WaitUntil(() => Scenes.FindAll<SpecialEffect_NoFunctionality>().Count > 0, timeout: 3, "the mark on the floor");
-        Host.Wait(0.4);
+        Host.WaitUntil(() => Scenes.FindAll<SpecialEffect_NoFunctionality>().Exists(mark => mark.Name.EndsWith("mark")),
+            timeout: 3, "the mark on the floor");
+        if (chases) victim.Transform.Position = caster.Transform.Position + Vector3.Left * 0.8f;
+        Host.Wait(0.3);
         Host.Screenshot($"spell-{identifier}-marked");
         Host.WaitUntil(() => Hits.Exists(hit => hit.attackType is not (HitInfo.HitType.Melee or HitInfo.HitType.Ranged)),
             timeout: 4, "the spell's hit");
