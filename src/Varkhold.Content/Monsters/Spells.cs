@@ -30,13 +30,13 @@ static class Spells
     };
 
     /// <summary>A circle on the floor as large as the effect's range, which fills up until the danger comes.</summary>
-    public static SpecialEffect_NoFunctionality Warning(string name, Color color, float seconds, bool follows = false)
+    public static SpecialEffect_NoFunctionality Warning(string name, Color color, float seconds, bool follows = false, string sound = "")
     {
         var zone = EffectMaker.DangerZone(name, color, radius: 1);
         zone.delay = seconds;
         zone.SceneObject.AddComponent<AddedSpecialEffectFunctionality_ScaleAccordingToEffectsRange>();
         if (follows) zone.SceneObject.AddComponent<AddedSpecialEffectFunctionality_BindPositionToTarget>();
-        return zone.SceneObject.AddComponent<SpecialEffect_NoFunctionality>();
+        return zone.SceneObject.AddComponent<SpecialEffect_NoFunctionality>(mark => mark.effectSound = sound);
     }
 
     /// <summary>Runs the steps one after another, each that many seconds after the one before.</summary>

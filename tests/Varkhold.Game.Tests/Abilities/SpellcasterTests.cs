@@ -11,6 +11,8 @@ public sealed class SpellcasterTests : AbilityArena
     [InlineData("unit_01_41", 3.5f, false)]
     [InlineData("unit_01_42", 3.5f, false)]
     [InlineData("unit_01_43", 1.4f, true)]
+    [InlineData("unit_01_44", 3.5f, false)]
+    [InlineData("unit_01_45", 3.5f, false)]
     public void A_caster_marks_the_floor_before_its_spell_lands_and_clears_up_after(string identifier, float distance, bool chases)
     {
         DressForPictures(distance: 16);
