@@ -1,3 +1,4 @@
+using Varkhold.Game.Level;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Units;
 
@@ -40,4 +41,27 @@ public sealed class SpellcasterTests : AbilityArena
         Assert.Empty(Scenes.FindAll<SpecialEffect>());
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());
     }
+
+    [GameFact]
+    public void The_mask_cannot_be_found_while_unseen_and_is_itself_again_once_it_reappears()
+    {
+        var victim = Target(-1.5f, 0, Affiliation.Player);
+        Host.Wait(8);
+        var mask = Spawn("unit_01_43", 1.5f, 0.5f, yaw: -90);
+        Host.Wait(0.5);
+        var layers = Layers(mask);
+        victim.Transform.Position = mask.Transform.Position + Vector3.Left;
+
+        Host.WaitUntil(() => mask.SceneObject.Layer != layers[0], timeout: 8, "the vanishing");
+        Host.Wait(0.2);
+        var nearby = World.GetUnitsNearbyNonAlloc(mask.Transform.Position, 1, out var count);
+        Assert.DoesNotContain(mask, nearby.Take(count));
+        Host.WaitUntil(() => mask.SceneObject.Layer == layers[0], timeout: 4, "the reappearance");
+        Host.Wait(0.5);
+        Assert.Equal(layers, Layers(mask));
+        Assert.Equal(1, mask.RequireComponent<HideAndReveal_Fading>().currentOpacityLerpKoef, 0.05f);
+        EngineObject.Destroy(victim.SceneObject);
+    }
+
+    static int[] Layers(Unit unit) => [.. unit.GetComponentsInChildren<Transform>().Select(part => part.SceneObject.Layer)];
 }
