@@ -43,6 +43,16 @@ public sealed class SpellcasterTests : AbilityArena
     }
 
     [GameFact]
+    public void Each_caster_has_a_figure_of_its_own()
+    {
+        DressForPictures(distance: 14);
+        string[] casters = ["unit_01_40", "unit_01_41", "unit_01_42", "unit_01_43", "unit_01_44", "unit_01_45"];
+        foreach (var (i, identifier) in casters.Index()) Spawn(identifier, -3.2f + i * 1.3f, i % 2 * 0.6f, yaw: 200);
+        Host.Wait(1);
+        Host.Screenshot("spellcasters");
+    }
+
+    [GameFact]
     public void The_mask_cannot_be_found_while_unseen_and_is_itself_again_once_it_reappears()
     {
         var victim = Target(-1.5f, 0, Affiliation.Player);
