@@ -16,7 +16,9 @@ using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Monsters;
 
-/// <summary>A hunched crone with a stove on her back. She flicks embers from afar and lobs firebombs that leave the floor burning.</summary>
+/// <summary>
+/// A hunched crone with a stove on her back. She flicks embers from afar and lobs firebombs that leave the floor burning.
+/// </summary>
 public sealed class CinderHexer() : MonsterDesign("unit_01_40")
 {
     const double Thrown = 0.55, Poked = 0.5;
@@ -104,7 +106,8 @@ public sealed class CinderHexer() : MonsterDesign("unit_01_40")
                 flight.specialEffectsOnArrival = [fire.On(EffectTarget.Place_Grounded)];
             });
         new Model("Firebomb", Group(Ball(Iron, 0.11, sides: 6), Ball(Flame, 0.06, sides: 5).At(y: 0.09).Glowing(),
-            Halo(Flame.WithAlpha(0.7f), 0.35))) { CastsShadows = false }.Place(bomb.Transform);
+            Halo(Flame.WithAlpha(0.7f), 0.35)))
+        { CastsShadows = false }.Place(bomb.Transform);
         bomb.trailRenderer = bomb.SceneObject.AddTrail(Flame, width: 0.22f, seconds: 0.3f);
         return bomb.On(EffectTarget.Place);
     }

@@ -78,7 +78,8 @@ public sealed class EmberMite() : MonsterDesign("unit_01_45")
     static SpecialEffectDetails Burst()
     {
         var blast = EffectRecords.Blast("Mite burst", AbilitySounds.Explosion,
-            Emit.Flash(Glow, 2.2f), Emit.Poof([Spark, Glow, Husk], count: 12), Emit.Sparks(Spark, count: 18), Emit.Shockwave(Glow, radius: 1));
+            Emit.Flash(Glow, 2.2f), Emit.Poof([Spark, Glow, Husk], count: 12), Emit.Sparks(Spark, count: 18),
+            Emit.Shockwave(Glow, radius: 1));
         var end = Spells.Bare<SpecialEffect_InstaKill>("Mite spent");
         return Spells.Steps("Mite fuse",
             (0, Spells.Warning("Mite mark", Glow, Swelling, follows: true, SpellSounds.Fuse).On(EffectTarget.OwnerUnit)),

@@ -89,7 +89,8 @@ public sealed class HollowMask() : MonsterDesign("unit_01_43")
 
     static SpecialEffectDetails Vanish()
     {
-        var hide = Spells.Shown<SpecialEffect_HideOrReveal>("Faded", [Emit.Poof([Ghost, Veil], count: 12) with { Offset = Vector3.Up * 0.9f }],
+        var hide = Spells.Shown<SpecialEffect_HideOrReveal>("Faded",
+            [Emit.Poof([Ghost, Veil], count: 12) with { Offset = Vector3.Up * 0.9f }],
             fade => (fade.hide, fade.reveal, fade.effectSound) = (true, false, SpellSounds.Vanish));
         var reveal = Spells.Shown<SpecialEffect_HideOrReveal>("Reappeared", [Emit.Flash(Ghost, 1.8f) with { Offset = Vector3.Up * 0.9f }],
             back => back.effectSound = SpellSounds.Reappear);

@@ -19,15 +19,15 @@ static class Spells
     /// <param name="from">The distance to the enemy from which it is cast, and <paramref name="to"/> up to which.</param>
     public static SpecialEffectCastHandler Spell(Clip clip, double castAt, float every, SpecialEffectDetails[] effects,
         float from = -1, float to = -1, int inAll = 0, params SpecialEffectCastLimiter[] limiters) => new()
-    {
-        castAnimation = clip.AsSpell(castAt),
-        minDelayBetweenCasts = every,
-        specialEffects = effects,
-        minCastRange = from,
-        maxCastRange = to,
-        maxCastsCount = inAll,
-        castLimiters = limiters,
-    };
+        {
+            castAnimation = clip.AsSpell(castAt),
+            minDelayBetweenCasts = every,
+            specialEffects = effects,
+            minCastRange = from,
+            maxCastRange = to,
+            maxCastsCount = inAll,
+            castLimiters = limiters,
+        };
 
     /// <summary>A circle on the floor as large as the effect's range, which fills up until the danger comes.</summary>
     public static SpecialEffect_NoFunctionality Warning(string name, Color color, float seconds, bool follows = false, string sound = "")

@@ -26,6 +26,9 @@ public sealed class StormSeer() : MonsterDesign("unit_01_41")
     /// <summary>From the mark on the floor to the strike.</summary>
     const float Warning = 0.9f;
 
+    /// <summary>Where a struck unit flashes.</summary>
+    static readonly Vector3 StruckAt = Vector3.Up * 0.6f;
+
     static readonly Color Robe = Color.Hex(0x2C4E7A), Storm = Color.Hex(0x9CE8FF);
 
     static readonly Model Rod_ = new("Lightning rod",
@@ -86,7 +89,7 @@ public sealed class StormSeer() : MonsterDesign("unit_01_41")
     {
         var crackle = Toggle(on: true);
         var burst = Spells.Shown<SpecialEffect_SingleUnitDamager>("Struck",
-            [Emit.Flash(Storm, 1.4f) with { Offset = Vector3.Up * 0.6f }, Emit.Sparks(Storm, count: 10) with { Offset = Vector3.Up * 0.6f }]);
+            [Emit.Flash(Storm, 1.4f) with { Offset = StruckAt }, Emit.Sparks(Storm, count: 10) with { Offset = StruckAt }]);
         var ground = Spells.Area<SpecialEffect_AoESpecialEffectExecutor>("Lightning strike",
             [Emit.Flash(Emit.Pale(Storm), 2.6f), Emit.Shockwave(Storm, radius: 1), Emit.Sparks(Storm, count: 24)],
             area => area.specialEffects = [burst.On(EffectTarget.TargetUnit)]);

@@ -23,7 +23,8 @@ public sealed class SpellSounds : SoundBank
         new(Summon,
             [Pad("D3").Attack(0.3f).Decay(0.9f).Gain(0.5f), Noise().BandPass(600, to: 1800, resonance: 4).Attack(0.4f).Decay(0.6f)])
         { Volume = 0.5f, Variations = 2 },
-        new(Fuse, [Noise().HighPass(3000).Tremolo(0.6f, 23).Attack(0.05f).Hold(0.5f).Decay(0.2f), Sine(300).To(900).Decay(0.7f).Gain(0.15f)])
+        new(Fuse,
+            [Noise().HighPass(3000).Tremolo(0.6f, 23).Attack(0.05f).Hold(0.5f).Decay(0.2f), Sine(300).To(900).Decay(0.7f).Gain(0.15f)])
         { Volume = 0.4f, Variations = 2 },
         new(Vent, [Noise().BandPass(1400, to: 700).Attack(0.08f).Hold(0.6f).Decay(0.5f), Thump(80, 0.4f).Gain(0.4f)])
         { Volume = 0.5f, Variations = 2 },

@@ -3,13 +3,17 @@ using Varkhold.Game.Cards;
 
 namespace Varkhold.Game.Tests.Abilities;
 
-/// <summary>The traps of the skins that need no run going (the fire vent is seen in a run), each close up with a goblin in its way: first the mark on the floor, then the blow.</summary>
+/// <summary>
+/// The traps of the skins that need no run going (the fire vent is seen in a run), each close up with a goblin in its way:
+/// first the mark on the floor, then the blow.
+/// </summary>
 public sealed class TrapTests : AbilityArena
 {
     [GameTheory]
     [InlineData("trap_02", 15f, 0.3)]
     [InlineData("trap_03", 10f, 2.5)]
-    public void A_trap_marks_the_floor_then_hurts_whoever_stands_there_and_clears_up_after(string identifier, float blow, double markedAfter)
+    public void A_trap_marks_the_floor_then_hurts_whoever_stands_there_and_clears_up_after(
+        string identifier, float blow, double markedAfter)
     {
         DressForPictures(distance: 12);
         var trap = EngineObject.Instantiate(Template(identifier), new Vector3(0.5f, 0, 0), Quaternion.Identity);

@@ -96,7 +96,8 @@ static class Traps
     {
         var root = new SceneObject("Spikes") { Layer = GameLayers.Projectiles };
         root.AddComponent<RigidBody>();
-        root.AddComponent<BoxCollider>(box => (box.IsTrigger, box.Center, box.Size) = (true, Vector3.Up * 0.35f, new Vector3(0.8f, 0.7f, 0.8f)));
+        root.AddComponent<BoxCollider>(box =>
+            (box.IsTrigger, box.Center, box.Size) = (true, Vector3.Up * 0.35f, new Vector3(0.8f, 0.7f, 0.8f)));
         new Rig("Spikes").Node(Base)
             .Part(Base, Many(9, i => Spike(Iron, 0.06, 0.7, sides: 4).Tipped(Crimson).At(x: (i % 3 - 1) * 0.26, z: (i / 3 - 1) * 0.26)
                 .Turned(y: i * 40)))
@@ -130,7 +131,8 @@ static class Traps
                 Many(4, i => Box(Rune_, 0.02, 0.3, 0.01, chamfer: 0).At(y: 0.6, z: 0.15).Turned(y: i * 90)).Glowing(0.7))
             .Part(Crystal_, Crystal(Rune_, 0.12, 0.4, sides: 5).Glowing(0.8), Halo(Rune_.WithAlpha(0.5f), 0.6).At(y: 0.2),
                 Lamp(Rune_, 1.2).At(y: 0.3))
-            .Part(Rune, Ring(Rune_, 1.6, 0.08, 0.02, sides: 12).Glowing(), Ring(Rune_.WithAlpha(0.6f), 1.1, 0.04, 0.02, sides: 12).Glowing(0.6))
+            .Part(Rune, Ring(Rune_, 1.6, 0.08, 0.02, sides: 12).Glowing(),
+                Ring(Rune_.WithAlpha(0.6f), 1.1, 0.04, 0.02, sides: 12).Glowing(0.6))
             .Playing(new Clip("Beat", seconds: 3.6, loops: true)
                 .Key(0, Stretch(Rune, 0.15, 1, 0.15), Move(Crystal_, y: -0.05))
                 .Key(Beat - 0.03, Curve.EaseIn, Stretch(Rune, 1, 1, 1), Move(Crystal_, y: 0.25), Turn(Crystal_, y: 180))
