@@ -78,7 +78,7 @@ public sealed class AshMatron() : MonsterDesign("unit_01_44")
         .MadeOf(Stuff.Chitin, Ember)
         .Melee(Bite.AsAttack(0.4, Bitten), WeaponSoundType.Bite, every: 1.6f)
         .Voice(BeastSounds.Growl, BeastSounds.Squawk)
-        .Casts(Spells.Spell(Lay, Laid, every: 6, [Brood()], to: 7, inAll: 4));
+        .Casts(Spells.Spell(Lay, Laid, every: 5, [Brood()], to: 7, inAll: 4));
 
     /// <summary>Two mites hatch before her, within the ring; they live for the row's duration at most.</summary>
     static SpecialEffectDetails Brood() => Spells.Steps("Brood",
