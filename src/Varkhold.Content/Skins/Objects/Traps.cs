@@ -83,7 +83,8 @@ static class Traps
         var click = Spells.Warning("Plate mark", Crimson, PlateWarning, sound: SpellSounds.Click);
         plate.SceneObject.AddComponent<SpecialEffectExecutor_OnTriggerEnter>(trap =>
         {
-            trap.specialEffectIdentifier = SpikePlate;
+            // A flier does not weigh on the plate.
+            (trap.specialEffectIdentifier, trap.triggerableByFlyingUnits) = (SpikePlate, false);
             trap.specialEffects = [Spells.Steps("Plate sprung",
                 (0, click.On(EffectTarget.Place_Grounded)),
                 (PlateWarning, summon.On(EffectTarget.Place_Grounded))).On(EffectTarget.Place)];
