@@ -11,7 +11,7 @@ public sealed class TrapTests : AbilityArena
 {
     [GameTheory]
     [InlineData("trap_02", 15f, 0.3)]
-    [InlineData("trap_03", 10f, 2.5)]
+    [InlineData("trap_03", 10f, 3.2)]
     public void A_trap_marks_the_floor_then_hurts_whoever_stands_there_and_clears_up_after(
         string identifier, float blow, double markedAfter)
     {
@@ -20,6 +20,12 @@ public sealed class TrapTests : AbilityArena
         var goblin = Target(1.1f, 0.2f);
         Host.Wait(0.2);
         if (identifier == "trap_02") goblin.Transform.Position = new Vector3(0.5f, 0, 0);
+        else
+        {
+            // The totem's beat starts anywhere in its loop: count from one blow to the next.
+            Host.WaitUntil(() => DamageTo(goblin).Contains(blow), timeout: 4, "the first blow");
+            Hits.Clear();
+        }
 
         Host.Wait(markedAfter);
         Host.Screenshot($"{identifier}-marked");
