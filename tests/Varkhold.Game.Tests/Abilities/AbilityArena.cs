@@ -80,7 +80,7 @@ public abstract class AbilityArena : Arena
     {
         var unit = Dummy(x, z, side);
         unit.health.AlterOverallHealth(10_000, relativeToOriginalMaxHealth: false);
-        unit.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        unit.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             Hits.Add(hit);
             damage = hit.damage;

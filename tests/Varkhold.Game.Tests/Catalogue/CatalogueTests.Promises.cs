@@ -1,11 +1,15 @@
 using Varkhold.Content;
+using Varkhold.Content.Sounds;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Units;
+using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Tests.Catalogue;
 
 public sealed partial class CatalogueTests
 {
+    const float Lethal = 1_000_000;
+
     /// <summary>What each ability and movement skill promises to those who stand in a row before the hero.</summary>
     static readonly Dictionary<string, Promise> AbilityPromises = new()
     {
@@ -13,13 +17,62 @@ public sealed partial class CatalogueTests
         ["ab_01_002"] = Hurts(25, leastHits: 3),
         ["ab_01_003"] = Hurts(35, leastHits: 4),
         ["ab_01_004"] = Hurts(32, leastHits: 2),
+        ["ab_01_005"] = Hurts(16, leastHits: 3),
         ["ab_01_006"] = Hurts(60, leastHits: 2),
+        ["ab_01_007"] = Hurts(40, leastHits: 3) with { Aim = trial => (null, trial.Row[3].Transform.Position) },
+        ["ab_01_008"] = Hurts(30, leastHits: 4) with { Before = trial => Array.ForEach(trial.Row[1..], Marked) },
+        ["ab_01_009"] = Hurts(30, leastHits: 1),
+        ["ab_01_010"] = Health(from: 50, to: 80),
+        ["ab_01_011"] = Health(from: 100, to: 85),
+        ["ab_01_012"] = Cleanses(),
+        ["ab_01_013"] = Poisons(),
+        ["ab_01_014"] = Hastens(percent: 60),
+        ["ab_01_015"] = Bashes(percent: 250),
+        ["ab_01_016"] = Vaults(),
+        ["ab_01_017"] = new(trial =>
+        {
+            Hurts(14, leastHits: 3).Holds(trial);
+            Health(from: 50, to: 65).Holds(trial);
+        })
+        { Before = Health(from: 50, to: 65).Before },
+        ["ab_01_043"] = Hurts(40, leastHits: 2),
+        ["ab_01_044"] = Hurts(28, leastHits: 1),
         ["mov_03_001"] = Travels(),
     };
 
     /// <summary>What a piece of gear does beyond its numbers, in a fight against the row.</summary>
     static readonly Dictionary<string, Promise> GearPromises = new()
     {
+        ["bo_01_030"] = new(trial =>
+        {
+            var (hero, foe) = (trial.Hero, trial.Row[0]);
+            var full = hero.health.GetActHp();
+            Hit(foe, hero, 20, HitInfo.HitType.Melee);
+            var melee = full - hero.health.GetActHp();
+            Hit(foe, hero, 20, HitInfo.HitType.Ranged);
+            Assert.Equal(0.7f * melee, full - melee - hero.health.GetActHp(), 0.01f);
+        }),
+        ["ha_01_030"] = Strikes(times: 1.4f) with { Before = trial => Trait.Slow.ApplyOn(null, trial.Row[0]) },
+        ["ha_01_031"] = Strikes(times: 2) with
+        {
+            Before = trial => trial.Hero.SpecialEffectEventTriggered(TriggerEvent.OnMovementSkillEnd),
+        },
+        ["he_01_030"] = new(trial =>
+        {
+            for (var i = 0; i < 20; i++) Hit(trial.Hero, trial.Target(3, i % 4 - 1.5f), Lethal);
+            Assert.InRange(trial.Sounds.Count(sound => sound == GearSounds.Hunt), 1, 12);
+        }),
+        // Whirlwind is not worn here. GearEffectTests has a kill by it renew the spin.
+        ["le_01_030"] = Fights,
+        ["ne_01_030"] = new(trial =>
+        {
+            trial.Hero.health.UseHealthPercentage(50);
+            Assert.Equal(14, trial.Hero.health.HealAmount(10, null, null), 0.01f);
+        }),
+        ["se_01_030"] = Kills(trial => Assert.Contains(GearSounds.Soul, trial.Sounds)),
+        ["sh_01_030"] = new(trial => Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero &&
+            MathF.Abs(hit.damage - trial.Hero.GetTotalDamage() - trial.Hero.temporaryProperties.GetReflectDamage()) < 0.01f)),
+        ["sh_01_031"] = Kills(trial => Assert.True(trial.Hero.health.Shielded())),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -56,6 +109,8 @@ public sealed partial class CatalogueTests
         Assert.Same(trial.Card, ((ChargedCard)trial.Card).properties!.associatedCCGItem);
     });
 
+    static void Marked(Unit unit) => Trait.Mark.ApplyOn(null, unit);
+
     /// <summary>The hero ends the range of the skill away, in the direction aimed.</summary>
     static Promise Travels() => new(trial =>
         AssertNear(trial.Start + Vector3.Back * ((ChargedCard)trial.Card).properties!.GetSpecialEffectRange(0), trial.Hero.Transform.Position,
@@ -65,14 +120,83 @@ public sealed partial class CatalogueTests
         Seconds = 2,
     };
 
+    /// <summary>The hero, put at one share of health before each cast, ends at the other, in percent.</summary>
+    static Promise Health(float from, float to) => new(trial => Assert.Equal(to, trial.Hero.health.GetActHpPerc0100(), 0.5f))
+    {
+        Before = trial =>
+        {
+            trial.Hero.health.HealPercentage(100, null, null);
+            trial.Hero.health.UseHealthPercentage(100 - from);
+        },
+    };
+
+    /// <summary>The hero's debuffs are gone at once, and for a while no new one takes hold.</summary>
+    static Promise Cleanses() => new(trial =>
+    {
+        Trait.Root.ApplyOn(trial.Row[0], trial.Hero);
+        Assert.DoesNotContain(Debuffs, trial.Hero.temporaryProperties.AffectedByTrait);
+    })
+    {
+        Before = trial => Array.ForEach(Debuffs, debuff => debuff.ApplyOn(trial.Row[0], trial.Hero)),
+        Aim = trial => (null, null),
+        Seconds = 1,
+    };
+
+    static readonly Trait[] Debuffs = [Trait.Slow, Trait.Blind, Trait.Poison, Trait.Root];
+
+    /// <summary>The hero's next blow poisons the nearest of the row, for as long as poison lasts.</summary>
+    static Promise Poisons() => new(trial =>
+    {
+        var poisoned = () => trial.Row[0].temporaryProperties.AffectedByTrait(Trait.Poison);
+        trial.WaitUntil(poisoned, timeout: 3, "the poisoned foe");
+        trial.WaitUntil(() => !poisoned(), timeout: 6, "the poison wearing off");
+    })
+    { Seconds = 0 };
+
+    /// <summary>The hero attacks faster by so much, and a second cast meanwhile does not add to it.</summary>
+    static Promise Hastens(float percent) => new(trial => Assert.Equal(percent,
+        trial.Hero.temporaryProperties.GetBonusBasicUnitPropertyValue_raw(BasicUnitProperty.AddedBaseAttackSpeedMultiple)))
+    { Aim = trial => (null, null), Seconds = 1 };
+
+    /// <summary>The hero's next blow at the target deals so much of the hero's damage and stuns it.</summary>
+    static Promise Bashes(float percent) => new(trial =>
+    {
+        var (target, damage) = (trial.Row[0], trial.Hero.GetTotalDamage() * percent / 100);
+        var stunned = () => target.temporaryProperties.AffectedByTrait(Trait.Stun);
+        trial.WaitUntil(() => trial.Hits.Exists(hit => hit.targetUnit == target && hit.damage == damage), timeout: 3,
+            $"a blow of {damage}");
+        Assert.True(stunned());
+        trial.WaitUntil(() => !stunned(), timeout: 3, "the stun wearing off");
+    })
+    { Before = trial => WithoutLuck(trial.Hero), Seconds = 0 };
+
+    /// <summary>The hero leaps the card's range away from where it faced.</summary>
+    static Promise Vaults() => new(trial =>
+    {
+        var range = ((ChargedCard)trial.Card).properties!.GetSpecialEffectRange(0);
+        Assert.Equal(range, Vector3.Distance(trial.Start, trial.Hero.Transform.Position), 0.4f);
+    })
+    { Aim = trial => (null, null), Seconds = 1 };
+
+    /// <summary>Some normal attack of the hero deals so many times the hero's damage.</summary>
+    static Promise Strikes(float times) => new(trial => Assert.Contains(trial.Hits, hit =>
+        hit.IsNormalAttack() && hit.dealingUnit == trial.Hero && MathF.Abs(hit.damage - times * trial.Hero.GetTotalDamage()) < 0.01f));
+
+    /// <summary>What holds once the hero has killed one of the row.</summary>
+    static Promise Kills(Action<Trial> then) => new(trial =>
+    {
+        Hit(trial.Hero, trial.Row[3], Lethal);
+        then(trial);
+    });
+
     /// <summary>Any piece of gear: the hero's normal attacks land.</summary>
-    static readonly Promise Fights = new(trial =>
+    static Promise Fights => new(trial =>
         Assert.Contains(trial.Hits, hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero));
 
     static Promise HurtsTheHero(double seconds = 5) => new(trial =>
     {
         var struck = false;
-        trial.Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             struck |= hit.dealingUnit == trial.Monster && hit.damage > 0;
             damage = 0;
@@ -84,7 +208,7 @@ public sealed partial class CatalogueTests
     static Promise MarksThenStrikes() => new(trial =>
     {
         var (marked, struck) = (false, false);
-        trial.Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             struck |= marked && hit.dealingUnit == trial.Monster && hit.attackType == HitInfo.HitType.AoESpecial;
             damage = 0;
@@ -106,7 +230,7 @@ public sealed partial class CatalogueTests
     static Promise Bursts() => new(trial =>
     {
         var (marked, struck) = (false, false);
-        trial.Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             struck |= marked && hit.dealingUnit == trial.Monster && hit.attackType == HitInfo.HitType.AoESpecial;
             damage = 0;
@@ -135,7 +259,7 @@ public sealed partial class CatalogueTests
         var goblin = Spawn("unit_01_01", x: 4, z: 1, yaw: -90);
         goblin.Init(partOfPlayingDungeon: true);
         var drawn = false;
-        trial.Monster!.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        trial.Monster!.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             drawn |= hit.dealingUnit == goblin;
             damage = hit.dealingUnit == goblin ? 0 : hit.damage;

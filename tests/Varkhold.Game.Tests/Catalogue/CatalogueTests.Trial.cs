@@ -43,6 +43,8 @@ public sealed partial class CatalogueTests
 
         public List<HitInfo> Hits => arena.Hits;
 
+        public List<string> Sounds => arena.Host.PlayedSounds;
+
         /// <summary>The blows that the card dealt, not the hero's normal attacks.</summary>
         public List<HitInfo> Dealt => Hits.FindAll(hit => !hit.IsNormalAttack());
 

@@ -116,8 +116,11 @@ public sealed partial class CatalogueTests : AbilityArena
     void LeavesNothingBehind(Trial trial)
     {
         Assert.Empty(Scenes.FindAll<DamagingObject>());
-        // The arena's own witnesses of the hero's events are no part of the card.
-        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness");
+        // What the last blow or kill set off may still be fading, once the row is gone. A hook lasts as long as its unit,
+        // and is gone below once the units are. The arena's own witnesses of the hero's events are no part of the card.
+        foreach (var foe in trial.Row) EngineObject.Destroy(foe.SceneObject);
+        Host.Wait(1);
+        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness" && effect is not HookEffect);
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());

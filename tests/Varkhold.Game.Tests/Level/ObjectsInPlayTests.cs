@@ -115,7 +115,7 @@ public sealed class ObjectsInPlayTests : RunTest
         Put("trap_03", -1, 1);
         Start();
         var blows = new List<float>();
-        Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             blows.Add(damage = hit.damage);
         };

@@ -14,7 +14,7 @@ public sealed class SpellcasterRunTests : RunTest
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Enter(Build(builder, "unit_01_40", "unit_01_44", "unit_01_42"), DungeonPlayerMode.MyDungeon_IntendToPublish);
         var spells = new List<HitInfo>();
-        Hero.incomingHitsModifier += (HitInfo hit, out float damage) =>
+        Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
         {
             if (hit.attackType == HitInfo.HitType.AoESpecial) spells.Add(hit);
             damage = 0;

@@ -47,8 +47,8 @@ public sealed class HitChainTests : Arena
         dealer.damageDealingModifiers += (_, out percent, out flat) =>
             (percent, flat, dealer.damageDealingModifiers) = (15, 0, null);
         dealer.damageDealingModifiers += (_, out percent, out flat) => (percent, flat) = (20, 0);
-        target.incomingHitsModifier += (hit, out damage) => damage = hit.damage - 4;
-        target.incomingHitsModifier += (hit, out damage) => damage = hit.damage / 2;
+        target.incomingHitsModifier += (hit, ref damage) => damage = hit.damage - 4;
+        target.incomingHitsModifier += (hit, ref damage) => damage = hit.damage / 2;
         Give(target, Marked, 1);
 
         Hit(dealer, target, 10);

@@ -9,8 +9,12 @@ public sealed partial class UnitBrain_Player
     readonly Predicate<Vector3> canCastFrom;
 
     IPlayerCastableAbility? abilityToCast, abilityLastPerformed;
-    ContinuousSpecialAbility? currentlyOngoingContinuousSpecialAbility;
     Unit? lastAbilityCastTarget;
+
+    /// <summary>The continuous ability last begun; none once it has ended.</summary>
+    [NotCopied]
+    public ContinuousSpecialAbility? currentlyOngoingContinuousSpecialAbility { get; private set; }
+
     Vector3 lastAbilityCastPos;
 
     /// <summary>What the hero is walking up to in order to cast at it.</summary>

@@ -25,7 +25,8 @@ public partial class Unit
 
     public delegate void DamageDealingModifier(HitInfo hitInfo, out float addedBaseHitDamagePercent, out float addedFlatDamage);
 
-    public delegate void IncomingHitsModifier(HitInfo hitInfo, out float hitDamageAfterAlterations);
+    /// <summary>Leaves in the reference the damage that the unit is to take of the hit.</summary>
+    public delegate void IncomingHitsModifier(HitInfo hitInfo, ref float hitDamageAfterAlterations);
 
     /// <summary>Gives the altered amount.</summary>
     public delegate float HealingModifier(float healAmount, EngineObject? responsibleObject, Unit? responsibleUnit);

@@ -17,7 +17,7 @@ public partial class Unit
 
         var damage = flat + hitInfo.damage * (percent + 100) / 100;
         foreach (var alter in Delegate.EnumerateInvocationList(incomingHitsModifier))
-            alter(hitInfo with { damage = damage }, out damage);
+            alter(hitInfo with { damage = damage }, ref damage);
 
         var received = health.GotHit(hitInfo with { damage = damage });
         brain.GotHit(hitInfo, received, hitInfo.dealingUnit);

@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Gives one unit as many shield charges as its strength.</summary>
+/// <summary>Gives one unit as many shield charges as its strength, up to five in all.</summary>
 public sealed class SpecialEffect_ApplyShield : SpecialEffect
 {
     const int MostCharges = 5;
