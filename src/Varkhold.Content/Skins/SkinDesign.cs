@@ -43,7 +43,7 @@ public abstract class SkinDesign(string identifier, DungeonColor color) : CardDe
             (skin.audioInfo.playlistName_ambient, skin.audioInfo.playlistName_combat) = (DungeonSongs.Ambient(color), DungeonSongs.Combat(color));
             skin.weatherEffects = [WeatherEffect()];
             skin.environmentBricks = [.. new Masonry(Scenery).Bricks.Select(brick => brick.Info)];
-            skin.environmentObjects = [.. CommonObjects.All.Concat(Props()).Select(entry => entry.Info)];
+            skin.environmentObjects = [.. CommonObjects.All.Concat(Traps.All).Concat(Props()).Select(entry => entry.Info)];
         });
         return root.AddComponent<CCGI_DungeonSkin>(skin => skin.skinConfiguration = configuration);
     }

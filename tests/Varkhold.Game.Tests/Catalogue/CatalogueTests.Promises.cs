@@ -1,3 +1,4 @@
+using Varkhold.Content;
 using Varkhold.Content.Sounds;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
@@ -126,6 +127,12 @@ public sealed partial class CatalogueTests
         ["unit_01_35"] = HurtsTheHero(seconds: 8) with { Distance = 2 },
         ["unit_01_36"] = HurtsTheHero(),
         ["unit_01_37"] = HurtsTheHero(),
+        ["unit_01_40"] = MarksThenStrikes(),
+        ["unit_01_41"] = MarksThenStrikes(),
+        ["unit_01_42"] = MarksThenStrikes(),
+        ["unit_01_43"] = Vanishes(),
+        ["unit_01_44"] = Hatches("unit_01_45") with { Distance = 3 },
+        ["unit_01_45"] = Bursts(),
         ["pet_wolf"] = FightsForTheHero(),
         ["decoy"] = DrawsTheEnemy(),
     };
@@ -285,6 +292,44 @@ public sealed partial class CatalogueTests
         };
         trial.WaitUntil(() => struck, seconds, $"a blow of {trial.Card.Name}");
     });
+
+    /// <summary>A spell of the monster's lands on the hero, and a mark on the floor showed first where it would.</summary>
+    static Promise MarksThenStrikes() => new(trial =>
+    {
+        var (marked, struck) = (false, false);
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
+        {
+            struck |= marked && hit.dealingUnit == trial.Monster && hit.attackType == HitInfo.HitType.AoESpecial;
+            damage = 0;
+        };
+        trial.WaitUntil(() => (marked |= IsMarked()) && struck, timeout: 12, $"a marked spell of {trial.Card.Name}");
+    });
+
+    /// <summary>With the hero close it leaves sight and every search for units, and comes back whole.</summary>
+    static Promise Vanishes() => new(trial =>
+    {
+        var monster = trial.Monster!;
+        trial.WaitUntil(() => monster.SceneObject.Layer != GameLayers.Units, timeout: 12, $"{trial.Card.Name} gone from sight");
+        trial.WaitUntil(() => monster.SceneObject.Layer == GameLayers.Units &&
+            monster.RequireComponent<HideAndReveal_Fading>().currentOpacityLerpKoef > 0.99f, timeout: 5, $"{trial.Card.Name} back");
+    })
+    { Distance = 1.5f };
+
+    /// <summary>It bursts beside the hero, under a mark, and is gone.</summary>
+    static Promise Bursts() => new(trial =>
+    {
+        var (marked, struck) = (false, false);
+        trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
+        {
+            struck |= marked && hit.dealingUnit == trial.Monster && hit.attackType == HitInfo.HitType.AoESpecial;
+            damage = 0;
+        };
+        trial.WaitUntil(() => (marked |= IsMarked()) && struck && trial.Monster == null, timeout: 8,
+            $"{trial.Card.Name} burst");
+    })
+    { Distance = 2 };
+
+    static bool IsMarked() => Scenes.FindAll<SpecialEffect_NoFunctionality>().Exists(mark => mark.Name.EndsWith(" mark"));
 
     static Promise Hatches(string brood) => new(trial => trial.WaitUntil(
         () => Scenes.FindAll<Unit>().Exists(unit => unit.identifier == brood), timeout: 8, $"a {brood} hatched"))

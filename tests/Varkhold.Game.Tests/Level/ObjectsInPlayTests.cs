@@ -1,3 +1,4 @@
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Tests.Play;
@@ -104,6 +105,36 @@ public sealed class ObjectsInPlayTests : RunTest
         Player.Wait(3);
         Player.Screenshot("level-floor");
         Assert.True(Vector3.Distance(Hero.Transform.Position, World.GetCoordsForTile(new(-2, 1, 1))) < 0.5f, $"{Hero.Transform.Position}");
+    }
+
+    [GameFact]
+    public void Traps_strike_where_they_glowed_first_and_hurt_the_hero()
+    {
+        Put("trap_02", 0, -1);
+        Put("trap_01", 1, 0);
+        Put("trap_03", -1, 1);
+        Start();
+        var blows = new List<float>();
+        Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
+        {
+            blows.Add(damage = hit.damage);
+        };
+
+        Player.Click(PixelOf(new(0, 0, -1)));
+        Player.WaitUntil(() => Scenes.FindAll<SpecialEffect_NoFunctionality>().Count > 0, timeout: 3, "the plate's click");
+        Player.Wait(0.3);
+        Player.Screenshot("trap-plate-clicked");
+        Player.WaitUntil(() => blows.Contains(15), timeout: 1, "the spikes");
+        Player.Wait(0.1);
+        Player.Screenshot("trap-plate-spikes");
+        Assert.Contains(15, blows);
+
+        Walk((0, 0.3f));
+        Player.WaitUntil(() => blows.Contains(10), timeout: 5, "the totem's pulse");
+        Player.Screenshot("trap-totem-pulse");
+        Walk((1, 0));
+        Player.WaitUntil(() => blows.Exists(blow => Math.Abs(blow - 14 * 0.3f) < 0.01f), timeout: 6, "the vent's flames");
+        Player.Screenshot("trap-vent-flames");
     }
 
     void Put(string id, int x, int z, int? channel = null)
