@@ -18,6 +18,14 @@ public static class EffectRecords
         triggerEvent = TriggerEvent.None_OnlyExplicitExecution,
     };
 
+    /// <summary>The effect as a passive of a card or a unit, which runs whenever the event happens to its holder.</summary>
+    public static SpecialEffectDetails On(this SpecialEffect effect, TriggerEvent when, EffectTarget target, int numbers = 0)
+    {
+        var record = effect.On(target, numbers);
+        record.triggerEvent = when;
+        return record;
+    }
+
     /// <summary>Hits every enemy within the effect's range once. The particles are made for a range of 1.</summary>
     public static SpecialEffect_AoEDamager Blast(string name, string sound, params ParticleRecipe[] looks) => Template.Build(() =>
     {
