@@ -27,6 +27,9 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     /// <summary>Its row's range, over this speed, is how long the charge lasts.</summary>
     const float ChargeSpeed = 9;
 
+    /// <summary>It is modelled small, and drawn larger to stand as tall as the wolf.</summary>
+    const float Growth = 1.3f;
+
     static readonly Color Hide = Color.Hex(0x7A5236), Lichen = Color.Hex(0x9CD04A);
 
     static readonly Rig Figure = Quadruped
@@ -68,7 +71,7 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     public override bool IsCollectible => false;
 
     protected override void Build(MonsterBuilder boar) => boar
-        .Body(Figure, height: 0.75f, radius: 0.26f)
+        .Body(Figure, height: 0.75f * Growth, radius: 0.3f)
         .Moves(Idle, Trot, tilesPerSecond: 2.8f)
         .MadeOf(Stuff.Flesh, Lichen)
         .Melee(Bite.AsAttack(0.4, BiteImpact), WeaponSoundType.Bite, every: 0.9f)
@@ -78,15 +81,16 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
 
     static void RisesAndCharges(MonsterBuilder boar)
     {
+        boar.Figure.Transform.LocalScale = new Vector3(Growth);
         var rise = Template.Build(() => EffectMaker.Effect("Boar rising",
-                Emit.Shockwave(Lichen, radius: 1), Emit.Debris(Earth, count: 14), Emit.Dust(Sandstone, 0.7f),
+                Emit.Shockwave(Lichen, radius: 1), Emit.Debris(Earth, count: 14) with { Size = (0.05f, 0.11f) }, Emit.Dust(Sandstone, 0.7f),
                 Emit.Twinkles(Lichen) with { Offset = new Vector3(0, 0.4f, 0) })
             .SceneObject.AddComponent<SpecialEffect_NoFunctionality>(made => made.effectSound = AbilitySounds.Rise));
         boar.Unit.specialEffects.Add(new() { specialEffect = rise, triggerEvent = TriggerEvent.OnUnitInit, effectTarget = EffectTarget.OwnerUnit });
 
         var rush = Template.Build(() => new SceneObject("Boar charge").AddComponent<DelayedDespawn>().SceneObject
             .AddComponent<SpecialEffect_Dash>(dash => (dash.dashSpeed, dash.effectSound) = (ChargeSpeed, BeastSounds.Grunt)));
-        var scrape = EffectMaker.Effect("Boar scrape", Emit.Dust(Sandstone, 0.5f), Emit.Debris(Earth, count: 6));
+        var scrape = EffectMaker.Effect("Boar scrape", Emit.Dust(Sandstone, 0.5f), Emit.Debris(Earth, count: 6) with { Size = (0.04f, 0.08f) });
         boar.Root.RequireComponent<UnitBrain_PetFighter>().castableSpecialEffects =
         [
             new()

@@ -19,8 +19,11 @@ sealed class Blink() : CastCardDesign<MovementSkill_Blink>("mov_02_001", CCGItem
         card.endVisualEffect = Portal("Blink in", Arcane);
     }
 
+    /// <summary>A burst of violet smoke about a bright rift, the height of the hero.</summary>
     static DelayedDespawn Portal(string name, Color color) => EffectMaker.Effect(name,
-        Emit.Flash(color, 1.8f) with { Offset = new Vector3(0, 0.6f, 0) },
-        Emit.Shockwave(color, radius: 0.8f),
+        Emit.Flash(color, 2.6f) with { Offset = new Vector3(0, 0.6f, 0), Lifetime = 0.4f },
+        Emit.Poof([Emit.Pale(color), color, Plum], count: 14) with { Offset = new Vector3(0, 0.4f, 0) },
+        Emit.Shockwave(color, radius: 1.1f),
+        Emit.Sparks(Emit.Pale(color), count: 16) with { Offset = new Vector3(0, 0.5f, 0) },
         Emit.Twinkles(Emit.Pale(color), count: 16) with { Offset = new Vector3(0, 0.6f, 0) });
 }
