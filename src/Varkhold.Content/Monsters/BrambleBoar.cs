@@ -24,7 +24,7 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     /// <summary>The share of <see cref="Charge"/> at which it sets off.</summary>
     const double SetsOff = 0.45;
 
-    /// <summary>Its row's range, over this speed, is how long the charge lasts.</summary>
+    /// <summary>Its row's range, over this speed, is how long the charge lasts. The range suits its cast's bounds.</summary>
     const float ChargeSpeed = 9;
 
     /// <summary>It is modelled small, and drawn larger to stand as tall as the wolf.</summary>
@@ -97,8 +97,8 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
             {
                 specialEffects = [rush.On(EffectTarget.TargetUnit)],
                 castAnimation = Charge.AsSpell(SetsOff).WithEffect(SetsOff, scrape),
-                minCastRange = 2,
-                maxCastRange = 5,
+                minCastRange = 2.5f,
+                maxCastRange = 3.8f,
                 minDelayBetweenCasts = 6,
             },
         ];

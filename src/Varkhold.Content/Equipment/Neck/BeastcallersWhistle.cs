@@ -16,7 +16,7 @@ sealed class BeastcallersWhistle() : GearDesign<Gear>("ne_01_045")
         Lathe(Bone, 6, (0.018, -0.07), (0.026, -0.03), (0.03, 0.04), (0.022, 0.06)).Turned(z: 70).Foot(0.8),
         Box(Ink, 0.02, 0.014, 0.01, chamfer: 0.004).At(0.005, 0.024, 0.02),
         Spike(Grass, 0.012, 0.05).Turned(z: -110).At(0.07, 0.02).Glowing(0.5),
-        Halo(Grass.WithAlpha(0.35f), 0.1)));
+        Halo(Grass.WithAlpha(0.35f), 0.1)).Scaled(1.4));
 
     protected override void Tune(Gear gear)
     {
