@@ -41,7 +41,8 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
                 .At(y: 0.17, z: 0.2 - i * 0.1)).Foot(0.85),
             Group(Ball(Lichen, 0.07, sides: 5).Stretched(y: 0.5).At(0.1, 0.16, -0.05),
                 Ball(Lichen, 0.05, sides: 5).Stretched(y: 0.5).At(-0.11, 0.13, 0.12)).Glowing(0.15),
-            Many(3, i => Crystal(Grass, 0.025, 0.08).Tipped(Spark).Glowing(0.7).Turned(z: -30 + i * 30).At(0.03 * (i - 1), 0.2, -0.12)))
+            Many(3, i => Crystal(Grass, 0.025, 0.08).Tipped(Spark).Glowing(0.7).Turned(z: -30 + i * 30)
+                .At(0.03 * (i - 1), 0.2, -0.12)))
         .Part(Head,
             Box(Hide, 0.24, 0.22, 0.24, chamfer: 0.06).At(y: -0.02, z: 0.06).Foot(0.75),
             Box(Hide.Shaded(1.1f), 0.16, 0.12, 0.16, chamfer: 0.04).At(y: -0.06, z: 0.2).Foot(0.85),
@@ -59,14 +60,20 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     static readonly Pose Lowered = Move("Body", z: -0.1) + Turn(Trunk, x: 8) + Turn(Head, x: 22) +
         Turn(RightForeleg, x: -20).Mirrored() + Turn(RightHindleg, x: 25).Mirrored();
 
+    static readonly Pose Leaping = Move("Body", y: 0.06) + Turn(Head, x: 14) +
+        Turn(RightForeleg, x: -50).Mirrored() + Turn(RightHindleg, x: 45).Mirrored();
+
+    static readonly Pose Landing = Move("Body", y: 0.02) + Turn(Head, x: 18) +
+        Turn(RightForeleg, x: 40).Mirrored() + Turn(RightHindleg, x: -40).Mirrored();
+
     /// <summary>It scrapes the ground with a hoof, lowers its tusks and gallops.</summary>
     static readonly Clip Charge = new Clip(nameof(Charge), seconds: 1)
         .Key(0.15, Curve.EaseOut, Lowered, Turn(RightForeleg, x: -45))
         .Key(0.3, Curve.EaseIn, Lowered, Turn(RightForeleg, x: 10))
         .Key(SetsOff, Curve.EaseOut, Lowered)
-        .Key(0.6, Move("Body", y: 0.06), Turn(Head, x: 14), Turn(RightForeleg, x: -50).Mirrored(), Turn(RightHindleg, x: 45).Mirrored())
-        .Key(0.75, Move("Body", y: 0.02), Turn(Head, x: 18), Turn(RightForeleg, x: 40).Mirrored(), Turn(RightHindleg, x: -40).Mirrored())
-        .Key(0.9, Move("Body", y: 0.06), Turn(Head, x: 14), Turn(RightForeleg, x: -50).Mirrored(), Turn(RightHindleg, x: 45).Mirrored());
+        .Key(0.6, Leaping)
+        .Key(0.75, Landing)
+        .Key(0.9, Leaping);
 
     public override bool IsCollectible => false;
 
@@ -83,14 +90,15 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     {
         boar.Figure.Transform.LocalScale = new Vector3(Growth);
         var rise = Template.Build(() => EffectMaker.Effect("Boar rising",
-                Emit.Shockwave(Lichen, radius: 1), Emit.Debris(Earth, count: 14) with { Size = (0.05f, 0.11f) }, Emit.Dust(Sandstone, 0.7f),
-                Emit.Twinkles(Lichen) with { Offset = new Vector3(0, 0.4f, 0) })
+                Emit.Shockwave(Lichen, radius: 1), Emit.Debris(Earth, count: 14) with { Size = (0.05f, 0.11f) },
+                Emit.Dust(Sandstone, 0.7f), Emit.Twinkles(Lichen) with { Offset = new Vector3(0, 0.4f, 0) })
             .SceneObject.AddComponent<SpecialEffect_NoFunctionality>(made => made.effectSound = AbilitySounds.Rise));
-        boar.Unit.specialEffects.Add(new() { specialEffect = rise, triggerEvent = TriggerEvent.OnUnitInit, effectTarget = EffectTarget.OwnerUnit });
+        boar.Unit.specialEffects.Add(rise.On(TriggerEvent.OnUnitInit, EffectTarget.OwnerUnit));
 
         var rush = Template.Build(() => new SceneObject("Boar charge").AddComponent<DelayedDespawn>().SceneObject
             .AddComponent<SpecialEffect_Dash>(dash => (dash.dashSpeed, dash.effectSound) = (ChargeSpeed, BeastSounds.Grunt)));
-        var scrape = EffectMaker.Effect("Boar scrape", Emit.Dust(Sandstone, 0.5f), Emit.Debris(Earth, count: 6) with { Size = (0.04f, 0.08f) });
+        var scrape = EffectMaker.Effect("Boar scrape",
+            Emit.Dust(Sandstone, 0.5f), Emit.Debris(Earth, count: 6) with { Size = (0.04f, 0.08f) });
         boar.Root.RequireComponent<UnitBrain_PetFighter>().castableSpecialEffects =
         [
             new()

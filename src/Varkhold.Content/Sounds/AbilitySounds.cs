@@ -42,10 +42,14 @@ public sealed class AbilitySounds : SoundBank
         new(Quake,
             [Thump(65, 0.7f).Drive(6), Noise().LowPass(420).Tremolo(0.5f, 17).Decay(0.9f), .. Drum(140).Decay(0.1f).Gain(0.4f).Scatter(6, over: 0.5f)])
         { Volume = 0.7f, Variations = 2 },
-        new(BladeDash, [Whoosh(1100, 5200, 0.22f), Metal(3400).Decay(0.28f).Gain(0.18f), Metal(4700).At(0.05f).Decay(0.2f).Gain(0.1f)])
+        new(BladeDash,
+            [Whoosh(1100, 5200, 0.22f), Metal(3400).Decay(0.28f).Gain(0.18f), Metal(4700).At(0.05f).Decay(0.2f).Gain(0.1f)])
         { Volume = 0.5f, Variations = 3 },
         new(Blink,
-            [Glass("E6").To("B5").Decay(0.35f).Gain(0.5f), Noise().BandPass(4200, to: 900, resonance: 4).Decay(0.25f), Thump(240, 0.05f).Gain(0.3f)])
+        [
+            Glass("E6").To("B5").Decay(0.35f).Gain(0.5f), Noise().BandPass(4200, to: 900, resonance: 4).Decay(0.25f),
+            Thump(240, 0.05f).Gain(0.3f),
+        ])
         { Volume = 0.45f, Variations = 3 },
         new(Call,
         [
@@ -54,11 +58,22 @@ public sealed class AbilitySounds : SoundBank
         ])
         { Volume = 0.5f, Variations = 2 },
         new(ShadowStep,
-            [Noise().BandPass(600, to: 2600, resonance: 5).Attack(0.04f).Decay(0.3f), Glass("C#5").At(0.12f).Decay(0.3f).Gain(0.35f)])
+        [
+            Noise().BandPass(600, to: 2600, resonance: 5).Attack(0.04f).Decay(0.3f),
+            Glass("C#5").At(0.12f).Decay(0.3f).Gain(0.35f),
+        ])
         { Volume = 0.5f, Variations = 3 },
-        new(Rise, [Thump(110, 0.3f).Drive(3), Crackle(380).LowPass(1600).Decay(0.55f), Sine(160).To(330).Attack(0.1f).Decay(0.4f).Gain(0.3f)])
+        new(Rise,
+        [
+            Thump(110, 0.3f).Drive(3), Crackle(380).LowPass(1600).Decay(0.55f),
+            Sine(160).To(330).Attack(0.1f).Decay(0.4f).Gain(0.3f),
+        ])
         { Volume = 0.55f, Variations = 2 },
-        new(Mend, [Glass("A5").Decay(0.5f).Gain(0.4f), Glass("E6").At(0.08f).Decay(0.5f).Gain(0.3f), Noise().HighPass(5000).Decay(0.3f).Gain(0.2f)])
+        new(Mend,
+        [
+            Glass("A5").Decay(0.5f).Gain(0.4f), Glass("E6").At(0.08f).Decay(0.5f).Gain(0.3f),
+            Noise().HighPass(5000).Decay(0.3f).Gain(0.2f),
+        ])
         { Volume = 0.4f, Variations = 2 },
     ];
 }

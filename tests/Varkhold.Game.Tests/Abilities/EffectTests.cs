@@ -211,7 +211,8 @@ public sealed class EffectTests : AbilityArena
         Assert.Equal([.. Enumerable.Range(1, kept).Select(i => (float)i)], alive.Select(pet => pet.Transform.Position.X).Order());
         Assert.Equal(["owner OnPetDiedByResummon"], Events);
 
-        Record(Effect<SpecialEffect_AlterPetsLifetime>(), numbers: Row([-10])).ExecuteEffect(owner, alive[0].RequireComponent<Unit>(), null);
+        var oldest = alive[0].RequireComponent<Unit>();
+        Record(Effect<SpecialEffect_AlterPetsLifetime>(), numbers: Row([-10])).ExecuteEffect(owner, oldest, null);
         Host.Step();
         Assert.True(alive[0] == null);
     }

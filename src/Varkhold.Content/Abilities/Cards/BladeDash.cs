@@ -9,7 +9,8 @@ using static Varkhold.Content.Models.Palette;
 namespace Varkhold.Content.Abilities;
 
 /// <summary>A dash with the blade held out, which cuts each enemy it passes once.</summary>
-sealed class BladeDash() : CastCardDesign<MovementSkill_BladeDash>("mov_01_001", CCGItemType.MovementSkill, AbilityIcons.BladeDash, Steel)
+sealed class BladeDash()
+    : CastCardDesign<MovementSkill_BladeDash>("mov_01_001", CCGItemType.MovementSkill, AbilityIcons.BladeDash, Steel)
 {
     protected override void Tune(MovementSkill_BladeDash card)
     {
@@ -18,9 +19,11 @@ sealed class BladeDash() : CastCardDesign<MovementSkill_BladeDash>("mov_01_001",
         edge.AddTrail(Steel, width: 1.2f, seconds: 0.3f);
         edge.AddParticles(Emit.Wake(Spark));
 
-        (card.animation, card.castSound, card.parentToUnit) = (HeroClips.Dash.AsAbility(castAt: 0.08), AbilitySounds.BladeDash, true);
-        card.startVisualEffect = EffectMaker.Effect("Blade dash start", Emit.Dust(Bone.WithAlpha(0.7f), 0.5f), Emit.Sparks(Steel, 10));
+        (card.animation, card.castSound, card.parentToUnit) =
+            (HeroClips.Dash.AsAbility(castAt: 0.08), AbilitySounds.BladeDash, true);
+        var dust = Emit.Dust(Bone.WithAlpha(0.7f), 0.5f);
+        card.startVisualEffect = EffectMaker.Effect("Blade dash start", dust, Emit.Sparks(Steel, 10));
         card.endVisualEffect = EffectMaker.Effect("Blade dash end",
-            Emit.Shockwave(Steel, radius: 0.7f) with { Offset = new Vector3(0, 0.5f, 0) }, Emit.Dust(Bone.WithAlpha(0.7f), 0.5f));
+            Emit.Shockwave(Steel, radius: 0.7f) with { Offset = new Vector3(0, 0.5f, 0) }, dust);
     }
 }

@@ -15,17 +15,20 @@ sealed class ShadowStep() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>(
     /// <summary>Beyond the enemy, seen from where the hero stood.</summary>
     const float Behind = 0.9f;
 
+    static readonly Vector3 Chest = new(0, 0.5f, 0);
+
     protected override void Tune(SpecialAbility_ExecuteSpecialEffects card)
     {
         var step = Template.Build(() => new SceneObject("Shadow step").AddComponent<DelayedDespawn>().SceneObject
             .AddComponent<SpecialEffect_TeleportToTarget>(teleport =>
             {
-                (teleport.offset, teleport.maxDist, teleport.effectSound) = (Vector3.Forward * Behind, 9, AbilitySounds.ShadowStep);
+                (teleport.offset, teleport.maxDist, teleport.effectSound) =
+                    (Vector3.Forward * Behind, 9, AbilitySounds.ShadowStep);
                 teleport.visualEffect_originalPosition = Rift("Shadow step out", Plum);
                 teleport.visualEffect_targetPosition = Rift("Shadow step in", Violet);
             }));
         var stab = Template.Build(() => EffectMaker.Effect("Backstab",
-                Emit.Impact(Arcane) with { Offset = new Vector3(0, 0.5f, 0) }, Emit.Sparks(Violet, count: 12) with { Offset = new Vector3(0, 0.5f, 0) })
+                Emit.Impact(Arcane) with { Offset = Chest }, Emit.Sparks(Violet, count: 12) with { Offset = Chest })
             .SceneObject.AddComponent<SpecialEffect_SingleUnitDamager>());
 
         (card.castType, card.instantiateDuringCast) = (SpecialAbility.CastType.OnlyUnitTargeted, false);
@@ -34,7 +37,7 @@ sealed class ShadowStep() : AbilityDesign<SpecialAbility_ExecuteSpecialEffects>(
     }
 
     static DelayedDespawn Rift(string name, Color color) => EffectMaker.Effect(name,
-        Emit.Poof([Plum, color, Ink], count: 12) with { Offset = new Vector3(0, 0.5f, 0) },
+        Emit.Poof([Plum, color, Ink], count: 12) with { Offset = Chest },
         Emit.Shockwave(color, radius: 0.7f),
         Emit.Flash(Arcane, 1.2f) with { Offset = new Vector3(0, 0.6f, 0) });
 }

@@ -33,7 +33,8 @@ sealed class WildheartCrown() : GearDesign<HeadEquipment>("he_01_047")
                 (heal.healType, heal.tieToUnitsPosition, heal.effectSound) =
                 (SpecialEffect_HealthManipulation.HealType.Percentage, true, AbilitySounds.Mend)));
         var crown = Template.Build(() => new SceneObject("Wildheart crown").AddComponent<DelayedDespawn>().SceneObject
-            .AddComponent<SpecialEffect_OnPetsSpecialEffectExecutor>(pets => pets.specialEffects = [mend.On(EffectTarget.TargetUnit)]));
+            .AddComponent<SpecialEffect_OnPetsSpecialEffectExecutor>(pets =>
+                pets.specialEffects = [mend.On(EffectTarget.TargetUnit)]));
         gear.specialEffects = [crown.On(TriggerEvent.OnAbilityCast, EffectTarget.OwnerUnit)];
     }
 }

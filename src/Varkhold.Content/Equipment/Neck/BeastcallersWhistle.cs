@@ -20,7 +20,8 @@ sealed class BeastcallersWhistle() : GearDesign<Gear>("ne_01_045")
 
     protected override void Tune(Gear gear)
     {
-        var longer = Template.Build(() => EffectMaker.Effect("Longer life", Emit.Twinkles(Grass) with { Offset = new Vector3(0, 0.5f, 0) })
+        var longer = Template.Build(() => EffectMaker
+            .Effect("Longer life", Emit.Twinkles(Grass) with { Offset = new Vector3(0, 0.5f, 0) })
             .SceneObject.AddComponent<SpecialEffect_AlterPetsLifetime>());
         var whistle = Template.Build(() => new SceneObject("Beastcaller's whistle").AddComponent<DelayedDespawn>().SceneObject
             .AddComponent<SpecialEffect_SummonedPetModifier_ExecuteSpecialEffectsOnPet>(hook =>
