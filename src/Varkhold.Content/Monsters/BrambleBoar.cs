@@ -30,15 +30,19 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
     /// <summary>It is modelled small, and drawn larger to stand as tall as the wolf.</summary>
     const float Growth = 1.3f;
 
-    static readonly Color Hide = Color.Hex(0x7A5236), Lichen = Color.Hex(0x9CD04A);
+    static readonly Color Hide = Color.Hex(0x7A5236), Lichen = Color.Hex(0x9CD04A), Bramble = Color.Hex(0x3E6A34);
 
     static readonly Rig Figure = Quadruped
         .Rig(nameof(BrambleBoar), height: 0.3, length: 0.5, stance: 0.26, neck: 0.06, tail: 0.08)
         .Part(Trunk,
             Lathe(Hide, 8, (0.1, -0.32), (0.18, -0.22), (0.2, 0), (0.23, 0.16), (0.16, 0.3)).Stretched(y: 0.9).Turned(x: 90)
                 .At(y: 0.02).Rough(0.01).Foot(0.7),
-            Many(5, i => Spike(i % 2 == 0 ? Bark : Lichen, 0.045, 0.2 - Math.Abs(i - 2) * 0.03).Turned(x: -20 + i * 10)
-                .At(y: 0.17, z: 0.2 - i * 0.1)).Foot(0.85),
+            Many(5, i => Spike(i % 2 == 0 ? Sandstone : Lichen, 0.045, 0.2 - Math.Abs(i - 2) * 0.03).Turned(x: -20 + i * 10)
+                .At(y: 0.17, z: 0.2 - i * 0.1)).Foot(0.7),
+            Group(
+                Drum(Bramble, 0.215, 0.035, sides: 8, chamfer: 0.008).Turned(x: 90, z: 12).At(z: -0.08),
+                Many(4, i => Spike(Bramble, 0.018, 0.075).Tipped(Bone).Turned(z: -70 - i * 15).At(0.2, 0.06 - i * 0.05, -0.08))
+                    .Mirrored()).Rough(0.006),
             Group(Ball(Lichen, 0.07, sides: 5).Stretched(y: 0.5).At(0.1, 0.16, -0.05),
                 Ball(Lichen, 0.05, sides: 5).Stretched(y: 0.5).At(-0.11, 0.13, 0.12)).Glowing(0.15),
             Many(3, i => Crystal(Grass, 0.025, 0.08).Tipped(Spark).Glowing(0.7).Turned(z: -30 + i * 30)
@@ -49,7 +53,7 @@ public sealed class BrambleBoar() : MonsterDesign("pet_boar")
             Drum(Blush.Shaded(0.7f), 0.065, 0.04, sides: 6, chamfer: 0.012).Turned(x: 90).At(y: -0.06, z: 0.285),
             Group(
                 Eye(Lichen, 0.05).At(0.07, 0.04, 0.17),
-                Spike(Bone, 0.028, 0.17, bend: 60).Turned(x: -10, z: -20).At(0.07, -0.1, 0.22).Foot(1),
+                Spike(Bone, 0.034, 0.2, bend: 60).Turned(x: -10, z: -20).At(0.075, -0.1, 0.22).Foot(1),
                 Spike(Hide, 0.05, 0.1).Turned(z: -40).At(0.1, 0.1, 0.01).Foot(0.9)).Mirrored())
         .Part(Jaw, Box(Hide.Shaded(0.85f), 0.14, 0.05, 0.14, chamfer: 0.015).At(y: -0.1, z: 0.1))
         .Part(Tail, Rod(Bark, 0.02, (0, 0, 0), (0, -0.04, -0.08)))
