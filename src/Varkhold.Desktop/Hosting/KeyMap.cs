@@ -8,11 +8,15 @@ namespace Varkhold.Desktop.Hosting;
 /// <summary>The engine's names for the system's keys.</summary>
 static class KeyMap
 {
-    /// <summary>Digits go by place, since Czech and French keyboards have other characters on that row.</summary>
+    /// <summary>
+    /// Digits go by place, since Czech and French keyboards have other characters on that row. The keypad's digits are
+    /// the same keys.
+    /// </summary>
     public static Key Find(SDL_Scancode place, SDL_Keycode meaning) => place switch
     {
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (place - SDL_SCANCODE_1),
-        SDL_SCANCODE_0 => Key.Digit0,
+        >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Digit1 + (place - SDL_SCANCODE_KP_1),
+        SDL_SCANCODE_0 or SDL_SCANCODE_KP_0 => Key.Digit0,
         _ => Find(meaning),
     };
 

@@ -6,6 +6,9 @@ public static class Input
     /// <summary>In screen pixels.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 
+    /// <summary>How far the mouse moved in this frame, in screen pixels.</summary>
+    public static Vector2 MouseMotion => State.MouseMotion;
+
     /// <summary>Notches turned in this frame; up and right are positive.</summary>
     public static Vector2 Wheel => State.Wheel;
 

@@ -6,6 +6,9 @@ namespace Varkhold.Engine;
 /// </summary>
 public sealed class InputQueue
 {
+    /// <summary>Where the mouse is before the host has told of it.</summary>
+    static readonly Vector2 Unseen = new(-1, -1);
+
     readonly Queue<Event> pending = new();
     readonly HashSet<int> fingersLandedOrLifted = [], fingersMoved = [];
     bool mouseMoved;
@@ -21,7 +24,9 @@ public sealed class InputQueue
 
     internal Switches<MouseButton> Buttons { get; } = new();
 
-    internal Vector2 MousePosition { get; private set; } = new(-1, -1);
+    internal Vector2 MousePosition { get; private set; } = Unseen;
+
+    internal Vector2 MouseMotion { get; private set; }
 
     internal Vector2 Wheel { get; private set; }
 
@@ -60,7 +65,10 @@ public sealed class InputQueue
         fingersMoved.Clear();
         Keystrokes.Clear();
         (Wheel, mouseMoved) = (Vector2.Zero, false);
+        var before = MousePosition;
         while (pending.TryPeek(out var next) && !MustWait(next)) Apply(pending.Dequeue());
+        // The first position that the host tells of is no motion.
+        MouseMotion = before == Unseen ? Vector2.Zero : MousePosition - before;
     }
 
     bool MustWait(in Event e) => e.Kind switch

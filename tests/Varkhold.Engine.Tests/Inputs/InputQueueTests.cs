@@ -37,6 +37,18 @@ public sealed class InputQueueTests : EngineTest
         Assert.True(Input.WentUp(Key.Backspace));
     }
 
+    [Fact]
+    public void The_mouse_moves_from_where_it_was_first_seen()
+    {
+        Host.Input.MoveMouse(new Vector2(100, 50));
+        Host.Step();
+        Assert.Equal(Vector2.Zero, Input.MouseMotion);
+
+        Host.Input.MoveMouse(new Vector2(130, 10));
+
+        Assert.Equal("30/-40 0/0", Frames(2, () => $"{Input.MouseMotion.X}/{Input.MouseMotion.Y}"));
+    }
+
     string Frames(int count, Func<string> describe) => string.Join(' ', Enumerable.Range(0, count).Select(_ =>
     {
         Host.Step();

@@ -23,6 +23,16 @@ public sealed class PlayArt : SpriteSheet
 
     public static SpriteArt CastHalo { get; } = Emblem(96, p => p.Oval().Glow(18, Ink.Selected), overhang: 22);
 
+    /// <summary>The on-screen joystick's ring: a hollow in the glass of the screen, with a faint inner guide.</summary>
+    public static SpriteArt JoystickRing { get; } = Emblem(192, p => p
+        .Oval().Shadow(10, 2, 0.35f).Fill(Ink.Outline.WithAlpha(0.42f)).Sunken(14, 0.5f).Edge(4, Ink.PanelEdge)
+        .Oval(58).Edge(2, Ink.Quiet.WithAlpha(0.35f)), overhang: 12);
+
+    /// <summary>The joystick's knob, a raised button with a gold rim and a dimple for the thumb.</summary>
+    public static SpriteArt JoystickKnob { get; } = Emblem(96, p => p
+        .Oval().Shadow(8, 4).Fill(Ink.Button).Edge(4, Ink.GoldEdge)
+        .Oval(24).Fill(Ink.Button.Bottom).Sunken(5, 0.5f).Edge(1.5f, Ink.ButtonEdge), overhang: 11);
+
     public static SpriteArt Skull { get; } = Icon(p => p
         .Path("M12 2C6.5 2 3 5.7 3 10.5c0 3 1.5 5 4 6V21h10v-4.5c2.5-1 4-3 4-6C21 5.7 17.5 2 12 2z").Inked(Ink.Ivory)
         .Path("M8.3 8.5a2.4 2.4 0 1 0 .01 0zM15.7 8.5a2.4 2.4 0 1 0 .01 0zM12 13l1.4 2.8h-2.8z").Fill(Ink.Outline)

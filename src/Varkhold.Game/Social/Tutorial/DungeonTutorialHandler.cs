@@ -8,8 +8,14 @@ public abstract class DungeonTutorialHandler : TutorialHandler
     /// <summary>A monster that is lower than this is still rising into place.</summary>
     const float ArrivedHeight = -0.025f;
 
-    /// <summary>From the middle of the screen, in fractions of its size.</summary>
-    const float WellInView = 0.38f;
+    /// <summary>From the middle of the screen across, in fractions of its width.</summary>
+    const float WellInViewAcross = 0.38f;
+
+    /// <summary>
+    /// In fractions of the screen's height from its foot. The instruction and the target's bar stand above, so a pointer
+    /// any higher would cover them.
+    /// </summary>
+    const float LowestInView = 0.12f, HighestInView = 0.68f;
 
     const float CreatureAimHeight = 0.25f;
 
@@ -26,9 +32,9 @@ public abstract class DungeonTutorialHandler : TutorialHandler
         foreach (var unit in Controls_DungeonPlayer.listOfHostileUnitsAlive)
         {
             var position = unit.Transform.Position;
-            var offCenter = Vector2.Abs(mainCamera.WorldToViewport(position).XY - new Vector2(0.5f));
-            if (unit.SceneObject.Active && position.Y >= ArrivedHeight && Math.Max(offCenter.X, offCenter.Y) < WellInView)
-                return unit;
+            var onScreen = mainCamera.WorldToViewport(position);
+            var inView = Math.Abs(onScreen.X - 0.5f) < WellInViewAcross && onScreen.Y is > LowestInView and < HighestInView;
+            if (unit.SceneObject.Active && position.Y >= ArrivedHeight && inView) return unit;
         }
         return null;
     }

@@ -30,7 +30,7 @@ public abstract class ScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void Speak(string language)
+    internal static void Speak(string language)
     {
         Persistence.SaveOtherTable($"localizations_{language}", 1, TextTables.Shipped[language].Json);
         Tx.currentLanguageCode = language;
