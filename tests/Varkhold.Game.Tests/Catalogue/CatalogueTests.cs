@@ -116,8 +116,9 @@ public sealed partial class CatalogueTests : AbilityArena
     void LeavesNothingBehind(Trial trial)
     {
         Assert.Empty(Scenes.FindAll<DamagingObject>());
-        // The arena's own witnesses of the hero's events are no part of the card.
-        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness");
+        // The arena's own witnesses of the hero's events are no part of the card, and a hook lasts as long as its unit.
+        Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(),
+            effect => effect.SceneObject.Name != "Witness" && effect is not HookEffect);
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());
