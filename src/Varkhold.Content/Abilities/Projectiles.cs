@@ -40,7 +40,12 @@ public static class Projectiles
         Make(nameof(MagicBolt), speed: 10, Arcane, shot => Blaze(shot, Arcane, size: 0.1));
 
     /// <summary>A straight shot that ends in sparks at the first enemy or wall.</summary>
-    public static Projectile Make(string name, float speed, Color sparks, Action<SceneObject> dress)
+    public static Projectile Make(string name, float speed, Color sparks, Action<SceneObject> dress) =>
+        Make<Projectile>(name, speed, sparks, dress);
+
+    /// <summary>A shot of another kind, which <paramref name="tune"/> may change after the usual settings.</summary>
+    public static T Make<T>(string name, float speed, Color sparks, Action<SceneObject> dress, Action<T>? tune = null)
+        where T : Projectile, new()
     {
         var end = EffectMaker.Effect(name + " end", Emit.Flash(sparks, 0.9f), Emit.Sparks(sparks, count: 7));
         return Template.Build(() =>
@@ -49,10 +54,11 @@ public static class Projectiles
             root.AddComponent<RigidBody>();
             var trigger = root.AddComponent<SphereCollider>(sphere => (sphere.IsTrigger, sphere.Radius) = (true, HitRadius));
             dress(root);
-            return root.AddComponent<Projectile>(shot =>
+            return root.AddComponent<T>(shot =>
             {
                 (shot.hitTrigger, shot.speed, shot.lifeTime) = (trigger, speed, Reach / speed);
                 (shot.destroyOnTerrainCollision, shot.onDestroyVisualEffect) = (true, end);
+                tune?.Invoke(shot);
             });
         });
     }
@@ -65,10 +71,10 @@ public static class Projectiles
         shot.AddParticles(Emit.Wake(color));
     }
 
-    static SceneObject Show(SceneObject shot, Shape shape) =>
+    public static SceneObject Show(SceneObject shot, Shape shape) =>
         new Model(shot.Name, shape) { CastsShadows = false }.Place(shot.Transform);
 
-    static Shape Shaft(double length, Color wood, Color feathers) => Group(
+    public static Shape Shaft(double length, Color wood, Color feathers) => Group(
         Rod(wood, 0.02, (0, -length, 0), (0, 0, 0), sides: 4),
         Spike(Steel, 0.05, 0.15),
         Plate(feathers, thickness: 0.012, bevel: 0, (0, 0), (0.08, -0.04), (0.08, 0.07), (0, 0.16)).At(y: -length).Around(3))

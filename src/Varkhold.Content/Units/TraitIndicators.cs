@@ -87,7 +87,8 @@ public static class TraitIndicators
     static ParticleRecipe Pulse(Color color) =>
         Emit.Shockwave(color, 0.6f) with { Rate = 2, Lifetime = 0.8f, FollowsEmitter = true };
 
-    static SceneObject Particles(string name, params ParticleRecipe[] layers) => Template.Build(() =>
+    /// <summary>An indicator of particle layers, which stop emitting when its modifier ends.</summary>
+    internal static SceneObject Particles(string name, params ParticleRecipe[] layers) => Template.Build(() =>
     {
         var root = new SceneObject(name);
         root.AddComponent<UnitPropertyModifierIndicator>(look =>

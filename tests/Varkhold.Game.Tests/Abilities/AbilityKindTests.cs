@@ -133,4 +133,25 @@ public sealed class AbilityKindTests : AbilityArena
         Host.Wait(2.1);
         Assert.True(summon == null);
     }
+
+    [GameFact]
+    public void A_ward_summoned_on_its_owner_goes_along_cuts_each_enemy_it_meets_and_lasts_the_cards_duration()
+    {
+        var (caster, enemy) = (Ally(), Target(3, 0));
+        var ward = Shot<Projectile_AttachedToOwner>(shot => (shot.destroyOnHit, shot.hitTrigger!.Radius) = (false, 1));
+        var card = Card<SpecialAbility_SummonDamagingObject>(Row([7], duration: 1.5f),
+            made => (made.damagingObject, made.useEffectDurationForObjectsLifetime) = (ward, true));
+
+        Cast(card, caster);
+        foreach (var x in new[] { 1, 2.5f, 0, 2.5f })
+        {
+            caster.Transform.Position = new Vector3(x, 0, 0);
+            Host.Wait(0.3);
+        }
+
+        Assert.Equal([7, 7], DamageTo(enemy));
+        Assert.NotEmpty(Scenes.FindAll<Projectile>());
+        Host.Wait(0.4);
+        Assert.Empty(Scenes.FindAll<Projectile>());
+    }
 }

@@ -18,9 +18,28 @@ public sealed partial class CatalogueTests
         ["ab_01_002"] = Hurts(25, leastHits: 3),
         ["ab_01_003"] = Hurts(35, leastHits: 4),
         ["ab_01_004"] = Hurts(32, leastHits: 2),
+        ["ab_01_005"] = Hurts(16, leastHits: 3),
         ["ab_01_006"] = Hurts(60, leastHits: 2),
+        ["ab_01_007"] = Hurts(40, leastHits: 3) with { Aim = trial => (null, trial.Row[3].Transform.Position) },
+        ["ab_01_008"] = Hurts(30, leastHits: 4) with { Before = trial => Array.ForEach(trial.Row[1..], Marked) },
+        ["ab_01_009"] = Hurts(30, leastHits: 1),
+        ["ab_01_010"] = Health(from: 50, to: 80),
+        ["ab_01_011"] = Health(from: 100, to: 85),
+        ["ab_01_012"] = Cleanses(),
+        ["ab_01_013"] = Poisons(),
+        ["ab_01_014"] = Hastens(percent: 60),
+        ["ab_01_015"] = Bashes(percent: 250),
+        ["ab_01_016"] = Vaults(),
+        ["ab_01_017"] = new(trial =>
+        {
+            Hurts(14, leastHits: 3).Holds(trial);
+            Health(from: 50, to: 65).Holds(trial);
+        })
+        { Before = Health(from: 50, to: 65).Before },
         ["ab_01_018"] = Summons("pet_boar"),
         ["ab_01_019"] = StepsBehindAndStabs(45),
+        ["ab_01_043"] = Hurts(40, leastHits: 2),
+        ["ab_01_044"] = Hurts(28, leastHits: 1),
         ["mov_01_001"] = CutsOnTheWay(),
         ["mov_02_001"] = Travels(),
         ["mov_03_001"] = Travels(),
@@ -63,6 +82,8 @@ public sealed partial class CatalogueTests
         Assert.Same(trial.Card, ((ChargedCard)trial.Card).properties!.associatedCCGItem);
     });
 
+    static void Marked(Unit unit) => Trait.Mark.ApplyOn(null, unit);
+
     /// <summary>The hero ends the range of the skill away, in the direction aimed.</summary>
     static Promise Travels() => new(trial =>
         AssertNear(trial.Start + Vector3.Back * ((ChargedCard)trial.Card).properties!.GetSpecialEffectRange(0), trial.Hero.Transform.Position,
@@ -71,6 +92,64 @@ public sealed partial class CatalogueTests
         Aim = trial => (null, trial.Hero.Transform.Position + Vector3.Back * 10),
         Seconds = 2,
     };
+
+    /// <summary>The hero, put at one share of health before each cast, ends at the other, in percent.</summary>
+    static Promise Health(float from, float to) => new(trial => Assert.Equal(to, trial.Hero.health.GetActHpPerc0100(), 0.5f))
+    {
+        Before = trial =>
+        {
+            trial.Hero.health.HealPercentage(100, null, null);
+            trial.Hero.health.UseHealthPercentage(100 - from);
+        },
+    };
+
+    /// <summary>The hero's debuffs are gone at once, and for a while no new one takes hold.</summary>
+    static Promise Cleanses() => new(trial =>
+    {
+        Trait.Root.ApplyOn(trial.Row[0], trial.Hero);
+        Assert.DoesNotContain(Debuffs, trial.Hero.temporaryProperties.AffectedByTrait);
+    })
+    {
+        Before = trial => Array.ForEach(Debuffs, debuff => debuff.ApplyOn(trial.Row[0], trial.Hero)),
+        Aim = trial => (null, null),
+        Seconds = 1,
+    };
+
+    static readonly Trait[] Debuffs = [Trait.Slow, Trait.Blind, Trait.Poison, Trait.Root];
+
+    /// <summary>The hero's next blow poisons the nearest of the row, for as long as poison lasts.</summary>
+    static Promise Poisons() => new(trial =>
+    {
+        var poisoned = () => trial.Row[0].temporaryProperties.AffectedByTrait(Trait.Poison);
+        trial.WaitUntil(poisoned, timeout: 3, "the poisoned foe");
+        trial.WaitUntil(() => !poisoned(), timeout: 6, "the poison wearing off");
+    })
+    { Seconds = 0 };
+
+    /// <summary>The hero attacks faster by so much, and a second cast meanwhile does not add to it.</summary>
+    static Promise Hastens(float percent) => new(trial => Assert.Equal(percent,
+        trial.Hero.temporaryProperties.GetBonusBasicUnitPropertyValue_raw(BasicUnitProperty.AddedBaseAttackSpeedMultiple)))
+    { Aim = trial => (null, null), Seconds = 1 };
+
+    /// <summary>The hero's next blow at the target deals so much of the hero's damage and stuns it.</summary>
+    static Promise Bashes(float percent) => new(trial =>
+    {
+        var (target, damage) = (trial.Row[0], trial.Hero.GetTotalDamage() * percent / 100);
+        var stunned = () => target.temporaryProperties.AffectedByTrait(Trait.Stun);
+        trial.WaitUntil(() => trial.Hits.Exists(hit => hit.targetUnit == target && hit.damage == damage), timeout: 3,
+            $"a blow of {damage}");
+        Assert.True(stunned());
+        trial.WaitUntil(() => !stunned(), timeout: 3, "the stun wearing off");
+    })
+    { Before = trial => WithoutLuck(trial.Hero), Seconds = 0 };
+
+    /// <summary>The hero leaps the card's range away from where it faced.</summary>
+    static Promise Vaults() => new(trial =>
+    {
+        var range = ((ChargedCard)trial.Card).properties!.GetSpecialEffectRange(0);
+        Assert.Equal(range, Vector3.Distance(trial.Start, trial.Hero.Transform.Position), 0.4f);
+    })
+    { Aim = trial => (null, null), Seconds = 1 };
 
     /// <summary>Any piece of gear: the hero's normal attacks land.</summary>
     static readonly Promise Fights = new(trial =>

@@ -115,7 +115,23 @@ public sealed class PublishedDungeonTests : RunTest
     }
 
     [GameFact]
-    public void Enough_coins_earn_a_card_of_the_players_choice()
+    public void A_refused_report_is_dropped_and_the_won_window_can_still_be_left()
+    {
+        Enter(Publish(builder));
+        Game.Network.Refuse(ActionNames.DungeonFinished, NetRequestExceptionType.InvalidIdException);
+        EnterExit();
+        Game.Settle();
+        Assert.False(receivedDungeonFinishConfirmationFromServer);
+        Player.Click("Star 2");
+        Player.Click("Leave");
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Assert.Single(Game.Network.Sent(ActionNames.DungeonFinished));
+    }
+
+    [GameTheory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Enough_coins_earn_a_card_of_the_players_choice(bool refused, int claimed)
     {
         visitor.WithCoinsCollected(Global.starterCardsCoinsRequired[0] - 1);
         Game.RefreshPlayer();
@@ -130,11 +146,12 @@ public sealed class PublishedDungeonTests : RunTest
         Player.Click(choice);
         Player.Wait(0.3);
         Player.Screenshot("run-starter-cards");
+        if (refused) Game.Network.Refuse(ActionNames.ClaimStarterCardsReward, NetRequestExceptionType.InvalidIdException);
         Player.Click("Take card");
         Player.DoesNotSee("Pick your reward");
         Game.Settle();
         Assert.Equal(picked, Assert.Single(Game.Network.Sent(ActionNames.ClaimStarterCardsReward)).Fields["selected_card"]);
-        Assert.Equal(1, PlayerInfo.starterCardsClaimed);
+        Assert.Equal(claimed, PlayerInfo.starterCardsClaimed);
     }
 
     [GameFact]
@@ -175,6 +192,53 @@ public sealed class PublishedDungeonTests : RunTest
         Walk((0, 3));
         Player.Sees(verdict);
         Assert.False(Scenes.Find<WindowManager>()!.loadingIndicator.Active);
+        var log = Path.Combine(Application.DataFolder, Analytics.FileName);
+        string[] events = File.Exists(log) ? File.ReadAllLines(log) : [];
+        Assert.Equal(refused ? 0 : 1, events.Count(line => line.Contains("\"PublishedDungeon\"")));
+        Assert.DoesNotContain(events, line => line.Contains("\"DungeonFinished\""));
+        Player.Click("OK");
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+    }
+
+    [GameTheory]
+    [InlineData(NetRequestExceptionType.PublishedDungeonNotFoundException, false)]
+    [InlineData(NetRequestExceptionType.InvalidIdException, true)]
+    public void A_dungeon_that_is_gone_says_so_while_other_start_failures_sign_in_anew(
+        NetRequestExceptionType failure, bool signsInAnew)
+    {
+        currentDungeonInfo = Publish(builder);
+        Game.Network.Refuse(ActionNames.StartDungeon, failure);
+        StartDungeon(DungeonPlayerMode.OtherPlayersDungeon);
+        if (signsInAnew)
+        {
+            Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
+            return;
+        }
+        Game.WaitFor(SceneInfo.Scene.DungeonPlayer);
+        Player.Sees(Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_title"));
+        Player.Click("OK");
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+    }
+
+    [GameTheory]
+    [InlineData(NetRequestExceptionType.InvalidIdException, false)]
+    [InlineData(NetRequestExceptionType.ServerMaintenanceException, true)]
+    public void A_failed_fetch_of_ones_own_dungeon_leads_back_or_when_fatal_to_a_new_log_in(
+        NetRequestExceptionType failure, bool fatal)
+    {
+        currentDungeonInfo = Build(visitor);
+        Game.Network.Refuse(ActionNames.GetDungeonForTesting, failure);
+        if (fatal)
+        {
+            Game.Host.ExpectError("ERROR - response - ", () =>
+            {
+                StartDungeon(DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
+                Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
+            });
+            return;
+        }
+        AwaitNextRun(() => StartDungeon(DungeonPlayerMode.MyDungeon_PreferUnderConstruction));
+        Player.Sees("could not be loaded");
         Player.Click("OK");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
     }

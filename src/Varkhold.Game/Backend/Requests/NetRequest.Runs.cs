@@ -20,7 +20,7 @@ public sealed partial class NetRequest
 
     public static void GetDungeonForTesting(long dungeonId, bool preferPublished, NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetDungeonForTesting).WithDungeon(dungeonId).With(FieldNames.PreferPublished, preferPublished)
-            .Post(callback, HandleErrors);
+            .Post(callback);
 
     /// <summary>A run in the player's own dungeon is not reported, and the callback is then never called.</summary>
     public static void DungeonFinished(

@@ -25,7 +25,7 @@ public sealed partial class SeasonalChallengesInDungeonManager : Component
     static NetDungeonPlaythroughDetails Run => Controls_DungeonPlayer.playthroughDetails;
 
     static SeasonalChallengeDetails? ClearChallenge =>
-        SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.ClearShard, 1);
+        TiersOf(SeasonalChallengeSupertype.ClearShard).FirstOrDefault(tier => tier.tier == 1);
 
     public static void DungeonFullyLoaded()
     {

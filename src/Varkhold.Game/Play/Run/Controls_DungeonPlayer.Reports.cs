@@ -16,8 +16,11 @@ public sealed partial class Controls_DungeonPlayer
     static void ReportRun()
     {
         var reporter = instance;
-        NetRequest.DungeonFinished(currentDungeonOwnerId, currentDungeonId, playthroughDetails,
-            response => Confirm(JsonHelper.FromJson<NetDungeonFinished_Response>(response.content!), reporter));
+        // A refused report is dropped: the run stays unconfirmed and the player's state as it was.
+        NetRequest.DungeonFinished(currentDungeonOwnerId, currentDungeonId, playthroughDetails, response =>
+        {
+            if (response.TryRead<NetDungeonFinished_Response>(out var answer)) Confirm(answer, reporter);
+        });
     }
 
     /// <param name="reporter">The answer may outlive its scene, and then says nothing about the run that follows.</param>

@@ -116,6 +116,7 @@ public sealed partial class Controls_DungeonPlayer
         Start(answer);
     }
 
+    /// <summary>A fatal error or no answer at all has led to the splash scene before this is called.</summary>
     void OwnDungeonArrived(NetRequestResponse response)
     {
         if (!response.ok)

@@ -46,12 +46,16 @@ public sealed partial class Controls_DungeonPlayer
         if (instance != null && !instance.unitDiedListeners.Contains(callback)) instance.unitDiedListeners.Add(callback);
     }
 
-    /// <summary>Tells the listeners of the killing hit, the latest listener first.</summary>
+    /// <summary>Tells the listeners of the killing hit, the latest listener first, and forgets those that were destroyed.</summary>
     public static void UnitDied(HitInfo hitInfo)
     {
         if (instance == null) return;
         var listeners = instance.unitDiedListeners;
-        for (var i = listeners.Count - 1; i >= 0; i--) listeners[i](hitInfo);
+        for (var i = listeners.Count - 1; i >= 0; i--)
+        {
+            if (listeners[i].Target is EngineObject owner && owner == null) listeners.RemoveAt(i);
+            else listeners[i](hitInfo);
+        }
     }
 
     void DungeonCleared()

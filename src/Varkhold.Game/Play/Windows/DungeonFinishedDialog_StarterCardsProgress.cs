@@ -39,7 +39,7 @@ public sealed class DungeonFinishedDialog_StarterCardsProgress : Component
         RunAnalytics.ClaimStarterCard(PlayerInfo.starterCardsClaimed + 1, selectedCardIdentifier);
         NetRequest.ClaimStarterCardsReward(selectedCardIdentifier, response =>
         {
-            var answer = JsonHelper.FromJson<ClaimStarterCardsReward_Response>(response.content!);
+            if (!response.TryRead<ClaimStarterCardsReward_Response>(out var answer)) return;
             PlayerInfo.Refresh(answer.player);
             PlayerInfo.UpdateOwnedCards([answer.claimedCard]);
         });

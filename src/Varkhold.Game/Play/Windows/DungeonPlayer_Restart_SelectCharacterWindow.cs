@@ -26,10 +26,12 @@ public sealed class DungeonPlayer_Restart_SelectCharacterWindow : RunEndWindow
     void Offer(Avatar hero, GenericDelegateButton button, Transform badgeHolder)
     {
         badgeHolder.DestroyChildren();
-        var badge = Instantiate(avatarBadges.First(entry => entry.item1 == hero).item2, badgeHolder);
+        button.clickDelegate = () => CharacterSelected(hero);
+        // A hero without a badge is still offered, so that the other buttons keep their actions.
+        if (avatarBadges.Find(entry => entry.item1 == hero) is not { } template) return;
+        var badge = Instantiate(template.item2, badgeHolder);
         badge.Transform.ResetLocalPose();
         badge.SetLayerRecursively(SceneObject.Layer);
-        button.clickDelegate = () => CharacterSelected(hero);
     }
 
     public sealed class TupleAG(Avatar hero, SceneObject badge) : Foundation.Tuple<Avatar, SceneObject>(hero, badge);
