@@ -6,7 +6,7 @@ namespace Varkhold.Content.Abilities;
 /// <summary>What the cast buttons and the cards show of each ability.</summary>
 public sealed class AbilityIcons : SpriteSheet
 {
-    static readonly Gradient Ember = Gradient.Hex(0xFFD260, 0xF0502A);
+    static readonly Gradient Ember = Gradient.Hex(0xFFD260, 0xF0502A), Hide = Gradient.Hex(0xC48A5A, 0x6E4028);
     static readonly Gradient Spirit = Gradient.Hex(0xD8C8FF, 0x6A48C0);
 
     public static SpriteArt Whirlwind { get; } = Icon(p => p
@@ -113,4 +113,22 @@ public sealed class AbilityIcons : SpriteSheet
         .Path("M1.5 19.5Q12 15.5 22.5 19.5 12 23.5 1.5 19.5z").Inked(Ink.Steel)
         .Path("M12 1.5l7.5 3v5.5q0 6-7.5 9.5-7.5-3.5-7.5-9.5V4.5z").Inked(Ink.Gold)
         .Path("M10.8 5h2.4v3.3h3.3v2.4h-3.3V15h-2.4v-4.3H7.5V8.3h3.3z").Fill(Ink.Selected));
+
+    public static SpriteArt BladeDash { get; } = Icon(p => p
+        .Line("M2 8h5M1.5 13h4M2 18h5", 1.6f).Inked(Ink.Ivory)
+        .Path("M22.5 1.5L21 6 10 17l-3-3L18 3zM6 13.5l4.5 4.5-1.5 1.5-1.5-.5-2.5 3-1.5-1.5 3-2.5-.5-1.5z").Inked(Ink.Steel));
+
+    public static SpriteArt Blink { get; } = Icon(p => p
+        .Path("M6 4.5a4 7.5 0 1 0 .01 0zM6 7.5a1.8 4.5 0 1 1-.01 0z").Inked(Ink.Amethyst)
+        .Path("M18 4.5a4 7.5 0 1 0 .01 0z").Inked(Ink.Charge)
+        .Line("M9.5 12h5", 1.6f).Fill(Ink.Ivory).Path("M13.5 9l3 3-3 3z").Fill(Ink.Ivory));
+
+    public static SpriteArt CallTheBoar { get; } = Icon(p => p
+        .Path("M3 13q0-6 7-7.5 2-2 4-.5 5 .5 7.5 5.5L22 16l-3 1-1.5 4h-3l-.5-3H9l-.5 3h-3L5 17l-2.5-1z").Inked(Hide)
+        .Path("M17 14q3 .5 4.5-3-1 4.5-4.5 4.5zM13 14q3 .5 4.5-3-1 4.5-4.5 4.5z").Fill(Ink.Ivory)
+        .Path("M8 5.5L6 1.5l4 3zM12 5L12.5 1 15 5z").Inked(Ink.Leaf));
+
+    public static SpriteArt ShadowStep { get; } = Icon(p => p
+        .Path("M12 2a9 10 0 1 0 .01 0zM12 5a5.5 7 0 1 1-.01 0z").Inked(Ink.Amethyst)
+        .Path("M11 5.5h2.5l-.5 9 2 1.5-3 5-3-5 2-1.5z").Inked(Ink.Steel));
 }

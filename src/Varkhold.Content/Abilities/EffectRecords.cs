@@ -20,6 +20,21 @@ public static class EffectRecords
     };
 
     /// <summary>
+    /// The effect as a passive of a card or a unit: it fires whenever its holder's event happens and its conditions hold, with
+    /// the card's numbers at the index, on the holder unless told otherwise. Unless it is not rolled, the card's chance decides.
+    /// </summary>
+    public static SpecialEffectDetails Upon(this SpecialEffect effect, TriggerEvent trigger, int numbers = 0,
+        EffectTarget target = EffectTarget.OwnerUnit, string conditions = "", bool rolled = true) => new()
+        {
+            specialEffect = effect,
+            effectTarget = target,
+            appliedEffectId = numbers,
+            triggerEvent = trigger,
+            triggerEventConditions = conditions,
+            useProcChance = rolled,
+        };
+
+    /// <summary>
     /// An effect that is neither seen nor heard itself: what it sets off, or the callback that it leaves on the wearer, is.
     /// </summary>
     public static T Unseen<T>(Action<T>? tune = null) where T : SpecialEffect, new() => Template.Build(() =>

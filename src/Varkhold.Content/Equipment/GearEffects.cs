@@ -1,8 +1,6 @@
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Particles;
-using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
-using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Equipment;
 
@@ -11,21 +9,6 @@ static class GearEffects
 {
     /// <summary>Half a figure's height, where a blow lands.</summary>
     static readonly Vector3 ChestHigh = new(0, 0.5f, 0);
-
-    /// <summary>
-    /// Fires whenever the wearer's event happens and its conditions hold, with the card's numbers at the index, on the wearer
-    /// unless told otherwise. Unless it is not rolled, the card's chance decides.
-    /// </summary>
-    public static SpecialEffectDetails Upon(this SpecialEffect effect, TriggerEvent trigger, int numbers = 0,
-        EffectTarget target = EffectTarget.OwnerUnit, string conditions = "", bool rolled = true) => new()
-        {
-            specialEffect = effect,
-            effectTarget = target,
-            appliedEffectId = numbers,
-            triggerEvent = trigger,
-            triggerEventConditions = conditions,
-            useProcChance = rolled,
-        };
 
     /// <summary>Moves a look from the feet of the unit it is aimed at to its chest.</summary>
     public static ParticleRecipe Raised(this ParticleRecipe look) => look with { Offset = look.Offset + ChestHigh };

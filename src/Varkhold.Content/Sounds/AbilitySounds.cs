@@ -35,6 +35,12 @@ public sealed class AbilitySounds : SoundBank
     public const string Lob = "ability_lob";
     public const string Seedburst = "ability_seedburst";
     public const string Thorns = "ability_thorns";
+    public const string BladeDash = "ability_blade_dash";
+    public const string Blink = "ability_blink";
+    public const string Call = "ability_call";
+    public const string ShadowStep = "ability_shadow_step";
+    public const string Rise = "ability_rise";
+    public const string Mend = "ability_mend";
 
     public override IEnumerable<SoundGroup> Groups =>
     [
@@ -120,5 +126,38 @@ public sealed class AbilitySounds : SoundBank
         { Volume = 0.55f, Variations = 2 },
         new(Seedburst, [Thump(150, 0.15f), Noise().BandPass(2600, to: 900).Decay(0.18f), .. Wood(900).Decay(0.03f).Gain(0.5f).Scatter(5, over: 0.12f)])
         { Volume = 0.4f, Variations = 3, MaxVoices = 4 },
+        new(BladeDash,
+            [Whoosh(1100, 5200, 0.22f), Metal(3400).Decay(0.28f).Gain(0.18f), Metal(4700).At(0.05f).Decay(0.2f).Gain(0.1f)])
+        { Volume = 0.5f, Variations = 3 },
+        new(Blink,
+        [
+            Glass("E6").To("B5").Decay(0.35f).Gain(0.5f), Noise().BandPass(4200, to: 900, resonance: 4).Decay(0.25f),
+            Thump(240, 0.05f).Gain(0.3f),
+        ])
+        { Volume = 0.45f, Variations = 3 },
+        new(Call,
+        [
+            .. Flute().Vibrato(0.4f, 5).Attack(0.06f).Decay(0.5f).Run(0.14f, "D4", "A4"),
+            Noise().BandPass(800, resonance: 3).Attack(0.1f).Decay(0.6f).Gain(0.3f),
+        ])
+        { Volume = 0.5f, Variations = 2 },
+        new(ShadowStep,
+        [
+            Noise().BandPass(600, to: 2600, resonance: 5).Attack(0.04f).Decay(0.3f),
+            Glass("C#5").At(0.12f).Decay(0.3f).Gain(0.35f),
+        ])
+        { Volume = 0.5f, Variations = 3 },
+        new(Rise,
+        [
+            Thump(110, 0.3f).Drive(3), Crackle(380).LowPass(1600).Decay(0.55f),
+            Sine(160).To(330).Attack(0.1f).Decay(0.4f).Gain(0.3f),
+        ])
+        { Volume = 0.55f, Variations = 2 },
+        new(Mend,
+        [
+            Glass("A5").Decay(0.5f).Gain(0.4f), Glass("E6").At(0.08f).Decay(0.5f).Gain(0.3f),
+            Noise().HighPass(5000).Decay(0.3f).Gain(0.2f),
+        ])
+        { Volume = 0.4f, Variations = 2 },
     ];
 }

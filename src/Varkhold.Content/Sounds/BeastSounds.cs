@@ -8,7 +8,7 @@ public sealed class BeastSounds : SoundBank
 {
     public const string Squeak = "beast_squeak", Rustle = "beast_rustle", Chitter = "beast_chitter", Hatch = "beast_hatch";
     public const string Hiss = "beast_hiss", Grind = "beast_grind", Wail = "beast_wail", Drain = "beast_drain";
-    public const string Squawk = "beast_squawk", Growl = "beast_growl";
+    public const string Squawk = "beast_squawk", Growl = "beast_growl", Grunt = "beast_grunt";
 
     public override IEnumerable<SoundGroup> Groups =>
     [
@@ -39,6 +39,9 @@ public sealed class BeastSounds : SoundBank
             Saw(620).To(410).Tremolo(0.7f, 60).BandPass(1500, resonance: 2.5f).Attack(0.02f).Decay(0.22f)
                 .Repeat(2, 0.2f, fade: 0.7f)),
         Voice(Growl, 0.4f, [Saw(95).To(120).Tremolo(0.8f, 32).LowPass(750).Attack(0.08f).Decay(0.5f), Breath(1100, 0.45f)]),
+        Voice(Grunt, 0.45f,
+            [.. Saw(140).To(85).Tremolo(0.9f, 40).LowPass(600).Attack(0.02f).Decay(0.16f).Repeat(2, 0.18f, fade: 0.8f),
+                Breath(700, 0.3f)]),
     ];
 
     static SoundGroup Voice(string name, float volume, Tone[] tones) => new(name, tones) { Volume = volume, MaxVoices = 2 };

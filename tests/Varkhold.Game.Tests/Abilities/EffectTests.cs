@@ -1,3 +1,4 @@
+using Varkhold.Content.Monsters;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
@@ -187,6 +188,33 @@ public sealed class EffectTests : AbilityArena
         Host.Wait(0.4);
         Assert.DoesNotContain(first.pets, brain => brain != null);
         Assert.Single(Scenes.FindAll<HookEffect>());
+    }
+
+    [GameTheory]
+    [InlineData(SpecialEffect_AlterMaxAllowedPetCountOfGivenKind.AlterMethod.Relative, 3)]
+    [InlineData(SpecialEffect_AlterMaxAllowedPetCountOfGivenKind.AlterMethod.Absolute, 2)]
+    public void Pets_beyond_their_allowance_cost_the_oldest_its_place_and_a_lifetime_can_run_out_at_once(
+        SpecialEffect_AlterMaxAllowedPetCountOfGivenKind.AlterMethod method, int kept)
+    {
+        var owner = SpawnHero();
+        var wolf = new SpiritWolf().Card.SceneObject;
+        var allowance = Effect<SpecialEffect_AlterMaxAllowedPetCountOfGivenKind>(effect =>
+            (effect.alterMethod, effect.petIdentifier) = (method, ["pet_wolf"]));
+        Record(allowance, EffectTarget.OwnerUnit, Row([2])).ExecuteEffect(owner, null, null);
+        var summon = Record(Effect<SpecialEffect_SummonAnything>(effect => effect.objectToSummon = wolf), EffectTarget.Place,
+            Row([], duration: 4));
+        Watch(owner, "owner", TriggerEvent.OnPetDiedByResummon);
+
+        for (var i = 0; i <= kept; i++) summon.ExecuteEffect(owner, null, new Vector3(i, 0, 2));
+        Host.Step();
+        var alive = owner.pets.Where(pet => pet != null).ToList();
+        Assert.Equal([.. Enumerable.Range(1, kept).Select(i => (float)i)], alive.Select(pet => pet.Transform.Position.X).Order());
+        Assert.Equal(["owner OnPetDiedByResummon"], Events);
+
+        var oldest = alive[0].RequireComponent<Unit>();
+        Record(Effect<SpecialEffect_AlterPetsLifetime>(), numbers: Row([-10])).ExecuteEffect(owner, oldest, null);
+        Host.Step();
+        Assert.True(alive[0] == null);
     }
 
     [GameFact]

@@ -1,4 +1,6 @@
 using Varkhold.Game.Abilities;
+using Varkhold.Engine.Navigation;
+using Varkhold.Game.Level;
 using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Game.Tests.Abilities;
@@ -52,6 +54,21 @@ public sealed class MovementTests : AbilityArena
 
         AssertNear(new Vector3(1.7f, 0, 0), hero.Transform.Position);
         Assert.False(hero.IsInvulnerable());
+    }
+
+    [GameFact]
+    public void A_blink_against_a_wall_turns_the_hero_to_its_aim()
+    {
+        RaiseWall();
+        var hero = SpawnHero();
+        var area = hero.movement.lastKnownPathfindingNode!.Value.Area;
+        var againstWall = World.GetNearestPathfindingNodeInMatchingArea(Vector3.Right * 2, false, area)!.Value.Position;
+        hero.Transform.SetPose(againstWall + Vector3.Back * 0.1f, Quaternion.Euler(0, -90, 0));
+
+        Cast(Card<MovementSkill_Blink>(Row([], range: 5)), hero, place: hero.Transform.Position + Vector3.Right * 4);
+
+        AssertNear(againstWall, hero.Transform.Position, tolerance: Pathfinding.NodeSize);
+        AssertNear(Vector3.Right, hero.Transform.Forward, tolerance: 0.01f);
     }
 
     [GameFact]

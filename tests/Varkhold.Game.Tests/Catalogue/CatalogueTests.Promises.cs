@@ -1,5 +1,6 @@
 using Varkhold.Content;
 using Varkhold.Content.Sounds;
+using Varkhold.Content.Monsters;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
@@ -10,6 +11,8 @@ namespace Varkhold.Game.Tests.Catalogue;
 public sealed partial class CatalogueTests
 {
     const float Lethal = 1_000_000;
+    /// <summary>How far beyond its target the shadow step puts the hero.</summary>
+    const float ShadowStepBehind = 0.9f;
 
     /// <summary>What each ability and movement skill promises to those who stand in a row before the hero.</summary>
     static readonly Dictionary<string, Promise> AbilityPromises = new()
@@ -36,8 +39,12 @@ public sealed partial class CatalogueTests
             Health(from: 50, to: 65).Holds(trial);
         })
         { Before = Health(from: 50, to: 65).Before },
+        ["ab_01_018"] = Summons("pet_boar"),
+        ["ab_01_019"] = StepsBehindAndStabs(45),
         ["ab_01_043"] = Hurts(40, leastHits: 2),
         ["ab_01_044"] = Hurts(28, leastHits: 1),
+        ["mov_01_001"] = CutsOnTheWay(),
+        ["mov_02_001"] = Travels(),
         ["mov_03_001"] = Travels(),
         ["ab_01_025"] = SlowsAroundItsTarget(),
         ["ab_01_026"] = SundersAndRouses(),
@@ -110,6 +117,9 @@ public sealed partial class CatalogueTests
         ["he_01_035"] = TurnsAStunIntoFury(),
         ["ha_01_035"] = PoisonsOnHit(),
         ["le_02_001"] = HastensTheSpin(),
+        ["ha_01_046"] = RaisesWolvesFromTheFallen(atMost: 3),
+        ["he_01_047"] = HealsPetsOnCasts(),
+        ["ne_01_045"] = KeepsPetsLonger(),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -133,6 +143,7 @@ public sealed partial class CatalogueTests
         ["unit_01_43"] = Vanishes(),
         ["unit_01_44"] = Hatches("unit_01_45") with { Distance = 3 },
         ["unit_01_45"] = Bursts(),
+        ["pet_boar"] = ChargesForTheHero(),
         ["pet_wolf"] = FightsForTheHero(),
         ["decoy"] = DrawsTheEnemy(),
     };
@@ -460,4 +471,126 @@ public sealed partial class CatalogueTests
     static bool IsSlowed(Unit unit) => unit.temporaryProperties.AffectedByTrait(Trait.Slow);
 
     static int ArmorOf(Unit unit) => unit.temporaryProperties.GetBonusArmor();
+    /// <summary>After each cast one pet of the kind fights the row for the hero, and lives for the card's duration.</summary>
+    static Promise Summons(string kind) => new(trial =>
+    {
+        var pet = Assert.Single(Pets(trial.Hero), unit => unit.identifier == kind);
+        Assert.Contains(trial.Hits, hit => hit.dealingUnit == pet && trial.Row.Contains(hit.targetUnit));
+        Assert.Equal(Numbers(trial).GetSpecialEffectDuration(0), pet.RequireComponent<DelayedDestroy>().delay);
+    });
+
+    /// <summary>The hero stands just beyond the nearest of the row, seen from where it was, and strikes it once.</summary>
+    static Promise StepsBehindAndStabs(float stab)
+    {
+        var hurts = Hurts(stab, leastHits: 1);
+        var landed = Vector3.Zero;
+        return new(trial =>
+        {
+            hurts.Holds(trial);
+            var enemy = trial.Row[0].Transform.Position;
+            AssertNear(enemy + (enemy - trial.Start).Flat.Normalized * ShadowStepBehind, landed, tolerance: 0.3f);
+        })
+        {
+            Before = trial => trial.Row[0].incomingHitsModifier += (HitInfo hit, ref float _) =>
+            {
+                if (!hit.IsNormalAttack()) landed = trial.Hero.Transform.Position;
+            },
+        };
+    }
+
+    /// <summary>
+    /// The hero dashes through the row for the skill's range, and cuts each that it passes once, by the card's share of its
+    /// damage.
+    /// </summary>
+    static Promise CutsOnTheWay()
+    {
+        var ended = Vector3.Zero;
+        return new(trial =>
+        {
+            AssertNear(trial.Start + Vector3.Right * Numbers(trial).GetSpecialEffectRange(0), ended, tolerance: 0.4f);
+            var cut = trial.Dealt.ConvertAll(hit => hit.targetUnit);
+            Assert.Equal(cut.Distinct(), cut);
+            Assert.True(cut.Count >= 2, $"{trial.Card.Name} cut {cut.Count} of the row.");
+            var share = trial.Hero.GetTotalDamage() * Numbers(trial).GetSpecialEffectStrength_Raw(0) / 100;
+            Assert.All(trial.Dealt, hit => Assert.Equal(share, hit.damage, 0.01));
+        })
+        {
+            // Each time from before the row, which the first dash leaves behind.
+            Before = trial =>
+            {
+                trial.Hero.Transform.Position = Vector3.Left;
+                trial.Hero.specialEffects.Add(On(TriggerEvent.OnMovementSkillEnd, () => ended = trial.Hero.Transform.Position));
+            },
+            Aim = trial => (null, trial.Hero.Transform.Position + Vector3.Right * 10),
+            Seconds = 1,
+        };
+    }
+
+    /// <summary>A pet that is summoned for some seconds lives the card's strength in seconds longer.</summary>
+    static Promise KeepsPetsLonger()
+    {
+        Unit? wolf = null;
+        return new(trial =>
+            Assert.Equal(3 + Numbers(trial).GetSpecialEffectStrength_Raw(0), wolf!.RequireComponent<DelayedDestroy>().delay))
+        {
+            Before = trial => wolf = SummonWolf(trial, seconds: 3),
+        };
+    }
+
+    /// <summary>Of many foes that the hero kills, some rise as its wolves for the card's duration, a few at most.</summary>
+    static Promise RaisesWolvesFromTheFallen(int atMost) => new(trial =>
+    {
+        var wolves = Pets(trial.Hero);
+        Assert.InRange(wolves.Count, 1, atMost);
+        var lifetime = Numbers(trial).GetSpecialEffectDuration(0);
+        Assert.All(wolves, wolf =>
+            Assert.Equal(("pet_wolf", lifetime), (wolf.identifier, wolf.RequireComponent<DelayedDestroy>().delay)));
+    })
+    {
+        Before = trial =>
+        {
+            for (var i = 0; i < 8; i++) Hit(trial.Hero, Dummy(-1, 2), 100_000);
+        },
+    };
+
+    /// <summary>Each ability that the hero casts heals its pets by the card's share of their health.</summary>
+    static Promise HealsPetsOnCasts()
+    {
+        Unit? wolf = null;
+        return new(trial =>
+            Assert.Equal(40 + Numbers(trial).GetSpecialEffectStrength_Raw(0), wolf!.health.GetActHpPerc0100(), 0.5))
+        {
+            Before = trial =>
+            {
+                wolf = SummonWolf(trial, seconds: 10);
+                wolf.health.UseHealthPercentage(60);
+                trial.Hero.SpecialEffectEventTriggered(TriggerEvent.OnAbilityCast);
+            },
+        };
+    }
+
+    /// <summary>Fighting for the hero, it charges a foe a few steps off before it bites.</summary>
+    static Promise ChargesForTheHero() => new(trial =>
+    {
+        var boar = trial.Monster!;
+        var foe = trial.Target(boar.Transform.Position.X - 3.2f, 0);
+        var charged = false;
+        trial.WaitUntil(
+            () => (charged |= boar.movement.GetCurrentForcedMovementActor() is SpecialEffect_Dash) &&
+                trial.Hits.Exists(hit => hit.targetUnit == foe && hit.dealingUnit == boar),
+            timeout: 10, $"a charge and a blow of {trial.Card.Name}");
+    })
+    { Side = Affiliation.Player };
+
+    static SpecialEffectProperties Numbers(Trial trial) => ((CCGI_Equipment)trial.Card).properties!;
+
+    static List<Unit> Pets(Unit owner) => [.. owner.pets.Where(pet => pet != null).Select(pet => pet.RequireComponent<Unit>())];
+
+    static Unit SummonWolf(Trial trial, float seconds)
+    {
+        var summon = Effect<SpecialEffect_SummonAnything>(effect => effect.objectToSummon = new SpiritWolf().Card.SceneObject);
+        Record(summon, EffectTarget.Place, Row([], duration: seconds))
+            .ExecuteEffect(trial.Hero, null, trial.Hero.Transform.Position + Vector3.Forward);
+        return Pets(trial.Hero)[^1];
+    }
 }

@@ -13,7 +13,12 @@ public sealed class MovementSkill_Blink : MovementSkill
         var start = associatedUnit.Transform.Position;
         base.StartMove(direction);
         var blinkEndPos = GetBlinkEndPos(start);
-        associatedUnit.Transform.SetPose(blinkEndPos, Quaternion.LookRotation((blinkEndPos - start).Flat));
+        var displacement = (blinkEndPos - start).Flat;
+
+        // A blink that found no farther node turns the hero to where it was aimed, and not to the world's forward or aside.
+        var blinkEndRot = Quaternion.LookRotation(displacement.Length() < Pathfinding.NodeSize ? dashDir : displacement);
+        associatedUnit.Transform.SetPose(blinkEndPos, blinkEndRot);
+        if (associatedUnit.SceneObject.TryGetComponent<RigidBody>(out var body)) body.Position = blinkEndPos;
         EndMove();
         RemoveCastInstance();
     }

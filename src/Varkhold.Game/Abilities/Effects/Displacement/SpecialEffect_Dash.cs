@@ -18,7 +18,7 @@ public sealed class SpecialEffect_Dash : SpecialEffect, IForcedMovementActor
     public void Move(Unit unit, RigidBody unitRigidbody)
     {
         var (step, area) = (dashSpeed * Time.PhysicsStep, GraphSlide.AreaOf(unit));
-        unitRigidbody.Position = GraphSlide.Step(unit, unitRigidbody.Position, dashDir, step, area, oneEdgeAtMost: false);
+        unitRigidbody.MoveTo(GraphSlide.Step(unit, unitRigidbody.Position, dashDir, step, area, oneEdgeAtMost: false));
         GraphSlide.Turn(unitRigidbody, rot);
     }
 

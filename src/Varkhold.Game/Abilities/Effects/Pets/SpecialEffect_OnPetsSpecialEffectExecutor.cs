@@ -21,11 +21,12 @@ public sealed class SpecialEffect_OnPetsSpecialEffectExecutor : SpecialEffect
         using var pets = Scratch<UnitBrain_PetFighter>.Rent();
         pets.List.AddRange(owner.pets);
         foreach (var brain in pets.List)
-            if (brain != null) RunOn(brain.RequireComponent<Unit>());
+            if (brain != null) RunOn(brain.RequireComponent<Unit>(), targetPos);
         return true;
     }
 
-    void RunOn(Unit pet)
+    /// <summary>The pet's effects are given the place that this effect was given, not the owner's.</summary>
+    void RunOn(Unit pet, Vector3? targetPos)
     {
         if (affectedTargets != AffectedTargets.Any && !CardConditions.Met(summonedPetConditions, ref summonedPetConditions_, pet))
             return;
