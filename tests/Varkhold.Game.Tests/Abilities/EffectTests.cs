@@ -152,6 +152,26 @@ public sealed class EffectTests : AbilityArena
     }
 
     [GameFact]
+    public void A_reused_object_follows_its_latest_target_at_the_size_of_its_latest_range()
+    {
+        var (owner, first, second) = (Ally(), Target(2, 0), Target(-2, 0));
+        var look = Effect<SpecialEffect_NoFunctionality>(effect => effect.SceneObject
+            .AddComponent<AddedSpecialEffectFunctionality_ScaleAccordingToEffectsRange>().SceneObject
+            .AddComponent<AddedSpecialEffectFunctionality_BindPositionToTarget>(bind => bind.offset = Vector3.Up));
+
+        foreach (var (target, range) in new[] { (first, 2f), (second, 3f) })
+        {
+            Record(look, numbers: Row([], range: range)).ExecuteEffect(owner, target, null);
+            target.Transform.Position += Vector3.Forward;
+            Host.Wait(0.1);
+            var shown = Assert.Single(Scenes.FindAll<SpecialEffect_NoFunctionality>());
+            AssertNear(target.Transform.Position + Vector3.Up, shown.Transform.Position, 0.01f);
+            Assert.Equal(Vector3.One * range, shown.Transform.LocalScale);
+            Host.Wait(3);
+        }
+    }
+
+    [GameFact]
     public void Paying_with_health_never_kills_but_an_instant_kill_does()
     {
         var unit = Dummy();
