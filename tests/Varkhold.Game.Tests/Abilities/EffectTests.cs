@@ -172,6 +172,27 @@ public sealed class EffectTests : AbilityArena
     }
 
     [GameFact]
+    public void A_summoned_executor_hits_with_its_summoners_numbers_for_the_records_duration()
+    {
+        var (owner, enemy) = (Ally(), Target(3, 0));
+        var totem = Template.Build(() => new SceneObject("Totem").AddComponent<SpecialEffectExecutor_AnimationTriggered>(
+            executor => (executor.specialEffectIdentifier, executor.specialEffects) = ("", [Hurting()])));
+        var summon = Effect<SpecialEffect_SummonAnything>(effect =>
+            (effect.objectToSummon, effect.offset) = (totem.SceneObject, Vector3.Forward));
+
+        Record(summon, EffectTarget.Place, Row([7], duration: 2)).ExecuteEffect(owner, null, Vector3.Right);
+        Host.Wait(0.1);
+        var summoned = Assert.Single(Scenes.FindAll<SpecialEffectExecutor_AnimationTriggered>());
+        AssertNear(new Vector3(2, 0, 0), summoned.Transform.Position, 0.01f);
+        summoned.ExecuteSpecialEffects(enemy);
+        Host.Wait(2);
+
+        Assert.Equal([7], DamageTo(enemy));
+        Assert.Same(owner, Hits[0].dealingUnit);
+        Assert.Empty(Scenes.FindAll<SpecialEffectExecutor_AnimationTriggered>());
+    }
+
+    [GameFact]
     public void Paying_with_health_never_kills_but_an_instant_kill_does()
     {
         var unit = Dummy();
