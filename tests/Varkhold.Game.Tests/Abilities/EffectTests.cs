@@ -248,6 +248,25 @@ public sealed class EffectTests : AbilityArena
     }
 
     [GameFact]
+    public void A_spell_lands_where_its_enemy_stood_when_the_cast_began_and_runs_once()
+    {
+        var (caster, enemy) = (Dummy(), Ally(0, 3));
+        var spell = new SpecialEffectCastHandler
+        {
+            specialEffects = [Record(Effect<SpecialEffect_NoFunctionality>(), EffectTarget.Place)],
+        };
+        spell.StartCast(caster, enemy, enemy.Transform.Position);
+        enemy.Transform.Position = new Vector3(2, 0, 0);
+
+        caster.SpecialEffectEventTriggered(enemy, TriggerEvent.TriggeredByAnimation);
+        caster.SpecialEffectEventTriggered(enemy, TriggerEvent.TriggeredByAnimation);
+
+        var landed = Assert.Single(Scenes.FindAll<SpecialEffect_NoFunctionality>());
+        AssertNear(new Vector3(0, 0, 3), landed.Transform.Position, 0.01f);
+        Assert.Null(caster.handlerForAnimationTriggeredEffects);
+    }
+
+    [GameFact]
     public void A_limiter_counts_the_casters_allies_and_refuses_between_two_counts()
     {
         var (caster, enemy) = (Dummy(), Ally(1, 0));
