@@ -153,6 +153,47 @@ public sealed class EffectTests : AbilityArena
     }
 
     [GameFact]
+    public void A_reused_object_follows_its_latest_target_at_the_size_of_its_latest_range()
+    {
+        var (owner, first, second) = (Ally(), Target(2, 0), Target(-2, 0));
+        var look = Effect<SpecialEffect_NoFunctionality>(effect => effect.SceneObject
+            .AddComponent<AddedSpecialEffectFunctionality_ScaleAccordingToEffectsRange>().SceneObject
+            .AddComponent<AddedSpecialEffectFunctionality_BindPositionToTarget>(bind => bind.offset = Vector3.Up));
+
+        foreach (var (target, range) in new[] { (first, 2f), (second, 3f) })
+        {
+            Record(look, numbers: Row([], range: range)).ExecuteEffect(owner, target, null);
+            target.Transform.Position += Vector3.Forward;
+            Host.Wait(0.1);
+            var shown = Assert.Single(Scenes.FindAll<SpecialEffect_NoFunctionality>());
+            AssertNear(target.Transform.Position + Vector3.Up, shown.Transform.Position, 0.01f);
+            Assert.Equal(Vector3.One * range, shown.Transform.LocalScale);
+            Host.Wait(3);
+        }
+    }
+
+    [GameFact]
+    public void A_summoned_executor_hits_with_its_summoners_numbers_for_the_records_duration()
+    {
+        var (owner, enemy) = (Ally(), Target(3, 0));
+        var totem = Template.Build(() => new SceneObject("Totem").AddComponent<SpecialEffectExecutor_AnimationTriggered>(
+            executor => (executor.specialEffectIdentifier, executor.specialEffects) = ("", [Hurting()])));
+        var summon = Effect<SpecialEffect_SummonAnything>(effect =>
+            (effect.objectToSummon, effect.offset) = (totem.SceneObject, Vector3.Forward));
+
+        Record(summon, EffectTarget.Place, Row([7], duration: 2)).ExecuteEffect(owner, null, Vector3.Right);
+        Host.Wait(0.1);
+        var summoned = Assert.Single(Scenes.FindAll<SpecialEffectExecutor_AnimationTriggered>());
+        AssertNear(new Vector3(2, 0, 0), summoned.Transform.Position, 0.01f);
+        summoned.ExecuteSpecialEffects(enemy);
+        Host.Wait(2);
+
+        Assert.Equal([7], DamageTo(enemy));
+        Assert.Same(owner, Hits[0].dealingUnit);
+        Assert.Empty(Scenes.FindAll<SpecialEffectExecutor_AnimationTriggered>());
+    }
+
+    [GameFact]
     public void Paying_with_health_never_kills_but_an_instant_kill_does()
     {
         var unit = Dummy();
@@ -232,6 +273,25 @@ public sealed class EffectTests : AbilityArena
         Assert.True(other.CanCast(caster, enemy));
         Assert.False(other.CanCast(caster, Ally(0, 4.3f)));
         Assert.False(interrupted.CanCast(caster, enemy));
+    }
+
+    [GameFact]
+    public void A_spell_lands_where_its_enemy_stood_when_the_cast_began_and_runs_once()
+    {
+        var (caster, enemy) = (Dummy(), Ally(0, 3));
+        var spell = new SpecialEffectCastHandler
+        {
+            specialEffects = [Record(Effect<SpecialEffect_NoFunctionality>(), EffectTarget.Place)],
+        };
+        spell.StartCast(caster, enemy, enemy.Transform.Position);
+        enemy.Transform.Position = new Vector3(2, 0, 0);
+
+        caster.SpecialEffectEventTriggered(enemy, TriggerEvent.TriggeredByAnimation);
+        caster.SpecialEffectEventTriggered(enemy, TriggerEvent.TriggeredByAnimation);
+
+        var landed = Assert.Single(Scenes.FindAll<SpecialEffect_NoFunctionality>());
+        AssertNear(new Vector3(0, 0, 3), landed.Transform.Position, 0.01f);
+        Assert.Null(caster.handlerForAnimationTriggeredEffects);
     }
 
     [GameFact]

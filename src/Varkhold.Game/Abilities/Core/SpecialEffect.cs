@@ -45,7 +45,9 @@ public abstract class SpecialEffect : Component
     protected virtual bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (delayedDespawn == null)
-            Log.Error($"Special effect with no DelayedDespawn - intentional? Maybe consider adding it... [{Name}]");
+            Log.Error(
+                "Special effect with no DelayedDespawn - intentional? Maybe consider adding it... (jeste nevim, kazdopadne " +
+                $"zatim jim pridavat DelayedDespawn... je toho moc ted snad to pak udelam cistejs) [{Name}]");
         if (effectDetails is { useProcChance: true } && !MyMath.RandomProc(effectDetails.GetEffectProcChance()))
         {
             Despawn();
@@ -70,9 +72,9 @@ public abstract class SpecialEffect : Component
     }
 
     /// <summary>The <see cref="Target"/> of a kind that cannot act on a place.</summary>
-    protected Unit? RequireUnitTarget()
+    protected Unit? RequireUnitTarget(string refusal = "This SpecialEffect does not support EffectTarget.Place!")
     {
-        if (Details.TargetsPlace) Log.Error($"This SpecialEffect does not support EffectTarget.Place! [{Name}]");
+        if (Details.TargetsPlace) Log.Error($"{refusal} [{Name}]");
         return Target;
     }
 
