@@ -146,6 +146,24 @@ public sealed class StatEffectTests : AbilityArena
         Assert.Equal("he_01_002", numbers.associatedCCGItem!.identifier);
     }
 
+    [GameFact]
+    public void The_kinds_that_act_on_a_unit_refuse_a_place_in_their_own_words_and_change_nothing()
+    {
+        var unit = Dummy();
+        Trait.Slow.ApplyOn(null, unit);
+        SpecialEffect[] kinds =
+        [
+            Effect<SpecialEffect_ModifyBasicUnitProperties>(), Effect<SpecialEffect_ApplyTrait>(),
+            Effect<SpecialEffect_ApplyAlteredTrait>(), Effect<SpecialEffect_PurgeDebuffs>(),
+        ];
+        Assert.All(kinds, kind => Host.ExpectError("This SpecialEffect does not support EfectTarget.Place!", () =>
+            Record(kind, EffectTarget.Place, Row([-3], duration: 1)).ExecuteEffect(unit, null, Vector3.Zero)));
+
+        var stats = unit.temporaryProperties;
+        Assert.Equal((0, true, false, false), (stats.GetBonusArmor(), stats.AffectedByTrait(Trait.Slow),
+            stats.AffectedByTrait(Trait.Fury), stats.AffectedByTrait(Trait.Poison)));
+    }
+
     static (int, int, int, int) Attacks(Unit a, Unit b, Unit c, Unit d) =>
         (AttackOf(a), AttackOf(b), AttackOf(c), AttackOf(d));
 

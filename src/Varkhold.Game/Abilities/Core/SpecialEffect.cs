@@ -71,6 +71,9 @@ public abstract class SpecialEffect : Component
         nested.ExecuteEffect(owner, other, position);
     }
 
+    /// <summary>The refusal of the stat, trait and pet kinds, whose line has always been written so.</summary>
+    protected const string MisspeltPlaceRefusal = "This SpecialEffect does not support EfectTarget.Place!";
+
     /// <summary>The <see cref="Target"/> of a kind that cannot act on a place.</summary>
     protected Unit? RequireUnitTarget(string refusal = "This SpecialEffect does not support EffectTarget.Place!")
     {

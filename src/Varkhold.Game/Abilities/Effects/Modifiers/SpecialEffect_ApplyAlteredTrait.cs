@@ -9,7 +9,7 @@ public sealed class SpecialEffect_ApplyAlteredTrait : SpecialEffect
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
-        trait.ApplyOn(associatedUnit, RequireUnitTarget(), AlteredRow);
+        trait.ApplyOn(associatedUnit, RequireUnitTarget(MisspeltPlaceRefusal), AlteredRow);
         return true;
     }
 

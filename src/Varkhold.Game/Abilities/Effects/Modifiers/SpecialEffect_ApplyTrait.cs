@@ -8,7 +8,7 @@ public sealed class SpecialEffect_ApplyTrait : SpecialEffect
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
-        trait.ApplyOn(associatedUnit, RequireUnitTarget());
+        trait.ApplyOn(associatedUnit, RequireUnitTarget(MisspeltPlaceRefusal));
         return true;
     }
 }

@@ -17,7 +17,7 @@ public sealed class SpecialEffect_ModifyBasicUnitProperties : SpecialEffect
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
-        var unit = RequireUnitTarget();
+        var unit = RequireUnitTarget(MisspeltPlaceRefusal);
         if (unit == null) return true;
         if (!permanentDuration)
         {

@@ -6,7 +6,7 @@ public sealed class SpecialEffect_PurgeDebuffs : SpecialEffect
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
-        var unit = RequireUnitTarget();
+        var unit = RequireUnitTarget(MisspeltPlaceRefusal);
         if (unit != null)
             unit.temporaryProperties.RemovePropertyModifiers(static modifier => modifier.GetAssociatedTrait().IsDebuff());
         return true;

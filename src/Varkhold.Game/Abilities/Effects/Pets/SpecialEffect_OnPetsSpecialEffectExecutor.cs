@@ -14,7 +14,7 @@ public sealed class SpecialEffect_OnPetsSpecialEffectExecutor : SpecialEffect
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
-        var owner = RequireUnitTarget("This SpecialEffect does not support EfectTarget.Place!");
+        var owner = RequireUnitTarget(MisspeltPlaceRefusal);
         if (owner == null) return false;
 
         // A copy, since the effects may kill or summon pets.
