@@ -115,6 +115,18 @@ public sealed class CardEffectTests : AbilityArena
     }
 
     [GameFact]
+    public void The_kinds_that_act_for_their_unit_take_hold_whatever_place_their_record_aims_at()
+    {
+        var unit = Ally();
+        Record(Effect<SpecialEffect_HE_01_001>(), EffectTarget.Place).ExecuteEffect(unit, null, Vector3.Right);
+        Record(Effect<SpecialEffect_PR_01_051>(made => made.alteredAttackAnimation = Altered), EffectTarget.TargetUnit)
+            .ExecuteEffect(unit, null, null);
+
+        var attack = Attack(unit);
+        Assert.Equal((true, Altered), (attack.stunProc, attack.attackAnimation));
+    }
+
+    [GameFact]
     public void Each_cast_of_a_matching_ability_costs_more_and_makes_its_later_hits_harder()
     {
         var (unit, foe) = (Ally(), Target(2, 0));

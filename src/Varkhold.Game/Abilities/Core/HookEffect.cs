@@ -13,11 +13,15 @@ public abstract class HookEffect : SpecialEffect
 
     protected abstract void Hook(Unit owner);
 
+    /// <summary>Whether the callback acts for the effect's target, so that there must be one. Kinds that act only for
+    /// the executing unit leave their target free.</summary>
+    protected virtual bool ActsForTarget => true;
+
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (!base.ExecuteFunc(associatedUnit, anotherUnit, targetPos)) return false;
         manipulatedUnit = Target;
-        if (manipulatedUnit == null || associatedUnit == null) return false;
+        if ((manipulatedUnit == null && ActsForTarget) || associatedUnit == null) return false;
         Stay();
         Hook(associatedUnit);
         return true;

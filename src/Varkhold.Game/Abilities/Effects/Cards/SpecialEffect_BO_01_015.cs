@@ -16,6 +16,8 @@ public sealed class SpecialEffect_BO_01_015 : HookEffect
     /// <summary>Seconds, or 0 and less for as long as the pet lasts.</summary>
     public float duration = 5;
 
+    protected override bool ActsForTarget => false;
+
     /// <summary>The play controller keeps the listener for the run, so the object stays out of its pool for the owner's life.</summary>
     protected override void Hook(Unit owner)
     {

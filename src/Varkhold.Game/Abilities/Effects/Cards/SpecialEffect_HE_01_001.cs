@@ -6,6 +6,8 @@ public sealed class SpecialEffect_HE_01_001 : HookEffect, IPreAttackModifier
     public List<SpecialEffectDetails> runSpecialEffects = [];
     public bool waitingToModifyAttack;
 
+    protected override bool ActsForTarget => false;
+
     protected override void Hook(Unit owner)
     {
         waitingToModifyAttack = true;

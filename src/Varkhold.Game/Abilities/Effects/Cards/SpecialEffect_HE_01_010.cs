@@ -15,6 +15,8 @@ public sealed class SpecialEffect_HE_01_010 : HookEffect
     /// <summary>In percent, by the ability that holds the numbers; for this run.</summary>
     readonly Dictionary<SpecialAbility, int> addedDamagePerc = [];
 
+    protected override bool ActsForTarget => false;
+
     protected override void Hook(Unit owner)
     {
         chargeCostToAdd = Details.properties?.GetSpecialEffectStrength_Raw(CostNumbers) ?? 0;

@@ -6,6 +6,8 @@ public sealed class SpecialEffect_PR_01_038 : HookEffect
     public List<SpecialEffectDetails> specialEffects = [];
     public string magicMissileAbilityIdentifier = "AB_01_005";
 
+    protected override bool ActsForTarget => false;
+
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
     {
         if (associatedUnit is not Player) return false;

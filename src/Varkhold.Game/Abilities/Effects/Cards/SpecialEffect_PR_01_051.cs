@@ -8,6 +8,8 @@ public sealed class SpecialEffect_PR_01_051 : HookEffect, IPreAttackModifier
     public Clip? alteredAttackAnimation;
     public List<SpecialEffectDetails> runSpecialEffects = [];
 
+    protected override bool ActsForTarget => false;
+
     protected override void Hook(Unit owner)
     {
         foreach (var effect in runSpecialEffects)
