@@ -192,6 +192,30 @@ public sealed class PublishedDungeonTests : RunTest
         Walk((0, 3));
         Player.Sees(verdict);
         Assert.False(Scenes.Find<WindowManager>()!.loadingIndicator.Active);
+        var log = Path.Combine(Application.DataFolder, Analytics.FileName);
+        string[] events = File.Exists(log) ? File.ReadAllLines(log) : [];
+        Assert.Equal(refused ? 0 : 1, events.Count(line => line.Contains("\"PublishedDungeon\"")));
+        Assert.DoesNotContain(events, line => line.Contains("\"DungeonFinished\""));
+        Player.Click("OK");
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+    }
+
+    [GameTheory]
+    [InlineData(NetRequestExceptionType.PublishedDungeonNotFoundException, false)]
+    [InlineData(NetRequestExceptionType.InvalidIdException, true)]
+    public void A_dungeon_that_is_gone_says_so_while_other_start_failures_sign_in_anew(
+        NetRequestExceptionType failure, bool signsInAnew)
+    {
+        currentDungeonInfo = Publish(builder);
+        Game.Network.Refuse(ActionNames.StartDungeon, failure);
+        StartDungeon(DungeonPlayerMode.OtherPlayersDungeon);
+        if (signsInAnew)
+        {
+            Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
+            return;
+        }
+        Game.WaitFor(SceneInfo.Scene.DungeonPlayer);
+        Player.Sees(Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_title"));
         Player.Click("OK");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
     }
