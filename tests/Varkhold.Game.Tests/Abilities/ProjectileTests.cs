@@ -50,14 +50,16 @@ public sealed class ProjectileTests : AbilityArena
     }
 
     [GameFact]
-    public void A_piercing_shot_that_returns_reaches_its_owner_once_and_ends_there()
+    public void A_piercing_shot_that_returns_brings_its_effects_but_not_its_damage_to_its_owner_once_and_ends_there()
     {
         var (owner, enemy) = (Target(0, 0, Affiliation.Player), Target(0, 2));
+        var returning = Shot<Projectile_Inverse>(shot => (shot.destroyOnHit, shot.specialEffects) = (false, [Hurting()]));
 
-        Fire(Shot<Projectile_Inverse>(shot => shot.destroyOnHit = false), owner).targetPos = new Vector3(0, 0, 4);
+        Fire(returning, owner).targetPos = new Vector3(0, 0, 4);
         Host.Step(frames: 8, secondsEach: 0.1);
 
-        Assert.Equal([enemy, owner], Hits.Select(hit => hit.targetUnit));
+        Assert.Equal([10, 1], DamageTo(enemy));
+        Assert.Equal([1], DamageTo(owner));
         Assert.Empty(Scenes.FindAll<Projectile>());
     }
 

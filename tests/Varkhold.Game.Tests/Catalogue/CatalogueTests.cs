@@ -119,15 +119,21 @@ public sealed partial class CatalogueTests : AbilityArena
         // What the last blow or kill set off may still be fading, once the row is gone. A hook lasts as long as its unit,
         // and is gone below once the units are. The arena's own witnesses of the hero's events are no part of the card.
         foreach (var foe in trial.Row) EngineObject.Destroy(foe.SceneObject);
-        Host.Wait(1);
-        Assert.Empty(Scenes.FindAll<SpecialEffect>().Where(effect =>
-            effect.SceneObject.Name != "Witness" && effect is not (HookEffect or SpecialEffect_WithFadeableIndicators))
-            .Select(effect => $"{effect.SceneObject.Name} of {trial.Card.identifier}"));
+        Host.TryWaitUntil(() => Strays(trial).Count == 0, timeout: 2);
+        Assert.Empty(Strays(trial));
         foreach (var unit in Scenes.FindAll<Unit>()) EngineObject.Destroy(unit.SceneObject);
         Host.Wait(2);
         Assert.DoesNotContain(Scenes.FindAll<SpecialEffect>(), effect => effect.SceneObject.Name != "Witness");
         Assert.Empty(Scenes.FindAll<DelayedDespawn>());
     }
+
+    /// <summary>The effects that are still about, but for the hooks and indicators that last while their unit does.</summary>
+    static List<string> Strays(Trial trial) =>
+    [
+        .. Scenes.FindAll<SpecialEffect>()
+            .Where(effect => effect.SceneObject.Name != "Witness" && effect is not (HookEffect or SpecialEffect_WithFadeableIndicators))
+            .Select(effect => $"{effect.SceneObject.Name} of {trial.Card.identifier}"),
+    ];
 
     static Promise Declared(Dictionary<string, Promise> promises, CCGItem card) =>
         promises.GetValueOrDefault(card.identifier) ??

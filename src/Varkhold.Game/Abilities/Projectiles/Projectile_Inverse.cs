@@ -1,7 +1,8 @@
 namespace Varkhold.Game.Abilities;
 
 /// <summary>
-/// Starts at the place that it is aimed at and flies back to its owner, whom it hits whatever its switches say.
+/// Starts at the place that it is aimed at and flies back to its owner, on whom it runs its effects whatever its switches
+/// say.
 /// </summary>
 public sealed class Projectile_Inverse : Projectile
 {
@@ -37,7 +38,12 @@ public sealed class Projectile_Inverse : Projectile
         var (way, step) = (destination - Transform.Position, speed * Time.PhysicsStep);
         if (way.LengthSquared() <= step)
         {
-            if (owner != null) HitFunc(owner);
+            if (owner != null)
+            {
+                // Its damage was for those it passed: the owner takes only what it brings back.
+                noDirectDamageOnlySpecialEffects = true;
+                HitFunc(owner);
+            }
             Spend();
             return;
         }
