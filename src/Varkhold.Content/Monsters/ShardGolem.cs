@@ -3,7 +3,9 @@ using Varkhold.Content.Models;
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Foundation;
 using static Varkhold.Engine.Animation.Pose;
 using static Varkhold.Content.Models.Biped;
 
@@ -22,6 +24,19 @@ public sealed class ShardGolem() : MonsterDesign("unit_01_23")
         .Key(Landed, Curve.EaseIn, Crouch, Squash(Body, 0.9))
         .Key(0.78, Crouch);
 
+    /// <summary>How long the frost that each blow shakes loose clings to the golem.</summary>
+    const float RimeSeconds = 1.2f;
+
+    /// <summary>Frost shaken loose by the blow, which clings to the golem as it walks on.</summary>
+    static readonly SceneObject Rime = Template.Build(() =>
+    {
+        var rime = new SceneObject(nameof(Rime));
+        rime.AddComponent<BasicAbility>(ability => ability.parentToUnit = true);
+        rime.AddComponent<DelayedDestroy>(life => life.delay = RimeSeconds);
+        rime.AddParticles(Emit.Dust(Palette.Frost, 0.45f) with { Offset = new Vector3(0, 0.9f, 0) });
+        return rime;
+    });
+
     protected override void Build(MonsterBuilder golem)
     {
         var ahead = new Vector3(0, 0.06f, 0.85f);
@@ -31,7 +46,8 @@ public sealed class ShardGolem() : MonsterDesign("unit_01_23")
             .Body(Golem.Rig, height: 1.45f, radius: 0.4f)
             .Moves(BipedClips.Idle, BipedClips.Walk.Lasting(1), tilesPerSecond: 1.5f)
             .MadeOf(Stuff.Rock, Palette.Slate)
-            .Melee(Pound.AsAttack(Raised, Landed).WithEffect(Landed, quake), WeaponSoundType.Rock, every: 1.8f)
+            .Melee(Pound.AsAttack(Raised, Landed).WithEffect(Landed, quake).WithStrike(Landed, Rime), WeaponSoundType.Rock,
+                every: 1.8f)
             .Voice(MonsterVoices.Rumble);
     }
 }

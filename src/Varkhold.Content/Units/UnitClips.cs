@@ -18,6 +18,10 @@ public static class UnitClips
     public static Clip AsAbility(this Clip motion, double castAt) =>
         motion.Event<UnitAnimationEventReceiver>(castAt, receiver => receiver.AbilityFunc());
 
+    /// <summary>Makes a copy of the object where the unit stands at the event; its ability learns whose blow it is.</summary>
+    public static Clip WithStrike(this Clip motion, double at, SceneObject strike) =>
+        motion.Event<UnitAnimationEventReceiver>(at, receiver => receiver.Attack_Effect(strike));
+
     public static Clip WithEffect(this Clip motion, double at, Component effect) =>
         motion.Event<UnitAnimationEventReceiver>(at, receiver => receiver.Spawn_Effect(effect));
 }

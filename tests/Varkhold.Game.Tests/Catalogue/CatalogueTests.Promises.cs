@@ -128,7 +128,14 @@ public sealed partial class CatalogueTests
         ["unit_01_01"] = HurtsTheHero(),
         ["unit_01_02"] = HurtsTheHero(),
         ["unit_01_03"] = HurtsTheHero(seconds: 8),
-        ["unit_01_23"] = HurtsTheHero(seconds: 8),
+        ["unit_01_23"] = new(trial =>
+        {
+            HurtsTheHero(seconds: 8).Holds(trial);
+            trial.WaitUntil(() => Scenes.Find<BasicAbility>() != null, timeout: 1, "the rime of its blow");
+            var rime = Scenes.Find<BasicAbility>()!;
+            Assert.True(rime.associatedUnit == trial.Monster && rime.Transform.Parent == trial.Monster!.Transform);
+            trial.WaitUntil(() => Scenes.Find<BasicAbility>() == null, timeout: 2.5, "the rime gone");
+        }),
         ["unit_01_30"] = HurtsTheHero(),
         ["unit_01_31"] = HurtsTheHero(),
         ["unit_01_32"] = Hatches("unit_01_33"),
