@@ -8,6 +8,20 @@ static class HookFilters
     /// </summary>
     public enum TargetFilter { Any, OnlyMarkedUnits, OnlyStunnedUnits, OnlyUnitsAffectedBySomeTraits }
 
+    /// <summary>The values of both damage-dealing hooks' own <c>AffectedDamage</c>, which agree by name and number.</summary>
+    public enum DamageFilter { Any, OnlyNormalAttacks, SpecifiedByInflictingObjectConditions }
+
+    /// <summary>Whether a damage-dealing hook acts on a hit that its unit deals: both units there, and its filters passed.</summary>
+    public static bool Counts(this HitInfo hit, Unit? manipulatedUnit, TargetFilter targets, Trait[] traits, DamageFilter damage,
+        string conditions, ref IntercardCondition[]? parsed) =>
+        manipulatedUnit != null && hit.targetUnit != null && hit.targetUnit.Passes(targets, traits) &&
+        damage switch
+        {
+            DamageFilter.OnlyNormalAttacks => hit.IsNormalAttack(),
+            DamageFilter.SpecifiedByInflictingObjectConditions => ByEquipment(hit.responsibleObject, conditions, ref parsed),
+            _ => true,
+        };
+
     public static bool Passes(this Unit target, TargetFilter filter, Trait[] traits) => filter switch
     {
         TargetFilter.OnlyMarkedUnits => target.temporaryProperties.Marked(),

@@ -24,13 +24,10 @@ public sealed class SpecialEffect_DamageDealingModifier : HookEffect
     public void ModifyOutcomingDamage(HitInfo hitInfo, out float addedBaseHitDamagePercent, out float addedFlatDamage)
     {
         (addedBaseHitDamagePercent, addedFlatDamage) = (0, 0);
-        var target = hitInfo.targetUnit;
-        if (manipulatedUnit == null || target == null) return;
-        if (!target.Passes((HookFilters.TargetFilter)affectedTargets, targetsAffectedByTraits)) return;
-        if (affectedDamage == AffectedDamage.OnlyNormalAttacks && !hitInfo.IsNormalAttack()) return;
-        if (affectedDamage == AffectedDamage.SpecifiedByInflictingObjectConditions &&
-            !HookFilters.ByEquipment(hitInfo.responsibleObject, inflictingObjectConditions, ref inflictingObjectConditions_))
+        if (!hitInfo.Counts(manipulatedUnit, (HookFilters.TargetFilter)affectedTargets, targetsAffectedByTraits,
+                (HookFilters.DamageFilter)affectedDamage, inflictingObjectConditions, ref inflictingObjectConditions_))
             return;
+        var target = hitInfo.targetUnit!;
         if (!dontAlterDamageOnlyRunSpecialEffects)
         {
             if (damageModification == DamageModification.AddAsBaseHitDamagePercent)

@@ -21,14 +21,11 @@ public sealed class SpecialEffect_DamageDealingModifier_AddReflectDamage : HookE
     public void ModifyOutcomingDamage(HitInfo hitInfo, out float addedBaseHitDamagePercent, out float addedFlatDamage)
     {
         (addedBaseHitDamagePercent, addedFlatDamage) = (0, 0);
-        var target = hitInfo.targetUnit;
-        if (manipulatedUnit == null || target == null) return;
-        if (!target.Passes((HookFilters.TargetFilter)affectedTargets, targetsAffectedByTraits)) return;
-        if (affectedDamage == AffectedDamage.OnlyNormalAttacks && !hitInfo.IsNormalAttack()) return;
-        if (affectedDamage == AffectedDamage.SpecifiedByInflictingObjectConditions &&
-            !HookFilters.ByEquipment(hitInfo.responsibleObject, inflictingObjectConditions, ref inflictingObjectConditions_))
+        if (!hitInfo.Counts(manipulatedUnit, (HookFilters.TargetFilter)affectedTargets, targetsAffectedByTraits,
+                (HookFilters.DamageFilter)affectedDamage, inflictingObjectConditions, ref inflictingObjectConditions_))
             return;
-        addedFlatDamage = manipulatedUnit.temporaryProperties.GetReflectDamage();
+        var target = hitInfo.targetUnit!;
+        addedFlatDamage = manipulatedUnit!.temporaryProperties.GetReflectDamage();
         RunFollowUps(runSpecialEffects, target, target.Transform.Position + Vector3.Up * FollowUpHeight);
     }
 
