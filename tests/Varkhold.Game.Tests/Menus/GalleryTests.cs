@@ -95,6 +95,27 @@ public sealed class GalleryTests : RunTest
     }
 
     [GameFact]
+    public void A_refused_list_leaves_the_tab_blank_until_it_is_shown_again()
+    {
+        Game.Network.Refuse(ActionNames.GetNewestDungeons, NetRequestExceptionType.InvalidIdException);
+        Game.Open(SceneInfo.Scene.DungeonGallery_Play);
+        Player.Click("Newest");
+        Game.Settle();
+        var newest = Scenes.Find<SubControls_PlayMenu_Newest>()!;
+        Assert.False(newest.currentlyLoading);
+        Assert.Null(SubControls_PlayMenu_Newest.dungeons);
+        Assert.DoesNotContain(newest.loadingIndicators.Append(newest.levelGalleryRoot_Tiles).Append(newest.levelGalleryRoot_List),
+            shown => shown.ActiveInScene);
+        Player.DoesNotSee("No dungeons to show here yet");
+
+        Game.Network.Mend();
+        Player.Click("Featured");
+        Player.Click("Newest");
+        Player.Sees("Hollow Bell Crypt");
+        Assert.Equal(2, Game.Network.Sent(ActionNames.GetNewestDungeons).Count);
+    }
+
+    [GameFact]
     public void The_tiles_the_rows_and_the_empty_tab_fit_in_every_language_and_on_every_screen()
     {
         var problems = new List<string>();

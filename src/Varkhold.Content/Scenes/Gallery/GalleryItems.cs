@@ -77,7 +77,7 @@ public static class GalleryItems
 
         public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
 
-        public GenericDelegateButton Share { get; } = IconButton(Icons.Globe, Sizes.Control).Hidden();
+        public GenericDelegateButton Share { get; } = IconButton(PlayArt.ShareLink, Sizes.Control - Sizes.ButtonLip).Hidden();
 
         public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
 
