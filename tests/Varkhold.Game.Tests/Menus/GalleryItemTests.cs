@@ -51,7 +51,12 @@ public sealed class GalleryItemTests : RunTest
         PlayerInfo.permissions_viewDungeonQualityRating = moderator;
         var item = Item(new NetDungeonInfo
         {
-            ownerId = Someone, numTimesWon = 1000, numTimesLost = 280, active = active, qr = quality, averageStarRating = 1.5f,
+            ownerId = Someone,
+            numTimesWon = 1000,
+            numTimesLost = 280,
+            active = active,
+            qr = quality,
+            averageStarRating = 1.5f,
         }, row: true);
         Assert.Equal(shown, item.dungeonVisitsLabel!.PlainText);
         Assert.Equal([1, 0.5f, 0], item.stars.Select(star => star.FillAmount));

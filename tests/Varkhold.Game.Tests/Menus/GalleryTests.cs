@@ -87,6 +87,11 @@ public sealed class GalleryTests : RunTest
         Assert.Equal(["Goblin Rock", "Moss and Mortar", "The Ember Stair"], Shown<SubControls_PlayMenu_Following>().Order());
         Player.Wait(0.5);
         Player.Screenshot("gallery-following-filled");
+        Player.Press(Key.Escape);
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Game.Open(SceneInfo.Scene.DungeonGallery_Play);
+        Player.Sees("The Ember Stair");
+        Assert.Equal(2, Game.Network.Sent(ActionNames.GetDungeonsFromPeopleIFollow).Count);
 
         var started = File.ReadAllLines(Path.Combine(Application.DataFolder, Analytics.FileName))
             .Single(line => line.Contains("\"StartDungeon\""));

@@ -22,12 +22,14 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
         var highlight = Surface(Frames.BoldSelection).Sized(TabWidth, Sizes.Control).Floating().Named("Selected tab");
         controls.currentSubviewHighlight = highlight.Transform;
         controls.toggleGalleryView = Toggle(Icon(GalleryArt.Rows), Icon(GalleryArt.Tiles)).Named("View");
+        var marks = new SceneObject[4];
         var tabs = Row(Space.S,
-            controls.bestForMeBut = TabButton("gallery_tab_bestForMe"),
-            controls.newestBut = TabButton("gallery_tab_newest"),
-            controls.featuredBut = TabButton("gallery_tab_featured"),
-            controls.followingBut = TabButton("gallery_tab_following"),
+            controls.bestForMeBut = TabButton("gallery_tab_bestForMe", out marks[0]),
+            controls.newestBut = TabButton("gallery_tab_newest", out marks[1]),
+            controls.featuredBut = TabButton("gallery_tab_featured", out marks[2]),
+            controls.followingBut = TabButton("gallery_tab_following", out marks[3]),
             highlight);
+        controls.selectedTabMarks = marks;
 
         var following = TabContent<SubControls_PlayMenu_Following>(scene, cards, out var followingPanel);
         var nobody = Notice(Icons.Person, "gallery_followingEmpty");
@@ -46,7 +48,7 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
         Panel(Column(Space.M, Icon(icon, Sizes.LargeIcon).Aligned(Align.Center), Label(term, TextStyle.Body.Centered)))
             .Wide(Sizes.Dialog).Docked(Dock.Center).Named(term).Hidden();
 
-    static GenericDelegateButton TabButton(string term) => Tab(term, out _).Wide(TabWidth);
+    static GenericDelegateButton TabButton(string term, out SceneObject selected) => Tab(term, out selected).Wide(TabWidth);
 
     static Widget TabPanel<TTab>(SceneBase scene, CCGIUI_DetailCardView cards) where TTab : SubControls_PlayMenu, new()
     {

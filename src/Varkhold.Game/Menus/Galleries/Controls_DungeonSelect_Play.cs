@@ -14,6 +14,9 @@ public sealed class Controls_DungeonSelect_Play : Component
     /// <summary>Moved onto the selected tab.</summary>
     public Transform currentSubviewHighlight = null!;
 
+    /// <summary>One for each tab, in the order of the tabs; only the selected tab's is shown.</summary>
+    public SceneObject[] selectedTabMarks = [];
+
     /// <summary>Option A is tiles.</summary>
     public GenericDelegateToggle toggleGalleryView = null!;
 
@@ -41,6 +44,7 @@ public sealed class Controls_DungeonSelect_Play : Component
         currentSubview = subview;
         currentSubviewHighlight.Position = tabButtons[(int)subview].Transform.Position;
         for (var i = 0; i < tabs.Length; i++) tabs[i].Enabled = i == (int)subview;
+        for (var i = 0; i < selectedTabMarks.Length; i++) selectedTabMarks[i].SetActive(i == (int)subview);
     }
 
     protected override void OnCreate()
