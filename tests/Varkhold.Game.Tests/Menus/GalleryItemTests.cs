@@ -91,6 +91,25 @@ public sealed class GalleryItemTests : RunTest
         Assert.False(File.Exists(log) && File.ReadAllText(log).Contains("\"StartDungeon\""));
     }
 
+    [GameFact]
+    public void A_list_is_kept_for_ten_minutes()
+    {
+        Player.Wait(SubControls_PlayMenu.CacheSeconds - 5);
+        Reopen();
+        Assert.Single(Game.Network.Sent(ActionNames.GetSuitableDungeonsForPlayer));
+        Player.Wait(6);
+        Reopen();
+        Assert.Equal(2, Game.Network.Sent(ActionNames.GetSuitableDungeonsForPlayer).Count);
+
+        void Reopen()
+        {
+            Player.Press(Key.Escape);
+            Game.WaitFor(SceneInfo.Scene.MainMenu);
+            Game.Open(SceneInfo.Scene.DungeonGallery_Play);
+            Game.Settle();
+        }
+    }
+
     /// <summary>A tile on the gallery's screen, or a row behind it, filled as a tab fills it.</summary>
     static DungeonPlayGalleryItem Item(NetDungeonInfo dungeon, float coins = 0, bool row = false)
     {
