@@ -179,10 +179,10 @@ public sealed class GalleryTests : RunTest
         return dungeon;
     }
 
-    /// <summary>An account with the cards for a few dungeons in each of two skins.</summary>
+    /// <summary>An account with the cards for a few dungeons: three in the red skin that it starts with, then purple ones.</summary>
     TestAccount Builder(string name)
     {
-        string[] dungeon = ["skin_01_001", "shardstone_01_021", "skin_01_004", "shardstone_01_024", Goblin, Goblin, Beast, Beast];
+        string[] dungeon = ["skin_01_004", "shardstone_01_024", Goblin, Goblin, Beast, Beast];
         return Game.NewAccount().WithName(name).WithCards([.. Enumerable.Repeat(dungeon, 2).SelectMany(cards => cards)]);
     }
 
