@@ -64,6 +64,19 @@ public sealed class TestAccount
         return this;
     }
 
+    /// <summary>Gives one of the account's dungeons the standing that its players would have given it.</summary>
+    /// <param name="rating">The average of ten ratings; 0 for a dungeon that nobody has rated yet.</param>
+    public TestAccount WithDungeonStanding(long dungeonId, int level = 1, int plays = 0, float rating = 0, bool featured = false)
+    {
+        const int raters = 10;
+        return Change(call =>
+        {
+            var dungeon = call.Own<Dungeon>(dungeonId);
+            (dungeon.Level, dungeon.Wins, dungeon.IsFeatured) = (level, plays, featured);
+            (dungeon.Ratings, dungeon.RatingSum) = rating > 0 ? (raters, (int)MathF.Round(rating * raters)) : (0, 0);
+        });
+    }
+
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
     {

@@ -1,0 +1,134 @@
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Menus;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>A dungeon of another player as a tile, with its skin standing large, or as a row of a list.</summary>
+public static class GalleryItems
+{
+    public const float TileWidth = 408, TileHeight = 318, RowWidth = 1296, RowHeight = 96;
+
+    /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
+    const int StarCount = 3;
+    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 26, StatWidth = 112;
+    const float TileFigureScale = 104, RowFigureScale = 62, ShardstoneScale = 38, FigureTilt = -12;
+
+    public static DungeonPlayGalleryItem Tile { get; } = Template.Build(BuildTile);
+
+    public static DungeonPlayGalleryItem Row { get; } = Template.Build(BuildRow);
+
+    static DungeonPlayGalleryItem BuildTile()
+    {
+        var parts = new Parts(TileFigureScale, new(TileWidth - 2 * Space.M, TilePicture));
+        var picture = Stack(parts.Skin.Stretched(), parts.Level.Docked(Dock.TopLeft, Space.S),
+            parts.Featured.Docked(Dock.TopRight, Space.S), parts.Shardstone.Docked(Dock.BottomRight, Space.S)).High(TilePicture);
+        var rating = Column(Space.XS, parts.Rating.Aligned(Align.Start), parts.Glory);
+        var body = Ui.Tile(Column(Space.S,
+            picture,
+            parts.Name,
+            Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), parts.Author.Grow(), parts.Difficulty),
+            Ui.Row(rating.Grow(), parts.Buttons))).Padded(Space.M);
+        return parts.Finish(body.Sized(TileWidth, TileHeight), picture, visits: null);
+    }
+
+    static DungeonPlayGalleryItem BuildRow()
+    {
+        var parts = new Parts(RowFigureScale, new(RowPicture, RowHeight - 2 * Space.S));
+        var picture = Stack(parts.Skin.Stretched(), parts.Featured.Docked(Dock.TopRight, Space.XS))
+            .Sized(RowPicture, RowHeight - 2 * Space.S);
+        var visits = Readout(TextStyle.Strong);
+        var body = Ui.Tile(Ui.Row(Space.M,
+            picture,
+            parts.Shardstone,
+            Column(Space.XS, parts.Name, Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), parts.Author.Grow())).Grow(),
+            parts.Level,
+            parts.Difficulty,
+            parts.Rating,
+            Ui.Row(Space.S, Icon(GalleryArt.Plays, Sizes.SmallIcon), visits.Grow()).Wide(StatWidth),
+            parts.Glory.Wide(StatWidth),
+            parts.Buttons)).Padded(new Insets(Space.S, Space.S, Space.M, Space.S));
+        return parts.Finish(body.Sized(RowWidth, RowHeight), picture, visits);
+    }
+
+    /// <summary>The pieces that tiles and rows share, made before they are arranged.</summary>
+    sealed class Parts(float figureScale, Vector2 picture)
+    {
+        readonly Widget skinStand = Stand(figureScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        readonly Widget shardstoneStand = Stand(ShardstoneScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        readonly Sprite[] stars = new Sprite[StarCount], outlines = new Sprite[StarCount];
+        readonly Label levelNumber = Readout(TextStyle.Strong);
+        readonly Label glory = PlayerText(TextStyle.Strong);
+        readonly Widget newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
+
+        public Label Name { get; } = PlayerText(TextStyle.Heading);
+
+        public Label Author { get; } = PlayerText(TextStyle.Small.Quiet with { MaxLines = 1 });
+
+        public Sprite Difficulty { get; } = Icon(GalleryArt.Easy);
+
+        public GenericDelegateButton SkinButton { get; private set; } = null!;
+
+        public GenericDelegateButton ShardstoneButton { get; private set; } = null!;
+
+        public GenericDelegateButton Play { get; } = SmallButton(icon: GalleryArt.FewCoins).Named("Play dungeon");
+
+        public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
+
+        public GenericDelegateButton Share { get; } = IconButton(PlayArt.ShareLink, Sizes.Control - Sizes.ButtonLip).Hidden();
+
+        public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
+
+        public Sprite Backdrop { get; } = Surface(CardArt.CardBackdrop).Tinted(Ink.ButtonEdge);
+
+        public Component Skin => SkinButton = Pressable(Backdrop.Holding(
+            Picture(Frames.Haze, picture.X * 0.8f, picture.Y * 0.8f).Colored(Color.White.WithAlpha(0.22f)),
+            Picture(Frames.Haze, figureScale * 1.3f, figureScale / 4).Colored(Color.Black.WithAlpha(0.55f)).Docked(Dock.Bottom, 0),
+            skinStand)).Named("Skin");
+
+        public Component Shardstone => ShardstoneButton =
+            Pressable(Surface(Frames.Well, shardstoneStand)).Sized(ShardstoneWell, ShardstoneWell).Named("Shardstone");
+
+        public Widget Level => Surface(Frames.CounterPill, Ui.Row(Space.XS,
+                Label("gallery_level", TextStyle.SmallStrong.Quiet), levelNumber).Aligning(Align.Center))
+            .Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Button + Space.L, Sizes.Bar + Space.XS);
+
+        public Widget Rating
+        {
+            get
+            {
+                for (var i = 0; i < StarCount; i++)
+                {
+                    outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
+                    stars[i] = Icon(PlayArt.Star_Full, StarSize);
+                    stars[i].Fill = Filling.Horizontal;
+                    outlines[i].Holding(stars[i]);
+                }
+                return Stack(Ui.Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center)
+                    .Wide(StarCount * StarSize + (StarCount - 1) * Space.XS).Named("Rating");
+            }
+        }
+
+        public Widget Glory => Ui.Row(Space.S, Icon(Icons.Glory, Sizes.SmallIcon), glory.Grow());
+
+        public Widget Buttons => Stack(Play, Update, Share).Wide(Sizes.TabWidth);
+
+        public DungeonPlayGalleryItem Finish(Widget body, Widget picture, Label? visits) =>
+            body.Named("Dungeon").With<DungeonPlayGalleryItem>(item =>
+            {
+                (item.name, item.authorName, item.dungeonDifficultyLevel) = (Name, Author, levelNumber);
+                (item.unlockedDungeonLevelColor, item.lockedDungeonLevelColor) = (Ink.Text, Ink.Bad);
+                item.relativeDifficultyIcon = Difficulty;
+                item.lockedSemitransparentElements = [picture, Play.RequireComponent<Widget>()];
+                (item.dungeonSkinParent, item.dungeonShardstoneParent) = (skinStand.Transform, shardstoneStand.Transform);
+                item.dungeonSkinBackdrop = Backdrop;
+                (item.stars, item.stars_outlines) = ([.. stars], [.. outlines]);
+                (item.newDungeonIndicator, item.featuredIndicator) = (newBadge.SceneObject, Featured.SceneObject);
+                (item.playButton, item.updateAppButton, item.shareDungeonButton) = (Play, Update, Share);
+                (item.dungeonVisitsLabel, item.expectedGloryLabel) = (visits, glory);
+                (item.skinButton, item.shardstoneButton) = (SkinButton, ShardstoneButton);
+            });
+    }
+}

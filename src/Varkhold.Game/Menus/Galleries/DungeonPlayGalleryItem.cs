@@ -1,0 +1,236 @@
+using System.Globalization;
+using Varkhold.Engine.Painting;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
+
+namespace Varkhold.Game.Menus;
+
+/// <summary>
+/// One dungeon of another player, as a tile or a row: its name, author, level, rating and cards, and a button that plays
+/// it. A screen sets <see cref="dungeonInfo"/>, <see cref="relativeDifficulty"/>, <see cref="relativeCoinsInDungeon"/>,
+/// <see cref="canGainGloryHere"/> and <see cref="detailCardView"/>, in that order.
+/// </summary>
+public sealed class DungeonPlayGalleryItem : Component
+{
+    public const float LockedAlpha = 0.65f;
+
+    public const int INCHAIN_FINISHEDINCHAIN = -2, INCHAIN_SHOWASFINISHED = -1, INCHAIN_NEXTINCHAIN = 0;
+    public const int INCHAIN_UNLOCKED = 1, INCHAIN_LOCKED = 2;
+
+    public static readonly string[] potentialCoinRewardsSpriteNames =
+        ["Orbs_Few", "Orbs_Many", "Orbs_Loads", "Orbs_Heaps", "Orbs_Treasure"];
+
+    public const string noMoreCoinsRewardsSpriteName = "OK", dungeonLockedSpriteName = "lock";
+    public const string nextInDungeonChainSpriteName = "play-button";
+
+    const float RewardCurve = 1.5f;
+
+    public Label name = null!, authorName = null!, dungeonDifficultyLevel = null!;
+    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
+    public Sprite relativeDifficultyIcon = null!;
+    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
+    public Widget[] lockedSemitransparentElements = [];
+    public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
+
+    /// <summary>Takes the colours of the skin's card, when there is one.</summary>
+    public Sprite? dungeonSkinBackdrop;
+    public Sprite[] stars = [], stars_outlines = [];
+    public SceneObject newDungeonIndicator = null!;
+    public SceneObject? featuredIndicator;
+    public GenericDelegateButton playButton = null!, updateAppButton = null!, shareDungeonButton = null!;
+    public GenericDelegateButton? dungeonCommentsButton;
+    public Label? dungeonVisitsLabel, expectedGloryLabel;
+    public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
+
+    /// <summary>Its place in the chain in progress; only the chain gallery sets it, before the rest.</summary>
+    public int inCurrentDungeonChainStatus;
+
+    bool canGainGloryHere_ = true;
+    float relativeDifficulty_;
+
+    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
+
+    [NotCopied]
+    public NetDungeonInfo? dungeonInfo
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != null) Fill(value);
+        }
+    }
+
+    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
+    public float relativeDifficulty
+    {
+        get => relativeDifficulty_;
+        set
+        {
+            relativeDifficulty_ = value;
+            relativeDifficultyIcon.SpriteName = relativeDifficultySpriteNames[IndexOf(value, relativeDifficultySpriteNames.Length)];
+        }
+    }
+
+    /// <summary>From 0 (few) to 1 (a treasure), or negative when the player can gain no more. Needs the dungeon.</summary>
+    public float relativeCoinsInDungeon
+    {
+        set => ShowReward(value);
+    }
+
+    public bool canGainGloryHere
+    {
+        get => canGainGloryHere_;
+        set
+        {
+            canGainGloryHere_ = value;
+            if (dungeonInfo != null) ShowExpectedGlory(dungeonInfo);
+        }
+    }
+
+    public bool isShownAsPartOfADungeonChain => SceneInfo.currentScene == SceneInfo.Scene.DungeonChainsGallery_Play;
+
+    public bool isLocked => isShownAsPartOfADungeonChain
+        ? inCurrentDungeonChainStatus == INCHAIN_LOCKED
+        : dungeonInfo != null && !IsOwn(dungeonInfo) && IsAboveLockLevel(dungeonInfo);
+
+    /// <summary>The sprite for an amount of coins, from 0 to 1.</summary>
+    public static string RewardSpriteName(float value)
+    {
+        var count = potentialCoinRewardsSpriteNames.Length;
+        var share = 1 - MathF.Pow(1 - Math.Clamp(value, 0, 1), RewardCurve);
+        return potentialCoinRewardsSpriteNames[IndexOf(share, count)];
+    }
+
+    /// <summary>In share mode the item offers its link in place of playing.</summary>
+    public void RefreshButtons(bool shareEnabled)
+    {
+        shareDungeonButton.SceneObject.SetActive(shareEnabled);
+        if (shareEnabled)
+        {
+            playButton.SceneObject.SetActive(false);
+            updateAppButton.SceneObject.SetActive(false);
+            return;
+        }
+        var compatible = dungeonInfo == null || dungeonInfo.IsPublishedVersionCompatibleWithThisApp();
+        playButton.SceneObject.SetActive(compatible);
+        updateAppButton.SceneObject.SetActive(!compatible);
+        playButton.SetOnClickDelegate(compatible && !isLocked ? StartDungeon : null);
+        updateAppButton.SetOnClickDelegate(compatible ? null : UpdateApp);
+    }
+
+    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
+
+    public void StartDungeon()
+    {
+        if (dungeonInfo == null) return;
+        currentDungeonInfo = dungeonInfo;
+        if (IsOwn(dungeonInfo))
+        {
+            Controls_DungeonPlayer.StartDungeon(DungeonPlayerMode.MyDungeon_PreferPublished);
+            return;
+        }
+        SendStartEvent(dungeonInfo);
+        Controls_DungeonPlayer.StartDungeon(!isShownAsPartOfADungeonChain ? DungeonPlayerMode.OtherPlayersDungeon
+            : inCurrentDungeonChainStatus == INCHAIN_NEXTINCHAIN ? DungeonPlayerMode.ContinuingDungeonChain
+            : DungeonPlayerMode.SpecificDungeonFromDungeonChain);
+    }
+
+    /// <summary>Only an http(s) address is opened.</summary>
+    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
+
+    protected override void OnCreate()
+    {
+        skinButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.skinIdentifier));
+        shardstoneButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.shardstoneIdentifier));
+    }
+
+    static int IndexOf(float share, int count) => Math.Clamp((int)MathF.Floor(count * share), 0, count - 1);
+
+    static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
+
+    static bool IsAboveLockLevel(NetDungeonInfo dungeon) =>
+        dungeon.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
+
+    void SendStartEvent(NetDungeonInfo dungeon)
+    {
+        var scene = SceneInfo.currentScene.ToString();
+        if (SceneInfo.currentScene == SceneInfo.Scene.DungeonGallery_Play) scene += Controls_DungeonSelect_Play.currentSubview;
+        Analytics.Send("StartDungeon",
+            ("SelectedCharacter", ((int)PlayerLoadout.GetLastSelectedAvatar()).ToString(CultureInfo.InvariantCulture)),
+            ("PlayerLevel", Analytics.Bucket(PlayerInfo.level)), ("DungeonLevel", Analytics.Bucket(dungeon.difficultyLevel)),
+            ("DungeonColor", dungeon.color.ToString(CultureInfo.InvariantCulture)),
+            ("DungeonSize", dungeon.size.ToString(CultureInfo.InvariantCulture)),
+            ("DungeonSkin", dungeon.skinIdentifier), ("DungeonShardstone", dungeon.shardstoneIdentifier),
+            ("DungeonRating", dungeon.averageStarRating), ("Scene", scene),
+            ("GalleryView", dungeonVisitsLabel == null ? "Tiles" : "List"));
+    }
+
+    void Fill(NetDungeonInfo dungeon)
+    {
+        (name.Text, authorName.Text) = (dungeon.name, dungeon.ownerName);
+        dungeonDifficultyLevel.Color =
+            isLocked && IsAboveLockLevel(dungeon) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+        dungeonDifficultyLevel.Text = dungeon.difficultyLevel.ToString(CultureInfo.InvariantCulture);
+        RefreshButtons(false);
+
+        var skin = CCGItemsManager.GetCardVariant(dungeon.skinIdentifier);
+        CCGIVisual.ShowFigure(skin, dungeonSkinParent);
+        if (dungeonSkinBackdrop != null && skin != null && CCGIVisual.ColorsFor(skin) is { } colors)
+            dungeonSkinBackdrop.Tint = new Gradient(colors.gradientTop, colors.gradientBottom);
+        CCGIVisual.ShowFigure(CCGItemsManager.GetCardVariant(dungeon.shardstoneIdentifier), dungeonShardstoneParent);
+        shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
+
+        newDungeonIndicator.SetActive(dungeon.isNew);
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].SceneObject.SetActive(!dungeon.isNew);
+            stars_outlines[i].SceneObject.SetActive(!dungeon.isNew);
+            stars[i].FillAmount = dungeon.averageStarRating - i;
+        }
+        if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
+        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = Visits(dungeon);
+        ShowExpectedGlory(dungeon);
+    }
+
+    static string Visits(NetDungeonInfo dungeon)
+    {
+        var plays = Tx.ToString(dungeon.numTimesLost + dungeon.numTimesWon);
+        if (!PlayerInfo.permissions_viewDungeonQualityRating) return plays;
+        var quality = dungeon.qr < 0 ? "?" : Maths.RoundToInt(dungeon.qr * 100).ToString(CultureInfo.InvariantCulture);
+        return $"{plays}, {(dungeon.active ? "[b]Q*[/b]" : "Q ")}= {quality}";
+    }
+
+    void ShowExpectedGlory(NetDungeonInfo dungeon)
+    {
+        if (expectedGloryLabel != null)
+            expectedGloryLabel.Text = !IsOwn(dungeon) && canGainGloryHere ? dungeon.expectedGloryStr : "--";
+    }
+
+    void ShowReward(float value)
+    {
+        (float Alpha, string Sprite, string Term)? look = isShownAsPartOfADungeonChain
+            ? inCurrentDungeonChainStatus switch
+            {
+                INCHAIN_FINISHEDINCHAIN or INCHAIN_SHOWASFINISHED => (1, noMoreCoinsRewardsSpriteName, "play"),
+                INCHAIN_NEXTINCHAIN => (1, nextInDungeonChainSpriteName, "play"),
+                INCHAIN_UNLOCKED => (1, RewardSpriteName(value), "play"),
+                INCHAIN_LOCKED => (LockedAlpha, dungeonLockedSpriteName, "locked"),
+                _ => null,
+            }
+            : isLocked ? (LockedAlpha, dungeonLockedSpriteName, "locked")
+            : value < 0 || (dungeonInfo != null && IsOwn(dungeonInfo)) ? (1, noMoreCoinsRewardsSpriteName, "play")
+            : (1, RewardSpriteName(value), "play");
+        if (look is not var (alpha, sprite, term)) return;
+        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
+        playButton.spriteName = sprite;
+        playButton.text = Tx.Text(term);
+    }
+
+    void ShowCard(string? fullIdentifier)
+    {
+        var card = CCGItemsManager.GetCardVariant(fullIdentifier);
+        if (detailCardView == null || card == null) return;
+        card.ccgi.LoadCardProperties();
+        detailCardView.Show(card, isThisPlayersCard: false);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Varkhold.Game.Menus;
+
+/// <summary>Dungeons of the players whom the player follows.</summary>
+public sealed class SubControls_PlayMenu_Following : CappedPlayMenu<SubControls_PlayMenu_Following>
+{
+    /// <summary>Shown exactly when the tab has nothing to show, and says how to change that.</summary>
+    public SceneObject noDungeonsToDisplayIndicator = null!;
+
+    protected override void Fetch(NetCallback callback) => NetRequest.GetDungeonsFromPeopleIFollow(callback);
+
+    protected override void ShowWhetherEmpty() => noDungeonsToDisplayIndicator.SetActive(numNonMyDungeonsToShow == 0);
+
+    protected override void HideEmptyIndicators()
+    {
+        base.HideEmptyIndicators();
+        noDungeonsToDisplayIndicator.SetActive(false);
+    }
+}
