@@ -8,13 +8,13 @@ namespace Varkhold.Content;
 /// <summary>A seasonal challenge: its name, what it asks, and the glory that it adds.</summary>
 public static class ChallengeRow
 {
-    public const float Width = 900, Height = 96, RewardWidth = 136;
+    public const float Width = 620, Height = 116, RewardWidth = 128;
 
     public static UI_SeasonalChallengeItem Template { get; } = Engine.Template.Build(Build);
 
     static UI_SeasonalChallengeItem Build()
     {
-        var (name, description) = (Readout(TextStyle.Heading), Readout(TextStyle.Small.Quiet with { MaxLines = 2 }));
+        var (name, description) = (Readout(TextStyle.Heading), Readout(TextStyle.Small.Quiet with { MaxLines = 3 }));
         var (factor, bonus) = (Readout(TextStyle.Heading.Accent), Readout(TextStyle.Heading.Accent));
         var reward = Surface(Frames.Well, Row(Space.XS, factor, bonus, Icon(Icons.Glory)).Aligning(Align.Center))
             .Sized(RewardWidth, Sizes.Button);

@@ -12,6 +12,7 @@ namespace Varkhold.Content;
 sealed class DailyGoalsScene() : MenuScene(SceneInfo.Scene.DailyGoals, "dailyGoals_title")
 {
     const float StarsWidth = 380, StarRoom = 132, StarSize = 96;
+    const int ChallengesPerRow = 2;
 
     protected override Component Body(SceneBase scene, Component header)
     {
@@ -55,12 +56,12 @@ sealed class DailyGoalsScene() : MenuScene(SceneInfo.Scene.DailyGoals, "dailyGoa
     static Widget Challenges(SubControls_SeasonalChallenges page)
     {
         page.challengeItemTemplate = ChallengeRow.Template;
-        page.challengesGrid = Grid(ChallengeRow.Width, ChallengeRow.Height + Space.S, perRow: 1);
+        page.challengesGrid = Grid(ChallengeRow.Width + Space.M, ChallengeRow.Height + Space.M, perRow: ChallengesPerRow);
         page.challengesScrollView = Scroll(page.challengesGrid);
         var list = Panel(Column(Space.M,
             Row(Space.S, Icon(Icons.Glory), page.currentSeasonLabel = Readout(TextStyle.Heading.Accent)),
             Label("seasonalChallenges_text", TextStyle.Body.Quiet),
-            page.challengesScrollView.Grow())).Wide(ChallengeRow.Width + 2 * Space.L + Sizes.ScrollBar + 2 * Space.M);
+            page.challengesScrollView.Grow())).Wide(ChallengesPerRow * (ChallengeRow.Width + Space.M) + 2 * Space.L + Sizes.ScrollBar + 2 * Space.M);
         return Stack(list.Aligned(Align.Center, Align.Stretch)).Named("Challenges page").FadingIn().Hidden();
     }
 }
