@@ -34,7 +34,7 @@ public static class RankChestModels
         new(Ink, Bands: Gold, Lock: Gold, Gem: Frost, Corners: true, Studs: true, Spikes: true),
         new(Bone, Bands: Gold, Lock: Gold, Gem: Arcane, Corners: true, Studs: true, Crystals: Arcane),
         new(Gold, Bands: Crimson, Lock: Silver, Gem: Crimson, Corners: true, Studs: true, Spikes: true, Crystals: Crimson),
-        new(Gold, Bands: Spark, Lock: Silver, Gem: Frost, Corners: true, Studs: true, Spikes: true, Crystals: Frost, Radiant: true),
+        new(Gold, Bands: Silver, Lock: Silver, Gem: Frost, Corners: true, Studs: true, Spikes: true, Crystals: Frost, Radiant: true),
     ];
 
     public static int Count => Looks.Length;
@@ -66,7 +66,7 @@ public static class RankChestModels
         if (look.Gem is { } gem) yield return Ball(gem, 0.04, sides: 6).Stretched(z: 0.6).At(y: 0.27, z: 0.255).Glowing(0.8);
         if (look.Radiant)
         {
-            yield return Halo(Spark.WithAlpha(0.45f), 0.75).At(y: 0.35);
+            yield return Halo(Spark.WithAlpha(0.3f), 0.8).At(y: 0.3, z: -0.2);
             yield return Halo(Frost.WithAlpha(0.3f), 0.45).At(y: 0.5);
         }
     }
@@ -76,7 +76,7 @@ public static class RankChestModels
         List<Shape> parts = [MovingProps.Vault(look.Body, 0.22, 0.64)];
         if (look.Bands is { } bands) parts.Add(MovingProps.Vault(bands, 0.24, 0.07).At(x: 0.2).Mirrored());
         if (look.Lock is { } lockColor) parts.Add(Box(lockColor, 0.07, 0.1, 0.04, chamfer: 0.012).At(y: 0.03, z: 0.22));
-        if (look.Spikes) parts.Add(Spike(look.Bands ?? Gold, 0.03, 0.12, sides: 4).At(0.3, 0.12, 0).Mirrored().Foot(1));
+        if (look.Spikes) parts.Add(Spike(look.Bands ?? Gold, 0.04, 0.17, sides: 4).At(0.3, 0.12, 0).Mirrored().Foot(1));
         if (look.Crystals is { } crystal)
         {
             parts.Add(Crystal(crystal, 0.06, 0.24).Tipped(Bone).At(y: 0.18).Glowing());

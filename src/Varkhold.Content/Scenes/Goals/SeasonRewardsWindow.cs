@@ -85,6 +85,7 @@ public static class SeasonRewardsWindow
             (bar.animDuration, bar.animCurve, bar.rankUpSound, bar.rankUpTweenEffects) =
                 (1.6f, Curve.EaseInOut, RunSounds.Promotion, rankUp));
         var page = Column(Space.L,
+            Spacer(),
             Label("seasonRewards_newSeason", TextStyle.Heading.Accent.Centered),
             Label("seasonRewards_newSeason_text", TextStyle.Body.Centered),
             glory, Spacer(),
