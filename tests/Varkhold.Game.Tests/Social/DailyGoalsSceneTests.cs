@@ -113,6 +113,19 @@ public sealed class DailyGoalsSceneTests : RunTest
         FitEverywhere.Check(Game, "seasonal-challenges",
             () => ReopenOn(Controls_QuestsGoalsChallengesLadderboards.Subview.SeasonalChallenges), Page);
 
+        var types = NetDailyGoals.Slots.Select(PlayerInfo.dailyGoals.GetGoalType).ToList();
+        FitEverywhere.Check(Game, "goals-new", () => Tell(() => NewDailyGoalsDialog.Display(types, null)), Dialog);
+        FitEverywhere.Check(Game, "goal-finished", () => Tell(() => FinishedDailyGoalDialog.Display(types[0], null)), Dialog);
+
+        void Tell(Action display)
+        {
+            display();
+            FitEverywhere.Relocalize(Dialog());
+            Player.Wait(0.5);
+        }
+
+        static SceneObject Dialog() => WindowManager.activeDialog!.SceneObject;
+
         static SceneObject Page() => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Page").SceneObject;
     }
 
