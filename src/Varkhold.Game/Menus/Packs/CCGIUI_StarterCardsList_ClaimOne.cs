@@ -27,7 +27,7 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
             var shown = Instantiate(unpackedCardTemplate, unpackedCardsParent.Transform);
             shown.card = CCGItemsManager.GetCardVariant(identifier);
             shown.SetSpecialOnClickDelegateWhenRevealed(Pick);
-            shown.Reveal();
+            shown.Reveal(playRevealSound: false);
             unpackedCards.Add(shown);
         }
         unpackedCardsParent.RepositionAtOnce();

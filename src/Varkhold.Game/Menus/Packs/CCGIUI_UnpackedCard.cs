@@ -3,17 +3,32 @@ namespace Varkhold.Game.Menus;
 /// <summary>A card that the player is being given: face down at first, then turned over.</summary>
 public sealed class CCGIUI_UnpackedCard : Component, IClickListener
 {
+    public Material normalCardsAtlasMat = null!, normalCardsAtlasReflectionMat = null!;
+    public Material goldenCardsAtlasMat = null!, goldenCardsAtlasReflectionMat = null!;
     public CCGIVisual_Standard cardVisual = null!;
     public SceneObject cardBack = null!;
+    public Transform highlightParent = null!;
     public Label unpackedCardUseLabel = null!, unpackedCardRarityLabel = null!;
 
     /// <summary>The turn to the card's edge, and on from there.</summary>
     public Tween turnTween1 = null!, turnTween2 = null!;
 
+    /// <summary>A sound group for each rarity, by its value.</summary>
+    public string[] turnSoundsPerRarity = [];
+
     public Tween[] selectTweens = [], deselectTweens = [];
 
+    /// <summary>Where a revealed card is shown large; the owning list sets it.</summary>
+    [NotCopied]
+    public CCGIUI_DetailCardView? detailCardView;
+
     Action<CCGIVariant>? specialOnClickDelegate;
-    bool revealed, selected;
+    Action? revealDelegate;
+    SceneObject? rarityHighlight;
+
+    public bool revealed { get; private set; }
+
+    public bool selected { get; private set; }
 
     /// <summary>None for a card that the catalogue does not know.</summary>
     [NotCopied]
@@ -25,24 +40,48 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
             field = value;
             if (value != null) value.ccgi.LoadCardProperties();
             cardVisual.Set(value, CCGIVisual.ColorsFor(value), isThisPlayersCard: true);
-            cardVisual.Highlight(value != null && value.ccgi.rarity > 0);
+            Destroy(rarityHighlight);
+            rarityHighlight = null;
+            var rarity = value != null ? value.ccgi.rarity : 0;
+            if (rarity > 0)
+            {
+                cardVisual.Highlight(true);
+                var grades = cardVisual.highlight_byRarity;
+                rarityHighlight = Instantiate(grades[Math.Min(rarity, grades.Length - 1)], highlightParent);
+                rarityHighlight.SetLayerRecursively(SceneObject.Layer);
+            }
+            Gild(value != null && value.golden);
         }
+    }
+
+    protected override void OnCreate()
+    {
+        cardBack.SetActive(true);
+        cardVisual.SceneObject.SetActive(false);
+        unpackedCardUseLabel.SceneObject.SetActive(false);
+        unpackedCardRarityLabel.SceneObject.SetActive(false);
     }
 
     public void SetSpecialOnClickDelegateWhenRevealed(Action<CCGIVariant> callback) => specialOnClickDelegate = callback;
 
+    public void SetOnRevealDelegate(Action callback) => revealDelegate = callback;
+
     public void OnClick(Pointer pointer)
     {
-        if (!revealed) Reveal();
-        else if (card != null) specialOnClickDelegate?.Invoke(card);
+        if (!revealed) Reveal(playRevealSound: true);
+        else if (card == null) return;
+        else if (specialOnClickDelegate != null) specialOnClickDelegate(card);
+        else if (detailCardView != null) detailCardView.Show(card, isThisPlayersCard: true);
     }
 
-    public void Reveal()
+    public void Reveal(bool playRevealSound)
     {
         if (revealed) return;
-        revealed = true;
+        if (playRevealSound && card != null) AudioManager.Play(turnSoundsPerRarity.ElementAtOrDefault(card.ccgi.rarity) ?? "");
         turnTween1.Finished = ShowFace;
         turnTween1.PlayForward();
+        revealed = true;
+        revealDelegate?.Invoke();
     }
 
     public void Disappear()
@@ -68,7 +107,23 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
         cardBack.SetActive(false);
         cardVisual.SceneObject.SetActive(true);
         unpackedCardUseLabel.Text = card != null ? card.ccgi.GetUnpackCardUseText() : "";
-        unpackedCardRarityLabel.Text = card != null && card.ccgi.rarity != 0 ? card.ccgi.GetRarityText() : "";
+        unpackedCardUseLabel.SceneObject.SetActive(true);
+        var rarity = card != null ? card.ccgi.rarity : 0;
+        unpackedCardRarityLabel.Text = rarity != 0 ? card!.ccgi.GetRarityText() : "";
+        unpackedCardRarityLabel.SceneObject.SetActive(rarity != 0);
         turnTween2.PlayForward();
+    }
+
+    /// <summary>Gives what shows now (the back and the rarity's glow) the atlas of the card's kind.</summary>
+    void Gild(bool golden)
+    {
+        foreach (var sprite in GetComponentsInChildren<Sprite>())
+        {
+            if (sprite.Material == null) continue;
+            if (sprite.Material.Name == (golden ? normalCardsAtlasMat : goldenCardsAtlasMat).Name)
+                sprite.Material = golden ? goldenCardsAtlasMat : normalCardsAtlasMat;
+            else if (sprite.Material.Name == (golden ? normalCardsAtlasReflectionMat : goldenCardsAtlasReflectionMat).Name)
+                sprite.Material = golden ? goldenCardsAtlasReflectionMat : normalCardsAtlasReflectionMat;
+        }
     }
 }
