@@ -1,5 +1,6 @@
 using Varkhold.Game.Social;
 using Varkhold.Game.Backend;
+using Varkhold.Game.Menus;
 using Varkhold.Server;
 
 namespace Varkhold.Game.Tests.Social;
@@ -54,6 +55,7 @@ public sealed class SeasonRewardsTests : IDisposable
         Player.Sees(Tx.ToString(PlayerInfo.dust_equipment - dust));
         Player.Click("OK");
 
+        TurnTheCards("season-cards");
         Player.Sees(Tx.Text("seasonRewards_newSeason"));
         Player.Click("OK");
         Player.Wait(0.5);
@@ -68,6 +70,25 @@ public sealed class SeasonRewardsTests : IDisposable
         Assert.Equal((-1, headStart), (PlayerInfo.unclaimedSeasonalRewardRankId, PlayerInfo.glory));
         Assert.True(PlayerInfo.coins > coins, "The rank's coins arrive with the player record.");
         Assert.Equal(PlayerInfo.coins, account.Stored.player.coins);
+    }
+
+    /// <summary>Turns each rewarded card, which the owned cards already hold, and puts them away.</summary>
+    void TurnTheCards(string screenshot)
+    {
+        var list = Scenes.Find<CCGIUI_UnpackedCardsList>()!;
+        Player.WaitUntil(() => list.SceneObject.ActiveInScene, what: "the rewarded cards");
+        Player.Wait(0.5);
+        Assert.NotEmpty(list.unpackedCards);
+        foreach (var card in list.unpackedCards)
+        {
+            var variant = card.card!;
+            Assert.True(PlayerInfo.GetCardVariantCount(variant.ccgi.identifier, variant.golden) > 0, $"{variant.fullIdentifier} is owned.");
+            Player.Click(card);
+            Player.Wait(0.4);
+        }
+        Player.Wait(0.5);
+        Player.Screenshot(screenshot);
+        Player.Click(Tx.Text("cardPacks_takeCards"));
     }
 
     [GameFact]
@@ -104,6 +125,7 @@ public sealed class SeasonRewardsTests : IDisposable
         FitEverywhere.Check(game, "season-dust", () => FitEverywhere.Relocalize(window.SceneObject), () => window.SceneObject);
         Player.Click("OK");
 
+        TurnTheCards("season-best-rank-cards");
         Player.Sees(Tx.Text("seasonRewards_newSeason"));
         Player.Wait(2);
         FitEverywhere.Check(game, "season-new", () => FitEverywhere.Relocalize(window.SceneObject), () => window.SceneObject);

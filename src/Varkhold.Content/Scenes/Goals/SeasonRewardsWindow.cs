@@ -15,7 +15,10 @@ public static class SeasonRewardsWindow
 {
     const float Width = 760, PageHeight = 420, ChestRoom = 230, ChestScale = 250, DustWidth = 250;
 
-    public static void AddTo(SceneBase scene) => scene.AddWindow(WindowType.SeasonalRankRewardsWindow, Window());
+    /// <summary>Also lays out the list in which the rewarded cards are turned, over the window.</summary>
+    public static void AddTo(SceneBase scene) =>
+        scene.AddWindow(WindowType.SeasonalRankRewardsWindow, Window()).sv3_unpackedCardsList =
+            scene.AddUnpackedCardsList(detailCardView: null);
 
     static SeasonalRankRewardsWindow Window()
     {
@@ -74,7 +77,7 @@ public static class SeasonRewardsWindow
 
     static Widget Cards(SeasonalRankRewardsWindow window)
     {
-        var page = Column(Label("seasonRewards_cards", TextStyle.Body.Centered)).Named("Cards page");
+        var page = Stack().Named("Cards page");
         window.subview3 = page.SceneObject;
         return page;
     }

@@ -22,6 +22,9 @@ public sealed class SeasonalRankRewardsWindow : Window
     public Label sv2_rewardLabel_dust_equipment = null!, sv2_rewardLabel_dust_dungeonCards = null!;
     public GenericDelegateButton sv2_okButton = null!;
 
+    /// <summary>Stands over the window while the cards are turned.</summary>
+    public CCGIUI_UnpackedCardsList sv3_unpackedCardsList = null!;
+
     public GenericDelegateButton sv4_okButton = null!;
     public float sv4_buttonDelay = 1.5f;
 
@@ -80,6 +83,7 @@ public sealed class SeasonalRankRewardsWindow : Window
 
         if (rewards.dust_equipment > 0 || rewards.dust_dungeonCards > 0) yield return Wait.For(ShowDust(rewards));
         if (cards.Count > 0) PlayerInfo.UpdateOwnedCards(cards);
+        if (rewards.cards.Length > 0) yield return Wait.For(ShowCards(rewards.cards));
 
         yield return Wait.EndOfFrame;
         DeOrActivateSubviews(4);
@@ -138,6 +142,18 @@ public sealed class SeasonalRankRewardsWindow : Window
     {
         reward.SetActive(amount > 0);
         label.Text = Tx.ToString(amount);
+    }
+
+    IEnumerator<Wait> ShowCards(string[] identifiers)
+    {
+        yield return Wait.EndOfFrame;
+        DeOrActivateSubviews(3);
+        // The list has a title of its own, which the window's would show through.
+        var frame = RequireComponent<Widget>();
+        (frame.Alpha, clicked) = (0, false);
+        sv3_unpackedCardsList.Show(identifiers, () => clicked = true);
+        yield return Wait.Until(() => clicked);
+        frame.Alpha = 1;
     }
 
     IEnumerator<Wait> AwaitClick(GenericDelegateButton button)
