@@ -13,6 +13,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
     protected override void Build(SceneBase scene)
     {
         var controls = scene.Add<Controls_MainMenu>();
+        SeasonRewardsWindow.AddTo(scene);
         var stage = new HeroStage(scale: 360, lift: 170);
         (controls.playerCharacterObject, controls.slideoutAvatarSelector, controls.selectedAvatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);

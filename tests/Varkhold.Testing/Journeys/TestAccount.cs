@@ -38,6 +38,13 @@ public sealed class TestAccount
 
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);
 
+    /// <summary>Sets the progress of the daily goal of that type, which the account must hold.</summary>
+    public TestAccount WithGoalProgress(string typeName, int progress) => Change(call =>
+    {
+        var type = GameData.Goals.allDailyGoalDetails.Single(goal => goal.typeName == typeName).type;
+        call.Db.GoalSlots.Single(slot => slot.PlayerId == Id && slot.Type == type).Progress = progress;
+    });
+
     public TestAccount WithSkillPoints(Avatar hero, int points) =>
         Change(call =>
             call.Me.SkillPoints = [.. call.Me.SkillPoints.Select((held, index) => index == (int)hero - 1 ? points : held)]);

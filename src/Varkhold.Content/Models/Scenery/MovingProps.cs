@@ -79,7 +79,7 @@ public static class MovingProps
         .Playing(new Clip("Spin", seconds: 1.8, loops: true).Key(1, Curve.Linear, Turn(Disc, y: 360)).Wave(Move(Disc, y: 0.03)));
 
     /// <summary>Half a barrel that lies along x.</summary>
-    static Shape Vault(Color color, double radius, double length) =>
+    internal static Shape Vault(Color color, double radius, double length) =>
         Plate(color, length, bevel: 0, (-radius, 0), (radius, 0), (radius * 0.85, radius * 0.5), (radius * 0.35, radius * 0.85),
             (-radius * 0.35, radius * 0.85), (-radius * 0.85, radius * 0.5)).Turned(y: 90);
 }

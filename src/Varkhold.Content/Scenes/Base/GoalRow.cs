@@ -11,9 +11,10 @@ public static class GoalRow
 {
     public const float Width = 700, Height = 104;
 
-    public static UI_DailyGoalItem Template { get; } = Engine.Template.Build(Build);
+    public static UI_DailyGoalItem Template { get; } = Engine.Template.Build(Make);
 
-    static UI_DailyGoalItem Build()
+    /// <summary>A row that stands on a screen as it is built.</summary>
+    public static UI_DailyGoalItem Make()
     {
         var (name, description) = (Readout(TextStyle.Heading), Readout(TextStyle.Small.Quiet));
         var (counter, coins, timer) = (Readout(TextStyle.Strong), Readout(TextStyle.Heading.Accent), Readout(TextStyle.Strong));

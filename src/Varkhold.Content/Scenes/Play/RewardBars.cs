@@ -12,7 +12,16 @@ static class RewardBars
 {
     const float ChestRoom = 84, ChestScale = 80, StarterBarWidth = 420, CardSize = 40;
 
-    public static DungeonFinishedDialog_GloryBar Glory(bool ofChain = false)
+    public static DungeonFinishedDialog_GloryBar Glory(bool ofChain = false) =>
+        Glory<DungeonFinishedDialog_GloryBar>((bar, rankUp) =>
+        {
+            (bar.animDuration, bar.animCurve, bar.partOfDungeonChainWonWindow) = (1.6f, Curve.EaseInOut, ofChain);
+            (bar.rankUpSound, bar.rankUpTweenEffects) = (RunSounds.Promotion, rankUp);
+        });
+
+    /// <summary>The rank's chest beside the rank, the glory and the way to the next rank.</summary>
+    /// <param name="configure">Is also given the tweens that celebrate a new rank.</param>
+    public static T Glory<T>(Action<T, Tween[]> configure) where T : GloryBar, new()
     {
         var (rank, crown) = (Readout(TextStyle.Strong.Accent), Icon(Icons.Crown, Sizes.SmallIcon));
         var (glory, target, progress) = (Readout(TextStyle.Strong), Readout(TextStyle.Small.Quiet), Bar(Frames.ChargeFill));
@@ -21,12 +30,11 @@ static class RewardBars
         var chest = Stack(stand).Sized(ChestRoom, ChestRoom * 0.75f);
         var numbers = Row(Space.S, Label("glory_rank", TextStyle.Strong.Quiet), rank, crown, Spacer(),
             Icon(Icons.Glory, Sizes.SmallIcon), glory, target);
-        return Tile(Row(chest, Column(Space.S, numbers, progress).Grow())).With<DungeonFinishedDialog_GloryBar>(bar =>
+        return Tile(Row(chest, Column(Space.S, numbers, progress).Grow())).With<T>(bar =>
         {
             (bar.rankChestParent, bar.currentRankLabel, bar.maxRankIco) = (stand.Transform, rank, crown.SceneObject);
             (bar.currentDisplayedGloryLabel, bar.rankTargetGloryLabel, bar.rankProgressBar) = (glory, target, progress);
-            (bar.animDuration, bar.animCurve, bar.partOfDungeonChainWonWindow) = (1.6f, Curve.EaseInOut, ofChain);
-            (bar.rankUpSound, bar.rankUpTweenEffects) = (RunSounds.Promotion, [Pop(chest), Pop(rank)]);
+            configure(bar, [Pop(chest), Pop(rank)]);
         });
     }
 

@@ -25,16 +25,7 @@ public abstract class GloryBar : Component
         currentRankLabel.SceneObject.SetActive(!isBest);
         currentRankLabel.Text = Tx.ToString(rankId) + ".";
         rankTargetGloryLabel.Text = isBest ? "/ --- --- ---" : "/ " + Tx.ToString(nextRankGlory);
-        ShowChest(rankId);
+        RankChest.ShowIn(rankChestParent, rankId);
         return true;
-    }
-
-    void ShowChest(int rankId)
-    {
-        rankChestParent.DestroyChildren();
-        var entry = Global.chestsForRanks.Find(chest => chest.item2.x <= rankId && rankId <= chest.item2.y);
-        if (entry == null) return;
-        var shown = Instantiate(entry.item1, rankChestParent.Position, rankChestParent.Rotation, rankChestParent);
-        shown.SceneObject.SetLayerRecursively(rankChestParent.SceneObject.Layer);
     }
 }
