@@ -27,7 +27,11 @@ public sealed class CollectionLookTests : IDisposable
         game.Enter(Scene.CardCollection, game.NewAccount().WithDust(equipment: 900, dungeonCards: 120)
             .WithCards("he_01_002", "he_01_002", "he_01_002", "he_01_003", "bo_01_001", "sh_01_001", "se_01_001+"));
         game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+        game.Player.Wait(1);
+        game.Player.Screenshot("collection-colours");
         game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsParents[0]);
+        game.Player.Wait(1);
+        game.Player.Screenshot("collection-first-visit");
         game.Player.Click(Controls.craftingToggle);
         game.Player.Wait(1);
         game.Player.Screenshot("collection-crafting");

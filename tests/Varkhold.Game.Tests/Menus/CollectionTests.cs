@@ -17,6 +17,9 @@ public sealed class CollectionTests : IDisposable
     static readonly string[] NineForAnyHero =
         ["ha_01_001", "ha_01_002", "he_01_002", "he_01_047", "le_01_001", "ne_01_002", "ne_01_045", "se_01_001", "bo_01_002"];
 
+    /// <summary>A rare ability of the first hero, whose golden form costs 800 stardust.</summary>
+    const string GoldenAbility = "ab_01_027+";
+
     readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -174,6 +177,52 @@ public sealed class CollectionTests : IDisposable
         Assert.False(Controls.craftingTutorialHighlight.Active);
         Assert.False(Controls.craftingToggle.IsCurrentlyOptionAEnabled() || Controls.showGoldenCardsToggle.IsCurrentlyOptionAEnabled());
         game.Player.Sees(Tx.Text("dungeonColor_3"));
+    }
+
+    [GameFact]
+    public void Dust_granted_to_the_player_crafts_a_golden_card_that_then_stands_among_their_own()
+    {
+        var account = game.NewAccount().WithDust(equipment: 1000, dungeonCards: 0);
+        Open(account);
+        game.Player.Click(Controls.abilitiesBut);
+        game.Player.Click(Controls.showGoldenCardsToggle);
+        game.Player.Click(Controls.craftingToggle);
+        Assert.Equal(2, Slot(GoldenAbility).SceneObject.Layer);
+
+        game.Player.Click(Face(GoldenAbility));
+        game.Player.Click("cardDetail_craft button");
+        game.Player.Click(new Vector2(20, 300));
+        game.Settle();
+        Assert.Equal(Ui.Layer, Slot(GoldenAbility).SceneObject.Layer);
+        game.Player.Sees("200");
+        Assert.Equal(200, account.Stored.player.dust_equipment);
+        Assert.Contains(account.Stored.ownedCards, card => card.identifier == "ab_01_027" && card.count_golden == 1);
+
+        game.Player.Click(Controls.craftingToggle);
+        Assert.Equal([GoldenAbility, "", "", "", "", "", "", ""], Page);
+        game.Photograph("collection-crafted-golden");
+        game.Player.Click(Face(GoldenAbility));
+        game.Photograph("collection-crafted-golden-detail");
+    }
+
+    [GameFact]
+    public void A_refused_craft_puts_the_card_back_and_leaves_a_screen_that_closes()
+    {
+        var account = game.NewAccount().WithDust(equipment: 1000, dungeonCards: 0);
+        Open(account);
+        game.Player.Click(Controls.abilitiesBut);
+        game.Player.Click(Controls.craftingToggle);
+        account.WithDust(equipment: 0, dungeonCards: 0);
+
+        game.Player.Click(Face("ab_01_027"));
+        game.Player.Click("cardDetail_craft button");
+        game.Player.Click(new Vector2(20, 300));
+        game.Settle();
+
+        Assert.Equal((2, 1000L), (Slot("ab_01_027").SceneObject.Layer, PlayerInfo.dust_equipment));
+        Assert.False(CCGIUI_DetailCardView.currentlyBeingShown);
+        game.Player.Press(Key.Escape);
+        game.WaitFor(Scene.MainMenu);
     }
 
     void Open(TestAccount account) => game.Enter(Scene.CardCollection, account);

@@ -41,7 +41,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
             SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted();
         selector.currentOptionParent.Holding(Icon(Icons.Forward, Space.L).Docked(Dock.BottomRight, -Space.XS));
         var color = Row(selector, Column(Space.None,
-            Label("collection_colour", TextStyle.Small.Quiet),
+            controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
             controls.shownContentLabel = Readout(TextStyle.Heading.Accent)).Grow());
 
         var marker = Surface(Frames.BoldSelection).Margin(new Insets(0, 0, 0, Sizes.ButtonLip)).Named("Current tab");
@@ -60,7 +60,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         crafting.Overlaid(highlight, -Space.S);
 
         return Panel(Column(Space.M,
-            color, Divider(), tabs, Divider(),
+            color, Divider(), tabs, Spacer(), Divider(),
             Switch("collection_golden", Icons.Crown, controls.showGoldenCardsToggle = Toggle()),
             crafting,
             Label("collection_craftingHint", TextStyle.Small.Quiet)));

@@ -19,6 +19,9 @@ public sealed partial class Controls_CardCollection : Component
     /// <summary>Names the shown colour: a hero's for equipment, a realm's for dungeon cards.</summary>
     public Label shownContentLabel = null!;
 
+    /// <summary>Says which of the two the colour names; not every scene has one.</summary>
+    public Label? shownContentCaption;
+
     public GenericDelegateToggle showGoldenCardsToggle = null!, craftingToggle = null!;
     public CardCollectionListItem cardItemTemplate = null!;
     public Grid cardsGrid = null!;
@@ -116,6 +119,7 @@ public sealed partial class Controls_CardCollection : Component
         shownContentLabel.Text = ShowsEquipment
             ? AvatarMethods.Get(selectedColor).AvatarName()
             : DungeonColorMethods.Get(selectedColor).DungeonColorName();
+        if (shownContentCaption != null) shownContentCaption.Text = Tx.Text(ShowsEquipment ? "collection_hero" : "collection_realm");
         currency_equipment_parentWidget.Alpha = ShowsEquipment ? 1 : GenericDelegateButton.DimmedAlpha;
         currency_dungeonCards_parentWidget.Alpha = ShowsEquipment ? GenericDelegateButton.DimmedAlpha : 1;
         currency_equipment_amount.Text = Tx.ToString(PlayerInfo.dust_equipment);
