@@ -42,15 +42,25 @@ public sealed class CollectionLookTests : IDisposable
             ScreenTest.Speak(language);
             game.Open(Scene.CardCollection);
             game.Player.Click(Controls.craftingToggle);
-            foreach (var (width, height) in Screens)
-            {
-                game.Host.Device.ScreenSize = (width, height);
-                game.Player.Wait(0.3);
-                game.Player.Screenshot($"collection-{language}-{width}x{height}");
-                problems.AddRange(Fit.Problems(Scenes.Find<UiRoot>()!.SceneObject)
-                    .Select(problem => $"{language} {width}x{height}: {problem}"));
-            }
+            problems.AddRange(FitsEverywhere($"collection-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+            game.Player.Click(Face("le_02_001"));
+            problems.AddRange(FitsEverywhere($"collection-detail-{language}", Controls.detailCardView.mainDetailCardViewParent));
+            game.Player.Press(Key.Escape);
         }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    /// <summary>Photographs the piece on each screen, and lists what is wrong with it there.</summary>
+    IEnumerable<string> FitsEverywhere(string name, SceneObject piece)
+    {
+        List<string> problems = [];
+        foreach (var (width, height) in Screens)
+        {
+            game.Host.Device.ScreenSize = (width, height);
+            game.Player.Wait(0.3);
+            game.Player.Screenshot($"{name}-{width}x{height}");
+            problems.AddRange(Fit.Problems(piece).Select(problem => $"{name} {width}x{height}: {problem}"));
+        }
+        return problems;
     }
 }

@@ -49,7 +49,11 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal((label, owned == 0), (PageLabel, Controls.emptyNotice!.Active));
         Assert.Equal(owned < 9 ? Sizes.Unavailable : 1, Controls.paging_currentPageLabel.Alpha);
         Assert.Equal((false, owned == 9), (Controls.paging_prev.HasValidOnClickDelegate(), Controls.paging_next.HasValidOnClickDelegate()));
-        if (owned == 0) game.Player.Sees(Tx.Text("collection_empty_owned"));
+        if (owned == 0)
+        {
+            game.Player.Sees(Tx.Text("collection_empty_owned"));
+            game.Photograph("collection-empty");
+        }
         if (owned < 9) return;
 
         game.Player.Click(Controls.paging_next);

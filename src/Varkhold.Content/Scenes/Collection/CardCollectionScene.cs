@@ -31,7 +31,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
             controls.currency_dungeonCards_parentWidget =
                 Counter(CardIcons.MistDrops, controls.currency_dungeonCards_amount = Readout()));
 
-        return Stack(Row(Space.L, Filters(controls).Wide(SideWidth).Stretched(), Album(controls))
+        return Stack(Row(Space.L, Filters(controls).Wide(SideWidth).Stretched(), Album(controls).Aligned(y: Align.Stretch))
             .Aligning(Align.Center, Align.Center));
     }
 
@@ -104,7 +104,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         var count = Readout(TextStyle.SmallStrong.Outlined.Centered);
         var badge = Surface(Frames.CounterPill, count).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Knob, Sizes.Bar)
             .Docked(Dock.TopRight, Space.None).Named("Count");
-        return Stack(Stack(badge).Lifted()).Sized(CardFaces.Width, CardFaces.Height).Named("Slot").Clickable()
+        return Stack(Stack(badge).Lifted()).Sized(CardFaces.Width, CardFaces.Height).Named("Slot").Clickable().PoppingIn()
             .With<CardCollectionListItem>(slot =>
             {
                 (slot.countParent, slot.countLabel) = (badge.SceneObject, count);
