@@ -20,6 +20,8 @@ public sealed class CollectionTests : IDisposable
     /// <summary>A rare ability of the first hero, whose golden form costs 800 stardust.</summary>
     const string GoldenAbility = "ab_01_027+";
 
+    const string Craft = "cardDetail_craft button";
+
     readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -142,10 +144,7 @@ public sealed class CollectionTests : IDisposable
         ChooseColor(0);
         game.Player.Click(Controls.paging_next);
 
-        game.Player.Click(Face("bo_01_002"));
-        game.Player.Click("cardDetail_shatter button");
-        game.Player.Click(new Vector2(20, 300));
-        game.Settle();
+        Trade("bo_01_002", "cardDetail_shatter button");
         Assert.Equal(0, PlayerInfo.GetCardVariantCount("bo_01_002", golden: false));
         Assert.Equal(("2/1", false, true),
             (PageLabel, Controls.paging_next.HasValidOnClickDelegate(), Controls.paging_prev.HasValidOnClickDelegate()));
@@ -186,17 +185,10 @@ public sealed class CollectionTests : IDisposable
     [GameFact]
     public void Dust_granted_to_the_player_crafts_a_golden_card_that_then_stands_among_their_own()
     {
-        var account = game.NewAccount().WithDust(equipment: 1000, dungeonCards: 0);
-        Open(account);
-        game.Player.Click(Controls.abilitiesBut);
-        game.Player.Click(Controls.showGoldenCardsToggle);
-        game.Player.Click(Controls.craftingToggle);
+        var account = OpenAbilitiesToCraft(golden: true);
         Assert.Equal(2, Slot(GoldenAbility).SceneObject.Layer);
 
-        game.Player.Click(Face(GoldenAbility));
-        game.Player.Click("cardDetail_craft button");
-        game.Player.Click(new Vector2(20, 300));
-        game.Settle();
+        Trade(GoldenAbility, Craft);
         Assert.Equal(Ui.Layer, Slot(GoldenAbility).SceneObject.Layer);
         game.Player.Sees("200");
         Assert.Equal(200, account.Stored.player.dust_equipment);
@@ -212,16 +204,9 @@ public sealed class CollectionTests : IDisposable
     [GameFact]
     public void A_refused_craft_puts_the_card_back_and_leaves_a_screen_that_closes()
     {
-        var account = game.NewAccount().WithDust(equipment: 1000, dungeonCards: 0);
-        Open(account);
-        game.Player.Click(Controls.abilitiesBut);
-        game.Player.Click(Controls.craftingToggle);
-        account.WithDust(equipment: 0, dungeonCards: 0);
+        OpenAbilitiesToCraft(golden: false).WithDust(equipment: 0, dungeonCards: 0);
 
-        game.Player.Click(Face("ab_01_027"));
-        game.Player.Click("cardDetail_craft button");
-        game.Player.Click(new Vector2(20, 300));
-        game.Settle();
+        Trade("ab_01_027", Craft);
 
         Assert.Equal((2, 1000L), (Slot("ab_01_027").SceneObject.Layer, PlayerInfo.dust_equipment));
         Assert.False(CCGIUI_DetailCardView.currentlyBeingShown);
@@ -230,6 +215,26 @@ public sealed class CollectionTests : IDisposable
     }
 
     void Open(TestAccount account) => game.Enter(Scene.CardCollection, account);
+
+    /// <summary>With 1000 stardust granted, lists every ability of the first hero.</summary>
+    TestAccount OpenAbilitiesToCraft(bool golden)
+    {
+        var account = game.NewAccount().WithDust(equipment: 1000, dungeonCards: 0);
+        Open(account);
+        game.Player.Click(Controls.abilitiesBut);
+        if (golden) game.Player.Click(Controls.showGoldenCardsToggle);
+        game.Player.Click(Controls.craftingToggle);
+        return account;
+    }
+
+    /// <summary>Opens the card, presses one of the detail view's buttons, closes the view and waits for the answer.</summary>
+    void Trade(string fullIdentifier, string button)
+    {
+        game.Player.Click(Face(fullIdentifier));
+        game.Player.Click(button);
+        game.Player.Click(new Vector2(20, 300));
+        game.Settle();
+    }
 
     void ChooseColor(int option)
     {
