@@ -38,7 +38,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
     static Sprite Filters(Controls_CardCollection controls)
     {
         var selector = controls.colorSlideoutSelector =
-            SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted();
+            SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted(Depth.Popups);
         selector.currentOptionParent.Holding(Icon(Icons.Forward, Space.L).Docked(Dock.BottomRight, -Space.XS));
         var color = Row(selector, Column(Space.None,
             controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
