@@ -10,6 +10,7 @@ public sealed class CardSounds : SoundBank
     public const string Equip = "card_equip", EquipRefused = "card_equip_refused", PutBack = "card_put_back";
     public const string Craft = "card_craft", Shatter = "card_shatter";
     public const string SkillUp = "skill_up", SkillDown = "skill_down";
+    public const string Page = "card_page";
 
     const float InTune = 0.1f;
 
@@ -44,6 +45,10 @@ public sealed class CardSounds : SoundBank
             [Noise().BandPass(5000, to: 2000).Decay(0.14f), .. Glass("A6").Decay(0.18f).Gain(0.4f).Scatter(9, over: 0.3f)])
         {
             Volume = 0.45f, Variations = 3,
+        },
+        new(Page, Slide, Flick.At(0.05f).Gain(0.7f), Flick.At(0.09f).Gain(0.5f), Wood("D3").At(0.12f).Decay(0.05f).Gain(0.3f))
+        {
+            Volume = 0.34f, Variations = 3,
         },
         new(SkillUp, [.. Plucked().Decay(0.6f).Run(0.06f, "D4", "A4", "D5"), Bell("D6").At(0.14f).Gain(0.25f)])
         {

@@ -1,0 +1,66 @@
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
+using Varkhold.Protocol;
+using Varkhold.Game.Menus;
+using Varkhold.Game.Tests.Foundation;
+using static Varkhold.Game.Foundation.SceneInfo;
+using static Varkhold.Game.Tests.Cards.CardScreens;
+
+namespace Varkhold.Game.Tests.Menus;
+
+/// <summary>The collection full of cards, in every language and on a square, a wide and a very wide screen.</summary>
+public sealed class CollectionLookTests : IDisposable
+{
+    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
+    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
+
+    readonly WholeGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static Controls_CardCollection Controls => Controls_CardCollection.instance!;
+
+    [GameFact]
+    public void The_album_fits_everywhere_with_many_cards_and_a_crafted_golden_one()
+    {
+        PlayerLoadout.SetLastSelectedAvatar(Avatar.UNSPECIFIED);
+        game.Enter(Scene.CardCollection, game.NewAccount().WithDust(equipment: 900, dungeonCards: 120)
+            .WithCards("he_01_002", "he_01_002", "he_01_002", "he_01_003", "bo_01_001", "sh_01_001", "se_01_001+"));
+        game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+        game.Player.Wait(1);
+        game.Player.Screenshot("collection-colours");
+        game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsParents[0]);
+        game.Player.Wait(1);
+        game.Player.Screenshot("collection-first-visit");
+        game.Player.Click(Controls.craftingToggle);
+        game.Player.Wait(1);
+        game.Player.Screenshot("collection-crafting");
+
+        var problems = new List<string>();
+        foreach (var language in Languages)
+        {
+            ScreenTest.Speak(language);
+            game.Open(Scene.CardCollection);
+            game.Player.Click(Controls.craftingToggle);
+            problems.AddRange(FitsEverywhere($"collection-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+            game.Player.Click(Face("le_02_001"));
+            problems.AddRange(FitsEverywhere($"collection-detail-{language}", Controls.detailCardView.mainDetailCardViewParent));
+            game.Player.Press(Key.Escape);
+        }
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    /// <summary>Photographs the piece on each screen, and lists what is wrong with it there.</summary>
+    IEnumerable<string> FitsEverywhere(string name, SceneObject piece)
+    {
+        List<string> problems = [];
+        foreach (var (width, height) in Screens)
+        {
+            game.Host.Device.ScreenSize = (width, height);
+            game.Player.Wait(0.3);
+            game.Player.Screenshot($"{name}-{width}x{height}");
+            problems.AddRange(Fit.Problems(piece).Select(problem => $"{name} {width}x{height}: {problem}"));
+        }
+        return problems;
+    }
+}
