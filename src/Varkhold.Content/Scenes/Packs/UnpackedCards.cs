@@ -72,7 +72,7 @@ public static class UnpackedCards
     }
 
     /// <summary>The back of every card. Its frame takes the golden shimmer, so a golden card shows before it is turned.</summary>
-    static Sprite Back()
+    internal static Sprite Back()
     {
         var frame = Surface(CardArt.CardFrame);
         frame.Material = CardMaterials.Reflective;
