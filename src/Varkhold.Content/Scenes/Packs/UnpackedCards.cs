@@ -32,7 +32,7 @@ public static class UnpackedCards
             Label("cardPacks_unpacked_hint", TextStyle.Body.Quiet.Centered), Flourish());
         var content = Column(Space.L, title, Stack(view, spinner, empty), Answers(hide).High(Sizes.Button + Sizes.ButtonLip))
             .Docked(Dock.Center);
-        var page = Stack(Veil().Colored(Ink.Veil.WithAlpha(0.85f)), content)
+        var page = Stack(Veil().Colored(Ink.Veil.WithAlpha(0.95f)), content)
             .Named("Unpacked cards").Lifted(Depth.Windows + 1).Hidden();
         scene.Show(page);
         return page.With<CCGIUI_UnpackedCardsList>(list =>
