@@ -50,7 +50,7 @@ public static class UnpackedCards
     {
         var face = CardFaces.Standard();
         var highlight = Stack().Named("Rarity glow");
-        var back = Back();
+        var back = Back(out var gilding);
         var mark = Surface(Frames.BoldSelection).Margin(-Space.S).Colored(Color.White.WithAlpha(0));
         var turning = Stack(highlight, back, face, mark).Sized(CardFaces.Width, CardFaces.Height);
         var (use, rarity) = (Readout(TextStyle.SmallStrong.Centered), Readout(TextStyle.SmallStrong.Accent.Centered));
@@ -63,6 +63,7 @@ public static class UnpackedCards
             (made.normalCardsAtlasReflectionMat, made.goldenCardsAtlasReflectionMat) =
                 (CardMaterials.Reflective, CardMaterials.GoldenReflective);
             (made.cardVisual, made.cardBack, made.highlightParent) = (face, back.SceneObject, highlight.Transform);
+            made.goldenBackElements = [gilding.SceneObject];
             (made.unpackedCardUseLabel, made.unpackedCardRarityLabel) = (use, rarity);
             made.turnSoundsPerRarity = PackSounds.Turn;
             (made.turnTween1, made.turnTween2) = (Scale(turning, Vector3.One, edgeOn), Scale(turning, edgeOn, Vector3.One));
@@ -71,15 +72,23 @@ public static class UnpackedCards
         });
     }
 
-    /// <summary>The back of every card. Its frame takes the golden shimmer, so a golden card shows before it is turned.</summary>
-    internal static Sprite Back()
+    /// <summary>The back of every card. It is drawn as a card's face is, so a golden card shows its gold before it is turned.</summary>
+    internal static Sprite Back() => Back(out _);
+
+    /// <param name="gilding">The golden frame, for the game to show on a golden card.</param>
+    static Sprite Back(out Sprite gilding)
     {
         var frame = Surface(CardArt.CardFrame);
         frame.Material = CardMaterials.Reflective;
+        gilding = Surface(CardArt.GoldenCardFrame).Named("Gilding").Hidden();
         var inner = Surface(CardArt.CardBackdrop, Icon(Frames.Crest, 150).Colored(Ink.Quiet.WithAlpha(0.35f)).Docked(Dock.Center),
                 Icon(Emblem.Art, 112).Docked(Dock.Center))
             .Tinted(Gradient.Hex(0x4A3F8C, 0x1F1A3C)).Margin(Space.M);
-        return frame.Holding(inner, Surface(CardArt.CardRim)).Named("Back");
+        var back = frame.Holding(gilding, inner, Surface(CardArt.CardRim)).Named("Back");
+        foreach (var sprite in back.GetComponentsInChildren<Sprite>(includeInactive: true).Where(sprite => sprite != frame))
+            sprite.Material = CardMaterials.Normal;
+        gilding.Material = CardMaterials.Reflective;
+        return back;
     }
 
     static Tween Scale(Component piece, Vector3 from, Vector3 to) =>

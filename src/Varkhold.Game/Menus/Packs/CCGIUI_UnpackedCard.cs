@@ -7,6 +7,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
     public Material goldenCardsAtlasMat = null!, goldenCardsAtlasReflectionMat = null!;
     public CCGIVisual_Standard cardVisual = null!;
     public SceneObject cardBack = null!;
+
+    /// <summary>Parts of the back that only a golden card shows.</summary>
+    public SceneObject[] goldenBackElements = [];
     public Transform highlightParent = null!;
     public Label unpackedCardUseLabel = null!, unpackedCardRarityLabel = null!;
 
@@ -50,7 +53,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
                 rarityHighlight = Instantiate(grades[Math.Min(rarity, grades.Length - 1)], highlightParent);
                 rarityHighlight.SetLayerRecursively(SceneObject.Layer);
             }
-            Gild(value != null && value.golden);
+            var golden = value != null && value.golden;
+            foreach (var element in goldenBackElements) element.SetActive(golden);
+            Gild(golden);
         }
     }
 
