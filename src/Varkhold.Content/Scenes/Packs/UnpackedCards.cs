@@ -65,7 +65,7 @@ public static class UnpackedCards
             (made.cardVisual, made.cardBack, made.highlightParent) = (face, back.SceneObject, highlight.Transform);
             made.goldenBackElements = [gilding.SceneObject];
             (made.unpackedCardUseLabel, made.unpackedCardRarityLabel) = (use, rarity);
-            made.turnSoundsPerRarity = PackSounds.Turn;
+            (made.turnSoundsPerRarity, made.rarityLabelColors) = (PackSounds.Turn, [Ink.Text, Ink.Rare, Ink.Epic, Ink.Legendary]);
             (made.turnTween1, made.turnTween2) = (Scale(turning, Vector3.One, edgeOn), Scale(turning, edgeOn, Vector3.One));
             made.selectTweens = [Scale(card, Vector3.One, picked), Fade(mark, 0, 1)];
             made.deselectTweens = [Scale(card, picked, Vector3.One), Fade(mark, 1, 0)];

@@ -19,6 +19,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
     /// <summary>A sound group for each rarity, by its value.</summary>
     public string[] turnSoundsPerRarity = [];
 
+    /// <summary>The colour of the rarity's name, by its value; none keeps the label's own.</summary>
+    public Color[] rarityLabelColors = [];
+
     public Tween[] selectTweens = [], deselectTweens = [];
 
     /// <summary>Where a revealed card is shown large; the owning list sets it.</summary>
@@ -116,6 +119,7 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
         var rarity = card != null ? card.ccgi.rarity : 0;
         unpackedCardRarityLabel.Text = rarity != 0 ? card!.ccgi.GetRarityText() : "";
         unpackedCardRarityLabel.SceneObject.SetActive(rarity != 0);
+        if (rarity < rarityLabelColors.Length) unpackedCardRarityLabel.Color = rarityLabelColors[rarity];
         turnTween2.PlayForward();
     }
 
