@@ -21,6 +21,10 @@ public static class Packs
         Box(Sandstone, 0.07, 0.07, 0.08, 0.012).At(-0.115, 0.175).Repeated(3, x: 0.115),
         Box(Ink, 0.08, 0.13, 0.07, 0.01).At(y: -0.135)));
 
+    /// <summary>A template of each kind's model.</summary>
+    public static List<ShopItemVisual.TuplePG> Visuals { get; } =
+        [Entry(PackType.CLASSIC, Universal), Entry(PackType.CLASSIC_EQUIPMENT, Hero), Entry(PackType.CLASSIC_DUNGEONCARDS, Creator)];
+
     /// <summary>Shows whichever pack it is told to, swaying gently.</summary>
     public static SceneObject Display { get; } = Template.Build(() =>
     {
@@ -30,9 +34,7 @@ public static class Packs
         return display.AddComponent<ShopItemVisual>(visual =>
         {
             visual.packVisualParents = [holder.Transform];
-            visual.packVisuals =
-                [Entry(PackType.CLASSIC, Universal), Entry(PackType.CLASSIC_EQUIPMENT, Hero),
-                    Entry(PackType.CLASSIC_DUNGEONCARDS, Creator)];
+            visual.packVisuals = Visuals;
         }).SceneObject;
     });
 

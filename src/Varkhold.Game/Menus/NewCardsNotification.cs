@@ -6,6 +6,8 @@ public sealed class NewCardsNotification : Component
     public SceneObject visualObj = null!;
     public Label countLabel = null!;
 
+    protected override void OnCreate() => visualObj.SetActive(false);
+
     public void SetNewCardsCount(int count)
     {
         visualObj.SetActive(count > 0);

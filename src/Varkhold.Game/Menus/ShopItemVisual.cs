@@ -8,10 +8,13 @@ public sealed class ShopItemVisual : Component
     public Transform[] packVisualParents = [];
     public List<TuplePG> packVisuals = [];
 
-    public void Refresh(int packType)
+    public void Refresh(int packType) => Show(packVisualParents, packVisuals, packType);
+
+    /// <summary>Puts the model of the kind of pack under each parent, in place of what was there.</summary>
+    internal static void Show(IEnumerable<Transform> parents, List<TuplePG> packVisuals, int packType)
     {
         var entry = packVisuals.Find(visual => (int)visual.item1 == packType);
-        foreach (var parent in packVisualParents)
+        foreach (var parent in parents)
         {
             parent.DestroyChildren();
             if (entry == null) continue;

@@ -32,7 +32,7 @@ public static class UnpackedCards
             Label("cardPacks_unpacked_hint", TextStyle.Body.Quiet.Centered), Flourish());
         var content = Column(Space.L, title, Stack(view, spinner, empty), Answers(hide).High(Sizes.Button + Sizes.ButtonLip))
             .Docked(Dock.Center);
-        var page = Stack(Veil().Colored(Ink.Veil.WithAlpha(0.85f)), content)
+        var page = Stack(Veil().Colored(Ink.Veil.WithAlpha(0.95f)), content)
             .Named("Unpacked cards").Lifted(Depth.Windows + 1).Hidden();
         scene.Show(page);
         return page.With<CCGIUI_UnpackedCardsList>(list =>
@@ -50,7 +50,7 @@ public static class UnpackedCards
     {
         var face = CardFaces.Standard();
         var highlight = Stack().Named("Rarity glow");
-        var back = Back();
+        var back = Back(out var gilding);
         var mark = Surface(Frames.BoldSelection).Margin(-Space.S).Colored(Color.White.WithAlpha(0));
         var turning = Stack(highlight, back, face, mark).Sized(CardFaces.Width, CardFaces.Height);
         var (use, rarity) = (Readout(TextStyle.SmallStrong.Centered), Readout(TextStyle.SmallStrong.Accent.Centered));
@@ -63,23 +63,32 @@ public static class UnpackedCards
             (made.normalCardsAtlasReflectionMat, made.goldenCardsAtlasReflectionMat) =
                 (CardMaterials.Reflective, CardMaterials.GoldenReflective);
             (made.cardVisual, made.cardBack, made.highlightParent) = (face, back.SceneObject, highlight.Transform);
+            made.goldenBackElements = [gilding.SceneObject];
             (made.unpackedCardUseLabel, made.unpackedCardRarityLabel) = (use, rarity);
-            made.turnSoundsPerRarity = PackSounds.Turn;
+            (made.turnSoundsPerRarity, made.rarityLabelColors) = (PackSounds.Turn, [Ink.Text, Ink.Rare, Ink.Epic, Ink.Legendary]);
             (made.turnTween1, made.turnTween2) = (Scale(turning, Vector3.One, edgeOn), Scale(turning, edgeOn, Vector3.One));
             made.selectTweens = [Scale(card, Vector3.One, picked), Fade(mark, 0, 1)];
             made.deselectTweens = [Scale(card, picked, Vector3.One), Fade(mark, 1, 0)];
         });
     }
 
-    /// <summary>The back of every card. Its frame takes the golden shimmer, so a golden card shows before it is turned.</summary>
-    static Sprite Back()
+    /// <summary>The back of every card. It is drawn as a card's face is, so a golden card shows its gold before it is turned.</summary>
+    internal static Sprite Back() => Back(out _);
+
+    /// <param name="gilding">The golden frame, for the game to show on a golden card.</param>
+    static Sprite Back(out Sprite gilding)
     {
         var frame = Surface(CardArt.CardFrame);
         frame.Material = CardMaterials.Reflective;
+        gilding = Surface(CardArt.GoldenCardFrame).Named("Gilding").Hidden();
         var inner = Surface(CardArt.CardBackdrop, Icon(Frames.Crest, 150).Colored(Ink.Quiet.WithAlpha(0.35f)).Docked(Dock.Center),
                 Icon(Emblem.Art, 112).Docked(Dock.Center))
             .Tinted(Gradient.Hex(0x4A3F8C, 0x1F1A3C)).Margin(Space.M);
-        return frame.Holding(inner, Surface(CardArt.CardRim)).Named("Back");
+        var back = frame.Holding(gilding, inner, Surface(CardArt.CardRim)).Named("Back");
+        foreach (var sprite in back.GetComponentsInChildren<Sprite>(includeInactive: true).Where(sprite => sprite != frame))
+            sprite.Material = CardMaterials.Normal;
+        gilding.Material = CardMaterials.Reflective;
+        return back;
     }
 
     static Tween Scale(Component piece, Vector3 from, Vector3 to) =>

@@ -36,7 +36,7 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
 
     void Pick(CCGIVariant card)
     {
-        if (card.fullIdentifier == selectedCardIdentifier)
+        if (Utils.EqualsIgnoreCase(card.fullIdentifier, selectedCardIdentifier))
         {
             Controls_DungeonPlayer.ShowCCGIDetail(card.nakedIdentifier, card.golden);
             return;
@@ -44,7 +44,7 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
         selectedCardIdentifier = card.fullIdentifier;
         foreach (var shown in unpackedCards)
         {
-            if (shown.card == card) shown.Select();
+            if (shown.card != null && Utils.EqualsIgnoreCase(shown.card.fullIdentifier, card.fullIdentifier)) shown.Select();
             else shown.Deselect();
         }
         AudioManager.Play(cardSelectSound);

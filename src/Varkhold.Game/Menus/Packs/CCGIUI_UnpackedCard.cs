@@ -7,6 +7,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
     public Material goldenCardsAtlasMat = null!, goldenCardsAtlasReflectionMat = null!;
     public CCGIVisual_Standard cardVisual = null!;
     public SceneObject cardBack = null!;
+
+    /// <summary>Parts of the back that only a golden card shows.</summary>
+    public SceneObject[] goldenBackElements = [];
     public Transform highlightParent = null!;
     public Label unpackedCardUseLabel = null!, unpackedCardRarityLabel = null!;
 
@@ -15,6 +18,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
 
     /// <summary>A sound group for each rarity, by its value.</summary>
     public string[] turnSoundsPerRarity = [];
+
+    /// <summary>The colour of the rarity's name, by its value; none keeps the label's own.</summary>
+    public Color[] rarityLabelColors = [];
 
     public Tween[] selectTweens = [], deselectTweens = [];
 
@@ -50,7 +56,9 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
                 rarityHighlight = Instantiate(grades[Math.Min(rarity, grades.Length - 1)], highlightParent);
                 rarityHighlight.SetLayerRecursively(SceneObject.Layer);
             }
-            Gild(value != null && value.golden);
+            var golden = value != null && value.golden;
+            foreach (var element in goldenBackElements) element.SetActive(golden);
+            Gild(golden);
         }
     }
 
@@ -111,6 +119,7 @@ public sealed class CCGIUI_UnpackedCard : Component, IClickListener
         var rarity = card != null ? card.ccgi.rarity : 0;
         unpackedCardRarityLabel.Text = rarity != 0 ? card!.ccgi.GetRarityText() : "";
         unpackedCardRarityLabel.SceneObject.SetActive(rarity != 0);
+        if (rarity < rarityLabelColors.Length) unpackedCardRarityLabel.Color = rarityLabelColors[rarity];
         turnTween2.PlayForward();
     }
 

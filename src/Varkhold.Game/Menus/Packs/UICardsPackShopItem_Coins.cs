@@ -1,0 +1,29 @@
+namespace Varkhold.Game.Menus;
+
+/// <summary>The shop's offer of one pack of the kind on screen, for coins.</summary>
+public sealed class UICardsPackShopItem_Coins : Component
+{
+    public NetCCGSettings.PackType packType = NetCCGSettings.PackType.CLASSIC;
+    public Label title = null!, price = null!;
+
+    /// <summary>What the kind of pack holds; not every shop shows it.</summary>
+    public Label? description;
+
+    public Transform[] packVisualParents = [];
+    public List<ShopItemVisual.TuplePG> packVisuals = [];
+    public GenericDelegateButton buyButton = null!;
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        buyButton.clickDelegate = () =>
+        {
+            if (Controls_CardPacks.instance != null) Controls_CardPacks.instance.PurchaseCardsPackButtonDelegate(packType.IntValue());
+        };
+        title.Text = "1 " + Tx.Text("shop_one_pack");
+        price.Text = Tx.ToString(NetOwnedCCGPacks_Classic.PRICE);
+        if (description != null) description.Text = packType.GetLocalizedPackDescription();
+        ShopItemVisual.Show(packVisualParents.Where(parent => parent.SceneObject.ActiveInScene), packVisuals, packType.IntValue());
+    }
+}
