@@ -64,7 +64,7 @@ sealed class OptionsScene() : MenuScene(SceneInfo.Scene.Options, "options_title"
     {
         var mark = Surface(Frames.Selection).Named("Selected");
         selected = mark.SceneObject;
-        return Button(term).Holding(mark).Grow();
+        return Button(term).Holding(mark).Wide((ControlWidth - Space.S) / 2);
     }
 
     static Widget InfoPage()
