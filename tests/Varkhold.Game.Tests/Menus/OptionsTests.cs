@@ -1,5 +1,7 @@
+using System.Xml.Linq;
 using Microsoft.Extensions.Logging;
 using Varkhold.Engine.Audio;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Protocol;
@@ -46,6 +48,8 @@ public sealed class OptionsTests : IDisposable
         Player.Sees("SkiaSharp");
         Player.Wait(0.5);
         Player.Screenshot("options-credits");
+        var credited = Scenes.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text).ToHashSet();
+        Assert.All(ReferencedPackages(), package => Assert.Contains(package, credited));
         Player.Press(Key.Escape);
         game.WaitFor(Scene.MainMenu);
 
@@ -135,6 +139,17 @@ public sealed class OptionsTests : IDisposable
         var password = Persistence.GetPlayerPass()!;
         Assert.NotEmpty(lines.Written);
         Assert.DoesNotContain(lines.Written, line => line.Contains(password, StringComparison.Ordinal));
+    }
+
+    /// <summary>Every package that a project of the game refers to, or downloads, as the credits must name it.</summary>
+    static IEnumerable<string> ReferencedPackages()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.GetFiles("*.slnx").Length == 0) folder = folder.Parent!;
+        return Directory.GetFiles(Path.Combine(folder.FullName, "src"), "*.csproj", SearchOption.AllDirectories)
+            .SelectMany(project => XDocument.Load(project).Descendants())
+            .Where(item => item.Name.LocalName is "PackageReference" or "PackageDownload")
+            .Select(item => (string)item.Attribute("Include")!).Distinct();
     }
 
     static SceneObject Spinner => Scenes.Find<WindowManager>()!.loadingIndicator;
