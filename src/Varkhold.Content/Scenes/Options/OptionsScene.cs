@@ -14,8 +14,9 @@ sealed class OptionsScene() : MenuScene(SceneInfo.Scene.Options, "options_title"
 
     protected override Component Body(SceneBase scene, Component header)
     {
-        var options = scene.Add<SubControls_Options>();
-        var info = scene.Add<SubControls_Info>();
+        // The controller enables the page of the open tab.
+        var options = scene.Add<SubControls_Options>(page => page.Enabled = false);
+        var info = scene.Add<SubControls_Info>(page => page.Enabled = false);
         var controls = scene.Add<Controls_OptionsCredits>();
         var highlight = Surface(Frames.BoldSelection);
         controls.currentSubviewHighlight = highlight.Transform;

@@ -41,6 +41,7 @@ public sealed partial class SubControls_Options
             Tx.Text("accountConnect_disconnectDialog_text"), Unlink, null, true, "OK", "Cancel");
     }
 
+    /// <remarks>The answer may come after the page is gone: it survives scene changes.</remarks>
     void Unlink()
     {
         if (connectDisconnectPlatformLoginServiceInProgress) return;
@@ -58,7 +59,7 @@ public sealed partial class SubControls_Options
             {
                 PlayerInfo.linkedPlatform_android = wasLinked;
             }
-            RefreshPlatformButtons();
+            if (this != null) RefreshPlatformButtons();
         });
     }
 
