@@ -23,7 +23,9 @@ public sealed class OptionsTests : IDisposable
     public void A_volume_is_heard_at_once_and_kept_only_once_the_page_is_left()
     {
         Open();
+        game.Host.PlayedSounds.Clear();
         Player.Click(Page.soundsVolumeSlider);
+        Assert.NotEmpty(game.Host.PlayedSounds);
         Player.Click(Page.musicVolumeSlider);
 
         Assert.Equal(0.5f, AudioManager.SoundVolume, 0.05f);

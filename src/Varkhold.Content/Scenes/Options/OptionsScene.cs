@@ -1,3 +1,4 @@
+using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
@@ -15,7 +16,7 @@ sealed class OptionsScene() : MenuScene(SceneInfo.Scene.Options, "options_title"
     protected override Component Body(SceneBase scene, Component header)
     {
         // The controller enables the page of the open tab.
-        var options = scene.Add<SubControls_Options>(page => page.Enabled = false);
+        var options = scene.Add<SubControls_Options>(page => (page.Enabled, page.soundsVolumeSample) = (false, InterfaceSounds.Click));
         var info = scene.Add<SubControls_Info>(page => page.Enabled = false);
         var controls = scene.Add<Controls_OptionsCredits>();
         var highlight = Surface(Frames.BoldSelection);

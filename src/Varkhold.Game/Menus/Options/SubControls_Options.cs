@@ -6,6 +6,9 @@ namespace Varkhold.Game.Menus;
 /// </summary>
 public sealed partial class SubControls_Options : Component
 {
+    /// <summary>Real seconds between two samples of the sound volume, while its slider is dragged.</summary>
+    const float SampleGap = 0.15f;
+
     public static SubControls_Options? instance;
 
     /// <summary>Shown while the page is open.</summary>
@@ -15,6 +18,11 @@ public sealed partial class SubControls_Options : Component
     public GenericDelegateButton enableNotifications = null!, disableNotifications = null!;
     public SceneObject notificationsEnabledIndicator = null!, notificationsDisabledIndicator = null!;
     public Window selectLanguageWindow_ = null!;
+
+    /// <summary>Played as the sound volume changes, so that the player hears the new level.</summary>
+    public string soundsVolumeSample = "";
+
+    float lastSampleTime = float.NegativeInfinity;
 
     /// <summary>The page's language window, which the window manager hands out outside the splash scene.</summary>
     public static Window? selectLanguageWindow => instance != null ? instance.selectLanguageWindow_ : null;
@@ -53,7 +61,13 @@ public sealed partial class SubControls_Options : Component
         if (instance == this) instance = null;
     }
 
-    public void SoundsVolumeChanged() => ApplyVolumes();
+    public void SoundsVolumeChanged()
+    {
+        ApplyVolumes();
+        if (Time.Real - lastSampleTime < SampleGap) return;
+        lastSampleTime = Time.Real;
+        AudioManager.Play(soundsVolumeSample);
+    }
 
     public void MusicVolumeChanged() => ApplyVolumes();
 
