@@ -58,6 +58,17 @@ public class WireTests
         Assert.Equal((kind, content), (error.exceptionType, error.exceptionContent));
     }
 
+    [Fact]
+    public void An_account_mismatch_keeps_the_other_accounts_password_out_of_its_message()
+    {
+        var answer = NetRequestExceptionType.AccountMismatchException.ToErrorAnswer("""{"playerId":7,"password":"s3cret"}""");
+
+        var error = new NetRequestException(answer);
+
+        Assert.Contains("s3cret", error.exceptionContent);
+        Assert.DoesNotContain("s3cret", error.ToString());
+    }
+
     [Theory]
     [InlineData(true, "  ab_1  ", NameFault.None, "ab_1")]
     [InlineData(true, "a   b", NameFault.UnallowedCharacters, "a  b")]

@@ -1,6 +1,9 @@
 namespace Varkhold.Protocol;
 
-/// <summary>A failed request. The message of one that the back-end refused is the whole error answer.</summary>
+/// <summary>
+/// A failed request. The message of one that the back-end refused is the whole error answer, but for an account mismatch,
+/// whose content is left out of the message so that no log of the exception can hold the other account's password.
+/// </summary>
 public sealed class NetRequestException : Exception
 {
     public readonly NetRequestExceptionType exceptionType;
@@ -12,11 +15,16 @@ public sealed class NetRequestException : Exception
     public NetRequestException(NetRequestExceptionType exceptionType) : base(exceptionType.ToString()) =>
         this.exceptionType = exceptionType;
 
-    public NetRequestException(string serverResponse) : base(serverResponse)
+    public NetRequestException(string serverResponse) : base(Withheld(serverResponse))
     {
         exceptionType = NetRequestExceptionTypeMethods.GetExceptionType(serverResponse);
         exceptionContent = NetRequestExceptionTypeMethods.GetExceptionContent(serverResponse);
     }
 
     public bool isFatal => exceptionType.IsFatal();
+
+    static string Withheld(string serverResponse) =>
+        NetRequestExceptionTypeMethods.GetExceptionType(serverResponse) == NetRequestExceptionType.AccountMismatchException
+            ? $"{NetRequestExceptionType.AccountMismatchException}: the other account's credentials are withheld"
+            : serverResponse;
 }

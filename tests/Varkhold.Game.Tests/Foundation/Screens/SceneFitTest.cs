@@ -1,0 +1,246 @@
+using System.Reflection;
+using Varkhold.Content;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Tests.Play;
+using static Varkhold.Game.Foundation.SceneInfo;
+
+namespace Varkhold.Game.Tests.Foundation;
+
+/// <summary>
+/// Every scene that the content has, found by itself, in every language and on a square, a wide and a very wide screen,
+/// with every window and dialog that it carries. The scenes are dealt out to a few classes, which run side by side.
+/// </summary>
+public abstract class SceneFitTest : RunTest
+{
+    /// <summary>As many as there are classes below.</summary>
+    const int Shares = 4;
+
+    const double SettleSeconds = 0.3;
+
+    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
+    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
+
+    /// <summary>What a scene needs from the scene before it, as the game's own ways into it would leave.</summary>
+    static readonly Dictionary<Scene, Action<SceneFitTest>> Arrangements = new()
+    {
+        [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
+        [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+    };
+
+    /// <summary>
+    /// Windows that only a real state can fill, such as a finished run, which tests of their own check in that state:
+    /// <see cref="RunEndWindowFitTests"/>.
+    /// </summary>
+    static readonly HashSet<WindowType> CheckedElsewhere =
+    [
+        WindowType.DungeonPlayer_DungeonWonWindow, WindowType.DungeonPlayer_DungeonChainWonWindow,
+        WindowType.DungeonPlayer_DungeonLostWindow, WindowType.DungeonPlayer_Restart_SelectCharacterWindow,
+    ];
+
+    /// <summary>A scene that is left as it is while the language changes, since loading it again would be another run.</summary>
+    static readonly HashSet<Scene> Relocalized = [Scene.DungeonPlayer];
+
+    readonly TestAccount player, builder;
+    readonly HashSet<(string Kind, int Type, Type Class)> modalsSeen = [];
+    readonly List<string> problems = [];
+
+    protected SceneFitTest()
+    {
+        builder = Game.NewAccount().WithName("Mason");
+        player = Game.NewAccount().WithName("Rowan").WithCoins(2500).WithPacks(2).WithCards("unit_01_01", "he_01_002");
+    }
+
+    /// <summary>The scenes that the content registers, in the order of their values.</summary>
+    static Scene[] Shown =>
+    [
+        .. Designs.All<GameScene>().Select(design => Enum.TryParse<Scene>(design.Name, out var scene) ? scene : Scene.Other)
+            .Where(scene => scene < Scene.Other).Distinct().Order(),
+    ];
+
+    protected void ChecksShare(int share)
+    {
+        var scenes = Shown.Where((_, index) => index % Shares == share).ToList();
+        Assert.NotEmpty(scenes);
+        foreach (var scene in scenes) Check(scene);
+        Assert.True(problems.Count == 0,
+            $"Each line names the scene, the window or dialog over it, the language, the screen and the widget.{Environment.NewLine}" +
+            string.Join(Environment.NewLine, problems));
+    }
+
+    void Check(Scene scene)
+    {
+        foreach (var language in Languages)
+        {
+            ScreenTest.Speak(language);
+            if (language != Languages[0] && Relocalized.Contains(scene)) Relocalize();
+            else if (!TryEnter(scene)) return;
+
+            foreach (var (width, height) in Screens)
+            {
+                Game.Host.Device.ScreenSize = (width, height);
+                Player.Wait(SettleSeconds);
+                AwaitStillness(ScreenOf());
+                var where = $"{scene} {language} {width}x{height}";
+                var shownOn = $"{language} {width}x{height}";
+                Note(where, Fit.Problems(ScreenOf()));
+                if (width == Screens[1].Width) Player.Screenshot($"fit-{scene}-{language}");
+                foreach (var modal in ModalsOf(shownOn)) CheckModal(modal, where);
+            }
+        }
+        Game.Host.Device.ScreenSize = Screens[1];
+    }
+
+    bool TryEnter(Scene scene)
+    {
+        try
+        {
+            if (scene != Scene.Splash && currentScene is Scene.Splash or Scene.ExplicitLogin or Scene.Unknown) Game.LogIn(player);
+            if (Arrangements.TryGetValue(scene, out var arrange)) arrange(this);
+            if (currentScene != scene || !actSceneReady) Game.Open(scene);
+            else ReloadScene();
+            Game.WaitFor(scene);
+            Game.Settle();
+            Player.WaitUntil(() => !IsCovered, what: "the cover to lift");
+            Player.Wait(1);
+            return true;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            problems.Add($"{scene}: it never became ready after SceneInfo.GoToScene ({failure.Message.Split('\n')[0]}). " +
+                $"If it needs something handed over first, such as a dungeon or a profile, arrange that in {nameof(SceneFitTest)}.{nameof(Arrangements)}.");
+            return false;
+        }
+    }
+
+    /// <summary>The windows and dialogs that this scene adds to those that earlier scenes had, each once a language and screen.</summary>
+    List<Component> ModalsOf(string where)
+    {
+        var windows = Scenes.FindAll<Window>(includeInactive: true)
+            .Where(window => window.windowType != WindowType.Nonexistent && !CheckedElsewhere.Contains(window.windowType))
+            .Select(window => (Modal: (Component)window, Key: ("window " + where, (int)window.windowType, window.GetType())));
+        var dialogs = Scenes.FindAll<Dialog>(includeInactive: true)
+            .Select(dialog => (Modal: (Component)dialog, Key: ("dialog " + where, (int)dialog.dialogType, dialog.GetType())));
+        return [.. windows.Concat(dialogs).Where(found => modalsSeen.Add(found.Key)).Select(found => found.Modal)];
+    }
+
+    /// <summary>
+    /// Shows it through its class's own <c>Display</c>, with stand-ins for what the game would say in it, or else as a
+    /// window button would.
+    /// </summary>
+    void CheckModal(Component modal, string where)
+    {
+        var display = modal.GetType().GetMethod("Display", BindingFlags.Public | BindingFlags.Static);
+        try
+        {
+            if (display != null) display.Invoke(null, [.. display.GetParameters().Select(StandIn)]);
+            else if (modal is Window window) WindowManager.ShowWindow(window.windowType, true, true);
+            else WindowManager.ShowDialog((Dialog)modal, true, true);
+        }
+        catch (TargetInvocationException failure)
+        {
+            problems.Add($"{where} {ModalName(modal)}: showing it with stand-ins failed ({failure.InnerException?.Message}). " +
+                $"If only a real state can fill it, check it in a test of its own and name it in {nameof(SceneFitTest)}.{nameof(CheckedElsewhere)}.");
+            return;
+        }
+        Player.Wait(SettleSeconds);
+        AwaitStillness(modal.SceneObject);
+        Note($"{where} {ModalName(modal)}", Fit.Problems(modal.SceneObject));
+        if (modal is Window) WindowManager.HideWindow();
+        else WindowManager.HideDialog();
+        Player.Wait(SettleSeconds);
+    }
+
+    /// <summary>A value of the parameter's type that the game could pass: its longer texts, a goal type, nothing to call.</summary>
+    static object? StandIn(ParameterInfo parameter)
+    {
+        var name = parameter.Name!.ToLowerInvariant();
+        return parameter.ParameterType switch
+        {
+            var type when type == typeof(string) =>
+                name.Contains("sprite") ? "OK"
+                : name.Contains("name") ? "Rowan_the_Bold"
+                : name.Contains("title") ? Tx.Text("accountConnect_alreadyLinkedElsewhere_title")
+                : name.Contains("button") ? Tx.Text("accountConnect_disconnect")
+                : name.Contains("value") ? "Goblin Rock"
+                : Tx.Text("accountConnect_alreadyLinkedElsewhere_text"),
+            var type when type == typeof(int) => name.Contains("limit") ? 20 : 1,
+            var type when type == typeof(long) => 1L,
+            var type when type == typeof(float) => 1f,
+            var type when type == typeof(bool) => false,
+            var type when type.IsAssignableFrom(typeof(int[])) => new[] { 4, 6, 8 },
+            var type when type.IsAssignableFrom(typeof(SceneObject[])) => Array.Empty<SceneObject>(),
+            var type when type.IsValueType => Activator.CreateInstance(type),
+            _ => null,
+        };
+    }
+
+    /// <summary>Lets what slides or pops in, such as a challenge's notice, come to rest first.</summary>
+    void AwaitStillness(SceneObject root)
+    {
+        const float Pixel = 0.5f;
+        var before = Places(root);
+        Player.WaitUntil(() =>
+        {
+            var now = Places(root);
+            var still = now.Length == before.Length && now.Zip(before).All(pair => Vector3.Distance(pair.First, pair.Second) < Pixel);
+            before = now;
+            return still;
+        }, what: "the screen to stand still");
+    }
+
+    static Vector3[] Places(SceneObject root) =>
+    [
+        .. root.GetComponentsInChildren<Widget>().Where(widget => widget.IsRunning)
+            .SelectMany(widget => new[] { widget.Transform.TransformPoint(new Vector3(widget.LocalRect.Min, 0)),
+                widget.Transform.TransformPoint(new Vector3(widget.LocalRect.Max, 0)) }),
+    ];
+
+    void Note(string where, IEnumerable<string> found) => problems.AddRange(found.Select(problem => $"{where}: {problem}"));
+
+    static string ModalName(Component modal) => modal switch
+    {
+        Window window => $"window {window.windowType} ({window.SceneObject.Name})",
+        Dialog dialog => $"dialog {dialog.dialogType} ({dialog.SceneObject.Name})",
+        _ => modal.SceneObject.Name,
+    };
+
+    /// <summary>The cover stays up a little longer while it shows a hint.</summary>
+    static bool IsCovered => WindowManager.sceneTransitionEffect is var cover && cover != null && cover.SceneObject.Active &&
+        cover.targetRenderer != null && cover.targetRenderer.Enabled;
+
+    static SceneObject ScreenOf() => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Screen").SceneObject;
+
+    /// <summary>Writes the terms anew in the current language, as loading the scene again would.</summary>
+    static void Relocalize()
+    {
+        foreach (var term in Scenes.FindAll<LocalizeLabel>(includeInactive: true))
+        {
+            term.Enabled = false;
+            term.Enabled = true;
+        }
+    }
+}
+
+public sealed class SceneFitTests1 : SceneFitTest
+{
+    [GameFact]
+    public void The_first_share_of_the_scenes_fits() => ChecksShare(0);
+}
+
+public sealed class SceneFitTests2 : SceneFitTest
+{
+    [GameFact]
+    public void The_second_share_of_the_scenes_fits() => ChecksShare(1);
+}
+
+public sealed class SceneFitTests3 : SceneFitTest
+{
+    [GameFact]
+    public void The_third_share_of_the_scenes_fits() => ChecksShare(2);
+}
+
+public sealed class SceneFitTests4 : SceneFitTest
+{
+    [GameFact]
+    public void The_fourth_share_of_the_scenes_fits() => ChecksShare(3);
+}

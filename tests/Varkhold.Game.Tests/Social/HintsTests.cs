@@ -1,0 +1,82 @@
+using Varkhold.Game.Backend;
+using Varkhold.Game.Social;
+using Varkhold.Game.Tests.Foundation;
+using Varkhold.Protocol;
+
+namespace Varkhold.Game.Tests.Social;
+
+public sealed class HintsTests : IDisposable
+{
+    const int Exp = 5000;
+
+    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
+    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
+
+    readonly WholeGame game = new();
+
+    public HintsTests()
+    {
+        game.LogIn(game.NewAccount().WithExp(Exp));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void A_hint_suits_the_players_level_never_shows_in_the_first_tutorial_and_the_table_is_read_once()
+    {
+        var level = PlayerInfo.level;
+        Assert.InRange(level, 2, 100);
+        (string Table, string? Shown)[] cases =
+        [
+            ($$"""{ "allHints": [{ "id": 7, "lvlMin": {{level}} }] }""", Tx.Text("hint_7")),
+            ($$"""{ "allHints": [{ "id": 7, "lvlMax": {{level - 1}} }, { "id": 8, "lvlMin": {{level + 1}} }] }""", null),
+            ("""{ "allHints": [] }""", null),
+        ];
+        foreach (var (table, shown) in cases)
+        {
+            Persistence.SaveOtherTable(ServerTable.Hints, 2, table);
+            Hints.Reinit();
+            Assert.Equal(shown, Hints.GetRandomHint());
+        }
+
+        Persistence.SaveOtherTable(ServerTable.Hints, 3, cases[0].Table);
+        Hints.Reinit();
+        TutorialManager.tutAPhase = TutorialPhase.SecondDungeon;
+        Assert.Null(Hints.GetRandomHint());
+        TutorialManager.tutAPhase = TutorialPhase.Over;
+
+        Persistence.SaveOtherTable(ServerTable.Hints, 4, """{ "allHints": [{ "id": 8 }] }""");
+        Assert.Equal(Tx.Text("hint_7"), Hints.GetRandomHint());
+    }
+
+    [GameFact]
+    public void Every_shipped_hint_is_written_in_every_language_and_fits_the_cover()
+    {
+        var shipped = JsonHelper.FromJson<NetHints>(Persistence.GetOtherTable(ServerTable.Hints)!).allHints;
+        Assert.True(shipped.Length >= 12, $"Only {shipped.Length} hints are shipped.");
+        var cover = WindowManager.sceneTransitionEffect!;
+        var problems = new List<string>();
+        foreach (var language in Languages)
+        {
+            ScreenTest.Speak(language);
+            foreach (var (width, height) in Screens)
+            {
+                game.Host.Device.ScreenSize = (width, height);
+                foreach (var hint in shipped)
+                {
+                    var term = $"hint_{hint.id}";
+                    var text = Tx.Text(term);
+                    if (text == term || text.Length == 0) problems.Add($"{language}: {term} has no text");
+                    cover.HideSceneInstant();
+                    cover.hintLabel.Text = text;
+                    game.Host.Step(2);
+                    problems.AddRange(Fit.Problems(cover.hintPanel.SceneObject).Select(problem => $"{language} {width}x{height} {term}: {problem}"));
+                }
+                game.Player.Screenshot($"hint-{language}-{width}x{height}");
+            }
+        }
+        cover.RevealSceneInstant();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+}
