@@ -1,4 +1,6 @@
+using Varkhold.Engine.Graphics;
 using Varkhold.Game.Level;
+using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -26,16 +28,10 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
     /// <summary>A careful player goes the long way round rather than over a trap, unless the way is much longer.</summary>
     const int TrapCost = 6;
 
+    public static TheoryData<string> Files => [.. HouseDungeons.Maps.Select(map => map.File)];
+
     [GameTheory]
-    [InlineData("01-goblin-ford")]
-    [InlineData("02-quiet-cloister")]
-    [InlineData("03-cinder-steps")]
-    [InlineData("04-hexers-kiln")]
-    [InlineData("05-pulse-vault")]
-    [InlineData("06-masks-of-saint-vell")]
-    [InlineData("07-storm-seers-spire")]
-    [InlineData("08-ash-matrons-brood")]
-    [InlineData("09-red-vigil")]
+    [MemberData(nameof(Files))]
     public void A_player_wins_the_house_dungeon(string file)
     {
         var map = HouseDungeons.Maps.Single(map => map.File == file);
@@ -91,6 +87,32 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         Player.Wait(1);
         Player.Screenshot($"house-{file}-won");
         Console.WriteLine($"{map.Name}: level {dungeon.difficultyLevel}, won in {timeSpentInDungeon:0} s");
+    }
+
+    /// <summary>Draws the whole dungeon from straight above, every column risen, to be looked at.</summary>
+    [GameTheory]
+    [MemberData(nameof(Files))]
+    public void A_picture_of_the_house_dungeon_from_above(string file)
+    {
+        var map = HouseDungeons.Maps.Single(map => map.File == file);
+        var visitor = Game.NewAccount();
+        var dungeon = visitor.Ask<NetPlayerRelativeDungeonInfo[]>(ActionNames.GetNewestDungeons)
+            .Single(offer => offer.dungeonInfo.name == map.Name).dungeonInfo;
+        Game.LogIn(visitor.WithExp(GameData.Conversions.levelToExpTable[dungeon.difficultyLevel - 1]));
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(dungeon);
+        foreach (var column in ObjectsArrivalEffectController.hiddenTiles.Keys.ToList()) ObjectsArrivalEffectController.RevealIfRelevant(column);
+        Player.Wait(1.5);
+
+        var ground = map.Level.Objects().Where(thing => thing.Cell.y == LevelLimits.GroundLayer).Select(thing => thing.Cell).ToList();
+        var (minX, maxX, minZ, maxZ) = (ground.Min(cell => cell.x), ground.Max(cell => cell.x), ground.Min(cell => cell.z), ground.Max(cell => cell.z));
+        var camera = Camera.Main!;
+        camera.SceneObject.RequireComponent<MainCamera>().Enabled = false;
+        camera.IsOrthographic = true;
+        camera.HalfHeight = Math.Max(maxZ - minZ, (maxX - minX) / camera.Aspect) / 2 + 1.5f;
+        camera.Transform.Position = new((minX + maxX) / 2f, 40, (minZ + maxZ) / 2f);
+        camera.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        Player.Screenshot($"house-{file}-above");
     }
 
     /// <summary>Clicks on the enemy and casts the first ability now and then; one that slips away is sought anew.</summary>
