@@ -23,7 +23,11 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
 
     static readonly HashSet<string> Traps = ["trap_01", "trap_02"];
 
-    static readonly HashSet<string> Passable = ["dungeonentrance", "dungeonexit", "drain_01", "teleport_01", .. Traps];
+    /// <summary>What can be walked over. A teleport is not, since it carries whoever steps on it away from the route.</summary>
+    static readonly HashSet<string> Passable = ["dungeonentrance", "dungeonexit", "drain_01", .. Traps];
+
+    /// <summary>A player goes to a shrine when this hurt.</summary>
+    const float HealBelowPercent = 50;
 
     /// <summary>A careful player goes the long way round rather than over a trap, unless the way is much longer.</summary>
     const int TrapCost = 6;
@@ -47,13 +51,25 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         var cells = map.Level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
         for (var steps = 0; dungeonRunning; steps++)
         {
-            Assert.True(steps < 200, $"The player is lost in {map.Name}, at {Hero.Transform.Position}.");
+            Assert.True(steps < 400, $"The player is lost in {map.Name}, at {Hero.Transform.Position}.");
             if (steps == 4) Player.Screenshot($"house-{file}");
             var from = Cell(Hero.Transform.Position);
             var blocked = Blocked(cells);
+            var shrine = Hero.health.GetActHpPerc0100() < HealBelowPercent ? Scenes.FindAll<InteractiveObject_SpecialEffectExecutor>()
+                .Where(thing => thing.availableForInteraction)
+                .Select(thing => (thing, Route: Route(cells, blocked, from, Cell(thing.Transform.Position))))
+                .FirstOrDefault(found => found.Route is not null) : default;
+            if (shrine.thing != null)
+            {
+                Follow(cells, shrine.Route!.SkipLast(1));
+                ClickOn(shrine.thing);
+                Player.Wait(1.5);
+                continue;
+            }
+
             var enemy = listOfHostileUnitsAlive.Where(unit => unit.health.Alive())
                 .Select(unit => (unit, Route: Route(cells, blocked, from, Cell(unit.Transform.Position))))
-                .Where(found => found.Route is { Count: < 14 })
+                .Where(found => found.Route is not null)
                 .OrderBy(found => found.Route!.Count).FirstOrDefault();
             if (enemy.unit != null)
             {
@@ -86,7 +102,9 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         Player.Sees(Tx.Text("dongeonPlayer_won_title"));
         Player.Wait(1);
         Player.Screenshot($"house-{file}-won");
-        Console.WriteLine($"{map.Name}: level {dungeon.difficultyLevel}, won in {timeSpentInDungeon:0} s");
+        Console.WriteLine($"{map.Name}: level {dungeon.difficultyLevel}, won in {timeSpentInDungeon:0} s, "
+            + $"{playthroughDetails.numCreaturesKilled} of {playthroughDetails.numHostileUnitsOriginallyPlaced} monsters killed, "
+            + $"{playthroughDetails.finishHpPerc} % health left");
     }
 
     /// <summary>Draws the whole dungeon from straight above, every column risen, to be looked at.</summary>
@@ -147,7 +165,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
             .Select(cell => new IntVector2(cell.Key.x, cell.Key.z)).ToHashSet();
         foreach (var thing in Scenes.FindAll<InteractiveObject>())
         {
-            if (!thing.availableForInteraction || thing is InteractiveObject_LootContainer)
+            if ((!thing.availableForInteraction || thing is InteractiveObject_LootContainer) && thing is not InteractiveObject_Teleport)
                 blocked.Remove(Cell(thing.Transform.Position));
         }
         return blocked;
