@@ -93,7 +93,7 @@ sealed partial class DungeonMap
             if (symbol is Row or ' ' || legend.ContainsKey(symbol))
                 throw reader.Fault($"The symbol '{symbol}' is reserved or listed twice.");
 
-            // A comment may follow the entry after two spaces and a hyphen.
+            // A comment may follow the entry after " - ".
             var comment = rest.IndexOf(" - ", StringComparison.Ordinal);
             var match = LegendEntry.Match((comment < 0 ? rest : rest[..comment]).Trim());
             if (!match.Success) throw reader.Fault("Expected: SYMBOL identifier [turn 0-3] [channel N] [note \"text\"].");

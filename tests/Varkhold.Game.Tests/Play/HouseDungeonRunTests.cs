@@ -61,7 +61,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
                 .FirstOrDefault(found => found.Route is not null) : default;
             if (shrine.thing != null)
             {
-                Follow(cells, shrine.Route!.SkipLast(1));
+                Follow(shrine.Route!.SkipLast(1));
                 ClickOn(shrine.thing);
                 Player.Wait(1.5);
                 continue;
@@ -73,7 +73,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
                 .OrderBy(found => found.Route!.Count).FirstOrDefault();
             if (enemy.unit != null)
             {
-                Follow(cells, enemy.Route!.SkipLast(2));
+                Follow(enemy.Route!.SkipLast(2));
                 Fight(enemy.unit);
                 continue;
             }
@@ -81,7 +81,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
             var exit = Cell(Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position);
             if (Route(cells, blocked, from, exit) is { } way)
             {
-                Follow(cells, way);
+                Follow(way);
                 Player.Wait(1);
                 continue;
             }
@@ -94,7 +94,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
                 .OrderBy(found => found.thing is InteractiveObject_ColorKey ? 0 : 1).ThenBy(found => found.Route!.Count)
                 .FirstOrDefault();
             Assert.True(usable.thing != null, $"Nothing leads on in {map.Name}.");
-            Follow(cells, usable.Route!.SkipLast(1));
+            Follow(usable.Route!.SkipLast(1));
             ClickOn(usable.thing);
             Player.Wait(2.5);
         }
@@ -144,7 +144,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         }
     }
 
-    void Follow(Dictionary<IntVector3, string> cells, IEnumerable<IntVector2> route)
+    void Follow(IEnumerable<IntVector2> route)
     {
         var points = route.ToList();
         if (points.Count == 0) return;
