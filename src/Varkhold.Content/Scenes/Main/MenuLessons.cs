@@ -1,0 +1,30 @@
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Painting;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Social;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The tutorial's steps on the menus, each with a line that says what to do.</summary>
+static class MenuLessons
+{
+    const float InstructionWidth = 560;
+
+    /// <summary>A handler that waits, switched off, for its scene to start it.</summary>
+    /// <param name="dock">Where its lines stand, clear of what they point at.</param>
+    public static T Lesson<T>(SceneBase scene, Dock dock, float margin, params (int Step, SpriteArt Icon, string Term)[] steps)
+        where T : MenuTutorialHandler, new()
+    {
+        var lines = steps.ToDictionary(step => step.Step, step => Instruction(step.Icon, step.Term, dock, margin));
+        var handler = Stack(lines.Values).Named(typeof(T).Name).Hidden().With<T>();
+        handler.stepInstructions = lines.ToDictionary(line => line.Key, line => line.Value.SceneObject);
+        scene.Show(handler);
+        return TutorialPointers.Equip(handler, scene);
+    }
+
+    static Sprite Instruction(SpriteArt icon, string term, Dock dock, float margin) =>
+        Surface(Frames.ToastFace,
+            Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
+            .Padded(new Insets(Space.L, Space.M)).Docked(dock, margin).PoppingIn().Hidden();
+}
