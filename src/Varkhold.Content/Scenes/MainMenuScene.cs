@@ -20,7 +20,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         (controls.playerCharacterObject, controls.slideoutAvatarSelector, controls.selectedAvatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         controls.cycleAvatarsButton = IconButton(Icons.Forward, Sizes.Control).Named("Next hero");
-        stage.Area.Holding(controls.cycleAvatarsButton.Docked(Dock.BottomLeft, Space.None));
+        // Beside the hero's name, at the top of the stage.
+        stage.Name.Transform.Parent!.SceneObject.RequireComponent<Widget>().Holding(controls.cycleAvatarsButton);
 
         var hub = Hub(controls, out var packs);
         scene.Show(Page(Header(scene, controls, bar),
