@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>The hub: the hero on its turntable beside the ways to play, to equip it and to get cards.</summary>
 sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 {
-    const float ContentWidth = 1500, HubWidth = 464, PlayWidth = 256, PlayLift = Space.XL;
+    const float ContentWidth = 1500, HubWidth = 464, PlayWidth = 256, PlayLift = Space.XL, EmblemSize = 88;
 
     protected override void Build(SceneBase scene)
     {
@@ -69,7 +69,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Row(Space.M, controls.equipmentButton.Grow(), goals.Grow()),
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow())));
-        return Column(Space.None, Spacer(), menus, Spacer(),
+        var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
+            .Aligning(Align.Center);
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
             Stack(controls.playButton.Docked(Dock.Center, 0)).Margin(new Insets(0, 0, 0, PlayLift)));
     }
 

@@ -38,10 +38,10 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
         return Stack(Column(top.Grow(), cards).NoWiderThan(MaxWidth).Margin(new Insets(0, -Space.S)));
     }
 
-    /// <summary>The tutorial's steps here: a weapon, then an ability, each dragged up to the hero.</summary>
+    /// <summary>The tutorial's steps here: a weapon, then an ability, each dragged up to the hero. Its lines stand in the header.</summary>
     Tut1bHandler Lesson(SceneBase scene, LoadoutControls controls)
     {
-        var lesson = MenuLessons.Lesson<Tut1bHandler>(scene, Dock.Top, Sizes.Header + Space.S,
+        var lesson = MenuLessons.Lesson<Tut1bHandler>(scene, Dock.Top, Space.M,
             (Tut1bHandler.OpenWeapons, CardIcons.Weapon, "tutorial_step_openWeapons"),
             (Tut1bHandler.DragWeapon, Icons.Up, "tutorial_step_dragWeapon"),
             (Tut1bHandler.OpenAbilities, CardIcons.Ability, "tutorial_step_openAbilities"),

@@ -87,6 +87,8 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             yield return Wait.For(DisplayAllObtainedStarsRewardDialogs());
             WindowManager.DisplayDailyGoalsRelatedUpdates();
             ShowHighlights();
+            // A pop-up shown beside the goals' dialogs would be pushed away by the next of them, and lost.
+            while (WindowManager.IsTellingNews) yield return Wait.Frame;
             ShowFollowRateSubscribeDialogs();
             firstNonTutorialMainMenuLoad = false;
         }
