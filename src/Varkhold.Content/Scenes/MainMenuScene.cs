@@ -25,7 +25,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 
         var hub = Hub(controls, out var packs);
         scene.Show(Page(Header(scene, controls, bar),
-            Stack(Row(Space.XL, stage.Area.Grow().Stretched(), hub.Wide(HubWidth).Stretched()).NoWiderThan(ContentWidth))));
+            // The hero's selector stands clear of the edges, for the tutorial's ring around it.
+            Stack(Row(Space.XL, stage.Area.Grow().Stretched().Margin(new Insets(Space.L, Space.S, 0, 0)),
+                hub.Wide(HubWidth).Stretched()).NoWiderThan(ContentWidth))));
 
         scene.AddDialog(DialogType.ObtainedStarsRewardDialog, MainMenuDialogs.StarsReward());
         controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
@@ -41,8 +43,11 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         (controls.newFollowersIndicator, controls.newDungeonCommentsIndicator) = (followers.SceneObject, comments.SceneObject);
         var player = PlayerHeader.Player(bar, followers, comments);
         controls.renameButtonTransform = bar.playerNameAsButton.Transform;
+        var coins = Counter(Icons.Coin, controls.numCoinsLabel = Readout()).Named("Coins");
+        // The coins' highlight says that they are enough for a pack.
+        controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;
         return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
-            Counter(Icons.Coin, controls.numCoinsLabel = Readout()).Named("Coins"),
+            coins,
             Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
             IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
     }
@@ -53,9 +58,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var skillNews = Badge(Icon(Icons.Plus, Space.M)).Docked(Dock.TopRight, -Space.S).Hidden();
         controls.canUpgradeAvatarsPassiveIndicator = skillNews.SceneObject;
         controls.equipmentButton = Button("loadoutSelection_title", Icons.Sword).Holding(skillNews).Named("Equipment");
-        var packsButton = Button("mainMenu_packs", MenuArt.Pack);
-        controls.enouchCoinsForPackTransform = packsButton.label!.Transform;
-        packs = packsButton.Named("Card packs").LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardPacks));
+        packs = Button("mainMenu_packs", MenuArt.Pack).Named("Card packs").LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardPacks));
         var collection = Button("mainMenu_collection", MenuArt.Cards).Named("Collection")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardCollection));
         var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
@@ -87,7 +90,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var third = controls.tut3Handler = MenuLessons.Lesson<Tut3Handler>(scene, Dock.Bottom, Space.L,
             (Tut3Handler.PacksPointer, MenuArt.Pack, "tutorial_step_openPacks"));
         third.packsButton = packs;
-        controls.highlightTemplate = first.tutorialHighlightTemplate;
+        controls.highlightTemplate = MenuHighlights.Glowing;
         controls.highlightsRoot = scene.Canvas;
     }
 }

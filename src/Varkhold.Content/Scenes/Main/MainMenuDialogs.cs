@@ -11,13 +11,13 @@ namespace Varkhold.Content;
 /// <summary>What the main menu may show over itself: the stars' rewards and the invitation to follow the game.</summary>
 static class MainMenuDialogs
 {
-    const float PackHeight = 200, PackScale = 160, CountWidth = 220;
+    const float PackHeight = 200, PackScale = 160, CountWidth = 140;
     const string NewsUrl = "https://varkhold.example/news", CommunityUrl = "https://varkhold.example/community";
 
     public static ObtainedStarsRewardDialog StarsReward()
     {
         var (count, outOf, ok) = (Readout(TextStyle.Title.Accent.FlushRight), Readout(TextStyle.Title.Quiet), MainButton("ok"));
-        var bar = Bar(Frames.GoldFill).Wide(CountWidth + Sizes.CounterWidth);
+        var bar = Bar(Frames.GoldFill).Wide(2 * Sizes.CounterWidth);
         var stand = Stand(PackScale, new Vector3(-6, 0, 0), Packs.Universal.Place().Transform).Docked(Dock.Center);
         var display = Stack(Icon(Frames.Haze, 1.5f * PackHeight).Floating().Colored(Ink.Legendary.WithAlpha(0.35f)), stand);
         var dialog = Modal(Icons.Star, Label("starsReward_title"),

@@ -11,7 +11,7 @@ static class MenuLessons
 {
     const float InstructionWidth = 560;
 
-    /// <summary>A handler that waits, switched off, for its scene to start it.</summary>
+    /// <summary>A handler that waits, switched off, for its scene to start it. Its lines stand over the screen's own widgets.</summary>
     /// <param name="dock">Where its lines stand, clear of what they point at.</param>
     public static T Lesson<T>(SceneBase scene, Dock dock, float margin, params (int Step, SpriteArt Icon, string Term)[] steps)
         where T : MenuTutorialHandler, new()
@@ -26,5 +26,5 @@ static class MenuLessons
     static Sprite Instruction(SpriteArt icon, string term, Dock dock, float margin) =>
         Surface(Frames.ToastFace,
             Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
-            .Padded(new Insets(Space.L, Space.M)).Docked(dock, margin).PoppingIn().Hidden();
+            .Padded(new Insets(Space.L, Space.M)).Docked(dock, margin).Lifted(Depth.Popups).PoppingIn().Hidden();
 }

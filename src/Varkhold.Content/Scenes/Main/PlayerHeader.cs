@@ -17,13 +17,13 @@ static class PlayerHeader
         var shield = Stack(Icon(MenuArt.LevelShield, ShieldSize), level.Docked(Dock.Center, 0)).Sized(ShieldSize, ShieldSize)
             .Named("Level");
         bar.playerName = PlayerText(TextStyle.Heading);
-        var name = Pressable(Row(Space.S, bar.playerName.Grow(), Icon(Icons.Edit, Sizes.SmallIcon)).Padded(new Insets(Space.S, 0)))
-            .Named("Rename");
+        var name = Pressable(Row(Space.S, bar.playerName.NoWiderThan(NameWidth), Icon(Icons.Edit, Sizes.SmallIcon))
+            .Padded(new Insets(Space.S, 0))).Named("Rename");
         bar.playerNameAsButton = name;
         bar.playerLevelProgress = Bar(Frames.ChargeFill).Wide(NameWidth).High(Space.M);
         var test = Badge(Label("mainMenu_testServer", TextStyle.SmallStrong, upperCase: true)).Hidden();
         bar.testServerIndicator = test.SceneObject;
-        var named = Column(Space.XS, Row(Space.S, [name.Wide(NameWidth), .. news, test]), bar.playerLevelProgress)
+        var named = Column(Space.XS, Row(Space.S, [name, .. news, test]), bar.playerLevelProgress)
             .Aligning(Align.Start, Align.Center);
         return Row(Space.S, shield, named);
     }
