@@ -31,6 +31,8 @@ public sealed partial class Controls_MainMenu
 
     void ShowHighlights()
     {
+        // The name and the counters were written in this frame, and the controls that they hold have moved since.
+        Widget.LayOut(highlightsRoot.Transform);
         if (HasGeneratedName(PlayerInfo.name) && !Persistence.GetBoolPref(RenameButtonClickedKey, false))
             renameTutHighlight = Highlight(renameButtonTransform, 2.5f, 0.5f);
         if (PlayerInfo.level <= PackHighlightUpToLevel && PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE)
