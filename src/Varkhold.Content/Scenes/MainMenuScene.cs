@@ -91,6 +91,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             (Tut3Handler.PacksPointer, MenuArt.Pack, "tutorial_step_openPacks"));
         third.packsButton = packs;
         controls.highlightTemplate = MenuHighlights.Glowing;
-        controls.highlightsRoot = scene.Canvas;
+        var highlights = Stack().Named("Highlights");
+        scene.Show(highlights);
+        controls.highlightsRoot = highlights.Transform;
     }
 }

@@ -31,6 +31,10 @@ public sealed class MainMenuVisitTests : IDisposable
         game.LogIn(game.NewAccount().WithPacks(99));
         game.WaitFor(SceneInfo.Scene.MainMenu);
         Assert.Equal("99", instance.numPacksLabel.Text);
+        // The first visit ties the sign-in key to the account, so that the account can be found again.
+        game.Settle();
+        Assert.True(PlayerInfo.linkedPlatform_android);
+        Assert.Single(game.Network.Sent(ActionNames.LinkLoginService));
 
         // A link that brings packs tells the screens that show them.
         PlayerInfo.UpdateOwnedPacks(new NetOwnedCCGPacks { identifier = NetCCGSettings.PACK_TYPE_CLASSIC, countAvailable = 100 });
@@ -53,6 +57,13 @@ public sealed class MainMenuVisitTests : IDisposable
         DismissNews();
         Player.Screenshot("menu-highlights");
         Assert.NotNull(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform));
+        Player.Press(Key.Escape);
+        Player.Sees(Tx.Text("mainMenu_exitGame_title"));
+        Player.Wait(0.5);
+        Player.Screenshot("menu-exit");
+        Player.Click(Tx.Text("no"));
+        Player.Wait(0.3);
+        Assert.Null(WindowManager.activeDialog);
 
         Player.Click("Rename");
         Player.Wait(0.2);

@@ -50,8 +50,10 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
         (lesson.hideDetailCardViewClickArea, lesson.backButton) = (controls.detailCardView_.hideCardClickArea, BackTo);
         lesson.tutorialDragTemplate = TutorialPointers.Make("Drag", () =>
         [
-            Icon(Icons.Up, Sizes.LargeIcon).With<PositionTween>(path =>
-                (path.Duration, path.Curve, path.Loop) = (DragSeconds, Curve.EaseInOut, Tween.Looping.Loop)),
+            // A held mouse that carries the card up to the hero, and again.
+            Row(Space.XS, Icon(PlayArt.LeftClick, Sizes.LargeIcon + Space.M), Icon(Icons.Up, Sizes.LargeIcon))
+                .With<PositionTween>(path =>
+                    (path.Duration, path.Curve, path.Loop) = (DragSeconds, Curve.EaseInOut, Tween.Looping.Loop)),
         ]);
         return lesson;
     }

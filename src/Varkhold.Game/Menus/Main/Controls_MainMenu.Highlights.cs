@@ -15,7 +15,8 @@ public sealed partial class Controls_MainMenu
     static readonly Regex GeneratedName = new("^new[0-9]{4,}?$", RegexOptions.CultureInvariant);
 
     public SceneObject highlightTemplate = null!;
-    public UiRoot highlightsRoot = null!;
+    /// <summary>Holds the highlights, under the windows and dialogs.</summary>
+    public Transform highlightsRoot = null!;
     public Transform renameButtonTransform = null!, equipmentButtonTransform = null!;
     public Transform enouchCoinsForPackTransform = null!, playButtonTransform = null!;
 
@@ -32,7 +33,7 @@ public sealed partial class Controls_MainMenu
     void ShowHighlights()
     {
         // The name and the counters were written in this frame, and the controls that they hold have moved since.
-        Widget.LayOut(highlightsRoot.Transform);
+        Widget.LayOut(highlightsRoot.Root);
         if (HasGeneratedName(PlayerInfo.name) && !Persistence.GetBoolPref(RenameButtonClickedKey, false))
             renameTutHighlight = Highlight(renameButtonTransform, 2.5f, 0.5f);
         if (PlayerInfo.level <= PackHighlightUpToLevel && PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE)
@@ -49,5 +50,5 @@ public sealed partial class Controls_MainMenu
     }
 
     SceneObject Highlight(Transform anchor, float scaleX, float scaleY) => TutorialHandler.ShowHighlight(
-        highlightTemplate, highlightsRoot.Transform, anchor.Position.X, anchor.Position.Y, scaleX, scaleY);
+        highlightTemplate, highlightsRoot, anchor.Position.X, anchor.Position.Y, scaleX, scaleY);
 }

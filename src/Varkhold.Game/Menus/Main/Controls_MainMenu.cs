@@ -87,10 +87,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             yield return Wait.For(DisplayAllObtainedStarsRewardDialogs());
             WindowManager.DisplayDailyGoalsRelatedUpdates();
             ShowHighlights();
-            // A pop-up shown beside the goals' dialogs would be pushed away by the next of them, and lost.
-            while (WindowManager.IsTellingNews) yield return Wait.Frame;
-            ShowFollowRateSubscribeDialogs();
-            firstNonTutorialMainMenuLoad = false;
+            StartRoutine(OfferPopupAfterTheNews());
         }
 
         if (!PlayerInfo.linkedPlatform_android
@@ -100,6 +97,14 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             AttemptToLinkPlatformLoginService();
         }
         NotificationManager.RequestNotificationsReplanning();
+    }
+
+    /// <summary>A pop-up shown beside the goals' dialogs would be pushed away by the next of them, and lost.</summary>
+    IEnumerator<Wait> OfferPopupAfterTheNews()
+    {
+        while (WindowManager.IsTellingNews) yield return Wait.Frame;
+        ShowFollowRateSubscribeDialogs();
+        firstNonTutorialMainMenuLoad = false;
     }
 
     void WireButtons()
