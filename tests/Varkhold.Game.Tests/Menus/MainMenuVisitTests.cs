@@ -79,6 +79,18 @@ public sealed class MainMenuVisitTests : IDisposable
         Player.Sees("Ysolde_Fan");
         Enter();
         Assert.Null(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform));
+
+        // A name that another player has is refused, and the rename starts again from the name the player has.
+        game.NewAccount().WithName("Taken_1");
+        Player.Click("Rename");
+        Player.Fill(Target.Of<TextInput>(), "Taken_1");
+        Player.Click("OK");
+        Player.Sees(Tx.Text("player_rename_nameAlreadyTakenDialog_title"));
+        Player.Wait(0.3);
+        Player.Click("OK");
+        Player.WaitUntil(() => WindowManager.activeDialog is ValueInputDialog);
+        Assert.Equal("Ysolde_Fan", WindowManager.valueInputDialog.input.Value);
+        Assert.Equal("Ysolde_Fan", PlayerInfo.name);
     }
 
     [GameTheory]
