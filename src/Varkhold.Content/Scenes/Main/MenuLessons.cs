@@ -24,7 +24,5 @@ static class MenuLessons
     }
 
     static Sprite Instruction(SpriteArt icon, string term, Dock dock, float margin) =>
-        Surface(Frames.ToastFace,
-            Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
-            .Padded(new Insets(Space.L, Space.M)).Docked(dock, margin).Lifted(Depth.Popups).PoppingIn().Hidden();
+        TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(dock, margin).Lifted(Depth.Popups).PoppingIn().Hidden();
 }

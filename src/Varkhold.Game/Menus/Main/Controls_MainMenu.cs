@@ -34,16 +34,12 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     public static Window? seasonalRankRewardsWindow => instance.seasonalRankRewardsWindow_;
 
-    /// <summary>"99+" from a hundred on, as in every small badge.</summary>
+    /// <summary>"99+" from a hundred on, as in every small badge; below, no group separator can appear.</summary>
     public static string BadgeCount(int count) => count < FullCountBelow ? Tx.ToString(count) : "99+";
 
     public void OnOwnedPacksChanged() => UpdateNumPacks();
 
-    public void UpdateNumPacks()
-    {
-        var packs = PlayerInfo.GetNumAvailablePacksTotal();
-        numPacksLabel.Text = packs < FullCountBelow ? packs.ToString(System.Globalization.CultureInfo.InvariantCulture) : "99+";
-    }
+    public void UpdateNumPacks() => numPacksLabel.Text = BadgeCount(PlayerInfo.GetNumAvailablePacksTotal());
 
     public void RefreshCanUpgradeAvatarsPassiveIndicator()
     {
