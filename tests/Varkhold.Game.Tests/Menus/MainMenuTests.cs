@@ -26,7 +26,7 @@ public sealed class MainMenuTests : RunTest
         Player.Click(Player.Find("Daily goals") + new Vector2(0, 150));
         Player.Sees(Tx.Text("tutorial_step_chooseHero"));
 
-        AwaitNextRun(() => Game.ArmTheFourthHeroAndPlay(photograph: true));
+        AwaitNextRun(() => Game.ArmTheFourthHeroAndPlay(photograph: true, leaveByKey: true));
         Assert.Equal((DungeonPlayerMode.TutorialDungeon_2, Avatar.AV4), (currentDungeonPlayerMode, Hero.loadout.currentAvatar));
         Assert.Equal(["pr_01_016", "ab_01_004"],
             Hero.loadout.equippedStuff.Select(card => card.fullIdentifier).Where(id => !id.StartsWith("mov_", StringComparison.Ordinal)));

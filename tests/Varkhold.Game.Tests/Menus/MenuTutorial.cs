@@ -15,7 +15,7 @@ static class MenuTutorial
     extension(WholeGame game)
     {
         /// <summary>From the main menu after the first dungeon, to the click that starts the second.</summary>
-        public void ArmTheFourthHeroAndPlay(bool photograph)
+        public void ArmTheFourthHeroAndPlay(bool photograph, bool leaveByKey = false)
         {
             var player = game.Player;
             void Step(string term, string? picture = null)
@@ -43,7 +43,8 @@ static class MenuTutorial
             game.Carry(FirstCard, Stage);
             Step("tutorial_step_goBack", "loadout-tutorial-back");
             Assert.Equal(TutorialPhase.LoadoutDone, TutorialManager.tutAPhase);
-            player.Click("Back");
+            if (leaveByKey) player.Press(Key.Escape);
+            else player.Click("Back");
 
             game.WaitFor(SceneInfo.Scene.MainMenu);
             Step("tutorial_step_playSecond", "menu-tutorial-play");

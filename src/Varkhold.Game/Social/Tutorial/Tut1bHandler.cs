@@ -27,7 +27,8 @@ public sealed class Tut1bHandler : MenuTutorialHandler
             OpenWeapons => Is(interactiveUIElement, List.primaryBut),
             DragWeapon or DragAbility => Is(interactiveUIElement, FirstCard),
             OpenAbilities => Is(interactiveUIElement, List.specialAbilityBut),
-            GoBack => Is(interactiveUIElement, backButton),
+            // The back button shows its key, so the key leads back too.
+            GoBack => Is(interactiveUIElement, backButton) || interactiveUIElement.GetComponent<SwitchSceneByBackButton>() != null,
             _ => false,
         };
     }
