@@ -5,7 +5,7 @@ public sealed partial class Controls_MainMenu
     public IEnumerator<Wait> DisplaySeasonalRankRewardsDialog()
     {
         var rankId = PlayerInfo.unclaimedSeasonalRewardRankId;
-        var window = seasonalRankRewardsWindow_;
+        var window = seasonalRankRewardsWindow;
         if (rankId < 0 || window == null) yield break;
         AudioManager.Play(rewardsJingle);
         yield return Wait.EndOfFrame;

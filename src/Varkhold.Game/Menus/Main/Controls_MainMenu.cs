@@ -20,8 +20,6 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
     public Label selectedAvatarName = null!, numPacksLabel = null!, numCoinsLabel = null!, newFollowersCount = null!;
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, newDungeonCommentsIndicator = null!;
     public SceneObject newFollowersIndicator = null!;
-    /// <summary>None until the season's rewards stand in the scene.</summary>
-    public Window? seasonalRankRewardsWindow_;
     public Dialog followUsDialog = null!;
     public string followRateSubscribeDialogsSound = "", rewardsJingle = "";
 
@@ -32,7 +30,8 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     public static Controls_MainMenu instance => SceneResident.Require(ref instance_);
 
-    public static Window? seasonalRankRewardsWindow => instance.seasonalRankRewardsWindow_;
+    /// <summary>Found by its type, whichever part of the scene laid it out; none while the scene has none.</summary>
+    public static Window? seasonalRankRewardsWindow => WindowType.SeasonalRankRewardsWindow.GetWindowObject();
 
     /// <summary>"99+" from a hundred on, as in every small badge; below, no group separator can appear.</summary>
     public static string BadgeCount(int count) => count < FullCountBelow ? Tx.ToString(count) : "99+";
