@@ -1,31 +1,99 @@
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Menus;
+using Varkhold.Game.Social;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
 
-/// <summary>The hub: the hero on its turntable, beside the ways to play and to equip it.</summary>
+/// <summary>The hub: the hero on its turntable beside the ways to play, to equip it and to get cards.</summary>
 sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 {
-    const float ContentWidth = 1240, ButtonsWidth = 400;
+    const float ContentWidth = 1500, HubWidth = 464, PlayWidth = 256, PlayLift = Space.XL, EmblemSize = 88;
 
     protected override void Build(SceneBase scene)
     {
         var controls = scene.Add<Controls_MainMenu>();
         SeasonRewardsWindow.AddTo(scene);
-        var stage = new HeroStage(scale: 360, lift: 170);
+        var bar = scene.Add<PlayerMenu>();
+        var stage = new HeroStage(scale: 340, lift: 150);
         (controls.playerCharacterObject, controls.slideoutAvatarSelector, controls.selectedAvatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
+        controls.cycleAvatarsButton = IconButton(Icons.Forward, Sizes.Control).Named("Next hero");
+        // Beside the hero's name, at the top of the stage.
+        stage.Name.Transform.Parent!.SceneObject.RequireComponent<Widget>().Holding(controls.cycleAvatarsButton);
+
+        var hub = Hub(controls, out var packs);
+        scene.Show(Page(Header(scene, controls, bar),
+            // The hero's selector stands clear of the edges, for the tutorial's ring around it.
+            Stack(Row(Space.XL, stage.Area.Grow().Stretched().Margin(new Insets(Space.L, Space.S, 0, 0)),
+                hub.Wide(HubWidth).Stretched()).NoWiderThan(ContentWidth))));
+
+        scene.AddDialog(DialogType.ObtainedStarsRewardDialog, MainMenuDialogs.StarsReward());
+        controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
+        (controls.followRateSubscribeDialogsSound, controls.rewardsJingle) = (Sounds.InterfaceSounds.Popup, Sounds.InterfaceSounds.Reward);
+        Lessons(scene, controls, packs);
+    }
+
+    static Sprite Header(SceneBase scene, Controls_MainMenu controls, PlayerMenu bar)
+    {
+        var followers = Badge(Row(Space.XS, Icon(Icons.Person, Sizes.SmallIcon),
+            controls.newFollowersCount = Readout(TextStyle.SmallStrong))).Named("New followers").Hidden();
+        var comments = Badge(Icon(Icons.Comment, Sizes.SmallIcon)).Named("New comments").Hidden();
+        (controls.newFollowersIndicator, controls.newDungeonCommentsIndicator) = (followers.SceneObject, comments.SceneObject);
+        var player = PlayerHeader.Player(bar, followers, comments);
+        controls.renameButtonTransform = bar.playerNameAsButton.Transform;
+        var coins = Counter(Icons.Coin, controls.numCoinsLabel = Readout()).Named("Coins");
+        // The coins' highlight says that they are enough for a pack.
+        controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;
+        return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
+            coins,
+            Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
+            IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
+    }
+
+    /// <summary>The screens that the hub leads to, over the way to play.</summary>
+    static Widget Hub(Controls_MainMenu controls, out SwitchSceneButton packs)
+    {
         var skillNews = Badge(Icon(Icons.Plus, Space.M)).Docked(Dock.TopRight, -Space.S).Hidden();
         controls.canUpgradeAvatarsPassiveIndicator = skillNews.SceneObject;
+        controls.equipmentButton = Button("loadoutSelection_title", Icons.Sword).Holding(skillNews).Named("Equipment");
+        packs = Button("mainMenu_packs", MenuArt.Pack).Named("Card packs").LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardPacks));
+        var collection = Button("mainMenu_collection", MenuArt.Cards).Named("Collection")
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardCollection));
+        var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.DailyGoals));
+        controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
+        (controls.equipmentButtonTransform, controls.playButtonTransform) =
+            (controls.equipmentButton.Transform, controls.playButton.Transform);
 
-        var buttons = Panel(Column(Space.L,
-            controls.playButton = MainButton("mainMenu_play", Icons.Play),
-            controls.equipmentButton = Button("loadoutSelection_title", Icons.Sword).Holding(skillNews)));
-        scene.Show(Page(
-            Header(Icon(Emblem.Art, Sizes.Button), Readout(TextStyle.Title, nameof(Varkhold)), Spacer(),
-                Counter(Icons.Coin, controls.numCoinsLabel = Readout())),
-            Stack(Row(Space.XL, stage.Area.Grow().Stretched(), buttons.Wide(ButtonsWidth)).NoWiderThan(ContentWidth))));
+        var menus = Panel(Column(Space.M,
+            Label("mainMenu_heroTitle", TextStyle.Strong.Quiet.Centered),
+            Row(Space.M, controls.equipmentButton.Grow(), goals.Grow()),
+            Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
+            Row(Space.M, packs.Grow(), collection.Grow())));
+        var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
+            .Aligning(Align.Center);
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
+            Stack(controls.playButton.Docked(Dock.Center, 0)).Margin(new Insets(0, 0, 0, PlayLift)));
+    }
+
+    static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)
+    {
+        var first = controls.tut1Handler = MenuLessons.Lesson<Tut1Handler>(scene, Dock.Bottom, Space.L,
+            (Tut1Handler.ChooseHero, Icons.Person, "tutorial_step_chooseHero"),
+            (Tut1Handler.PickFourth, Icons.Person, "tutorial_step_pickFourthHero"),
+            (Tut1Handler.OpenEquipment, Icons.Sword, "tutorial_step_openEquipment"),
+            (Tut1Handler.Play, Icons.Play, "tutorial_step_playSecond"));
+        (first.playerMenu, first.equipmentButton, first.playButton) =
+            (controls.slideoutAvatarSelector, controls.equipmentButton, controls.playButton);
+        var third = controls.tut3Handler = MenuLessons.Lesson<Tut3Handler>(scene, Dock.Bottom, Space.L,
+            (Tut3Handler.PacksPointer, MenuArt.Pack, "tutorial_step_openPacks"));
+        third.packsButton = packs;
+        controls.highlightTemplate = MenuHighlights.Glowing;
+        var highlights = Stack().Named("Highlights");
+        scene.Show(highlights);
+        controls.highlightsRoot = highlights.Transform;
     }
 }

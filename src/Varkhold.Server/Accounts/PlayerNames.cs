@@ -20,8 +20,10 @@ static partial class PlayerNames
     {
         var cleaned = NameRule.Player.Require(name);
 
-        // Names like those given to new accounts are kept for them.
-        var isFree = call.FindName(cleaned) is { } holder ? holder == call.Me.Id : !GivenName.IsMatch(cleaned);
+        // Names like those given to new accounts are kept for them, and the house authors' for the house.
+        var isFree = call.FindName(cleaned) is { } holder
+            ? holder == call.Me.Id
+            : !GivenName.IsMatch(cleaned) && !HouseDungeons.Authors.Contains(cleaned, StringComparer.OrdinalIgnoreCase);
         Refusal.Unless(isFree, PlayerNameAlreadyInUseException, cleaned);
         call.Me.Name = cleaned;
     }

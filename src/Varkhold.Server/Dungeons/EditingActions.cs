@@ -99,7 +99,7 @@ static class EditingActions
         return cost;
     }
 
-    static void Release(this Call call, Dungeon dungeon)
+    public static void Release(this Call call, Dungeon dungeon)
     {
         var draft = call.Draft(dungeon);
         dungeon.IsPublished = true;

@@ -15,6 +15,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Whether to serve the development back-end too. Its database is made when it is first asked for.</summary>
     public bool ServeDevelopment { get; init; }
 
+    /// <summary>Whether the database holds the dungeons of Data/Dungeons. Tests that count ids or dungeons go without.</summary>
+    public bool PublishesHouseDungeons { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes packs, goals and random dungeons repeatable. Credentials never come from it.</summary>

@@ -3,18 +3,28 @@ using System.Net;
 namespace Varkhold.Server;
 
 /// <summary>One world of players, with its own database. Checks who is asking, and runs each action in one transaction.</summary>
-sealed class Backend(string folder, ServerOptions options, ServerSettings settings)
+sealed class Backend
 {
     const int MaxFormBytes = 32 * 1024;
 
     // Percent-encoding triples nearly every character of a stored dungeon.
     const int MaxSaveBytes = MaxFormBytes + 4 * LevelLimits.MaxTextLength;
 
-    public string Folder => folder;
+    readonly ServerSettings settings;
+
+    public Backend(string folder, ServerOptions options, ServerSettings settings)
+    {
+        (Folder, this.settings, Clock) = (folder, settings, options.Clock);
+        Random = options.RandomSeed is { } seed ? new(seed) : new();
+        Database = new(Path.Combine(folder, "varkhold.db"),
+            options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null);
+    }
+
+    public string Folder { get; }
     public ServerSettings Settings => settings;
-    public TimeProvider Clock => options.Clock;
-    public Random Random { get; } = options.RandomSeed is { } seed ? new(seed) : new();
-    public Database Database { get; } = new(Path.Combine(folder, "varkhold.db"));
+    public TimeProvider Clock { get; }
+    public Random Random { get; }
+    public Database Database { get; }
     public LogInThrottle LogInThrottle { get; } = new();
 
     public static int MaxBodyBytes(string action) =>

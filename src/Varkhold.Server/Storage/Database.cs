@@ -12,8 +12,12 @@ sealed class Database : IAsyncDisposable
     // SQLite would make a second writer poll in long sleeps; here it waits in line and holds no thread.
     readonly SemaphoreSlim writer = new(1);
 
-    public Database(string path)
+    readonly Action<GameDb> prepare;
+
+    /// <param name="prepare">Brings the stored content up to date once the schema is, before any request is served.</param>
+    public Database(string path, Action<GameDb>? prepare = null)
     {
+        this.prepare = prepare ?? (_ => { });
         connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         contexts = new(() => Task.Run(() => Open(path)));
     }
@@ -74,6 +78,13 @@ sealed class Database : IAsyncDisposable
             // A process killed while migrating leaves this lock behind for ever. Ours, above, cannot be left behind.
             db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
             db.Database.Migrate();
+        }
+
+        using (var transaction = db.Database.BeginTransaction())
+        {
+            prepare(db);
+            db.SaveChanges();
+            transaction.Commit();
         }
 
         // The first query is slow. That time is better spent now than when the player logs in.

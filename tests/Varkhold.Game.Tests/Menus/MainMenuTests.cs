@@ -1,5 +1,6 @@
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Play;
+using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Menus;
@@ -7,22 +8,27 @@ namespace Varkhold.Game.Tests.Menus;
 public sealed class MainMenuTests : RunTest
 {
     [GameFact]
-    public void The_winner_of_the_first_dungeon_can_equip_the_hero_and_play_on()
+    public void The_winner_of_the_first_dungeon_may_only_do_what_the_tutorial_points_at_until_the_second_dungeon()
     {
         Game.LogIn(Game.NewAccount(TutorialPhase.FirstDungeonWon));
         Game.WaitFor(SceneInfo.Scene.MainMenu);
-        Player.Wait(1);
-        Player.Screenshot("main-menu");
-
-        Player.Click(Tx.Text("loadoutSelection_title"));
-        Game.WaitFor(SceneInfo.Scene.LoadoutSelection);
-        Player.Wait(1);
+        Player.Sees(Tx.Text("tutorial_step_chooseHero"));
+        Player.Wait(0.5);
+        Player.Screenshot("menu-tutorial-choose");
+        Player.Click("Card packs");
         Player.Press(Key.Escape);
-        Game.WaitFor(SceneInfo.Scene.MainMenu);
-        Player.Wait(1);
+        Player.Wait(0.3);
+        Assert.Equal((SceneInfo.Scene.MainMenu, null), (SceneInfo.currentScene, WindowManager.activeDialog));
 
-        AwaitNextRun(() => Player.Click("Play"));
-        Assert.Equal(DungeonPlayerMode.TutorialDungeon_2, currentDungeonPlayerMode);
-        Assert.Contains(Hero.loadout.equippedStuff, card => card.fullIdentifier == "ab_01_004");
+        // Closing the heroes without choosing the fourth goes back a step.
+        Player.Click("Current option");
+        Player.Sees(Tx.Text("tutorial_step_pickFourthHero"));
+        Player.Click(Player.Find("Daily goals") + new Vector2(0, 150));
+        Player.Sees(Tx.Text("tutorial_step_chooseHero"));
+
+        AwaitNextRun(() => Game.ArmTheFourthHeroAndPlay(photograph: true, leaveByKey: true));
+        Assert.Equal((DungeonPlayerMode.TutorialDungeon_2, Avatar.AV4), (currentDungeonPlayerMode, Hero.loadout.currentAvatar));
+        Assert.Equal(["pr_01_016", "ab_01_004"],
+            Hero.loadout.equippedStuff.Select(card => card.fullIdentifier).Where(id => !id.StartsWith("mov_", StringComparison.Ordinal)));
     }
 }

@@ -13,7 +13,10 @@ public abstract class RunTest : IDisposable
 {
     protected const string Goblin = "unit_01_01", Golem = "unit_01_23";
 
-    protected WholeGame Game { get; } = new();
+    /// <param name="houseDungeons">Whether the server publishes the dungeons that ship with it.</param>
+    protected RunTest(bool houseDungeons = false) => Game = new(houseDungeons: houseDungeons);
+
+    protected WholeGame Game { get; }
 
     protected Driver Player => Game.Player;
 

@@ -2,6 +2,7 @@ using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
 using Varkhold.Game.Social;
+using Varkhold.Game.Tests.Menus;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -16,6 +17,30 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Patience = 15;
         Player.Click("I accept");
         Player.Click("New adventure");
+        WinFirstDungeon();
+    }
+
+    [GameFact]
+    public void A_new_player_is_led_from_the_first_launch_through_the_menus_to_the_card_packs()
+    {
+        Player.Patience = 15;
+        Player.Click("I accept");
+        Player.Click("New adventure");
+        WinFirstDungeon();
+        Game.ArmTheFourthHeroAndPlay(photograph: false);
+        AwaitRun();
+        WinSecondDungeon();
+        Player.Sees(Tx.Text("tutorial_step_openPacks"));
+        Player.Wait(0.5);
+        Player.Screenshot("menu-tutorial-packs");
+        Assert.Equal(TutorialPhase.SecondDungeonWon, TutorialManager.tutAPhase);
+        Player.Click("Collection");
+        Assert.Equal(SceneInfo.Scene.MainMenu, SceneInfo.currentScene);
+    }
+
+    /// <summary>From the first dungeon's start to the main menu, at the next stage.</summary>
+    void WinFirstDungeon()
+    {
         AwaitRun();
         Player.Sees("Click the ground");
         Player.Screenshot("tutorial1-start");
@@ -67,6 +92,14 @@ public sealed class TutorialJourneyTests : RunTest
         var account = Game.LogIn(
             Game.NewAccount(TutorialPhase.SecondDungeon).WithLoadout(Avatar.AV4, "pr_01_016", "ab_01_004", "mov_03_001"));
         AwaitRun();
+        WinSecondDungeon();
+        Game.Settle();
+        Assert.InRange(account.Stored.player.tutorial, TutorialPhase.SecondDungeonWon, TutorialPhase.Over);
+    }
+
+    /// <summary>From the second dungeon's start to the main menu, which it has reported.</summary>
+    void WinSecondDungeon()
+    {
         Player.Screenshot("tutorial2-start");
 
         Walk((3, 3), (1, 2));
@@ -112,8 +145,6 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Click("Star 2");
         Player.Click("Continue");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
-        Game.Settle();
-        Assert.InRange(account.Stored.player.tutorial, TutorialPhase.SecondDungeonWon, TutorialPhase.Over);
     }
 
     void Smash(float x, float z) => Defeat(

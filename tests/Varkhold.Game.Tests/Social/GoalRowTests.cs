@@ -51,6 +51,16 @@ public sealed class GoalRowTests : ScreenTest
         Assert.Equal([false, false], Rows.Take(2).Select(CountsDown));
     }
 
+    [GameTheory]
+    [InlineData(-1, 0)]
+    [InlineData(Kills, NetDailyGoals.NoGoalTime)]
+    public void A_slot_that_holds_no_goal_or_was_just_discarded_shows_no_countdown(int type, int timer)
+    {
+        Show(new NetDailyGoals { goal1Type = Wins, goal1Timer = 200, goal2Type = type, goal2Timer = timer, goal3Type = Casts });
+        Assert.Equal([false, false, true], Rows.Select(row => row.emptyGoalContent.ActiveInScene));
+        Assert.Equal([false, false, false], Rows.Select(CountsDown));
+    }
+
     [GameFact]
     public void Slots_that_open_at_the_same_time_both_count_down()
     {

@@ -59,10 +59,20 @@ public abstract class ServerTest : IAsyncLifetime
         return string.Join('|', values);
     });
 
+    /// <summary>Off, so that the two accounts are the first players and every gallery starts empty.</summary>
+    protected virtual bool PublishesHouseDungeons => false;
+
     async Task Start(ServerSettings? settings)
     {
-        Server = await GameServer.StartAsync(
-            new(Folder) { Clock = Clock, Settings = settings, ServeDevelopment = true, RandomSeed = 1, Log = errors });
+        Server = await GameServer.StartAsync(new(Folder)
+        {
+            Clock = Clock,
+            Settings = settings,
+            ServeDevelopment = true,
+            RandomSeed = 1,
+            Log = errors,
+            PublishesHouseDungeons = PublishesHouseDungeons,
+        });
         Stranger = new Connection(Server.BaseUrl, Server.Fingerprint);
     }
 

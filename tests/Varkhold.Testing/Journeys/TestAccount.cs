@@ -36,6 +36,8 @@ public sealed class TestAccount
 
     public TestAccount WithExp(int exp) => Change(call => call.Me.Exp = exp);
 
+    public TestAccount WithStarterCardsClaimed(int tiers) => Change(call => call.Me.StarterCardsClaimed = tiers);
+
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);
 
     /// <summary>Sets the progress of the daily goal of that type, which the account must hold.</summary>

@@ -22,9 +22,13 @@ public sealed class WholeGame : IDisposable
     readonly ServerConnection connection;
     BuiltInServer? server;
 
+    readonly bool houseDungeons;
+
     /// <param name="device">That of an <see cref="Installation"/>, to find what an earlier launch left.</param>
-    public WholeGame(HeadlessDevice? device = null, ServerSettings? settings = null, int seed = 1)
+    /// <param name="houseDungeons">Whether the server publishes the dungeons that ship with it; off, its galleries start empty.</param>
+    public WholeGame(HeadlessDevice? device = null, ServerSettings? settings = null, int seed = 1, bool houseDungeons = false)
     {
+        this.houseDungeons = houseDungeons;
         Host = new HeadlessHost(device ?? new(), seed);
         Player = new Driver(Host);
         StartServer(settings, seed);
@@ -91,7 +95,14 @@ public sealed class WholeGame : IDisposable
     {
         StopServer();
         var folder = Path.Combine(Host.Device.DataFolder, "server");
-        server = new(new(folder) { Clock = Host.Device, Settings = settings, RandomSeed = seed, Log = new ServerErrors() });
+        server = new(new(folder)
+        {
+            Clock = Host.Device,
+            Settings = settings,
+            RandomSeed = seed,
+            Log = new ServerErrors(),
+            PublishesHouseDungeons = houseDungeons,
+        });
         Network.LeadTo(server.Handler());
 
         // On a busy machine the opening of the database could outlast a request's patience.

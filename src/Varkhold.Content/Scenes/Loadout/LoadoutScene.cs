@@ -3,7 +3,9 @@ using Varkhold.Content.Effects;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
+using Varkhold.Engine.Tweens;
 using Varkhold.Game.Foundation;
+using Varkhold.Game.Social;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
@@ -11,7 +13,7 @@ namespace Varkhold.Content;
 /// <summary>The hero between its stats and what it wears, above the row of cards that are dragged up to it.</summary>
 sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loadoutSelection_title")
 {
-    const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640;
+    const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640, DragSeconds = 1.2f;
 
     static readonly DelayedDespawn Equipped = ButtonEffects.OverWidgets("Equipped",
         ButtonEffects.Ripple(Ink.Accent, size: 1.8f) with { Lifetime = 0.5f },
@@ -32,7 +34,28 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
             controls.currentEquipmentStats_.Sized(SideWidth, SideHeight),
             Hero(controls).Grow().Stretched(),
             LoadoutSlots.Worn(controls).Sized(SideWidth, SideHeight)).Aligning(y: Align.Start);
+        controls.tut1bHandler = Lesson(scene, controls);
         return Stack(Column(top.Grow(), cards).NoWiderThan(MaxWidth).Margin(new Insets(0, -Space.S)));
+    }
+
+    /// <summary>The tutorial's steps here: a weapon, then an ability, each dragged up to the hero. Its lines stand in the header.</summary>
+    Tut1bHandler Lesson(SceneBase scene, LoadoutControls controls)
+    {
+        var lesson = MenuLessons.Lesson<Tut1bHandler>(scene, Dock.Top, Space.M,
+            (Tut1bHandler.OpenWeapons, CardIcons.Weapon, "tutorial_step_openWeapons"),
+            (Tut1bHandler.DragWeapon, Icons.Up, "tutorial_step_dragWeapon"),
+            (Tut1bHandler.OpenAbilities, CardIcons.Ability, "tutorial_step_openAbilities"),
+            (Tut1bHandler.DragAbility, Icons.Up, "tutorial_step_dragAbility"),
+            (Tut1bHandler.GoBack, Icons.Back, "tutorial_step_goBack"));
+        (lesson.hideDetailCardViewClickArea, lesson.backButton) = (controls.detailCardView_.hideCardClickArea, BackTo);
+        lesson.tutorialDragTemplate = TutorialPointers.Make("Drag", () =>
+        [
+            // A held mouse that carries the card up to the hero, and again.
+            Row(Space.XS, Icon(PlayArt.LeftClick, Sizes.LargeIcon + Space.M), Icon(Icons.Up, Sizes.LargeIcon))
+                .With<PositionTween>(path =>
+                    (path.Duration, path.Curve, path.Loop) = (DragSeconds, Curve.EaseInOut, Tween.Looping.Loop)),
+        ]);
+        return lesson;
     }
 
     static Widget Hero(LoadoutControls controls)

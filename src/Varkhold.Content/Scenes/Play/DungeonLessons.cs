@@ -47,7 +47,5 @@ static class DungeonLessons
     }
 
     static Sprite Instruction(SpriteArt icon, string term) =>
-        Surface(Frames.ToastFace,
-            Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(InstructionWidth)))
-            .Padded(new Insets(Space.L, Space.M)).Docked(Dock.Top, BelowHud).PoppingIn().Hidden();
+        TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(Dock.Top, BelowHud).PoppingIn().Hidden();
 }

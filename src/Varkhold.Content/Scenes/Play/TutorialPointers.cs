@@ -1,5 +1,7 @@
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Painting;
 using Varkhold.Engine.Tweens;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Social;
 using static Varkhold.Content.Theme.Ui;
 
@@ -40,6 +42,12 @@ static class TutorialPointers
             (Click, Arrow, Highlight);
         return handler;
     }
+
+    /// <summary>The line that says what a step asks, beside its icon.</summary>
+    public static Sprite Instruction(SpriteArt icon, string term, float maxWidth) =>
+        Surface(Frames.ToastFace,
+            Row(Icon(icon, Sizes.LargeIcon), Label(term, TextStyle.Heading with { MaxLines = 0 }).NoWiderThan(maxWidth)))
+            .Padded(new Insets(Space.L, Space.M));
 
     public static SceneObject Make(string name, Func<Component[]> parts) =>
         Template.Build(() =>

@@ -22,6 +22,9 @@ public sealed class LoadoutControls : Component
     public AbilitiesUILoadoutSection abilitiesSection_ = null!;
     public LoadoutSelection_CurrentEquipmentStats currentEquipmentStats_ = null!;
 
+    /// <summary>Started while the tutorial teaches equipping.</summary>
+    public Tut1bHandler tut1bHandler = null!;
+
     public static LoadoutControls instance => SceneResident.Require(ref instance_);
 
     public static PlayerLoadout playerLoadout => instance.playerObject.RequireComponent<PlayerLoadout>();
@@ -72,6 +75,7 @@ public sealed class LoadoutControls : Component
         }, AvatarMethods.Count, (int)playerLoadout.currentAvatar - 1);
         cardsList.ChangeList(CCGIUI_Equipment_DragDropList.LastSelectedSlot);
         SceneInfo.SceneReady();
+        if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeon) tut1bHandler.SceneObject.SetActive(true);
     }
 
     void RefreshCanUpgradeAvatarsPassiveIndicator()

@@ -6,6 +6,9 @@ public sealed partial class WindowManager
 
     bool isChainRunning, isChainDue;
 
+    /// <summary>While the goals and gifts are being told of, one dialog after another.</summary>
+    public static bool IsTellingNews => Current.isChainRunning;
+
     /// <summary>Tells of finished goals, new goals, gifts and progress, in turn. A second call waits for the first.</summary>
     public static void DisplayDailyGoalsRelatedUpdates()
     {

@@ -14,6 +14,13 @@ public sealed class UI_DailyGoalItem : Component
 
     int TimeActive => playersGoals.GetGoalTimeActive(playersGoalId);
 
+    /// <summary>
+    /// False for a slot without a goal, and for one whose goal was just discarded, until the back-end says when it opens: its
+    /// time is only a marker, which would read as hundreds of hours.
+    /// </summary>
+    bool KnowsUnlockTime =>
+        playersGoals.GetGoalType(playersGoalId) >= 0 && playersGoals.GetGoalTimer(playersGoalId) != NetDailyGoals.NoGoalTime;
+
     /// <param name="discard">Is told the slot. With none, the row has no discard button.</param>
     public void SetupAsPlayersGoal(NetDailyGoals goals, int slot, Action<int>? discard)
     {
@@ -67,8 +74,8 @@ public sealed class UI_DailyGoalItem : Component
     {
         while (TimeActive is < 0 and var time)
         {
-            var unlocksFirst =
-                !NetDailyGoals.Slots.Any(slot => playersGoals.GetGoalTimeActive(slot) is < 0 and var other && other > time);
+            var unlocksFirst = KnowsUnlockTime
+                && !NetDailyGoals.Slots.Any(slot => playersGoals.GetGoalTimeActive(slot) is < 0 and var other && other > time);
             if (unlocksFirst) goalTimerLabel.Text = Tx.SecondsToTimeString(-time);
             goalTimerParent.SetActive(unlocksFirst);
             yield return Wait.Seconds(1);

@@ -4,7 +4,7 @@ namespace Varkhold.Game.Social;
 public static class TutorialPhase
 {
     public const int FirstDungeon = 0, FirstDungeonWon = 100;
-    public const int Loadout = 120;
+    public const int Loadout = 120, LoadoutDone = 190;
     public const int SecondDungeon = 200, SecondDungeonWon = 300;
     public const int Over = 400;
 }
