@@ -46,6 +46,14 @@ public sealed class CollectionLookTests : IDisposable
             game.Player.Click(Face("le_02_001"));
             problems.AddRange(FitsEverywhere($"collection-detail-{language}", Controls.detailCardView.mainDetailCardViewParent));
             game.Player.Press(Key.Escape);
+
+            // The dungeon cards' tabs name a realm's colour in place of a hero.
+            game.Player.Click(Controls.dungeonPropertiesBut);
+            game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+            game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsParents[(int)Avatar.AV1]);
+            problems.AddRange(FitsEverywhere($"collection-realms-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+            game.Player.Click(Controls.gearBut);
+            PlayerLoadout.SetLastSelectedAvatar(Avatar.UNSPECIFIED);
         }
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }

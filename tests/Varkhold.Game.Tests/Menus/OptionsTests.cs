@@ -158,6 +158,9 @@ public sealed class OptionsTests : IDisposable
 
     TestAccount Open()
     {
+        // The main menu links the key by itself at a first visit; these tests link it from the options.
+        Persistence.SetBoolPref(Controls_Splash.AutoLinkAttemptedKey, true);
+        LoginServices.PlatformLogOut();
         var account = game.LogIn();
         game.Open(Scene.Options);
         Player.Wait(0.5);

@@ -21,11 +21,18 @@ public sealed class SeasonRewardsTests : IDisposable
         game.Host.Device.UtcNow = new DateTimeOffset(game.Host.Device.UtcNow.Year, game.Host.Device.UtcNow.Month, 1, 0, 0, 0,
             TimeSpan.Zero).AddMonths(1).AddHours(9);
 
+    /// <summary>The main menu shows a rank's rewards window first; without a rank, the new goals come at once.</summary>
     void LogInAfterTheSeason(TestAccount account)
     {
         SeasonEnds();
         game.LogIn(account);
         game.WaitFor(SceneInfo.Scene.MainMenu);
+        if (PlayerInfo.unclaimedSeasonalRewardRankId >= 0) return;
+        SeeTheNewGoals();
+    }
+
+    void SeeTheNewGoals()
+    {
         Player.Sees(Tx.Text("menu_newDailyGoalsDialog_3goals_title"));
         Player.Wait(1);
         Player.Click("OK");
@@ -41,7 +48,6 @@ public sealed class SeasonRewardsTests : IDisposable
         Assert.Equal((Rank, 0), (PlayerInfo.unclaimedSeasonalRewardRankId, PlayerInfo.glory));
         var (coins, dust) = (PlayerInfo.coins, PlayerInfo.dust_equipment);
 
-        SeasonalRankRewardsWindow.Display(PlayerInfo.unclaimedSeasonalRewardRankId);
         Player.Sees(Tx.Text("seasonRewards_rankIntro"));
         Player.Sees($"{Rank}.");
         Player.Wait(1);
@@ -70,6 +76,7 @@ public sealed class SeasonRewardsTests : IDisposable
         Assert.Equal((-1, headStart), (PlayerInfo.unclaimedSeasonalRewardRankId, PlayerInfo.glory));
         Assert.True(PlayerInfo.coins > coins, "The rank's coins arrive with the player record.");
         Assert.Equal(PlayerInfo.coins, account.Stored.player.coins);
+        SeeTheNewGoals();
     }
 
     /// <summary>Turns each rewarded card, which the owned cards already hold, and puts them away.</summary>
@@ -114,7 +121,6 @@ public sealed class SeasonRewardsTests : IDisposable
     public void Every_page_fits_in_every_language_and_on_every_screen()
     {
         LogInAfterTheSeason(game.NewAccount().WithGlory(GameData.Ranks.allRankDetails[0].gloryNeeded));
-        SeasonalRankRewardsWindow.Display(PlayerInfo.unclaimedSeasonalRewardRankId);
         var window = WindowType.SeasonalRankRewardsWindow.GetWindowObject()!;
         Player.Wait(1);
         FitEverywhere.Check(game, "season-best-rank", () => FitEverywhere.Relocalize(window.SceneObject), () => window.SceneObject);

@@ -43,7 +43,7 @@ public static class CardFaces
 
         var highlight = Stack().Named("Highlight");
         var empty = Surface(CardArt.EmptyCard, Icon(Frames.Lozenge, Sizes.Icon).Colored(Ink.Quiet.WithAlpha(0.15f)));
-        var (body, info, mark) = (Body(face), Info(face), NewMark().Docked(Dock.Top, -Space.S));
+        var (body, info, mark) = (Body(face), Info(face), NewMark().Hidden().Docked(Dock.Top, -Space.S));
         (face.highlighParent, face.nullCardGO, face.nonNullCardGO) = (highlight.Transform, empty.SceneObject, body.SceneObject);
         (face.cardInfo, face.newCardIndicator) = (info.SceneObject, mark.SceneObject);
         return face.Holding(highlight, empty, body, info, mark);
@@ -66,7 +66,7 @@ public static class CardFaces
         var info = Stack(
             Column(Sizes.Edge, picture, face.cardName).Padded(new Insets(Space.S, Space.S, Space.S, Space.XS)),
             Surface(CardArt.Source, face.cardPrice).Sized(Sizes.Knob, Sizes.Knob).Docked(Dock.TopLeft, -Space.XS));
-        var mark = NewMark().Docked(Dock.TopRight, -Space.XS);
+        var mark = NewMark().Hidden().Docked(Dock.TopRight, -Space.XS);
 
         (face.variantColor_normal, face.variantColor_golden) = (CardColors.Neutral.mainColor, Ink.Accent);
         (face.cardVariantElementsToRecolor, face.defaultTransformParams) = ([rim], Facing);
@@ -132,8 +132,9 @@ public static class CardFaces
     static T OnRibbon<T>(T piece) where T : Widget => piece.High(RibbonHeight).Aligned(y: Align.Start)
         .Margin(new Insets(-Space.XS, Border + PictureHeight - Space.XS, -Space.XS, 0));
 
-    static Sprite NewMark() =>
-        Badge(Label("card_new", TextStyle.SmallStrong.Centered with { Size = 14 }, upperCase: true)).Hidden();
+    /// <summary>The red "new" that a card wears until the player has seen it.</summary>
+    public static Sprite NewMark() =>
+        Badge(Label("card_new", TextStyle.SmallStrong.Centered with { Size = 14 }, upperCase: true));
 
     static Sprite Glow(Color color)
     {

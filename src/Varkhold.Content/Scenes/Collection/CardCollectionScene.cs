@@ -40,6 +40,9 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         var selector = controls.colorSlideoutSelector =
             SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted(Depth.Popups);
         selector.currentOptionParent.Holding(Icon(Icons.Forward, Space.L).Docked(Dock.BottomRight, -Space.XS));
+        // A colour's highlight means that it holds new cards; alone, its gold edge would read as the chosen colour.
+        foreach (var newCards in selector.slideoutOptionsHighlights)
+            newCards.RequireComponent<Widget>().Holding(CardFaces.NewMark().Docked(Dock.Top, -Space.S));
         var color = Row(selector, Column(Space.None,
             controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
             controls.shownContentLabel = Readout(TextStyle.Heading.Accent)).Grow());

@@ -2,8 +2,6 @@ namespace Varkhold.Game.Menus;
 
 public sealed partial class Controls_MainMenu
 {
-    const string AutoLinkAttemptedKey = "autoLinkPlatformLoginServiceAlreadyAttempted";
-
     /// <summary>Ties the platform's sign-in to this account, so that the account can be found again without its password.</summary>
     public static void AttemptToLinkPlatformLoginService()
     {

@@ -86,9 +86,9 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
         }
 
         if (!PlayerInfo.linkedPlatform_android
-            && (LoginServices.IsCurrentlyLoggedIn() || !Persistence.GetBoolPref(AutoLinkAttemptedKey, false)))
+            && (LoginServices.IsCurrentlyLoggedIn() || !Persistence.GetBoolPref(Controls_Splash.AutoLinkAttemptedKey, false)))
         {
-            Persistence.SetBoolPref(AutoLinkAttemptedKey, true);
+            Persistence.SetBoolPref(Controls_Splash.AutoLinkAttemptedKey, true);
             AttemptToLinkPlatformLoginService();
         }
         NotificationManager.RequestNotificationsReplanning();

@@ -189,9 +189,11 @@ public sealed class CardPacksTests : IDisposable
     }
 
     [GameFact]
-    public void Without_a_pack_or_the_coins_for_one_the_tutorial_ends_at_once_and_shows_the_way_back()
+    public void With_too_few_coins_for_a_pack_the_tutorial_ends_at_once_even_with_a_pack_to_open()
     {
-        game.LogIn(game.NewAccount(TutorialPhase.SecondDungeonWon).WithPacks(0).WithCoins(400));
+        // With nothing to open either, the main menu itself would end the tutorial before the packs are reached.
+        game.LogIn(game.NewAccount(TutorialPhase.SecondDungeonWon).WithPacks(1).WithCoins(400));
+        Assert.Equal(TutorialPhase.SecondDungeonWon, TutorialManager.tutAPhase);
         game.Open(SceneInfo.Scene.CardPacks);
         game.Settle();
         Assert.Equal((Tut3bHandler.Over, TutorialPhase.Over), (Tutorial.tutPhase, TutorialManager.tutAPhase));
