@@ -58,6 +58,26 @@ public sealed class PlacingTests : CanvasTest
     }
 
     [Fact]
+    public void A_grid_glides_what_it_had_aside_for_a_newcomer_which_appears_in_its_own_place()
+    {
+        var grid = new SceneObject("Grid", Root.Transform).AddComponent<Grid>(grid =>
+            (grid.CellWidth, grid.CellHeight, grid.PerLine, grid.Pivot) = (300, 80, 1, Vector2.One));
+        grid.Sorting = (a, b) => string.CompareOrdinal(a.Name, b.Name);
+        var older = Add<Widget>(grid, 300, 80);
+        older.SceneObject.Name = "B";
+        Host.Step();
+        Assert.Equal(new Vector3(-150, -40, 0), older.Transform.LocalPosition);
+
+        var newcomer = new SceneObject("A").AddComponent<Widget>(widget => widget.Size = new Vector2(300, 80));
+        grid.Add(newcomer.Transform);
+        Host.Step();
+        Assert.Equal(new Vector3(-150, -40, 0), newcomer.Transform.LocalPosition);
+        Assert.InRange(older.Transform.LocalPosition.Y, -119, -41);
+        Host.Step(60);
+        Assert.Equal(new Vector3(-150, -120, 0), older.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_copied_column_grows_with_the_text_that_wraps_inside_it()
     {
         var template = Template.Build(() =>

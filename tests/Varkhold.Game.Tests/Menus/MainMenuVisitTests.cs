@@ -93,6 +93,22 @@ public sealed class MainMenuVisitTests : IDisposable
         Assert.Equal("Ysolde_Fan", PlayerInfo.name);
     }
 
+    [GameFact]
+    public void The_coins_highlight_stays_on_the_coins_when_the_window_changes_its_size()
+    {
+        game.LogIn(game.NewAccount().WithCoins(NetOwnedCCGPacks_Classic.PRICE));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        DismissNews();
+        var coins = instance.enouchCoinsForPackTransform;
+        Assert.NotNull(HighlightOn(coins));
+        foreach (var size in new[] { (1024, 768), (2560, 1080) })
+        {
+            game.Host.Device.ScreenSize = size;
+            Player.Wait(0.2);
+            Assert.NotNull(HighlightOn(coins));
+        }
+    }
+
     [GameTheory]
     [InlineData(5, new[] { 3 }, new[] { 2, 3, 4 })]
     [InlineData(5, new[] { 2, 1 }, new[] { 2, 3, 4 })]

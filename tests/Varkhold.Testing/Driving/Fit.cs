@@ -27,7 +27,7 @@ public static class Fit
         {
             if (OnScreen(widget) is not { } rect || IsClippedAway(widget)) continue;
             if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget))
-                problems.Add($"{Describe(widget)} reaches off the screen, to {rect}");
+                problems.Add($"{Describe(widget)} reaches off the screen, to {Show(rect)} of {Screen.Width}x{Screen.Height}");
             else if (Overflowed(widget, rect) is var frame && frame != null) problems.Add($"{Describe(widget)} sticks out of {Describe(frame)}");
             if (Covering(widget, rect, root) is var cover && cover != null)
                 problems.Add($"{Describe(widget)} is under {cover.Transform.Path}, which takes its clicks");
@@ -129,6 +129,10 @@ public static class Fit
 
     static bool Overlap(Rect a, Rect b) =>
         Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X) > Slack && Math.Min(a.Top, b.Top) - Math.Max(a.Y, b.Y) > Slack;
+
+    /// <summary>In whole pixels from the screen's bottom-left corner: "x,y wxh".</summary>
+    static string Show(Rect rect) =>
+        FormattableString.Invariant($"{rect.X:0},{rect.Y:0} {rect.Width:0}x{rect.Height:0}");
 
     static string Describe(Widget widget) => widget is Label label
         ? $"the label \"{label.PlainText}\" ({Place(label)})"

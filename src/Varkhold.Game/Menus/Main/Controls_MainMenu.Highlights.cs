@@ -49,6 +49,11 @@ public sealed partial class Controls_MainMenu
             Highlight(playButtonTransform, 4, 1.2f);
     }
 
-    SceneObject Highlight(Transform anchor, float scaleX, float scaleY) => TutorialHandler.ShowHighlight(
-        highlightTemplate, highlightsRoot, anchor.Position.X, anchor.Position.Y, scaleX, scaleY);
+    SceneObject Highlight(Transform anchor, float scaleX, float scaleY)
+    {
+        var highlight = TutorialHandler.ShowHighlight(
+            highlightTemplate, highlightsRoot, anchor.Position.X, anchor.Position.Y, scaleX, scaleY);
+        if (highlight.TryGetComponent<HighlightFrame>(out var frame)) frame.target = anchor;
+        return highlight;
+    }
 }

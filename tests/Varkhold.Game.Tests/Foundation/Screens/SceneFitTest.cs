@@ -177,12 +177,13 @@ public abstract class SceneFitTest : RunTest
     /// <summary>Lets what slides or pops in, such as a challenge's notice, come to rest first.</summary>
     void AwaitStillness(SceneObject root)
     {
-        const float Pixel = 0.5f;
+        // The canvas is a few units of the world high, so half a pixel is a small fraction of a unit.
+        var pixel = 0.5f * UiRoot.WorldHeight / Screen.Height;
         var before = Places(root);
         Player.WaitUntil(() =>
         {
             var now = Places(root);
-            var still = now.Length == before.Length && now.Zip(before).All(pair => Vector3.Distance(pair.First, pair.Second) < Pixel);
+            var still = now.Length == before.Length && now.Zip(before).All(pair => Vector3.Distance(pair.First, pair.Second) < pixel);
             before = now;
             return still;
         }, what: "the screen to stand still");

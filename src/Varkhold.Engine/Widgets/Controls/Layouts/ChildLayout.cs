@@ -3,6 +3,7 @@ namespace Varkhold.Engine.Widgets;
 /// <summary>Places its active children in lines, on its first frame and whenever it is asked to.</summary>
 public abstract class ChildLayout : Component
 {
+    readonly HashSet<Transform> arriving = [];
     bool isRepositionDue = true;
     bool wasLaidOut;
 
@@ -15,7 +16,10 @@ public abstract class ChildLayout : Component
     /// <summary>The point of the whole block that lies on this object, in fractions from its bottom-left corner.</summary>
     public Vector2 Pivot { get; set; } = new(0, 1);
 
-    /// <summary>Children glide to their places, except in the first layout.</summary>
+    /// <summary>
+    /// Children glide to their places, except in the first layout and a child that has just been added, which appears in
+    /// its own place rather than flying in from the block's pivot.
+    /// </summary>
     public bool IsSmooth { get; set; } = true;
 
     public bool SortsByName { get; set; }
@@ -29,6 +33,7 @@ public abstract class ChildLayout : Component
     public void Add(Transform child)
     {
         child.SetParent(Transform);
+        arriving.Add(child);
         Reposition();
     }
 
@@ -67,8 +72,9 @@ public abstract class ChildLayout : Component
         {
             var (column, row) = PlaceOf(i);
             var place = new Vector2(Bounds.X + lefts[column] - cells[i].X, Bounds.Top - tops[row] - cells[i].Top);
-            Move(children[i], new Vector3(place, 0), smoothly);
+            Move(children[i], new Vector3(place, 0), smoothly && !arriving.Contains(children[i]));
         }
+        arriving.Clear();
     }
 
     Transform[] ChildrenInOrder()
