@@ -81,14 +81,14 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)
     {
-        var first = controls.tut1Handler = MenuLessons.Lesson<Tut1Handler>(scene, Dock.Bottom, Space.L,
+        var first = controls.tut1Handler = MenuLessons.Lesson<Tut1Handler>(scene, Dock.BottomLeft, Space.L,
             (Tut1Handler.ChooseHero, Icons.Person, "tutorial_step_chooseHero"),
             (Tut1Handler.PickFourth, Icons.Person, "tutorial_step_pickFourthHero"),
             (Tut1Handler.OpenEquipment, Icons.Sword, "tutorial_step_openEquipment"),
             (Tut1Handler.Play, Icons.Play, "tutorial_step_playSecond"));
         (first.playerMenu, first.equipmentButton, first.playButton) =
             (controls.slideoutAvatarSelector, controls.equipmentButton, controls.playButton);
-        var third = controls.tut3Handler = MenuLessons.Lesson<Tut3Handler>(scene, Dock.Bottom, Space.L,
+        var third = controls.tut3Handler = MenuLessons.Lesson<Tut3Handler>(scene, Dock.BottomLeft, Space.L,
             (Tut3Handler.PacksPointer, MenuArt.Pack, "tutorial_step_openPacks"));
         third.packsButton = packs;
         controls.highlightTemplate = MenuHighlights.Glowing;

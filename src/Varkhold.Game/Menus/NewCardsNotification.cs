@@ -11,6 +11,6 @@ public sealed class NewCardsNotification : Component
     public void SetNewCardsCount(int count)
     {
         visualObj.SetActive(count > 0);
-        countLabel.Text = $"{count}";
+        countLabel.Text = Controls_MainMenu.BadgeCount(count);
     }
 }

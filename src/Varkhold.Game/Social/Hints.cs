@@ -6,11 +6,15 @@ public static class Hints
     static HintDetails[] allHints = [];
     static bool inited;
 
-    /// <summary>Until start-up has downloaded the table there are no hints, and the next call looks again.</summary>
+    /// <summary>
+    /// Until start-up has downloaded a readable table there are no hints, and the next call looks again: a damaged cache
+    /// must not stop the player on the way into a dungeon.
+    /// </summary>
     public static void Init()
     {
-        if (inited || Persistence.GetOtherTable(ServerTable.Hints) is not { Length: > 0 } json) return;
-        (allHints, inited) = (JsonHelper.FromJson<NetHints>(json).allHints, true);
+        if (inited) return;
+        if (!NetRequestResponseMethods.TryParse<NetHints>(Persistence.GetOtherTable(ServerTable.Hints), out var table)) return;
+        (allHints, inited) = (table.allHints ?? [], true);
     }
 
     public static void Reinit()

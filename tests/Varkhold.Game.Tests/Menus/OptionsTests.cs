@@ -23,6 +23,7 @@ public sealed class OptionsTests : IDisposable
     public void A_volume_is_heard_at_once_and_kept_only_once_the_page_is_left()
     {
         Open();
+        Assert.DoesNotContain(Page.soundsVolumeSample, game.Host.PlayedSounds);
         game.Host.PlayedSounds.Clear();
         Player.Click(Page.soundsVolumeSlider);
         Assert.NotEmpty(game.Host.PlayedSounds);

@@ -28,6 +28,8 @@ public sealed class HintsTests : IDisposable
             ($$"""{ "allHints": [{ "id": 7, "lvlMin": {{level}} }] }""", Tx.Text("hint_7")),
             ($$"""{ "allHints": [{ "id": 7, "lvlMax": {{level - 1}} }, { "id": 8, "lvlMin": {{level + 1}} }] }""", null),
             ("""{ "allHints": [] }""", null),
+            ("""{ "allHints": null }""", null),
+            ("{ \"allHints\": [", null),
         ];
         foreach (var (table, shown) in cases)
         {

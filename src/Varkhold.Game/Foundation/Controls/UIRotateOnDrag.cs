@@ -15,20 +15,18 @@ public sealed class UIRotateOnDrag : Component, IDragListener
 
     float prevDelta;
 
+    /// <summary>Only takes the movement: the frame turns by it, once.</summary>
     public void OnDrag(Pointer pointer)
     {
         pointer.CancelClick();
         prevDelta = pointer.Delta.X;
-        Turn();
     }
 
-    protected override void OnFrame() => Turn();
-
-    protected override void OnPhysicsStep() => prevDelta *= 1 - friction;
-
-    void Turn()
+    protected override void OnFrame()
     {
         var turned = target != null ? target : Transform;
         turned.LocalRotation = Quaternion.Euler(0, DegreesPerPixel * speed * prevDelta, 0) * turned.LocalRotation;
     }
+
+    protected override void OnPhysicsStep() => prevDelta *= 1 - friction;
 }

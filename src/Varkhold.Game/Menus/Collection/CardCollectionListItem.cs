@@ -3,11 +3,6 @@ namespace Varkhold.Game.Menus;
 /// <summary>One slot of the collection's page: a card's face with the copies that the player has, or an empty face.</summary>
 public sealed class CardCollectionListItem : Component, IClickListener
 {
-    /// <summary>Counts from this on are written as <see cref="CountCap"/>.</summary>
-    const int CountLimit = 100;
-
-    const string CountCap = "99+";
-
     public SceneObject countParent = null!;
     public Label countLabel = null!;
     public CCGIVisual_Standard cardVisualTemplate = null!;
@@ -38,9 +33,6 @@ public sealed class CardCollectionListItem : Component, IClickListener
         }
     }
 
-    /// <summary>As small badges write a count.</summary>
-    public static string BadgeCount(int count) => count >= CountLimit ? CountCap : Tx.ToString(count);
-
     public void OnClick()
     {
         if (!TutorialManager.IsInteractable(Transform)) return;
@@ -58,7 +50,8 @@ public sealed class CardCollectionListItem : Component, IClickListener
     void ShowCount(int total, int remaining)
     {
         countParent.SetActive(total != remaining || total >= 2);
-        countLabel.Text = total == remaining ? $"x {BadgeCount(total)}" : $"{BadgeCount(remaining)} / {BadgeCount(total)}";
+        countLabel.Text = total == remaining ? $"x {Controls_MainMenu.BadgeCount(total)}"
+            : $"{Controls_MainMenu.BadgeCount(remaining)} / {Controls_MainMenu.BadgeCount(total)}";
     }
 
     void MakeFace()

@@ -24,6 +24,9 @@ public sealed partial class SubControls_Options : Component
 
     float lastSampleTime = float.NegativeInfinity;
 
+    /// <summary>The sliders are being set to the stored volumes, which is no change to be heard.</summary>
+    bool showingStoredVolumes;
+
     /// <summary>The page's language window, which the window manager hands out outside the splash scene.</summary>
     public static Window? selectLanguageWindow => instance != null ? instance.selectLanguageWindow_ : null;
 
@@ -37,8 +40,10 @@ public sealed partial class SubControls_Options : Component
     protected override void OnEnable()
     {
         foreach (var subview in subviews) subview.SetActive(true);
+        showingStoredVolumes = true;
         soundsVolumeSlider.Value = Persistence.GetSoundsVolume();
         musicVolumeSlider.Value = Persistence.GetMusicVolume();
+        showingStoredVolumes = false;
         RefreshNotificationIndicators();
         enableNotifications.SetOnClickDelegate(() => SetNotifications(true));
         disableNotifications.SetOnClickDelegate(() => SetNotifications(false));
@@ -64,7 +69,7 @@ public sealed partial class SubControls_Options : Component
     public void SoundsVolumeChanged()
     {
         ApplyVolumes();
-        if (Time.Real - lastSampleTime < SampleGap) return;
+        if (showingStoredVolumes || Time.Real - lastSampleTime < SampleGap) return;
         lastSampleTime = Time.Real;
         AudioManager.Play(soundsVolumeSample);
     }

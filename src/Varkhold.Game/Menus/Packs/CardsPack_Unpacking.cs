@@ -37,6 +37,10 @@ public sealed class CardsPack_Unpacking : Component, IClickListener
         animator.SetTrigger(UnpackTrigger);
         Analytics.Send("UnpackCardsPack", ("PlayerLevel", PlayerInfo.level), ("PlayerExp", PlayerInfo.exp));
         NetRequest.UnpackCardsPack(packType, NetResponse_UnpackCardsPack);
+        // The effect flies from the header's level, where the gain shows; a pack of dungeon cards shows none.
+        var header = Scenes.Find<PlayerMenu>();
+        if (packType != NetCCGSettings.PACK_TYPE_CLASSIC_DUNGEONCARDS && expGainEffect != null && header != null)
+            Instantiate(expGainEffect, header.playerLevel.Transform.Position, Quaternion.Identity);
         alreadyUnpacking = true;
     }
 

@@ -6,9 +6,6 @@ namespace Varkhold.Game.Menus;
 /// </summary>
 public sealed partial class Controls_CardPacks : Component, IOwnedPacksListener
 {
-    /// <summary>Larger counts show as this and a plus, as in every badge.</summary>
-    const int MaxCountInFull = 99;
-
     const string SelectedPackTypePref = "packsScene_currentlySelectedPackType";
 
     public static Controls_CardPacks? instance { get; private set; }
@@ -154,7 +151,7 @@ public sealed partial class Controls_CardPacks : Component, IOwnedPacksListener
         foreach (var (type, label) in packsCountPerPackType.Select(count => (count.item1, count.item2)))
         {
             var count = PlayerInfo.GetNumAvailablePacksOfType(type.IntValue());
-            label.Text = count > MaxCountInFull ? $"{MaxCountInFull}+" : Tx.ToString(count);
+            label.Text = Controls_MainMenu.BadgeCount(count);
             label.Transform.Parent!.SceneObject.SetActive(count > 0);
         }
     }

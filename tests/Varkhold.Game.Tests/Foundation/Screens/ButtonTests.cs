@@ -166,6 +166,22 @@ public sealed class ButtonTests : ScreenTest
         Assert.Equal(later, model.Forward.X, 0.001f);
     }
 
+    [GameFact]
+    public void A_slow_drag_turns_a_model_half_a_degree_for_each_pixel()
+    {
+        var model = Show(() =>
+            Icon(Icons.Gem, 200).Clickable().With<UIRotateOnDrag>(spin => spin.target = new SceneObject().Transform)).target!;
+
+        Player.Grab(Target.Of<UIRotateOnDrag>());
+        Player.MoveTo(Input.MousePosition + new Vector2(100, 0), seconds: 2);
+        Player.Wait(1);
+        Player.LetGo();
+        Player.Wait(1);
+
+        var degrees = MathF.Atan2(model.Forward.X, model.Forward.Z) * 180 / MathF.PI;
+        Assert.InRange(degrees, -55f, -48f);
+    }
+
     T Show<T>(Func<T> make) where T : Component
     {
         T piece = null!;
