@@ -2,7 +2,6 @@ using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using Varkhold.Game.Menus;
-using Varkhold.Game.Tests.Foundation;
 using static Varkhold.Game.Foundation.SceneInfo;
 using static Varkhold.Game.Tests.Cards.CardScreens;
 
@@ -11,9 +10,6 @@ namespace Varkhold.Game.Tests.Menus;
 /// <summary>The collection full of cards, in every language and on a square, a wide and a very wide screen.</summary>
 public sealed class CollectionLookTests : IDisposable
 {
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
-
     readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -37,38 +33,25 @@ public sealed class CollectionLookTests : IDisposable
         game.Player.Screenshot("collection-crafting");
 
         var problems = new List<string>();
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
+            FitEverywhere.Speak(language);
             game.Open(Scene.CardCollection);
             game.Player.Click(Controls.craftingToggle);
-            problems.AddRange(FitsEverywhere($"collection-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+            problems.AddRange(FitEverywhere.OnEveryScreen(game, "collection", Scenes.Find<UiRoot>()!.SceneObject));
             game.Player.Click(Face("le_02_001"));
-            problems.AddRange(FitsEverywhere($"collection-detail-{language}", Controls.detailCardView.mainDetailCardViewParent));
+            problems.AddRange(FitEverywhere.OnEveryScreen(game, "collection-detail", Controls.detailCardView.mainDetailCardViewParent));
             game.Player.Press(Key.Escape);
 
             // The dungeon cards' tabs name a realm's colour in place of a hero.
             game.Player.Click(Controls.dungeonPropertiesBut);
             game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
             game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsParents[(int)Avatar.AV1]);
-            problems.AddRange(FitsEverywhere($"collection-realms-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+            problems.AddRange(FitEverywhere.OnEveryScreen(game, "collection-realms", Scenes.Find<UiRoot>()!.SceneObject));
             game.Player.Click(Controls.gearBut);
             PlayerLoadout.SetLastSelectedAvatar(Avatar.UNSPECIFIED);
         }
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
-    }
-
-    /// <summary>Photographs the piece on each screen, and lists what is wrong with it there.</summary>
-    IEnumerable<string> FitsEverywhere(string name, SceneObject piece)
-    {
-        List<string> problems = [];
-        foreach (var (width, height) in Screens)
-        {
-            game.Host.Device.ScreenSize = (width, height);
-            game.Player.Wait(0.3);
-            game.Player.Screenshot($"{name}-{width}x{height}");
-            problems.AddRange(Fit.Problems(piece).Select(problem => $"{name} {width}x{height}: {problem}"));
-        }
-        return problems;
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 }

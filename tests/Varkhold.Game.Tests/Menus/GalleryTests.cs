@@ -1,7 +1,6 @@
 using Varkhold.Game.Backend;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Menus;
-using Varkhold.Game.Tests.Foundation;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -12,9 +11,6 @@ namespace Varkhold.Game.Tests.Menus;
 public sealed class GalleryTests : RunTest
 {
     const string Beast = "unit_01_30";
-
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
 
     readonly TestAccount mason, ilsabet, visitor;
 
@@ -124,9 +120,9 @@ public sealed class GalleryTests : RunTest
     public void The_tiles_the_rows_and_the_empty_tab_fit_in_every_language_and_on_every_screen()
     {
         var problems = new List<string>();
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
+            FitEverywhere.Speak(language);
             Game.Open(SceneInfo.Scene.DungeonGallery_Play);
             Player.Click(Target.Named("gallery_tab_newest"));
             Player.Sees("Thornwall Catacombs!");
@@ -138,21 +134,11 @@ public sealed class GalleryTests : RunTest
             Check("following");
             Player.Click(Target.Named("gallery_tab_bestForMe"));
 
-            void Check(string view)
-            {
-                foreach (var (width, height) in Screens)
-                {
-                    Game.Host.Device.ScreenSize = (width, height);
-                    Player.Wait(0.4);
-                    Player.Screenshot($"fit-gallery-{view}-{language}-{width}x{height}");
-                    problems.AddRange(Fit.Problems(Scenes.Find<UiRoot>()!.SceneObject)
-                        .Select(problem => $"{language} {width}x{height} {view}: {problem}"));
-                }
-                Game.Host.Device.ScreenSize = (1280, 720);
-                Player.Wait(0.3);
-            }
+            void Check(string view) =>
+                problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"gallery-{view}", Scenes.Find<UiRoot>()!.SceneObject));
         }
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 
     /// <summary>The names on the items that a tab has laid out.</summary>

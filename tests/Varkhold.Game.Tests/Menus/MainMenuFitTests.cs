@@ -1,6 +1,5 @@
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Social;
-using Varkhold.Game.Tests.Foundation;
 using static Varkhold.Game.Menus.Controls_MainMenu;
 
 namespace Varkhold.Game.Tests.Menus;
@@ -8,9 +7,6 @@ namespace Varkhold.Game.Tests.Menus;
 /// <summary>The main menu, its dialogs and the tutorial's lines, in every language on a square, a wide and a very wide screen.</summary>
 public sealed class MainMenuFitTests : IDisposable
 {
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
-
     readonly WholeGame game = new();
     readonly List<string> problems = [];
 
@@ -21,35 +17,25 @@ public sealed class MainMenuFitTests : IDisposable
     {
         game.LogIn(game.NewAccount(TutorialPhase.FirstDungeonWon).WithName("Wwwwwwwwwwwwwww"));
         game.WaitFor(SceneInfo.Scene.MainMenu);
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
+            FitEverywhere.Speak(language);
             TutorialManager.tutAPhase = TutorialPhase.FirstDungeonWon;
             game.Open(SceneInfo.Scene.MainMenu);
-            Check($"menu-{language}", Scenes.Find<UiRoot>()!.SceneObject);
+            Check("menu", Scenes.Find<UiRoot>()!.SceneObject);
             ObtainedStarsRewardDialog.Display(3, null);
-            Check($"stars-{language}", WindowManager.activeDialog!.SceneObject);
+            Check("stars", WindowManager.activeDialog!.SceneObject);
             instance.followUsDialog.Display(activateTouchFilteringOuterDialogClickArea: false);
-            Check($"follow-{language}", WindowManager.activeDialog!.SceneObject);
+            Check("follow", WindowManager.activeDialog!.SceneObject);
             WindowManager.HideDialog();
 
             TutorialManager.tutAPhase = TutorialPhase.Loadout;
             game.Open(SceneInfo.Scene.LoadoutSelection);
-            Check($"loadout-{language}", Scenes.Find<UiRoot>()!.SceneObject);
+            Check("loadout", Scenes.Find<UiRoot>()!.SceneObject);
         }
-        ScreenTest.Speak("EN");
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 
-    void Check(string name, SceneObject root)
-    {
-        foreach (var (width, height) in Screens)
-        {
-            game.Host.Device.ScreenSize = (width, height);
-            game.Player.Wait(0.4);
-            game.Player.Screenshot($"fit-{name}-{width}x{height}");
-            problems.AddRange(Fit.Problems(root).Select(problem => $"{name} {width}x{height}: {problem}"));
-        }
-        game.Host.Device.ScreenSize = (1280, 720);
-    }
+    void Check(string name, SceneObject root) => problems.AddRange(FitEverywhere.OnEveryScreen(game, name, root));
 }

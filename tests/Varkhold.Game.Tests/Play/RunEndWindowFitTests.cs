@@ -1,5 +1,4 @@
 using Varkhold.Engine.Widgets;
-using Varkhold.Game.Tests.Foundation;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -9,9 +8,6 @@ namespace Varkhold.Game.Tests.Play;
 /// <summary>The windows at the end of a run, in every language and on a square, a wide and a very wide screen.</summary>
 public sealed class RunEndWindowFitTests : RunTest
 {
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
-
     readonly TestAccount builder;
 
     public RunEndWindowFitTests()
@@ -96,34 +92,22 @@ public sealed class RunEndWindowFitTests : RunTest
     {
         var hud = Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "HUD").SceneObject;
         var problems = new List<string>();
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
+            FitEverywhere.Speak(language);
             Relocalize(window);
-            foreach (var (width, height) in Screens)
-            {
-                Game.Host.Device.ScreenSize = (width, height);
-                Player.Wait(0.3);
-                Player.Screenshot($"fit-{name}-{language}-{width}x{height}");
-                problems.AddRange(Fit.Problems(window.SceneObject).Concat(Fit.Problems(hud))
-                    .Select(problem => $"{language} {width}x{height}: {problem}"));
-            }
+            problems.AddRange(FitEverywhere.OnEveryScreen(Game, name, window.SceneObject, hud));
         }
-        ScreenTest.Speak("EN");
+        FitEverywhere.Speak("EN");
         Relocalize(window);
-        Game.Host.Device.ScreenSize = (1280, 720);
-        Player.Wait(0.3);
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        FitEverywhere.Settle(Game, window.SceneObject);
+        FitEverywhere.AssertNone(problems);
     }
 
     /// <summary>Writes the terms anew in the current language, as showing the window does.</summary>
     static void Relocalize(Window window)
     {
-        foreach (var term in window.SceneObject.GetComponentsInChildren<LocalizeLabel>(includeInactive: true))
-        {
-            term.Enabled = false;
-            term.Enabled = true;
-        }
+        FitEverywhere.Relocalize(window.SceneObject);
         window.Refresh(calledInternally: true);
     }
 }

@@ -1,6 +1,5 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Social;
-using Varkhold.Game.Tests.Foundation;
 using Varkhold.Protocol;
 
 namespace Varkhold.Game.Tests.Social;
@@ -8,9 +7,6 @@ namespace Varkhold.Game.Tests.Social;
 public sealed class HintsTests : IDisposable
 {
     const int Exp = 5000;
-
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
 
     readonly WholeGame game = new();
 
@@ -59,12 +55,12 @@ public sealed class HintsTests : IDisposable
         Assert.True(shipped.Length >= 12, $"Only {shipped.Length} hints are shipped.");
         var cover = WindowManager.sceneTransitionEffect!;
         var problems = new List<string>();
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
-            foreach (var (width, height) in Screens)
+            FitEverywhere.Speak(language);
+            foreach (var screen in FitEverywhere.Screens)
             {
-                game.Host.Device.ScreenSize = (width, height);
+                FitEverywhere.Resize(game, screen);
                 foreach (var hint in shipped)
                 {
                     var term = $"hint_{hint.id}";
@@ -72,13 +68,16 @@ public sealed class HintsTests : IDisposable
                     if (text == term || text.Length == 0) problems.Add($"{language}: {term} has no text");
                     cover.HideSceneInstant();
                     cover.hintLabel.Text = text;
+                    // Two frames lay the text out; waiting longer would let the cover lift and take the hint with it.
                     game.Host.Step(2);
-                    problems.AddRange(Fit.Problems(cover.hintPanel.SceneObject).Select(problem => $"{language} {width}x{height} {term}: {problem}"));
+                    problems.AddRange(Fit.Problems(cover.hintPanel.SceneObject).Select(problem => FitEverywhere.Line(term, screen, problem)));
                 }
-                game.Player.Screenshot($"hint-{language}-{width}x{height}");
+                FitEverywhere.Photograph(game, "hint", screen);
             }
         }
+        FitEverywhere.Resize(game, FitEverywhere.Usual);
+        FitEverywhere.Speak("EN");
         cover.RevealSceneInstant();
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        FitEverywhere.AssertNone(problems);
     }
 }

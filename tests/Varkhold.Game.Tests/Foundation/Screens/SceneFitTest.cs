@@ -15,11 +15,6 @@ public abstract class SceneFitTest : RunTest
     /// <summary>As many as there are classes below.</summary>
     const int Shares = 4;
 
-    const double SettleSeconds = 0.3;
-
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
-
     /// <summary>What a scene needs from the scene before it, as the game's own ways into it would leave.</summary>
     static readonly Dictionary<Scene, Action<SceneFitTest>> Arrangements = new()
     {
@@ -69,25 +64,22 @@ public abstract class SceneFitTest : RunTest
 
     void Check(Scene scene)
     {
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
-            if (language != Languages[0] && Relocalized.Contains(scene)) Relocalize();
+            FitEverywhere.Speak(language);
+            if (language != FitEverywhere.Languages[0] && Relocalized.Contains(scene)) FitEverywhere.RelocalizeAll();
             else if (!TryEnter(scene)) return;
 
-            foreach (var (width, height) in Screens)
+            foreach (var screen in FitEverywhere.Screens)
             {
-                Game.Host.Device.ScreenSize = (width, height);
-                Player.Wait(SettleSeconds);
-                AwaitStillness(ScreenOf());
-                var where = $"{scene} {language} {width}x{height}";
-                var shownOn = $"{language} {width}x{height}";
-                Note(where, Fit.Problems(ScreenOf()));
-                if (width == Screens[1].Width) Player.Screenshot($"fit-{scene}-{language}");
-                foreach (var modal in ModalsOf(shownOn)) CheckModal(modal, where);
+                FitEverywhere.Resize(Game, screen);
+                FitEverywhere.Settle(Game, ScreenOf());
+                Note(scene.ToString(), screen, Fit.Problems(ScreenOf()));
+                if (screen == FitEverywhere.Usual) FitEverywhere.Photograph(Game, scene.ToString(), screen);
+                foreach (var modal in ModalsOf($"{Tx.currentLanguageCode} {screen.Width}x{screen.Height}")) CheckModal(modal, scene, screen);
             }
         }
-        Game.Host.Device.ScreenSize = Screens[1];
+        FitEverywhere.Resize(Game, FitEverywhere.Usual);
     }
 
     bool TryEnter(Scene scene)
@@ -127,8 +119,9 @@ public abstract class SceneFitTest : RunTest
     /// Shows it through its class's own <c>Display</c>, with stand-ins for what the game would say in it, or else as a
     /// window button would.
     /// </summary>
-    void CheckModal(Component modal, string where)
+    void CheckModal(Component modal, Scene scene, (int Width, int Height) screen)
     {
+        var name = $"{scene} {ModalName(modal)}";
         var display = modal.GetType().GetMethod("Display", BindingFlags.Public | BindingFlags.Static);
         try
         {
@@ -138,16 +131,15 @@ public abstract class SceneFitTest : RunTest
         }
         catch (TargetInvocationException failure)
         {
-            problems.Add($"{where} {ModalName(modal)}: showing it with stand-ins failed ({failure.InnerException?.Message}). " +
-                $"If only a real state can fill it, check it in a test of its own and name it in {nameof(SceneFitTest)}.{nameof(CheckedElsewhere)}.");
+            problems.Add(FitEverywhere.Line(name, screen, $"showing it with stand-ins failed ({failure.InnerException?.Message}). " +
+                $"If only a real state can fill it, check it in a test of its own and name it in {nameof(SceneFitTest)}.{nameof(CheckedElsewhere)}."));
             return;
         }
-        Player.Wait(SettleSeconds);
-        AwaitStillness(modal.SceneObject);
-        Note($"{where} {ModalName(modal)}", Fit.Problems(modal.SceneObject));
+        FitEverywhere.Settle(Game, modal.SceneObject);
+        Note(name, screen, Fit.Problems(modal.SceneObject));
         if (modal is Window) WindowManager.HideWindow();
         else WindowManager.HideDialog();
-        Player.Wait(SettleSeconds);
+        FitEverywhere.Settle(Game, ScreenOf());
     }
 
     /// <summary>A value of the parameter's type that the game could pass: its longer texts, a goal type, nothing to call.</summary>
@@ -174,29 +166,8 @@ public abstract class SceneFitTest : RunTest
         };
     }
 
-    /// <summary>Lets what slides or pops in, such as a challenge's notice, come to rest first.</summary>
-    void AwaitStillness(SceneObject root)
-    {
-        // The canvas is a few units of the world high, so half a pixel is a small fraction of a unit.
-        var pixel = 0.5f * UiRoot.WorldHeight / Screen.Height;
-        var before = Places(root);
-        Player.WaitUntil(() =>
-        {
-            var now = Places(root);
-            var still = now.Length == before.Length && now.Zip(before).All(pair => Vector3.Distance(pair.First, pair.Second) < pixel);
-            before = now;
-            return still;
-        }, what: "the screen to stand still");
-    }
-
-    static Vector3[] Places(SceneObject root) =>
-    [
-        .. root.GetComponentsInChildren<Widget>().Where(widget => widget.IsRunning)
-            .SelectMany(widget => new[] { widget.Transform.TransformPoint(new Vector3(widget.LocalRect.Min, 0)),
-                widget.Transform.TransformPoint(new Vector3(widget.LocalRect.Max, 0)) }),
-    ];
-
-    void Note(string where, IEnumerable<string> found) => problems.AddRange(found.Select(problem => $"{where}: {problem}"));
+    void Note(string name, (int Width, int Height) screen, IEnumerable<string> found) =>
+        problems.AddRange(found.Select(problem => FitEverywhere.Line(name, screen, problem)));
 
     static string ModalName(Component modal) => modal switch
     {
@@ -210,16 +181,6 @@ public abstract class SceneFitTest : RunTest
         cover.targetRenderer != null && cover.targetRenderer.Enabled;
 
     static SceneObject ScreenOf() => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Screen").SceneObject;
-
-    /// <summary>Writes the terms anew in the current language, as loading the scene again would.</summary>
-    static void Relocalize()
-    {
-        foreach (var term in Scenes.FindAll<LocalizeLabel>(includeInactive: true))
-        {
-            term.Enabled = false;
-            term.Enabled = true;
-        }
-    }
 }
 
 public sealed class SceneFitTests1 : SceneFitTest

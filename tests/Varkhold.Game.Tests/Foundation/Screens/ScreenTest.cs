@@ -1,6 +1,5 @@
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
-using Varkhold.Server.Localisation;
 using static Varkhold.Content.Theme.Ui;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -30,12 +29,7 @@ public abstract class ScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    internal static void Speak(string language)
-    {
-        Persistence.SaveOtherTable($"localizations_{language}", 1, TextTables.Shipped[language].Json);
-        Tx.currentLanguageCode = language;
-        Tx.Reinit();
-    }
+    internal static void Speak(string language) => FitEverywhere.Speak(language);
 
     protected Action Note(string text) => () => Heard.Add(text);
 

@@ -1,14 +1,11 @@
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Menus;
-using Varkhold.Game.Tests.Foundation;
 
 namespace Varkhold.Game.Tests.Menus.Packs;
 
 /// <summary>The card packs in every language, on a square, a wide and a very wide screen.</summary>
 public sealed class CardPacksFitTests : IDisposable
 {
-    static readonly string[] Languages = ["EN", "CS", "FR", "DE", "RU"];
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
     static readonly string[] Cards = ["pr_01_007", "pr_01_020+", "ab_01_017", "unit_01_01", "shardstone_01_021"];
 
     readonly WholeGame game = new();
@@ -20,37 +17,26 @@ public sealed class CardPacksFitTests : IDisposable
     public void The_pack_the_shop_and_the_received_cards_fit_everywhere()
     {
         game.LogIn(game.NewAccount().WithPacks(120).WithCoins(2_500_000));
-        foreach (var language in Languages)
+        foreach (var language in FitEverywhere.Languages)
         {
-            ScreenTest.Speak(language);
+            FitEverywhere.Speak(language);
             game.Open(SceneInfo.Scene.CardPacks);
             var scene = Controls_CardPacks.instance!;
-            Fits($"packs-{language}", Canvas);
+            Fits("packs", Canvas);
 
             game.Player.Click(Target.Named("To the shop"));
-            Fits($"packs-shop-{language}", Canvas);
+            Fits("packs-shop", Canvas);
 
             scene.unpackedCardsList.Show(Cards, null);
             foreach (var card in scene.unpackedCardsList.unpackedCards) card.Reveal(playRevealSound: false);
             // The veil hides the scene, so only the list itself must be tidy.
-            Fits($"packs-cards-{language}", scene.unpackedCardsList.SceneObject);
+            Fits("packs-cards", scene.unpackedCardsList.SceneObject);
         }
-        ScreenTest.Speak("EN");
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 
     static SceneObject Canvas => Scenes.FindAll<UiRoot>()[0].SceneObject;
 
-    void Fits(string name, SceneObject root)
-    {
-        foreach (var (width, height) in Screens)
-        {
-            game.Host.Device.ScreenSize = (width, height);
-            game.Player.Wait(0.6);
-            game.Player.Screenshot($"fit-{name}-{width}x{height}");
-            problems.AddRange(Fit.Problems(root).Select(problem => $"{name} {width}x{height}: {problem}"));
-        }
-        game.Host.Device.ScreenSize = (1280, 720);
-        game.Player.Wait(0.3);
-    }
+    void Fits(string name, SceneObject root) => problems.AddRange(FitEverywhere.OnEveryScreen(game, name, root));
 }
