@@ -100,8 +100,9 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         var stand = Stand(ShopModelScale, new Vector3(-8, 0, 0));
         var item = Stack(stand).High(ShopModelRoom).Named("Pack on sale");
         var bought = buy;
-        var panel = Panel(Column(Space.M, title, item, description, Label("cardPacks_shopHint", TextStyle.Small.Quiet.Centered)
-                .Wide(DescriptionWidth), Stack(bought, waiting).Aligned(Align.Center)).Aligning(Align.Center))
+        // The words stand above the pack, so that the tutorial's arrow over the buy button hides none of them.
+        var panel = Panel(Column(Space.M, title, description, Label("cardPacks_shopHint", TextStyle.Small.Quiet.Centered)
+                .Wide(DescriptionWidth), item, Stack(bought, waiting).Aligned(Align.Center)).Aligning(Align.Center))
             .Wide(ShopWidth).Named("Shop");
         panel.With<UICardsPackShopItem_Coins>(shopItem =>
         {
