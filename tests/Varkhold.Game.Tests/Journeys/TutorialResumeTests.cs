@@ -1,9 +1,6 @@
-using Varkhold.Game.Cards;
 using Varkhold.Game.Social;
-using Varkhold.Game.Tests.Cards;
 using Varkhold.Game.Tests.Menus;
 using Varkhold.Game.Tests.Play;
-using static Varkhold.Game.Cards.LoadoutControls;
 
 namespace Varkhold.Game.Tests.Journeys;
 
@@ -62,16 +59,12 @@ public sealed class TutorialResumeTests
             Player.Sees(Tx.Text("tutorial_step_chooseHero"));
             if (stage == Stage.HeroChoice) return;
 
-            Player.Click("Current option");
-            Player.Click("Option 3");
-            Player.Click("Equipment");
-            Game.WaitFor(SceneInfo.Scene.LoadoutSelection);
-            Player.Sees(Tx.Text("tutorial_step_dragWeapon"));
-            Game.Carry(cardsList.currentlyShownEquipmentList_Cards[0], Target.Of<CCGIUI_Equipment_DragDropSurface>());
+            // Killed with the weapon worn and the ability not yet.
+            TakeMenuStepsUntil("tutorial_step_dragWeapon");
             Player.Sees(Tx.Text("tutorial_step_openAbilities"));
             if (stage == Stage.Loadout) return;
 
-            while (Game.TakeTheNextMenuStep() != "tutorial_step_goBack") Player.Wait(0.3);
+            TakeMenuStepsUntil("tutorial_step_goBack");
             Game.WaitFor(SceneInfo.Scene.MainMenu);
             Player.Sees(Tx.Text("tutorial_step_playSecond"));
             if (stage == Stage.BeforePlay) return;
@@ -84,6 +77,11 @@ public sealed class TutorialResumeTests
             Player.Click("Card packs");
             Game.WaitFor(SceneInfo.Scene.CardPacks);
             Player.Wait(0.5);
+        }
+
+        void TakeMenuStepsUntil(string term)
+        {
+            while (Game.TakeTheNextMenuStep() != term) Player.Wait(0.3);
         }
 
         public string Resume(Stage stage, SceneInfo.Scene resumed, string? line)
