@@ -144,7 +144,7 @@ public sealed class CollectionTests : IDisposable
         ChooseColor(0);
         game.Player.Click(Controls.paging_next);
 
-        Trade("bo_01_002", "cardDetail_shatter button");
+        game.Trade("bo_01_002", "cardDetail_shatter button");
         Assert.Equal(0, PlayerInfo.GetCardVariantCount("bo_01_002", golden: false));
         Assert.Equal(("2/1", false, true),
             (PageLabel, Controls.paging_next.HasValidOnClickDelegate(), Controls.paging_prev.HasValidOnClickDelegate()));
@@ -188,7 +188,7 @@ public sealed class CollectionTests : IDisposable
         var account = OpenAbilitiesToCraft(golden: true);
         Assert.Equal(2, Slot(GoldenAbility).SceneObject.Layer);
 
-        Trade(GoldenAbility, Craft);
+        game.Trade(GoldenAbility, Craft);
         Assert.Equal(Ui.Layer, Slot(GoldenAbility).SceneObject.Layer);
         game.Player.Sees("200");
         Assert.Equal(200, account.Stored.player.dust_equipment);
@@ -206,7 +206,7 @@ public sealed class CollectionTests : IDisposable
     {
         OpenAbilitiesToCraft(golden: false).WithDust(equipment: 0, dungeonCards: 0);
 
-        Trade("ab_01_027", Craft);
+        game.Trade("ab_01_027", Craft);
 
         Assert.Equal((2, 1000L), (Slot("ab_01_027").SceneObject.Layer, PlayerInfo.dust_equipment));
         Assert.False(CCGIUI_DetailCardView.currentlyBeingShown);
@@ -225,15 +225,6 @@ public sealed class CollectionTests : IDisposable
         if (golden) game.Player.Click(Controls.showGoldenCardsToggle);
         game.Player.Click(Controls.craftingToggle);
         return account;
-    }
-
-    /// <summary>Opens the card, presses one of the detail view's buttons, closes the view and waits for the answer.</summary>
-    void Trade(string fullIdentifier, string button)
-    {
-        game.Player.Click(Face(fullIdentifier));
-        game.Player.Click(button);
-        game.Player.Click(new Vector2(20, 300));
-        game.Settle();
     }
 
     void ChooseColor(int option)

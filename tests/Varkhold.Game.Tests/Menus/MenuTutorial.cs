@@ -12,8 +12,36 @@ static class MenuTutorial
 
     static Target FirstCard => cardsList.currentlyShownEquipmentList_Cards[0];
 
+    /// <summary>Each line that the tutorial shows in the menus, and what a player does on reading it.</summary>
+    static readonly (string Term, Action<WholeGame> Do)[] Steps =
+    [
+        ("tutorial_step_chooseHero", game => game.Player.Click("Current option")),
+        ("tutorial_step_pickFourthHero", game => game.Player.Click("Option 3")),
+        ("tutorial_step_openEquipment", game => game.Player.Click("Equipment")),
+        ("tutorial_step_dragWeapon", game => game.Carry(FirstCard, Stage)),
+        ("tutorial_step_openAbilities", game => game.Player.Click(cardsList.specialAbilityBut)),
+        ("tutorial_step_dragAbility", game => game.Carry(FirstCard, Stage)),
+        ("tutorial_step_goBack", game => game.Player.Click("Back")),
+        ("tutorial_step_playSecond", game => game.Player.Click("Play")),
+        ("tutorial_step_openPacks", game => game.Player.Click("Card packs")),
+    ];
+
     extension(WholeGame game)
     {
+        /// <summary>Waits for one of the tutorial's lines in the menus and does what it says.</summary>
+        /// <returns>The line's term.</returns>
+        public string TakeTheNextMenuStep()
+        {
+            var shown = default((string Term, Action<WholeGame> Do));
+            game.Player.WaitUntil(() => (shown = Steps.FirstOrDefault(step => game.Player.CanSee(Tx.Text(step.Term)))).Term != null,
+                what: "a line of the tutorial");
+            game.Player.Wait(0.3);
+            var (line, scene) = (Tx.Text(shown.Term!), SceneInfo.sceneLoadId);
+            shown.Do!(game);
+            game.Player.WaitUntil(() => !game.Player.CanSee(line) || SceneInfo.sceneLoadId != scene, what: "the step to be taken");
+            return shown.Term!;
+        }
+
         /// <summary>From the main menu after the first dungeon, to the click that starts the second.</summary>
         public void ArmTheFourthHeroAndPlay(bool photograph, bool leaveByKey = false)
         {

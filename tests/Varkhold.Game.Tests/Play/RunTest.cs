@@ -9,12 +9,14 @@ using static Varkhold.Game.Play.Controls_DungeonPlayer;
 namespace Varkhold.Game.Tests.Play;
 
 /// <summary>The whole game, with a hero who is worked by the mouse alone.</summary>
-public abstract class RunTest : IDisposable
+public abstract partial class RunTest : IDisposable
 {
     protected const string Goblin = "unit_01_01", Golem = "unit_01_23";
 
+    /// <param name="device">That of an <see cref="Installation"/>'s launch, to play on what earlier launches left.</param>
     /// <param name="houseDungeons">Whether the server publishes the dungeons that ship with it.</param>
-    protected RunTest(bool houseDungeons = false) => Game = new(houseDungeons: houseDungeons);
+    protected RunTest(HeadlessDevice? device = null, bool houseDungeons = false) =>
+        Game = new(device, houseDungeons: houseDungeons);
 
     protected WholeGame Game { get; }
 

@@ -16,6 +16,14 @@ public sealed class TestAccount
         (Id, Password, sessionId) = (long.Parse(made.id), made.password, made.sessionId);
     }
 
+    /// <summary>An account that the game made itself, of which a test knows no password.</summary>
+    internal TestAccount(WholeGame game, long id)
+    {
+        this.game = game;
+        (Id, Password) = (id, "");
+        sessionId = Write(call => call.IssueSession(id));
+    }
+
     public long Id { get; }
 
     public string Password { get; }

@@ -56,6 +56,9 @@ public sealed class WholeGame : IDisposable
     /// <summary>An account on the server, of which the game knows nothing yet.</summary>
     public TestAccount NewAccount(long tutorialPhase = TutorialPhase.Over) => new TestAccount(this).AtPhase(tutorialPhase);
 
+    /// <summary>The account that the game is logged in to, whether it made it or a test did, for a fixture to change.</summary>
+    public TestAccount LoggedInAccount() => new(this, PlayerInfo.id);
+
     /// <summary>Passes the splash scene as a returning player, into the scene that the tutorial chooses.</summary>
     /// <param name="account">Left out, a new one that has finished the tutorial.</param>
     public TestAccount LogIn(TestAccount? account = null)

@@ -47,6 +47,15 @@ static class CardScreens
             game.Player.LetGo();
         }
 
+        /// <summary>Opens the card, presses one of the detail view's buttons, closes the view and waits for the answer.</summary>
+        public void Trade(string fullIdentifier, string button)
+        {
+            game.Player.Click(Face(fullIdentifier));
+            game.Player.Click(button);
+            game.Player.Click(new Vector2(20, 300));
+            game.Settle();
+        }
+
         public void Photograph(string name)
         {
             game.Player.Wait(1);

@@ -37,7 +37,7 @@ public sealed class CardPacksTests : IDisposable
         Player.Wait(0.5);
         Assert.Equal((SceneInfo.Scene.CardPacks, false), (SceneInfo.currentScene, Scene.shopParent.Active));
 
-        OpenThePack();
+        game.OpenThePack();
         Assert.Equal(Tut3bHandler.BuyPack, Tutorial.tutPhase);
         Player.Screenshot("packs-tutorial-buy");
         Player.Click(Target.Named("Buy pack"));
@@ -47,7 +47,7 @@ public sealed class CardPacksTests : IDisposable
         // Fewer coins than a pack costs end the lesson, with the bought pack still there to open.
         Assert.Equal((Tut3bHandler.Over, TutorialPhase.Over), (Tutorial.tutPhase, TutorialManager.tutAPhase));
         Assert.Equal(TutorialPhase.Over, account.Stored.player.tutorial % 1000);
-        OpenThePack();
+        game.OpenThePack();
         game.Settle();
         Assert.Equal((Tut3bHandler.Over, 500, 0), (Tutorial.tutPhase, PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksTotal()));
         Player.Screenshot("packs-tutorial-over");
@@ -168,10 +168,10 @@ public sealed class CardPacksTests : IDisposable
     {
         game.LogIn(game.NewAccount().WithPacks(2).WithCoins(0).WithExp(180));
         game.Open(SceneInfo.Scene.CardPacks);
-        OpenThePack();
+        game.OpenThePack();
         Player.Sees("new level");
         Player.Wait(3);
-        OpenThePack();
+        game.OpenThePack();
         Assert.False(Player.CanSee("new level"));
         Assert.True(Scene.shopParent.Active);
     }
@@ -183,7 +183,7 @@ public sealed class CardPacksTests : IDisposable
         game.LogIn(account.WithPacks(1, PACK_TYPE_CLASSIC_EQUIPMENT));
         game.Open(SceneInfo.Scene.CardPacks);
         Assert.Equal(1, Scene.currentPackType);
-        OpenThePack();
+        game.OpenThePack();
         Assert.Equal((Tut3bHandler.OpenPack, 2), (Tutorial.tutPhase, Scene.currentPackType));
         Assert.Single(Scenes.FindAll<CardsPack_Unpacking>());
     }
@@ -199,17 +199,5 @@ public sealed class CardPacksTests : IDisposable
         Assert.Equal((Tut3bHandler.Over, TutorialPhase.Over), (Tutorial.tutPhase, TutorialManager.tutAPhase));
         Player.Click("Hero pack");
         Assert.Equal(2, Scene.currentPackType);
-    }
-
-    /// <summary>Clicks the pack on show, turns every card and puts them away.</summary>
-    void OpenThePack()
-    {
-        Player.Click(Target.Named("Pack to open"));
-        Player.Sees("Your new cards");
-        Player.Wait(0.5);
-        foreach (var card in Scene.unpackedCardsList.unpackedCards.ToList()) Player.Click(card);
-        Player.Click("Take cards");
-        Player.WaitUntil(() => !Scene.unpackedCardsList.SceneObject.Active);
-        Player.Wait(0.5);
     }
 }

@@ -1,0 +1,146 @@
+using Varkhold.Game.Level;
+using Varkhold.Game.Units;
+using Varkhold.Protocol;
+using Varkhold.Protocol.Dungeons;
+using Varkhold.Server;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
+
+namespace Varkhold.Game.Tests.Play;
+
+/// <summary>A careful player's way through a house dungeon, read from its map: monsters first, then the exit or what opens it.</summary>
+public abstract partial class RunTest
+{
+    static readonly HashSet<string> Traps = ["trap_01", "trap_02"];
+
+    /// <summary>What can be walked over. A teleport is not, since it carries whoever steps on it away from the route.</summary>
+    static readonly HashSet<string> Passable = ["dungeonentrance", "dungeonexit", "drain_01", .. Traps];
+
+    /// <summary>A player goes to a shrine when this hurt.</summary>
+    const float HealBelowPercent = 50;
+
+    /// <summary>A careful player goes the long way round rather than over a trap, unless the way is much longer.</summary>
+    const int TrapCost = 6;
+
+    /// <summary>From the dungeon's start to the window of a won run.</summary>
+    private protected void WinHouseDungeon(DungeonMap map)
+    {
+        var cells = map.Level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
+        for (var steps = 0; dungeonRunning; steps++)
+        {
+            Assert.True(steps < 400, $"The player is lost in {map.Name}, at {Hero.Transform.Position}.");
+            if (steps == 4) Player.Screenshot($"house-{map.File}");
+            var from = Cell(Hero.Transform.Position);
+            var blocked = Blocked(cells);
+            var shrine = Hero.health.GetActHpPerc0100() < HealBelowPercent ? Scenes.FindAll<InteractiveObject_SpecialEffectExecutor>()
+                .Where(thing => thing.availableForInteraction)
+                .Select(thing => (thing, Route: Route(cells, blocked, from, Cell(thing.Transform.Position))))
+                .FirstOrDefault(found => found.Route is not null) : default;
+            if (shrine.thing != null)
+            {
+                Follow(shrine.Route!.SkipLast(1));
+                ClickOn(shrine.thing);
+                Player.Wait(1.5);
+                continue;
+            }
+
+            var enemy = listOfHostileUnitsAlive.Where(unit => unit.health.Alive())
+                .Select(unit => (unit, Route: Route(cells, blocked, from, Cell(unit.Transform.Position))))
+                .Where(found => found.Route is not null)
+                .OrderBy(found => found.Route!.Count).FirstOrDefault();
+            if (enemy.unit != null)
+            {
+                Follow(enemy.Route!.SkipLast(2));
+                Fight(enemy.unit);
+                continue;
+            }
+
+            var exit = Cell(Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position);
+            if (Route(cells, blocked, from, exit) is { } way)
+            {
+                Follow(way);
+                Player.Wait(1);
+                continue;
+            }
+
+            var usable = Scenes.FindAll<InteractiveObject>()
+                .Where(thing => thing.availableForInteraction && thing is InteractiveObject_ColorKey or InteractiveObject_ColorDoor
+                    or InteractiveObject_SimplePathUnblock or InteractiveObject_Teleport)
+                .Select(thing => (thing, Route: Route(cells, blocked, from, Cell(thing.Transform.Position))))
+                .Where(found => found.Route is not null)
+                .OrderBy(found => found.thing is InteractiveObject_ColorKey ? 0 : 1).ThenBy(found => found.Route!.Count)
+                .FirstOrDefault();
+            Assert.True(usable.thing != null, $"Nothing leads on in {map.Name}.");
+            Follow(usable.Route!.SkipLast(1));
+            ClickOn(usable.thing);
+            Player.Wait(2.5);
+        }
+        Assert.True(playthroughDetails.success, $"The player fell in {map.Name}.");
+        Player.Sees(Tx.Text("dongeonPlayer_won_title"));
+    }
+
+    /// <summary>Clicks on the enemy and casts the first ability now and then; one that slips away is sought anew.</summary>
+    void Fight(Unit enemy)
+    {
+        for (var clicks = 0; clicks < 40 && enemy != null && enemy.health.Alive() && dungeonRunning; clicks++)
+        {
+            ClickOn(enemy);
+            if (clicks % 5 == 1) Player.Press(Key.Digit1);
+            Player.Wait(0.4);
+        }
+    }
+
+    void Follow(IEnumerable<IntVector2> route)
+    {
+        var points = route.ToList();
+        if (points.Count == 0) return;
+        for (var at = Math.Min(2, points.Count - 1); at < points.Count && dungeonRunning; at = Math.Min(at + 2, points.Count))
+        {
+            Walk((points[at].x, points[at].y));
+            if (at == points.Count - 1) break;
+        }
+    }
+
+    static IntVector2 Cell(Vector3 place) => new((int)MathF.Round(place.X), (int)MathF.Round(place.Z));
+
+    /// <summary>The cells that nobody walks through now: walls, props, and what is still shut or not yet taken.</summary>
+    static HashSet<IntVector2> Blocked(Dictionary<IntVector3, string> cells)
+    {
+        var blocked = cells.Where(cell => cell.Key.y >= 0 && !LevelIdentifiers.IsUnit(cell.Value) && !Passable.Contains(cell.Value)
+                && !cell.Value.StartsWith("floor_", StringComparison.Ordinal) && !cell.Value.StartsWith("stairs_", StringComparison.Ordinal))
+            .Select(cell => new IntVector2(cell.Key.x, cell.Key.z)).ToHashSet();
+        foreach (var thing in Scenes.FindAll<InteractiveObject>())
+        {
+            if ((!thing.availableForInteraction || thing is InteractiveObject_LootContainer) && thing is not InteractiveObject_Teleport)
+                blocked.Remove(Cell(thing.Transform.Position));
+        }
+        return blocked;
+    }
+
+    /// <summary>The cheapest way over the ground, or null; it ends in the goal, which may itself be blocked.</summary>
+    static List<IntVector2>? Route(Dictionary<IntVector3, string> cells, HashSet<IntVector2> blocked, IntVector2 from, IntVector2 to)
+    {
+        var came = new Dictionary<IntVector2, (IntVector2 From, int Cost)> { [from] = (from, 0) };
+        var open = new PriorityQueue<IntVector2, int>([(from, 0)]);
+        while (open.TryDequeue(out var at, out var cost))
+        {
+            if (at == to)
+            {
+                var route = new List<IntVector2>();
+                for (var step = to; step != from; step = came[step].From) route.Add(step);
+                route.Reverse();
+                return route;
+            }
+            if (cost > came[at].Cost) continue;
+            foreach (var side in World.Sides)
+            {
+                var next = new IntVector2(at.x + side.x, at.y + side.z);
+                if (!cells.ContainsKey(new(next.x, LevelLimits.GroundLayer, next.y)) || blocked.Contains(next) && next != to) continue;
+                var nextCost = cost + (cells.TryGetValue(new(next.x, 0, next.y), out var id) && Traps.Contains(id) ? TrapCost : 1);
+                if (came.TryGetValue(next, out var known) && known.Cost <= nextCost) continue;
+                came[next] = (at, nextCost);
+                open.Enqueue(next, nextCost);
+            }
+        }
+        return null;
+    }
+}
