@@ -95,10 +95,32 @@ public abstract partial class RunTest : IDisposable
                 var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
                 if (way.Length() < 0.4f) break;
                 Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
-                Player.Click(PixelOf(Hero.Transform.Position + way.ClampLength(stride)));
+                Player.Click(PixelOf(BareGroundOnTheWay(new(x, 0, z), stride)));
                 Player.Wait(0.4);
             }
         }
+    }
+
+    /// <summary>
+    /// A spot on the way that the game takes for ground, or for what stands at the goal: a player clicks beside a teleport
+    /// or a lever in the line of sight rather than on it, since that click would use it and could carry the hero off.
+    /// </summary>
+    static Vector3 BareGroundOnTheWay(Vector3 goal, float stride)
+    {
+        var from = Hero.Transform.Position;
+        var way = goal - from.Flat;
+        var aside = new Vector3(-way.Z, 0, way.X).Normalized;
+        foreach (var length in (float[])[stride, 2, 1.2f, 0.7f])
+        {
+            foreach (var side in (float[])[0, 0.5f, -0.5f])
+            {
+                var spot = from + way.ClampLength(length) + aside * side;
+                var thing = PlayersInputHandling.GetValidInteractiveObjectNearScreenPos(PixelOf(spot),
+                    Global.playersInputSettings.hitDetectionRadius, Camera.Main!, null, from);
+                if (thing == null || Vector3.Distance(thing.Transform.Position.Flat, goal) < 0.75f) return spot;
+            }
+        }
+        return from + way.ClampLength(stride);
     }
 
     protected void ClickOn(Component thing) => Player.Click(PixelOf(thing.Transform.Position + Vector3.Up * 0.3f));
