@@ -37,7 +37,7 @@ public abstract partial class RunTest
                 .FirstOrDefault(found => found.Route is not null) : default;
             if (shrine.thing != null)
             {
-                Follow(shrine.Route!.SkipLast(1));
+                Follow(shrine.Route!.SkipLast(1), cells);
                 ClickOn(shrine.thing);
                 Player.Wait(1.5);
                 continue;
@@ -49,7 +49,7 @@ public abstract partial class RunTest
                 .OrderBy(found => found.Route!.Count).FirstOrDefault();
             if (enemy.unit != null)
             {
-                Follow(enemy.Route!.SkipLast(2));
+                Follow(enemy.Route!.SkipLast(2), cells);
                 Fight(enemy.unit);
                 continue;
             }
@@ -57,7 +57,7 @@ public abstract partial class RunTest
             var exit = Cell(Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position);
             if (Route(cells, blocked, from, exit) is { } way)
             {
-                Follow(way);
+                Follow(way, cells);
                 Player.Wait(1);
                 continue;
             }
@@ -70,7 +70,7 @@ public abstract partial class RunTest
                 .OrderBy(found => found.thing is InteractiveObject_ColorKey ? 0 : 1).ThenBy(found => found.Route!.Count)
                 .FirstOrDefault();
             Assert.True(usable.thing != null, $"Nothing leads on in {map.Name}.");
-            Follow(usable.Route!.SkipLast(1));
+            Follow(usable.Route!.SkipLast(1), cells);
             ClickOn(usable.thing);
             Player.Wait(2.5);
         }
@@ -89,14 +89,20 @@ public abstract partial class RunTest
         }
     }
 
-    void Follow(IEnumerable<IntVector2> route)
+    /// <summary>
+    /// Walks a route, and gives it up where the hero has been carried off it (by a teleport that a blow or a click set off),
+    /// so that the way is planned anew from where the hero stands.
+    /// </summary>
+    void Follow(IEnumerable<IntVector2> route, Dictionary<IntVector3, string> cells)
     {
         var points = route.ToList();
         if (points.Count == 0) return;
         for (var at = Math.Min(2, points.Count - 1); at < points.Count && dungeonRunning; at = Math.Min(at + 2, points.Count))
         {
-            Walk((points[at].x, points[at].y));
-            if (at == points.Count - 1) break;
+            var point = points[at];
+            bool Reachable() => Route(cells, Blocked(cells), Cell(Hero.Transform.Position), point) is not null;
+            WalkTo((point.x, point.y), Reachable);
+            if (at == points.Count - 1 || !Reachable()) break;
         }
     }
 

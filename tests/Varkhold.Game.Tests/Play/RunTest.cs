@@ -85,19 +85,24 @@ public abstract partial class RunTest : IDisposable
     /// <summary>Clicks from spot to spot, until the last is reached or the game pauses or ends the run.</summary>
     protected void Walk(params (float X, float Z)[] route)
     {
+        foreach (var spot in route) WalkTo(spot, stillOnTheWay: () => true);
+    }
+
+    /// <summary>Clicks towards one spot until it is reached, or the game pauses or ends the run, or the way is lost.</summary>
+    /// <param name="stillOnTheWay">False once the spot cannot be reached from where the hero now stands.</param>
+    private protected void WalkTo((float X, float Z) spot, Func<bool> stillOnTheWay)
+    {
         const float stride = 3;
         const int patience = 40;
 
-        foreach (var (x, z) in route)
+        var (x, z) = spot;
+        for (var clicks = 0; dungeonRunning && Time.Scale > 0 && stillOnTheWay(); clicks++)
         {
-            for (var clicks = 0; dungeonRunning && Time.Scale > 0; clicks++)
-            {
-                var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
-                if (way.Length() < 0.4f) break;
-                Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
-                Player.Click(PixelOf(BareGroundOnTheWay(new(x, 0, z), stride)));
-                Player.Wait(0.4);
-            }
+            var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
+            if (way.Length() < 0.4f) break;
+            Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
+            Player.Click(PixelOf(BareGroundOnTheWay(new(x, 0, z), stride)));
+            Player.Wait(0.4);
         }
     }
 
