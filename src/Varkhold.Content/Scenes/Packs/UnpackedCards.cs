@@ -28,8 +28,8 @@ public static class UnpackedCards
         var view = Scroll(grid).Sized(PerRow * Cell.X + Space.XL, RowsInView * Cell.Y + Space.M);
         var (spinner, empty) = (Spinner().Docked(Dock.Center), EmptyNotice("cardPacks_unpackFailed").Hidden());
         var hide = MainButton("cardPacks_takeCards", Icons.OK).AtLeast(Sizes.ButtonWidth + Space.XL).Named("Take cards").Hidden();
-        var title = Column(Space.XS, Label("cardPacks_unpacked_title", TextStyle.Title.Centered),
-            Label("cardPacks_unpacked_hint", TextStyle.Body.Quiet.Centered), Flourish());
+        var turnHint = Label("cardPacks_unpacked_hint", TextStyle.Body.Quiet.Centered);
+        var title = Column(Space.XS, Label("cardPacks_unpacked_title", TextStyle.Title.Centered), turnHint, Flourish());
         var content = Column(Space.L, title, Stack(view, spinner, empty), Answers(hide).High(Sizes.Button + Sizes.ButtonLip))
             .Docked(Dock.Center);
         var page = Stack(Veil().Colored(Ink.Veil.WithAlpha(0.95f)), content)
@@ -40,6 +40,7 @@ public static class UnpackedCards
             list.revealTween = page.With<AlphaTween>(fade => (fade.Duration, fade.Curve, fade.Enabled) = (ListSeconds, Curve.EaseOut, false));
             list.hideTween = page.With<AlphaTween>(fade => (fade.From, fade.To, fade.Duration, fade.Enabled) = (1, 0, ListSeconds, false));
             (list.loadingIndicator, list.emptyNotice, list.hideButton) = (spinner.SceneObject, empty.SceneObject, hide);
+            list.turnHint = turnHint;
             (list.unpackedCardsParent, list.scrollView, list.detailCardView) = (grid, view, detailCardView);
             list.unpackedCardTemplate = Template.Build(Card);
         });

@@ -13,6 +13,9 @@ public sealed class CCGIUI_UnpackedCardsList : Component
     public SceneObject emptyNotice = null!;
 
     public GenericDelegateButton hideButton = null!;
+
+    /// <summary>Asks for the cards to be turned; it fades when the hide button comes, and keeps its room.</summary>
+    public Widget? turnHint;
     public CCGIUI_UnpackedCard unpackedCardTemplate = null!;
     public Grid unpackedCardsParent = null!;
     public ScrollView scrollView = null!;
@@ -90,7 +93,9 @@ public sealed class CCGIUI_UnpackedCardsList : Component
     /// <summary>Shows the hide button once every card is face up.</summary>
     public void HideButtonReveal()
     {
-        if (shown.TrueForAll(card => card.revealed)) hideButton.SceneObject.SetActive(true);
+        if (!shown.TrueForAll(card => card.revealed)) return;
+        hideButton.SceneObject.SetActive(true);
+        if (turnHint != null) turnHint.Alpha = 0;
     }
 
     protected override void OnDestroy()
@@ -110,6 +115,7 @@ public sealed class CCGIUI_UnpackedCardsList : Component
         loadingIndicator.SetActive(false);
         unpackedCardsParent.Transform.DestroyChildren();
         hideButton.SceneObject.SetActive(false);
+        if (turnHint != null) turnHint.Alpha = 1;
         shown.Clear();
     }
 }
