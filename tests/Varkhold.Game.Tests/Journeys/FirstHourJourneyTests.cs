@@ -3,7 +3,6 @@ using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
-using Varkhold.Game.Tests.Menus;
 using Varkhold.Game.Tests.Menus.Packs;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Server;
@@ -17,15 +16,7 @@ public sealed class FirstHourJourneyTests() : RunTest(houseDungeons: true)
     [GameFact]
     public void A_new_player_goes_through_the_tutorial_and_then_wins_a_house_dungeon_finishes_a_goal_opens_a_pack_and_crafts()
     {
-        Player.Patience = 15;
-        Player.Click("I accept");
-        Player.Click("New adventure");
-        WinFirstDungeon();
-        Game.ArmTheFourthHeroAndPlay(photograph: false);
-        AwaitRun();
-        WinSecondDungeon();
-
-        Player.Sees(Tx.Text("tutorial_step_openPacks"));
+        PlayFromTheFirstLaunchToThePacksLesson();
         Player.Click("Card packs");
         Game.WaitFor(SceneInfo.Scene.CardPacks);
         Player.Wait(0.5);

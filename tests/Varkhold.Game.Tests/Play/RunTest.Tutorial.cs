@@ -13,6 +13,19 @@ namespace Varkhold.Game.Tests.Play;
 /// <summary>The tutorial's two dungeons, played as a new player does, by the lines that it shows.</summary>
 public abstract partial class RunTest
 {
+    /// <summary>A fresh player's way from the terms through both tutorial dungeons and the menus, to the packs' lesson.</summary>
+    protected void PlayFromTheFirstLaunchToThePacksLesson()
+    {
+        Player.Patience = 15;
+        Player.Click("I accept");
+        Player.Click("New adventure");
+        WinFirstDungeon();
+        Game.ArmTheFourthHeroAndPlay(photograph: false);
+        AwaitRun();
+        WinSecondDungeon();
+        Player.Sees(Tx.Text("tutorial_step_openPacks"));
+    }
+
     /// <summary>From wherever the tutorial stands, follows it to its end, as its lines say.</summary>
     /// <returns>The scenes and lines that it went through, in their order.</returns>
     protected List<string> FinishTheTutorial()

@@ -1,6 +1,5 @@
 using Varkhold.Game.Cards;
 using Varkhold.Game.Social;
-using Varkhold.Game.Tests.Menus;
 using Varkhold.Protocol;
 
 namespace Varkhold.Game.Tests.Play;
@@ -19,14 +18,7 @@ public sealed class TutorialJourneyTests : RunTest
     [GameFact]
     public void A_new_player_is_led_from_the_first_launch_through_the_menus_to_the_card_packs()
     {
-        Player.Patience = 15;
-        Player.Click("I accept");
-        Player.Click("New adventure");
-        WinFirstDungeon();
-        Game.ArmTheFourthHeroAndPlay(photograph: false);
-        AwaitRun();
-        WinSecondDungeon();
-        Player.Sees(Tx.Text("tutorial_step_openPacks"));
+        PlayFromTheFirstLaunchToThePacksLesson();
         Player.Wait(0.5);
         Player.Screenshot("menu-tutorial-packs");
         Assert.Equal(TutorialPhase.SecondDungeonWon, TutorialManager.tutAPhase);
