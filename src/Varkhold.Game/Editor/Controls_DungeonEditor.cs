@@ -5,6 +5,9 @@ public sealed partial class Controls_DungeonEditor : Component
 {
     static readonly IntVector3[] Adjacent = [.. World.Sides, IntVector3.up, IntVector3.down];
 
+    /// <summary>The dungeon to edit, set by whoever opens the editor.</summary>
+    public static NetDungeonInfo? dungeonInfo;
+
     /// <summary>False while the builder has the walls hidden.</summary>
     public static bool wallsEnabled { get; set; } = true;
 
