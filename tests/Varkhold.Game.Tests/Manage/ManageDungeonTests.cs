@@ -28,6 +28,10 @@ public sealed class ManageDungeonTests : RunTest
         Start(dungeon);
         Player.Sees("Goblin Rock");
         Player.Screenshot("manage-new");
+        Player.Click(Target.Named("manageDungeon_skin"));
+        Player.Sees("Build a red dungeon");
+        Player.Press(Key.Escape);
+        Player.DoesNotSee("Build a red dungeon");
 
         Rename("  Mossy   Keep ");
         Player.Sees("The dungeon has its new name.");
@@ -159,9 +163,7 @@ public sealed class ManageDungeonTests : RunTest
     [GameFact]
     public void A_dungeon_in_a_chain_can_be_neither_unpublished_nor_deleted_and_leads_to_its_chain()
     {
-        var dungeons = Enumerable.Range(0, 5).Select(_ => Publish(owner)).ToList();
-        var chain = owner.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "Five Halls"),
-            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
+        var dungeons = Chained(out var chain);
         Start(dungeons[2]);
         Player.Sees("Five Halls");
         Assert.Equal(GenericDelegateButton.DimmedAlpha, Controls.unpublishDungeonButton.RequireComponent<Widget>().Alpha);
@@ -179,6 +181,9 @@ public sealed class ManageDungeonTests : RunTest
         Assert.Empty(Game.Network.Sent(ActionNames.UnpublishDungeon));
         Assert.Empty(Game.Network.Sent(ActionNames.DeleteDungeon));
 
+        // Every skin is bound, which the empty list says.
+        Player.Click("Realms");
+        Player.Sees("No free cards of this kind");
         Player.Click("Open chain");
         Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
         Assert.Equal(chain.id, Controls_ManageDungeonChain.dungeonChainId);
@@ -195,6 +200,26 @@ public sealed class ManageDungeonTests : RunTest
         SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeon);
         Game.WaitFor(SceneInfo.Scene.MyDungeons);
         Assert.Equal(refused ? 1 : 0, Game.Network.Sent(ActionNames.SceneInfoEditDungeonProperties).Count);
+    }
+
+    [GameFact]
+    public void A_chained_dungeon_and_the_questions_fit_in_every_language_and_on_every_screen()
+    {
+        Start(Chained(out _)[0]);
+        FitEverywhere.Check(Game, "manage-chained", () =>
+        {
+            Game.Open(SceneInfo.Scene.ManageDungeon);
+            Player.Sees("Five Halls");
+        }, () => Scenes.Find<UiRoot>()!.SceneObject);
+
+        foreach (var question in (string[])
+            ["dungeon_publishing_finishFirst", "manageDungeon_deleteDungeonDialog", "manageDungeon_setLargerShardstone"])
+        {
+            FitEverywhere.Check(Game, question,
+                () => GenericYesNoDialog.Display(Tx.Text(question + "_title"), Tx.Text(question + "_text"), null),
+                () => WindowManager.generic2ButDialog.SceneObject);
+            WindowManager.HideDialog();
+        }
     }
 
     /// <summary>Logs in, to find the dungeons that the server was given, and opens one as the list of them does.</summary>
@@ -236,6 +261,15 @@ public sealed class ManageDungeonTests : RunTest
     static CCGIUI_DungeonProperties_DragDropItem? ItemOf(string card) =>
         Controls_ManageDungeon.cardsList.currentlyShownDungeonPropertiesList_Cards
             .FirstOrDefault(item => item != null && item.card.fullIdentifier == card);
+
+    /// <summary>Five published dungeons, which all the account's skins hold, in a chain.</summary>
+    List<NetDungeonInfo> Chained(out NetDungeonChain chain)
+    {
+        var dungeons = Enumerable.Range(0, 5).Select(_ => Publish(owner)).ToList();
+        chain = owner.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "Five Halls"),
+            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
+        return dungeons;
+    }
 
     NetDungeonInfo Stored(NetDungeonInfo dungeon) =>
         owner.Ask<List<NetDungeonInfo>>(ActionNames.ListPlayersOwnDungeons).Single(own => own.id == dungeon.id);

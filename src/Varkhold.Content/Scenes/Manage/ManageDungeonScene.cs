@@ -15,7 +15,7 @@ namespace Varkhold.Content;
 /// </summary>
 sealed class ManageDungeonScene() : MenuScene(SceneInfo.Scene.ManageDungeon, "manageDungeon_title")
 {
-    const float WellSize = 184, FigureScale = 116, ActionWidth = 196;
+    const float WellSize = 184, FigureScale = 116, ActionWidth = 206;
 
     protected override SceneSwitch Back =>
         SceneSwitch.BackTo([SceneInfo.Scene.MyDungeons, SceneInfo.Scene.ManageDungeonChain], SceneInfo.Scene.MyDungeons);
@@ -27,7 +27,9 @@ sealed class ManageDungeonScene() : MenuScene(SceneInfo.Scene.ManageDungeon, "ma
         (controls.switchSkinSound_fail, controls.switchShardstoneSound_fail, controls.switchShardstoneSound_success) =
             (CardSounds.EquipRefused, CardSounds.EquipRefused, CardSounds.Equip);
 
-        var list = CardPickers.PropertyList(out _);
+        var none = EmptyNotice("manageDungeon_noFreeCards").Hidden();
+        controls.noFreeCardsNotice = none.SceneObject;
+        var list = CardPickers.PropertyList(out _).Overlaid(none);
         var content = Column(Space.M, Dungeon(controls), list).Grow().Named("Dungeon");
         var spinner = Spinner().Docked(Dock.Center);
         (controls.loadedContent, controls.loadingIndicator) = (content.SceneObject, spinner.SceneObject);
@@ -49,7 +51,7 @@ sealed class ManageDungeonScene() : MenuScene(SceneInfo.Scene.ManageDungeon, "ma
         var chainName = controls.connectedDungeonChainName = PlayerText(TextStyle.Strong);
         controls.connectedDungeonChainButton = SmallButton("manageDungeon_openChain").Wide(ActionWidth);
         var chain = Row(Space.S, Icon(Icons.Crown, Sizes.SmallIcon), Label("manageDungeon_inChain", TextStyle.Strong.Quiet),
-            chainName.Grow(), controls.connectedDungeonChainButton).Aligning(y: Align.Center).Named("Chain");
+            chainName, controls.connectedDungeonChainButton).Aligning(y: Align.Center).Named("Chain");
         controls.connectedDungeonChainParent = chain.SceneObject;
 
         var actions = Row(Space.M,

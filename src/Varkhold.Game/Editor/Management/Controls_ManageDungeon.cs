@@ -26,6 +26,9 @@ public sealed partial class Controls_ManageDungeon : Component
     /// <summary>All that shows the dungeon, hidden until the back-end has described it, and what stands there meanwhile.</summary>
     public SceneObject loadedContent = null!, loadingIndicator = null!;
 
+    /// <summary>Says why the list is empty.</summary>
+    public SceneObject noFreeCardsNotice = null!;
+
     public CCGIUI_DetailCardView detailCardView = null!;
     public string switchSkinSound_fail = "", switchShardstoneSound_success = "", switchShardstoneSound_fail = "";
 
@@ -56,6 +59,7 @@ public sealed partial class Controls_ManageDungeon : Component
         if (dungeonInfo == null) return;
         cardsList.RefreshCurrentList(skins, shardstones, dungeonInfo.skinIdentifier, dungeonInfo.shardstoneIdentifier);
         cardsList.RefreshShownCardsInfo();
+        noFreeCardsNotice.SetActive(cardsList.currentlyShownDungeonPropertiesList_Cards.Count == 0);
         ShowCardOf(dungeonInfo.skinIdentifier, dungeonSkinParent, dungeonSkinCardName);
         ShowCardOf(dungeonInfo.shardstoneIdentifier, dungeonShardstoneParent, dungeonShardstoneCardName);
         RefreshUIButtonsAndIndicators();
