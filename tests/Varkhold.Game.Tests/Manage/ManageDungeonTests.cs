@@ -83,6 +83,9 @@ public sealed class ManageDungeonTests : RunTest
         Assert.NotNull(ItemOf(LargerRedStone + "+"));
         Player.Wait(0.5);
         Player.Screenshot("manage-larger");
+
+        Player.Press(Key.Escape);
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
     }
 
     [GameFact]
@@ -107,11 +110,23 @@ public sealed class ManageDungeonTests : RunTest
         Player.Wait(1.5);
         Player.Screenshot("manage-ready");
 
+        // A refusal puts back the buttons of the version that the server confirmed.
+        Game.Network.Refuse(ActionNames.PublishDungeon, NetRequestExceptionType.InvalidFormatException);
+        Player.Click("Publish");
+        Game.Settle();
+        Player.Sees("Publish");
+        Assert.Equal(-1, Controls.dungeonInfo!.versionPublished);
+        Game.Network.Mend();
+
+        var expBefore = PlayerInfo.exp;
         Player.Click("Publish");
         Player.Sees("Unpublish");
         Game.Settle();
         Assert.True(Stored(dungeon).IsPublished());
         Assert.True(Controls.dungeonPublishedIndicator.Active);
+        Assert.True(PlayerInfo.exp > expBefore, "The answer's player was not taken.");
+        Assert.Contains("\"Origin\":\"ManageDungeon\"", File.ReadAllLines(Path.Combine(Application.DataFolder, Analytics.FileName))
+            .Last(line => line.Contains("\"PublishedDungeon\"")));
         Player.Wait(0.5);
         Player.Screenshot("manage-published");
 
@@ -122,6 +137,12 @@ public sealed class ManageDungeonTests : RunTest
         Player.Click(Tx.Text("ok"));
         Game.WaitFor(SceneInfo.Scene.ManageDungeon);
 
+        Game.Network.Refuse(ActionNames.UnpublishDungeon, NetRequestExceptionType.InvalidIdException);
+        Player.Click("Unpublish");
+        Game.Settle();
+        Player.Sees("Unpublish");
+        Assert.True(Controls.dungeonInfo!.IsPublished());
+        Game.Network.Mend();
         Player.Click("Unpublish");
         Player.Sees("Publish");
         Game.Settle();
