@@ -4,6 +4,7 @@ using Varkhold.Game.Cards;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
+using Varkhold.Protocol.Dungeons;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Manage;
@@ -136,6 +137,16 @@ public sealed class ManageDungeonTests : RunTest
         EnterExit();
         Player.Click(Tx.Text("ok"));
         Game.WaitFor(SceneInfo.Scene.ManageDungeon);
+
+        // Changes saved since stand apart from what other players meet, and are published only after a won test.
+        var changed = LevelRepresentation.FromObjects(
+            [.. LevelRepresentation.FromJson(NewDungeon.Content).Objects(), new PlacedObject(Goblin, new(0, 0, 1))]);
+        owner.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
+            ("serialized_dungeon", changed.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+        Game.Open(SceneInfo.Scene.ManageDungeon);
+        Player.Sees("Changes not published");
+        Assert.False(Controls.publishDungeonButton.SceneObject.ActiveInScene);
+        Assert.Equal(GenericDelegateButton.DimmedAlpha, Controls.dungeonReadyToPublishIndicator.Alpha);
 
         Game.Network.Refuse(ActionNames.UnpublishDungeon, NetRequestExceptionType.InvalidIdException);
         Player.Click("Unpublish");
