@@ -34,12 +34,7 @@ public sealed partial class Controls_ManageDungeon
 
     public void UnpublishButtonFunc()
     {
-        if (dungeonInfo == null) return;
-        if (dungeonInfo.IsInDungeonChain())
-        {
-            GenericToastMessage.Display(Tx.Text(ChainedTerm));
-            return;
-        }
+        if (dungeonInfo == null || RefusedForChain(dungeonInfo)) return;
 
         dungeonInfo.versionPublished = -1;
         unpublishDungeonButton.SceneObject.SetActive(false);
@@ -57,12 +52,7 @@ public sealed partial class Controls_ManageDungeon
 
     public void DeleteDungeon()
     {
-        if (dungeonInfo == null) return;
-        if (dungeonInfo.IsInDungeonChain())
-        {
-            GenericToastMessage.Display(Tx.Text(ChainedTerm));
-            return;
-        }
+        if (dungeonInfo == null || RefusedForChain(dungeonInfo)) return;
 
         GenericYesNoDialog.Display(Tx.Text("manageDungeon_deleteDungeonDialog_title"),
             Tx.Text("manageDungeon_deleteDungeonDialog_text"), () =>
@@ -75,6 +65,13 @@ public sealed partial class Controls_ManageDungeon
                 });
                 SceneInfo.GoToScene(SceneInfo.Scene.MyDungeons);
             });
+    }
+
+    /// <summary>A chain holds on to its dungeons while it stands.</summary>
+    static bool RefusedForChain(NetDungeonInfo dungeon)
+    {
+        if (dungeon.IsInDungeonChain()) GenericToastMessage.Display(Tx.Text(ChainedTerm));
+        return dungeon.IsInDungeonChain();
     }
 
     void PutBackConfirmedVersion()
