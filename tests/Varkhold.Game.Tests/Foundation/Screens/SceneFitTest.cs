@@ -1,6 +1,7 @@
 using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -20,6 +21,10 @@ public abstract class SceneFitTest : RunTest
     {
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+        [Scene.ManageDungeon] = test =>
+        {
+            if (Controls_ManageDungeon.dungeonId == 0) Controls_ManageDungeon.dungeonId = Build(test.player).id;
+        },
     };
 
     /// <summary>
