@@ -63,7 +63,7 @@ sealed class Notes : SceneFixture
     /// <summary>One plate long and <see cref="PlateHeight"/> high: the note's length stretches it.</summary>
     static readonly Mesh PlateMesh = new("Note plate", mesh => mesh.Set(
         [.. new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) }
-            .Select(uv => new Vertex(new Vector3((uv.X - 0.5f), (uv.Y - 0.5f) * PlateHeight, 0), Vector3.Back, Color.White, uv))],
+            .Select(uv => new Vertex(new Vector3(uv.X - 0.5f, (uv.Y - 0.5f) * PlateHeight, 0), Vector3.Back, Color.White, uv))],
         [0, 1, 2, 0, 2, 3]));
 
     /// <summary>Parchment between a dark rim and a light line, as a card's text stands on, fading out at both ends.</summary>
@@ -79,7 +79,8 @@ sealed class Notes : SceneFixture
             var alpha = Maths.Smooth(Maths.Clamp01(MathF.Min(across, 1 - across) / EndFade));
             BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], color.WithAlpha(alpha).Packed);
         }
-    }) { Mipmapped = true });
+    })
+    { Mipmapped = true });
 
     static SimpleAnim_ShaderColorAlpha Fade(Renderer renderer) => renderer.SceneObject.AddComponent<SimpleAnim_ShaderColorAlpha>(fade => fade.aValue = Visible);
 }
