@@ -30,6 +30,7 @@ public sealed class CardPacksTests : IDisposable
         game.Open(SceneInfo.Scene.CardPacks);
         Player.Wait(0.5);
         Assert.Equal(Tut3bHandler.OpenPack, Tutorial.tutPhase);
+        Player.Sees(Tx.Text("tutorial_step_openPack"));
         Player.Screenshot("packs-tutorial-open");
 
         Player.Press(Key.Escape);
@@ -39,6 +40,7 @@ public sealed class CardPacksTests : IDisposable
 
         game.OpenThePack();
         Assert.Equal(Tut3bHandler.BuyPack, Tutorial.tutPhase);
+        Player.Sees(Tx.Text("tutorial_step_buyPack"));
         Player.Screenshot("packs-tutorial-buy");
         Player.Click(Target.Named("Buy pack"));
         game.Settle();
@@ -47,6 +49,8 @@ public sealed class CardPacksTests : IDisposable
         // Fewer coins than a pack costs end the lesson, with the bought pack still there to open.
         Assert.Equal((Tut3bHandler.Over, TutorialPhase.Over), (Tutorial.tutPhase, TutorialManager.tutAPhase));
         Assert.Equal(TutorialPhase.Over, account.Stored.player.tutorial % 1000);
+        // The last line says where to go once the tutorial is over.
+        Player.Sees(Tx.Text("tutorial_step_over"));
         game.OpenThePack();
         game.Settle();
         Assert.Equal((Tut3bHandler.Over, 500, 0), (Tutorial.tutPhase, PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksTotal()));
