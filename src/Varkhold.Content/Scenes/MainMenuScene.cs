@@ -34,6 +34,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
         (controls.followRateSubscribeDialogsSound, controls.rewardsJingle) = (Sounds.InterfaceSounds.Popup, Sounds.InterfaceSounds.Reward);
         Lessons(scene, controls, packs);
+        // The game's name stands in the top right, and the hero's stand in the bottom left covers nothing that matters.
+        Notices.PopupsInTheBottomLeft(scene);
     }
 
     static Sprite Header(SceneBase scene, Controls_MainMenu controls, PlayerMenu bar)
