@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
@@ -85,6 +86,9 @@ public sealed class CardPacksTests : IDisposable
     {
         game.LogIn(game.NewAccount().WithPacks(0).WithCoins(coins));
         game.Open(SceneInfo.Scene.CardPacks);
+        var buy = Scenes.Find<UICardsPackShopItem_Coins>()!.buyButton.GetComponent<Widget>()!;
+        // Too few coins dim the button, and a click on it says why.
+        Assert.Equal(bought == 1 ? 1 : GenericDelegateButton.DimmedAlpha, buy.Alpha);
         Player.Click(Target.Named("Buy pack"));
         game.Settle();
         Player.Wait(0.5);
@@ -92,6 +96,11 @@ public sealed class CardPacksTests : IDisposable
         Assert.Equal(bought == 0, Player.CanSee("Not enough coins"));
         Assert.Equal((coins - 1000 * bought, bought), (PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksOfType(1)));
         Assert.Equal(bought == 1, Scenes.FindAll<CardsPack_Unpacking>().Count == 1);
+
+        // The coins that are left are too few for another, which the shop shows when it comes back.
+        if (bought == 1) Player.Click(Target.Named("To the shop"));
+        Player.Wait(0.2);
+        Assert.Equal(GenericDelegateButton.DimmedAlpha, buy.Alpha);
     }
 
     [GameFact]
