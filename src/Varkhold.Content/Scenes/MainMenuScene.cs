@@ -34,6 +34,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
         (controls.followRateSubscribeDialogsSound, controls.rewardsJingle) = (Sounds.InterfaceSounds.Popup, Sounds.InterfaceSounds.Reward);
         Lessons(scene, controls, packs);
+        // The game's name stands in the top right, and the hero's stand in the bottom left covers nothing that matters.
+        Notices.PopupsInTheBottomLeft(scene);
     }
 
     static Sprite Header(SceneBase scene, Controls_MainMenu controls, PlayerMenu bar)
@@ -75,8 +77,10 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Row(Space.M, packs.Grow(), collection.Grow())));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
-        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
-            Stack(controls.playButton.Docked(Dock.Center, 0)).Margin(new Insets(0, 0, 0, PlayLift)));
+        // Play leads to the gallery, which a new player cannot guess from the word alone.
+        var play = Column(Space.S, Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered),
+            Stack(controls.playButton.Docked(Dock.Center, 0)));
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)
