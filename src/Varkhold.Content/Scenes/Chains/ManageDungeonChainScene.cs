@@ -24,7 +24,8 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         controls.detailCardView = scene.AddDetailCardView();
         var back = controls.backButton = IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).Named("Back");
         var spinner = Spinner().Docked(Dock.Center).Hidden();
-        var content = Row(Space.M, Side(controls), Dungeons(controls).Grow()).Named("Chain");
+        var content = Row(Space.M, Side(controls).Aligned(y: Align.Stretch), Dungeons(controls).Grow().Aligned(y: Align.Stretch))
+            .Stretched().Named("Chain");
         (controls.loadingIndicators, controls.loadedSceneParent) = ([spinner.SceneObject], content.SceneObject);
         scene.Show(Page(Header(back, Label("manageDungeonChain_title", TextStyle.Title)), Stack(content, spinner)));
     }
@@ -54,7 +55,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
 
         var numbers = Column(Space.S,
             Row(Space.S, Stack(Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center).Grow(), featured),
-            Stat(Icons.Shield, "gallery_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
+            Stat(Icons.Shield, "manageDungeonChain_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
             Stat(Icons.Clock, "manageDungeonChain_expectedTime", controls.expectedTime = Readout(TextStyle.Strong.FlushRight)),
             Stat(GalleryArt.Plays, "manageDungeonChain_runs", controls.visits = Readout(TextStyle.Strong.FlushRight)),
             Stat(Icons.Star, "manageDungeonChain_starsWon", controls.totalStars = Readout(TextStyle.Strong.FlushRight)));
@@ -68,7 +69,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var unsaved = Surface(Frames.BoldSelection).Named("Unsaved").Hidden();
         controls.unsavedChangesHighlight = unsaved.SceneObject;
         var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);
-        controls.destroyChainButton = Button("manageDungeonChain_delete", Icons.Trash).Named("Delete chain");
+        controls.destroyChainButton = IconButton(Icons.Trash).Named("Delete chain");
 
         return Panel(Column(Space.M,
             Row(Space.S, controls.chainName.Grow(), controls.renameButton).Aligning(y: Align.Center),
