@@ -9,11 +9,13 @@ public sealed class UnsavedChainTests : ChainEditorTest
     public void A_new_chain_keeps_its_first_name_description_and_places_across_a_trip_and_only_there()
     {
         OpenNewChain();
-        Toggle(Names[4], Names[0], Names[2]);
-        Rename("First Light");
         Player.Click("Description");
         Player.Type("Three so far");
         Player.Press(Key.Escape);
+        Toggle(Names[4], Names[0], Names[2]);
+
+        // The trip follows the first naming at once, with nothing after it that would write the record anew.
+        Rename("First Light");
         Player.Click(Row(Names[1]).editPropertiesButton);
         Game.WaitFor(SceneInfo.Scene.ManageDungeon);
 
