@@ -103,9 +103,13 @@ public sealed partial class Controls_ManageDungeonChain
                 if (instance != null) instance.RefreshMainUI();
                 return;
             }
-            // What the player changed while the save was on its way now belongs to the chain that it made.
-            if (unsavedChainChanges != null && unsavedChainChanges.dungeonChainId == sent.dungeonChainId)
-                unsavedChainChanges.dungeonChainId = chain.id;
+            // What the player changed while the save was on its way belongs to the chain that it made, and stays on screen.
+            if (unsavedChainChanges is { } newer && newer.dungeonChainId == sent.dungeonChainId)
+            {
+                newer.dungeonChainId = chain.id;
+                if (newer.name != "") chain.name = newer.name;
+                chain.description = newer.description;
+            }
             dungeonChain = chain;
             return;
         }
