@@ -1,3 +1,5 @@
+using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
@@ -80,7 +82,27 @@ public abstract class ChainEditorTest : RunTest
     /// <summary>Clicks each dungeon's button that adds it to the chain or takes it out.</summary>
     protected void Toggle(params string[] dungeons)
     {
-        foreach (var dungeon in dungeons) Player.Click(Row(dungeon).alterInChainParticipationButton);
+        foreach (var dungeon in dungeons)
+        {
+            var button = Row(dungeon).alterInChainParticipationButton;
+            ScrollTo(button);
+            Player.Click(button);
+        }
+    }
+
+    /// <summary>Turns the wheel over the list until the button can be reached.</summary>
+    protected void ScrollTo(Component button)
+    {
+        const int mostTurns = 30;
+        var list = Editor.chainsGalleryScrollView;
+        var (view, target) = (list.RequireComponent<Widget>(), button.RequireComponent<Widget>());
+        for (var turns = 0; turns < mostTurns; turns++)
+        {
+            var (shown, place) = (view.RectIn(list.Transform), target.RectIn(list.Transform));
+            if (place.Y >= shown.Y && place.Top <= shown.Top) return;
+            Player.Scroll(Camera.Main!.WorldToScreen(view.WorldCenter).XY, place.Y < shown.Y ? -1 : 1);
+            Player.Wait(0.2);
+        }
     }
 
     protected void Rename(string name)
