@@ -24,8 +24,10 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         controls.detailCardView = scene.AddDetailCardView();
         var back = controls.backButton = IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).Named("Back");
         var spinner = Spinner().Docked(Dock.Center).Hidden();
-        var content = Row(Space.M, Side(controls).Aligned(y: Align.Stretch), Dungeons(controls).Grow().Aligned(y: Align.Stretch))
-            .Stretched().Named("Chain");
+        // On a wide screen the two halves stay together in the middle.
+        var halves = Row(Space.M, Side(controls).Aligned(y: Align.Stretch),
+            Dungeons(controls).Wide(ChainDungeonRow.Width + Space.M).Aligned(y: Align.Stretch));
+        var content = Row(Space.None, Spacer(), halves.Aligned(y: Align.Stretch), Spacer()).Stretched().Named("Chain");
         (controls.loadingIndicators, controls.loadedSceneParent) = ([spinner.SceneObject], content.SceneObject);
         scene.Show(Page(Header(back, Label("manageDungeonChain_title", TextStyle.Title)), Stack(content, spinner)));
     }
