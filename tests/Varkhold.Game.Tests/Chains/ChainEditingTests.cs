@@ -36,7 +36,8 @@ public sealed class ChainEditingTests : ChainEditorTest
         var stored = Assert.Single(StoredChains());
         Assert.Equal(("Ember Road", "Five forges in a row"), (stored.name, stored.description));
         Assert.Equal(order.Select(IdOf), stored.dungeonIds);
-        Assert.Equal(string.Join(",", order.Select(IdOf)), Assert.Single(Game.Network.Sent(ActionNames.CreateDungeonChain)).Fields[FieldNames.Dungeons]);
+        var sent = Assert.Single(Game.Network.Sent(ActionNames.CreateDungeonChain));
+        Assert.Equal(string.Join(",", order.Select(IdOf)), sent.Fields[FieldNames.Dungeons]);
         Assert.Equal((stored.id, "Published"), (dungeonChainId, SaveCaption));
         Assert.Null(unsavedChainChanges);
 
@@ -52,7 +53,8 @@ public sealed class ChainEditingTests : ChainEditorTest
         Toggle(Names[5]);
         Player.Screenshot("chain-edited");
         Save();
-        Assert.Equal([Names[0], Names[2], Names[4], Names[3], Names[5]], Assert.Single(StoredChains()).dungeonIds.Select(id => Dungeons.Single(dungeon => dungeon.id == id).name));
+        string[] edited = [Names[0], Names[2], Names[4], Names[3], Names[5]];
+        Assert.Equal(edited.Select(IdOf), Assert.Single(StoredChains()).dungeonIds);
         Assert.Single(Game.Network.Sent(ActionNames.EditDungeonChain));
     }
 }

@@ -2,7 +2,7 @@ using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Game.Tests.Chains;
 
-/// <summary>The chain editor with a chain being changed, and its question on the way out, in every language and on every screen.</summary>
+/// <summary>The chain editor with a chain being changed, and its question on leaving, in every language and screen.</summary>
 public sealed class ChainEditorFitTests : ChainEditorTest
 {
     [GameFact]

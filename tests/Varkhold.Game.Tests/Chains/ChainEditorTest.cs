@@ -64,8 +64,7 @@ public abstract class ChainEditorTest : RunTest
         Builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, name), (FieldNames.Description, ""),
             (FieldNames.Dungeons, string.Join(",", dungeons.Select(dungeon => IdOf(dungeon)))));
 
-    protected List<NetDungeonChain> StoredChains() =>
-        Builder.Ask<NetListOwnDungeonsAndDungeonChains_Response>(ActionNames.ListPlayersOwnDungeonsAndDungeonChains).dungeonChains;
+    protected List<NetDungeonChain> StoredChains() => StoredCreations().dungeonChains;
 
     protected long IdOf(string dungeon) => Dungeons.Concat(StoredDungeons()).First(info => info.name == dungeon).id;
 
@@ -124,8 +123,10 @@ public abstract class ChainEditorTest : RunTest
 
     protected static string SaveCaption => Editor.saveChangesButtonLabel.PlainText;
 
-    List<NetDungeonInfo> StoredDungeons() =>
-        Builder.Ask<NetListOwnDungeonsAndDungeonChains_Response>(ActionNames.ListPlayersOwnDungeonsAndDungeonChains).dungeons;
+    List<NetDungeonInfo> StoredDungeons() => StoredCreations().dungeons;
+
+    NetListOwnDungeonsAndDungeonChains_Response StoredCreations() =>
+        Builder.Ask<NetListOwnDungeonsAndDungeonChains_Response>(ActionNames.ListPlayersOwnDungeonsAndDungeonChains);
 
     NetDungeonInfo Named(NetDungeonInfo dungeon, string name)
     {

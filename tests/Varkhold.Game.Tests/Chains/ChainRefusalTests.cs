@@ -36,7 +36,11 @@ public sealed class ChainRefusalTests : ChainEditorTest
     {
         var dungeons = Enumerable.Range(1, 26).Select(number => new NetDungeonInfo
         {
-            id = 100 + number, name = $"Dungeon {number}", versionPublished = 1, ownerId = Builder.Id, size = 1,
+            id = 100 + number,
+            name = $"Dungeon {number}",
+            versionPublished = 1,
+            ownerId = Builder.Id,
+            size = 1,
         });
         Game.Network.Answer(ActionNames.SceneInfoManageDungeonChain,
             JsonHelper.ToJson(new SceneInfoClass_ManageDungeonChain { playersDungeons = [.. dungeons] }));

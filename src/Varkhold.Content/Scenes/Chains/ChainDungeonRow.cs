@@ -95,7 +95,8 @@ public static class ChainDungeonRow
             (item.stars, item.stars_outlines) = (stars, outlines);
             (item.updateAppButton, item.playDungeonButton, item.openInEditorButton, item.editPropertiesButton) =
                 (update, play, edit, properties);
-            (item.alterInChainParticipationButton, item.setEarlierInChainOrder, item.setLaterInChainOrder) = (check, earlier, later);
+            (item.alterInChainParticipationButton, item.setEarlierInChainOrder, item.setLaterInChainOrder) =
+                (check, earlier, later);
             (item.skinButton, item.shardstoneButton) = (skin, shardstone);
             (item.check_belongsToThisChain, item.check_belongsToDifferentChain, item.check_belongsToNoChain) =
                 (Color.White, Ink.Bad, Ink.Quiet.WithAlpha(0.35f));

@@ -15,8 +15,8 @@ namespace Varkhold.Content;
 /// </summary>
 sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeonChain)
 {
-    const float SideWidth = 420, DescriptionLines = 4, StarSize = 30;
-    const int StarCount = 3;
+    const float SideWidth = 420, StarSize = 30;
+    const int StarCount = 3, DescriptionLines = 4;
 
     protected override void Build(SceneBase scene)
     {
@@ -36,9 +36,8 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
     {
         controls.chainName = PlayerText(TextStyle.Heading);
         controls.renameButton = IconButton(Icons.Edit, Sizes.Control).Named("Rename");
-        controls.descriptionInput = InputField(limit: NetDungeonChain.DUNGEON_CHAIN_DESCRIPTION_MAX_CHARS, lines: (int)DescriptionLines)
-            .Named("Description");
-        controls.descriptionInput.IsMultiline = true;
+        controls.descriptionInput =
+            InputField(limit: NetDungeonChain.DUNGEON_CHAIN_DESCRIPTION_MAX_CHARS, lines: DescriptionLines).Named("Description");
 
         var stars = new Sprite[StarCount];
         var outlines = new Sprite[StarCount];

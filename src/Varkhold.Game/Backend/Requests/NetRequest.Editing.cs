@@ -46,7 +46,7 @@ public sealed partial class NetRequest
         AskAsPlayer(ActionNames.CreateDungeonChain).With(FieldNames.Name, name).With(FieldNames.Description, description)
             .With(FieldNames.Dungeons, dungeonIds).Post(callback, HandleErrors, survives: true);
 
-    /// <summary>Like the creation, it tells its caller of every failure, so that a chain never passes for saved when it is not.</summary>
+    /// <summary>Like the creation, it tells its caller of every failure, so that a chain never passes for saved.</summary>
     public static void EditDungeonChain(
         long dungeonChainId, string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
         AskAsPlayer(ActionNames.EditDungeonChain).WithChain(dungeonChainId).With(FieldNames.Name, name)

@@ -23,7 +23,8 @@ public sealed partial class Controls_ManageDungeonChain
         if (place == 0) item.inCurrentChainOrder = CountDungeonsInChain() + 1;
         else
         {
-            foreach (var later in instantiatedDungeonItems.Where(other => other.inCurrentChainOrder > place)) later.inCurrentChainOrder--;
+            foreach (var later in instantiatedDungeonItems.Where(other => other.inCurrentChainOrder > place))
+                later.inCurrentChainOrder--;
             item.inCurrentChainOrder = 0;
         }
         Changed();
@@ -43,8 +44,8 @@ public sealed partial class Controls_ManageDungeonChain
         Swap(item, place + 1);
     }
 
-    public void RenameButtonFunc() => ValueInputDialog.Display(Tx.Text("dungeonChain_enterName"), noChainName ? "" : chainName.Text,
-        NetDungeonChain.DUNGEON_CHAIN_NAME_MAX_CHARS, Renamed);
+    public void RenameButtonFunc() => ValueInputDialog.Display(Tx.Text("dungeonChain_enterName"),
+        noChainName ? "" : chainName.Text, NetDungeonChain.DUNGEON_CHAIN_NAME_MAX_CHARS, Renamed);
 
     public void OnDescriptionInputChange()
     {
@@ -79,11 +80,9 @@ public sealed partial class Controls_ManageDungeonChain
             dungeonIds = ChainOrder(),
         };
         saveInFlight = true;
-        if (dungeonChainId == 0)
-            NetRequest.CreateDungeonChain(sent.name, sent.description, sent.dungeonIds, answer => NetResponse_CreateOrEditDungeonChain(sent, answer));
-        else
-            NetRequest.EditDungeonChain(dungeonChainId, sent.name, sent.description, sent.dungeonIds,
-                answer => NetResponse_CreateOrEditDungeonChain(sent, answer));
+        NetCallback answered = answer => NetResponse_CreateOrEditDungeonChain(sent, answer);
+        if (dungeonChainId == 0) NetRequest.CreateDungeonChain(sent.name, sent.description, sent.dungeonIds, answered);
+        else NetRequest.EditDungeonChain(dungeonChainId, sent.name, sent.description, sent.dungeonIds, answered);
         somethingChanged = false;
         RefreshMainUI();
     }

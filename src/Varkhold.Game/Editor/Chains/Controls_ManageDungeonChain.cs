@@ -198,8 +198,9 @@ public sealed partial class Controls_ManageDungeonChain : Component
         }
         else
         {
-            saveChangesButtonLabel.Text =
-                Tx.Text(saveInFlight ? "dungeonChain_saving" : somethingChanged ? "dungeon_publishing_publish" : "dungeon_publishing_published");
+            saveChangesButtonLabel.Text = Tx.Text(saveInFlight ? "dungeonChain_saving"
+                : somethingChanged ? "dungeon_publishing_publish"
+                : "dungeon_publishing_published");
         }
         saveChangesButton_withDungeonsCounter.SceneObject.SetActive(outOfBounds);
         saveChangesButton.SceneObject.SetActive(!outOfBounds);
@@ -243,7 +244,8 @@ public sealed partial class Controls_ManageDungeonChain : Component
     }
 
     /// <summary>At least a minute, to the nearest whole one, halves to the even.</summary>
-    static string Minutes(long seconds) => $"{Tx.ToString(Math.Max(1, Maths.RoundToInt(seconds / 60f)))} {Tx.Text("time_minutes")}";
+    static string Minutes(long seconds) =>
+        $"{Tx.ToString(Math.Max(1, Maths.RoundToInt(seconds / 60f)))} {Tx.Text("time_minutes")}";
 
     /// <summary>The rows of the chain first, by place; then published ones, free ones, and the most recently edited.</summary>
     static int CompareRows(ManageDungeonChain_DungeonItem a, ManageDungeonChain_DungeonItem b)

@@ -55,7 +55,8 @@ public sealed class ManageDungeonChain_DungeonItem : Component
     }
 
     public void SetChainButtonFuncs(Action<ManageDungeonChain_DungeonItem> alterInChainParticipation,
-        Action<ManageDungeonChain_DungeonItem> setEarlierInChainOrder, Action<ManageDungeonChain_DungeonItem> setLaterInChainOrder)
+        Action<ManageDungeonChain_DungeonItem> setEarlierInChainOrder,
+        Action<ManageDungeonChain_DungeonItem> setLaterInChainOrder)
     {
         (alterInChainParticipationButtonFunc, setEarlierInChainOrderButtonFunc, setLaterInChainOrderButtonFunc) =
             (alterInChainParticipation, setEarlierInChainOrder, setLaterInChainOrder);
@@ -68,8 +69,8 @@ public sealed class ManageDungeonChain_DungeonItem : Component
     /// <param name="shareEnabled">The chain editor offers no share mode, so it always passes false.</param>
     public void RefreshButtons(bool shareEnabled)
     {
-        var compatible = dungeonInfo == null
-            || (dungeonInfo.IsPublishedVersionCompatibleWithThisApp() && dungeonInfo.IsUnderConstructionVersionCompatibleWithThisApp());
+        var compatible = dungeonInfo == null || (dungeonInfo.IsPublishedVersionCompatibleWithThisApp()
+            && dungeonInfo.IsUnderConstructionVersionCompatibleWithThisApp());
         standardButtons.SetActive(!shareEnabled && compatible);
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
         updateAppButton.SetOnClickDelegate(compatible ? null : UpdateApp);
@@ -111,14 +112,16 @@ public sealed class ManageDungeonChain_DungeonItem : Component
         }
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
         if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = DungeonPlayGalleryItem.Visits(dungeon);
+        var priceCap = ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size);
         if (dungeonPlacementPriceLabel != null)
-            dungeonPlacementPriceLabel.Text =
-                $"{Tx.ToString(dungeon.placementPriceSum)}/{Tx.ToString(ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size))}";
+            dungeonPlacementPriceLabel.Text = $"{Tx.ToString(dungeon.placementPriceSum)}/{Tx.ToString(priceCap)}";
 
         playDungeonButton.SetOnClickDelegate(() =>
         {
             currentDungeonInfo = dungeon;
-            StartDungeon(published ? DungeonPlayerMode.MyDungeon_PreferPublished : DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
+            StartDungeon(published
+                ? DungeonPlayerMode.MyDungeon_PreferPublished
+                : DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
         });
         var editable = dungeon.skinIdentifier != "" && dungeon.shardstoneIdentifier != "";
         openInEditorButton.SceneObject.SetActive(editable);
