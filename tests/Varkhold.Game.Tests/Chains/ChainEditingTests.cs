@@ -18,6 +18,9 @@ public sealed class ChainEditingTests : ChainEditorTest
         Toggle(Names[4]);
         Assert.Equal(Names[..5], Chain());
 
+        // Each dungeon was won in 30 s, and a chain adds 10 s between dungeons: 200 s, nearest to 3 minutes.
+        Assert.Equal(("3 min", "1"), (Editor.expectedTime.PlainText, Editor.chainLevel.PlainText));
+
         Player.Click(Row(Names[0]).setLaterInChainOrder);
         Player.Click(Row(Names[4]).setEarlierInChainOrder);
         Player.Click(Row(Names[0]).setEarlierInChainOrder);

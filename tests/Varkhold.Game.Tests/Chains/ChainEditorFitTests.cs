@@ -10,7 +10,7 @@ public sealed class ChainEditorFitTests : ChainEditorTest
     {
         var chain = MakeChain("Thornwall Catacombs!", Names[..5]);
         Builder.WithDungeonStanding(IdOf(Names[1]), level: 12, plays: 1280, rating: 2.4f, featured: true);
-        FitEverywhere.Check(Game, "ManageDungeonChain", () =>
+        FitEverywhere.Check(Game, "chain-being-changed", () =>
         {
             OpenChain(chain);
             Toggle(Names[2]);

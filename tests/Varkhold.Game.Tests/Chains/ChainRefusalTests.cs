@@ -34,6 +34,7 @@ public sealed class ChainRefusalTests : ChainEditorTest
     [GameFact]
     public void Twenty_six_dungeons_are_too_many_and_twenty_five_are_not()
     {
+        const int needsNewerGame = int.MaxValue;
         var dungeons = Enumerable.Range(1, 26).Select(number => new NetDungeonInfo
         {
             id = 100 + number,
@@ -41,6 +42,7 @@ public sealed class ChainRefusalTests : ChainEditorTest
             versionPublished = 1,
             ownerId = Builder.Id,
             size = 1,
+            compatibilityVersionUnderConstruction = number == 26 ? needsNewerGame : 1,
         });
         Game.Network.Answer(ActionNames.SceneInfoManageDungeonChain,
             JsonHelper.ToJson(new SceneInfoClass_ManageDungeonChain { playersDungeons = [.. dungeons] }));
@@ -48,6 +50,8 @@ public sealed class ChainRefusalTests : ChainEditorTest
         Toggle([.. Enumerable.Range(1, 26).Select(number => $"Dungeon {number}")]);
         Assert.Equal("26/25", Editor.dungeonsCountLabel.PlainText);
         Assert.False(Editor.saveChangesButton.SceneObject.Active);
+        Assert.Equal((false, true), (Row("Dungeon 26").standardButtons.Active, Row("Dungeon 26").updateAppButton.SceneObject.Active));
+        Assert.Equal((true, false), (Row("Dungeon 25").standardButtons.Active, Row("Dungeon 25").updateAppButton.SceneObject.Active));
         Toggle("Dungeon 13");
         Assert.Equal(25, Editor.CountDungeonsInChain());
         Assert.Equal(25, Row("Dungeon 26").inCurrentChainOrder);
