@@ -50,8 +50,8 @@ public sealed class ChainRefusalTests : ChainEditorTest
         Toggle([.. Enumerable.Range(1, 26).Select(number => $"Dungeon {number}")]);
         Assert.Equal("26/25", Editor.dungeonsCountLabel.PlainText);
         Assert.False(Editor.saveChangesButton.SceneObject.Active);
-        Assert.Equal((false, true), (Row("Dungeon 26").standardButtons.Active, Row("Dungeon 26").updateAppButton.SceneObject.Active));
-        Assert.Equal((true, false), (Row("Dungeon 25").standardButtons.Active, Row("Dungeon 25").updateAppButton.SceneObject.Active));
+        Assert.Equal((false, true), ButtonsShown("Dungeon 26"));
+        Assert.Equal((true, false), ButtonsShown("Dungeon 25"));
         Toggle("Dungeon 13");
         Assert.Equal(25, Editor.CountDungeonsInChain());
         Assert.Equal(25, Row("Dungeon 26").inCurrentChainOrder);
@@ -87,4 +87,8 @@ public sealed class ChainRefusalTests : ChainEditorTest
         Game.WaitFor(SceneInfo.Scene.MyDungeons);
         Assert.Empty(StoredChains());
     }
+
+    /// <summary>Whether a row shows its usual buttons, and whether it shows the update button.</summary>
+    static (bool Usual, bool Update) ButtonsShown(string dungeon) =>
+        (Row(dungeon).standardButtons.Active, Row(dungeon).updateAppButton.SceneObject.Active);
 }
