@@ -20,6 +20,21 @@ public static class ChainDungeonRow
 
     public static ManageDungeonChain_DungeonItem Item { get; } = Template.Build(Build);
 
+    /// <summary>Stars that fill by the rating, with the badge of a new dungeon or chain in their place.</summary>
+    internal static Widget Rating(float starSize, Widget newBadge, out Sprite[] stars, out Sprite[] outlines)
+    {
+        (stars, outlines) = (new Sprite[StarCount], new Sprite[StarCount]);
+        for (var i = 0; i < StarCount; i++)
+        {
+            outlines[i] = Icon(PlayArt.Star_Empty, starSize);
+            stars[i] = Icon(PlayArt.Star_Full, starSize);
+            stars[i].Fill = Filling.Horizontal;
+            outlines[i].Holding(stars[i]);
+        }
+        return Stack(Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center)
+            .Wide(StarCount * starSize + (StarCount - 1) * Space.XS).Named("Rating");
+    }
+
     static ManageDungeonChain_DungeonItem Build()
     {
         var place = Readout(TextStyle.Heading.FlushRight).Wide(PlaceWidth).Named("Place");
@@ -39,18 +54,8 @@ public static class ChainDungeonRow
 
         var name = PlayerText(TextStyle.Heading);
         var level = Readout(TextStyle.Strong);
-        var stars = new Sprite[StarCount];
-        var outlines = new Sprite[StarCount];
-        for (var i = 0; i < StarCount; i++)
-        {
-            outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
-            stars[i] = Icon(PlayArt.Star_Full, StarSize);
-            stars[i].Fill = Filling.Horizontal;
-            outlines[i].Holding(stars[i]);
-        }
         var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true));
-        var rating = Stack(Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center)
-            .Wide(StarCount * StarSize + (StarCount - 1) * Space.XS).Named("Rating");
+        var rating = Rating(StarSize, newBadge, out var stars, out var outlines);
         var notPublished = Badge(Label("manageDungeonChain_notPublished", TextStyle.SmallStrong)).Colored(Ink.Bad).Hidden();
         var changed = Badge(Label("manageDungeonChain_underConstruction", TextStyle.SmallStrong)).Hidden();
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();

@@ -16,7 +16,7 @@ namespace Varkhold.Content;
 sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeonChain)
 {
     const float SideWidth = 420, StarSize = 30;
-    const int StarCount = 3, DescriptionLines = 4;
+    const int DescriptionLines = 4;
 
     protected override void Build(SceneBase scene)
     {
@@ -39,23 +39,14 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         controls.descriptionInput =
             InputField(limit: NetDungeonChain.DUNGEON_CHAIN_DESCRIPTION_MAX_CHARS, lines: DescriptionLines).Named("Description");
 
-        var stars = new Sprite[StarCount];
-        var outlines = new Sprite[StarCount];
-        for (var i = 0; i < StarCount; i++)
-        {
-            outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
-            stars[i] = Icon(PlayArt.Star_Full, StarSize);
-            stars[i].Fill = Filling.Horizontal;
-            outlines[i].Holding(stars[i]);
-        }
-        (controls.stars, controls.stars_outlines) = (stars, outlines);
         var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true));
         controls.newIndicator = newBadge.SceneObject;
+        var rating = ChainDungeonRow.Rating(StarSize, newBadge, out controls.stars, out controls.stars_outlines);
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
         controls.featuredIndicator = featured.SceneObject;
 
         var numbers = Column(Space.S,
-            Row(Space.S, Stack(Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center).Grow(), featured),
+            Row(Space.S, rating.Grow(), featured),
             Stat(Icons.Shield, "manageDungeonChain_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
             Stat(Icons.Clock, "manageDungeonChain_expectedTime", controls.expectedTime = Readout(TextStyle.Strong.FlushRight)),
             Stat(GalleryArt.Plays, "manageDungeonChain_runs", controls.visits = Readout(TextStyle.Strong.FlushRight)),
