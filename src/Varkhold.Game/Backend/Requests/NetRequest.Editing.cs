@@ -44,12 +44,14 @@ public sealed partial class NetRequest
 
     public static void CreateDungeonChain(string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
         AskAsPlayer(ActionNames.CreateDungeonChain).With(FieldNames.Name, name).With(FieldNames.Description, description)
-            .With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
+            .With(FieldNames.Dungeons, dungeonIds).Post(callback, HandleErrors, survives: true);
 
+    /// <summary>Like the creation, it tells its caller of every failure, so that a chain never passes for saved.</summary>
     public static void EditDungeonChain(
         long dungeonChainId, string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
         AskAsPlayer(ActionNames.EditDungeonChain).WithChain(dungeonChainId).With(FieldNames.Name, name)
-            .With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
+            .With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds)
+            .Post(callback, HandleErrors, survives: true);
 
     public static void DeleteDungeonChain(long dungeonChainId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.DeleteDungeonChain).WithChain(dungeonChainId).Post(callback, survives: true);

@@ -192,7 +192,8 @@ public sealed class DungeonPlayGalleryItem : Component
         ShowExpectedGlory(dungeon);
     }
 
-    static string Visits(NetDungeonInfo dungeon)
+    /// <summary>How often it was played, and for a player who may see it, how good it is judged.</summary>
+    public static string Visits(NetDungeonInfo dungeon)
     {
         var plays = Tx.ToString(dungeon.numTimesLost + dungeon.numTimesWon);
         if (!PlayerInfo.permissions_viewDungeonQualityRating) return plays;
