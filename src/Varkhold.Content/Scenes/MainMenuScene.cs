@@ -65,6 +65,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.DailyGoals));
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
+        controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
             (controls.equipmentButton.Transform, controls.playButton.Transform);
 
@@ -76,7 +77,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
-            Stack(controls.playButton.Docked(Dock.Center, 0)).Margin(new Insets(0, 0, 0, PlayLift)));
+            Row(Space.M, controls.campaignsButton.Grow(), controls.playButton).Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)

@@ -44,7 +44,7 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
     }
 
     /// <summary>Says why a tab shows nothing.</summary>
-    static Widget Notice(SpriteArt icon, string term) =>
+    internal static Widget Notice(SpriteArt icon, string term) =>
         Panel(Column(Space.M, Icon(icon, Sizes.LargeIcon).Aligned(Align.Center), Label(term, TextStyle.Body.Centered)))
             .Wide(Sizes.Dialog).Docked(Dock.Center).Named(term).Hidden();
 
@@ -58,8 +58,9 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
         return panel.Holding(empty);
     }
 
-    /// <summary>The tab's component on the controller's object, and all that it shows.</summary>
-    static TTab TabContent<TTab>(SceneBase scene, CCGIUI_DetailCardView cards, out Widget panel) where TTab : SubControls_PlayMenu, new()
+    /// <summary>The tab's component on the controller's object, with a dungeon list in both views and a spinner.</summary>
+    internal static TTab TabContent<TTab>(SceneBase scene, CCGIUI_DetailCardView cards, out Widget panel)
+        where TTab : DungeonLayoutsTab, new()
     {
         var tiles = Grid(GalleryItems.TileWidth + Space.M, GalleryItems.TileHeight + Space.M, TilesPerRow);
         var rows = Grid(GalleryItems.RowWidth, GalleryItems.RowHeight + Space.S, perRow: 1);
