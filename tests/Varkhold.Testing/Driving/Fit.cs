@@ -26,7 +26,7 @@ public static class Fit
         foreach (var widget in shown)
         {
             if (OnScreen(widget) is not { } rect || IsClippedAway(widget)) continue;
-            if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget))
+            if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget) && !IsCutToScreen(widget, screen))
                 problems.Add($"{Describe(widget)} reaches off the screen, to {Show(rect)} of {Screen.Width}x{Screen.Height}");
             else if (Overflowed(widget, rect) is var frame && frame != null) problems.Add($"{Describe(widget)} sticks out of {Describe(frame)}");
             if (Covering(widget, rect, root) is var cover && cover != null)
@@ -67,6 +67,13 @@ public static class Fit
                 other != label && IsShown(other) && !string.IsNullOrWhiteSpace(other.PlainText));
         }
         return false;
+    }
+
+    /// <summary>Half scrolled out of a view that lies on the screen: what the player sees of it is on the screen.</summary>
+    static bool IsCutToScreen(Widget widget, Rect screen)
+    {
+        var view = widget.Panel != null ? widget.Panel.ClipTo : null;
+        return view != null && OnScreen(view) is { } shown && screen.Contains(shown.Min) && screen.Contains(shown.Max);
     }
 
     /// <summary>Scrolled out of its view: the player does not see it, so nothing of it can be wrong.</summary>

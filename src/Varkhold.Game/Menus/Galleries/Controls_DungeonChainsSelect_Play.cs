@@ -62,8 +62,8 @@ public sealed class Controls_DungeonChainsSelect_Play : Component
         var onChain = subview == Subview.CurrentlyPlaying;
         dungeonsViewToggle.togglingEnabled = onChain;
         dungeonsViewToggle.alpha = onChain ? 1 : GenericDelegateButton.DimmedAlpha;
-        // The row has just changed: the highlight goes where the button now stands.
-        Widget.LayOut(currentSubviewHighlight.Parent!);
+        // The row of tabs has just changed, and may not have been placed yet: the highlight goes where the button will stand.
+        Widget.LayOut(currentSubviewHighlight.Root);
         currentSubviewHighlight.Position = tabButtons[(int)subview].Transform.Position;
         for (var i = 0; i < tabs.Length; i++) tabs[i].Enabled = i == (int)subview;
         for (var i = 0; i < selectedTabMarks.Length; i++) selectedTabMarks[i].SetActive(i == (int)subview);
