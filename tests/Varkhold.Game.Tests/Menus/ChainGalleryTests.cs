@@ -100,7 +100,7 @@ public sealed class ChainGalleryTests : RunTest
             DungeonItems(tab).Select(shown => shown.inCurrentDungeonChainStatus));
         Assert.Equal(["OK", "play-button", "lock", "lock", "lock"], DungeonItems(tab).Select(shown => shown.playButton.sprite!.SpriteName));
         Assert.False(Scenes.Find<Controls_DungeonChainsSelect_Play>()!.playLaterBut.SceneObject.ActiveInScene);
-        Player.Wait(0.5);
+        Player.Wait(1.5);
         Player.Screenshot("chains-in-progress");
         // The won run's goal progress pops up over the corner, until it is clicked away.
         foreach (var popup in Scenes.FindAll<GenericPopup>().Where(popup => popup.IsRunning)) Player.Click(popup);
@@ -132,35 +132,30 @@ public sealed class ChainGalleryTests : RunTest
     [GameFact]
     public void The_tiles_and_the_chain_in_progress_fit_in_every_language_and_on_every_screen()
     {
-        var problems = new List<string>();
         Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
-        Player.Sees(ChainName);
-        Check("tiles");
-        Player.Click(Target.Named("gallery_tab_following"));
-        Check("following");
-        Player.Click(Target.Named("gallery_tab_bestForMe"));
         AwaitNextRun(() => Player.Click(ItemOf<SubControls_PlayDungeonChainMenu_BestForMe>().playButton));
-        Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
-        Player.Sees(ChainName);
-        Game.Settle();
-        Check("in-progress");
-        FitEverywhere.Speak("EN");
-        FitEverywhere.AssertNone(problems);
-
-        void Check(string view)
+        var problems = new List<string>();
+        foreach (var language in FitEverywhere.Languages)
         {
-            Game.WaitFor(SceneInfo.Scene.DungeonChainsGallery_Play);
-            Player.Wait(1);
-            foreach (var language in FitEverywhere.Languages)
+            FitEverywhere.Speak(language);
+            Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
+            Player.Sees(ChainName);
+            Check("in-progress");
+            Player.Click(Target.Named("gallery_tab_bestForMe"));
+            Player.Sees(ChainName);
+            Check("tiles");
+            Player.Click(Target.Named("gallery_tab_following"));
+            Player.Sees(Tx.Text("chainGallery_followingEmpty"));
+            Check("following");
+
+            void Check(string view)
             {
-                FitEverywhere.Speak(language);
-                FitEverywhere.RelocalizeAll();
-                Player.Wait(0.3);
+                Player.Wait(1);
                 problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"chains-{view}-{language}", Scenes.Find<UiRoot>()!.SceneObject));
             }
-            FitEverywhere.Speak("EN");
-            FitEverywhere.RelocalizeAll();
         }
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>A chain of another player as a tile: the skins of its first dungeons in a row over its name and buttons.</summary>
 public static class ChainGalleryItems
 {
-    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 330;
+    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 300;
 
     /// <summary>A chain has five dungeons at least, so five skins always fill the row.</summary>
     const int SkinSlots = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
@@ -36,19 +36,17 @@ public static class ChainGalleryItems
                 .Named($"Skin {i + 1}");
         }
         var skins = Row(Space.S, skinButtons).Aligning(Align.Center);
-        var picture = Stack(skins.Docked(Dock.Center, 0), parts.Level.Docked(Dock.TopLeft, 0), parts.Featured.Docked(Dock.TopRight, 0))
-            .High(SkinWell + Sizes.Bar + Space.S);
+        var picture = Stack(skins.Docked(Dock.Center, 0), parts.Featured.Docked(Dock.TopRight, 0)).High(SkinWell);
 
         var playLater = IconButton(ChainArt.Bookmark, Sizes.Control - Sizes.ButtonLip).Named("Play later");
         var standard = Row(Space.S, playLater, parts.Play).Named("Chain buttons");
+        var facts = Row(Space.S, Icon(Icons.Clock, Sizes.SmallIcon), time, Icon(ChainArt.Links, Sizes.SmallIcon), count);
         var body = Tile(Column(Space.S,
             picture,
-            name,
-            Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow(), Icon(ChainArt.Links, Sizes.SmallIcon), count,
-                parts.Difficulty),
+            Row(Space.S, name.Grow(), parts.Level),
+            Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow(), parts.Difficulty),
             description,
-            Row(Space.S, Column(Space.XS, parts.Rating.Aligned(Align.Start),
-                Row(Space.S, Icon(Icons.Clock, Sizes.SmallIcon), time.Grow())).Grow(),
+            Row(Space.S, Column(Space.XS, parts.Rating.Aligned(Align.Start), facts).Grow(),
                 Stack(standard, parts.Update, parts.Share).Aligning(Align.End, Align.Center)))).Padded(Space.M);
 
         return body.Sized(TileWidth, TileHeight).Named("Chain").With<DungeonChainPlayGalleryItem>(item =>
