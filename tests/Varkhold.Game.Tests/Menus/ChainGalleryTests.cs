@@ -158,6 +158,43 @@ public sealed class ChainGalleryTests : RunTest
         FitEverywhere.AssertNone(problems);
     }
 
+    [GameFact]
+    public void Another_campaign_is_started_only_once_the_player_agrees_and_a_moderator_features_the_one_in_progress()
+    {
+        var mason = Game.NewAccount().WithName("Mason");
+        var ids = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(mason).id);
+        var other = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "Mason's Descent"),
+            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(',', ids)));
+        Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
+        AwaitNextRun(() => Player.Click(ItemOf<SubControls_PlayDungeonChainMenu_BestForMe>().playButton));
+        PlayerInfo.permissions_dungeonFeaturing = true;
+        Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
+        Player.Sees(ChainName);
+
+        Player.Click("Feature chain");
+        Player.Sees("Feature this campaign?");
+        Player.Click("Yes");
+        var featured = Assert.Single(Game.Network.Sent(ActionNames.ModerationCommandSetDungeonChainFeaturing));
+        Assert.Equal("1", featured.Fields[FieldNames.DesiredFeaturing]);
+        Assert.Equal(1, Scenes.Find<SubControls_PlayDungeonChainMenu_CurrentlyPlaying>()!.moderation_featuringButtons[0]
+            .RequireComponent<Widget>().Alpha);
+
+        Player.Click(Target.Named("gallery_tab_newest"));
+        Player.Sees("Mason's Descent");
+        var item = Scenes.FindAll<DungeonChainPlayGalleryItem>().Single(shown => shown.IsRunning && shown.dungeonChain!.id == other.id);
+        Assert.Equal("---", item.description.PlainText);
+        Player.Click(item.playButton);
+        Player.Sees("Start a new campaign?");
+        Player.Click("No");
+        Player.Wait(0.5);
+        Assert.Equal((SceneInfo.Scene.DungeonChainsGallery_Play, chain.id),
+            (SceneInfo.currentScene, PlayerInfo.currentlyPlayedDungeonChain!.dungeonChainId));
+
+        Player.Click(item.playButton);
+        AwaitNextRun(() => Player.Click("Yes"));
+        Assert.Equal(other.id, PlayerInfo.currentlyPlayedDungeonChain!.dungeonChainId);
+    }
+
     [Theory]
     [InlineData(new[] { false, false, false, true, true, true }, 2, 1, 2, 3, new[] { -2, -2, 0, 1, 2, 2 })]
     [InlineData(new[] { false, false, false, false, true, true }, 2, 1, 3, 4, new[] { -2, -2, 0, -1, 1, 2 })]

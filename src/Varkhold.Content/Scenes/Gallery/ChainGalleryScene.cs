@@ -40,7 +40,7 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
         var panels = new[]
         {
             ChainInProgress(scene, cards),
-            ListPanel<SubControls_PlayDungeonChainMenu_PlayLater>(scene, cards, Icons.Star, "chainGallery_playLaterEmpty",
+            ListPanel<SubControls_PlayDungeonChainMenu_PlayLater>(scene, cards, ChainArt.Bookmark, "chainGallery_playLaterEmpty",
                 (tab, empty) => tab.noDungeonChainsToDisplayIndicator = empty),
             ListPanel<SubControls_PlayDungeonChainMenu_BestForMe>(scene, cards, Icons.Search, "chainGallery_empty",
                 (tab, empty) => tab.emptyListIndicator = empty),

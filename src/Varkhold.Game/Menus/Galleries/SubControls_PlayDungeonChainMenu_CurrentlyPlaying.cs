@@ -191,8 +191,10 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
     void AskAboutFeaturing()
     {
         if (shownDungeonChain is not { } chain) return;
-        var term = chain.featured ? "moderation_cancelDungeonChainFeaturing" : "moderation_featureDungeonChain";
-        GenericYesNoDialog.Display(Tx.Text(term + "_title"), Tx.Text(term + "_text"), () =>
+        var (title, text) = chain.featured
+            ? ("moderation_cancelDungeonChainFeaturing_title", "moderation_cancelDungeonChainFeaturing_text")
+            : ("moderation_featureDungeonChain_title", "moderation_featureDungeonChain_text");
+        GenericYesNoDialog.Display(Tx.Text(title), Tx.Text(text), () =>
         {
             chain.featured = !chain.featured;
             NetRequest.ModerationCommandSetDungeonChainFeaturing(chain.featured, chain.ownerId, chain.id);
