@@ -25,7 +25,8 @@ public sealed class ChainGalleryTests : RunTest
         var builder = Game.NewAccount().WithName("Ilsabet_[i]Vornhol[/i]");
         dungeons = [.. Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder))];
         chain = builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, ChainName),
-            (FieldNames.Description, Description), (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
+            (FieldNames.Description, Description),
+            (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
         Game.LogIn(Game.NewAccount().WithName("Rowan"));
         Game.WaitFor(SceneInfo.Scene.MainMenu);
     }
@@ -81,7 +82,8 @@ public sealed class ChainGalleryTests : RunTest
         Assert.Equal(Subview.PlayLater, currentSubview);
 
         AwaitNextRun(() => Player.Click(ItemOf<SubControls_PlayDungeonChainMenu_PlayLater>().playButton));
-        Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, dungeons[0].id), (currentDungeonPlayerMode, currentDungeonInfo!.id));
+        Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, dungeons[0].id),
+            (currentDungeonPlayerMode, currentDungeonInfo!.id));
         Assert.Empty(PlayerInfo.playersPlayLaterList.savedDungeonChains);
         EnterExit();
         Player.Click("Star 3");
@@ -98,7 +100,8 @@ public sealed class ChainGalleryTests : RunTest
         Assert.Equal([DungeonPlayGalleryItem.INCHAIN_FINISHEDINCHAIN, DungeonPlayGalleryItem.INCHAIN_NEXTINCHAIN,
             DungeonPlayGalleryItem.INCHAIN_LOCKED, DungeonPlayGalleryItem.INCHAIN_LOCKED, DungeonPlayGalleryItem.INCHAIN_LOCKED],
             DungeonItems(tab).Select(shown => shown.inCurrentDungeonChainStatus));
-        Assert.Equal(["OK", "play-button", "lock", "lock", "lock"], DungeonItems(tab).Select(shown => shown.playButton.sprite!.SpriteName));
+        Assert.Equal(["OK", "play-button", "lock", "lock", "lock"],
+            DungeonItems(tab).Select(shown => shown.playButton.sprite!.SpriteName));
         Assert.False(Scenes.Find<Controls_DungeonChainsSelect_Play>()!.playLaterBut.SceneObject.ActiveInScene);
         Player.Wait(1.5);
         Player.Screenshot("chains-in-progress");
@@ -112,7 +115,8 @@ public sealed class ChainGalleryTests : RunTest
         Player.Screenshot("chains-in-progress-list");
 
         AwaitNextRun(() => Player.Click("Continue chain"));
-        Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, dungeons[1].id), (currentDungeonPlayerMode, currentDungeonInfo!.id));
+        Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, dungeons[1].id),
+            (currentDungeonPlayerMode, currentDungeonInfo!.id));
         Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
         Player.Sees(ChainName);
 
@@ -151,7 +155,8 @@ public sealed class ChainGalleryTests : RunTest
             void Check(string view)
             {
                 Player.Wait(1);
-                problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"chains-{view}-{language}", Scenes.Find<UiRoot>()!.SceneObject));
+                var root = Scenes.Find<UiRoot>()!.SceneObject;
+                problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"chains-{view}-{language}", root));
             }
         }
         FitEverywhere.Speak("EN");
@@ -181,7 +186,8 @@ public sealed class ChainGalleryTests : RunTest
 
         Player.Click(Target.Named("gallery_tab_newest"));
         Player.Sees("Mason's Descent");
-        var item = Scenes.FindAll<DungeonChainPlayGalleryItem>().Single(shown => shown.IsRunning && shown.dungeonChain!.id == other.id);
+        var item = Scenes.FindAll<DungeonChainPlayGalleryItem>()
+            .Single(shown => shown.IsRunning && shown.dungeonChain!.id == other.id);
         Assert.Equal("---", item.description.PlainText);
         Player.Click(item.playButton);
         Player.Sees("Start a new campaign?");
@@ -220,7 +226,8 @@ public sealed class ChainGalleryTests : RunTest
     [InlineData(new[] { 10, 50 }, 1, 0)]
     public void The_time_left_counts_the_dungeons_after_the_last_finished(int[] averageTimes, int lastFinished, long remaining)
     {
-        var list = averageTimes.Select(time => new NetPlayerRelativeDungeonInfo { dungeonInfo = new() { averageTime = time } }).ToArray();
+        var list = averageTimes
+            .Select(time => new NetPlayerRelativeDungeonInfo { dungeonInfo = new() { averageTime = time } }).ToArray();
         var (done, left) = SubControls_PlayDungeonChainMenu_CurrentlyPlaying.Progress(list, lastFinished);
         Assert.Equal(remaining, left);
         var total = averageTimes.Sum(time => time + NetDungeonChain.SecondsBetweenDungeons);

@@ -15,27 +15,19 @@ namespace Varkhold.Content;
 /// </summary>
 sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGallery_Play, "chainGallery_title")
 {
-    const float TabWidth = 216;
     const int TilesPerRow = 3;
 
     protected override Component Body(SceneBase scene, Component header)
     {
         var controls = scene.Add<Controls_DungeonChainsSelect_Play>();
         var cards = scene.AddDetailCardView();
-        var highlight = Surface(Frames.BoldSelection).Sized(TabWidth, Sizes.Control).Floating().Named("Selected tab");
-        controls.currentSubviewHighlight = highlight.Transform;
-        controls.toggleGalleryView = controls.dungeonsViewToggle =
-            Toggle(Icon(GalleryArt.Rows), Icon(GalleryArt.Tiles)).Named("View");
-        var marks = new SceneObject[6];
-        var tabs = Row(Space.S,
-            controls.currentlyPlayingBut = TabButton("chainGallery_tab_current", out marks[0]),
-            controls.playLaterBut = TabButton("chainGallery_tab_playLater", out marks[1]),
-            controls.bestForMeBut = TabButton("gallery_tab_bestForMe", out marks[2]),
-            controls.newestBut = TabButton("gallery_tab_newest", out marks[3]),
-            controls.featuredBut = TabButton("gallery_tab_featured", out marks[4]),
-            controls.followingBut = TabButton("gallery_tab_following", out marks[5]),
-            highlight);
-        controls.selectedTabMarks = marks;
+        var bar = GalleryTabs.Bar(out var tabs, out var marks, out var highlight, out var view, "chainGallery_tab_current",
+            "chainGallery_tab_playLater", "gallery_tab_bestForMe", "gallery_tab_newest", "gallery_tab_featured",
+            "gallery_tab_following");
+        (controls.currentlyPlayingBut, controls.playLaterBut, controls.bestForMeBut) = (tabs[0], tabs[1], tabs[2]);
+        (controls.newestBut, controls.featuredBut, controls.followingBut) = (tabs[3], tabs[4], tabs[5]);
+        (controls.selectedTabMarks, controls.currentSubviewHighlight) = (marks, highlight);
+        controls.toggleGalleryView = controls.dungeonsViewToggle = view;
 
         var panels = new[]
         {
@@ -51,15 +43,14 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
             ListPanel<SubControls_PlayDungeonChainMenu_Following>(scene, cards, Icons.Person, "chainGallery_followingEmpty",
                 (tab, empty) => tab.noDungeonsToDisplayIndicator = empty),
         };
-        return Column(Row(tabs, Spacer(), controls.toggleGalleryView), Stack(panels).Grow());
+        return Column(bar, Stack(panels).Grow());
     }
-
-    static GenericDelegateButton TabButton(string term, out SceneObject selected) => Tab(term, out selected).Wide(TabWidth);
 
     /// <summary>The chain's name, progress and buttons over its dungeons.</summary>
     static Widget ChainInProgress(SceneBase scene, CCGIUI_DetailCardView cards)
     {
-        var tab = DungeonGalleryScene.TabContent<SubControls_PlayDungeonChainMenu_CurrentlyPlaying>(scene, cards, out var dungeons);
+        var tab = DungeonGalleryScene.TabContent<SubControls_PlayDungeonChainMenu_CurrentlyPlaying>(
+            scene, cards, out var dungeons);
         var name = PlayerText(TextStyle.Heading with { MaxLines = 1 });
         var description = PlayerText(TextStyle.Small.Quiet with { MaxLines = 2 });
         var remaining = Readout(TextStyle.SmallStrong);
@@ -95,7 +86,7 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
         var grid = Grid(ChainGalleryItems.TileWidth + Space.M, ChainGalleryItems.TileHeight + Space.M, TilesPerRow);
         var view = Scroll(grid).Hidden();
         var spinner = Spinner().Docked(Dock.Center).Hidden();
-        var empty = DungeonGalleryScene.Notice(icon, emptyTerm);
+        var empty = GalleryTabs.Notice(icon, emptyTerm);
         var panel = Stack(view, spinner, empty).Named(typeof(TTab).Name).Hidden();
         scene.Add<TTab>(tab =>
         {

@@ -68,7 +68,8 @@ public static class GalleryItems
 
         public Label LevelNumber { get; } = Readout(TextStyle.Strong);
 
-        public Widget NewBadge { get; } = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
+        public Widget NewBadge { get; } =
+            Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
 
         public Label Name { get; } = PlayerText(TextStyle.Heading);
 

@@ -110,7 +110,8 @@ public sealed class DungeonChainPlayGalleryItem : Component
         var saved = list.ContainsDungeonChain(chain.id);
         if (saved) list.RemoveDungeonChain(chain.id);
         else list.AddDungeonChain(chain.id);
-        GenericToastMessage.Display(Tx.Text(saved ? "dungeonChain_removedFromPlayLater_toast" : "dungeonChain_addedToPlayLater_toast"));
+        GenericToastMessage.Display(
+            Tx.Text(saved ? "dungeonChain_removedFromPlayLater_toast" : "dungeonChain_addedToPlayLater_toast"));
         ShowSavedForLater(chain);
     }
 
@@ -157,7 +158,8 @@ public sealed class DungeonChainPlayGalleryItem : Component
     }
 
     void ShowSavedForLater(NetDungeonChain chain) =>
-        playLaterButton.alpha = PlayerInfo.playersPlayLaterList.ContainsDungeonChain(chain.id) ? 1 : GenericDelegateButton.DimmedAlpha;
+        playLaterButton.alpha =
+            PlayerInfo.playersPlayLaterList.ContainsDungeonChain(chain.id) ? 1 : GenericDelegateButton.DimmedAlpha;
 
     void ShowReward(float value)
     {

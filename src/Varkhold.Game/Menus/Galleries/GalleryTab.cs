@@ -28,7 +28,8 @@ public abstract class GalleryTab : Component
 
     /// <summary>Whether an answer that arrived at that real time has to be fetched anew.</summary>
     /// <param name="expiredAt">When something last made the tab's lists stale.</param>
-    protected static bool IsStale(float cacheTime, float expiredAt) => Time.Real - cacheTime > CacheSeconds || cacheTime <= expiredAt;
+    protected static bool IsStale(float cacheTime, float expiredAt) =>
+        Time.Real - cacheTime > CacheSeconds || cacheTime <= expiredAt;
 
     /// <summary>A new item under the grid, upright and at its own size.</summary>
     protected static T Place<T>(T template, Grid grid) where T : Component

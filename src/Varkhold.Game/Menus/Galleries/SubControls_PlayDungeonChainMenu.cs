@@ -60,8 +60,8 @@ public abstract class SubControls_PlayDungeonChainMenu : GalleryTab
     protected abstract void Fetch(NetCallback callback);
 
     /// <summary>Reads a good answer, or fails.</summary>
-    protected virtual bool TryRead(NetRequestResponse response, [NotNullWhen(true)] out NetPlayerRelativeDungeonChain[]? chains) =>
-        response.TryRead(out chains);
+    protected virtual bool TryRead(
+        NetRequestResponse response, [NotNullWhen(true)] out NetPlayerRelativeDungeonChain[]? chains) => response.TryRead(out chains);
 
     /// <summary>Whether the tab shows no item for this chain.</summary>
     protected virtual bool LeavesOut(NetDungeonChain chain) => false;

@@ -39,7 +39,8 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
         if (shownDungeonChain is { } chain)
         {
             foreach (var label in chainNames) label.Text = chain.name;
-            foreach (var label in chainDescriptions) label.Text = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
+            var description = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
+            foreach (var label in chainDescriptions) label.Text = description;
         }
         if (dungeons is not { } list) return;
 
@@ -102,8 +103,7 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
             Persistence.SetIntFlag(Controls_DungeonSelect_Play.ViewPreference, tiles);
         };
         foreach (var button in abortChainButtons) button.SetOnClickDelegate(AskToAbort);
-        foreach (var button in playChainButtons)
-            button.SetOnClickDelegate(() => Controls_DungeonPlayer.StartDungeon(Controls_DungeonPlayer.DungeonPlayerMode.ContinuingDungeonChain));
+        foreach (var button in playChainButtons) button.SetOnClickDelegate(ContinueChain);
         foreach (var button in shareChainButtons) button.SetOnClickDelegate(ShareChainInProgress);
     }
 
@@ -132,6 +132,8 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
     static Controls_DungeonSelect_Play.GalleryView ReadView() =>
         Persistence.GetIntFlag(Controls_DungeonSelect_Play.ViewPreference, true)
             ? Controls_DungeonSelect_Play.GalleryView.Tiles : Controls_DungeonSelect_Play.GalleryView.List;
+
+    static void ContinueChain() => Controls_DungeonPlayer.StartDungeon(Controls_DungeonPlayer.DungeonPlayerMode.ContinuingDungeonChain);
 
     static void ShareChainInProgress()
     {
