@@ -80,6 +80,10 @@ public sealed class ChainGalleryTests : RunTest
         Game.WaitFor(SceneInfo.Scene.DungeonChainsGallery_Play);
         Player.Sees(ChainName);
         Assert.Equal(Subview.PlayLater, currentSubview);
+        Player.Click(Target.Named("gallery_tab_bestForMe"));
+        Player.Sees(ChainName);
+        Assert.Single(Game.Network.Sent(ActionNames.GetSuitableDungeonChainsForPlayer));
+        Player.Click(Target.Named("chainGallery_tab_playLater"));
 
         AwaitNextRun(() => Player.Click(ItemOf<SubControls_PlayDungeonChainMenu_PlayLater>().playButton));
         Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, dungeons[0].id),
@@ -129,6 +133,8 @@ public sealed class ChainGalleryTests : RunTest
         Player.Sees(ChainName);
         Assert.Equal((Subview.BestForMe, false), (currentSubview, PlayerInfo.hasDungeonChainInProgress));
         Assert.Single(Game.Network.Sent(ActionNames.AbortCurrentlyPlayedDungeonChain));
+        // Starting the chain made every list stale.
+        Assert.Equal(2, Game.Network.Sent(ActionNames.GetSuitableDungeonChainsForPlayer).Count);
         Assert.Equal("Play", ItemOf<SubControls_PlayDungeonChainMenu_BestForMe>().playButton.label!.PlainText);
         Assert.True(Scenes.Find<Controls_DungeonChainsSelect_Play>()!.playLaterBut.SceneObject.ActiveInScene);
     }
