@@ -207,6 +207,22 @@ public sealed class ChainGalleryTests : RunTest
         Assert.Equal(other.id, PlayerInfo.currentlyPlayedDungeonChain!.dungeonChainId);
     }
 
+    [GameFact]
+    public void A_campaign_given_up_elsewhere_sends_the_player_back_to_the_main_menu()
+    {
+        var me = Game.LoggedInAccount();
+        me.Ask<StartDungeonChain_Response>(ActionNames.StartDungeonChain,
+            (FieldNames.IdDungeonChainOwner, chain.ownerId), (FieldNames.IdDungeonChain, chain.id));
+        Game.RefreshPlayer();
+        Game.Settle();
+        Assert.True(PlayerInfo.hasDungeonChainInProgress);
+        me.Ask<object>(ActionNames.AbortCurrentlyPlayedDungeonChain);
+
+        Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Assert.False(PlayerInfo.hasDungeonChainInProgress);
+    }
+
     [Theory]
     [InlineData(new[] { false, false, false, true, true, true }, 2, 1, 2, 3, new[] { -2, -2, 0, 1, 2, 2 })]
     [InlineData(new[] { false, false, false, false, true, true }, 2, 1, 3, 4, new[] { -2, -2, 0, -1, 1, 2 })]
