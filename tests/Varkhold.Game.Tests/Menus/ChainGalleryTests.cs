@@ -185,6 +185,7 @@ public sealed class ChainGalleryTests : RunTest
         Player.Click("Feature chain");
         Player.Sees("Feature this campaign?");
         Player.Click("Yes");
+        Player.WaitUntil(() => Game.Network.Sent(ActionNames.ModerationCommandSetDungeonChainFeaturing).Count > 0);
         var featured = Assert.Single(Game.Network.Sent(ActionNames.ModerationCommandSetDungeonChainFeaturing));
         Assert.Equal("1", featured.Fields[FieldNames.DesiredFeaturing]);
         Assert.Equal(1, Scenes.Find<SubControls_PlayDungeonChainMenu_CurrentlyPlaying>()!.moderation_featuringButtons[0]
