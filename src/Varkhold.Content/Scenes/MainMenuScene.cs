@@ -67,6 +67,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.DailyGoals));
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
+        controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
             (controls.equipmentButton.Transform, controls.playButton.Transform);
 
@@ -80,7 +81,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         // Play leads to the gallery, which a new player cannot guess from the word alone.
         var play = Column(Space.S, Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered),
             Stack(controls.playButton.Docked(Dock.Center, 0)));
-        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
+            Row(Space.M, controls.campaignsButton.Grow(), play).Aligning(Align.End).Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)

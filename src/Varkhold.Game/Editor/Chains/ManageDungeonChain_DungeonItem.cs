@@ -111,7 +111,7 @@ public sealed class ManageDungeonChain_DungeonItem : Component
             stars[i].FillAmount = dungeon.averageStarRating - i;
         }
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
-        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = DungeonPlayGalleryItem.Visits(dungeon);
+        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
         var priceCap = ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size);
         if (dungeonPlacementPriceLabel != null)
             dungeonPlacementPriceLabel.Text = $"{Tx.ToString(dungeon.placementPriceSum)}/{Tx.ToString(priceCap)}";
