@@ -17,7 +17,7 @@ public sealed partial class NetRequest
         long dungeonId, string serializedDungeon, int placementPriceSum, int difficulty, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SetUnderConstructionDungeonContent).WithDungeon(dungeonId)
             .With(FieldNames.SerializedDungeon, serializedDungeon).With(FieldNames.PlacementPriceSum, placementPriceSum)
-            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback);
+            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback, HandleErrors);
 
     public static void RenameDungeon(long dungeonId, string dungeonName, NetCallback? callback) =>
         AskAsPlayer(ActionNames.RenameDungeon).WithDungeon(dungeonId).WithPreEncoded(FieldNames.DungeonName, dungeonName)
