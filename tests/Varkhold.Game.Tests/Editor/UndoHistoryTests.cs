@@ -1,3 +1,5 @@
+using Varkhold.Game.Backend;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -11,7 +13,11 @@ public sealed class UndoHistoryTests : EditorTest
     public void Random_edits_stay_valid_and_undo_back_to_each_step_and_survive_saving_and_loading()
     {
         var random = new Random(9);
-        string[] palette = [.. allBuildableObjects.Keys.Where(id => !LevelIdentifiers.IsUnit(id))];
+        var monsters = CCGItemsManager.GetAllDungeonObjectVariantsByColor(1).Where(card => !card.golden).Take(3);
+        PlayerInfo.SetOwnedCards([.. monsters.Select(card => new NetUnit { identifier = card.nakedIdentifier, count_normal = 2 })]);
+        Editor.BuildLevelFromString(Skin, NewDungeon.Content, animations: false);
+        string[] palette = [.. allBuildableObjects.Keys.Where(id => BuildableItem_GetTotalCount(id) > 0)];
+        Assert.Equal(3, palette.Count(LevelIdentifiers.IsUnit));
         List<LevelRepresentation> steps = [Editor.CreateLevelSnapshot()];
         while (steps.Count < MAX_UNDO_STEPS + 5)
         {

@@ -13,6 +13,7 @@ public sealed partial class NetRequest
     public static void GetDungeonForEditing(long dungeonId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetDungeonForEditing).WithDungeon(dungeonId).Post(callback);
 
+    /// <summary>Its errors come back to the editor, which keeps the level: a time-out must not end the session and lose it.</summary>
     public static void SetUnderConstructionDungeonContent(
         long dungeonId, string serializedDungeon, int placementPriceSum, int difficulty, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SetUnderConstructionDungeonContent).WithDungeon(dungeonId)
