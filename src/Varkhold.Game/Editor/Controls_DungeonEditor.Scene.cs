@@ -23,6 +23,9 @@ public sealed partial class Controls_DungeonEditor
     public GenericDelegateMultiToggle? rotateCameraToggle, brushToggle;
     public GenericDelegateToggle? cardsPreviewStyleToggle, zoomInOutToggle, showGridToggle, hideWallsToggle, devToggleOwnedAllCards;
     public ChannelSelectDialog? channelSelectDialog_inspector;
+
+    /// <summary>The marks of the bricks, objects and units tabs, of which the tab on show has its own lit.</summary>
+    public SceneObject[] objectsTabMarks = [];
     public EditorInstructionsPanel? instructions;
 
     public CurrentTouchFunctionality currentTouchFunctionality = CurrentTouchFunctionality.Building;
@@ -61,6 +64,7 @@ public sealed partial class Controls_DungeonEditor
     public void SwitchObjectsTab(ObjectsTab tab)
     {
         currentObjectsTab = tab;
+        for (var i = 0; i < objectsTabMarks.Length; i++) objectsTabMarks[i].SetActive(i + 1 == (int)tab);
         if (cardsPreviewStyleToggle != null) cardsPreviewStyleToggle.SceneObject.SetActive(tab == ObjectsTab.Units);
         if (list_bricks != null) list_bricks.SceneObject.SetActive(tab == ObjectsTab.EnvironmentBricks);
         if (list_objects != null) list_objects.SceneObject.SetActive(tab == ObjectsTab.EnvironmentObjects);
