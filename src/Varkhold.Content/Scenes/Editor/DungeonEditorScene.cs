@@ -22,31 +22,21 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         // A long session of building must never be sent back to the splash scene, which would discard the level.
         scene.Root.RequireComponent<ApplicationFocusMonitor>().maxTimeWithoutFocus = float.PositiveInfinity;
 
-        scene.Add<DungeonClouds>();
-        var editor = scene.Add<Controls_DungeonEditor>();
-        editor.defaultDungeonSkinConfiguration = scene.Add<DungeonSkinConfiguration>();
-        Rig(editor, camera);
-        editor.grids = [Grid()];
-        SetArrivals(editor);
-
-        // The pointer's tools replace this with the menu's buttons, and add the eraser and the markers beside it.
-        editor.objectMenu = ObjectMenuSpot();
-        editor.channelSelectDialog_inspector = ChannelPicker.AddTo(scene);
-        EditorScreen.AddTo(scene, editor);
-    }
-
-    /// <summary>
-    /// The camera hangs from a pivot, which the rotate toggle turns, under a centre, which pans over the level. The gestures
-    /// that pan and turn the view go on these two objects.
-    /// </summary>
-    static void Rig(Controls_DungeonEditor editor, Camera camera)
-    {
         var centre = new SceneObject("Camera centre");
         var pivot = new SceneObject("Camera pivot", centre.Transform);
         camera.Transform.SetParent(pivot.Transform);
         camera.SceneObject.AddComponent<MainCamera>();
+        scene.Add<DungeonClouds>();
+
+        var editor = scene.Add<Controls_DungeonEditor>();
         (editor.mainCamera_, editor.mainCameraPivot) = (camera, pivot.Transform);
         editor.cameraCenter = centre.AddComponent<CameraPanning>(panning => panning.camera = camera);
+        editor.defaultDungeonSkinConfiguration = scene.Add<DungeonSkinConfiguration>();
+        editor.grids = [Grid()];
+        SetArrivals(editor);
+        editor.objectMenu = ObjectMenuSpot();
+        editor.channelSelectDialog_inspector = ChannelPicker.AddTo(scene);
+        EditorScreen.AddTo(scene, editor);
     }
 
     /// <summary>Lines between the cells, at the height of the ground's top, coloured by the skin.</summary>

@@ -102,7 +102,7 @@ static class EditorScreen
             .Padded(Space.S).Named("Palettes");
     }
 
-    /// <summary>An empty stretch of the palette panel that carries one palette's component; the palette fills it with its grid.</summary>
+    /// <summary>An empty stretch of the palette panel that carries one palette's component; the palette fills it.</summary>
     static T PaletteSpot<T>() where T : Component, new() => Stack().Named(typeof(T).Name).With<T>();
 
     static Widget ToolFace(SpriteArt icon, bool selected = false) =>
