@@ -13,11 +13,12 @@ public sealed partial class NetRequest
     public static void GetDungeonForEditing(long dungeonId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetDungeonForEditing).WithDungeon(dungeonId).Post(callback);
 
+    /// <summary>Its errors come back to the editor, which keeps the level: a time-out must not end the session and lose it.</summary>
     public static void SetUnderConstructionDungeonContent(
         long dungeonId, string serializedDungeon, int placementPriceSum, int difficulty, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SetUnderConstructionDungeonContent).WithDungeon(dungeonId)
             .With(FieldNames.SerializedDungeon, serializedDungeon).With(FieldNames.PlacementPriceSum, placementPriceSum)
-            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback);
+            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback, HandleErrors);
 
     public static void RenameDungeon(long dungeonId, string dungeonName, NetCallback? callback) =>
         AskAsPlayer(ActionNames.RenameDungeon).WithDungeon(dungeonId).WithPreEncoded(FieldNames.DungeonName, dungeonName)
