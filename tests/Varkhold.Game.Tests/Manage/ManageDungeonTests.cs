@@ -90,6 +90,23 @@ public sealed class ManageDungeonTests : RunTest
     }
 
     [GameFact]
+    public void A_golden_shardstone_swapped_for_a_plain_one_comes_back_into_the_list()
+    {
+        var dungeon = Build(owner);
+        Start(dungeon);
+        Offer(LargerRedStone + "+");
+        Player.Click(Tx.Text("yes"));
+        Game.Settle();
+        Assert.Equal(LargerRedStone + "+", Stored(dungeon).shardstoneIdentifier);
+
+        Game.Open(SceneInfo.Scene.ManageDungeon);
+        Offer(LargerRedStone);
+        Game.Settle();
+        Assert.Equal(LargerRedStone, Stored(dungeon).shardstoneIdentifier);
+        Assert.NotNull(ItemOf(LargerRedStone + "+"));
+    }
+
+    [GameFact]
     public void A_won_play_test_makes_it_ready_and_it_is_then_published_unpublished_and_deleted()
     {
         var dungeon = Build(owner, Goblin);
