@@ -131,7 +131,7 @@ public sealed class ManageDungeonTests : RunTest
         // A refusal puts back the buttons of the version that the server confirmed.
         Game.Network.Refuse(ActionNames.PublishDungeon, NetRequestExceptionType.InvalidFormatException);
         Player.Click("Publish");
-        Game.Settle();
+        Player.Sees("The dungeon could not be published.");
         Player.Sees("Publish");
         Assert.Equal(-1, Controls.dungeonInfo!.versionPublished);
         Game.Network.Mend();
@@ -167,7 +167,7 @@ public sealed class ManageDungeonTests : RunTest
 
         Game.Network.Refuse(ActionNames.UnpublishDungeon, NetRequestExceptionType.InvalidIdException);
         Player.Click("Unpublish");
-        Game.Settle();
+        Player.Sees("The dungeon could not be unpublished.");
         Player.Sees("Unpublish");
         Assert.True(Controls.dungeonInfo!.IsPublished());
         Game.Network.Mend();
