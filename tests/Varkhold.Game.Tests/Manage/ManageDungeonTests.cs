@@ -90,6 +90,23 @@ public sealed class ManageDungeonTests : RunTest
     }
 
     [GameFact]
+    public void A_golden_shardstone_swapped_for_a_plain_one_comes_back_into_the_list()
+    {
+        var dungeon = Build(owner);
+        Start(dungeon);
+        Offer(LargerRedStone + "+");
+        Player.Click(Tx.Text("yes"));
+        Game.Settle();
+        Assert.Equal(LargerRedStone + "+", Stored(dungeon).shardstoneIdentifier);
+
+        Game.Open(SceneInfo.Scene.ManageDungeon);
+        Offer(LargerRedStone);
+        Game.Settle();
+        Assert.Equal(LargerRedStone, Stored(dungeon).shardstoneIdentifier);
+        Assert.NotNull(ItemOf(LargerRedStone + "+"));
+    }
+
+    [GameFact]
     public void A_won_play_test_makes_it_ready_and_it_is_then_published_unpublished_and_deleted()
     {
         var dungeon = Build(owner, Goblin);
@@ -114,7 +131,7 @@ public sealed class ManageDungeonTests : RunTest
         // A refusal puts back the buttons of the version that the server confirmed.
         Game.Network.Refuse(ActionNames.PublishDungeon, NetRequestExceptionType.InvalidFormatException);
         Player.Click("Publish");
-        Game.Settle();
+        Player.Sees("The dungeon could not be published.");
         Player.Sees("Publish");
         Assert.Equal(-1, Controls.dungeonInfo!.versionPublished);
         Game.Network.Mend();
@@ -150,7 +167,7 @@ public sealed class ManageDungeonTests : RunTest
 
         Game.Network.Refuse(ActionNames.UnpublishDungeon, NetRequestExceptionType.InvalidIdException);
         Player.Click("Unpublish");
-        Game.Settle();
+        Player.Sees("The dungeon could not be unpublished.");
         Player.Sees("Unpublish");
         Assert.True(Controls.dungeonInfo!.IsPublished());
         Game.Network.Mend();

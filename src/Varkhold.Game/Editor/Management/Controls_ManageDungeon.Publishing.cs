@@ -22,7 +22,7 @@ public sealed partial class Controls_ManageDungeon
         {
             if (!response.TryRead<PublishDungeon_Response>(out var answer))
             {
-                PutBackConfirmedVersion();
+                PutBackConfirmedVersion("manageDungeon_publishRefused");
                 return;
             }
             PlayerInfo.Refresh(answer.player);
@@ -42,7 +42,7 @@ public sealed partial class Controls_ManageDungeon
         {
             if (!response.TryRead<NetDungeonInfo>(out var answer))
             {
-                PutBackConfirmedVersion();
+                PutBackConfirmedVersion("manageDungeon_unpublishRefused");
                 return;
             }
             dungeonInfo = answer;
@@ -74,11 +74,13 @@ public sealed partial class Controls_ManageDungeon
         return dungeon.IsInDungeonChain();
     }
 
-    void PutBackConfirmedVersion()
+    /// <summary>The buttons come back as the back-end last confirmed them, with a word, lest they seem to have done nothing.</summary>
+    void PutBackConfirmedVersion(string term)
     {
         if (dungeonInfo == null) return;
         dungeonInfo.versionPublished = originalDungeonInfoVersionPublished;
         RefreshPublishButtons();
+        GenericToastMessage.Display(Tx.Text(term));
     }
 
     void RefreshPublishButtons()

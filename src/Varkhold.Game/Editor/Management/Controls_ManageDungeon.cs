@@ -139,8 +139,12 @@ public sealed partial class Controls_ManageDungeon : Component
         loadingIndicator.SetActive(false);
         loadedContent.SetActive(true);
 
-        // The dungeon's own shardstone counts as free here, since it may be swapped for a larger one.
-        foreach (var stone in shardstones) stone.associatedDungeons.Remove(dungeonInfo.id);
+        // The dungeon's own shardstone counts as free here, since it may be swapped for a larger one; a golden one as well.
+        foreach (var stone in shardstones)
+        {
+            stone.associatedDungeons.Remove(dungeonInfo.id);
+            stone.associatedDungeons_golden.Remove(dungeonInfo.id);
+        }
         Refresh();
     }
 
