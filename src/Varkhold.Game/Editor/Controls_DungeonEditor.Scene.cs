@@ -128,7 +128,7 @@ public sealed partial class Controls_DungeonEditor
         currentBuildInputMode = BuildInputMode.Unspecified;
         if (objectMenu != null) objectMenu.Hide();
         if (brushToggle != null) brushToggle.SetOnClickDelegate(option => brushShape = option, BrushOptions, 0);
-        if (eraseToggle != null) eraseToggle.SetOnClickDelegate(EraseToggled, optionAEnabledOnStart: true);
+        if (eraseToggle != null) eraseToggle.SetOnClickDelegate(EraseToggled, optionAEnabledOnStart: false);
         SetUpPreviewStyle();
         currentTouchFunctionality = CurrentTouchFunctionality.None;
         builtLevel.Clear();
