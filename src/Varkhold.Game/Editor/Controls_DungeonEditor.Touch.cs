@@ -193,6 +193,21 @@ public sealed partial class Controls_DungeonEditor
         currentTouch = null;
     }
 
+    /// <summary>Puts every moving or turning object where it was going and ends its animation, so the level shows what it holds.</summary>
+    public void FinishAnimations()
+    {
+        foreach (var (transform, target, _) in simplePosAnims)
+        {
+            if (IsAlive(transform)) transform.Position = target;
+        }
+        foreach (var (transform, target, _) in simpleRotAnims)
+        {
+            if (IsAlive(transform)) transform.Rotation = target;
+        }
+        simplePosAnims.Clear();
+        simpleRotAnims.Clear();
+    }
+
     protected override void OnFrame()
     {
         var touches = TouchTracker.trackedTouchesCount;

@@ -78,6 +78,7 @@ public sealed class InEditorObjectMenu : Component
 
     protected override void OnCreate()
     {
+        if (!IsAlive(currentlyHighlightedObject)) Hide();
         Wire(rotateObjectCWButton, RotateClockwise);
         Wire(rotateObjectCCWButton, RotateCounterClockwise);
         Wire(objectInfoButton, ShowInfo);
