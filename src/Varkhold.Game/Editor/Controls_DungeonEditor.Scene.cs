@@ -23,6 +23,9 @@ public sealed partial class Controls_DungeonEditor
     public GenericDelegateMultiToggle? rotateCameraToggle, brushToggle;
     public GenericDelegateToggle? cardsPreviewStyleToggle, zoomInOutToggle, showGridToggle, hideWallsToggle, devToggleOwnedAllCards;
     public ChannelSelectDialog? channelSelectDialog_inspector;
+
+    /// <summary>The marks of the bricks, objects and units tabs, of which the tab on show has its own lit.</summary>
+    public SceneObject[] objectsTabMarks = [];
     public EditorInstructionsPanel? instructions;
 
     public CurrentTouchFunctionality currentTouchFunctionality = CurrentTouchFunctionality.Building;
@@ -61,6 +64,7 @@ public sealed partial class Controls_DungeonEditor
     public void SwitchObjectsTab(ObjectsTab tab)
     {
         currentObjectsTab = tab;
+        for (var i = 0; i < objectsTabMarks.Length; i++) objectsTabMarks[i].SetActive(i + 1 == (int)tab);
         if (cardsPreviewStyleToggle != null) cardsPreviewStyleToggle.SceneObject.SetActive(tab == ObjectsTab.Units);
         if (list_bricks != null) list_bricks.SceneObject.SetActive(tab == ObjectsTab.EnvironmentBricks);
         if (list_objects != null) list_objects.SceneObject.SetActive(tab == ObjectsTab.EnvironmentObjects);
@@ -119,6 +123,7 @@ public sealed partial class Controls_DungeonEditor
         var music = Skin.audioInfo;
         PlayMusic(music.playlistControllerName, music.playlistName_ambient, music.clipName_ambient);
         SceneInfo.SceneReady();
+        ShowInstructions();
     }
 
     protected override void OnCreate()
@@ -153,7 +158,6 @@ public sealed partial class Controls_DungeonEditor
             loadDungeonBut.SceneObject.SetActive(dungeonInfo == null);
             loadDungeonBut.SetOnClickDelegate(() => BuildLevelFromString(Skin, Persistence.GetStringPref(LevelEditorLevelKey, null)));
         }
-        if (instructions != null) instructions.InitShow();
     }
 
     protected override void OnFirstFrame()
@@ -166,6 +170,7 @@ public sealed partial class Controls_DungeonEditor
             // Only a developer's scene selector opens the editor without a dungeon: it gets a scratch level of the default skin.
             BuildLevel(null, null, animations: true);
             SceneInfo.SceneReady();
+            ShowInstructions();
             return;
         }
         NetRequest.GetDungeonForEditing(dungeonInfo.id, response =>
@@ -178,6 +183,12 @@ public sealed partial class Controls_DungeonEditor
             Log.Warning("Unspecified error loading the dungeon");
             SceneInfo.GoToScene(SceneInfo.Scene.Splash);
         });
+    }
+
+    /// <summary>Once the cover is off, since the window manager sets its windows up as the scene opens.</summary>
+    void ShowInstructions()
+    {
+        if (instructions != null) instructions.InitShow();
     }
 
     void EraseToggled(bool erasingNow)

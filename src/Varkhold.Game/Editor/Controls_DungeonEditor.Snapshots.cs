@@ -135,7 +135,8 @@ public sealed partial class Controls_DungeonEditor
             (minX, maxX, minZ, maxZ) = (Math.Min(minX, cell.x), Math.Max(maxX, cell.x), Math.Min(minZ, cell.z), Math.Max(maxZ, cell.z));
         }
 
-        var entrance = Scenes.Find<DungeonEntrance>();
+        // The entrance of an earlier build may still be in the scene until the frame ends, so it is looked for among the new.
+        var entrance = builtLevel.Values.OfType<DungeonEntrance>().FirstOrDefault();
         var centre = entrance != null ? new Vector3(entrance.pos.x, 0, entrance.pos.z)
             : minX <= maxX ? new Vector3((minX + maxX) / 2f, 0, (minZ + maxZ) / 2f)
             : Vector3.Zero;

@@ -3,6 +3,9 @@ namespace Varkhold.Game.Editor;
 /// <summary>The centre of a camera rig, which the builder slides over the level.</summary>
 public sealed class CameraPanning : Component
 {
+    /// <summary>The camera whose view the gestures are measured in.</summary>
+    public Camera? camera;
+
     /// <summary>The allowed range of the centre's x, as (min, max).</summary>
     public Vector2 camXLimits = new(-10000, 10000);
 

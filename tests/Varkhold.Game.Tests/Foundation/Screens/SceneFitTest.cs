@@ -1,6 +1,7 @@
 using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -20,6 +21,7 @@ public abstract class SceneFitTest : RunTest
     {
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+        [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
     };
 
     /// <summary>
