@@ -6,6 +6,8 @@ using Varkhold.Game.Editor;
 using Varkhold.Game.Level;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
+using Varkhold.Game.Tests.Play;
+using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
 using static Varkhold.Game.Editor.Controls_DungeonEditor;
 
@@ -245,4 +247,48 @@ public sealed class EditorTouchTests : ShippedCardsTest
             ChannelPicker.AddTo(scene);
         }
     }
+}
+
+/// <summary>The pointer tools in the editor scene itself, with the back-end behind it.</summary>
+public sealed class EditorTouchSceneTests : RunTest
+{
+    [GameFact]
+    public void A_moved_monster_and_a_turned_sign_are_saved_and_a_press_on_the_menu_builds_nothing_under_it()
+    {
+        var builder = Game.LogIn(Game.NewAccount().WithName("Mason").WithCards(Goblin));
+        var dungeon = Build(builder, "sign_01", Goblin);
+        dungeonInfo = dungeon;
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Click("OK");
+        Player.Wait(0.5);
+        var sign = builtLevel[new(-1, 0, 1)];
+        var yaw = sign.SceneObject.Transform.EulerAngles.Y;
+
+        Player.Grab(Cell(0, 0, 1));
+        Player.Wait(0.5);
+        Player.MoveTo(Cell(1, 0, -1));
+        Player.Wait(0.3);
+        Player.LetGo();
+        Player.Wait(0.3);
+        Assert.Equal(Goblin, instance!.currentlyHighlightedObject!.levelEditorIdentifier);
+
+        // A click elsewhere only lets the monster go; a hold on the sign then lifts it.
+        Player.Click(Cell(2, 0, -3));
+        Player.Hold(Cell(-1, 0, 1), seconds: 0.5);
+        var cellsBefore = builtLevel.Count;
+        Player.Click("Turn right");
+        Player.Screenshot("editor-scene-object-menu");
+        Player.Click("Save");
+        Player.Sees("Dungeon saved");
+
+        var held = LevelRepresentation.FromJson(builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing,
+            (FieldNames.IdDungeon, dungeon.id)).dungeonContent_underConstruction.serializedDungeon);
+        Assert.True(LevelRepresentation.Equals(held, instance!.CreateLevelSnapshot()));
+        Assert.Equal((Goblin, false), (builtLevel[new(1, 0, -1)].levelEditorIdentifier, builtLevel.ContainsKey(new(0, 0, 1))));
+        Assert.Equal(cellsBefore, builtLevel.Count);
+        Player.Wait(0.5);
+        Assert.Equal((yaw + 90) % 360, (sign.SceneObject.Transform.EulerAngles.Y + 360) % 360, 1f);
+    }
+
+    static Vector2 Cell(int x, int y, int z) => GetScreenPosForWorldTile(new(x, y, z));
 }
