@@ -47,9 +47,11 @@ public static class EditorTouchTools
     {
         const double Side = 0.98, Lift = 0.03;
         var edge = Box(color, Side, 0.02, bar, chamfer: 0);
-        var frame = new Model(name,
-            edge.At(y: Lift, z: (Side - bar) / 2), edge.At(y: Lift, z: -(Side - bar) / 2),
-            edge.Turned(y: 90).At(x: (Side - bar) / 2, y: Lift), edge.Turned(y: 90).At(x: -(Side - bar) / 2, y: Lift)) { CastsShadows = false };
+        var offset = (Side - bar) / 2;
+        var edges = Many(4, side => side < 2
+            ? edge.At(y: Lift, z: side == 0 ? offset : -offset)
+            : edge.Turned(y: 90).At(x: side == 2 ? offset : -offset, y: Lift));
+        var frame = new Model(name, edges) { CastsShadows = false };
         return frame.Place();
     }
 }
