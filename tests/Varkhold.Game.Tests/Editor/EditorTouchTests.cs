@@ -56,6 +56,21 @@ public sealed class EditorTouchTests : ShippedCardsTest
     }
 
     [GameFact]
+    public void A_click_on_top_of_a_floor_brick_builds_on_it_and_stairs_turn_to_lead_up_to_the_brick_on_their_right()
+    {
+        Place(Floor, 0, 0, 0);
+        Place(Floor, 1, 0, -1);
+        Place(Floor, -1, 0, -1);
+        Select(Wall);
+        Player.Click(Cell(0, 1, 0));
+        Assert.Equal((Wall, Floor), (At(0, 1, 0), At(0, 0, 0)));
+
+        Select("stairs_01");
+        Player.Click(Cell(0, 0, -1));
+        Assert.Equal(270, Normal(builtLevel[new(0, 0, -1)].SceneObject.Transform.EulerAngles.Y), 1f);
+    }
+
+    [GameFact]
     public void A_drag_paints_along_its_way_with_the_brush_and_the_whole_stroke_is_one_step()
     {
         Select(Floor);
