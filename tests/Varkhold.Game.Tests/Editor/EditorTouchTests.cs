@@ -268,7 +268,7 @@ public sealed class EditorTouchTests : ShippedCardsTest
 public sealed class EditorTouchSceneTests : RunTest
 {
     [GameFact]
-    public void A_moved_monster_and_a_turned_sign_are_saved_and_a_press_on_the_menu_builds_nothing_under_it()
+    public void A_moved_monster_and_a_turned_sign_are_saved_a_press_on_the_menu_builds_nothing_under_it_and_Escape_leaves()
     {
         var builder = Game.LogIn(Game.NewAccount().WithName("Mason").WithCards(Goblin));
         var dungeon = Build(builder, "sign_01", Goblin);
@@ -303,6 +303,9 @@ public sealed class EditorTouchSceneTests : RunTest
         Assert.Equal(cellsBefore, builtLevel.Count);
         Player.Wait(0.5);
         Assert.Equal((yaw + 90) % 360, (sign.SceneObject.Transform.EulerAngles.Y + 360) % 360, 1f);
+
+        Player.Press(Key.Escape);
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
     }
 
     static Vector2 Cell(int x, int y, int z) => GetScreenPosForWorldTile(new(x, y, z));
