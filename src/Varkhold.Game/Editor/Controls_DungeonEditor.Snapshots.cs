@@ -201,6 +201,8 @@ public sealed partial class Controls_DungeonEditor
     {
         if (to == null) return;
         currentlyHighlightedObject = null;
+        // An object still turning would be read as it stood before and kept, and then turn on to what undo took back.
+        FinishAnimations();
         RebuildLevel(to.Value, animations: true);
         currentUndoRedoCursor = to;
         RefreshHistoryButtons();

@@ -34,7 +34,7 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         editor.defaultDungeonSkinConfiguration = scene.Add<DungeonSkinConfiguration>();
         editor.grids = [Grid()];
         SetArrivals(editor);
-        editor.objectMenu = ObjectMenuSpot();
+        EditorTouchTools.AddTo(scene, editor);
         editor.channelSelectDialog_inspector = ChannelPicker.AddTo(scene);
         EditorScreen.AddTo(scene, editor);
     }
@@ -64,7 +64,4 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         editor.objectsArrivalEffectsTweenParams_Sc = new Arrival { from = new Vector3(0.5f), duration = 0.2f, animationCurve = Curve.EaseOut };
         editor.objectsArrivalEffectsTweenParams_Pos = new Arrival { from = Vector3.Up * 0.5f, duration = 0.2f, animationCurve = Curve.EaseOut };
     }
-
-    /// <summary>The menu beside a highlighted object stands in the world; its buttons are added here.</summary>
-    static InEditorObjectMenu ObjectMenuSpot() => new SceneObject("Object menu").AddComponent<InEditorObjectMenu>();
 }
