@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varkhold.Game.Editor;
 
 public sealed partial class Controls_DungeonEditor
@@ -49,10 +47,7 @@ public sealed partial class Controls_DungeonEditor
     public void PublishButton_Publish()
     {
         var dungeon = dungeonInfo!;
-        Analytics.Send("PublishedDungeon", ("PlayerLevel", Analytics.Bucket(PlayerInfo.level)),
-            ("DungeonLevel", Analytics.Bucket(dungeon.difficultyLevel)), ("DungeonColor", dungeon.color.ToString(CultureInfo.InvariantCulture)),
-            ("DungeonSize", dungeon.size.ToString(CultureInfo.InvariantCulture)), ("DungeonSkin", dungeon.skinIdentifier),
-            ("DungeonShardstone", dungeon.shardstoneIdentifier), ("Origin", "DungeonEditor"));
+        PublishedDungeonEvent.Send(dungeon, origin: "DungeonEditor");
         NetRequest.PublishDungeon(dungeon.id, response =>
         {
             if (!response.ok || !response.TryRead<PublishDungeon_Response>(out var answer)) return;

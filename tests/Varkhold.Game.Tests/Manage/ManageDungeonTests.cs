@@ -35,7 +35,7 @@ public sealed class ManageDungeonTests : RunTest
         Player.DoesNotSee("Build a red dungeon");
 
         Rename("  Mossy   Keep ");
-        Player.Sees("The dungeon has its new name.");
+        Player.Sees("Dungeon renamed.");
         Assert.Equal("Mossy Keep", Stored(dungeon).name);
         Game.Network.Refuse(ActionNames.RenameDungeon, NetRequestExceptionType.InvalidFormatException);
         Rename("Ashen Hall");

@@ -16,15 +16,6 @@ public sealed class MainMenuVisitTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData("New12345", true)]
-    [InlineData("new0000", true)]
-    [InlineData("new123", false)]
-    [InlineData("renew1234", false)]
-    [InlineData("new1234x", false)]
-    public void Only_the_name_that_the_game_made_up_asks_for_a_new_one(string name, bool generated) =>
-        Assert.Equal(generated, HasGeneratedName(name));
-
     [GameFact]
     public void The_pack_and_follower_counters_show_99_in_full_and_more_as_99_plus()
     {
@@ -230,4 +221,17 @@ public sealed class MainMenuVisitTests : IDisposable
     /// <summary>The highlight that is centred on the control, if there is one.</summary>
     static Transform? HighlightOn(Transform control) => Scenes.FindAll<Transform>()
         .Find(shown => shown.Name == "Highlight" && (shown.Position - control.Position).XY.Length() < 0.01f);
+}
+
+/// <summary>The main menu's rules that need no running game.</summary>
+public sealed class MainMenuRuleTests
+{
+    [Theory]
+    [InlineData("New12345", true)]
+    [InlineData("new0000", true)]
+    [InlineData("new123", false)]
+    [InlineData("renew1234", false)]
+    [InlineData("new1234x", false)]
+    public void Only_the_name_that_the_game_made_up_asks_for_a_new_one(string name, bool generated) =>
+        Assert.Equal(generated, HasGeneratedName(name));
 }

@@ -31,7 +31,7 @@ static class RunAnalytics
             SceneInfo.Scene.DungeonEditor => "DungeonEditor-PlayAndFinish",
             _ => "PlayAndFinish",
         };
-        Analytics.Send("PublishedDungeon", [PlayerLevel, .. Description, ("Origin", origin)]);
+        PublishedDungeonEvent.Send(Dungeon, origin);
     }
 
     public static void DungeonRated(int stars, string? nextAction) =>

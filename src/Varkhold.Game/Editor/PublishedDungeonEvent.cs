@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Editor;
 
-/// <summary>The analytics event of a dungeon that its builder publishes, from the editor or from its properties.</summary>
+/// <summary>The analytics event of a dungeon that its builder publishes, from the editor, from its properties or by winning it.</summary>
 public static class PublishedDungeonEvent
 {
     public static void Send(NetDungeonInfo dungeon, string origin) => Analytics.Send("PublishedDungeon",
