@@ -65,6 +65,14 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
         }
     }
 
+    /// <summary>Whether the filter lets this kind of card into the list.</summary>
+    public bool Shows(CCGIVariant_DungeonProperty card) => shownCardsOption switch
+    {
+        ShownCardsOption.Skins => card is CCGIVariant_DungeonSkin,
+        ShownCardsOption.Shardstones => card is CCGIVariant_DungeonShardstone,
+        _ => true,
+    };
+
     public void RefreshShownCardsInfo() =>
         currentlyShownDungeonPropertiesList_Cards.ForEach(item => item.cardVisual.RefreshCardsInfo());
 

@@ -192,13 +192,8 @@ public sealed class DungeonPlayGalleryItem : Component
         ShowExpectedGlory(dungeon);
     }
 
-    static string Visits(NetDungeonInfo dungeon)
-    {
-        var plays = Tx.ToString(dungeon.numTimesLost + dungeon.numTimesWon);
-        if (!PlayerInfo.permissions_viewDungeonQualityRating) return plays;
-        var quality = dungeon.qr < 0 ? "?" : Maths.RoundToInt(dungeon.qr * 100).ToString(CultureInfo.InvariantCulture);
-        return $"{plays}, {(dungeon.active ? "[b]Q*[/b]" : "Q ")}= {quality}";
-    }
+    static string Visits(NetDungeonInfo dungeon) =>
+        GalleryTexts.Visits(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
 
     void ShowExpectedGlory(NetDungeonInfo dungeon)
     {
