@@ -19,6 +19,7 @@ public sealed partial class Controls_CreateNewDungeon : Component
     /// <summary>The help over the screen, and the switch that keeps it from showing again.</summary>
     public SceneObject tutorialTooltips = null!;
     public GenericDelegateToggle tutorialTooltipsDoNotShowAgainToggle = null!;
+    public GenericDelegateButton? tutorialTooltipsCloseButton;
 
     public TextInput dungeonNameInput = null!;
     public CCGIUI_EquippedDungeonProperties skinSlot = null!, shardstoneSlot = null!;
@@ -117,6 +118,10 @@ public sealed partial class Controls_CreateNewDungeon : Component
         skinSlot.handlers = shardstoneSlot.handlers = fromSlots;
         cardsList.handlers = new DungeonPropertyCardHandlers(CardDragStarted, CardDragEnded, detailCardView);
         cardsList.listChangeListener = FullyRefresh;
+        // Its first option shows the help again next time.
+        tutorialTooltipsDoNotShowAgainToggle.SetOnClickDelegate(null, optionAEnabledOnStart: true);
+        if (tutorialTooltipsCloseButton != null)
+            tutorialTooltipsCloseButton.SetOnClickDelegate(() => tutorialTooltips.SetActive(false));
     }
 
     protected override void OnFirstFrame()

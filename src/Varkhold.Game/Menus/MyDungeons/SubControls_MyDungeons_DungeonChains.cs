@@ -23,6 +23,9 @@ public sealed class SubControls_MyDungeons_DungeonChains : Component
 
     public CCGIUI_DetailCardView detailCardView = null!;
 
+    /// <summary>Says why the tab shows no chain.</summary>
+    public SceneObject? emptyListIndicator;
+
     bool firstEnablingDone;
 
     [NotCopied] public Controls_MyDungeons mainControls { get; set; } = null!;
@@ -69,6 +72,7 @@ public sealed class SubControls_MyDungeons_DungeonChains : Component
         }
         chainsGalleryGrid.RepositionAtOnce();
         chainsGalleryScrollView.ResetPosition();
+        if (emptyListIndicator != null) emptyListIndicator.SetActive(instantiatedDungeonChainItems.Count == 0);
         RefreshNewCommentsIndicator(0);
     }
 
