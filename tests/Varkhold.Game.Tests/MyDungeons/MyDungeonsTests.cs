@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Tests.Play;
@@ -95,6 +96,69 @@ public sealed class MyDungeonsTests : RunTest
         Player.Sees("Goblin Rock");
         AwaitNextRun(() => Player.Click(Button(Item("Goblin Rock"), "Play dungeon")));
         Assert.Equal((DungeonPlayerMode.MyDungeon_PreferPublished, published.id), (currentDungeonPlayerMode, currentDungeonInfo!.id));
+    }
+
+    [GameFact]
+    public void Chains_wait_for_five_published_dungeons_and_a_new_chain_for_five_outside_chains()
+    {
+        var builder = Game.NewAccount().WithName("Mason").WithCards(RedSkin, RedSkin, RedStone, RedStone,
+            "skin_01_004", "skin_01_004", PurpleStone, PurpleStone);
+        var dungeons = new List<NetDungeonInfo>();
+        PublishAs("Cinder Steps", "Moss Hollow", "Glass Mire", "Ash Gate");
+        Game.LogIn(builder);
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("Ash Gate");
+        Player.Click("Chains");
+        Player.Sees("A chain needs at least 5 published dungeons");
+        Assert.Equal(GenericDelegateButton.DimmedAlpha, Find<Controls_MyDungeons>().dungeonChainsBut.RequireComponent<Widget>().Alpha);
+        Assert.Equal(Controls_MyDungeons.Subview.Dungeons, Controls_MyDungeons.currentSubview);
+
+        PublishAs("Frost Lantern");
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("Frost Lantern");
+        Player.Click("Chains");
+        Player.Sees("You have made no chain yet.");
+        Photograph("mychains-empty");
+        var leftUnsaved = Controls_ManageDungeonChain.unsavedChainChanges = new() { name = "Half a chain" };
+        Player.Click("New chain");
+        Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
+        Assert.Equal((0L, null, leftUnsaved), (Controls_ManageDungeonChain.dungeonChainId,
+            Controls_ManageDungeonChain.dungeonChain, Controls_ManageDungeonChain.unsavedChainChanges));
+
+        var chain = builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Descent"),
+            (FieldNames.Description, "Five halls, each deeper than the last."),
+            (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
+        PublishAs("Rime Chapel", "Hollow Bell", "Thorn Court", "Salt Vault");
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("The Long Descent");
+        Player.Click("New chain");
+        Player.Sees("A chain needs at least 5 published dungeons");
+        Assert.Equal(SceneInfo.Scene.MyDungeons, SceneInfo.currentScene);
+        Photograph("mychains-full");
+
+        Player.Click("Manage chain");
+        Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
+        Assert.Equal((chain.id, chain.id, null), (Controls_ManageDungeonChain.dungeonChainId,
+            Controls_ManageDungeonChain.dungeonChain!.id, Controls_ManageDungeonChain.unsavedChainChanges));
+
+        // After the chains, whose single view locks the toggle, the dungeons can still be seen as a list.
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("The Long Descent");
+        Player.Click("Dungeons");
+        Player.Click("View");
+        Player.WaitUntil(() => Find<SubControls_MyDungeons_Dungeons>().currentView == SubControls_MyDungeons_Dungeons.View.List,
+            what: "the list");
+
+        void PublishAs(params string[] names)
+        {
+            foreach (var name in names)
+            {
+                var dungeon = Publish(builder, Goblin);
+                builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+                dungeons.Add(dungeon);
+            }
+        }
     }
 
     /// <summary>Saves new content in the editor's way, so that the published dungeon has changes yet to be published.</summary>

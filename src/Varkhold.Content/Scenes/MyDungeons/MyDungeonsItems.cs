@@ -117,7 +117,7 @@ public static class MyDungeonsItems
         var share = SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share chain").Hidden();
         var standard = Ui.Row(Space.S, manage);
 
-        var stats = Ui.Row(Space.M,
+        var stats = Ui.Row(Space.L,
             LevelPill(level),
             multiplier,
             rating,
@@ -125,10 +125,13 @@ public static class MyDungeonsItems
             Stat(Icons.Shield, count),
             Stat(Icons.Clock, time),
             Stat(GalleryArt.Plays, visits));
-        var body = Ui.Tile(Ui.Row(Space.M,
-            Column(Space.S, skins, Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())),
-            Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow(), stats).Grow(),
-            Stack(standard, update, share).Wide(Sizes.TabWidth).Aligned(y: Align.Center))).Padded(Space.M);
+        var body = Ui.Tile(Column(Space.S,
+            Ui.Row(Space.M,
+                skins,
+                Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow(),
+                    Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())).Grow(),
+                Stack(standard, update, share).Wide(Sizes.TabWidth).Aligned(y: Align.Center)).Grow(),
+            stats)).Padded(Space.M);
         return body.Sized(ChainWidth, ChainHeight).Named("Chain").With<MyDungeonChainsGalleryItem>(item =>
         {
             (item.name, item.description, item.ownerName, item.difficultyLevel) = (name, description, owner, level);
@@ -140,7 +143,7 @@ public static class MyDungeonsItems
             (item.dungeonSkinParents, item.skinButtons) = (stands, buttons);
         });
 
-        static Widget Stat(SpriteArt icon, Label value) => Ui.Row(Space.XS, Icon(icon, Sizes.SmallIcon), value);
+        static Widget Stat(SpriteArt icon, Label value) => Ui.Row(Space.S, Icon(icon, Sizes.SmallIcon), value);
     }
 
     static Widget LevelPill(Label number) => Surface(Frames.CounterPill, Ui.Row(Space.XS,
