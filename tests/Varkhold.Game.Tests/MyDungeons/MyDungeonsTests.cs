@@ -38,6 +38,7 @@ public sealed class MyDungeonsTests : RunTest
         Player.Click("New dungeon");
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
         Player.Sees("Your own dungeon");
+        Photograph("create-dungeon-help");
         Player.Click("Show help again");
         Player.Click("Got it");
         var create = Find<Controls_CreateNewDungeon>();

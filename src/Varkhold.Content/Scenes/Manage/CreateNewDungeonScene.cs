@@ -42,7 +42,7 @@ sealed class CreateNewDungeonScene() : MenuScene(SceneInfo.Scene.CreateNewDungeo
 
         var join = Icon(Icons.Plus, JoinSize).Aligned(y: Align.Center);
         var chosen = Row(Space.L, Spacer(), skin, join, shardstone, Spacer(), form).Padded(new Insets(Space.L, 0));
-        scene.Show(Help(controls));
+        Help(scene, controls);
         return Column(Space.L, chosen.Grow(), cards.Named("Free cards"));
     }
 
@@ -72,18 +72,13 @@ sealed class CreateNewDungeonScene() : MenuScene(SceneInfo.Scene.CreateNewDungeo
     }
 
     /// <summary>Shown over the screen on a first visit, until the player has read it.</summary>
-    static Widget Help(Controls_CreateNewDungeon controls)
+    static void Help(SceneBase scene, Controls_CreateNewDungeon controls)
     {
-        var dontShow = Toggle().Named("Show help again");
-        controls.tutorialTooltipsDoNotShowAgainToggle = dontShow;
-        var gotIt = MainButton("createDungeon_gotIt", Icons.OK).Named("Got it");
+        var showAgain = controls.tutorialTooltipsDoNotShowAgainToggle = Toggle().Named("Show help again");
         var modal = Modal(Icons.Info, Label("createDungeon_help_title"),
-                Label("createDungeon_help_text", TextStyle.Body.Centered),
-                Row(Space.S, Label("createDungeon_showAgain", TextStyle.Strong).Grow(), dontShow),
-                gotIt.Aligned(Align.Center))
-            .Wide(Sizes.Dialog).Docked(Dock.Center);
-        var overlay = Stack(Veil(), modal).Stretched().Lifted(Depth.Windows).Named("Help").Hidden();
-        (controls.tutorialTooltips, controls.tutorialTooltipsCloseButton) = (overlay.SceneObject, gotIt);
-        return overlay;
+            Label("createDungeon_help_text", TextStyle.Body.Centered),
+            Row(Space.S, Label("createDungeon_showAgain", TextStyle.Strong).Grow(), showAgain),
+            MainButton("createDungeon_gotIt", Icons.OK).Named("Got it").As<HideActiveWindowButton>().Aligned(Align.Center));
+        controls.tutorialTooltips = scene.AddWindow(WindowType.CreateNewDungeonTutorialWindow, modal.Wide(Sizes.Dialog).With<Window>());
     }
 }

@@ -17,9 +17,8 @@ public sealed partial class Controls_CreateNewDungeon : Component
     public GenericDelegateButton createDungeonButton = null!;
 
     /// <summary>The help over the screen, and the switch that keeps it from showing again.</summary>
-    public SceneObject tutorialTooltips = null!;
+    public Window tutorialTooltips = null!;
     public GenericDelegateToggle tutorialTooltipsDoNotShowAgainToggle = null!;
-    public GenericDelegateButton? tutorialTooltipsCloseButton;
 
     public TextInput dungeonNameInput = null!;
     public CCGIUI_EquippedDungeonProperties skinSlot = null!, shardstoneSlot = null!;
@@ -120,13 +119,12 @@ public sealed partial class Controls_CreateNewDungeon : Component
         cardsList.listChangeListener = FullyRefresh;
         // Its first option shows the help again next time.
         tutorialTooltipsDoNotShowAgainToggle.SetOnClickDelegate(null, optionAEnabledOnStart: true);
-        if (tutorialTooltipsCloseButton != null)
-            tutorialTooltipsCloseButton.SetOnClickDelegate(() => tutorialTooltips.SetActive(false));
     }
 
     protected override void OnFirstFrame()
     {
-        tutorialTooltips.SetActive(Persistence.GetBoolPref(ShowTutorialPreference, true));
+        if (Persistence.GetBoolPref(ShowTutorialPreference, true)) WindowManager.ShowWindow(tutorialTooltips.windowType);
+        else tutorialTooltips.SceneObject.SetActive(false);
         Caption(skinSlotCaption, null, "createDungeon_skinSlot");
         Caption(shardstoneSlotCaption, null, "createDungeon_shardstoneSlot");
         RefreshCreateDungeonButtonAvailability();
