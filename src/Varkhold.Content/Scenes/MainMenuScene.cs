@@ -77,7 +77,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow()),
             Label("mainMenu_buildTitle", TextStyle.Strong.Quiet.Centered),
-            myDungeons.Stretched()));
+            myDungeons.Aligned(Align.Center)));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),

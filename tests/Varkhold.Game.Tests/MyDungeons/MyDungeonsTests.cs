@@ -162,6 +162,54 @@ public sealed class MyDungeonsTests : RunTest
         }
     }
 
+    [GameFact]
+    public void The_tiles_the_rows_the_chains_and_the_create_scene_fit_in_every_language_and_on_every_screen()
+    {
+        var builder = Game.NewAccount().WithName("Ilsabet_Vornhol");
+        string[] names = ["Thornwall Catacombs!", "Moss Hollow", "Glass Mire", "Ash Gate", "Frost Lantern"];
+        var dungeons = names.Select(name =>
+        {
+            var dungeon = Publish(builder, Goblin);
+            builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+            return dungeon;
+        }).ToList();
+        Change(builder, dungeons[0]);
+        builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Longest Descent Yet"),
+            (FieldNames.Description, "Five halls of ember and moss, each deeper than the last, and a lantern that never goes out " +
+                "at the bottom of the final stair, where the goblins keep their hoard."),
+            (FieldNames.Dungeons, string.Join(',', dungeons.Select(dungeon => dungeon.id))));
+        Persistence.SetBoolPref(Controls_CreateNewDungeon.ShowTutorialPreference, false);
+        Game.LogIn(builder);
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+
+        var problems = new List<string>();
+        foreach (var language in FitEverywhere.Languages)
+        {
+            FitEverywhere.Speak(language);
+            Game.Open(SceneInfo.Scene.MyDungeons);
+            Player.Sees("Thornwall Catacombs!");
+            Check("tiles");
+            Player.Click("View");
+            Check("rows");
+            Player.Click("View");
+            Player.Click(Target.Named("myDungeons_tab_chains"));
+            Player.Sees("The Longest Descent Yet");
+            Check("chains");
+            Player.Click(Target.Named("myDungeons_tab_dungeons"));
+
+            Player.Click("New dungeon");
+            Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
+            Player.WaitUntil(() => Listed(Controls_CreateNewDungeon.cardsList).Contains(RedSkin), what: "the free cards");
+            Game.Carry(Face(RedSkin), "Realm slot");
+            Check("create");
+        }
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
+
+        void Check(string view) =>
+            problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"mydungeons-{view}", Scenes.Find<UiRoot>()!.SceneObject));
+    }
+
     /// <summary>Saves new content in the editor's way, so that the published dungeon has changes yet to be published.</summary>
     static void Change(TestAccount builder, NetDungeonInfo dungeon)
     {

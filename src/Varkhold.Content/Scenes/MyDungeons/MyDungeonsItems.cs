@@ -11,7 +11,7 @@ namespace Varkhold.Content;
 /// <summary>The player's own dungeons as tiles or rows, the items that begin a new dungeon or chain, and a chain's row.</summary>
 public static class MyDungeonsItems
 {
-    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 334, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
+    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 312, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
     public const float ChainWidth = 1016, ChainHeight = 164, NewChainWidth = 300;
 
     /// <summary>As many as a player gives a dungeon at the end of a run.</summary>

@@ -92,6 +92,16 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
         });
     }
 
+    /// <summary>
+    /// A row that fits its view has nothing to scroll, so a card may leave it in any direction, as a mouse heads for its
+    /// slot; one that overflows keeps sideways pulls for scrolling.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var restriction = scrollView.Overflows ? DragRestriction.Vertical : DragRestriction.None;
+        foreach (var item in currentlyShownDungeonPropertiesList_Cards) item.Restriction = restriction;
+    }
+
     protected override int Compare(CCGIUI_DungeonProperties_DragDropItem a, CCGIUI_DungeonProperties_DragDropItem b)
     {
         var byKind = Rank(a.card.ccgi).CompareTo(Rank(b.card.ccgi));
