@@ -12,7 +12,8 @@ namespace Varkhold.Game.Tests.MyDungeons;
 /// <summary>The player's own dungeons and chains, from the main menu, with dungeons that the server really holds.</summary>
 public sealed class MyDungeonsTests : RunTest
 {
-    const string RedSkin = "skin_01_001", RedStone = "shardstone_01_021", PurpleStone = "shardstone_01_024";
+    const string RedSkin = "skin_01_001", RedStone = "shardstone_01_021";
+    const string PurpleSkin = "skin_01_004", PurpleStone = "shardstone_01_024";
 
     [GameFact]
     public void A_dungeon_made_from_a_realm_and_a_shardstone_is_listed_and_its_buttons_lead_on()
@@ -103,7 +104,7 @@ public sealed class MyDungeonsTests : RunTest
     public void Chains_wait_for_five_published_dungeons_and_a_new_chain_for_five_outside_chains()
     {
         var builder = Game.NewAccount().WithName("Mason").WithCards(RedSkin, RedSkin, RedStone, RedStone,
-            "skin_01_004", "skin_01_004", PurpleStone, PurpleStone);
+            PurpleSkin, PurpleSkin, PurpleStone, PurpleStone);
         var dungeons = new List<NetDungeonInfo>();
         PublishAs("Cinder Steps", "Moss Hollow", "Glass Mire", "Ash Gate");
         Game.LogIn(builder);
@@ -165,7 +166,7 @@ public sealed class MyDungeonsTests : RunTest
     [GameFact]
     public void The_tiles_the_rows_the_chains_and_the_create_scene_fit_in_every_language_and_on_every_screen()
     {
-        var builder = Game.NewAccount().WithName("Ilsabet_Vornhol");
+        var builder = Game.NewAccount().WithName("Ilsabet_Vornhol").WithCards(RedSkin, RedStone);
         string[] names = ["Thornwall Catacombs!", "Moss Hollow", "Glass Mire", "Ash Gate", "Frost Lantern"];
         var dungeons = names.Select(name =>
         {
@@ -199,8 +200,8 @@ public sealed class MyDungeonsTests : RunTest
 
             Player.Click("New dungeon");
             Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
-            Player.WaitUntil(() => Listed(Controls_CreateNewDungeon.cardsList).Contains(RedSkin), what: "the free cards");
-            Game.Carry(Face(RedSkin), "Realm slot");
+            Player.WaitUntil(() => Listed(Controls_CreateNewDungeon.cardsList).Contains(PurpleSkin), what: "the free cards");
+            Game.Carry(Face(PurpleSkin), "Realm slot");
             Check("create");
         }
         FitEverywhere.Speak("EN");

@@ -12,7 +12,7 @@ namespace Varkhold.Content;
 public static class MyDungeonsItems
 {
     public const float TileWidth = GalleryItems.TileWidth, TileHeight = 312, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
-    public const float ChainWidth = 1016, ChainHeight = 164, NewChainWidth = 300;
+    public const float ChainWidth = 1016, ChainHeight = 196, NewChainWidth = 300;
 
     /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
     const int StarCount = 3;
@@ -20,9 +20,9 @@ public static class MyDungeonsItems
     /// <summary>The skins that a chain's row shows, of its first dungeons.</summary>
     const int ChainSkinSlots = 5;
 
-    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 24, StatWidth = 104;
+    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 24;
     const float TileFigureScale = 104, RowFigureScale = 62, ShardstoneScale = 38, ChainSkinScale = 54, FigureTilt = -12;
-    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = 136, RowStatWidth = 88;
+    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88;
 
     public static MyDungeonsGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -90,7 +90,7 @@ public static class MyDungeonsItems
             Stack(parts.Rating).Wide(StarCount * StarSize + (StarCount - 1) * Space.XS),
             parts.Stars.Wide(RowStatWidth),
             Ui.Row(Space.S, Icon(GalleryArt.Plays, Sizes.SmallIcon), visits.Grow()).Wide(RowStatWidth),
-            Ui.Row(Space.S, Icon(Icons.Gem, Sizes.SmallIcon), price.Grow()).Wide(StatWidth),
+            Ui.Row(Space.S, Icon(Icons.Gem, Sizes.SmallIcon), price.Grow()).Wide(RowStatWidth + Space.S),
             parts.Buttons(tile: false))).Padded(new Insets(Space.S, Space.S, Space.M, Space.S));
         return parts.Finish(body.Sized(RowWidth, RowHeight), visits, price, multiplier);
     }
@@ -105,7 +105,7 @@ public static class MyDungeonsItems
             stands[i] = stand.Transform;
             return buttons[i] = Pressable(Surface(Frames.Well, stand)).Sized(ChainSkinWell, ChainSkinWell).Named("Skin " + (i + 1));
         }));
-        var (name, description, owner) = (PlayerText(TextStyle.Heading), PlayerText(TextStyle.Small.Quiet with { MaxLines = 2 }),
+        var (name, description, owner) = (PlayerText(TextStyle.Heading), PlayerText(TextStyle.Small.Quiet with { MaxLines = 4 }),
             PlayerText(TextStyle.Small.Quiet with { MaxLines = 1 }));
         var (level, count, time, visits, stars) = (Readout(TextStyle.Strong), Readout(TextStyle.Strong), Readout(TextStyle.Strong),
             Readout(TextStyle.Strong), Readout(TextStyle.Strong));
@@ -127,9 +127,8 @@ public static class MyDungeonsItems
             Stat(GalleryArt.Plays, visits));
         var body = Ui.Tile(Column(Space.S,
             Ui.Row(Space.M,
-                skins,
-                Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow(),
-                    Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())).Grow(),
+                Column(Space.S, skins, Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())),
+                Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow()).Grow(),
                 Stack(standard, update, share).Wide(Sizes.TabWidth).Aligned(y: Align.Center)).Grow(),
             stats)).Padded(Space.M);
         return body.Sized(ChainWidth, ChainHeight).Named("Chain").With<MyDungeonChainsGalleryItem>(item =>
