@@ -96,6 +96,9 @@ public sealed class CreateNewDungeonTests : IDisposable
         Persistence.SetBoolPref(Controls_CreateNewDungeon.ShowTutorialPreference, false);
         game.LogIn();
         game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("New dungeon");
+        Player.Wait(0.5);
+        Player.Screenshot("mydungeons-empty");
         Player.Click("New dungeon");
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
         Player.WaitUntil(() => Free.Contains(PurpleSkin), what: "the free cards");

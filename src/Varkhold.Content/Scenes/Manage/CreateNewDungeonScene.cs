@@ -23,6 +23,9 @@ sealed class CreateNewDungeonScene() : MenuScene(SceneInfo.Scene.CreateNewDungeo
         controls.detailCardView = scene.AddDetailCardView();
         (controls.switchSkinSound, controls.switchShardstoneSound) = (CreationSounds.SetRealm, CreationSounds.SetShardstone);
         var cards = CardPickers.PropertyList(out var list);
+        var noCards = Label("createDungeon_noCards", TextStyle.Body.Quiet.Centered).Docked(Dock.Center).Named("No cards").Hidden();
+        list.RequireComponent<Widget>().Overlaid(Stack(noCards));
+        controls.noCardsIndicator = noCards.SceneObject;
 
         var skin = SlotColumn("createDungeon_skinTitle", "createDungeon_skinExplained", controls.skinSlot = CardPickers.PropertySlot(list),
             out controls.skinSlotCaption, out controls.skinHighlight_valid, out controls.skinHighlight_invalid);

@@ -14,14 +14,11 @@ public static class MyDungeonsItems
     public const float TileWidth = GalleryItems.TileWidth, TileHeight = 312, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
     public const float ChainWidth = 1016, ChainHeight = 196, NewChainWidth = 300;
 
-    /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
-    const int StarCount = 3;
-
     /// <summary>The skins that a chain's row shows, of its first dungeons.</summary>
     const int ChainSkinSlots = 5;
 
-    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 24;
-    const float TileFigureScale = 104, RowFigureScale = 62, ShardstoneScale = 38, ChainSkinScale = 54, FigureTilt = -12;
+    const float TilePicture = 150, RowPicture = 128;
+    const float TileFigureScale = 104, RowFigureScale = 62, ChainSkinScale = 54;
     const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88;
 
     public static MyDungeonsGalleryItem Tile { get; } = Template.Build(BuildTile);
@@ -87,7 +84,7 @@ public static class MyDungeonsItems
             Column(Space.XS, parts.Name, parts.State.Aligned(Align.Start)).Grow().Margin(new Insets(Space.S, 0)),
             Stack(parts.Level, multiplier.Docked(Dock.Bottom, -Space.M)),
             // Keeps its room while a dungeon that is not published has no rating to show.
-            Stack(parts.Rating).Wide(StarCount * StarSize + (StarCount - 1) * Space.XS),
+            Stack(parts.Rating).Wide(GalleryPieces.RatingWidth()),
             parts.Stars.Wide(RowStatWidth),
             Ui.Row(Space.S, Icon(GalleryArt.Plays, Sizes.SmallIcon), visits.Grow()).Wide(RowStatWidth),
             Ui.Row(Space.S, Icon(Icons.Gem, Sizes.SmallIcon), price.Grow()).Wide(RowStatWidth + Space.S),
@@ -101,7 +98,7 @@ public static class MyDungeonsItems
         var buttons = new GenericDelegateButton[ChainSkinSlots];
         var skins = Ui.Row(Space.S, Enumerable.Range(0, ChainSkinSlots).Select(i =>
         {
-            var stand = Stand(ChainSkinScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+            var stand = GalleryPieces.FigureStand(ChainSkinScale);
             stands[i] = stand.Transform;
             return buttons[i] = Pressable(Surface(Frames.Well, stand)).Sized(ChainSkinWell, ChainSkinWell).Named("Skin " + (i + 1));
         }));
@@ -110,7 +107,7 @@ public static class MyDungeonsItems
         var (level, count, time, visits, stars) = (Readout(TextStyle.Strong), Readout(TextStyle.Strong), Readout(TextStyle.Strong),
             Readout(TextStyle.Strong), Readout(TextStyle.Strong));
         var multiplier = Readout(TextStyle.SmallStrong.Accent);
-        var (rating, starSprites, outlines, newBadge) = Rating();
+        var rating = GalleryPieces.Rating(out var starSprites, out var outlines, out var newBadge);
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
         var manage = SmallButton("myDungeons_manage", Icons.Edit).Named("Manage chain");
         var update = SmallButton("gallery_update", Icons.Down).Hidden();
@@ -118,7 +115,7 @@ public static class MyDungeonsItems
         var standard = Ui.Row(Space.S, manage);
 
         var stats = Ui.Row(Space.L,
-            LevelPill(level),
+            GalleryPieces.Level(level),
             multiplier,
             rating,
             Stat(Icons.Star, stars),
@@ -145,32 +142,11 @@ public static class MyDungeonsItems
         static Widget Stat(SpriteArt icon, Label value) => Ui.Row(Space.S, Icon(icon, Sizes.SmallIcon), value);
     }
 
-    static Widget LevelPill(Label number) => Surface(Frames.CounterPill, Ui.Row(Space.XS,
-            Label("gallery_level", TextStyle.SmallStrong.Quiet), number).Aligning(Align.Center))
-        .Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Button + Space.L, Sizes.Bar + Space.XS);
-
-    /// <summary>Stars that fill by the average rating, with the badge that stands in for them while a creation is new.</summary>
-    static (Widget Rating, Sprite[] Stars, Sprite[] Outlines, Widget NewBadge) Rating()
-    {
-        var (stars, outlines) = (new Sprite[StarCount], new Sprite[StarCount]);
-        for (var i = 0; i < StarCount; i++)
-        {
-            outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
-            stars[i] = Icon(PlayArt.Star_Full, StarSize);
-            stars[i].Fill = Filling.Horizontal;
-            outlines[i].Holding(stars[i]);
-        }
-        var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
-        var rating = Stack(Ui.Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center)
-            .Wide(StarCount * StarSize + (StarCount - 1) * Space.XS).Named("Rating");
-        return (rating, stars, outlines, newBadge);
-    }
-
     /// <summary>The pieces that tiles and rows share, made before they are arranged.</summary>
     sealed class Parts(float figureScale, Vector2 picture)
     {
-        readonly Widget skinStand = Stand(figureScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
-        readonly Widget shardstoneStand = Stand(ShardstoneScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        readonly Widget skinStand = GalleryPieces.FigureStand(figureScale);
+        readonly Widget shardstoneStand = GalleryPieces.FigureStand(GalleryPieces.ShardstoneScale);
         readonly Label levelNumber = Readout(TextStyle.Strong), totalStars = Readout(TextStyle.Strong);
         readonly Widget notPublished = Badge(Label("myDungeons_notPublished", TextStyle.SmallStrong)).Named("Not published");
         readonly Widget underConstruction = Badge(Ui.Row(Space.XS, Icon(Icons.Edit, Sizes.SmallIcon),
@@ -195,31 +171,20 @@ public static class MyDungeonsItems
 
         public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
 
-        public Sprite Backdrop { get; } = Surface(CardArt.CardBackdrop).Tinted(Ink.ButtonEdge);
+        public Sprite Backdrop { get; } = GalleryPieces.SkinBackdrop();
 
-        public Component Skin => skinButton = Pressable(Backdrop.Holding(
-            Picture(Frames.Haze, picture.X * 0.8f, picture.Y * 0.8f).Colored(Color.White.WithAlpha(0.22f)),
-            Picture(Frames.Haze, figureScale * 1.3f, figureScale / 4).Colored(Color.Black.WithAlpha(0.55f)).Docked(Dock.Bottom, 0),
-            skinStand)).Named("Skin");
+        public Component Skin => skinButton = GalleryPieces.Skin(Backdrop, skinStand, figureScale, picture);
 
-        public Component Shardstone => shardstoneButton =
-            Pressable(Surface(Frames.Well, shardstoneStand)).Sized(ShardstoneWell, ShardstoneWell).Named("Shardstone");
+        public Component Shardstone => shardstoneButton = GalleryPieces.Shardstone(shardstoneStand);
 
-        public Widget Level => LevelPill(levelNumber);
+        public Widget Level => GalleryPieces.Level(levelNumber);
 
         /// <summary>Whether the dungeon is yet to be published, or has changes that are.</summary>
         public Widget State => Stack(notPublished, underConstruction);
 
         public Widget Stars => Ui.Row(Space.XS, Icon(Icons.Star, Sizes.SmallIcon), totalStars).Named("Total stars");
 
-        public Widget Rating
-        {
-            get
-            {
-                (rating, stars, outlines, newBadge) = MyDungeonsItems.Rating();
-                return rating;
-            }
-        }
+        public Widget Rating => rating = GalleryPieces.Rating(out stars, out outlines, out newBadge);
 
         public Widget Buttons(bool tile)
         {

@@ -64,6 +64,8 @@ public sealed partial class Controls_CreateNewDungeon
         }
         cardsList.grid.RepositionAtOnce();
         cardsList.RemoveCard(card.fullIdentifier);
+        // The others close up where the dropped card stood, as it has already left the grid's layout.
+        cardsList.grid.RequestReposition();
         PlayerInfo.CardUsedOrDetailViewed(card.nakedIdentifier, card.golden);
     }
 

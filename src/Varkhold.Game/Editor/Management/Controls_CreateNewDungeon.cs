@@ -33,6 +33,9 @@ public sealed partial class Controls_CreateNewDungeon : Component
     public SceneObject shardstoneHighlight_valid = null!, shardstoneHighlight_invalid = null!;
     public CCGIUI_DetailCardView detailCardView = null!;
 
+    /// <summary>Says why the list is empty, once the player's cards are known.</summary>
+    public SceneObject? noCardsIndicator;
+
     CCGIVariant_DungeonSkin? currentSkin_;
     CCGIVariant_DungeonShardstone? currentShardstone_;
 
@@ -85,6 +88,7 @@ public sealed partial class Controls_CreateNewDungeon : Component
             currentShardstone_ != null ? currentShardstone_.fullIdentifier : "");
         cardsList.RefreshShownCardsInfo();
         RefreshCreateDungeonButtonAvailability();
+        if (noCardsIndicator != null) noCardsIndicator.SetActive(cardsList.currentlyShownDungeonPropertiesList_Cards.Count == 0);
     }
 
     /// <summary>Checks the name and asks the back-end for the dungeon.</summary>
