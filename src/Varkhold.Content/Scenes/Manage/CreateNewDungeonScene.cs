@@ -40,6 +40,7 @@ sealed class CreateNewDungeonScene() : MenuScene(SceneInfo.Scene.CreateNewDungeo
         var form = Panel(Column(Space.M,
             Label("createDungeon_name", TextStyle.Strong),
             controls.dungeonNameInput.Stretched(),
+            Label("createDungeon_nameRule", TextStyle.Small.Quiet),
             Spacer(),
             controls.createDungeonButton.Stretched())).Wide(FormWidth).Stretched();
 
