@@ -1,7 +1,9 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
+using Varkhold.Content.Sounds;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Navigation;
+using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -15,6 +17,17 @@ public static partial class Hero
 
     const float Radius = 0.3f, Height = 1.2f, RevealRadius = 7.5f;
 
+    static readonly Vector3 Chest = new(0, 0.6f, 0);
+
+    /// <summary>On a foe that a click named but that the hero cannot get at: a red ring that closes in.</summary>
+    static readonly DelayedDespawn OutOfReach = EffectMaker.Effect("Out of reach",
+        Emit.Shockwave(Palette.Crimson, 1.1f) with { Offset = Chest }, Emit.Flash(Palette.Crimson, 1.2f) with { Offset = Chest });
+
+    /// <summary>On the breakable thing beside the hero that may close the way: gold, as what gives when struck.</summary>
+    static readonly DelayedDespawn Breakable = EffectMaker.Effect("Break this",
+        Emit.Shockwave(Palette.Gold, 1.3f), Emit.Flash(Palette.Gold, 1.4f) with { Offset = Chest / 2 },
+        Emit.Twinkles(Palette.Gold, 16) with { Offset = Chest / 2 });
+
     public static SceneObject Template { get; } = Engine.Template.Build(Build);
 
     static SceneObject Build()
@@ -26,7 +39,8 @@ public static partial class Hero
         AddBody(hero);
         AddMarkers(hero);
         root.AddComponent<UnitBrain_Player>();
-        root.AddComponent<PlayersInputHandling>();
+        root.AddComponent<PlayersInputHandling>(input =>
+            (input.outOfReachEffect, input.outOfReachSound, input.breakableEffect) = (OutOfReach, LevelSounds.Locked, Breakable));
         root.AddComponent<UnitHealth_Player>(health =>
         {
             (health.deathAnimation, health.diedOrDestroyedSoundType) = (HeroClips.Death, DiedOrDestroyedSoundType.Armor);

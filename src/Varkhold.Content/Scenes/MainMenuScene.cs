@@ -34,6 +34,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
         (controls.followRateSubscribeDialogsSound, controls.rewardsJingle) = (Sounds.InterfaceSounds.Popup, Sounds.InterfaceSounds.Reward);
         Lessons(scene, controls, packs);
+        // The game's name stands in the top right, and the hero's stand in the bottom left covers nothing that matters.
+        Notices.PopupsInTheBottomLeft(scene);
     }
 
     static Sprite Header(SceneBase scene, Controls_MainMenu controls, PlayerMenu bar)
@@ -68,6 +70,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.MyDungeons));
         controls.myShardsButtonTransform = myDungeons.Transform;
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
+        controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
             (controls.equipmentButton.Transform, controls.playButton.Transform);
 
@@ -80,8 +83,11 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             myDungeons.Aligned(Align.Center)));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
+        // Play leads to the gallery, which a new player cannot guess from the word alone.
+        var play = Column(Space.S, Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered),
+            Stack(controls.playButton.Docked(Dock.Center, 0)));
         return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
-            Stack(controls.playButton.Docked(Dock.Center, 0)).Margin(new Insets(0, 0, 0, PlayLift)));
+            Row(Space.M, controls.campaignsButton.Grow(), play).Aligning(Align.End).Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)

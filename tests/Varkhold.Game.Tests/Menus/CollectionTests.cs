@@ -160,15 +160,19 @@ public sealed class CollectionTests : IDisposable
         Open(game.NewAccount().WithCards(NineForAnyHero));
         Assert.True(Controls.craftingTutorialHighlight.Active);
         game.Player.Sees(Avatar.AV1.AvatarName());
+        // A hero's gear leaves out what fits any hero, and says where that is.
+        game.Player.Sees(Tx.Text("collection_anyHero_elsewhere"));
 
         ChooseColor(0);
         game.Player.Sees(Tx.Text("avatar_0"));
+        game.Player.Sees(Tx.Text("collection_anyHero_these"));
         Assert.Equal(Avatar.AV1, PlayerLoadout.GetLastSelectedAvatar());
         game.Player.Click(Controls.paging_next);
         ChooseColor(3);
         Assert.Equal((Avatar.AV3, "1/1"), (PlayerLoadout.GetLastSelectedAvatar(), PageLabel));
         game.Player.Click(Controls.dungeonObjectsBut);
         game.Player.Sees(Tx.Text("dungeonColor_3"));
+        Assert.False(Controls.anyHeroNote!.ActiveInScene);
         game.Player.Click(Controls.craftingToggle);
         Assert.False(Controls.craftingTutorialHighlight.Active);
         game.Player.Click(Controls.showGoldenCardsToggle);

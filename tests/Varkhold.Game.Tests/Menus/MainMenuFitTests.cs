@@ -1,3 +1,5 @@
+using Varkhold.Protocol;
+using Varkhold.Server;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Social;
 using static Varkhold.Game.Menus.Controls_MainMenu;
@@ -32,6 +34,35 @@ public sealed class MainMenuFitTests : IDisposable
             TutorialManager.tutAPhase = TutorialPhase.Loadout;
             game.Open(SceneInfo.Scene.LoadoutSelection);
             Check("loadout", Scenes.Find<UiRoot>()!.SceneObject);
+        }
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
+    }
+
+    [GameFact]
+    public void The_highlights_their_captions_and_the_goal_pop_ups_fit_everywhere()
+    {
+        game.LogIn(game.NewAccount().WithCoins(NetOwnedCCGPacks_Classic.PRICE).WithCards("pr_01_020"));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        // The new goals, told on the first visit only, would stand over all of it.
+        game.Player.Sees("OK");
+        game.Player.Wait(1.1);
+        game.Player.Click("OK");
+        game.Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        foreach (var language in FitEverywhere.Languages)
+        {
+            FitEverywhere.Speak(language);
+            var wordiest = GameData.Goals.allDailyGoalDetails
+                .MaxBy(goal => goal.LocalizedName().Length + goal.LocalizedDescription().Length)!;
+            // New cards light the equipment; without them, the way to play is lit in its place.
+            foreach (var equipped in new[] { false, true })
+            {
+                Persistence.SetBoolPref("equipmentButtonClicked", equipped);
+                game.Open(SceneInfo.Scene.MainMenu);
+                game.Player.Wait(1);
+                GenericPopup.Display(wordiest.LocalizedName(), wordiest.LocalizedDescription(), wordiest.Counter(wordiest.targetValue));
+                Check($"menu-highlights-{(equipped ? "play" : "equipment")}", Scenes.Find<UiRoot>()!.SceneObject);
+            }
         }
         FitEverywhere.Speak("EN");
         FitEverywhere.AssertNone(problems);

@@ -110,6 +110,21 @@ public sealed class MainMenuVisitTests : IDisposable
     }
 
     [GameTheory]
+    [InlineData(false, "mainMenu_highlight_play", "mainMenu_highlight_equipment")]
+    [InlineData(true, "mainMenu_highlight_equipment", "mainMenu_highlight_play")]
+    public void Each_highlight_says_why_it_is_lit_and_new_cards_light_the_equipment_instead_of_play(
+        bool newCards, string lit, string unlit)
+    {
+        var account = game.NewAccount().WithCoins(NetOwnedCCGPacks_Classic.PRICE);
+        game.LogIn(newCards ? account.WithCards("pr_01_020") : account);
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        DismissNews();
+        foreach (var term in new[] { "mainMenu_highlight_rename", "mainMenu_highlight_pack", lit }) Player.Sees(Tx.Text(term));
+        Assert.False(Player.CanSee(Tx.Text(unlit)));
+        Player.Screenshot($"menu-highlights-{(newCards ? "equipment" : "play")}");
+    }
+
+    [GameTheory]
     [InlineData(5, new[] { 3 }, new[] { 2, 3, 4 })]
     [InlineData(5, new[] { 2, 1 }, new[] { 2, 3, 4 })]
     [InlineData(1, new[] { 2 }, new[] { 0, 0 })]

@@ -1,6 +1,7 @@
 using Varkhold.Game.Cards;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
+using Varkhold.Game.Tests.Menus.Packs;
 using static Varkhold.Game.Cards.LoadoutControls;
 
 namespace Varkhold.Game.Tests.Menus;
@@ -24,6 +25,9 @@ static class MenuTutorial
         ("tutorial_step_goBack", game => game.Player.Click("Back")),
         ("tutorial_step_playSecond", game => game.Player.Click("Play")),
         ("tutorial_step_openPacks", game => game.Player.Click("Card packs")),
+        ("tutorial_step_openPack", game => game.OpenThePack()),
+        ("tutorial_step_buyPack", game => game.Player.Click(Target.Named("Buy pack"))),
+        ("tutorial_step_over", game => game.Player.Click("Back")),
     ];
 
     extension(WholeGame game)

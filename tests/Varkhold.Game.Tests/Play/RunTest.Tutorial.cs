@@ -1,9 +1,7 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Level;
-using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Menus;
-using Varkhold.Game.Tests.Menus.Packs;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -44,16 +42,6 @@ public abstract partial class RunTest
                 case SceneInfo.Scene.DungeonPlayer:
                     AwaitRun();
                     WinSecondDungeon();
-                    break;
-                case SceneInfo.Scene.CardPacks:
-                    Player.Wait(0.5);
-                    if (Controls_CardPacks.instance!.tut3bHandler.tutPhase == Tut3bHandler.BuyPack)
-                    {
-                        Player.Click(Target.Named("Buy pack"));
-                        Game.Settle();
-                        Player.Wait(0.5);
-                    }
-                    else Game.OpenThePack();
                     break;
                 default:
                     path[^1] += ": " + Game.TakeTheNextMenuStep();

@@ -25,7 +25,8 @@ public static class Fit
         var labels = new List<(Label Label, Rect Rect)>();
         foreach (var widget in shown)
         {
-            if (OnScreen(widget) is not { } rect || IsClippedAway(widget)) continue;
+            if (OnScreen(widget) is not { } drawn || IsClippedAway(widget)) continue;
+            var rect = ShownPart(widget, drawn);
             if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget))
                 problems.Add($"{Describe(widget)} reaches off the screen, to {Show(rect)} of {Screen.Width}x{Screen.Height}");
             else if (Overflowed(widget, rect) is var frame && frame != null) problems.Add($"{Describe(widget)} sticks out of {Describe(frame)}");
@@ -67,6 +68,14 @@ public static class Fit
                 other != label && IsShown(other) && !string.IsNullOrWhiteSpace(other.PlainText));
         }
         return false;
+    }
+
+    /// <summary>What the view around a widget lets be seen of it: a row half scrolled out of a list reaches no further.</summary>
+    static Rect ShownPart(Widget widget, Rect rect)
+    {
+        var panel = widget.Panel;
+        if (panel == null || panel.ClipTo == null || OnScreen(panel.ClipTo) is not { } view) return rect;
+        return Rect.FromMinMax(Vector2.Max(rect.Min, view.Min), Vector2.Min(rect.Max, view.Max));
     }
 
     /// <summary>Scrolled out of its view: the player does not see it, so nothing of it can be wrong.</summary>

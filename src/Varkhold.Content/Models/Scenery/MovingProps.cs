@@ -22,7 +22,10 @@ public static class MovingProps
             Box(Wood, 0.64, 0.14, 0.44, chamfer: 0.02).At(y: 0.08).Repeated(2, y: 0.14).Varied().Foot(0.8),
             Box(Gold, 0.07, 0.3, 0.47, chamfer: 0.015).At(0.26, 0.15).Mirrored(),
             Box(Gold, 0.13, 0.14, 0.04, chamfer: 0.015).At(y: 0.24, z: 0.23).Foot(0.8),
-            Box(Ink, 0.025, 0.055, 0.01, chamfer: 0).At(y: 0.23, z: 0.25))
+            Box(Ink, 0.025, 0.055, 0.01, chamfer: 0).At(y: 0.23, z: 0.25),
+            // Under the lid, so that an open chest shows at a glance: a dark hold and the gold heaped in it.
+            Box(Ink, 0.56, 0.012, 0.36, chamfer: 0).At(y: 0.292),
+            Vault(Gold, 0.15, 0.5).Stretched(1, 0.4, 1).At(y: 0.29).Glowing())
         .Part(Lid, Group(
             Vault(Wood, 0.22, 0.64),
             Vault(Gold, 0.24, 0.07).At(x: 0.26).Mirrored(),

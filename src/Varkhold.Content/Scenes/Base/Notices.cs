@@ -18,6 +18,16 @@ sealed class Notices : SceneFixture
 
     static GenericPopup PopupTemplate { get; } = Template.Build(Popup);
 
+    /// <summary>
+    /// For a screen whose top right holds what matters: the pop-ups stand in its bottom left instead, and pile upwards.
+    /// </summary>
+    public static void PopupsInTheBottomLeft(SceneBase scene)
+    {
+        var popups = scene.Windows.popupsGrid_inspector;
+        popups.SceneObject.RequireComponent<Widget>().Docked(Dock.BottomLeft).Margin(new Insets(Space.Margin, 0, 0, Space.Margin));
+        popups.Pivot = Vector2.Zero;
+    }
+
     protected internal override void AddTo(SceneBase scene)
     {
         var (toast, banner, indicator) = (Toast(), Banner(), LoadingIndicator());

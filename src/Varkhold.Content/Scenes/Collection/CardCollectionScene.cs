@@ -46,6 +46,10 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         var color = Row(selector, Column(Space.None,
             controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
             controls.shownContentLabel = Readout(TextStyle.Heading.Accent)).Grow());
+        // The colourless gem beside the words, as the selector shows it.
+        var anyHero = Row(Space.S, Icon(CollectionArt.Gems[0], Sizes.SmallIcon),
+            controls.anyHeroNoteLabel = Readout(TextStyle.Small.Quiet with { MaxLines = 3 }).Grow()).Named("Any hero note");
+        controls.anyHeroNote = anyHero.SceneObject;
 
         var marker = Surface(Frames.BoldSelection).Margin(new Insets(0, 0, 0, Sizes.ButtonLip)).Named("Current tab");
         controls.currentRequipSlotHighlight = marker.Transform;
@@ -63,7 +67,7 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         crafting.Overlaid(highlight, -Space.S);
 
         return Panel(Column(Space.M,
-            color, Divider(), tabs, Spacer(), Divider(),
+            color, anyHero, Divider(), tabs, Spacer(), Divider(),
             Switch("collection_golden", Icons.Crown, controls.showGoldenCardsToggle = Toggle()),
             crafting,
             Label("collection_craftingHint", TextStyle.Small.Quiet)));

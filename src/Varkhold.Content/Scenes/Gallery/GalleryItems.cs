@@ -11,8 +11,11 @@ public static class GalleryItems
 {
     public const float TileWidth = 408, TileHeight = 318, RowWidth = 1296, RowHeight = 96;
 
-    const float TilePicture = 150, RowPicture = 128, StatWidth = 112;
-    const float TileFigureScale = 104, RowFigureScale = 62;
+    /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
+    internal const int StarCount = 3;
+    internal const float FigureTilt = -12;
+    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 26, StatWidth = 112;
+    const float TileFigureScale = 104, RowFigureScale = 62, ShardstoneScale = 38;
 
     public static DungeonPlayGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -51,15 +54,22 @@ public static class GalleryItems
         return parts.Finish(body.Sized(RowWidth, RowHeight), picture, visits);
     }
 
-    /// <summary>The pieces that tiles and rows share, made before they are arranged.</summary>
-    sealed class Parts(float figureScale, Vector2 picture)
+    /// <summary>The pieces that tiles and rows share, made before they are arranged; chain tiles take some too.</summary>
+    internal sealed class Parts(float figureScale, Vector2 picture)
     {
-        readonly Widget skinStand = GalleryPieces.FigureStand(figureScale);
-        readonly Widget shardstoneStand = GalleryPieces.FigureStand(GalleryPieces.ShardstoneScale);
-        readonly Label levelNumber = Readout(TextStyle.Strong);
+        readonly Widget skinStand = Stand(figureScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        readonly Widget shardstoneStand = Stand(ShardstoneScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        readonly Sprite[] stars = new Sprite[StarCount], outlines = new Sprite[StarCount];
         readonly Label glory = PlayerText(TextStyle.Strong);
-        Sprite[] stars = [], outlines = [];
-        Widget newBadge = null!;
+
+        public Sprite[] Stars => stars;
+
+        public Sprite[] Outlines => outlines;
+
+        public Label LevelNumber { get; } = Readout(TextStyle.Strong);
+
+        public Widget NewBadge { get; } =
+            Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
 
         public Label Name { get; } = PlayerText(TextStyle.Heading);
 
@@ -79,15 +89,35 @@ public static class GalleryItems
 
         public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
 
-        public Sprite Backdrop { get; } = GalleryPieces.SkinBackdrop();
+        public Sprite Backdrop { get; } = Surface(CardArt.CardBackdrop).Tinted(Ink.ButtonEdge);
 
-        public Component Skin => SkinButton = GalleryPieces.Skin(Backdrop, skinStand, figureScale, picture);
+        public Component Skin => SkinButton = Pressable(Backdrop.Holding(
+            Picture(Frames.Haze, picture.X * 0.8f, picture.Y * 0.8f).Colored(Color.White.WithAlpha(0.22f)),
+            Picture(Frames.Haze, figureScale * 1.3f, figureScale / 4).Colored(Color.Black.WithAlpha(0.55f)).Docked(Dock.Bottom, 0),
+            skinStand)).Named("Skin");
 
-        public Component Shardstone => ShardstoneButton = GalleryPieces.Shardstone(shardstoneStand);
+        public Component Shardstone => ShardstoneButton =
+            Pressable(Surface(Frames.Well, shardstoneStand)).Sized(ShardstoneWell, ShardstoneWell).Named("Shardstone");
 
-        public Widget Level => GalleryPieces.Level(levelNumber);
+        public Widget Level => Surface(Frames.CounterPill, Ui.Row(Space.XS,
+                Label("gallery_level", TextStyle.SmallStrong.Quiet), LevelNumber).Aligning(Align.Center))
+            .Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Button + Space.L, Sizes.Bar + Space.XS);
 
-        public Widget Rating => GalleryPieces.Rating(out stars, out outlines, out newBadge);
+        public Widget Rating
+        {
+            get
+            {
+                for (var i = 0; i < StarCount; i++)
+                {
+                    outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
+                    stars[i] = Icon(PlayArt.Star_Full, StarSize);
+                    stars[i].Fill = Filling.Horizontal;
+                    outlines[i].Holding(stars[i]);
+                }
+                return Stack(Ui.Row(Space.XS, outlines), NewBadge).Aligning(Align.Start, Align.Center)
+                    .Wide(StarCount * StarSize + (StarCount - 1) * Space.XS).Named("Rating");
+            }
+        }
 
         public Widget Glory => Ui.Row(Space.S, Icon(Icons.Glory, Sizes.SmallIcon), glory.Grow());
 
@@ -96,14 +126,14 @@ public static class GalleryItems
         public DungeonPlayGalleryItem Finish(Widget body, Widget picture, Label? visits) =>
             body.Named("Dungeon").With<DungeonPlayGalleryItem>(item =>
             {
-                (item.name, item.authorName, item.dungeonDifficultyLevel) = (Name, Author, levelNumber);
+                (item.name, item.authorName, item.dungeonDifficultyLevel) = (Name, Author, LevelNumber);
                 (item.unlockedDungeonLevelColor, item.lockedDungeonLevelColor) = (Ink.Text, Ink.Bad);
                 item.relativeDifficultyIcon = Difficulty;
                 item.lockedSemitransparentElements = [picture, Play.RequireComponent<Widget>()];
                 (item.dungeonSkinParent, item.dungeonShardstoneParent) = (skinStand.Transform, shardstoneStand.Transform);
                 item.dungeonSkinBackdrop = Backdrop;
                 (item.stars, item.stars_outlines) = ([.. stars], [.. outlines]);
-                (item.newDungeonIndicator, item.featuredIndicator) = (newBadge.SceneObject, Featured.SceneObject);
+                (item.newDungeonIndicator, item.featuredIndicator) = (NewBadge.SceneObject, Featured.SceneObject);
                 (item.playButton, item.updateAppButton, item.shareDungeonButton) = (Play, Update, Share);
                 (item.dungeonVisitsLabel, item.expectedGloryLabel) = (visits, glory);
                 (item.skinButton, item.shardstoneButton) = (SkinButton, ShardstoneButton);

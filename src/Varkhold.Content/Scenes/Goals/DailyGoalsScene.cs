@@ -11,7 +11,7 @@ namespace Varkhold.Content;
 /// <summary>Today's three goals beside the way to the next star reward, and, on a second tab, the season's challenges.</summary>
 sealed class DailyGoalsScene() : MenuScene(SceneInfo.Scene.DailyGoals, "dailyGoals_title")
 {
-    const float StarsWidth = 380, StarRoom = 132, StarSize = 96;
+    const float StarsWidth = 380, StarRoom = 220, StarSize = 160, GoalsMostWidth = 1000;
     const int ChallengesPerRow = 2;
 
     protected override Component Body(SceneBase scene, Component header)
@@ -33,13 +33,15 @@ sealed class DailyGoalsScene() : MenuScene(SceneInfo.Scene.DailyGoals, "dailyGoa
         return Stack(goalsPage, challengesPage);
     }
 
+    /// <summary>As high as the screen, so that the goals fill it; on a wide screen the goals widen too, up to a measure.</summary>
     static Widget Goals(SubControls_DailyGoals page)
     {
         page.dailyGoals_ui = [.. NetDailyGoals.Slots.Select(_ => GoalRow.Make())];
         var today = Panel(Column(Space.M, [
             Row(Space.S, Icon(Icons.Clock), Label("dailyGoals_today", TextStyle.Heading)),
-            .. page.dailyGoals_ui,
-            Label("dailyGoals_hint", TextStyle.Small.Quiet)])).Wide(GoalRow.Width + 2 * Space.L);
+            .. page.dailyGoals_ui.Select(row => row.Aligned(Align.Stretch, Align.Stretch).Grow()),
+            Label("dailyGoals_hint", TextStyle.Small.Quiet)]).Stretched())
+            .AtLeast(GoalRow.Width + 2 * Space.L).NoWiderThan(GoalsMostWidth).Grow().Aligned(y: Align.Stretch);
 
         var progress = Readout();
         page.starRatingsCurrentStarsProgress_progressBar = Bar(Frames.GoldFill, progress);
@@ -47,10 +49,13 @@ sealed class DailyGoalsScene() : MenuScene(SceneInfo.Scene.DailyGoals, "dailyGoa
         var star = Stack(Icon(Frames.Haze, 1.8f * StarSize).Colored(Ink.Legendary.WithAlpha(0.35f)).Docked(Dock.Center, 0),
             Icon(Icons.Star, StarSize).Docked(Dock.Center, 0)).High(StarRoom);
         var stars = Panel(Column(Space.M,
-            Label("dailyGoals_stars", TextStyle.Heading.Centered), star, page.starRatingsCurrentStarsProgress_progressBar,
-            Label("dailyGoals_stars_text", TextStyle.Small.Quiet.Centered))).Wide(StarsWidth);
+            Label("dailyGoals_stars", TextStyle.Heading.Centered), Spacer(), star, page.starRatingsCurrentStarsProgress_progressBar,
+            Label("dailyGoals_stars_text", TextStyle.Body.Quiet.Centered), Spacer()).Stretched())
+            .Wide(StarsWidth).Aligned(y: Align.Stretch);
 
-        return Row(Space.L, today, stars).Aligning(Align.Center, Align.Start).Named("Goals page").FadingIn().Hidden();
+        return Row(Space.L, today, stars).Aligning(Align.Center).NoWiderThan(GoalsMostWidth + Space.L + StarsWidth)
+            .Aligned(Align.Center, Align.Stretch).Margin(new Insets(0, 0, 0, Space.Margin)).Named("Goals page").FadingIn()
+            .Hidden();
     }
 
     static Widget Challenges(SubControls_SeasonalChallenges page)

@@ -63,11 +63,11 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
         var stage = new HeroStage(scale: 240, lift: Space.XL + Space.S);
         (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
-        stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
-            (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure) =
-                (stage.Chest, Equipped, Refused));
         var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon),
             Label("loadoutSelection_dragHint", TextStyle.Small.Outlined.Centered));
+        stage.Area.With<CCGIUI_Equipment_DragDropSurface>(surface =>
+            (surface.onEquipEffectsParent, surface.effectOnEquipSuccess, surface.effectOnEquipFailure, surface.dragHint) =
+                (stage.Chest, Equipped, Refused, hint.SceneObject));
         return stage.Area.Holding(hint.Wide(Sizes.CounterWidth - Space.S).Docked(Dock.BottomRight, Space.None));
     }
 

@@ -42,13 +42,15 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         controls.sceneHeader = Readout(TextStyle.Title.Accent.Centered);
         var stage = Column(Space.S, controls.sceneHeader, Stack(packPlace, shop)).Docked(Dock.Center, 0);
 
-        var tutorial = new SceneObject("Packs tutorial", scene.Root.Transform).AddComponent<Tut3bHandler>();
-        TutorialPointers.Equip(tutorial, scene);
+        // The lines stand in the header, clear of the pack, the shop and the arrows that point at them.
+        var tutorial = MenuLessons.Lesson<Tut3bHandler>(scene, Dock.Top, Space.M,
+            (Tut3bHandler.OpenPack, MenuArt.Pack, "tutorial_step_openPack"),
+            (Tut3bHandler.BuyPack, Icons.Coin, "tutorial_step_buyPack"),
+            (Tut3bHandler.Over, Icons.Back, "tutorial_step_over"));
         (tutorial.sceneControls, tutorial.buyPackForCoinsButton) = (controls, buy);
         (tutorial.hideDetailCardViewClickArea, tutorial.hideUnpackCardsButton) =
             (detail.hideCardClickArea, controls.unpackedCardsList.hideButton);
         tutorial.backButton = BackButtonBeside(header);
-        tutorial.SceneObject.SetActive(false);
         controls.tut3bHandler = tutorial;
 
         return Stack(kinds.Docked(Dock.Left, 0), stage);

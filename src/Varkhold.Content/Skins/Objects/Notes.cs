@@ -1,4 +1,3 @@
-using Varkhold.Content.Effects;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Text;
@@ -7,10 +6,19 @@ using Varkhold.Game.Play;
 
 namespace Varkhold.Content.Skins;
 
-/// <summary>The label on which a sign's note floats.</summary>
+/// <summary>
+/// The parchment plate on which a sign's note floats, high enough over the sign that a hero beside it, on either side,
+/// stays below the plate.
+/// </summary>
 sealed class Notes : SceneFixture
 {
-    const float Height = 1.75f;
+    const float Height = 2.5f, PlateHeight = 0.6f, TextSize = 0.3f, MaxTextWidth = 8;
+
+    /// <summary>The share of the plate's length over which each end fades, so that a long plate and a short one both look right.</summary>
+    const float EndFade = 0.05f;
+
+    /// <summary>Of the plate's height: its dark rim, and the light line inside it.</summary>
+    const float Rim = 0.07f, Gleam = 0.05f;
 
     static readonly Curve Visible = Curve.Smooth((0, 0), (0.06f, 1), (0.88f, 1), (1, 0));
     static readonly Lazy<InDungeon3DText> Label = new(() => Template.Build(Build));
@@ -27,22 +35,22 @@ sealed class Notes : SceneFixture
 
         var plate = new SceneObject("Plate", face.Transform).AddComponent<MeshRenderer>(renderer =>
         {
-            renderer.Mesh = Mesh.Quad;
+            renderer.Mesh = PlateMesh;
             renderer.Material = new Material("Note plate", Shader.Widget)
             {
-                Color = Ink.Outline,
-                Texture = EffectTextures.Glow,
+                Texture = PlateTexture.Value,
                 Queue = RenderQueue.Overlay - 1,
             };
         });
         var text = new SceneObject("Text", face.Transform).AddComponent<WorldText>(made =>
-            (made.Material, made.FontSize, made.MaxWidth, made.Color, made.Effects) = (WorldText.OnTop, 0.3f, 6, Ink.Text, TextStyle.Outline));
+            (made.Material, made.FontSize, made.MaxWidth, made.Color) = (WorldText.OnTop, TextSize, MaxTextWidth, Ink.OnParchment));
 
         return root.AddComponent<InDungeon3DText>(note =>
         {
             (note.text, note.shadowTransform, note.shadowRenderer) = (text, plate.Transform, plate);
             (note.alphaAnim1, note.alphaAnim2) = (Fade(text), Fade(plate));
-            (note.minMaxShadowWidth, note.minMaxShadowOpacity) = (new Vector2(3, 9), new Vector2(0.6f, 0.8f));
+            // From ten characters to forty-five, with a margin on either side; never so clear that the world shows through.
+            (note.minMaxShadowWidth, note.minMaxShadowOpacity) = (new Vector2(2.2f, 7), new Vector2(0.96f, 0.96f));
             note.delayedDespawn = root.AddComponent<DelayedDespawn>();
             note.translAnim = lift.AddComponent<SimpleAnim>(rise =>
             {
@@ -51,6 +59,28 @@ sealed class Notes : SceneFixture
             });
         });
     }
+
+    /// <summary>One plate long and <see cref="PlateHeight"/> high: the note's length stretches it.</summary>
+    static readonly Mesh PlateMesh = new("Note plate", mesh => mesh.Set(
+        [.. new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(1, 0) }
+            .Select(uv => new Vertex(new Vector3(uv.X - 0.5f, (uv.Y - 0.5f) * PlateHeight, 0), Vector3.Back, Color.White, uv))],
+        [0, 1, 2, 0, 2, 3]));
+
+    /// <summary>Parchment between a dark rim and a light line, as a card's text stands on, fading out at both ends.</summary>
+    static readonly Lazy<Texture> PlateTexture = new(() => new Texture("Note plate", 256, 64, texture =>
+    {
+        for (var i = 0; i < texture.Width * texture.Height; i++)
+        {
+            var (across, down) = ((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height);
+            var fromEdge = MathF.Min(down, 1 - down);
+            var color = fromEdge < Rim ? Ink.Outline
+                : fromEdge < Rim + Gleam ? Ink.Parchment.Top.Shaded(1.08f)
+                : Color.Lerp(Ink.Parchment.Top, Ink.Parchment.Bottom, down);
+            var alpha = Maths.Smooth(Maths.Clamp01(MathF.Min(across, 1 - across) / EndFade));
+            BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], color.WithAlpha(alpha).Packed);
+        }
+    })
+    { Mipmapped = true });
 
     static SimpleAnim_ShaderColorAlpha Fade(Renderer renderer) => renderer.SceneObject.AddComponent<SimpleAnim_ShaderColorAlpha>(fade => fade.aValue = Visible);
 }

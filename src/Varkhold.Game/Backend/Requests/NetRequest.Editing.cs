@@ -13,11 +13,12 @@ public sealed partial class NetRequest
     public static void GetDungeonForEditing(long dungeonId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.GetDungeonForEditing).WithDungeon(dungeonId).Post(callback);
 
+    /// <summary>Its errors come back to the editor, which keeps the level: a time-out must not end the session and lose it.</summary>
     public static void SetUnderConstructionDungeonContent(
         long dungeonId, string serializedDungeon, int placementPriceSum, int difficulty, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SetUnderConstructionDungeonContent).WithDungeon(dungeonId)
             .With(FieldNames.SerializedDungeon, serializedDungeon).With(FieldNames.PlacementPriceSum, placementPriceSum)
-            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback);
+            .With(FieldNames.Difficulty, difficulty).With(FieldNames.Language, Tx.GetDeviceLanguageCode()).Post(callback, HandleErrors);
 
     public static void RenameDungeon(long dungeonId, string dungeonName, NetCallback? callback) =>
         AskAsPlayer(ActionNames.RenameDungeon).WithDungeon(dungeonId).WithPreEncoded(FieldNames.DungeonName, dungeonName)
@@ -44,12 +45,14 @@ public sealed partial class NetRequest
 
     public static void CreateDungeonChain(string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
         AskAsPlayer(ActionNames.CreateDungeonChain).With(FieldNames.Name, name).With(FieldNames.Description, description)
-            .With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
+            .With(FieldNames.Dungeons, dungeonIds).Post(callback, HandleErrors, survives: true);
 
+    /// <summary>Like the creation, it tells its caller of every failure, so that a chain never passes for saved.</summary>
     public static void EditDungeonChain(
         long dungeonChainId, string name, string description, IEnumerable<long> dungeonIds, NetCallback? callback) =>
         AskAsPlayer(ActionNames.EditDungeonChain).WithChain(dungeonChainId).With(FieldNames.Name, name)
-            .With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds).Post(callback, survives: true);
+            .With(FieldNames.Description, description).With(FieldNames.Dungeons, dungeonIds)
+            .Post(callback, HandleErrors, survives: true);
 
     public static void DeleteDungeonChain(long dungeonChainId, NetCallback? callback) =>
         AskAsPlayer(ActionNames.DeleteDungeonChain).WithChain(dungeonChainId).Post(callback, survives: true);

@@ -41,8 +41,10 @@ public sealed partial class Controls_Splash
         ShowFirstRunChoice(true);
     }
 
+    /// <summary>The full bar has said all that it can once the choice shows, and would only stand under its buttons.</summary>
     void ShowFirstRunChoice(bool shown)
     {
+        progressBar.SceneObject.SetActive(!shown);
         selectLanguageButton.SetActive(shown);
         firstLogin_createAccountButton.SceneObject.SetActive(shown);
         firstLogin_existingAccountButton.SceneObject.SetActive(shown);

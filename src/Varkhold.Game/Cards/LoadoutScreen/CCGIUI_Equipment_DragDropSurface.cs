@@ -6,6 +6,9 @@ public sealed class CCGIUI_Equipment_DragDropSurface : Component
     public Transform onEquipEffectsParent = null!;
     public DelayedDespawn? effectOnEquipSuccess, effectOnEquipFailure;
 
+    /// <summary>The line that asks for a drag; once a card has been put on by one, the player knows and it goes.</summary>
+    public SceneObject? dragHint;
+
     public void CardItemDraggedAndDroppedHere(CCGIUI_Equipment_DragDropItem item, bool droppedOnCurrentCard)
     {
         Destroy(item.SceneObject);
@@ -15,6 +18,7 @@ public sealed class CCGIUI_Equipment_DragDropSurface : Component
         if (loadout.Equip(item.card, LoadoutControls.abilitiesSection.SubslotFor(item.card, droppedOnCurrentCard)))
         {
             Present(effectOnEquipSuccess, item.onEquipSuccessSound);
+            if (dragHint != null) dragHint.SetActive(false);
             PlayerInfo.CardUsedOrDetailViewed(item.card.nakedIdentifier, item.card.golden);
             LoadoutControls.cardsList.RefreshAllNewCardNotifications();
             loadout.SaveCurrentLoadout();

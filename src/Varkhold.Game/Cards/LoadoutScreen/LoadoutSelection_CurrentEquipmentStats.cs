@@ -12,9 +12,16 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
     public Label stat_movementSpeed = null!, stat_movementSpeedMultiplier = null!;
     public Color unchanged = Color.White, better = new(0, 1, 0), worse = new(1, 0, 0);
 
+    /// <summary>Says that the hero fights bare-handed, so that an attack of 0 reads as no weapon and not as a fault.</summary>
+    public SceneObject? noWeapon;
+
     static PlayerLoadout Loadout => LoadoutControls.playerLoadout;
 
-    public void Refresh_CurrentlyEquipped() => Show(Loadout.currentLoadoutStats, hitsFormat: "0.##");
+    public void Refresh_CurrentlyEquipped()
+    {
+        Show(Loadout.currentLoadoutStats, hitsFormat: "0.##");
+        ShowArmed(Loadout.GetEquipmentPerSlot(EquipmentSlot.Primary) != null);
+    }
 
     public void Refresh_NotYetEquipped(CCGIVariant_Equipment? desiredEquipment, CCGIVariant_Equipment? putOffEquipment)
     {
@@ -28,6 +35,16 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
             preview = Loadout.EnhanceEquipmentPropeties(tempEquipLoadout, null);
         }
         Show(preview, hitsFormat: "#.##");
+        var weapon = Loadout.GetEquipmentPerSlot(EquipmentSlot.Primary);
+        ShowArmed(IsWeapon(desiredEquipment) ||
+            (weapon != null && weapon != putOffEquipment && !replEquip.Contains(weapon)));
+    }
+
+    static bool IsWeapon(CCGIVariant_Equipment? card) => card != null && card.ccgiTyped.GetEquipmentSlot() == EquipmentSlot.Primary;
+
+    void ShowArmed(bool armed)
+    {
+        if (noWeapon != null) noWeapon.SetActive(!armed);
     }
 
     static string With(string amount, string unitTerm) => $"{amount} {Tx.Text(unitTerm)}";

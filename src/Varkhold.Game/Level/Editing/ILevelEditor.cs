@@ -12,7 +12,7 @@ public interface ILevelEditor
 
     Vector2 GetScreenPosForWorldTile(IntVector3 worldTile);
 
-    /// <summary>None when the placement rules refuse. The caller tells the new object and its neighbours.</summary>
+    /// <summary>None when the placement rules refuse. Records no undo step: the tool does when its gesture ends.</summary>
     /// <param name="overwrittenObject">The identifier of what stood in the cell.</param>
     ILevelObject? PlaceObject(IntVector3 pos, string identifier, out string? overwrittenObject);
 

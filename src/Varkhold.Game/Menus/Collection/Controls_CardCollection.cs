@@ -37,6 +37,14 @@ public sealed partial class Controls_CardCollection : Component
     public Widget currency_equipment_parentWidget = null!, currency_dungeonCards_parentWidget = null!;
     public Label currency_equipment_amount = null!, currency_dungeonCards_amount = null!;
 
+    /// <summary>
+    /// Cards that fit every hero stand under the colourless gem, not under each hero's; this says so beside the hero's
+    /// cards, and what they are beside their own. Not every scene has one.
+    /// </summary>
+    public SceneObject? anyHeroNote;
+
+    public Label? anyHeroNoteLabel;
+
     /// <summary>Says why the page is empty, which depends on crafting; not every scene has one.</summary>
     public SceneObject? emptyNotice;
 
@@ -120,6 +128,9 @@ public sealed partial class Controls_CardCollection : Component
             ? AvatarMethods.Get(selectedColor).AvatarName()
             : DungeonColorMethods.Get(selectedColor).DungeonColorName();
         if (shownContentCaption != null) shownContentCaption.Text = Tx.Text(ShowsEquipment ? "collection_hero" : "collection_realm");
+        if (anyHeroNote != null) anyHeroNote.SetActive(ShowsEquipment);
+        if (anyHeroNoteLabel != null)
+            anyHeroNoteLabel.Text = Tx.Text(selectedColor == 0 ? "collection_anyHero_these" : "collection_anyHero_elsewhere");
         currency_equipment_parentWidget.Alpha = ShowsEquipment ? 1 : GenericDelegateButton.DimmedAlpha;
         currency_dungeonCards_parentWidget.Alpha = ShowsEquipment ? GenericDelegateButton.DimmedAlpha : 1;
         currency_equipment_amount.Text = Tx.ToString(PlayerInfo.dust_equipment);

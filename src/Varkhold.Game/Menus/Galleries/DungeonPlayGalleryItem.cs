@@ -144,7 +144,29 @@ public sealed class DungeonPlayGalleryItem : Component
         shardstoneButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.shardstoneIdentifier));
     }
 
-    static int IndexOf(float share, int count) => Math.Clamp((int)MathF.Floor(count * share), 0, count - 1);
+    /// <summary>Which of so many pictures stands for a share from 0 to 1.</summary>
+    internal static int IndexOf(float share, int count) => Math.Clamp((int)MathF.Floor(count * share), 0, count - 1);
+
+    /// <summary>No stars for something new; otherwise star i filled by the rating less i.</summary>
+    internal static void ShowRating(Sprite[] stars, Sprite[] outlines, SceneObject newIndicator, bool isNew, float rating)
+    {
+        newIndicator.SetActive(isNew);
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i].SceneObject.SetActive(!isNew);
+            outlines[i].SceneObject.SetActive(!isNew);
+            stars[i].FillAmount = rating - i;
+        }
+    }
+
+    /// <summary>The plays, and for a moderator the quality rating as well.</summary>
+    internal static string PlaysAndQuality(long plays, bool active, float qr)
+    {
+        var shown = Tx.ToString(plays);
+        if (!PlayerInfo.permissions_viewDungeonQualityRating) return shown;
+        var quality = qr < 0 ? "?" : Maths.RoundToInt(qr * 100).ToString(CultureInfo.InvariantCulture);
+        return $"{shown}, {(active ? "[b]Q*[/b]" : "Q ")}= {quality}";
+    }
 
     static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
 
@@ -180,20 +202,12 @@ public sealed class DungeonPlayGalleryItem : Component
         CCGIVisual.ShowFigure(CCGItemsManager.GetCardVariant(dungeon.shardstoneIdentifier), dungeonShardstoneParent);
         shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
 
-        newDungeonIndicator.SetActive(dungeon.isNew);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            stars[i].SceneObject.SetActive(!dungeon.isNew);
-            stars_outlines[i].SceneObject.SetActive(!dungeon.isNew);
-            stars[i].FillAmount = dungeon.averageStarRating - i;
-        }
+        ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
-        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = Visits(dungeon);
+        if (dungeonVisitsLabel != null)
+            dungeonVisitsLabel.Text = PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
         ShowExpectedGlory(dungeon);
     }
-
-    static string Visits(NetDungeonInfo dungeon) =>
-        GalleryTexts.Visits(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
 
     void ShowExpectedGlory(NetDungeonInfo dungeon)
     {

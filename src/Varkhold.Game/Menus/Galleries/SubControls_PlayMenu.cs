@@ -4,43 +4,14 @@ namespace Varkhold.Game.Menus;
 /// One tab of the dungeon gallery. It asks the back-end for its list once, keeps the answer for a while, and lays it out
 /// in the gallery's current view.
 /// </summary>
-public abstract class SubControls_PlayMenu : Component
+public abstract class SubControls_PlayMenu : DungeonLayoutsTab
 {
-    /// <summary>In real seconds; an older list is fetched anew when the tab is shown.</summary>
-    public const float CacheSeconds = 600;
-
-    public SceneObject[] subviews = [];
-    public SceneObject[] loadingIndicators = [];
-    public SceneObject levelGalleryRoot_Tiles = null!, levelGalleryRoot_List = null!;
-    public DungeonPlayGalleryItem levelGalleryItemTemplate_Tiles = null!, levelGalleryItemTemplate_List = null!;
-    public Grid levelGalleryGrid_Tiles = null!, levelGalleryGrid_List = null!;
-    public ScrollView levelGalleryScrollView_Tiles = null!, levelGalleryScrollView_List = null!;
-    public CCGIUI_DetailCardView detailCardView = null!;
-
     /// <summary>Says that an answer held nothing to show. The followed players' tab has its own rule for it.</summary>
     public SceneObject? emptyListIndicator;
 
-    bool currentlyLoading_;
-
     [NotCopied] public Controls_DungeonSelect_Play mainControls { get; set; } = null!;
 
-    public Controls_DungeonSelect_Play.GalleryView currentlyInstancedView { get; private set; }
-
-    public Controls_DungeonSelect_Play.GalleryView currentView => mainControls.currentView;
-
-    public bool currentlyLoading
-    {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            if (!value) return;
-            levelGalleryRoot_Tiles.SetActive(false);
-            levelGalleryRoot_List.SetActive(false);
-            HideEmptyIndicators();
-        }
-    }
+    public override Controls_DungeonSelect_Play.GalleryView currentView => mainControls.currentView;
 
     /// <summary>The tab's cached answer, kept by its class; none while nothing is cached.</summary>
     protected abstract NetPlayerRelativeDungeonInfo[]? cachedDungeons { get; set; }
@@ -51,19 +22,10 @@ public abstract class SubControls_PlayMenu : Component
     /// <summary>The most items that the tab shows, or none for no limit.</summary>
     protected virtual int? cap => null;
 
-    bool isCacheStale => Time.Real - cacheTime > CacheSeconds || cacheTime <= GalleryCaches.DungeonTabsExpiredAt;
-
     /// <summary>Lays the cached list out anew in the current view.</summary>
     public void RefreshDungeons()
     {
-        currentlyInstancedView = currentView;
-        var isList = currentView == Controls_DungeonSelect_Play.GalleryView.List;
-        levelGalleryRoot_Tiles.SetActive(!isList);
-        levelGalleryRoot_List.SetActive(isList);
-        var (grid, scrollView, template) = isList
-            ? (levelGalleryGrid_List, levelGalleryScrollView_List, levelGalleryItemTemplate_List)
-            : (levelGalleryGrid_Tiles, levelGalleryScrollView_Tiles, levelGalleryItemTemplate_Tiles);
-        grid.Transform.DestroyChildren();
+        ClearLayout();
         if (cachedDungeons is not { } dungeons) return;
 
         var placed = 0;
@@ -71,18 +33,10 @@ public abstract class SubControls_PlayMenu : Component
         {
             if (LeavesOut(offer.dungeonInfo)) continue;
             if (placed == cap) break;
-            var item = Instantiate(template, grid.Transform);
-            item.dungeonInfo = offer.dungeonInfo;
-            item.relativeDifficulty = offer.relativeDifficulty;
-            item.relativeCoinsInDungeon = offer.relativeCoinsInDungeon;
-            item.canGainGloryHere = offer.canGainGloryHere;
-            item.detailCardView = detailCardView;
-            item.Transform.LocalRotation = Quaternion.Identity;
-            item.Transform.LocalScale = Vector3.One;
+            PlaceDungeon(offer);
             placed++;
         }
-        grid.RepositionAtOnce();
-        scrollView.ResetPosition();
+        FinishLayout();
         if (emptyListIndicator != null) emptyListIndicator.SetActive(placed == 0);
     }
 
@@ -103,12 +57,18 @@ public abstract class SubControls_PlayMenu : Component
         if (emptyListIndicator != null) emptyListIndicator.SetActive(false);
     }
 
+    protected override void HideWhileLoading()
+    {
+        base.HideWhileLoading();
+        HideEmptyIndicators();
+    }
+
     protected static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
 
     protected override void OnEnable()
     {
-        foreach (var subview in subviews) subview.SetActive(true);
-        if (cachedDungeons != null && isCacheStale) cachedDungeons = null;
+        ShowSubviews();
+        if (cachedDungeons != null && IsStale(cacheTime, GalleryCaches.DungeonTabsExpiredAt)) cachedDungeons = null;
         if (cachedDungeons != null)
         {
             currentlyLoading = false;
@@ -125,14 +85,6 @@ public abstract class SubControls_PlayMenu : Component
     protected override void OnFrame()
     {
         if (currentlyInstancedView != currentView) RefreshDungeons();
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var subview in subviews)
-        {
-            if (subview != null) subview.SetActive(false);
-        }
     }
 
     void ListArrived(NetRequestResponse response)

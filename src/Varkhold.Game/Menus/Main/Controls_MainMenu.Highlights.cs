@@ -35,10 +35,10 @@ public sealed partial class Controls_MainMenu
         // The name and the counters were written in this frame, and the controls that they hold have moved since.
         Widget.LayOut(highlightsRoot.Root);
         if (HasGeneratedName(PlayerInfo.name) && !Persistence.GetBoolPref(RenameButtonClickedKey, false))
-            renameTutHighlight = Highlight(renameButtonTransform, 2.5f, 0.5f);
+            renameTutHighlight = Highlight(renameButtonTransform, 2.5f, 0.5f, "mainMenu_highlight_rename");
         if (PlayerInfo.level <= PackHighlightUpToLevel && PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE)
         {
-            var pack = Highlight(enouchCoinsForPackTransform, 1.5f, 0.4f);
+            var pack = Highlight(enouchCoinsForPackTransform, 1.5f, 0.4f, "mainMenu_highlight_pack");
             foreach (var fade in pack.GetComponentsInChildren<AlphaTween>(includeInactive: true)) fade.To *= PackHighlightAlpha;
         }
         if (PlayerInfo.level <= HighlightsUpToLevel)
@@ -46,20 +46,25 @@ public sealed partial class Controls_MainMenu
             var hasNewCards =
                 Enumerable.Range(1, AvatarMethods.Count).Select(AvatarMethods.Get).Any(PlayerInfo.HasNewCardsForAvatar);
             if (hasNewCards && !Persistence.GetBoolPref(EquipmentButtonClickedKey, false))
-                Highlight(equipmentButtonTransform, 3, 1);
+                Highlight(equipmentButtonTransform, 3, 1, "mainMenu_highlight_equipment");
             else if (!Persistence.GetBoolPref(PlayButtonClickedKey, false))
-                Highlight(playButtonTransform, 4, 1.2f);
+                Highlight(playButtonTransform, 4, 1.2f, "mainMenu_highlight_play");
         }
         if (PlayerInfo.totalStarRatingsStarsCount == 0 &&
             !Persistence.GetBoolPref(SubControls_MyDungeons_Dungeons.VisitedPreference, false))
-            Highlight(myShardsButtonTransform, 3, 1);
+            Highlight(myShardsButtonTransform, 3, 1, "mainMenu_highlight_myDungeons");
     }
 
-    SceneObject Highlight(Transform anchor, float scaleX, float scaleY)
+    /// <param name="why">The term that the highlight's caption says.</param>
+    SceneObject Highlight(Transform anchor, float scaleX, float scaleY, string why)
     {
         var highlight = TutorialHandler.ShowHighlight(
             highlightTemplate, highlightsRoot, anchor.Position.X, anchor.Position.Y, scaleX, scaleY);
-        if (highlight.TryGetComponent<HighlightFrame>(out var frame)) frame.target = anchor;
+        if (highlight.TryGetComponent<HighlightFrame>(out var frame))
+        {
+            frame.target = anchor;
+            frame.Say(Tx.Text(why));
+        }
         return highlight;
     }
 }

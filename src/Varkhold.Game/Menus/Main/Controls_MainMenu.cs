@@ -15,7 +15,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     public Tut1Handler tut1Handler = null!;
     public Tut3Handler tut3Handler = null!;
-    public GenericDelegateButton playButton = null!, equipmentButton = null!, cycleAvatarsButton = null!;
+    public GenericDelegateButton playButton = null!, campaignsButton = null!, equipmentButton = null!, cycleAvatarsButton = null!;
     public GenericSlideoutSelector slideoutAvatarSelector = null!;
     public Label selectedAvatarName = null!, numPacksLabel = null!, numCoinsLabel = null!, newFollowersCount = null!;
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, newDungeonCommentsIndicator = null!;
@@ -109,6 +109,12 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             if (!TutorialManager.tutAOngoing) Persistence.SetBoolPref(PlayButtonClickedKey, true);
             SceneInfo.GoToScene(SceneInfo.Scene.DungeonGallery_Play);
             Analytics.Send("MainMenu_PlayButton", ("PlayerLevel", PlayerInfo.level), ("PlayerExp", PlayerInfo.exp),
+                ("ClaimedStarterCards", PlayerInfo.starterCardsClaimed));
+        });
+        campaignsButton.SetOnClickDelegate(() =>
+        {
+            SceneInfo.GoToScene(SceneInfo.Scene.DungeonChainsGallery_Play);
+            Analytics.Send("MainMenu_PlayCampaignsButton", ("PlayerLevel", PlayerInfo.level), ("PlayerExp", PlayerInfo.exp),
                 ("ClaimedStarterCards", PlayerInfo.starterCardsClaimed));
         });
         equipmentButton.SetOnClickDelegate(() =>

@@ -2,23 +2,60 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// Turns the scale that a highlight is placed with into the size of its frame, so that the edge keeps its width, and keeps
-/// it on the control that it highlights when the window's size moves that control.
+/// it on the control that it highlights when the window's size moves that control. Its caption says why it is lit.
 /// </summary>
 public sealed class HighlightFrame : Component
 {
+    /// <summary>
+    /// A control on the right whose caption would cover the header's counters, in the top quarter of the screen, has it
+    /// below; any other, beside it on the side of the screen's middle.
+    /// </summary>
+    const float TopBand = 0.25f, CaptionGap = 8;
+
     public Widget frame = null!;
+
+    /// <summary>Hidden until the highlight is given something to say.</summary>
+    public Widget? caption;
+    public Label? captionLabel;
 
     /// <summary>The control that the highlight stands on; none leaves it where it was placed.</summary>
     [NotCopied]
     public Transform? target;
+
+    public void Say(string text)
+    {
+        if (caption == null || captionLabel == null) return;
+        captionLabel.Text = text;
+        caption.SceneObject.SetActive(true);
+    }
 
     protected override void OnLateFrame()
     {
         if (target != null && target.SceneObject.ActiveInScene)
             Transform.Position = new Vector3(target.Position.X, target.Position.Y, Transform.Position.Z);
         var scale = Transform.LocalScale;
-        if (scale == Vector3.One) return;
-        frame.Size *= new Vector2(scale.X, scale.Y);
-        Transform.LocalScale = Vector3.One;
+        if (scale != Vector3.One)
+        {
+            frame.Size *= new Vector2(scale.X, scale.Y);
+            Transform.LocalScale = Vector3.One;
+        }
+        PlaceCaption();
+    }
+
+    /// <summary>Towards the middle of the screen, where it covers none of the controls round the edges.</summary>
+    void PlaceCaption()
+    {
+        if (caption == null || !caption.SceneObject.Active || Transform.Parent == null) return;
+        var screen = Transform.Parent.SceneObject.GetComponent<Widget>();
+        if (screen == null) return;
+        var place = Transform.LocalPosition;
+        var rect = screen.LocalRect;
+        Anchor none = default;
+        if (place.X <= rect.Center.X)
+            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (new(frame, 1, CaptionGap), none, none, none);
+        else if (place.Y > rect.Y + (1 - TopBand) * rect.Height)
+            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, none, new(frame, 0, -CaptionGap), none);
+        else
+            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, new(frame, 0, -CaptionGap), none, none);
     }
 }

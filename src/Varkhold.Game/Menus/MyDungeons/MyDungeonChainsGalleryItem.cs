@@ -67,17 +67,11 @@ public sealed class MyDungeonChainsGalleryItem : Component
         RefreshButtons(false);
         ShowSkins(chain);
 
-        newIndicator.SetActive(chain.isNew);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            stars[i].SceneObject.SetActive(!chain.isNew);
-            stars_outlines[i].SceneObject.SetActive(!chain.isNew);
-            stars[i].FillAmount = chain.averageStarRating - i;
-        }
+        DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
         if (expectedTime != null)
             expectedTime.Text = Tx.ToString(ExpectedMinutes(chain.averageTimeSeconds)) + " " + Tx.Text("time_minutes");
-        if (visitsLabel != null) visitsLabel.Text = GalleryTexts.Visits(chain.numTimesStarted, chain.active, chain.qr);
+        if (visitsLabel != null) visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
         if (containsNewCommentsIndicator != null)
             containsNewCommentsIndicator.SetActive(chain.lastViewedCommentId < chain.lastCommentId);
 

@@ -64,7 +64,7 @@ public sealed class MyDungeonsGalleryItem : Component
         ShowCards(dungeon);
         ShowStanding(dungeon);
         if (dungeonVisitsLabel != null)
-            dungeonVisitsLabel.Text = GalleryTexts.Visits(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
+            dungeonVisitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
         if (dungeonPlacementPriceLabel != null)
             dungeonPlacementPriceLabel.Text = Tx.ToString(dungeon.placementPriceSum) + "/" +
                 Tx.ToString(ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size));
@@ -90,15 +90,7 @@ public sealed class MyDungeonsGalleryItem : Component
         dungeonNotPublishedIndicator.SetActive(!published);
         starRatingParentObject.SetActive(published);
         if (published)
-        {
-            newDungeonIndicator.SetActive(dungeon.isNew);
-            for (var i = 0; i < stars.Length; i++)
-            {
-                stars[i].SceneObject.SetActive(!dungeon.isNew);
-                stars_outlines[i].SceneObject.SetActive(!dungeon.isNew);
-                stars[i].FillAmount = dungeon.averageStarRating - i;
-            }
-        }
+            DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
         dungeonUnderConstructionIndicator.SetActive(published && dungeon.IsUnderConstruction());
         if (containsNewCommentsIndicator != null)

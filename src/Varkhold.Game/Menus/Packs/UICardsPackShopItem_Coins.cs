@@ -13,7 +13,24 @@ public sealed class UICardsPackShopItem_Coins : Component
     public List<ShopItemVisual.TuplePG> packVisuals = [];
     public GenericDelegateButton buyButton = null!;
 
-    protected override void OnEnable() => Refresh();
+    bool? shownAffordable;
+
+    protected override void OnEnable()
+    {
+        shownAffordable = null;
+        Refresh();
+    }
+
+    /// <summary>
+    /// Too few coins dim the button, which still answers a click with the reason; the coins may change while it shows.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var affordable = PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE;
+        if (affordable == shownAffordable) return;
+        shownAffordable = affordable;
+        buyButton.alpha = affordable ? 1 : GenericDelegateButton.DimmedAlpha;
+    }
 
     public void Refresh()
     {

@@ -131,6 +131,7 @@ public sealed partial class PlayersInputHandling : Component
         currentTouch?.UseAs(TrackedTouchUse.Unused, null);
         touch.UseAs(TrackedTouchUse.PlayerMovement, this);
         currentTouch = touch;
+        touchJustTaken = true;
         UnlockTarget();
         currentState = State.Pathing;
     }
@@ -142,9 +143,12 @@ public sealed partial class PlayersInputHandling : Component
     {
         if (currentState == State.None) currentState = State.Pathing;
         GetPlayersTarget(out var position, out var unit, out var interactiveObject, screenPos, camera);
+        var fresh = touchJustTaken;
+        touchJustTaken = false;
         if (unit != null || interactiveObject != null)
         {
             LockTarget(unit, interactiveObject, false);
+            if (fresh) TellIfOutOfReach(unit);
             return;
         }
         var locked = lockedTargetGO;

@@ -66,10 +66,12 @@ public class SplashTests
     }
 
     [GameFact]
-    public void A_double_click_creates_one_account()
+    public void A_double_click_creates_one_account_and_the_full_bar_gives_way_to_the_choice_until_then()
     {
         using var game = new WholeGame();
         game.ReachFirstRunChoice();
+        var bar = Scenes.Find<Controls_Splash>()!.progressBar.SceneObject;
+        Assert.False(bar.ActiveInScene);
         game.Network.Stall(ActionNames.CreatePlayer);
         var button = game.Player.Find("New adventure");
         game.Player.Click(button);
@@ -77,6 +79,7 @@ public class SplashTests
         game.Player.WaitUntil(() => game.Network.Actions.Contains(ActionNames.CreatePlayer));
         game.Photograph("splash-creating");
         Assert.Single(game.Network.Sent(ActionNames.CreatePlayer));
+        Assert.True(bar.ActiveInScene);
     }
 
     [GameFact]

@@ -109,6 +109,30 @@ public class LoadoutScreenTests
     }
 
     [GameFact]
+    public void Bare_hands_read_as_no_weapon_and_the_drag_hint_goes_once_a_card_is_dragged_on()
+    {
+        using var game = new WholeGame();
+        game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards(Sword).WithLoadout(Avatar.AV1));
+        var hint = Scenes.Find<CCGIUI_Equipment_DragDropSurface>()!.dragHint!;
+        var noWeapon = currentEquipmentStats.noWeapon!;
+        Assert.Equal((true, true, "0"), (noWeapon.Active, hint.Active, currentEquipmentStats.stat_attack.Text));
+
+        game.Player.Click(cardsList.primaryBut);
+        game.PickUp(Face(Sword));
+        Assert.False(noWeapon.Active);
+        game.Player.MoveTo(Hero);
+        game.Player.LetGo();
+        game.Settle();
+        Assert.Equal((false, false), (noWeapon.Active, hint.Active));
+
+        game.PickUp(currentCard);
+        Assert.True(noWeapon.Active);
+        game.Carry(currentCard, cardsList);
+        game.Settle();
+        Assert.Equal((true, false), (noWeapon.Active, hint.Active));
+    }
+
+    [GameFact]
     public void A_card_beyond_the_capacity_is_refused_and_nothing_is_saved()
     {
         using var game = new WholeGame();

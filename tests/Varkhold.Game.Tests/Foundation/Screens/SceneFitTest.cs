@@ -1,6 +1,7 @@
 using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -18,8 +19,13 @@ public abstract class SceneFitTest : RunTest
     /// <summary>What a scene needs from the scene before it, as the game's own ways into it would leave.</summary>
     static readonly Dictionary<Scene, Action<SceneFitTest>> Arrangements = new()
     {
+        [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+        [Scene.ManageDungeon] = test =>
+        {
+            if (Controls_ManageDungeon.dungeonId == 0) Controls_ManageDungeon.dungeonId = Build(test.player).id;
+        },
     };
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Menus;
+using Varkhold.Game.Social;
 
 namespace Varkhold.Game.Tests.Menus.Packs;
 
@@ -14,7 +15,7 @@ public sealed class CardPacksFitTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [GameFact]
-    public void The_pack_the_shop_and_the_received_cards_fit_everywhere()
+    public void The_pack_the_shop_the_received_cards_and_the_lesson_fit_everywhere()
     {
         game.LogIn(game.NewAccount().WithPacks(120).WithCoins(2_500_000));
         foreach (var language in FitEverywhere.Languages)
@@ -31,6 +32,17 @@ public sealed class CardPacksFitTests : IDisposable
             foreach (var card in scene.unpackedCardsList.unpackedCards) card.Reveal(playRevealSound: false);
             // The veil hides the scene, so only the list itself must be tidy.
             Fits("packs-cards", scene.unpackedCardsList.SceneObject);
+
+            TutorialManager.tutAPhase = TutorialPhase.SecondDungeonWon;
+            game.Open(SceneInfo.Scene.CardPacks);
+            game.Player.WaitUntil(() => Controls_CardPacks.instance!.tut3bHandler.tutPhase == Tut3bHandler.OpenPack);
+            // Each line in turn, over the scene as it stands in the lesson.
+            foreach (var (step, line) in Controls_CardPacks.instance!.tut3bHandler.stepInstructions)
+            {
+                foreach (var other in Controls_CardPacks.instance.tut3bHandler.stepInstructions.Values) other.SetActive(other == line);
+                Fits($"packs-lesson-{step}", Canvas);
+            }
+            TutorialManager.tutAPhase = TutorialPhase.Over;
         }
         FitEverywhere.Speak("EN");
         FitEverywhere.AssertNone(problems);

@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
@@ -30,6 +31,7 @@ public sealed class CardPacksTests : IDisposable
         game.Open(SceneInfo.Scene.CardPacks);
         Player.Wait(0.5);
         Assert.Equal(Tut3bHandler.OpenPack, Tutorial.tutPhase);
+        Player.Sees(Tx.Text("tutorial_step_openPack"));
         Player.Screenshot("packs-tutorial-open");
 
         Player.Press(Key.Escape);
@@ -39,6 +41,7 @@ public sealed class CardPacksTests : IDisposable
 
         game.OpenThePack();
         Assert.Equal(Tut3bHandler.BuyPack, Tutorial.tutPhase);
+        Player.Sees(Tx.Text("tutorial_step_buyPack"));
         Player.Screenshot("packs-tutorial-buy");
         Player.Click(Target.Named("Buy pack"));
         game.Settle();
@@ -47,6 +50,8 @@ public sealed class CardPacksTests : IDisposable
         // Fewer coins than a pack costs end the lesson, with the bought pack still there to open.
         Assert.Equal((Tut3bHandler.Over, TutorialPhase.Over), (Tutorial.tutPhase, TutorialManager.tutAPhase));
         Assert.Equal(TutorialPhase.Over, account.Stored.player.tutorial % 1000);
+        // The last line says where to go once the tutorial is over.
+        Player.Sees(Tx.Text("tutorial_step_over"));
         game.OpenThePack();
         game.Settle();
         Assert.Equal((Tut3bHandler.Over, 500, 0), (Tutorial.tutPhase, PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksTotal()));
@@ -81,6 +86,9 @@ public sealed class CardPacksTests : IDisposable
     {
         game.LogIn(game.NewAccount().WithPacks(0).WithCoins(coins));
         game.Open(SceneInfo.Scene.CardPacks);
+        var buy = Scenes.Find<UICardsPackShopItem_Coins>()!.buyButton.GetComponent<Widget>()!;
+        // Too few coins dim the button, and a click on it says why.
+        Assert.Equal(bought == 1 ? 1 : GenericDelegateButton.DimmedAlpha, buy.Alpha);
         Player.Click(Target.Named("Buy pack"));
         game.Settle();
         Player.Wait(0.5);
@@ -88,6 +96,11 @@ public sealed class CardPacksTests : IDisposable
         Assert.Equal(bought == 0, Player.CanSee("Not enough coins"));
         Assert.Equal((coins - 1000 * bought, bought), (PlayerInfo.coins, PlayerInfo.GetNumAvailablePacksOfType(1)));
         Assert.Equal(bought == 1, Scenes.FindAll<CardsPack_Unpacking>().Count == 1);
+
+        // The coins that are left are too few for another, which the shop shows when it comes back.
+        if (bought == 1) Player.Click(Target.Named("To the shop"));
+        Player.Wait(0.2);
+        Assert.Equal(GenericDelegateButton.DimmedAlpha, buy.Alpha);
     }
 
     [GameFact]

@@ -131,4 +131,24 @@ public class SteeringTests : Course
         Player.Click(PixelOf(At('2')));
         Host.WaitUntil(() => Gap(Hero, At('2')) < 0.3f, 3);
     }
+
+    [GameTheory]
+    [InlineData("1.b..2", true)]
+    [InlineData("1....2", false)]
+    public void A_click_on_a_foe_beyond_a_barrel_shows_it_out_of_reach_and_the_barrel_as_what_to_break(string drawing, bool barred)
+    {
+        Lay(drawing);
+        var foe = Dummy(At('2').X, At('2').Z);
+        Host.Step();
+        Player.Click(PixelOf(At('2') + Vector3.Up / 2));
+        Host.Step();
+        Assert.Same(foe, Target);
+        Assert.Equal(barred, Host.PlayedSounds.Contains(Varkhold.Content.Sounds.LevelSounds.Locked));
+        Assert.Equal(barred, Shown("Out of reach").Any(cue => Gap(foe, cue) < 0.01f));
+        var barrel = Scenes.Find<Unit_DestructableObject>();
+        Assert.Equal(barred, barrel != null && Shown("Break this").Any(cue => Gap(barrel, cue) < 0.01f));
+    }
+
+    static IEnumerable<Component> Shown(string effect) =>
+        Scenes.FindAll<DelayedDespawn>().Where(shown => shown.SceneObject.Active && shown.SceneObject.Name.StartsWith(effect));
 }

@@ -1,0 +1,92 @@
+using Varkhold.Content.Cards;
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Painting;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Editor;
+using Varkhold.Game.Foundation;
+using Varkhold.Protocol;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>
+/// The chain editor: the chain's name, description, numbers and save button on the left, and every dungeon of the player
+/// on the right, those of the chain first and in their order.
+/// </summary>
+sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeonChain)
+{
+    const float SideWidth = 420, StarSize = 30;
+    const int DescriptionLines = 4;
+
+    protected override void Build(SceneBase scene)
+    {
+        var controls = scene.Add<Controls_ManageDungeonChain>();
+        controls.detailCardView = scene.AddDetailCardView();
+        var back = controls.backButton = IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).Named("Back");
+        var spinner = Spinner().Docked(Dock.Center).Hidden();
+        // On a wide screen the two halves stay together in the middle.
+        var halves = Row(Space.M, Side(controls).Aligned(y: Align.Stretch),
+            Dungeons(controls).Wide(ChainDungeonRow.Width + Space.M).Aligned(y: Align.Stretch));
+        var content = Row(Space.None, Spacer(), halves.Aligned(y: Align.Stretch), Spacer()).Stretched().Named("Chain");
+        (controls.loadingIndicators, controls.loadedSceneParent) = ([spinner.SceneObject], content.SceneObject);
+        scene.Show(Page(Header(back, Label("manageDungeonChain_title", TextStyle.Title)), Stack(content, spinner)));
+    }
+
+    static Widget Side(Controls_ManageDungeonChain controls)
+    {
+        controls.chainName = PlayerText(TextStyle.Heading);
+        controls.renameButton = IconButton(Icons.Edit, Sizes.Control).Named("Rename");
+        controls.descriptionInput =
+            InputField(limit: NetDungeonChain.DUNGEON_CHAIN_DESCRIPTION_MAX_CHARS, lines: DescriptionLines).Named("Description");
+
+        var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true));
+        controls.newIndicator = newBadge.SceneObject;
+        var rating = ChainDungeonRow.Rating(StarSize, newBadge, out controls.stars, out controls.stars_outlines);
+        var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
+        controls.featuredIndicator = featured.SceneObject;
+
+        var numbers = Column(Space.S,
+            Row(Space.S, rating.Grow(), featured),
+            Stat(Icons.Shield, "manageDungeonChain_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
+            Stat(Icons.Clock, "manageDungeonChain_expectedTime", controls.expectedTime = Readout(TextStyle.Strong.FlushRight)),
+            Stat(GalleryArt.Plays, "manageDungeonChain_runs", controls.visits = Readout(TextStyle.Strong.FlushRight)),
+            Stat(Icons.Star, "manageDungeonChain_starsWon", controls.totalStars = Readout(TextStyle.Strong.FlushRight)));
+
+        var save = controls.saveChangesButton = MainButton(icon: Icons.OK).Named("Save chain");
+        controls.saveChangesButtonLabel = save.label!;
+        controls.dungeonsCountLabel = Readout(TextStyle.Heading.Centered);
+        var counter = controls.saveChangesButton_withDungeonsCounter =
+            Button(Row(Space.S, Icon(Icons.Warning, Sizes.SmallIcon), controls.dungeonsCountLabel).Aligning(Align.Center))
+                .Named("Dungeons counter").Hidden();
+        var unsaved = Surface(Frames.BoldSelection).Named("Unsaved").Hidden();
+        controls.unsavedChangesHighlight = unsaved.SceneObject;
+        var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);
+        controls.destroyChainButton = IconButton(Icons.Trash).Named("Delete chain");
+
+        return Panel(Column(Space.M,
+            Row(Space.S, controls.chainName.Grow(), controls.renameButton).Aligning(y: Align.Center),
+            controls.descriptionInput.Aligned(Align.Stretch),
+            Divider(),
+            numbers,
+            Spacer(),
+            Label("manageDungeonChain_hint", TextStyle.Small.Quiet),
+            Row(Space.M, saving.Grow(), controls.destroyChainButton))).Wide(SideWidth);
+    }
+
+    static Widget Stat(SpriteArt icon, string term, Label value) =>
+        Row(Space.S, Icon(icon, Sizes.SmallIcon), Label(term, TextStyle.Body.Quiet with { MaxLines = 1 }).Grow(), value)
+            .Aligning(y: Align.Center);
+
+    static Widget Dungeons(Controls_ManageDungeonChain controls)
+    {
+        var grid = controls.dungeonsGrid = Grid(ChainDungeonRow.Width, ChainDungeonRow.Height + Space.S, perRow: 1);
+        var scroll = controls.chainsGalleryScrollView = Scroll(grid);
+        controls.dungeonItemTemplate = ChainDungeonRow.Item;
+        var empty = Panel(Label("manageDungeonChain_noDungeons", TextStyle.Body.Centered)).Wide(Sizes.Dialog)
+            .Docked(Dock.Center).Named("No dungeons").Hidden();
+        controls.noDungeonsIndicator = empty.SceneObject;
+        return Column(Space.S,
+            Label("manageDungeonChain_yourDungeons", TextStyle.Heading),
+            Stack(scroll, empty).Grow());
+    }
+}

@@ -1,0 +1,181 @@
+using System.Globalization;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
+
+namespace Varkhold.Game.Menus;
+
+/// <summary>
+/// One chain of another player as a tile: its name, author, level, dungeons' skins and rating, and buttons that start or
+/// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>, <see cref="relativeDifficulty"/>,
+/// <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and <see cref="detailCardView"/>, in that order.
+/// </summary>
+public sealed class DungeonChainPlayGalleryItem : Component
+{
+    public const string currentlyPlayingSpriteName = DungeonPlayGalleryItem.nextInDungeonChainSpriteName;
+
+    public Label name = null!, description = null!, ownerName = null!, difficultyLevel = null!;
+    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
+    public Sprite relativeDifficultyIcon = null!;
+    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
+    public Label? dungeonsCount;
+    public Widget[] lockedSemitransparentElements = [];
+    public Sprite[] stars = [], stars_outlines = [];
+    public SceneObject newIndicator = null!;
+    public SceneObject? featuredIndicator;
+    public SceneObject standardButtons = null!;
+    public GenericDelegateButton playButton = null!, playLaterButton = null!, shareButton = null!, updateAppButton = null!;
+    public GenericDelegateButton? commentsButton;
+    public Label? expectedTime, visitsLabel;
+
+    /// <summary>Index-aligned: where each dungeon's skin stands, and the button that shows its card.</summary>
+    public Transform[] dungeonSkinParents = [];
+    public GenericDelegateButton[] skinButtons = [];
+
+    float relativeDifficulty_;
+
+    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
+
+    [NotCopied]
+    public NetDungeonChain? dungeonChain
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != null) Fill(value);
+        }
+    }
+
+    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
+    public float relativeDifficulty
+    {
+        get => relativeDifficulty_;
+        set
+        {
+            relativeDifficulty_ = value;
+            relativeDifficultyIcon.SpriteName =
+                relativeDifficultySpriteNames[DungeonPlayGalleryItem.IndexOf(value, relativeDifficultySpriteNames.Length)];
+        }
+    }
+
+    /// <summary>From 0 (few) to 1 (a treasure), or negative when the player can gain no more. Needs the chain.</summary>
+    public float relativeCoinsInDungeonChain
+    {
+        set => ShowReward(value);
+    }
+
+    /// <summary>Only stored: whether the player has never played the chain.</summary>
+    public bool canReplay { get; set; } = true;
+
+    public bool isLocked => dungeonChain != null && (dungeonChain.ownerId == PlayerInfo.id || IsAboveLockLevel(dungeonChain));
+
+    bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
+
+    /// <summary>Whole minutes, at least one, as the galleries show a playing time.</summary>
+    public static string Minutes(long seconds) =>
+        Math.Max(1, Maths.RoundToInt(seconds / 60f)).ToString(CultureInfo.InvariantCulture) + " " + Tx.Text("time_minutes");
+
+    /// <summary>In share mode the item offers its link in place of playing.</summary>
+    public void RefreshButtons(bool shareEnabled)
+    {
+        shareButton.SceneObject.SetActive(shareEnabled);
+        var compatible = dungeonChain == null || dungeonChain.IsCompatibleWithThisApp();
+        standardButtons.SetActive(!shareEnabled && compatible);
+        updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
+        updateAppButton.SetOnClickDelegate(!shareEnabled && !compatible ? UpdateApp : null);
+    }
+
+    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
+
+    public void StartDungeonChain()
+    {
+        if (dungeonChain is not { } chain) return;
+        if (isInProgress)
+        {
+            currentDungeonChain = chain;
+            StartDungeon(DungeonPlayerMode.ContinuingDungeonChain);
+        }
+        else if (isLocked) { }
+        else if (!PlayerInfo.hasDungeonChainInProgress) StartAnew(chain);
+        else
+        {
+            GenericYesNoDialog.Display(Tx.Text("startNewDungeonChain_alreadyPlayingDifferentChain_title"),
+                Tx.Text("startNewDungeonChain_alreadyPlayingDifferentChain_text"), () => StartAnew(chain));
+        }
+    }
+
+    public void PlayLaterButtonFunc()
+    {
+        if (dungeonChain is not { } chain) return;
+        var list = PlayerInfo.playersPlayLaterList;
+        var saved = list.ContainsDungeonChain(chain.id);
+        if (saved) list.RemoveDungeonChain(chain.id);
+        else list.AddDungeonChain(chain.id);
+        GenericToastMessage.Display(
+            Tx.Text(saved ? "dungeonChain_removedFromPlayLater_toast" : "dungeonChain_addedToPlayLater_toast"));
+        ShowSavedForLater(chain);
+    }
+
+    /// <summary>Only an http(s) address is opened.</summary>
+    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
+
+    static bool IsAboveLockLevel(NetDungeonChain chain) =>
+        chain.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
+
+    static void StartAnew(NetDungeonChain chain)
+    {
+        PlayerInfo.playersPlayLaterList.RemoveDungeonChain(chain.id);
+        currentDungeonChain = chain;
+        StartDungeon(DungeonPlayerMode.StartNewDungeonChain);
+    }
+
+    void Fill(NetDungeonChain chain)
+    {
+        (name.Text, ownerName.Text) = (chain.name, chain.ownerName);
+        description.Text = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
+        if (dungeonsCount != null) dungeonsCount.Text = Tx.ToString(chain.dungeonIds.Length);
+        difficultyLevel.Color = IsAboveLockLevel(chain) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+        difficultyLevel.Text = chain.difficultyLevel.ToString(CultureInfo.InvariantCulture);
+        RefreshButtons(false);
+
+        for (var i = 0; i < dungeonSkinParents.Length; i++)
+        {
+            var skin = i < chain.dungeonSkins.Count ? CCGItemsManager.GetCardVariant(chain.dungeonSkins[i]) : null;
+            CCGIVisual.ShowFigure(skin, dungeonSkinParents[i]);
+            if (i < skinButtons.Length) skinButtons[i].SetOnClickDelegate(skin == null ? null : () => ShowCard(skin));
+        }
+
+        DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
+        if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
+        if (expectedTime != null) expectedTime.Text = Minutes(chain.averageTimeSeconds);
+        if (visitsLabel != null)
+            visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
+
+        shareButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonChainLink(chain.ownerId, chain.id));
+        playButton.SetOnClickDelegate(StartDungeonChain);
+        playLaterButton.SceneObject.SetActive(chain.ownerId != PlayerInfo.id);
+        playLaterButton.SetOnClickDelegate(PlayLaterButtonFunc);
+        ShowSavedForLater(chain);
+    }
+
+    void ShowSavedForLater(NetDungeonChain chain) =>
+        playLaterButton.alpha =
+            PlayerInfo.playersPlayLaterList.ContainsDungeonChain(chain.id) ? 1 : GenericDelegateButton.DimmedAlpha;
+
+    void ShowReward(float value)
+    {
+        var (alpha, sprite, term) = isInProgress ? (1, currentlyPlayingSpriteName, "play")
+            : isLocked ? (DungeonPlayGalleryItem.LockedAlpha, DungeonPlayGalleryItem.dungeonLockedSpriteName, "locked")
+            : value < 0 ? (1, DungeonPlayGalleryItem.noMoreCoinsRewardsSpriteName, "play")
+            : (1f, DungeonPlayGalleryItem.RewardSpriteName(value), "play");
+        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
+        playButton.spriteName = sprite;
+        playButton.text = Tx.Text(term);
+    }
+
+    void ShowCard(CCGIVariant card)
+    {
+        if (detailCardView == null) return;
+        card.ccgi.LoadCardProperties();
+        detailCardView.Show(card, isThisPlayersCard: true);
+    }
+}

@@ -1,0 +1,125 @@
+using Varkhold.Game.Editor;
+using Varkhold.Game.Tests.Play;
+using Varkhold.Protocol;
+using Varkhold.Protocol.Dungeons;
+using static Varkhold.Game.Editor.Controls_DungeonEditor;
+
+namespace Varkhold.Game.Tests.Editor;
+
+/// <summary>The editor scene with the whole game behind it, opened on a dungeon of the player's own.</summary>
+public sealed class EditorSceneTests : RunTest
+{
+    readonly TestAccount builder;
+    readonly NetDungeonInfo dungeon;
+
+    public EditorSceneTests()
+    {
+        builder = Game.LogIn(Game.NewAccount().WithName("Mason").WithCards(Goblin, Goblin, Goblin));
+        dungeon = Build(builder, "chest_01", Goblin, "wall_01", "wall_01");
+        Controls_DungeonEditor.dungeonInfo = dungeon;
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+    }
+
+    LevelRepresentation Held =>
+        LevelRepresentation.FromJson(builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing,
+            (FieldNames.IdDungeon, dungeon.id)).dungeonContent_underConstruction.serializedDungeon);
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_save_keeps_the_changes_says_so_and_starts_no_test(bool lineCut)
+    {
+        Player.Click("OK");
+        var before = Held;
+        PlaceObject(new(1, 0, -1), "wall_01", out _, animations: true);
+        RegisterLevelUndo();
+        var changed = instance!.CreateLevelSnapshot();
+        var version = dungeonContent_underConstruction!.version;
+
+        if (lineCut) Game.Network.Cut(ActionNames.SetUnderConstructionDungeonContent);
+        else Game.Network.Refuse(ActionNames.SetUnderConstructionDungeonContent, NetRequestExceptionType.InvalidFormatException);
+        Player.Click("Save");
+        Player.Sees("could not be saved");
+        Player.Click("Test");
+        Game.Settle();
+        Player.Wait(1);
+
+        Assert.Equal(SceneInfo.Scene.DungeonEditor, SceneInfo.currentScene);
+        Assert.False(instance!.nothingToSave);
+        Assert.Equal(version, dungeonContent_underConstruction!.version);
+        Assert.True(LevelRepresentation.Equals(changed, instance.CreateLevelSnapshot()));
+        Assert.True(LevelRepresentation.Equals(before, Held));
+        Assert.DoesNotContain(ActionNames.GetDungeonForTesting, Game.Network.Actions);
+
+        Game.Network.Mend();
+        Player.Click("Save");
+        Player.Sees("Dungeon saved");
+        Assert.True(instance.nothingToSave);
+        Assert.True(LevelRepresentation.Equals(changed, Held));
+        Assert.False(dungeonInfo!.readyToPublish);
+    }
+
+    [GameFact]
+    public void A_monster_card_dropped_into_the_level_is_one_step_of_the_history()
+    {
+        var editor = instance!;
+        var goblin = allBuildableObjects[Goblin];
+        Assert.True(EngineObject.IsAlive(PlaceObject_Screen(GetScreenPosForWorldTile(new(1, 0, -1)), goblin.template, Goblin)));
+        Assert.Equal((2, false), (editor.undoRedoSnapshots.Count, editor.nothingToSave));
+
+        editor.Undo();
+        Assert.True(editor.nothingToSave);
+        Assert.False(builtLevel.ContainsKey(new(1, 0, -1)));
+    }
+
+    [GameFact]
+    public void Leaving_with_changes_asks_first_and_undoing_them_leaves_at_once()
+    {
+        Player.Click("OK");
+        PlaceObject(new(1, 0, -1), "wall_01", out _, animations: true);
+        RegisterLevelUndo();
+        Player.Click("Exit");
+        Player.Sees("Leave without saving?");
+        Player.Click("Cancel");
+        Assert.Equal(SceneInfo.Scene.DungeonEditor, SceneInfo.currentScene);
+
+        Player.Click("Undo");
+        Player.Click("Exit");
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
+    }
+
+    [GameFact]
+    public void A_refused_rename_puts_the_old_name_back()
+    {
+        Player.Click("OK");
+        Game.Network.Refuse(ActionNames.RenameDungeon, NetRequestExceptionType.InvalidFormatException);
+        Player.Click("Rename");
+        Player.Type("Deep Hollow");
+        Player.Click("OK");
+        Game.Settle();
+        Player.Sees("Goblin Rock");
+        Assert.Equal("Goblin Rock", dungeonInfo!.name);
+
+        Game.Network.Mend();
+        Player.Click("Rename");
+        Player.Type("Deep Hollow");
+        Player.Click("OK");
+        Player.Sees("Dungeon renamed.");
+        Assert.Equal("Deep Hollow", builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing,
+            (FieldNames.IdDungeon, dungeon.id)).dungeonInfo.name);
+    }
+
+    [GameFact]
+    public void The_editor_opens_on_the_dungeon_as_the_back_end_holds_it()
+    {
+        var stored = builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
+        Assert.True(LevelRepresentation.Equals(LevelRepresentation.FromJson(stored.dungeonContent_underConstruction.serializedDungeon),
+            instance!.CreateLevelSnapshot()));
+        Player.Sees("Goblin Rock");
+        Player.Wait(1);
+        Player.Screenshot("editor-instructions");
+        Player.Click("OK");
+        Player.Wait(0.5);
+        Player.Screenshot("editor-opened");
+    }
+}
