@@ -66,6 +66,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardCollection));
         var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.DailyGoals));
+        var myDungeons = Button("mainMenu_myDungeons", Icons.Edit).Named("My dungeons")
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.MyDungeons));
+        controls.myShardsButtonTransform = myDungeons.Transform;
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
         controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
@@ -75,7 +78,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_heroTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, controls.equipmentButton.Grow(), goals.Grow()),
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
-            Row(Space.M, packs.Grow(), collection.Grow())));
+            Row(Space.M, packs.Grow(), collection.Grow()),
+            Label("mainMenu_buildTitle", TextStyle.Strong.Quiet.Centered),
+            myDungeons.Aligned(Align.Center)));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone.

@@ -65,6 +65,14 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
         }
     }
 
+    /// <summary>Whether the filter lets this kind of card into the list.</summary>
+    public bool Shows(CCGIVariant_DungeonProperty card) => shownCardsOption switch
+    {
+        ShownCardsOption.Skins => card is CCGIVariant_DungeonSkin,
+        ShownCardsOption.Shardstones => card is CCGIVariant_DungeonShardstone,
+        _ => true,
+    };
+
     public void RefreshShownCardsInfo() =>
         currentlyShownDungeonPropertiesList_Cards.ForEach(item => item.cardVisual.RefreshCardsInfo());
 
@@ -82,6 +90,16 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
             ChangeList(option);
             Mark(button);
         });
+    }
+
+    /// <summary>
+    /// A row that fits its view has nothing to scroll, so a card may leave it in any direction, as a mouse heads for its
+    /// slot; one that overflows keeps sideways pulls for scrolling.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        var restriction = scrollView.Overflows ? DragRestriction.Vertical : DragRestriction.None;
+        foreach (var item in currentlyShownDungeonPropertiesList_Cards) item.Restriction = restriction;
     }
 
     protected override int Compare(CCGIUI_DungeonProperties_DragDropItem a, CCGIUI_DungeonProperties_DragDropItem b)

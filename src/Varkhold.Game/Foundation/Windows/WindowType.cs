@@ -6,6 +6,7 @@ public enum WindowType
     SeasonalRankRewardsWindow = 100,
     DungeonCommentsWindow = 200,
     SelectLanguageWindow = 300,
+    CreateNewDungeonTutorialWindow = 440,
     DungeonPlayer_DungeonLostWindow = 500,
     DungeonPlayer_DungeonWonWindow = 501,
     DungeonPlayer_Restart_SelectCharacterWindow = 502,

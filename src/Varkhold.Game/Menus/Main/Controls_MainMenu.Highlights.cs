@@ -18,7 +18,7 @@ public sealed partial class Controls_MainMenu
     /// <summary>Holds the highlights, under the windows and dialogs.</summary>
     public Transform highlightsRoot = null!;
     public Transform renameButtonTransform = null!, equipmentButtonTransform = null!;
-    public Transform enouchCoinsForPackTransform = null!, playButtonTransform = null!;
+    public Transform enouchCoinsForPackTransform = null!, playButtonTransform = null!, myShardsButtonTransform = null!;
 
     SceneObject? renameTutHighlight;
 
@@ -41,12 +41,18 @@ public sealed partial class Controls_MainMenu
             var pack = Highlight(enouchCoinsForPackTransform, 1.5f, 0.4f, "mainMenu_highlight_pack");
             foreach (var fade in pack.GetComponentsInChildren<AlphaTween>(includeInactive: true)) fade.To *= PackHighlightAlpha;
         }
-        if (PlayerInfo.level > HighlightsUpToLevel) return;
-        var hasNewCards = Enumerable.Range(1, AvatarMethods.Count).Select(AvatarMethods.Get).Any(PlayerInfo.HasNewCardsForAvatar);
-        if (hasNewCards && !Persistence.GetBoolPref(EquipmentButtonClickedKey, false))
-            Highlight(equipmentButtonTransform, 3, 1, "mainMenu_highlight_equipment");
-        else if (!Persistence.GetBoolPref(PlayButtonClickedKey, false))
-            Highlight(playButtonTransform, 4, 1.2f, "mainMenu_highlight_play");
+        if (PlayerInfo.level <= HighlightsUpToLevel)
+        {
+            var hasNewCards =
+                Enumerable.Range(1, AvatarMethods.Count).Select(AvatarMethods.Get).Any(PlayerInfo.HasNewCardsForAvatar);
+            if (hasNewCards && !Persistence.GetBoolPref(EquipmentButtonClickedKey, false))
+                Highlight(equipmentButtonTransform, 3, 1, "mainMenu_highlight_equipment");
+            else if (!Persistence.GetBoolPref(PlayButtonClickedKey, false))
+                Highlight(playButtonTransform, 4, 1.2f, "mainMenu_highlight_play");
+        }
+        if (PlayerInfo.totalStarRatingsStarsCount == 0 &&
+            !Persistence.GetBoolPref(SubControls_MyDungeons_Dungeons.VisitedPreference, false))
+            Highlight(myShardsButtonTransform, 3, 1, "mainMenu_highlight_myDungeons");
     }
 
     /// <param name="why">The term that the highlight's caption says.</param>

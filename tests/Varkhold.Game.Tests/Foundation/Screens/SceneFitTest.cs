@@ -38,6 +38,9 @@ public abstract class SceneFitTest : RunTest
         WindowType.DungeonPlayer_DungeonLostWindow, WindowType.DungeonPlayer_Restart_SelectCharacterWindow,
     ];
 
+    /// <summary>Scenes that never lift a cover, and so never say that they are ready.</summary>
+    static readonly HashSet<Scene> Unannounced = [Scene.CreateNewDungeon];
+
     /// <summary>A scene that is left as it is while the language changes, since loading it again would be another run.</summary>
     static readonly HashSet<Scene> Relocalized = [Scene.DungeonPlayer];
 
@@ -94,9 +97,13 @@ public abstract class SceneFitTest : RunTest
         {
             if (scene != Scene.Splash && currentScene is Scene.Splash or Scene.ExplicitLogin or Scene.Unknown) Game.LogIn(player);
             if (Arrangements.TryGetValue(scene, out var arrange)) arrange(this);
-            if (currentScene != scene || !actSceneReady) Game.Open(scene);
+            var before = sceneLoadId;
+            if (Unannounced.Contains(scene)) GoToScene(scene);
+            else if (currentScene != scene || !actSceneReady) Game.Open(scene);
             else ReloadScene();
-            Game.WaitFor(scene);
+            if (Unannounced.Contains(scene))
+                Player.WaitUntil(() => sceneLoadId != before && currentScene == scene, what: $"the scene {scene}");
+            else Game.WaitFor(scene);
             Game.Settle();
             Player.WaitUntil(() => !IsCovered, what: "the cover to lift");
             Player.Wait(1);

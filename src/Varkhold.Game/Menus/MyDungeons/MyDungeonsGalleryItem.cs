@@ -1,0 +1,129 @@
+using System.Globalization;
+using Varkhold.Engine.Painting;
+using Mode = Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode;
+
+namespace Varkhold.Game.Menus;
+
+/// <summary>
+/// One of the player's own dungeons, as a tile or a row: its state, rating and cards, and the ways to play it, build it,
+/// manage it and share it. A screen sets <see cref="dungeonInfo"/> and then <see cref="detailCardView"/>.
+/// </summary>
+public sealed class MyDungeonsGalleryItem : Component
+{
+    public Label name = null!, dungeonDifficultyLevel = null!, totalStars = null!;
+    public Label? levelBasedStarsMultiplier, dungeonVisitsLabel, dungeonPlacementPriceLabel;
+    public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
+    public SceneObject starRatingParentObject = null!, newDungeonIndicator = null!, dungeonNotPublishedIndicator = null!;
+    public SceneObject standardButtons = null!, dungeonUnderConstructionIndicator = null!;
+    public SceneObject? featuredIndicator, containsNewCommentsIndicator;
+    public Sprite[] stars = [], stars_outlines = [];
+    public GenericDelegateButton updateAppButton = null!, shareDungeonButton = null!, playDungeonButton = null!;
+    public GenericDelegateButton openInEditorButton = null!, editPropertiesButton = null!;
+    public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
+
+    /// <summary>Takes the colours of the skin's card, when there is one.</summary>
+    public Sprite? dungeonSkinBackdrop;
+
+    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
+
+    [NotCopied]
+    public NetDungeonInfo? dungeonInfo
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != null) Fill(value);
+        }
+    }
+
+    /// <summary>In share mode the item offers only its link.</summary>
+    public void RefreshButtons(bool shareEnabled)
+    {
+        shareDungeonButton.SceneObject.SetActive(shareEnabled);
+        var compatible = dungeonInfo == null ||
+            (dungeonInfo.IsPublishedVersionCompatibleWithThisApp() && dungeonInfo.IsUnderConstructionVersionCompatibleWithThisApp());
+        standardButtons.SetActive(!shareEnabled && compatible);
+        updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
+    }
+
+    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
+
+    /// <summary>Only an http(s) address is opened.</summary>
+    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
+
+    protected override void OnCreate() => updateAppButton.SetOnClickDelegate(UpdateApp);
+
+    void Fill(NetDungeonInfo dungeon)
+    {
+        name.Text = dungeon.name;
+        if (levelBasedStarsMultiplier != null) levelBasedStarsMultiplier.Text = GalleryTexts.StarsMultiplier(dungeon.difficultyLevel);
+        totalStars.Text = Tx.ToString(dungeon.totalStars_allTime);
+        dungeonDifficultyLevel.Text = dungeon.difficultyLevel.ToString(CultureInfo.InvariantCulture);
+        RefreshButtons(false);
+        ShowCards(dungeon);
+        ShowStanding(dungeon);
+        if (dungeonVisitsLabel != null)
+            dungeonVisitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
+        if (dungeonPlacementPriceLabel != null)
+            dungeonPlacementPriceLabel.Text = Tx.ToString(dungeon.placementPriceSum) + "/" +
+                Tx.ToString(ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size));
+        ConnectButtons(dungeon);
+    }
+
+    void ShowCards(NetDungeonInfo dungeon)
+    {
+        var skin = CCGItemsManager.GetCardVariant(dungeon.skinIdentifier);
+        CCGIVisual.ShowFigure(skin, dungeonSkinParent);
+        skinButton.SetOnClickDelegate(skin != null ? () => ShowCard(skin) : null);
+        if (dungeonSkinBackdrop != null && skin != null && CCGIVisual.ColorsFor(skin) is { } colors)
+            dungeonSkinBackdrop.Tint = new Gradient(colors.gradientTop, colors.gradientBottom);
+
+        var shardstone = CCGItemsManager.GetCardVariant(dungeon.shardstoneIdentifier) as CCGIVariant_DungeonShardstone;
+        CCGIVisual.ShowFigure(shardstone, dungeonShardstoneParent);
+        shardstoneButton.SetOnClickDelegate(shardstone != null ? () => ShowCard(shardstone) : null);
+    }
+
+    void ShowStanding(NetDungeonInfo dungeon)
+    {
+        var published = dungeon.IsPublished();
+        dungeonNotPublishedIndicator.SetActive(!published);
+        starRatingParentObject.SetActive(published);
+        if (published)
+            DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
+        if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
+        dungeonUnderConstructionIndicator.SetActive(published && dungeon.IsUnderConstruction());
+        if (containsNewCommentsIndicator != null)
+            containsNewCommentsIndicator.SetActive(dungeon.lastViewedCommentId < dungeon.lastCommentId);
+    }
+
+    void ConnectButtons(NetDungeonInfo dungeon)
+    {
+        shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
+        playDungeonButton.SetOnClickDelegate(() =>
+        {
+            Controls_DungeonPlayer.currentDungeonInfo = dungeon;
+            Controls_DungeonPlayer.StartDungeon(dungeon.IsPublished()
+                ? Mode.MyDungeon_PreferPublished : Mode.MyDungeon_PreferUnderConstruction);
+        });
+        var buildable = dungeon.skinIdentifier != "" && dungeon.shardstoneIdentifier != "";
+        openInEditorButton.SceneObject.SetActive(buildable);
+        openInEditorButton.SetOnClickDelegate(() =>
+        {
+            Controls_DungeonEditor.dungeonInfo = dungeon;
+            SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
+        });
+        editPropertiesButton.SetOnClickDelegate(() =>
+        {
+            Controls_ManageDungeon.dungeonId = dungeon.id;
+            SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeon);
+        });
+    }
+
+    void ShowCard(CCGIVariant card)
+    {
+        if (detailCardView == null) return;
+        card.ccgi.LoadCardProperties();
+        detailCardView.Show(card, isThisPlayersCard: true);
+    }
+}

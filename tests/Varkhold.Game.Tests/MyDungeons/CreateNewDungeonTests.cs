@@ -1,0 +1,107 @@
+using Varkhold.Game.Backend;
+using Varkhold.Game.Editor;
+using Varkhold.Protocol;
+using static Varkhold.Game.Tests.Cards.CardScreens;
+
+namespace Varkhold.Game.Tests.MyDungeons;
+
+/// <summary>The create-dungeon scene, entered from the player's dungeons, against the real server.</summary>
+public sealed class CreateNewDungeonTests : IDisposable
+{
+    const string RedSkin = "skin_01_001", RedStone = "shardstone_01_021", PurpleSkin = "skin_01_004";
+
+    readonly WholeGame game = new();
+
+    Driver Player => game.Player;
+
+    Controls_CreateNewDungeon Create => Scenes.Find<Controls_CreateNewDungeon>()!;
+
+    static string[] Free => Listed(Controls_CreateNewDungeon.cardsList);
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void Cards_go_back_where_they_belong_and_nothing_moves_once_the_dungeon_is_asked_for()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), Face(PurpleSkin));
+        Assert.Null(Create.currentSkin);
+        Assert.Contains(RedSkin, Free);
+
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Target.Named("Realm slot"), Target.Named("Create"));
+        Assert.Equal(RedSkin, Create.currentSkin!.fullIdentifier);
+        Assert.DoesNotContain(RedSkin, Free);
+        game.Carry(Target.Named("Realm slot"), Target.Named("Free cards"));
+        Assert.Null(Create.currentSkin);
+        Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(RedStone), "Shardstone slot");
+        game.Network.Stall(ActionNames.CreateNewDungeon);
+        Player.Click("Create");
+        Player.WaitUntil(() => game.Network.Sent(ActionNames.CreateNewDungeon).Count == 1, what: "the request");
+        Player.Click("Create");
+        game.Carry(Face(PurpleSkin), "Realm slot");
+        Player.Wait(0.5);
+        Assert.Equal(RedSkin, Create.currentSkin!.fullIdentifier);
+        Assert.Single(game.Network.Sent(ActionNames.CreateNewDungeon));
+        var sent = game.Network.Sent(ActionNames.CreateNewDungeon)[0].Fields;
+        Assert.Equal(("", RedSkin, RedStone), (sent[FieldNames.DungeonName], sent[FieldNames.Skin], sent[FieldNames.Shardstone]));
+        var analytics = File.ReadAllLines(Path.Combine(Application.DataFolder, Analytics.FileName));
+        Assert.Contains(analytics, line => line.Contains("\"CreateNewDungeon\"") && line.Contains("\"Name\":\"None\""));
+    }
+
+    [GameFact]
+    public void A_name_that_breaks_the_rule_is_cleaned_and_sends_nothing()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(RedStone), "Shardstone slot");
+        Player.Fill("Dungeon name", "  ab ");
+        Player.Click("Create");
+        Player.Sees(Tx.Text("dungeonEdit_rename_invalidName_tooShort", NetDungeonInfo.DUNGEON_NAME_MIN_CHARS));
+        Assert.Equal("ab", Create.dungeonNameInput.Value);
+        Assert.Empty(game.Network.Sent(ActionNames.CreateNewDungeon));
+        Assert.True(Create.createDungeonButton.HasValidOnClickDelegate());
+    }
+
+    [GameFact]
+    public void The_daily_limit_is_told_and_leads_back_to_the_players_dungeons()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(RedStone), "Shardstone slot");
+        game.Network.Refuse(ActionNames.CreateNewDungeon, NetRequestExceptionType.TooManyCreatedDungeonsInADayException);
+        Player.Click("Create");
+        Player.Sees("Enough for today");
+        Player.Click("OK");
+        game.WaitFor(SceneInfo.Scene.MyDungeons);
+    }
+
+    [GameFact]
+    public void Any_other_refusal_signs_in_anew()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(RedStone), "Shardstone slot");
+        game.Network.Refuse(ActionNames.CreateNewDungeon, NetRequestExceptionType.InvalidPaymentException);
+        Player.Click("Create");
+        Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
+    }
+
+    /// <summary>Goes in as a player would, and puts the help away.</summary>
+    void Enter()
+    {
+        Persistence.SetBoolPref(Controls_CreateNewDungeon.ShowTutorialPreference, false);
+        game.LogIn();
+        game.Open(SceneInfo.Scene.MyDungeons);
+        Player.Sees("New dungeon");
+        Player.Wait(0.5);
+        Player.Screenshot("mydungeons-empty");
+        Player.Click("New dungeon");
+        Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
+        Player.WaitUntil(() => Free.Contains(PurpleSkin), what: "the free cards");
+        Assert.False(Create.tutorialTooltips.SceneObject.ActiveInScene);
+    }
+}
