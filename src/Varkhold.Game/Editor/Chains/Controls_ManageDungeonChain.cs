@@ -206,6 +206,7 @@ public sealed partial class Controls_ManageDungeonChain : Component
         saveChangesButton_withDungeonsCounter.SceneObject.SetActive(outOfBounds);
         saveChangesButton.SceneObject.SetActive(!outOfBounds);
 
+        // Only the dungeons that can join are pointed out: one of another chain would only be refused.
         foreach (var item in instantiatedDungeonItems)
         {
             item.dungeonSelectingTutorialHighlight.SetActive(
