@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varkhold.Protocol;
 using static Varkhold.Game.Editor.Controls_ManageDungeonChain;
 
@@ -12,6 +13,8 @@ public sealed class ChainEditingTests : ChainEditorTest
         OpenNewChain();
         Player.Sees("-- Name the chain --");
         Player.Screenshot("chain-new-open");
+        Player.Click("Share chain");
+        Player.Sees("Publish the chain before you share it.");
         Toggle(Names[..4]);
         Assert.Equal("4/5", Editor.dungeonsCountLabel.PlainText);
         Player.Screenshot("chain-new-four");
@@ -43,6 +46,8 @@ public sealed class ChainEditingTests : ChainEditorTest
         Assert.Equal(string.Join(",", order.Select(IdOf)), sent.Fields[FieldNames.Dungeons]);
         Assert.Equal((stored.id, "Published"), (dungeonChainId, SaveCaption));
         Assert.Null(unsavedChainChanges);
+        Player.Click("Share chain");
+        Assert.Contains(stored.id.ToString(CultureInfo.InvariantCulture), Application.Clipboard);
 
         // Nothing is left to ask about on the way out.
         Player.Press(Key.Escape);

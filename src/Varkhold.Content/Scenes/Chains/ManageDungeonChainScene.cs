@@ -62,6 +62,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         controls.unsavedChangesHighlight = unsaved.SceneObject;
         var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);
         controls.destroyChainButton = IconButton(Icons.Trash).Named("Delete chain");
+        controls.shareButton = IconButton(PlayArt.ShareLink).Named("Share chain");
 
         return Panel(Column(Space.M,
             Row(Space.S, controls.chainName.Grow(), controls.renameButton).Aligning(y: Align.Center),
@@ -70,7 +71,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
             numbers,
             Spacer(),
             Label("manageDungeonChain_hint", TextStyle.Small.Quiet),
-            Row(Space.M, saving.Grow(), controls.destroyChainButton))).Wide(SideWidth);
+            Row(Space.M, saving.Grow(), controls.shareButton, controls.destroyChainButton))).Wide(SideWidth);
     }
 
     static Widget Stat(SpriteArt icon, string term, Label value) =>

@@ -135,6 +135,17 @@ public sealed partial class Controls_ManageDungeonChain
             NetRequest.DeleteDungeonChain(dungeonChainId, _ => SceneInfo.GoToScene(SceneInfo.Scene.MyDungeons));
         });
 
+    /// <summary>Copies the chain's link; a chain that was never saved has none.</summary>
+    public void ShareButtonFunc()
+    {
+        if (dungeonChainId == 0 || dungeonChain is not { } chain)
+        {
+            GenericToastMessage.Display(Tx.Text("shareDungeonChain_error_chainNotYetPublished"));
+            return;
+        }
+        DeepLinkSharing.SharePlayDungeonChainLink(chain.ownerId, chain.id);
+    }
+
     /// <summary>Leaves for the player's dungeons, after asking when something is not saved.</summary>
     public void BackButtonFunc()
     {

@@ -19,7 +19,7 @@ public sealed partial class Controls_ManageDungeonChain : Component
     public Label dungeonsCountLabel = null!, saveChangesButtonLabel = null!;
     public TextInput descriptionInput = null!;
     public GenericDelegateButton renameButton = null!, saveChangesButton_withDungeonsCounter = null!, saveChangesButton = null!;
-    public GenericDelegateButton destroyChainButton = null!, backButton = null!;
+    public GenericDelegateButton destroyChainButton = null!, shareButton = null!, backButton = null!;
     public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newIndicator = null!, featuredIndicator = null!, unsavedChangesHighlight = null!;
 
@@ -68,6 +68,7 @@ public sealed partial class Controls_ManageDungeonChain : Component
         saveChangesButton.SetOnClickDelegate(SaveChangesButtonFunc);
         saveChangesButton_withDungeonsCounter.SetOnClickDelegate(SaveChangesButtonFunc);
         destroyChainButton.SetOnClickDelegate(DestroyChainButtonFunc);
+        shareButton.SetOnClickDelegate(ShareButtonFunc);
         backButton.SetOnClickDelegate(BackButtonFunc);
         dungeonsGrid.Sorting = (a, b) => CompareRows(a.RequireComponent<ManageDungeonChain_DungeonItem>(),
             b.RequireComponent<ManageDungeonChain_DungeonItem>());
@@ -205,6 +206,7 @@ public sealed partial class Controls_ManageDungeonChain : Component
         saveChangesButton_withDungeonsCounter.SceneObject.SetActive(outOfBounds);
         saveChangesButton.SceneObject.SetActive(!outOfBounds);
 
+        // Only the dungeons that can join are pointed out: one of another chain would only be refused.
         foreach (var item in instantiatedDungeonItems)
         {
             item.dungeonSelectingTutorialHighlight.SetActive(
