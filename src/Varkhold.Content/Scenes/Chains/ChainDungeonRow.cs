@@ -13,27 +13,10 @@ public static class ChainDungeonRow
 {
     public const float Width = 888, Height = 104;
 
-    /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
-    const int StarCount = 3;
     const float PlaceWidth = 44, MoveButton = 36, Picture = 112, FigureScale = 58, ShardstoneWell = 44;
-    const float ShardstoneScale = 30, FigureTilt = -12, StarSize = 22, StatWidth = 118;
+    const float ShardstoneScale = 30, StarSize = 22, StatWidth = 118;
 
     public static ManageDungeonChain_DungeonItem Item { get; } = Template.Build(Build);
-
-    /// <summary>Stars that fill by the rating, with the badge of a new dungeon or chain in their place.</summary>
-    internal static Widget Rating(float starSize, Widget newBadge, out Sprite[] stars, out Sprite[] outlines)
-    {
-        (stars, outlines) = (new Sprite[StarCount], new Sprite[StarCount]);
-        for (var i = 0; i < StarCount; i++)
-        {
-            outlines[i] = Icon(PlayArt.Star_Empty, starSize);
-            stars[i] = Icon(PlayArt.Star_Full, starSize);
-            stars[i].Fill = Filling.Horizontal;
-            outlines[i].Holding(stars[i]);
-        }
-        return Stack(Row(Space.XS, outlines), newBadge).Aligning(Align.Start, Align.Center)
-            .Wide(StarCount * starSize + (StarCount - 1) * Space.XS).Named("Rating");
-    }
 
     static ManageDungeonChain_DungeonItem Build()
     {
@@ -44,18 +27,17 @@ public static class ChainDungeonRow
         var earlier = IconButton(Icons.Up, MoveButton).Named("Earlier");
         var later = IconButton(Icons.Down, MoveButton).Named("Later");
 
-        var skinStand = Stand(FigureScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
-        var backdrop = Surface(CardArt.CardBackdrop).Tinted(Ink.ButtonEdge);
+        var skinStand = GalleryPieces.FigureStand(FigureScale);
+        var backdrop = GalleryPieces.SkinBackdrop();
         var skin = Pressable(backdrop.Holding(
             Picture(Frames.Haze, Picture * 0.8f, Height * 0.6f).Colored(Color.White.WithAlpha(0.22f)),
             skinStand)).Sized(Picture, Height - 2 * Space.S).Named("Skin");
-        var stoneStand = Stand(ShardstoneScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+        var stoneStand = GalleryPieces.FigureStand(ShardstoneScale);
         var shardstone = Pressable(Surface(Frames.Well, stoneStand)).Sized(ShardstoneWell, ShardstoneWell).Named("Shardstone");
 
         var name = PlayerText(TextStyle.Heading);
         var level = Readout(TextStyle.Strong);
-        var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true));
-        var rating = Rating(StarSize, newBadge, out var stars, out var outlines);
+        var rating = GalleryPieces.Rating(out var stars, out var outlines, out var newBadge, StarSize);
         var notPublished = Badge(Label("manageDungeonChain_notPublished", TextStyle.SmallStrong)).Colored(Ink.Bad).Hidden();
         var changed = Badge(Label("manageDungeonChain_underConstruction", TextStyle.SmallStrong)).Hidden();
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();

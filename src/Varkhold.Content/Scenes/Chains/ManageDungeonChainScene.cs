@@ -39,9 +39,8 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         controls.descriptionInput =
             InputField(limit: NetDungeonChain.DUNGEON_CHAIN_DESCRIPTION_MAX_CHARS, lines: DescriptionLines).Named("Description");
 
-        var newBadge = Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true));
+        var rating = GalleryPieces.Rating(out controls.stars, out controls.stars_outlines, out var newBadge, StarSize);
         controls.newIndicator = newBadge.SceneObject;
-        var rating = ChainDungeonRow.Rating(StarSize, newBadge, out controls.stars, out controls.stars_outlines);
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
         controls.featuredIndicator = featured.SceneObject;
 

@@ -30,7 +30,7 @@ public static class ChainGalleryItems
         var skinButtons = new GenericDelegateButton[SkinSlots];
         for (var i = 0; i < SkinSlots; i++)
         {
-            var stand = Stand(FigureScale, new Vector3(GalleryItems.FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
+            var stand = GalleryPieces.FigureStand(FigureScale);
             skinParents[i] = stand.Transform;
             skinButtons[i] = Pressable(Surface(CardArt.CardBackdrop, stand).Tinted(Ink.ButtonEdge)).Sized(SkinWell, SkinWell)
                 .Named($"Skin {i + 1}");

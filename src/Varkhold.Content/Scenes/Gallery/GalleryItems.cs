@@ -11,11 +11,7 @@ public static class GalleryItems
 {
     public const float TileWidth = 408, TileHeight = 318, RowWidth = 1296, RowHeight = 96;
 
-    /// <summary>As many as a player gives a dungeon at the end of a run.</summary>
-    internal const int StarCount = 3;
-    internal const float FigureTilt = -12;
-    const float TilePicture = 150, ShardstoneWell = 56, RowPicture = 128, StarSize = 26, StatWidth = 112;
-    const float TileFigureScale = 104, RowFigureScale = 62, ShardstoneScale = 38;
+    const float TilePicture = 150, RowPicture = 128, StatWidth = 112, TileFigureScale = 104, RowFigureScale = 62;
 
     public static DungeonPlayGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -57,9 +53,9 @@ public static class GalleryItems
     /// <summary>The pieces that tiles and rows share, made before they are arranged; chain tiles take some too.</summary>
     internal sealed class Parts(float figureScale, Vector2 picture)
     {
-        readonly Widget skinStand = Stand(figureScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
-        readonly Widget shardstoneStand = Stand(ShardstoneScale, new Vector3(FigureTilt, 0, 0)).Docked(Dock.Bottom, Space.XS);
-        readonly Sprite[] stars = new Sprite[StarCount], outlines = new Sprite[StarCount];
+        readonly Widget skinStand = GalleryPieces.FigureStand(figureScale);
+        readonly Widget shardstoneStand = GalleryPieces.FigureStand(GalleryPieces.ShardstoneScale);
+        Sprite[] stars = [], outlines = [];
         readonly Label glory = PlayerText(TextStyle.Strong);
 
         public Sprite[] Stars => stars;
@@ -68,8 +64,7 @@ public static class GalleryItems
 
         public Label LevelNumber { get; } = Readout(TextStyle.Strong);
 
-        public Widget NewBadge { get; } =
-            Badge(Label("gallery_new", TextStyle.SmallStrong, upperCase: true)).Aligned(Align.Start);
+        public Widget NewBadge { get; private set; } = null!;
 
         public Label Name { get; } = PlayerText(TextStyle.Heading);
 
@@ -89,33 +84,21 @@ public static class GalleryItems
 
         public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
 
-        public Sprite Backdrop { get; } = Surface(CardArt.CardBackdrop).Tinted(Ink.ButtonEdge);
+        public Sprite Backdrop { get; } = GalleryPieces.SkinBackdrop();
 
-        public Component Skin => SkinButton = Pressable(Backdrop.Holding(
-            Picture(Frames.Haze, picture.X * 0.8f, picture.Y * 0.8f).Colored(Color.White.WithAlpha(0.22f)),
-            Picture(Frames.Haze, figureScale * 1.3f, figureScale / 4).Colored(Color.Black.WithAlpha(0.55f)).Docked(Dock.Bottom, 0),
-            skinStand)).Named("Skin");
+        public Component Skin => SkinButton = GalleryPieces.Skin(Backdrop, skinStand, figureScale, picture);
 
-        public Component Shardstone => ShardstoneButton =
-            Pressable(Surface(Frames.Well, shardstoneStand)).Sized(ShardstoneWell, ShardstoneWell).Named("Shardstone");
+        public Component Shardstone => ShardstoneButton = GalleryPieces.Shardstone(shardstoneStand);
 
-        public Widget Level => Surface(Frames.CounterPill, Ui.Row(Space.XS,
-                Label("gallery_level", TextStyle.SmallStrong.Quiet), LevelNumber).Aligning(Align.Center))
-            .Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Button + Space.L, Sizes.Bar + Space.XS);
+        public Widget Level => GalleryPieces.Level(LevelNumber);
 
         public Widget Rating
         {
             get
             {
-                for (var i = 0; i < StarCount; i++)
-                {
-                    outlines[i] = Icon(PlayArt.Star_Empty, StarSize);
-                    stars[i] = Icon(PlayArt.Star_Full, StarSize);
-                    stars[i].Fill = Filling.Horizontal;
-                    outlines[i].Holding(stars[i]);
-                }
-                return Stack(Ui.Row(Space.XS, outlines), NewBadge).Aligning(Align.Start, Align.Center)
-                    .Wide(StarCount * StarSize + (StarCount - 1) * Space.XS).Named("Rating");
+                var rating = GalleryPieces.Rating(out stars, out outlines, out var newBadge);
+                NewBadge = newBadge;
+                return rating;
             }
         }
 
