@@ -83,9 +83,11 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             myDungeons.Aligned(Align.Center)));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
-        // Play leads to the gallery, which a new player cannot guess from the word alone.
-        var play = Column(Space.S, Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered),
-            Stack(controls.playButton.Docked(Dock.Center, 0)));
+        // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second
+        // tutorial dungeon is won it leads there instead, and the tutorial's arrow stands where the line would.
+        var hint = Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered);
+        if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeonWon) hint.Hidden();
+        var play = Column(Space.S, hint, Stack(controls.playButton.Docked(Dock.Center, 0)));
         return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
             Row(Space.M, controls.campaignsButton.Grow(), play).Aligning(Align.End).Margin(new Insets(0, 0, 0, PlayLift)));
     }

@@ -16,13 +16,17 @@ static class DungeonLessons
     {
         controls.tut0Handler = Lesson<Tut0Handler>(scene, controls,
             (Tut0Handler.Walk, PlayArt.LeftClick, "tutorial_step_walk"),
+            (Tut0Handler.Explore, Icons.Forward, "tutorial_step_follow"),
             (Tut0Handler.Target, Icons.Sword, "tutorial_step_attack"),
             (Tut0Handler.GoToExit, Icons.Star, "tutorial_step_exit"));
 
         var second = controls.tut2Handler = Lesson<Tut2Handler>(scene, controls,
+            (Tut2Handler.Charge, Icons.Bolt, "tutorial_step_charge"),
             (Tut2Handler.Target, Icons.Sword, "tutorial_step_attack"),
             (Tut2Handler.Cast, Icons.Bolt, "tutorial_step_cast"),
-            (Tut2Handler.Dash, Icons.Forward, "tutorial_step_dash"));
+            (Tut2Handler.FindSign, Icons.Forward, "tutorial_step_follow"),
+            (Tut2Handler.Dash, Icons.Forward, "tutorial_step_dash"),
+            (Tut2Handler.GoToExit, Icons.Star, "tutorial_step_exit"));
         second.movementSkillButton_mobile = dash;
         second.tutorialDashTemplate_mobile = TutorialPointers.Make("Dash", () =>
         [
