@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Backend;
@@ -25,6 +26,8 @@ public sealed class EditorPaletteTests : RunTest
         Game.Open(SceneInfo.Scene.DungeonEditor);
         Player.Click("OK");
     }
+
+    static SceneObject Palettes => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Palettes").SceneObject;
 
     static DungeonSkinConfiguration Skin => instance!.currentDungeonSkinConfiguration!;
 
@@ -126,6 +129,25 @@ public sealed class EditorPaletteTests : RunTest
         Assert.Equal(instance!.list_units!.gridCellWidth_minifiedPreview, instance.list_units.grid.CellWidth);
         Assert.Equal(Archer, currentlySelectedObjectIdentifier);
         Assert.Equal(Archer, instance.list_units.lastSelected?.identifier);
+    }
+
+    [GameFact]
+    public void The_palettes_fit_in_every_language_on_every_screen()
+    {
+        var problems = new List<string>();
+        foreach (var language in FitEverywhere.Languages)
+        {
+            FitEverywhere.Speak(language);
+            Game.Open(SceneInfo.Scene.DungeonEditor);
+            Player.Click(instance!.instructions!.okButton);
+            foreach (var (tab, name) in new[] { (instance.objectsTab_bricks!, "bricks"), (instance.objectsTab_objects!, "objects"), (instance.objectsTab_units!, "units") })
+            {
+                Player.Click(tab);
+                problems.AddRange(FitEverywhere.OnEveryScreen(Game, "editor-" + name, Palettes));
+            }
+        }
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
     }
 
     [GameFact]

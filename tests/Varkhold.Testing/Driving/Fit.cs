@@ -26,7 +26,7 @@ public static class Fit
         foreach (var widget in shown)
         {
             if (OnScreen(widget) is not { } rect || IsClippedAway(widget)) continue;
-            if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget))
+            if ((!screen.Contains(rect.Min) || !screen.Contains(rect.Max)) && Matters(widget) && !IsScrolled(widget))
                 problems.Add($"{Describe(widget)} reaches off the screen, to {Show(rect)} of {Screen.Width}x{Screen.Height}");
             else if (Overflowed(widget, rect) is var frame && frame != null) problems.Add($"{Describe(widget)} sticks out of {Describe(frame)}");
             if (Covering(widget, rect, root) is var cover && cover != null)
@@ -65,6 +65,16 @@ public static class Fit
             if (!holder.SceneObject.TryGetComponent<Sprite>(out var frame) || frame.Art == null) continue;
             return !frame.GetComponentsInChildren<Label>().Exists(other =>
                 other != label && IsShown(other) && !string.IsNullOrWhiteSpace(other.PlainText));
+        }
+        return false;
+    }
+
+    /// <summary>Held by a scroll view, which cuts it at its edges: only the view itself can reach off the screen.</summary>
+    static bool IsScrolled(Widget widget)
+    {
+        for (var holder = widget.Transform.Parent; holder != null; holder = holder.Parent)
+        {
+            if (holder.SceneObject.TryGetComponent<ScrollView>(out _)) return true;
         }
         return false;
     }

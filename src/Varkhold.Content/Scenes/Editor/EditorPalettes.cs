@@ -14,7 +14,7 @@ namespace Varkhold.Content;
 /// </summary>
 static class EditorPalettes
 {
-    const float ItemWidth = 112, PreviewHeight = 104, NameHeight = 40, CellGap = Space.S;
+    const float ItemWidth = 116, PreviewHeight = 124, NameHeight = 40, CellGap = Space.S;
 
     /// <summary>The full card face shrunk to the palette's height; the small face keeps its size.</summary>
     const float FullCardScale = 0.52f;
@@ -22,7 +22,7 @@ static class EditorPalettes
     const float CardCellWidth = CardFaces.Width * FullCardScale + 2 * CellGap, SmallCardCellWidth = CardFaces.SmallWidth + 2 * CellGap;
 
     /// <summary>World units to canvas units for a preview; a cell's brick is about as wide as the well.</summary>
-    const float PreviewScale = 54;
+    const float PreviewScale = 58;
 
     /// <summary>How much a chosen entry's model grows, and how fast.</summary>
     const float ChosenScale = 1.14f, ChosenCardScale = 1.05f, ChosenSeconds = 0.18f;
@@ -31,7 +31,7 @@ static class EditorPalettes
     static readonly Vector3 PreviewTilt = new(-28, 0, 0);
 
     /// <summary>What a preview may fill, in world units: the well less a margin.</summary>
-    static readonly Vector3 PreviewRoom = new(1.5f, 1.6f, 1.5f);
+    static readonly Vector3 PreviewRoom = new(1.5f, 1.75f, 1.5f);
 
     static readonly LocalTransformParams PreviewPose = new(Vector3.Zero, new Vector3(0, 30, 0), Vector3.One);
 
@@ -89,13 +89,12 @@ static class EditorPalettes
         return item;
     }
 
-    /// <summary>A card face, made by the item in its style, with the count on its lower corner, clear of the new card's mark.</summary>
+    /// <summary>A card face, made by the item in its style, with the count below it, clear of the card's gems and marks.</summary>
     static EditorListItem_Units UnitEntry()
     {
-        var parent = Stack().Named("Face");
+        var parent = Stack().Sized(CardFaces.SmallWidth, CardFaces.Height * FullCardScale).Named("Face");
         var (count, badge) = CountBadge();
-        var item = Stack(parent, badge.Docked(Dock.BottomRight, -Space.XS))
-            .Sized(CardFaces.SmallWidth, CardFaces.Height * FullCardScale).Clickable().Named("Palette card").With<EditorListItem_Units>();
+        var item = Column(Space.XS, parent, badge.Aligned(x: Align.Center)).Clickable().Named("Palette card").With<EditorListItem_Units>();
         (item.visualParent, item.countLabel) = (parent.Transform, count);
         (item.countColor, item.overusedCountColor) = (Ink.Text, Ink.Bad);
         item.cardVisualTemplate = CardFaces.Scaled(CardFaces.Standard(), FullCardScale).Named("Full card").SceneObject;
