@@ -123,6 +123,7 @@ public sealed partial class Controls_DungeonEditor
         var music = Skin.audioInfo;
         PlayMusic(music.playlistControllerName, music.playlistName_ambient, music.clipName_ambient);
         SceneInfo.SceneReady();
+        ShowInstructions();
     }
 
     protected override void OnCreate()
@@ -132,7 +133,7 @@ public sealed partial class Controls_DungeonEditor
         currentBuildInputMode = BuildInputMode.Unspecified;
         if (objectMenu != null) objectMenu.Hide();
         if (brushToggle != null) brushToggle.SetOnClickDelegate(option => brushShape = option, BrushOptions, 0);
-        if (eraseToggle != null) eraseToggle.SetOnClickDelegate(EraseToggled, optionAEnabledOnStart: true);
+        if (eraseToggle != null) eraseToggle.SetOnClickDelegate(EraseToggled, optionAEnabledOnStart: false);
         SetUpPreviewStyle();
         currentTouchFunctionality = CurrentTouchFunctionality.None;
         builtLevel.Clear();
@@ -157,7 +158,6 @@ public sealed partial class Controls_DungeonEditor
             loadDungeonBut.SceneObject.SetActive(dungeonInfo == null);
             loadDungeonBut.SetOnClickDelegate(() => BuildLevelFromString(Skin, Persistence.GetStringPref(LevelEditorLevelKey, null)));
         }
-        if (instructions != null) instructions.InitShow();
     }
 
     protected override void OnFirstFrame()
@@ -170,6 +170,7 @@ public sealed partial class Controls_DungeonEditor
             // Only a developer's scene selector opens the editor without a dungeon: it gets a scratch level of the default skin.
             BuildLevel(null, null, animations: true);
             SceneInfo.SceneReady();
+            ShowInstructions();
             return;
         }
         NetRequest.GetDungeonForEditing(dungeonInfo.id, response =>
@@ -182,6 +183,12 @@ public sealed partial class Controls_DungeonEditor
             Log.Warning("Unspecified error loading the dungeon");
             SceneInfo.GoToScene(SceneInfo.Scene.Splash);
         });
+    }
+
+    /// <summary>Once the cover is off, since the window manager sets its windows up as the scene opens.</summary>
+    void ShowInstructions()
+    {
+        if (instructions != null) instructions.InitShow();
     }
 
     void EraseToggled(bool erasingNow)

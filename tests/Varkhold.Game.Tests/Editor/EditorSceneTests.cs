@@ -60,6 +60,19 @@ public sealed class EditorSceneTests : RunTest
     }
 
     [GameFact]
+    public void A_monster_card_dropped_into_the_level_is_one_step_of_the_history()
+    {
+        var editor = instance!;
+        var goblin = allBuildableObjects[Goblin];
+        Assert.True(EngineObject.IsAlive(PlaceObject_Screen(GetScreenPosForWorldTile(new(1, 0, -1)), goblin.template, Goblin)));
+        Assert.Equal((2, false), (editor.undoRedoSnapshots.Count, editor.nothingToSave));
+
+        editor.Undo();
+        Assert.True(editor.nothingToSave);
+        Assert.False(builtLevel.ContainsKey(new(1, 0, -1)));
+    }
+
+    [GameFact]
     public void Leaving_with_changes_asks_first_and_undoing_them_leaves_at_once()
     {
         Player.Click("OK");

@@ -106,15 +106,16 @@ public sealed class UndoHistoryTests : EditorTest
     }
 
     [GameFact]
-    public void A_stored_level_builds_without_the_rules_and_skips_what_the_dungeon_does_not_offer()
+    public void A_stored_level_builds_without_the_rules_and_skips_what_the_dungeon_does_not_offer_or_a_row_without_a_cell()
     {
         var stored = LevelRepresentation.FromJson(NewDungeon.Content);
         stored.verticalLayers.Find(layer => layer.y == 0)!.objs.Add(new() { id = "wall_99", t = [[1, 1]] });
-        stored.verticalLayers.Add(new() { y = 1, objs = [new() { id = Chest, t = [[2, 2]] }] });
+        stored.verticalLayers.Add(new() { y = 1, objs = [new() { id = Chest, t = [[2, 2]] }, new() { id = Sign, t = [[3]] }] });
         Editor.BuildLevel(Skin, stored, animations: false);
 
         Assert.Equal((null, Chest), (At(1, 0, 1), At(2, 1, 2)));
         Assert.True(Editor.nothingToSave);
         Assert.DoesNotContain("wall_99", LevelToJson());
+        Assert.Equal(0, BuildableItem_GetUsedCount(Sign));
     }
 }

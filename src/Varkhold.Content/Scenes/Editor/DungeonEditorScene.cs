@@ -17,9 +17,6 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
 
     const float GridLine = 0.035f, GridHeight = 0.015f;
 
-    /// <summary>How far down the camera hangs from its pivot's line of sight, in world units at the pivot's distance.</summary>
-    const float ViewLift = 1.6f;
-
     protected override void Build(SceneBase scene, Camera camera)
     {
         // A long session of building must never be sent back to the splash scene, which would discard the level.
@@ -28,9 +25,6 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         var centre = new SceneObject("Camera centre");
         var pivot = new SceneObject("Camera pivot", centre.Transform);
         camera.Transform.SetParent(pivot.Transform);
-
-        // The palettes cover the lower part of the screen, so what the view centres on stands in the middle of the rest.
-        camera.Transform.Position -= camera.Transform.Up * ViewLift;
         camera.SceneObject.AddComponent<MainCamera>();
         scene.Add<DungeonClouds>();
 

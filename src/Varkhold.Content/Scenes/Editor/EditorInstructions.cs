@@ -1,6 +1,7 @@
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
+using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
@@ -14,7 +15,7 @@ static class EditorInstructions
         "dungeonEdit_instructions_view", "dungeonEdit_instructions_publish",
     ];
 
-    public static Sprite Panel(Controls_DungeonEditor editor)
+    public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)
     {
         // Switched off, it is the panel's option B: not to be shown again.
         var showAgain = Toggle();
@@ -25,8 +26,7 @@ static class EditorInstructions
                 Row(Space.M, showAgain, Label("dungeonEdit_instructions_showAgain", TextStyle.Body).Grow(), ok)
                     .Aligning(y: Align.Center))
             .Wide(Sizes.Dialog + 2 * Space.XL).Named("Instructions");
-        editor.instructions = panel.With<EditorInstructionsPanel>(instructions =>
-            (instructions.okButton, instructions.dontShowAgain) = (ok, showAgain));
-        return panel;
+        editor.instructions = scene.AddWindow(WindowType.DungeonEditor_InstructionsWindow, panel.With<EditorInstructionsPanel>(instructions =>
+            (instructions.okButton, instructions.dontShowAgain) = (ok, showAgain)));
     }
 }

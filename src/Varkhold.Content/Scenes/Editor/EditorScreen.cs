@@ -8,8 +8,8 @@ using static Varkhold.Content.Theme.Ui;
 namespace Varkhold.Content;
 
 /// <summary>
-/// The editor's canvas: the dungeon's name and the way out at the top left, the price bar in the middle, saving, testing and
-/// publishing at the top right, the tools down the left side, and the palettes along the bottom.
+/// The editor's canvas: the dungeon's name and the way out at the top left, saving, testing and publishing at the top right,
+/// the tools down the left side, and along the bottom the palettes, with the price of the monsters beside their tabs.
 /// </summary>
 static class EditorScreen
 {
@@ -25,12 +25,11 @@ static class EditorScreen
     {
         scene.Show(Stack(
                 Row(Space.M, Way(editor), Name(editor)).Aligning(y: Align.Center).Docked(Dock.TopLeft),
-                Price(editor).Docked(Dock.Top),
                 Row(Space.S, History(editor), Publishing(editor)).Aligning(y: Align.Center).Docked(Dock.TopRight),
                 Tools(editor).Docked(Dock.TopLeft).Margin(new Insets(Space.L, ToolsTop, 0, 0)),
                 Palettes(editor).Docked(Dock.Bottom).Aligned(x: Align.Stretch))
             .Named("Editor").With<Panel>());
-        scene.Show(EditorInstructions.Panel(editor).Docked(Dock.Center));
+        EditorInstructions.AddTo(scene, editor);
     }
 
     static GenericDelegateButton Way(Controls_DungeonEditor editor) =>
@@ -46,12 +45,12 @@ static class EditorScreen
     }
 
     /// <summary>What the monsters placed cost, against what the shardstone bears.</summary>
-    static Sprite Price(Controls_DungeonEditor editor)
+    static Widget Price(Controls_DungeonEditor editor)
     {
         editor.placementPriceLabel = Readout();
         editor.placementPriceProgressBar = Bar(Frames.GoldFill, editor.placementPriceLabel).Wide(PriceBarWidth);
-        return Panel(Column(Space.XS, Label("dungeonEdit_placementPrice", TextStyle.SmallStrong.Quiet.Centered), editor.placementPriceProgressBar))
-            .Padded(new Insets(Space.M, Space.S)).Named("Price");
+        return Row(Space.S, Label("dungeonEdit_placementPrice", TextStyle.SmallStrong.Quiet), editor.placementPriceProgressBar)
+            .Aligning(y: Align.Center).Named("Price");
     }
 
     static Widget History(Controls_DungeonEditor editor) => Row(Space.S,
@@ -62,7 +61,7 @@ static class EditorScreen
     static Widget Publishing(Controls_DungeonEditor editor)
     {
         editor.playDungeonBut = SmallButton("dungeonEdit_play", Icons.Play).Named("Play");
-        var ready = Icon(Icons.OK, Sizes.SmallIcon).Docked(Dock.TopRight, Space.S).Named("Ready to publish");
+        var ready = Icon(Icons.OK, Sizes.SmallIcon).Docked(Dock.TopRight, -Space.XS).Named("Ready to publish");
         editor.readyToPublishIndicator = ready;
         editor.publishButton = MainButton(null).Named("Publish");
         return Row(Space.S, editor.playDungeonBut, Stack(editor.publishButton, ready));
@@ -97,7 +96,8 @@ static class EditorScreen
         editor.list_objects = PaletteSpot<EditorList_Objects>();
         editor.list_units = PaletteSpot<EditorList_Units>();
         return Panel(Column(Space.S,
-                Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), editor.cardsPreviewStyleToggle),
+                Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), Price(editor),
+                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center),
                 Stack(editor.list_bricks, editor.list_objects, editor.list_units).High(PaletteHeight)))
             .Padded(Space.S).Named("Palettes");
     }

@@ -1,7 +1,7 @@
 namespace Varkhold.Game.Editor;
 
-/// <summary>The editor's first-visit instructions, which the builder may ask not to see again.</summary>
-public sealed class EditorInstructionsPanel : Component
+/// <summary>The editor's first-visit instructions, a window that the builder may ask not to see again.</summary>
+public sealed class EditorInstructionsPanel : Window
 {
     const string DontShowAgainKey = "editor_dontShowInstructionsAgain";
 
@@ -12,11 +12,11 @@ public sealed class EditorInstructionsPanel : Component
 
     public void InitShow()
     {
-        SceneObject.SetActive(!Persistence.GetIntFlag(DontShowAgainKey, false));
         okButton.SetOnClickDelegate(() =>
         {
             if (!dontShowAgain.IsCurrentlyOptionAEnabled()) Persistence.SetIntFlag(DontShowAgainKey, true);
-            SceneObject.SetActive(false);
+            WindowManager.HideWindow();
         });
+        if (!Persistence.GetIntFlag(DontShowAgainKey, false)) WindowManager.ShowWindow(windowType);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ChannelSelectDialog : EntryDialog
         dialog.onSelectCallback = onSelectCallback;
         foreach (var (index, button) in dialog.channelButtons.Index())
         {
-            dialog.ShowPicture(index, optionsTemplates[Math.Min(index, optionsTemplates.Count - 1)]);
+            if (optionsTemplates.Count > 0) dialog.ShowPicture(index, optionsTemplates[Math.Min(index, optionsTemplates.Count - 1)]);
             button.SetOnClickDelegate(() => dialog.Select(index + 1));
         }
         dialog.confirmButton.SetOnClickDelegate(dialog.ButtonPressed_Confirm);

@@ -10,6 +10,7 @@ public enum WindowType
     DungeonPlayer_DungeonWonWindow = 501,
     DungeonPlayer_Restart_SelectCharacterWindow = 502,
     DungeonPlayer_DungeonChainWonWindow = 510,
+    DungeonEditor_InstructionsWindow = 520,
     BetaReportWindow = 995,
     Nonexistent = 999,
 }

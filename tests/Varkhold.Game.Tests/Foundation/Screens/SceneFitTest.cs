@@ -19,9 +19,9 @@ public abstract class SceneFitTest : RunTest
     /// <summary>What a scene needs from the scene before it, as the game's own ways into it would leave.</summary>
     static readonly Dictionary<Scene, Action<SceneFitTest>> Arrangements = new()
     {
+        [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
-        [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
     };
 
     /// <summary>
