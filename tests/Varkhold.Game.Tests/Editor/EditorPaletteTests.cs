@@ -27,8 +27,6 @@ public sealed class EditorPaletteTests : RunTest
         Player.Click("OK");
     }
 
-    static SceneObject Palettes => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Palettes").SceneObject;
-
     static DungeonSkinConfiguration Skin => instance!.currentDungeonSkinConfiguration!;
 
     static T Entry<T>(string identifier) where T : EditorListItem_Bricks =>
@@ -143,7 +141,7 @@ public sealed class EditorPaletteTests : RunTest
             foreach (var (tab, name) in new[] { (instance.objectsTab_bricks!, "bricks"), (instance.objectsTab_objects!, "objects"), (instance.objectsTab_units!, "units") })
             {
                 Player.Click(tab);
-                problems.AddRange(FitEverywhere.OnEveryScreen(Game, "editor-" + name, Palettes));
+                problems.AddRange(FitEverywhere.OnEveryScreen(Game, "editor-" + name, Scenes.Find<UiRoot>()!.SceneObject));
             }
         }
         FitEverywhere.Speak("EN");

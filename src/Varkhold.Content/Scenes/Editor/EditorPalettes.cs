@@ -14,10 +14,10 @@ namespace Varkhold.Content;
 /// </summary>
 static class EditorPalettes
 {
-    const float ItemWidth = 116, PreviewHeight = 124, NameHeight = 40, CellGap = Space.S;
+    const float ItemWidth = 116, PreviewHeight = 112, NameHeight = 40, CellGap = Space.S, CountHeight = 22;
 
     /// <summary>The full card face shrunk to the palette's height; the small face keeps its size.</summary>
-    const float FullCardScale = 0.52f;
+    const float FullCardScale = 0.5f;
 
     const float CardCellWidth = CardFaces.Width * FullCardScale + 2 * CellGap, SmallCardCellWidth = CardFaces.SmallWidth + 2 * CellGap;
 
@@ -94,7 +94,7 @@ static class EditorPalettes
     {
         var parent = Stack().Sized(CardFaces.SmallWidth, CardFaces.Height * FullCardScale).Named("Face");
         var (count, badge) = CountBadge();
-        var item = Column(Space.XS, parent, badge.Aligned(x: Align.Center)).Clickable().Named("Palette card").With<EditorListItem_Units>();
+        var item = Column(Space.None, parent, badge.Aligned(x: Align.Center)).Clickable().Named("Palette card").With<EditorListItem_Units>();
         (item.visualParent, item.countLabel) = (parent.Transform, count);
         (item.countColor, item.overusedCountColor) = (Ink.Text, Ink.Bad);
         item.cardVisualTemplate = CardFaces.Scaled(CardFaces.Standard(), FullCardScale).Named("Full card").SceneObject;
@@ -106,7 +106,7 @@ static class EditorPalettes
     static (Label Count, Sprite Badge) CountBadge()
     {
         var count = Readout(TextStyle.SmallStrong.Centered with { Size = 15 });
-        return (count, Surface(Frames.CounterPill, count).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Knob, Sizes.SmallIcon).Named("Count"));
+        return (count, Surface(Frames.CounterPill, count).Padded(new Insets(Space.S, 0)).AtLeast(Sizes.Knob, CountHeight).Named("Count"));
     }
 
     static ScaleTween Grow(Component piece, float from, float to) => piece.With<ScaleTween>(tween =>

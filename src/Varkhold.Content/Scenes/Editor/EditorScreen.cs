@@ -19,7 +19,7 @@ static class EditorScreen
     const float ToolsTop = Space.L + Sizes.Button + Space.M;
 
     /// <summary>Room for the palettes' items, one row of previews or cards with their counts.</summary>
-    public const float PaletteHeight = 220;
+    public const float PaletteHeight = 204;
 
     public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)
     {
