@@ -25,13 +25,13 @@ static class EditorPalettes
     const float PreviewScale = 58;
 
     /// <summary>How much a chosen entry's model grows, and how fast.</summary>
-    const float ChosenScale = 1.14f, ChosenCardScale = 1.05f, ChosenSeconds = 0.18f;
+    const float ChosenScale = 1.08f, ChosenCardScale = 1.05f, ChosenSeconds = 0.18f;
 
     /// <summary>Looks down on the preview as the editor's camera looks down on the level, and a little from the side.</summary>
     static readonly Vector3 PreviewTilt = new(-28, 0, 0);
 
     /// <summary>What a preview may fill, in world units: the well less a margin.</summary>
-    static readonly Vector3 PreviewRoom = new(1.5f, 1.75f, 1.5f);
+    static readonly Vector3 PreviewRoom = new(1.5f, 1.55f, 1.5f);
 
     static readonly LocalTransformParams PreviewPose = new(Vector3.Zero, new Vector3(0, 30, 0), Vector3.One);
 
