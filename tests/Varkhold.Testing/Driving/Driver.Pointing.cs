@@ -31,6 +31,24 @@ public sealed partial class Driver
         LetGo();
     }
 
+    /// <summary>
+    /// Drags with these mouse buttons held together, pressed a frame apart in their order as a hand presses them, and comes to
+    /// rest before letting go of all at once.
+    /// </summary>
+    public void DragWith(MouseButton[] buttons, Target from, Target to)
+    {
+        Hover(from);
+        foreach (var button in buttons)
+        {
+            host.Input.SetMouseButton(button, down: true);
+            Deliver();
+        }
+        MoveTo(to);
+        Wait(RestSeconds);
+        foreach (var button in buttons) host.Input.SetMouseButton(button, down: false);
+        Deliver();
+    }
+
     /// <summary>Drags quickly by so many pixels, and lets go at full speed.</summary>
     public void Flick(Target from, Vector2 pixels, double seconds = 0.1)
     {

@@ -37,6 +37,8 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         EditorTouchTools.AddTo(scene, editor);
         editor.channelSelectDialog_inspector = ChannelPicker.AddTo(scene);
         EditorScreen.AddTo(scene, editor);
+        EditorPalettes.Fill(editor);
+        EditorCamera.Turning(centre);
     }
 
     /// <summary>Lines between the cells, at the height of the ground's top, coloured by the skin.</summary>

@@ -18,8 +18,8 @@ static class EditorScreen
     /// <summary>Below the name and the way out.</summary>
     const float ToolsTop = Space.L + Sizes.Button + Space.M;
 
-    /// <summary>Room for the palettes' items, one row of previews or cards.</summary>
-    public const float PaletteHeight = 196;
+    /// <summary>Room for the palettes' items, one row of previews or cards with their counts.</summary>
+    public const float PaletteHeight = 204;
 
     public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)
     {

@@ -1,30 +1,16 @@
 namespace Varkhold.Game.Editor;
 
-/// <summary>The palette of the skin's other placeable objects.</summary>
-public sealed class EditorList_Objects : Component
+/// <summary>The palette of the skin's other placeable objects: the way in and out, chests, doors, traps and props.</summary>
+public sealed class EditorList_Objects : EditorEnvironmentList<EditorListItem_Objects>
 {
-    public bool contentReady;
-
-    /// <summary>The entry to select when the tab opens.</summary>
-    public (string identifier, SceneObject template)? lastSelected;
-
     static EditorList_Objects? instance_;
 
     public static EditorList_Objects? instance => SceneResident.Find(ref instance_);
 
-    /// <summary>Fills the palette once, in the skin's order.</summary>
-    public void SetContent(List<DungeonSkinConfiguration.ObjInfo> entries)
+    /// <inheritdoc cref="EditorList_Bricks.HighlightCurrentTool"/>
+    public static void HighlightCurrentTool()
     {
-        if (contentReady) return;
-        lastSelected = entries.Find(entry => entry.identifier.Length > 0) is { } first
-            ? (first.identifier.ToLowerInvariant(), first.template)
-            : null;
-        contentReady = true;
+        var list = instance;
+        if (list != null) list.Highlight();
     }
-
-    /// <summary>Redraws the counts of these identifiers, or of all for an empty list.</summary>
-    public void RefreshDisplayedCounts(List<string>? identifiers) { }
-
-    /// <summary>Marks the editor's current tool.</summary>
-    public static void HighlightCurrentTool() { }
 }

@@ -1,9 +1,16 @@
+using System.Globalization;
+
 namespace Varkhold.Game.Editor;
 
-/// <summary>The palette of the unit cards of the dungeon's colour.</summary>
-public sealed class EditorList_Units : Component
+/// <summary>The palette of the monster cards of the dungeon's colour, cheapest first, as full faces or small ones.</summary>
+public sealed class EditorList_Units : CardList<EditorListItem_Units>
 {
-    public bool contentReady, showFullCards = true;
+    public float gridCellWidth_fullCardsPreview = 190, gridCellWidth_minifiedPreview = 136;
+
+    /// <summary>The grid has been filled; a change of the preview style clears it.</summary>
+    public bool contentReady;
+
+    public bool showFullCards = true;
 
     /// <summary>The entry to select when the tab opens.</summary>
     public (string identifier, SceneObject template)? lastSelected;
@@ -12,28 +19,76 @@ public sealed class EditorList_Units : Component
 
     public static EditorList_Units? instance => SceneResident.Find(ref instance_);
 
-    /// <summary>Fills the palette once with the cards of the colour, selecting the one given or else the first.</summary>
+    /// <inheritdoc cref="EditorList_Bricks.HighlightCurrentTool"/>
+    public static void HighlightCurrentTool()
+    {
+        var list = instance;
+        if (list == null) return;
+        var tool = Controls_DungeonEditor.currentlySelectedObject;
+        foreach (var item in list.Items)
+        {
+            var selected = tool is { } current && Utils.EqualsIgnoreCase(current.identifier, item.info.identifier);
+            if (selected) list.lastSelected = item.info;
+            item.Select(selected);
+        }
+    }
+
+    /// <summary>
+    /// Fills the palette once with the cards of the colour (0 lists all), the catalogue's whole while all cards are shown and
+    /// else the player's own. The card named, or else the first, is the one to select.
+    /// </summary>
     public void SetContent(int dungeonColor, string? identifierToSelect)
     {
         if (contentReady) return;
-        var cards = Global.showAllCards
+        var variants = Global.showAllCards
             ? CCGItemsManager.GetAllDungeonObjectVariantsByColor(dungeonColor)
             : PlayerInfo.GetAllDungeonObjectVariantsByColor(dungeonColor);
-        var chosen = cards.Find(card => identifierToSelect == null || Utils.EqualsIgnoreCase(card.fullIdentifier, identifierToSelect));
-        lastSelected = chosen != null ? (chosen.fullIdentifier, chosen.SceneObject) : null;
+        grid.Transform.DestroyChildren();
+        lastSelected = null;
+        foreach (var variant in variants)
+        {
+            if (string.IsNullOrEmpty(variant.ccgi.identifier)) continue;
+            variant.ccgi.LoadCardProperties();
+            var item = NewItem();
+            item.previewStyle = showFullCards ? EditorListItem_Units.PreviewStyle.Cards : EditorListItem_Units.PreviewStyle.Minified;
+            item.card = variant;
+            item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+            if (lastSelected == null && (identifierToSelect == null || Utils.EqualsIgnoreCase(item.info.identifier, identifierToSelect)))
+                lastSelected = item.info;
+        }
+        // A fresh tab selects the first card shown, the cheapest, rather than the first the catalogue lists.
+        var shown = Items;
+        shown.Sort(Compare);
+        if (identifierToSelect == null && shown.Count > 0) lastSelected = shown[0].info;
+        ShowFromStart();
         contentReady = true;
     }
 
-    /// <summary>Full card faces or small ones; refills for a colour of 0 or more.</summary>
+    /// <summary>Full faces or small ones, in cells of their width; refills at once for a colour of 0 or more.</summary>
     public void SetPreviewStyle(bool fullCards, int dungeonColor)
     {
         (contentReady, showFullCards) = (false, fullCards);
+        grid.CellWidth = fullCards ? gridCellWidth_fullCardsPreview : gridCellWidth_minifiedPreview;
         if (dungeonColor >= 0) SetContent(dungeonColor, lastSelected?.identifier);
     }
 
-    /// <inheritdoc cref="EditorList_Bricks.RefreshDisplayedCounts"/>
-    public void RefreshDisplayedCounts(List<string>? identifiers) { }
+    /// <inheritdoc cref="EditorEnvironmentList{TItem}.RefreshDisplayedCounts"/>
+    public void RefreshDisplayedCounts(List<string>? identifiers)
+    {
+        foreach (var item in Items)
+        {
+            if (identifiers is not { Count: > 0 }) item.RefreshCount();
+            else foreach (var identifier in identifiers) if (item.info.identifier == identifier) item.RefreshCount();
+        }
+    }
 
-    /// <inheritdoc cref="EditorList_Bricks.HighlightCurrentTool"/>
-    public static void HighlightCurrentTool() { }
+    /// <summary>Cheapest first; of equal price, by name.</summary>
+    protected override int Compare(EditorListItem_Units a, EditorListItem_Units b)
+    {
+        var byPrice = a.card.ccgiTyped.price.CompareTo(b.card.ccgiTyped.price);
+        return byPrice != 0 ? byPrice : string.Compare(a.card.ccgi.cardName, b.card.ccgi.cardName, Application.Culture, CompareOptions.None);
+    }
+
+    /// <inheritdoc cref="EditorEnvironmentList{TItem}.Items"/>
+    List<EditorListItem_Units> Items => EditorListItems.Of<EditorListItem_Units>(grid);
 }
