@@ -159,8 +159,12 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Place(Chest, -1, 0, 0);
         RegisterLevelUndo();
 
+        Lift(0, 0, -3);
+        Assert.False(Shown("Object menu buttons"));
+        Player.Click(Cell(0, 0, 3));
+
         Lift(-1, 0, 0);
-        Assert.Equal((false, false), (Shown("Note"), Shown("Channel")));
+        Assert.Equal((true, false, false), (Shown("Object menu buttons"), Shown("Note"), Shown("Channel")));
         Player.Click(Cell(0, 0, 3));
 
         Lift(1, 0, 0);

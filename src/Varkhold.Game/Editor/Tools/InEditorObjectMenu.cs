@@ -27,11 +27,13 @@ public sealed class InEditorObjectMenu : Component
     public void Show(ILevelObject? levelObject)
     {
         if (!IsAlive(levelObject)) return;
-        Offer(rotateObjectCWButton, levelObject.rotatableInEditor);
-        Offer(rotateObjectCCWButton, levelObject.rotatableInEditor);
-        Offer(objectInfoButton, CCGItemsManager.GetCardVariant(levelObject.levelEditorIdentifier) != null);
-        Offer(objectsNoteButton, levelObject is LevelObjectWithANote);
-        Offer(objectsChannelButton, levelObject is ILevelObjectWithChannelSelect);
+        var offered = Offer(rotateObjectCWButton, levelObject.rotatableInEditor)
+            | Offer(rotateObjectCCWButton, levelObject.rotatableInEditor)
+            | Offer(objectInfoButton, CCGItemsManager.GetCardVariant(levelObject.levelEditorIdentifier) != null)
+            | Offer(objectsNoteButton, levelObject is LevelObjectWithANote)
+            | Offer(objectsChannelButton, levelObject is ILevelObjectWithChannelSelect);
+        // The entrance and the exit offer nothing, and an empty row would float over them as a stray speck.
+        if (buttonsRow != null) buttonsRow.SceneObject.SetActive(offered);
         currentlyHighlightedObject = levelObject;
         Follow();
         SceneObject.SetActive(true);
@@ -131,8 +133,11 @@ public sealed class InEditorObjectMenu : Component
         buttonsRow.Bottom = new Anchor(screenWide, 0, Math.Clamp(y, 0, Math.Max(0, screenWide.Height - buttonsRow.Height)));
     }
 
-    static void Offer(GenericDelegateButton? button, bool shown)
+    /// <summary>Shows the button when it fits the object; true when it is shown.</summary>
+    static bool Offer(GenericDelegateButton? button, bool shown)
     {
-        if (button != null) button.SceneObject.SetActive(shown);
+        if (button == null) return false;
+        button.SceneObject.SetActive(shown);
+        return shown;
     }
 }
