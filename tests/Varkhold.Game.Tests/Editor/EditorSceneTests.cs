@@ -1,4 +1,6 @@
+using Varkhold.Engine.Collision;
 using Varkhold.Game.Editor;
+using Varkhold.Game.Level;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -86,6 +88,23 @@ public sealed class EditorSceneTests : RunTest
         Player.Click("Undo");
         Player.Click("Exit");
         Game.WaitFor(SceneInfo.Scene.MyDungeons);
+    }
+
+    [GameFact]
+    public void Walls_hidden_on_one_visit_stand_again_on_the_next()
+    {
+        Player.Click("OK");
+        Player.Click("Walls");
+        Assert.False(wallsEnabled);
+        Player.Click("Exit");
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
+
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Wait(0.5);
+        var walls = Scenes.FindAll<SpecialInEditorCollider>().Where(pick => pick.alternativeColliderWhenWallsAreHidden).ToList();
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall => Assert.Equal(wall.center,
+            wall.SceneObject.GetComponentsInChildren<BoxCollider>().Single(collider => collider.Enabled).Center));
     }
 
     [GameFact]
