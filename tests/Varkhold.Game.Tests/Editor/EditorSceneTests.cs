@@ -108,6 +108,30 @@ public sealed class EditorSceneTests : RunTest
     }
 
     [GameFact]
+    public void A_refused_publish_says_so_and_a_double_click_publishes_once()
+    {
+        var id = (FieldNames.IdDungeon, dungeon.id);
+        builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
+        builder.Ask<object>(ActionNames.DungeonReadyToPublish, id, (FieldNames.PublishNow, 0), (FieldNames.PlaythroughDetails,
+            JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 })));
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Click("OK");
+
+        Game.Network.Refuse(ActionNames.PublishDungeon, NetRequestExceptionType.InvalidFormatException);
+        Player.Click("Publish");
+        Player.Sees("could not be published");
+        Game.Network.Mend();
+        instance!.PublishButton_Publish();
+        instance.PublishButton_Publish();
+        Player.Sees("Your dungeon is published");
+        Game.Settle();
+
+        Assert.Equal(2, Game.Network.Actions.Count(action => action == ActionNames.PublishDungeon));
+        Assert.Equal(dungeonInfo!.versionUnderConstruction, dungeonInfo.versionPublished);
+    }
+
+    [GameFact]
     public void A_refused_rename_puts_the_old_name_back()
     {
         Player.Click("OK");
