@@ -7,12 +7,12 @@ public sealed partial class Controls_DungeonEditor
 
     const string NotOwnedUnitsTitle = "dungeonEdit_cannotSave_containsNotOwnedUnits_title";
     const string NotOwnedUnitsText = "dungeonEdit_cannotSave_containsNotOwnedUnits_text";
-    const string SaveFailedTerm = "dungeonEdit_saveFailed";
+    const string SaveFailedTerm = "dungeonEdit_saveFailed", PublishFailedTerm = "manageDungeon_publishRefused";
 
     public GenericDelegateButton? playDungeonBut;
 
-    /// <summary>A save is on its way; another waits for its answer rather than racing it.</summary>
-    bool saveInFlight;
+    /// <summary>A save or a publish is on its way; another waits for its answer rather than racing it.</summary>
+    bool saveInFlight, publishInFlight;
 
     /// <summary>Writes the level to the preferences and to the back-end. The callback gets no response without a dungeon.</summary>
     public void SaveDungeon(Action<NetRequestResponse?>? callback)
@@ -44,13 +44,22 @@ public sealed partial class Controls_DungeonEditor
             () => SaveIfNeededThen(() => StartMyDungeon(Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_IntendToPublish)));
     }
 
+    /// <summary>A second click while the first is on its way would publish, and count, the dungeon twice.</summary>
     public void PublishButton_Publish()
     {
+        if (publishInFlight) return;
+        publishInFlight = true;
         var dungeon = dungeonInfo!;
         PublishedDungeonEvent.Send(dungeon, origin: "DungeonEditor");
         NetRequest.PublishDungeon(dungeon.id, response =>
         {
-            if (!response.ok || !response.TryRead<PublishDungeon_Response>(out var answer)) return;
+            publishInFlight = false;
+            if (!response.ok || !response.TryRead<PublishDungeon_Response>(out var answer))
+            {
+                // The button stays as it was, which alone would look as though the click had been missed.
+                GenericToastMessage.Display(Tx.Text(PublishFailedTerm));
+                return;
+            }
             GenericToastMessage.Display(Tx.Text("dungeon_publishing_publish_success"));
             PlayerInfo.Refresh(answer.player);
             dungeonInfo = answer.dungeonInfo;

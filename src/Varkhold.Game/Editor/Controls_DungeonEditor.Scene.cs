@@ -139,6 +139,8 @@ public sealed partial class Controls_DungeonEditor
         builtLevel.Clear();
         SetUpZoom();
         SetUpGrid();
+        // The toggle starts with the walls shown; a visit that left them hidden must not hand that on to this one's objects.
+        wallsEnabled = true;
         if (hideWallsToggle != null) hideWallsToggle.SetOnClickDelegate(WallsToggled, optionAEnabledOnStart: true);
         Wire(objectsTab_bricks, ObjectsTab.EnvironmentBricks);
         Wire(objectsTab_objects, ObjectsTab.EnvironmentObjects);

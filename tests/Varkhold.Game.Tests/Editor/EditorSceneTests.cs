@@ -1,4 +1,6 @@
+using Varkhold.Engine.Collision;
 using Varkhold.Game.Editor;
+using Varkhold.Game.Level;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -86,6 +88,47 @@ public sealed class EditorSceneTests : RunTest
         Player.Click("Undo");
         Player.Click("Exit");
         Game.WaitFor(SceneInfo.Scene.MyDungeons);
+    }
+
+    [GameFact]
+    public void Walls_hidden_on_one_visit_stand_again_on_the_next()
+    {
+        Player.Click("OK");
+        Player.Click("Walls");
+        Assert.False(wallsEnabled);
+        Player.Click("Exit");
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
+
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Wait(0.5);
+        var walls = Scenes.FindAll<SpecialInEditorCollider>().Where(pick => pick.alternativeColliderWhenWallsAreHidden).ToList();
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall => Assert.Equal(wall.center,
+            wall.SceneObject.GetComponentsInChildren<BoxCollider>().Single(collider => collider.Enabled).Center));
+    }
+
+    [GameFact]
+    public void A_refused_publish_says_so_and_a_double_click_publishes_once()
+    {
+        var id = (FieldNames.IdDungeon, dungeon.id);
+        builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
+        builder.Ask<object>(ActionNames.DungeonReadyToPublish, id, (FieldNames.PublishNow, 0), (FieldNames.PlaythroughDetails,
+            JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 })));
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Click("OK");
+
+        Game.Network.Refuse(ActionNames.PublishDungeon, NetRequestExceptionType.InvalidFormatException);
+        Player.Click("Publish");
+        Player.Sees("could not be published");
+        Game.Network.Mend();
+        instance!.PublishButton_Publish();
+        instance.PublishButton_Publish();
+        Player.Sees("Your dungeon is published");
+        Game.Settle();
+
+        Assert.Equal(2, Game.Network.Actions.Count(action => action == ActionNames.PublishDungeon));
+        Assert.Equal(dungeonInfo!.versionUnderConstruction, dungeonInfo.versionPublished);
     }
 
     [GameFact]
