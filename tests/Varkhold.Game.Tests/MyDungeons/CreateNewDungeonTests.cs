@@ -36,6 +36,16 @@ public sealed class CreateNewDungeonTests : IDisposable
         Assert.Null(Create.currentSkin);
         Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
 
+        // A shardstone let go over a row of realms leaves its slot but shows only with the shardstones.
+        game.Carry(Face(RedStone), "Shardstone slot");
+        Player.Click(Target.Named("cardFilter_skins"));
+        game.Carry(Target.Named("Shardstone slot"), Target.Named("Free cards"));
+        Assert.Null(Create.currentShardstone);
+        Player.Wait(0.5);
+        Assert.DoesNotContain(RedStone, Free);
+        Player.Click(Target.Named("cardFilter_all"));
+        Player.WaitUntil(() => Free.Contains(RedStone), what: "the shardstone back in the row");
+
         game.Carry(Face(RedSkin), "Realm slot");
         game.Carry(Face(RedStone), "Shardstone slot");
         game.Network.Stall(ActionNames.CreateNewDungeon);

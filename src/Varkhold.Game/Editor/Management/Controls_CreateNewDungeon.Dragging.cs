@@ -69,7 +69,10 @@ public sealed partial class Controls_CreateNewDungeon
         PlayerInfo.CardUsedOrDetailViewed(card.nakedIdentifier, card.golden);
     }
 
-    /// <summary>A card taken out of a slot goes back to the list when let go over it, and otherwise back to its slot.</summary>
+    /// <summary>
+    /// A card taken out of a slot goes back to the list when let go over it, and otherwise back to its slot. A list that
+    /// shows only the other kind takes it without showing it, as the card comes back with its kind's filter.
+    /// </summary>
     public void EquippedCardDragEnded(CCGIUI_DungeonProperties_DragDropItem item, CCGIVariant_DungeonProperty card, SceneObject? surface)
     {
         if (alreadyCreatingDungeon) return;
@@ -78,6 +81,11 @@ public sealed partial class Controls_CreateNewDungeon
         {
             if (IsIn(currentSkin_, card)) currentSkin = null;
             if (IsIn(currentShardstone_, card)) currentShardstone = null;
+            if (!cardsList.Shows(card))
+            {
+                Destroy(item.SceneObject);
+                return;
+            }
             item.SetShownCard(card, cardsList.handlers);
             cardsList.AddCardItem(item, testIfAlreadyPresent: true);
             return;
