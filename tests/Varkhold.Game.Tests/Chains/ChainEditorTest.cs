@@ -18,7 +18,8 @@ public abstract class ChainEditorTest : RunTest
 
     protected const string Unfinished = "Unfinished Crypt";
 
-    protected ChainEditorTest()
+    /// <param name="device">That of an <see cref="Installation"/>'s launch, for a journey that goes on after a restart.</param>
+    protected ChainEditorTest(HeadlessDevice? device = null) : base(device)
     {
         // Three dungeons in the red skin that an account starts with, the others in purple.
         string[] purple = ["skin_01_004", "shardstone_01_024"];

@@ -209,6 +209,26 @@ public sealed class ChainGalleryTests : RunTest
     }
 
     [GameFact]
+    public void A_campaign_saved_for_later_is_in_the_saved_tab_though_the_save_is_still_on_its_way()
+    {
+        Game.Open(SceneInfo.Scene.DungeonChainsGallery_Play);
+        Player.Click(Target.Named("gallery_tab_newest"));
+        Player.Sees(ChainName);
+        Game.Network.Stall(ActionNames.SaveDungeonChainToPlayLater);
+        Player.Click(ItemOf<SubControls_PlayDungeonChainMenu_Newest>().playLaterButton);
+        Player.Click(Target.Named("chainGallery_tab_playLater"));
+        Player.Wait(0.5);
+        Assert.Empty(Game.Network.Sent(ActionNames.GetPlayLaterDungeonChains));
+
+        // The first attempt runs out, and the second reaches the server.
+        Game.Network.Mend();
+        Game.Host.Step(1, 13);
+        Assert.Equal(ChainName, ItemOf<SubControls_PlayDungeonChainMenu_PlayLater>().name.PlainText);
+        Assert.Single(Game.Network.Sent(ActionNames.GetPlayLaterDungeonChains));
+        Assert.Equal([chain.id], PlayerInfo.playersPlayLaterList.savedDungeonChains);
+    }
+
+    [GameFact]
     public void A_campaign_given_up_elsewhere_sends_the_player_back_to_the_main_menu()
     {
         var me = Game.LoggedInAccount();

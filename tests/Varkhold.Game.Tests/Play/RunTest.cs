@@ -140,6 +140,13 @@ public abstract partial class RunTest : IDisposable
         }
     }
 
+    /// <summary>Beats every monster of the dungeon, then takes the exit.</summary>
+    protected void ClearAndExit()
+    {
+        foreach (var monster in listOfHostileUnitsAlive.ToList()) Defeat(monster);
+        EnterExit();
+    }
+
     protected void EnterExit()
     {
         var exit = Scenes.Find<DungeonExit>(includeInactive: true)!.Transform.Position;

@@ -3,7 +3,19 @@ namespace Varkhold.Game.Backend;
 /// <summary>Changes the play-later list at once, and then tells the back-end.</summary>
 public static class NetPlayersPlayLaterListMethods
 {
-    static int synchCallCounter;
+    static int synchCallCounter, answeredCounter;
+
+    static Action? afterChanges;
+
+    /// <summary>
+    /// Runs once the back-end has answered the last change, at once when none is on its way: a list asked for sooner could
+    /// be answered before the change is made, and would show the chain just saved as missing.
+    /// </summary>
+    public static void AfterChanges(Action then)
+    {
+        if (answeredCounter == synchCallCounter) then();
+        else afterChanges += then;
+    }
 
     extension(NetPlayersPlayLaterList list)
     {
@@ -24,10 +36,17 @@ public static class NetPlayersPlayLaterListMethods
         }
     }
 
-    /// <summary>The answer to an older change would undo the newer ones.</summary>
+    /// <summary>
+    /// The answer to an older change would undo the newer ones. A failed change is not undone here: what waits for it
+    /// fetches the list as the back-end holds it.
+    /// </summary>
     static void NetResponse_AlterPlayLaterDungeonChains(NetRequestResponse response)
     {
-        if (Equals(response.misc, synchCallCounter) && response.TryRead<NetPlayersPlayLaterList>(out var list))
-            PlayerInfo.RefreshPlayersPlayLaterList(list);
+        if (!Equals(response.misc, synchCallCounter)) return;
+        answeredCounter = synchCallCounter;
+        if (response.TryRead<NetPlayersPlayLaterList>(out var list)) PlayerInfo.RefreshPlayersPlayLaterList(list);
+        var waiting = afterChanges;
+        afterChanges = null;
+        waiting?.Invoke();
     }
 }

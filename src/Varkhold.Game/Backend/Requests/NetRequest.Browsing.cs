@@ -44,9 +44,9 @@ public sealed partial class NetRequest
 
     public static void SaveDungeonChainToPlayLater(long dungeonChainId, int synchCounter, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SaveDungeonChainToPlayLater).WithChain(dungeonChainId)
-            .Post(callback, IgnoreErrors, survives: true, misc: synchCounter);
+            .Post(callback, HandleErrors, survives: true, misc: synchCounter);
 
     public static void RemoveDungeonChainFromPlayLater(long dungeonChainId, int synchCounter, NetCallback? callback) =>
         AskAsPlayer(ActionNames.RemoveDungeonChainFromPlayLater).WithChain(dungeonChainId)
-            .Post(callback, IgnoreErrors, survives: true, misc: synchCounter);
+            .Post(callback, HandleErrors, survives: true, misc: synchCounter);
 }

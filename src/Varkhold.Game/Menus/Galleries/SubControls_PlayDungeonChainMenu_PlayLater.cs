@@ -12,7 +12,11 @@ public sealed class SubControls_PlayDungeonChainMenu_PlayLater : CachedChainMenu
 
     protected override SceneObject? emptyIndicator => noDungeonChainsToDisplayIndicator;
 
-    protected override void Fetch(NetCallback callback) => NetRequest.GetPlayLaterDungeonChains(callback);
+    /// <summary>Asked for only once the player's own changes to the list have been made.</summary>
+    protected override void Fetch(NetCallback callback) => NetPlayersPlayLaterListMethods.AfterChanges(() =>
+    {
+        if (IsRunning) NetRequest.GetPlayLaterDungeonChains(callback);
+    });
 
     /// <summary>The answer also brings the list as the back-end holds it, which the player's copy takes.</summary>
     protected override bool TryRead(NetRequestResponse response, [NotNullWhen(true)] out NetPlayerRelativeDungeonChain[]? chains)
