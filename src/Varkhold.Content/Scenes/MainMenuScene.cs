@@ -66,7 +66,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.CardCollection));
         var goals = Button("mainMenu_goals", MenuArt.Goals).Named("Daily goals")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.DailyGoals));
-        var myDungeons = Button("mainMenu_myDungeons", Icons.Edit).Named("My dungeons")
+        var myDungeons = Button("mainMenu_build", Icons.Edit).Named("My dungeons")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.MyDungeons));
         controls.myShardsButtonTransform = myDungeons.Transform;
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
@@ -79,8 +79,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Row(Space.M, controls.equipmentButton.Grow(), goals.Grow()),
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow()),
-            Label("mainMenu_buildTitle", TextStyle.Strong.Quiet.Centered),
-            myDungeons.Aligned(Align.Center)));
+            Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
+            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow())));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second
@@ -88,8 +88,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var hint = Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered);
         if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeonWon) hint.Hidden();
         var play = Column(Space.S, hint, Stack(controls.playButton.Docked(Dock.Center, 0)));
-        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(),
-            Row(Space.M, controls.campaignsButton.Grow(), play).Aligning(Align.End).Margin(new Insets(0, 0, 0, PlayLift)));
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)
