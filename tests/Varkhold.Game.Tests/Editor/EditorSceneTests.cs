@@ -101,7 +101,9 @@ public sealed class EditorSceneTests : RunTest
 
         Game.Open(SceneInfo.Scene.DungeonEditor);
         Player.Wait(0.5);
-        var walls = Scenes.FindAll<SpecialInEditorCollider>().Where(pick => pick.alternativeColliderWhenWallsAreHidden).ToList();
+        // The level's walls, not the palette's preview of a wall, which keeps no live collider.
+        var walls = builtLevel.Values.SelectMany(placed => placed.SceneObject.GetComponentsInChildren<SpecialInEditorCollider>())
+            .Where(pick => pick.alternativeColliderWhenWallsAreHidden).ToList();
         Assert.NotEmpty(walls);
         Assert.All(walls, wall => Assert.Equal(wall.center,
             wall.SceneObject.GetComponentsInChildren<BoxCollider>().Single(collider => collider.Enabled).Center));
