@@ -40,10 +40,10 @@ public sealed partial class Painter
         return this;
     }
 
-    /// <summary>The shape, blurred.</summary>
-    public Painter Glow(float reach, Color color)
+    /// <summary>The shape, blurred; with <paramref name="outsideOnly"/> only the blur beyond its edge, which leaves it clear.</summary>
+    public Painter Glow(float reach, Color color, bool outsideOnly = false)
     {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / SigmasPerReach);
+        using var blur = SKMaskFilter.CreateBlur(outsideOnly ? SKBlurStyle.Outer : SKBlurStyle.Normal, reach / SigmasPerReach);
         var brush = Brush();
         brush.MaskFilter = blur;
         return Coat(brush, color);

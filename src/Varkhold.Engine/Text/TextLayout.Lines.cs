@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Varkhold.Engine.Text;
 
@@ -81,7 +82,7 @@ sealed partial class TextLayout
         {
             var character = letters[i].Character;
             if (character == '\n') return (i, i + 1);
-            if (character == ' ' && i > start && !IsInsideNumber(i)) lastChance = (i, i + 1);
+            if (character == ' ' && i > start && !IsInsideNumber(i) && !JoinsNumberToUnit(i)) lastChance = (i, i + 1);
             if (character != ' ' && i > start && width + letters[i].Glyph.Advance > room && width + letters[i].Advance > room)
             {
                 SplitsWord |= lastChance == null;
@@ -97,6 +98,20 @@ sealed partial class TextLayout
     bool IsInsideNumber(int space) =>
         space + 1 < letters.Count && letters[space - 1].Character is >= '0' and <= '9' &&
             letters[space + 1].Character is >= '0' and <= '9';
+
+    /// <summary>The largest number of letters in a word taken for a unit, such as "s", "%" or "px".</summary>
+    const int UnitLetters = 2;
+
+    // A number stays with the short unit after it, as "5 s" or "25 %", in every language.
+    bool JoinsNumberToUnit(int space)
+    {
+        if (letters[space - 1].Character is < '0' or > '9') return false;
+        var end = space + 1;
+        while (end < letters.Count && (Rune.IsLetter(new Rune(letters[end].Character)) || letters[end].Character is '%' or '°')) end++;
+        var length = end - space - 1;
+        var closed = end == letters.Count || !Rune.IsLetterOrDigit(new Rune(letters[end].Character));
+        return length is > 0 and <= UnitLetters && closed;
+    }
 
     int CutShort(int start, float room)
     {

@@ -19,6 +19,25 @@ public sealed class LabelTests : EngineTest
         Assert.Equal((lines, 20f, false), (label.LineCount, label.ShownFontSize, label.IsClipped));
     }
 
+    [Theory]
+    [InlineData("stun it for 5 s.", "5")]
+    [InlineData("heals by 25 %", "25")]
+    [InlineData("omráčí ho na 1,5 s", "1,5")]
+    [InlineData("замедляет на 3 с", "3")]
+    public void A_number_is_not_parted_from_its_unit_at_a_line_break(string text, string number)
+    {
+        var withNumber = text[..(text.IndexOf(number, StringComparison.Ordinal) + number.Length)];
+        var measure = Make(withNumber, 0, 0);
+        (measure.FitsWidth, measure.FitsHeight) = (true, true);
+        Widget.LayOut(measure.Transform);
+        // Room for the words up to the number, and not for its unit.
+        var label = Make(text, measure.Size.X + 2, 200);
+
+        var numberAt = withNumber.Length - 1;
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(label.CaretRect(numberAt).Y, label.CaretRect(text.Length).Y);
+    }
+
     [Fact]
     public void Text_shrinks_before_a_word_is_split_and_is_cut_only_at_its_smallest()
     {

@@ -1,5 +1,6 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Level;
+using Varkhold.Game.Play;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Menus;
 using Varkhold.Game.Units;
@@ -52,6 +53,9 @@ public abstract partial class RunTest
         return path;
     }
 
+    static IEnumerable<InDungeon3DText> SignNotesShown() =>
+        Scenes.FindAll<InDungeon3DText>().Where(note => note.SceneObject.Active);
+
     /// <summary>From the first dungeon's start to the main menu, at the next stage.</summary>
     protected void WinFirstDungeon()
     {
@@ -67,6 +71,7 @@ public abstract partial class RunTest
         Player.Sees("Click the monster");
         Player.Wait(0.5);
         Assert.Equal(0, Time.Scale);
+        Assert.Empty(SignNotesShown());
         Player.Screenshot("tutorial1-target");
 
         var goblin = Assert.Single(listOfHostileUnitsAlive);
@@ -129,6 +134,7 @@ public abstract partial class RunTest
         Walk((-8, 13), (-6, 14), (-5, 14), (-4, 14));
         Player.Sees("Press Space");
         Player.Wait(0.5);
+        Assert.Single(SignNotesShown());
         Player.Screenshot("tutorial2-dash");
         var before = Hero.Transform.Position;
         Player.Hover(PixelOf(new(-1, 0, 14)));

@@ -19,7 +19,7 @@ public static class GoalRow
         var (name, description) = (Readout(TextStyle.Heading), Readout(TextStyle.Small.Quiet));
         var (counter, coins, timer) = (Readout(TextStyle.Strong), Readout(TextStyle.Heading.Accent), Readout(TextStyle.Strong));
         var discard = IconButton(Icons.Trash, Sizes.Control);
-        var reward = Surface(Frames.Well, Row(Space.XS, coins, Icon(Icons.Coin)).Aligning(Align.Center)).Sized(136, Sizes.Button);
+        var reward = Reward("reward_goal", Icons.Coin, coins);
         var goal = Tile(Row(Column(Space.XS, name, description).Grow(), counter, reward, discard))
             .Padded(new Insets(Space.L, Space.S, Space.M, Space.S));
 

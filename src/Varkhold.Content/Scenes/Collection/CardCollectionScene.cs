@@ -27,9 +27,10 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         controls.detailCardView = scene.AddDetailCardView();
         controls.cardItemTemplate = SlotTemplate;
         header.Holding(
-            controls.currency_equipment_parentWidget = Counter(CardIcons.Stardust, controls.currency_equipment_amount = Readout()),
+            controls.currency_equipment_parentWidget =
+                Named("dust_equipment", Counter(CardIcons.Stardust, controls.currency_equipment_amount = Readout())),
             controls.currency_dungeonCards_parentWidget =
-                Counter(CardIcons.MistDrops, controls.currency_dungeonCards_amount = Readout()));
+                Named("dust_dungeonCards", Counter(CardIcons.MistDrops, controls.currency_dungeonCards_amount = Readout())));
 
         return Stack(Row(Space.L, Filters(controls).Wide(SideWidth).Stretched(), Album(controls).Aligned(y: Align.Stretch))
             .Aligning(Align.Center, Align.Center));
@@ -87,9 +88,9 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
         (controls.paging_prev, controls.paging_next) = (Arrow(Icons.Back), Arrow(Icons.Forward));
         controls.paging_currentPageLabel = Readout(TextStyle.Strong.Quiet.Centered);
         return Panel(Row(Space.M,
-            controls.paging_prev,
+            ArrowPlace(controls.paging_prev),
             Column(Space.None, Stack(grid, notice), controls.paging_currentPageLabel),
-            controls.paging_next)).Padded(new Insets(Space.M, Space.S, Space.M, Space.XS));
+            ArrowPlace(controls.paging_next))).Padded(new Insets(Space.M, Space.S, Space.M, Space.XS));
     }
 
     /// <summary>A kind of card; the gold edge moves to the one shown.</summary>
@@ -97,6 +98,12 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
 
     static Widget Switch(string term, SpriteArt icon, GenericDelegateToggle toggle) =>
         Row(Space.S, Icon(icon, Sizes.SmallIcon), Label(term, TextStyle.Strong).Grow(), toggle);
+
+    /// <summary>A dust's name before its counter; the counter of the dust that the shown kind does not use is dimmed with it.</summary>
+    static Widget Named(string term, Sprite counter) => Row(Space.S, Label(term, TextStyle.Small.Quiet), counter);
+
+    /// <summary>Keeps the arrow's room while a list of one page hides it.</summary>
+    static Widget ArrowPlace(GenericDelegateButton arrow) => Stack(arrow).Sized(ArrowSize, ArrowSize);
 
     static GenericDelegateButton Arrow(SpriteArt icon)
     {

@@ -23,6 +23,9 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
         (controls.featuredBut, controls.followingBut) = (tabs[2], tabs[3]);
         (controls.selectedTabMarks, controls.currentSubviewHighlight, controls.toggleGalleryView) = (marks, highlight, view);
 
+        // The coins on a play button are what the dungeon still has to find; playing never costs any.
+        header.Holding(Row(Space.S, Icon(GalleryArt.ManyCoins, Sizes.SmallIcon), Label("gallery_coinsKey", TextStyle.Small.Quiet)));
+
         var following = TabContent<SubControls_PlayMenu_Following>(scene, cards, out var followingPanel);
         var nobody = GalleryTabs.Notice(Icons.Person, "gallery_followingEmpty");
         following.noDungeonsToDisplayIndicator = nobody.SceneObject;

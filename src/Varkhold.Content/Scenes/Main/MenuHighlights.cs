@@ -17,7 +17,7 @@ static class MenuHighlights
 
     public static SceneObject Glowing { get; } = Template.Build(() =>
     {
-        var frame = Stack(Surface(Frames.Glow).Colored(Ink.Selected.WithAlpha(0.7f)), Surface(Frames.BoldSelection))
+        var frame = Stack(Surface(Frames.Halo).Colored(Ink.Selected), Surface(Frames.BoldSelection))
             .Sized(Unit, Unit).Named("Frame").Floating();
         frame.With<AlphaTween>(pulse =>
             (pulse.From, pulse.To, pulse.Duration, pulse.Curve, pulse.Loop) =

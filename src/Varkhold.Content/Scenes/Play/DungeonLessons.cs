@@ -10,7 +10,10 @@ namespace Varkhold.Content;
 /// <summary>The steps of the two tutorial dungeons, each with a line that says what to do.</summary>
 static class DungeonLessons
 {
-    const float CalmShade = 0.25f, BelowHud = 130, InstructionWidth = 620;
+    const float CalmShade = 0.25f, BelowHud = 130, AboveHud = 170, InstructionWidth = 620;
+
+    /// <summary>Lines shown at the foot: the dash sign's own note floats above the hero, where a line at the top would hide it.</summary>
+    static readonly HashSet<int> AtTheFoot = [Tut2Handler.Dash];
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls, UIButton_MovementSkill dash)
     {
@@ -40,7 +43,7 @@ static class DungeonLessons
         where T : DungeonTutorialHandler, new()
     {
         var vignette = Vignette.Of(scene, Ink.Veil.WithAlpha(0.85f), CalmShade);
-        var lines = steps.ToDictionary(step => step.Step, step => Instruction(step.Icon, step.Term));
+        var lines = steps.ToDictionary(step => step.Step, step => Instruction(step.Step, step.Icon, step.Term));
         var handler = Stack([vignette, .. lines.Values]).Named(typeof(T).Name).Hidden().With<T>();
         (handler.mainCamera, handler.vignette) = (controls.mainCamera_, vignette);
         handler.stepInstructions = lines.ToDictionary(line => line.Key, line => line.Value.SceneObject);
@@ -50,6 +53,9 @@ static class DungeonLessons
         return TutorialPointers.Equip(handler, scene);
     }
 
-    static Sprite Instruction(SpriteArt icon, string term) =>
-        TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(Dock.Top, BelowHud).PoppingIn().Hidden();
+    static Sprite Instruction(int step, SpriteArt icon, string term)
+    {
+        var (dock, margin) = AtTheFoot.Contains(step) ? (Dock.Bottom, AboveHud) : (Dock.Top, BelowHud);
+        return TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(dock, margin).PoppingIn().Hidden();
+    }
 }

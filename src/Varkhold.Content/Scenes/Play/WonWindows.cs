@@ -52,7 +52,8 @@ static class WonWindows
             .With<DungeonPlayer_DungeonChainWonWindow>();
         body.Holding(
             Stars(window, ChainStars, "dongeonPlayer_rateChain"),
-            Row([Counter(Icons.Coin, window.coinsLabel = Readout()), Counter(Icons.Glory, window.gloryLabel = Readout()),
+            Row([Reward("reward_bonus", Icons.Coin, window.coinsLabel = Readout()),
+                Reward("reward_bonus", Icons.Glory, window.gloryLabel = Readout()),
                 Spacer(), .. Social(window)]),
             RewardBars.Glory(ofChain: true),
             Answers(Exit(window, MainButton("dongeonPlayer_continue"))));
@@ -73,8 +74,9 @@ static class WonWindows
         var rated = Row(Space.S, Icon(Icons.OK, Sizes.SmallIcon), Label("dongeonPlayer_alreadyRated", TextStyle.Small.Quiet))
             .Aligning(Align.Center);
         window.alreadyRatedInThePastIndicators = [rated.SceneObject];
-        return Column(Space.S, Label(promptTerm, TextStyle.Body.Centered), Row(window.starsRatingButtons).Aligning(Align.Center),
-            rated);
+        var (prompt, thanks) = (Label(promptTerm, TextStyle.Body.Centered), Label("dongeonPlayer_rated", TextStyle.Body.Centered));
+        (window.ratingPrompt, window.ratingThanks) = (prompt.SceneObject, thanks.SceneObject);
+        return Column(Space.S, Stack(prompt, thanks), Row(window.starsRatingButtons).Aligning(Align.Center), rated);
     }
 
     static GenericDelegateButton Star(int number)
@@ -98,7 +100,7 @@ static class WonWindows
     {
         var amount = Readout();
         window.coinsLabels = [.. window.coinsLabels, amount];
-        return Counter(Icons.Coin, amount);
+        return Reward("reward_found", Icons.Coin, amount);
     }
 
     static GenericDelegateButton Exit(RatingWindow window, GenericDelegateButton button) =>

@@ -20,6 +20,9 @@ public sealed class Frames : SpriteSheet
 
     public static SpriteArt Glow { get; } = Frame(p => p.Box(Sizes.PanelRadius, -3).Glow(20, Color.White), overhang: 24);
 
+    /// <summary>A glow round the edge only, that leaves what it lights clear to read.</summary>
+    public static SpriteArt Halo { get; } = Frame(p => p.Box(Sizes.PanelRadius, -3).Glow(20, Color.White, outsideOnly: true), overhang: 24);
+
     public static SpriteArt PanelFace { get; } =
         Frame(p => p.Box(Sizes.PanelRadius).Shadow(20, 6).Plate(Ink.Panel, Ink.PanelEdge), overhang: 26);
 

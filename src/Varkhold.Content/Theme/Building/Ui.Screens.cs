@@ -39,6 +39,17 @@ public static partial class Ui
     /// <summary>Darkens the screen behind a window, and takes the clicks beside it.</summary>
     public static Sprite Veil() => Surface(Frames.Solid).Colored(Ink.Veil).Named("Veil").Clickable();
 
+    /// <summary>
+    /// What a deed brings, as "3x" and the thing's icon after a caption, so that it reads as three coins and not as a
+    /// multiplier beside a balance.
+    /// </summary>
+    public static Sprite Reward(string captionTerm, SpriteArt icon, Label amount)
+    {
+        TextStyle.Heading.Accent.ApplyTo(amount);
+        return Surface(Frames.Well, Row(Space.XS, Label(captionTerm, TextStyle.Small.Quiet), amount, Icon(icon))
+            .Aligning(Align.Center)).Padded(new Insets(Space.M, 0)).High(Sizes.Control).Named("Reward");
+    }
+
     /// <summary>An amount of something, such as the player's coins.</summary>
     public static Sprite Counter(SpriteArt icon, Label amount)
     {

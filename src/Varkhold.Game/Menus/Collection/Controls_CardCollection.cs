@@ -163,6 +163,9 @@ public sealed partial class Controls_CardCollection : Component
         paging_next.Offer(paging_currentPage + 1 < PageCount
             ? () => Turn(Math.Min(paging_currentPage + 1, PageCount - 1))
             : null);
+        // On a single page there is nothing to turn to, so the arrows do not show; a page emptied by a shatter keeps its way back.
+        paging_prev.SceneObject.SetActive(PageCount > 1 || paging_currentPage > 0);
+        paging_next.SceneObject.SetActive(PageCount > 1);
         paging_currentPageLabel.Alpha = PageCount < 2 ? GenericDelegateButton.DimmedAlpha : 1;
         paging_currentPageLabel.Text = $"{paging_currentPage + 1}/{PageCount}";
     }

@@ -12,6 +12,9 @@ public sealed class HighlightFrame : Component
     /// </summary>
     const float TopBand = 0.25f, CaptionGap = 8;
 
+    /// <summary>Room left round a control that is larger than the placed size, so that the frame lies outside its text.</summary>
+    const float AroundTarget = 6;
+
     public Widget frame = null!;
 
     /// <summary>Hidden until the highlight is given something to say.</summary>
@@ -21,6 +24,8 @@ public sealed class HighlightFrame : Component
     /// <summary>The control that the highlight stands on; none leaves it where it was placed.</summary>
     [NotCopied]
     public Transform? target;
+
+    Vector2? placedSize;
 
     public void Say(string text)
     {
@@ -36,10 +41,20 @@ public sealed class HighlightFrame : Component
         var scale = Transform.LocalScale;
         if (scale != Vector3.One)
         {
-            frame.Size *= new Vector2(scale.X, scale.Y);
+            placedSize = frame.Size * new Vector2(scale.X, scale.Y);
             Transform.LocalScale = Vector3.One;
         }
+        FitRoundTarget();
         PlaceCaption();
+    }
+
+    /// <summary>The placed size holds, grown where the control would stick out of it.</summary>
+    void FitRoundTarget()
+    {
+        if (placedSize is not { } size) return;
+        if (target != null && target.SceneObject.TryGetComponent<Widget>(out var control))
+            size = Vector2.Max(size, control.RectIn(frame.Transform.Parent).Size + new Vector2(2 * AroundTarget));
+        frame.Size = size;
     }
 
     /// <summary>Towards the middle of the screen, where it covers none of the controls round the edges.</summary>

@@ -1,12 +1,12 @@
 namespace Varkhold.Game.Play;
 
-// A click on a foe that the hero cannot get at would otherwise change nothing that shows.
+// A click on a foe or on ground that the hero cannot get at would otherwise change nothing that shows.
 public sealed partial class PlayersInputHandling
 {
     /// <summary>How far from the hero a breakable thing is looked for, that may be what closes the way.</summary>
     const float BlockerSearchRadius = 3.5f;
 
-    /// <summary>Shown on the foe that the click named but that cannot be reached, and heard.</summary>
+    /// <summary>Shown on the foe or the ground that the click named but that cannot be reached, and heard.</summary>
     public DelayedDespawn? outOfReachEffect;
 
     public string outOfReachSound = "";
@@ -21,8 +21,28 @@ public sealed partial class PlayersInputHandling
     {
         if (clicked == null || clicked != lockedTarget_unit || clicked.IsDestructibleObject()) return;
         var area = HeroArea;
-        if (CanDirectlyAttack(clicked, area)) return;
-        if (outOfReachEffect != null) Global.SpawnEffect(outOfReachEffect, clicked.Transform.Position);
+        if (!CanDirectlyAttack(clicked, area)) TellWayClosed(clicked.Transform.Position, area);
+    }
+
+    /// <summary>The hero still walks as near as he can; the cues say that the ground lies behind something.</summary>
+    void TellIfOutOfReach(Vector3? clickedGround)
+    {
+        if (clickedGround is not { } point) return;
+        var area = HeroArea;
+        if (IsWalkableGroundCutOff(point, area)) TellWayClosed(point, area);
+    }
+
+    /// <summary>Ground that belongs to another walking region than the hero's; a wall or a gap is not ground.</summary>
+    public static bool IsWalkableGroundCutOff(Vector3 point, int heroArea)
+    {
+        var pointArea = World.GetOnWalkingGraphAreaIndex(point);
+        if (heroArea < 0 || pointArea < 0 || pointArea == heroArea) return false;
+        return GetSqDistToNearestPointInMatchingArea(point, pointArea) <= OffAreaSquaredDistance;
+    }
+
+    void TellWayClosed(Vector3 where, int area)
+    {
+        if (outOfReachEffect != null) Global.SpawnEffect(outOfReachEffect, where);
         if (outOfReachSound.Length > 0) AudioManager.Play(outOfReachSound);
         var blocker = NearestBreakable(area);
         if (blocker != null && breakableEffect != null) Global.SpawnEffect(breakableEffect, blocker.Transform.Position);

@@ -18,6 +18,9 @@ public abstract class RatingWindow : RunEndWindow
     public GenericDelegateButton[] followButtons = [], unfollowButtons = [], moderation_featuringButtons = [];
     public SceneObject[] alreadyRatedInThePastIndicators = [];
 
+    /// <summary>The call to rate stands until a rating is chosen; then the thanks stand in its place.</summary>
+    public SceneObject? ratingPrompt, ratingThanks;
+
     bool ongoingFollowUnfollowServerCommunication;
 
     /// <summary>Negative until one is chosen.</summary>
@@ -44,6 +47,9 @@ public abstract class RatingWindow : RunEndWindow
             pulse.Stop();
             pulse.ResetToStart();
         }
+        var isRated = chosenStarsRating > 0;
+        if (ratingPrompt != null) ratingPrompt.SetActive(!isRated);
+        if (ratingThanks != null) ratingThanks.SetActive(isRated && EarlierRating < 0);
         UpdateLeaveButtonsAvailability();
     }
 

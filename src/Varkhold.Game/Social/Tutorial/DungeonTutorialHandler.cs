@@ -45,10 +45,21 @@ public abstract class DungeonTutorialHandler : TutorialHandler
         base.OnEnable();
     }
 
+    /// <summary>A sign's note that the paused step is about, and that stays beside its line.</summary>
+    protected virtual InDungeon3DText? StepsOwnNote => null;
+
+    /// <summary>A pause waits for one gesture, so the step's line stands alone: the signs' floating notes go.</summary>
     protected void Pause(bool paused)
     {
+        if (paused && Time.Scale != 0) HideSignNotesBut(StepsOwnNote);
         Time.Scale = paused ? 0 : 1;
         vignette.OwnMaterial().Color = Color.White.WithAlpha(paused ? 1 : stdVignetteAlpha);
+    }
+
+    static void HideSignNotesBut(InDungeon3DText? kept)
+    {
+        foreach (var note in Scenes.FindAll<InDungeon3DText>())
+            if (note != kept && note.SceneObject.Active) note.delayedDespawn.DespawnImmediate();
     }
 
     protected void PointPointerAt(Vector3 position, bool rotate)

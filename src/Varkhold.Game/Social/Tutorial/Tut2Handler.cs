@@ -16,6 +16,7 @@ public sealed class Tut2Handler : DungeonTutorialHandler
     public UIButton_MovementSkill movementSkillButton_mobile = null!;
 
     Unit? activeCreature;
+    InDungeon3DText? dashNote;
     float preDashMovementSkillMana;
     bool analytics_clickedCreature;
 
@@ -28,6 +29,7 @@ public sealed class Tut2Handler : DungeonTutorialHandler
         text.alphaAnim1.SetActAnimTime(FullyShown);
         text.alphaAnim2.SetActAnimTime(FullyShown);
         text.translAnim.SetActAnimTime(FullyShown);
+        instance.dashNote = text;
         instance.SetTutPhase(Dash);
     }
 
@@ -36,6 +38,8 @@ public sealed class Tut2Handler : DungeonTutorialHandler
         if (interactiveUIElement.GetComponent<UIButton_SpecialAbility>() != null) return tutPhase >= Cast;
         return interactiveUIElement.GetComponent<UIButton_MovementSkill>() == null || tutPhase > Dash;
     }
+
+    protected override InDungeon3DText? StepsOwnNote => tutPhase == Dash ? dashNote : null;
 
     protected override void OnCreate() => instance = this;
 

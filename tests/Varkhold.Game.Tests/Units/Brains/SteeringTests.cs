@@ -121,6 +121,19 @@ public class SteeringTests : Course
         Assert.Equal(retaliates, Target != null);
     }
 
+    [GameTheory]
+    [InlineData("1..b..2", true)]
+    [InlineData("1.. ..2", true)]
+    [InlineData("1.....2", false)]
+    public void A_click_on_ground_that_the_hero_cannot_reach_is_marked(string drawing, bool marked)
+    {
+        Lay(drawing);
+        Player.Click(PixelOf(At('2')));
+        Host.Wait(0.1);
+        var marks = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name.StartsWith("Out of reach"));
+        Assert.Equal(marked, marks.Any(mark => Gap(mark, At('2')) < 0.5f));
+    }
+
     [GameFact]
     public void A_barrel_that_bars_the_way_is_smashed_and_then_passed()
     {
