@@ -244,6 +244,25 @@ public sealed class ChainGalleryTests : RunTest
         Assert.False(PlayerInfo.hasDungeonChainInProgress);
     }
 
+    /// <summary>The item that a tab shows of the chain, once the tab has laid it out.</summary>
+    DungeonChainPlayGalleryItem ItemOf<TTab>() where TTab : SubControls_PlayDungeonChainMenu
+    {
+        var tab = Scenes.Find<TTab>(includeInactive: true)!;
+        DungeonChainPlayGalleryItem? Shown() => tab.chainsGalleryGrid.Transform.Children.ToArray()
+            .Where(child => !child.SceneObject.IsDoomed).Select(child => child.RequireComponent<DungeonChainPlayGalleryItem>())
+            .FirstOrDefault(item => item.dungeonChain!.id == chain.id && item.IsRunning);
+        Player.WaitUntil(() => Shown() != null);
+        return Shown()!;
+    }
+
+    static DungeonPlayGalleryItem[] DungeonItems(SubControls_PlayDungeonChainMenu_CurrentlyPlaying tab) =>
+        [.. tab.shownGrid.Transform.Children.ToArray().Where(child => !child.SceneObject.IsDoomed)
+            .Select(child => child.RequireComponent<DungeonPlayGalleryItem>())];
+}
+
+/// <summary>The chain in progress's rules that need no running game.</summary>
+public sealed class ChainInProgressRuleTests
+{
     [Theory]
     [InlineData(new[] { false, false, false, true, true, true }, 2, 1, 2, 3, new[] { -2, -2, 0, 1, 2, 2 })]
     [InlineData(new[] { false, false, false, false, true, true }, 2, 1, 3, 4, new[] { -2, -2, 0, -1, 1, 2 })]
@@ -276,19 +295,4 @@ public sealed class ChainGalleryTests : RunTest
         var total = averageTimes.Sum(time => time + NetDungeonChain.SecondsBetweenDungeons);
         Assert.Equal((float)(total - remaining) / total, done, 4);
     }
-
-    /// <summary>The item that a tab shows of the chain, once the tab has laid it out.</summary>
-    DungeonChainPlayGalleryItem ItemOf<TTab>() where TTab : SubControls_PlayDungeonChainMenu
-    {
-        var tab = Scenes.Find<TTab>(includeInactive: true)!;
-        DungeonChainPlayGalleryItem? Shown() => tab.chainsGalleryGrid.Transform.Children.ToArray()
-            .Where(child => !child.SceneObject.IsDoomed).Select(child => child.RequireComponent<DungeonChainPlayGalleryItem>())
-            .FirstOrDefault(item => item.dungeonChain!.id == chain.id && item.IsRunning);
-        Player.WaitUntil(() => Shown() != null);
-        return Shown()!;
-    }
-
-    static DungeonPlayGalleryItem[] DungeonItems(SubControls_PlayDungeonChainMenu_CurrentlyPlaying tab) =>
-        [.. tab.shownGrid.Transform.Children.ToArray().Where(child => !child.SceneObject.IsDoomed)
-            .Select(child => child.RequireComponent<DungeonPlayGalleryItem>())];
 }
