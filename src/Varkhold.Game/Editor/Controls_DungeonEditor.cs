@@ -11,6 +11,12 @@ public sealed partial class Controls_DungeonEditor : Component, ILevelEditor
     /// <summary>The dungeon to edit, set by whoever opens the editor.</summary>
     public static NetDungeonInfo? dungeonInfo;
 
+    public static void Edit(NetDungeonInfo dungeon)
+    {
+        dungeonInfo = dungeon;
+        SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
+    }
+
     /// <summary>The dungeon's editable content, as the back-end last sent or confirmed it.</summary>
     public static NetDungeonContent_UnderConstruction? dungeonContent_underConstruction;
 

@@ -116,25 +116,11 @@ public sealed class ManageDungeonChain_DungeonItem : Component
         if (dungeonPlacementPriceLabel != null)
             dungeonPlacementPriceLabel.Text = $"{Tx.ToString(dungeon.placementPriceSum)}/{Tx.ToString(priceCap)}";
 
-        playDungeonButton.SetOnClickDelegate(() =>
-        {
-            currentDungeonInfo = dungeon;
-            StartDungeon(published
-                ? DungeonPlayerMode.MyDungeon_PreferPublished
-                : DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
-        });
+        playDungeonButton.SetOnClickDelegate(() => PlayOwnDungeon(dungeon));
         var editable = dungeon.skinIdentifier != "" && dungeon.shardstoneIdentifier != "";
         openInEditorButton.SceneObject.SetActive(editable);
-        openInEditorButton.SetOnClickDelegate(() =>
-        {
-            Controls_DungeonEditor.dungeonInfo = dungeon;
-            SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
-        });
-        editPropertiesButton.SetOnClickDelegate(() =>
-        {
-            Controls_ManageDungeon.dungeonId = dungeon.id;
-            SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeon);
-        });
+        openInEditorButton.SetOnClickDelegate(() => Controls_DungeonEditor.Edit(dungeon));
+        editPropertiesButton.SetOnClickDelegate(() => Controls_ManageDungeon.Manage(dungeon.id));
         dungeonUnderConstructionIndicator.SetActive(published && dungeon.IsUnderConstruction());
     }
 

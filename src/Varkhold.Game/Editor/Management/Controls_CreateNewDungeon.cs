@@ -158,11 +158,7 @@ public sealed partial class Controls_CreateNewDungeon : Component
 
     void Created(NetRequestResponse response)
     {
-        if (response.TryRead<NetDungeonInfo>(out var dungeon))
-        {
-            Controls_DungeonEditor.dungeonInfo = dungeon;
-            SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
-        }
+        if (response.TryRead<NetDungeonInfo>(out var dungeon)) Controls_DungeonEditor.Edit(dungeon);
         else if (response.exception is { exceptionType: NetRequestExceptionType.TooManyCreatedDungeonsInADayException })
         {
             GenericOKDialog.Display(Tx.Text("tooManyDungeonsInADayException_title"), Tx.Text("tooManyDungeonsInADayException_text"),

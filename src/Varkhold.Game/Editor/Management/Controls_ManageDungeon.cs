@@ -6,6 +6,12 @@ public sealed partial class Controls_ManageDungeon : Component
     /// <summary>The dungeon to manage, set by whoever opens the scene; 0 means none.</summary>
     public static long dungeonId;
 
+    public static void Manage(long id)
+    {
+        dungeonId = id;
+        SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeon);
+    }
+
     static CCGIUI_DungeonProperties_DragDropList? cardsList_;
 
     public Label dungeonName = null!, connectedDungeonChainName = null!;
@@ -165,10 +171,7 @@ public sealed partial class Controls_ManageDungeon : Component
 
     void PlayButtonFunc()
     {
-        if (dungeonInfo == null) return;
-        Play(dungeonInfo.IsPublished()
-            ? Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_PreferPublished
-            : Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
+        if (dungeonInfo != null) Controls_DungeonPlayer.PlayOwnDungeon(dungeonInfo);
     }
 
     void Play(Controls_DungeonPlayer.DungeonPlayerMode mode)
@@ -179,9 +182,7 @@ public sealed partial class Controls_ManageDungeon : Component
 
     void OpenInEditorButtonFunc()
     {
-        if (dungeonInfo == null) return;
-        Controls_DungeonEditor.dungeonInfo = dungeonInfo;
-        SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
+        if (dungeonInfo != null) Controls_DungeonEditor.Edit(dungeonInfo);
     }
 
     public void ConnectedDungeonChainButtonFunc()

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Varkhold.Engine.Painting;
-using Mode = Varkhold.Game.Play.Controls_DungeonPlayer.DungeonPlayerMode;
 
 namespace Varkhold.Game.Menus;
 
@@ -100,24 +99,11 @@ public sealed class MyDungeonsGalleryItem : Component
     void ConnectButtons(NetDungeonInfo dungeon)
     {
         shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
-        playDungeonButton.SetOnClickDelegate(() =>
-        {
-            Controls_DungeonPlayer.currentDungeonInfo = dungeon;
-            Controls_DungeonPlayer.StartDungeon(dungeon.IsPublished()
-                ? Mode.MyDungeon_PreferPublished : Mode.MyDungeon_PreferUnderConstruction);
-        });
+        playDungeonButton.SetOnClickDelegate(() => Controls_DungeonPlayer.PlayOwnDungeon(dungeon));
         var buildable = dungeon.skinIdentifier != "" && dungeon.shardstoneIdentifier != "";
         openInEditorButton.SceneObject.SetActive(buildable);
-        openInEditorButton.SetOnClickDelegate(() =>
-        {
-            Controls_DungeonEditor.dungeonInfo = dungeon;
-            SceneInfo.GoToScene(SceneInfo.Scene.DungeonEditor);
-        });
-        editPropertiesButton.SetOnClickDelegate(() =>
-        {
-            Controls_ManageDungeon.dungeonId = dungeon.id;
-            SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeon);
-        });
+        openInEditorButton.SetOnClickDelegate(() => Controls_DungeonEditor.Edit(dungeon));
+        editPropertiesButton.SetOnClickDelegate(() => Controls_ManageDungeon.Manage(dungeon.id));
     }
 
     void ShowCard(CCGIVariant card)

@@ -90,6 +90,13 @@ public sealed partial class Controls_DungeonPlayer
 
     public static NetDungeonPlaythroughDetails CurrentPlaythroughDetails() => playthroughDetails;
 
+    /// <summary>One of the player's own dungeons: as published when it is, else as it stands in the editor.</summary>
+    public static void PlayOwnDungeon(NetDungeonInfo dungeon)
+    {
+        currentDungeonInfo = dungeon;
+        StartDungeon(dungeon.IsPublished() ? DungeonPlayerMode.MyDungeon_PreferPublished : DungeonPlayerMode.MyDungeon_PreferUnderConstruction);
+    }
+
     /// <summary>Set <see cref="currentDungeonInfo"/> or <see cref="currentDungeonChain"/> first.</summary>
     public static void StartDungeon(DungeonPlayerMode mode)
     {
