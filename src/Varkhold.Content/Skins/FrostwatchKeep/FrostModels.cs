@@ -1,8 +1,6 @@
 using Varkhold.Content.Models;
-using Varkhold.Engine.Animation;
 using Varkhold.Engine.Modelling;
 using static Varkhold.Content.Models.Palette;
-using static Varkhold.Engine.Animation.Pose;
 using static Varkhold.Engine.Modelling.Shapes;
 
 namespace Varkhold.Content.Skins;
@@ -10,8 +8,6 @@ namespace Varkhold.Content.Skins;
 /// <summary>Snow, frozen granite, dark pines and ice that holds a light of its own.</summary>
 static class FrostModels
 {
-    const string Base = nameof(Base), Fire = nameof(Fire);
-
     static readonly Color Snow = Color.Hex(0xE8F0F8), Granite = Color.Hex(0x8E9CB8), Needles = Color.Hex(0x2C6670);
     static readonly Color Ice = Color.Hex(0x9CE6FF), Glow = Color.Hex(0x7FE0FF), Banner = Color.Hex(0x2C5EB8);
 
@@ -60,21 +56,7 @@ static class FrostModels
         Lamp(Glow, 1.8).At(y: 1.2));
 
     /// <summary>A brazier of the watch, whose fire burns cold and blue.</summary>
-    public static Rig Brazier { get; } = new Rig("Frost brazier").Node(Base).Node(Fire, Base, at: (0, 0.62, 0))
-        .Part(Base,
-            Lathe(Iron, 6, (0.18, 0), (0.17, 0.06), (0.06, 0.13), (0.045, 0.44), (0.1, 0.5), (0.21, 0.6), (0.22, 0.66), (0.17, 0.66), (0.14, 0.6)),
-            Drum(Steel, 0.075, 0.05, sides: 6).At(y: 0.3),
-            Spike(Ice, 0.035, 0.14).Tipped(Color.White).Turned(x: 15).At(y: 0.63, z: 0.18).Around(6).Foot(1),
-            Drum(Azure, 0.16, 0.04, sides: 6).At(y: 0.63).Glowing(),
-            Lamp(Glow, 2).At(y: 1))
-        .Part(Fire,
-            Crystal(Glow, 0.115, 0.42).Tipped(Color.White).Glowing(),
-            Crystal(Azure, 0.06, 0.25, sides: 4).Tipped(Glow).Turned(x: 16).At(z: 0.07).Around(3).Glowing(),
-            Halo(Glow.WithAlpha(0.55f), 0.6).At(y: 0.2))
-        .Playing(new Clip("Flicker", seconds: 2.8, loops: true)
-            .Key(1, Curve.Linear, Turn(Fire, y: 360))
-            .Wave(Squash(Fire, 1.1), cycles: 5)
-            .Wave(Squash(Fire, 1.05) + Turn(Fire, z: 4), cycles: 9));
+    public static Rig Brazier { get; } = MovingProps.Burning("Frost brazier", Glow, Color.White, tongues: Ice, coals: Azure, light: Glow);
 
     /// <summary>One bough of needles with snow lying on it.</summary>
     static Shape Tier(double radius, double height) => Group(
