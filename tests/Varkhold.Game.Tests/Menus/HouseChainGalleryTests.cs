@@ -24,10 +24,9 @@ public sealed class HouseChainGalleryTests() : RunTest(houseDungeons: true)
         Look<SubControls_PlayDungeonChainMenu_Featured>("gallery_tab_featured", HouseDungeons.Chains.Where(chain => chain.Featured));
         var newest = Look<SubControls_PlayDungeonChainMenu_Newest>("gallery_tab_newest", HouseDungeons.Chains);
 
-        // Every house campaign is open to a new player; the first of the featured ones is started here.
-        var started = HouseDungeons.Chains.First(chain => chain.Featured);
-        var item = newest.Single(shown => shown.name.PlainText == started.Name);
-        Assert.All(newest, shown => Assert.Equal("Play", shown.playButton.label!.PlainText));
+        // A new player may start any campaign of level 5 or below; at least one house campaign must be of those.
+        var item = newest.First(shown => shown.playButton.label!.PlainText == "Play");
+        var started = HouseDungeons.Chains.Single(chain => chain.Name == item.name.PlainText);
         AwaitNextRun(() => Player.Click(item.playButton));
         var first = started.Dungeons.First();
         Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, first), (currentDungeonPlayerMode, currentDungeonInfo!.name));
