@@ -28,6 +28,73 @@ public sealed class HouseDungeonTests : ServerTest
     }
 
     [Fact]
+    public async Task Each_house_chain_is_published_once_with_its_dungeons_in_order_and_featured_as_written()
+    {
+        var names = (await Bob.Send(GetNewestDungeons).As<NetPlayerRelativeDungeonInfo[]>())
+            .ToDictionary(offer => offer.dungeonInfo.id, offer => offer.dungeonInfo.name);
+        var chains = await Bob.Send(GetNewestDungeonChains).As<NetPlayerRelativeDungeonChain[]>();
+        Assert.NotEmpty(HouseDungeons.Chains);
+        Assert.Equal(HouseDungeons.Chains.Select(chain => chain.Name).Order(), chains.Select(offer => offer.dungeonChain.name).Order());
+        foreach (var written in HouseDungeons.Chains)
+        {
+            var chain = chains.Single(offer => offer.dungeonChain.name == written.Name).dungeonChain;
+            Assert.Equal(written.Dungeons, chain.dungeonIds.Select(id => names[id]));
+            Assert.Equal((written.Author, written.Description, written.Featured, 0, 0),
+                (chain.ownerName, chain.description, chain.featured, chain.numTimesStarted, chain.totalStars_allTime));
+        }
+        Assert.Equal(HouseDungeons.Chains.Count(chain => chain.Featured), (await Bob.Chains(GetFeaturedDungeonChains)).Count());
+
+        await Restart();
+        Assert.Equal(chains.Length, (await Bob.Chains(GetNewestDungeonChains)).Count());
+
+        // A database that lost a chain gets it back over the same dungeons, which its loss set free.
+        var gone = chains[0].dungeonChain;
+        await Arrange(db => db.Remove(db.Chains.Find(gone.id)!));
+        await Restart();
+        var now = await Bob.Send(GetNewestDungeonChains).As<NetPlayerRelativeDungeonChain[]>();
+        Assert.Equal(chains.Length, now.Length);
+        var back = now.Single(offer => offer.dungeonChain.name == gone.name).dungeonChain;
+        Assert.NotEqual(gone.id, back.id);
+        Assert.Equal(gone.dungeonIds, back.dungeonIds);
+    }
+
+    [Theory]
+    [InlineData("name: A\nauthor: Vesper_Order\ndungeons:\n  The Quiet Cloister\n  Nowhere Keep\n", "wrong:5: no house dungeon is named \"Nowhere Keep\"")]
+    [InlineData("name: A\nauthor: Vesper_Order\ndungeons:\n  Goblin Ford\n", "wrong:4: \"Goblin Ford\" is Ember_Wrights's, not Vesper_Order's")]
+    [InlineData("name: A\nauthor: Vesper_Order\nfeatured: often\ndungeons:\n  Goblin Ford\n", "wrong:3: Say yes or no")]
+    [InlineData("name: A\nauthor: Vesper_Order\nlevel: 3\n", "wrong:3: Unknown key")]
+    [InlineData("name: A\nauthor: Vesper_Order\ndungeons:\n", "wrong: name, author and dungeons are required")]
+    [InlineData("name: A\n  Goblin Ford\n", "wrong:2: Expected")]
+    public void A_chain_file_with_a_mistake_or_with_dungeons_that_are_not_its_authors_is_refused(string text, string problem)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => HouseChain.Parse("wrong", text).Check(HouseDungeons.Maps));
+        Assert.StartsWith(problem, error.Message);
+    }
+
+    [Fact]
+    public async Task A_chain_that_a_players_rules_refuse_stops_the_start_and_leaves_nothing_behind()
+    {
+        // Two dungeons are too few for any chain, and those of a published chain are taken.
+        string[] chains =
+        [
+            "name: Too Short\nauthor: Ember_Wrights\ndungeons:\n  Goblin Ford\n  Ash Matron's Brood\n",
+            $"name: Taken\nauthor: Vesper_Order\ndungeons:\n{string.Concat(HouseDungeons.Chains[0].Dungeons.Reverse().Select(name => $"  {name}\n"))}",
+        ];
+        foreach (var text in chains)
+        {
+            var chain = HouseChain.Parse("wrong", text);
+            chain.Check(HouseDungeons.Maps);
+            var error = await Assert.ThrowsAsync<InvalidDataException>(() => Server.Production.Database.Write(db =>
+            {
+                HouseDungeons.Publish(new Call(Server.Production, db, null), [chain]);
+                return true;
+            }));
+            Assert.StartsWith("wrong: ", error.Message);
+        }
+        Assert.Equal(HouseDungeons.Chains.Count, await Count(db => db.Chains.Count()));
+    }
+
+    [Fact]
     public async Task Nobody_signs_in_as_a_house_author_or_takes_its_name()
     {
         var author = HouseDungeons.Authors.First();

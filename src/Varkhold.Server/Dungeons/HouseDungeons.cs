@@ -1,20 +1,29 @@
 namespace Varkhold.Server;
 
 /// <summary>
-/// The dungeons that ship with the server, drawn in Data/Dungeons. Each is published once, in the name of a house
-/// author: an account that the server makes, which has no password, so nobody signs in as it.
+/// The dungeons and chains that ship with the server, written in Data/Dungeons. Each is published once, in the name of
+/// a house author: an account that the server makes, which has no password, so nobody signs in as it.
 /// </summary>
 static class HouseDungeons
 {
     /// <summary>Every map, in the order of its file's name.</summary>
-    public static IReadOnlyList<DungeonMap> Maps { get; } = ReadMaps();
+    public static IReadOnlyList<DungeonMap> Maps { get; } = Read(".map", DungeonMap.Parse);
+
+    /// <summary>Every chain, in the order of its file's name; each holds only its author's maps.</summary>
+    public static IReadOnlyList<HouseChain> Chains { get; } = ReadChains();
 
     public static IEnumerable<string> Authors => Maps.Select(map => map.Author).Distinct();
 
-    /// <summary>Publishes each map that the database lacks. Changes nothing when all are there.</summary>
+    /// <summary>Publishes each map, and then each chain, that the database lacks. Changes nothing when all are there.</summary>
     public static void Publish(Call call)
     {
-        foreach (var map in Maps)
+        Publish(call, Maps);
+        Publish(call, Chains);
+    }
+
+    static void Publish(Call call, IReadOnlyList<DungeonMap> maps)
+    {
+        foreach (var map in maps)
         {
             // A player who took the name before it was a house author's keeps it, and the author's dungeons wait.
             if (AuthorOf(call, map.Author) is not { } author) continue;
@@ -49,6 +58,33 @@ static class HouseDungeons
         call.Db.SaveChanges();
     }
 
+    /// <summary>Goes the way a player's chain goes, over the author's published house dungeons.</summary>
+    /// <exception cref="InvalidDataException">The player's rules refuse the chain.</exception>
+    public static void Publish(Call call, IReadOnlyList<HouseChain> chains)
+    {
+        foreach (var chain in chains)
+        {
+            if (AuthorOf(call, chain.Author) is not { } author) continue;
+            if (call.Db.Chains.Any(made => made.OwnerId == author.Id && made.Name == chain.Name)) continue;
+
+            call.Me = author;
+            var ids = chain.Dungeons.Select(name => call.Db.Dungeons
+                .Where(dungeon => dungeon.OwnerId == author.Id && dungeon.Name == name && dungeon.IsPublished)
+                .Select(dungeon => (long?)dungeon.Id).FirstOrDefault()
+                ?? throw new InvalidDataException($"{chain.File}: {author.Name} has published no \"{name}\"."));
+            try
+            {
+                var made = ChainEditingActions.Create(call, chain.Name, chain.Description, [.. ids]);
+                call.Own<Chain>(made.id).IsFeatured = chain.Featured;
+            }
+            catch (Refusal refusal)
+            {
+                throw new InvalidDataException($"{chain.File}: {refusal.Message}", refusal);
+            }
+            call.Db.SaveChanges();
+        }
+    }
+
     static Player? AuthorOf(Call call, string name)
     {
         var holder = call.Db.Players.FirstOrDefault(player => player.Name == name);
@@ -66,17 +102,24 @@ static class HouseDungeons
         if (copies > 0) call.OwnedCard(cardId).Add(golden: false, copies);
     }
 
-    static List<DungeonMap> ReadMaps()
+    static List<HouseChain> ReadChains()
+    {
+        var chains = Read(".chain", HouseChain.Parse);
+        foreach (var chain in chains) chain.Check(Maps);
+        return chains;
+    }
+
+    static List<T> Read<T>(string extension, Func<string, string, T> parse)
     {
         const string folder = "Dungeons/";
         var assembly = typeof(HouseDungeons).Assembly;
         return [.. assembly.GetManifestResourceNames()
-            .Where(name => name.StartsWith(folder, StringComparison.Ordinal) && name.EndsWith(".map", StringComparison.Ordinal))
+            .Where(name => name.StartsWith(folder, StringComparison.Ordinal) && name.EndsWith(extension, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(name =>
             {
                 using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
-                return DungeonMap.Parse(Path.GetFileNameWithoutExtension(name), reader.ReadToEnd());
+                return parse(Path.GetFileNameWithoutExtension(name), reader.ReadToEnd());
             })];
     }
 }
