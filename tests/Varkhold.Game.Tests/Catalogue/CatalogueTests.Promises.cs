@@ -154,6 +154,7 @@ public sealed partial class CatalogueTests
         ["unit_01_51"] = MarksThenStrikes(leaving: Trait.Root) with { Distance = 1.5f },
         ["unit_01_52"] = Afflicts(Trait.Poison),
         ["unit_01_53"] = Hatches("unit_01_52"),
+        ["unit_01_54"] = MarksThenStrikes(leaving: Trait.Root),
         ["pet_boar"] = ChargesForTheHero(),
         ["pet_wolf"] = FightsForTheHero(),
         ["decoy"] = DrawsTheEnemy(),

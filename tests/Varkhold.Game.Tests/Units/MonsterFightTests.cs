@@ -4,7 +4,7 @@ using Varkhold.Game.Units;
 namespace Varkhold.Game.Tests.Units;
 
 /// <summary>
-/// The monsters of the frozen keep and the crypt against a hero who fights back, photographed at the moment their habit
+/// The monsters of the frozen keep, the crypt and the autumn ruin against a hero who fights back, photographed at the moment their habit
 /// shows. Neither side can fall, so the fight goes on until it has.
 /// </summary>
 public sealed class MonsterFightTests : Arena
@@ -14,6 +14,7 @@ public sealed class MonsterFightTests : Arena
     [InlineData("unit_01_51", 1.6f)]
     [InlineData("unit_01_52", 1.6f)]
     [InlineData("unit_01_53", 3.5f)]
+    [InlineData("unit_01_54", 1.6f)]
     public void A_monster_shows_its_habit_on_a_hero_who_fights_it(string identifier, float distance)
     {
         DressForPictures(distance: 16);
@@ -37,6 +38,15 @@ public sealed class MonsterFightTests : Arena
                 break;
             case "unit_01_52":
                 Shows(() => hero.temporaryProperties.AffectedByTrait(Trait.Poison), "poisoned");
+                break;
+            case "unit_01_54":
+                // It snares only a hero who has backed off, once its spell's first pause is over.
+                Host.Wait(6);
+                hero.Enabled = false;
+                (hero.Transform.Position, monster.Transform.Position) = (new Vector3(-1.5f, 0, 0), new Vector3(2, 0, 0.3f));
+                Shows(() => Marked("Bramble mark"), "ring");
+                Shows(() => hero.temporaryProperties.AffectedByTrait(Trait.Root), "held");
+                hero.Enabled = true;
                 break;
             case "unit_01_53":
                 Shows(() => Marked("Grave mark"), "grave");
