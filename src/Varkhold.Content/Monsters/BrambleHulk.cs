@@ -91,14 +91,10 @@ public sealed class BrambleHulk() : MonsterDesign("unit_01_54")
     /// <summary>The ring spreads under the hero for the row's first range; the brambles hurt all inside and root them.</summary>
     static SpecialEffectDetails Snare()
     {
-        var caught = Spells.Shown<SpecialEffect_SingleUnitDamager>("Caught",
-            [Emit.Sparks(Sap, count: 10) with { Offset = Vector3.Up * 0.4f }, Emit.Debris(Bark, count: 5) with { Offset = Vector3.Up * 0.3f }]);
-        var root = EffectRecords.Unseen<SpecialEffect_ApplyTrait>(hold => hold.trait = Trait.Root);
-        var brambles = Spells.Area<SpecialEffect_AoESpecialEffectExecutor>("Brambles",
+        var brambles = Spells.Binding("Brambles", Trait.Root, BrambleVoices.Snare,
             [Emit.Shockwave(Moss, radius: 1), Emit.Debris(Bark, count: 14) with { Size = (0.06f, 0.14f) }, Emit.Poof([Leaf, Moss], count: 12),
                 Emit.Sparks(Sap, count: 14)],
-            area => (area.specialEffects, area.effectSound) =
-                ([caught.On(EffectTarget.TargetUnit), root.On(EffectTarget.TargetUnit)], BrambleVoices.Snare));
+            [Emit.Sparks(Sap, count: 10) with { Offset = Vector3.Up * 0.4f }, Emit.Debris(Bark, count: 5) with { Offset = Vector3.Up * 0.3f }]);
         return Spells.Steps("Bramble snare",
             (0, Spells.Warning("Bramble mark", Sap, Warning).On(EffectTarget.Place_Grounded)),
             (Warning, brambles.On(EffectTarget.Place_Grounded))).On(EffectTarget.Place);

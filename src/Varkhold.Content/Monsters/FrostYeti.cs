@@ -90,14 +90,10 @@ public sealed class FrostYeti() : MonsterDesign("unit_01_51")
     /// <summary>The ring spreads for the row's first range; the stomp then hits all inside for its strength and roots them.</summary>
     static SpecialEffectDetails Frost()
     {
-        var frozen = Spells.Shown<SpecialEffect_SingleUnitDamager>("Frozen",
-            [Emit.Flash(Ice, 1.2f) with { Offset = Vector3.Up * 0.6f }, Emit.Twinkles(Ice, count: 10) with { Offset = Vector3.Up * 0.6f }],
-            hurt => hurt.effectSound = CryptAndFrostVoices.Crack);
-        var root = EffectRecords.Unseen<SpecialEffect_ApplyTrait>(hold => hold.trait = Trait.Root);
-        var stomp = Spells.Area<SpecialEffect_AoESpecialEffectExecutor>("Frost stomp",
+        var stomp = Spells.Binding("Frost stomp", Trait.Root, AbilitySounds.Explosion,
             [Emit.Shockwave(Ice, radius: 1), Emit.Shockwave(Fur, radius: 0.7f), Emit.Dust(Fur, 0.9f), Emit.Debris(Ice, count: 10)],
-            area => (area.specialEffects, area.effectSound) =
-                ([frozen.On(EffectTarget.TargetUnit), root.On(EffectTarget.TargetUnit)], AbilitySounds.Explosion));
+            [Emit.Flash(Ice, 1.2f) with { Offset = Vector3.Up * 0.6f }, Emit.Twinkles(Ice, count: 10) with { Offset = Vector3.Up * 0.6f }],
+            hurtSound: CryptAndFrostVoices.Crack);
         return Spells.Steps("Frost stomp call",
             (0, Spells.Warning("Frost mark", Ice, Warning, follows: true, sound: CryptAndFrostVoices.Crack).On(EffectTarget.OwnerUnit)),
             (Warning, stomp.On(EffectTarget.OwnerUnit))).On(EffectTarget.OwnerUnit);
