@@ -93,8 +93,10 @@ public sealed class AshMatron() : MonsterDesign("unit_01_44")
             (summon.offset, summon.offset_randomness_max) = (new Vector3(side * 0.6f, 0, 0.7f), new Vector3(0.15f, 0, 0.15f));
         });
 
+    /// <summary>Jointed and stout, a beetle's and not a spider's.</summary>
     static Shape Leg(double length) => Group(
-        Rod(Plate_, 0.03, (0, 0, 0), (length * 0.5, 0.12, 0), sides: 4),
-        Rod(Plate_, 0.025, (length * 0.5, 0.12, 0), (length * 0.75, -0.36, 0), sides: 4),
-        Spike(Bone, 0.02, 0.06).Turned(x: 180).At(length * 0.75, -0.36, 0)).Foot(0.8);
+        Rod(Plate_, 0.05, (0, 0, 0), (length * 0.45, 0.1, 0), sides: 5),
+        Ball(Plate_.Shaded(1.15f), 0.05, sides: 5).At(length * 0.45, 0.1, 0),
+        Rod(Plate_, 0.04, (length * 0.45, 0.1, 0), (length * 0.65, -0.36, 0), sides: 5),
+        Spike(Bone, 0.035, 0.07).Turned(x: 180).At(length * 0.65, -0.36, 0)).Foot(0.8);
 }

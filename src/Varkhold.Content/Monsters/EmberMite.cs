@@ -28,19 +28,21 @@ public sealed class EmberMite() : MonsterDesign("unit_01_45")
 
     static readonly Rig Figure = new Rig(nameof(EmberMite))
         .Node(Shell, at: (0, 0.2, 0))
-        .Node(Fuse, Shell, at: (0, 0.2, -0.06))
+        .Node(Fuse, Shell, at: (0, 0.19, -0.04))
         .NodePair(RightLeg, Shell, at: (0.14, -0.04, 0.1), turn: (0, -30, 0))
         .NodePair(RightMidLeg, Shell, at: (0.16, -0.04, 0))
         .NodePair(RightHindLeg, Shell, at: (0.14, -0.04, -0.1), turn: (0, 30, 0))
         .Part(Shell,
-            Ball(Husk, 0.2, sides: 7).Stretched(y: 0.75, z: 1.15).Foot(0.7),
+            Ball(Husk, 0.21, sides: 8).Stretched(y: 0.92, z: 1.05).Foot(0.7),
+            Box(Glow, 0.025, 0.02, 0.34, chamfer: 0.005).Turned(x: -8).At(y: 0.185, z: -0.02).Glowing(0.7),
             Many(3, i => Ring(Glow, 0.16 - i * 0.02, 0.015, 0.02, sides: 7).Turned(x: 90).At(z: -0.04 + i * 0.06)).Glowing(0.7),
             Box(Husk.Shaded(1.2f), 0.22, 0.09, 0.09, chamfer: 0.03).At(y: -0.02, z: 0.2),
             Eye(Spark, 0.045).At(0.05, 0.02, 0.24).Mirrored(),
             Spike(Bone, 0.02, 0.09, bend: 40).Turned(x: 80, y: -20).At(0.05, -0.04, 0.25).Mirrored())
         .Part(Fuse,
-            Rod(Wood, 0.02, (0, 0, 0), (0, 0.1, -0.04), sides: 4),
-            Group(Ball(Spark, 0.04, sides: 5).Glowing(), Halo(Glow.WithAlpha(0.6f), 0.25)).At(y: 0.12, z: -0.05))
+            Drum(Iron, 0.065, 0.05, sides: 6, chamfer: 0.012).At(y: -0.02),
+            Rod(Wood, 0.022, (0, 0, 0), (0, 0.16, -0.05), sides: 4),
+            Group(Ball(Spark, 0.045, sides: 5).Glowing(), Halo(Glow.WithAlpha(0.6f), 0.28)).At(y: 0.18, z: -0.06))
         .PartPair(RightLeg, Leg)
         .PartPair(RightMidLeg, Leg)
         .PartPair(RightHindLeg, Leg);
@@ -87,7 +89,8 @@ public sealed class EmberMite() : MonsterDesign("unit_01_45")
             (0, end.On(EffectTarget.OwnerUnit))).On(EffectTarget.OwnerUnit, numbers: 0);
     }
 
+    /// <summary>Short and stout, so that it reads as a beetle and not as a spider.</summary>
     static Shape Leg => Group(
-        Rod(Husk, 0.022, (0, 0, 0), (0.12, 0.05, 0), sides: 4),
-        Rod(Husk, 0.018, (0.12, 0.05, 0), (0.16, -0.16, 0), sides: 4)).Foot(0.8);
+        Rod(Husk, 0.034, (0, 0, 0), (0.09, 0.03, 0), sides: 5),
+        Rod(Husk, 0.028, (0.09, 0.03, 0), (0.12, -0.16, 0), sides: 5)).Foot(0.8);
 }

@@ -1,8 +1,11 @@
+using Varkhold.Content.Abilities;
+using Varkhold.Content.Effects;
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Animation;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
+using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Monsters;
 
@@ -38,6 +41,16 @@ public sealed partial class MonsterBuilder
         (Combat.specialEffectBasedAttack, Combat.attackSpecialEffect) = (true, effect);
         Combat.specialEffectRequiresDirectLineOfShooting = needsClearShot;
         return Attacks(attack, weapon, every);
+    }
+
+    /// <summary>Each of its normal blows that lands puts the trait on the unit hit, for the trait's usual time.</summary>
+    public MonsterBuilder Afflicts(Trait trait, string name, Color color, string sound)
+    {
+        var chest = Vector3.Up * 0.7f;
+        var affliction = EffectRecords.Seen<SpecialEffect_ApplyTrait>(name, sound, effect => effect.trait = trait,
+            Emit.Sparks(color, count: 10) with { Offset = chest }, Emit.Flash(color, 1) with { Offset = chest });
+        Unit.specialEffects.Add(affliction.Upon(TriggerEvent.OnHit, target: EffectTarget.TargetUnit, rolled: false));
+        return this;
     }
 
     /// <summary>Its cry on noticing an enemy, and the one with which it dies.</summary>

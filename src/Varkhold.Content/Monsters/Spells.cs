@@ -1,3 +1,4 @@
+using Varkhold.Content.Abilities;
 using Varkhold.Content.Effects;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
@@ -5,6 +6,8 @@ using Varkhold.Engine.Collision;
 using Varkhold.Engine.Particles;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
+using Varkhold.Game.Units;
+using static Varkhold.Game.Abilities.SpecialEffectDetails;
 
 namespace Varkhold.Content.Monsters;
 
@@ -68,5 +71,18 @@ static class Spells
         root.AddComponent<RigidBody>();
         root.AddComponent<SphereCollider>(area => (area.IsTrigger, area.Radius) = (true, 1));
         return root.AddComponent(tune);
+    }
+
+    /// <summary>
+    /// Hurts each enemy within the effect's range for its strength, shown on each by <paramref name="onEach"/>, and puts the trait
+    /// on them for its usual time.
+    /// </summary>
+    public static SpecialEffect_AoESpecialEffectExecutor Binding(string name, Trait trait, string sound, ParticleRecipe[] looks,
+        ParticleRecipe[] onEach, string hurtSound = "")
+    {
+        var hurt = Shown<SpecialEffect_SingleUnitDamager>($"{name} hurt", onEach, damage => damage.effectSound = hurtSound);
+        var bind = EffectRecords.Unseen<SpecialEffect_ApplyTrait>(apply => apply.trait = trait);
+        return Area<SpecialEffect_AoESpecialEffectExecutor>(name, looks, area =>
+            (area.specialEffects, area.effectSound) = ([hurt.On(EffectTarget.TargetUnit), bind.On(EffectTarget.TargetUnit)], sound));
     }
 }

@@ -151,6 +151,11 @@ public sealed partial class CatalogueTests
         ["unit_01_43"] = Vanishes(),
         ["unit_01_44"] = Hatches("unit_01_45") with { Distance = 3 },
         ["unit_01_45"] = Bursts(),
+        ["unit_01_50"] = Afflicts(Trait.Slow),
+        ["unit_01_51"] = MarksThenStrikes(leaving: Trait.Root) with { Distance = 1.5f },
+        ["unit_01_52"] = Afflicts(Trait.Poison),
+        ["unit_01_53"] = Hatches("unit_01_52"),
+        ["unit_01_54"] = MarksThenStrikes(leaving: Trait.Root),
         ["pet_boar"] = ChargesForTheHero(),
         ["pet_wolf"] = FightsForTheHero(),
         ["decoy"] = DrawsTheEnemy(),
@@ -312,8 +317,11 @@ public sealed partial class CatalogueTests
         trial.WaitUntil(() => struck, seconds, $"a blow of {trial.Card.Name}");
     });
 
-    /// <summary>A spell of the monster's lands on the hero, and a mark on the floor showed first where it would.</summary>
-    static Promise MarksThenStrikes() => new(trial =>
+    /// <summary>
+    /// A spell of the monster's lands on the hero, and a mark on the floor showed first where it would; the trait, if any, is
+    /// then on the hero.
+    /// </summary>
+    static Promise MarksThenStrikes(Trait? leaving = null) => new(trial =>
     {
         var (marked, struck) = (false, false);
         trial.Hero.incomingHitsModifier += (HitInfo hit, ref float damage) =>
@@ -322,6 +330,14 @@ public sealed partial class CatalogueTests
             damage = 0;
         };
         trial.WaitUntil(() => (marked |= IsMarked()) && struck, timeout: 12, $"a marked spell of {trial.Card.Name}");
+        if (leaving is { } trait) Assert.True(trial.Hero.temporaryProperties.AffectedByTrait(trait), $"The hero is not under {trait}.");
+    });
+
+    /// <summary>Its blow lands on the hero and leaves the trait on him.</summary>
+    static Promise Afflicts(Trait trait) => new(trial =>
+    {
+        HurtsTheHero().Holds(trial);
+        trial.WaitUntil(() => trial.Hero.temporaryProperties.AffectedByTrait(trait), timeout: 1, $"the hero under {trait}");
     });
 
     /// <summary>With the hero close it leaves sight and every search for units, and comes back whole.</summary>
