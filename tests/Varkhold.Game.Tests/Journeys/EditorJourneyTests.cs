@@ -1,6 +1,7 @@
 using Varkhold.Game.Editor;
 using Varkhold.Game.Level;
 using Varkhold.Game.Menus;
+using Varkhold.Game.Play;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -41,6 +42,7 @@ public sealed class EditorJourneyTests : RunTest
         AwaitNextRun(() => Player.Click("Test"));
         Assert.Equal(DungeonPlayerMode.MyDungeon_PreferUnderConstruction, currentDungeonPlayerMode);
         WinDungeon(level, DungeonName, "editorjourney-5-test-run");
+        Assert.DoesNotContain(Scenes.FindAll<InteractiveObject_ColorDoor>(), door => door.availableForInteraction);
         Player.Sees(Tx.Text("dongeonPlayer_myDungeonWon_text_readyToPublish"));
         Player.Screenshot("editorjourney-6-tested");
         Player.Click("OK");
@@ -68,14 +70,32 @@ public sealed class EditorJourneyTests : RunTest
         Assert.Equal("Mason", item.dungeonInfo!.ownerName);
         AwaitNextRun(() => Player.Click(item.playButton));
         Assert.Equal((DungeonPlayerMode.OtherPlayersDungeon, dungeon), (currentDungeonPlayerMode, currentDungeonInfo!.id));
-        WinDungeon(level, DungeonName, "editorjourney-9-played");
+        // The builder's note greets whoever walks up to the sign.
+        Walk((-1, -3));
+        Player.WaitUntil(() => Scenes.FindAll<InDungeon3DText>().Any(shown => shown.SceneObject.Active && shown.text.Text == Note),
+            what: "the sign's note");
+        Player.Wait(0.5);
+        Player.Screenshot("editorjourney-9-sign");
+        WinDungeon(level, DungeonName, "editorjourney-10-played");
         Player.WaitUntil(() => receivedDungeonFinishConfirmationFromServer, what: "the server to count the win");
         Player.Wait(1);
-        Player.Screenshot("editorjourney-10-won");
+        Player.Screenshot("editorjourney-11-won");
+        if (Player.CanSee("Pick your reward"))
+        {
+            Player.Wait(0.6);
+            Player.Click(Scenes.FindAll<CCGIUI_UnpackedCard>()[0]);
+            Player.Click("Take card");
+            Player.DoesNotSee("Pick your reward");
+        }
+        Player.Click("Star 3");
+        Player.Click("Leave");
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Game.Settle();
 
-        Assert.Equal(1, rowan.WinsIn(dungeon));
+        // The builder's own test run counts for nobody; the other player's win and rating count once.
+        Assert.Equal((1, 3, false), rowan.PlayOf(dungeon));
         Assert.Equal((1, 0), builder.Record(dungeon));
-        Assert.Null(builder.WinsIn(dungeon));
+        Assert.Null(builder.PlayOf(dungeon));
     }
 
     /// <summary>From the main menu, through the builder's dungeons, to a new dungeon open in the editor.</summary>
@@ -96,7 +116,7 @@ public sealed class EditorJourneyTests : RunTest
         Player.Screenshot("editorjourney-1-create");
         Player.Click("Create");
         Game.WaitFor(SceneInfo.Scene.DungeonEditor);
-        Player.Wait(0.5);
+        Player.Wait(1);
         Player.Screenshot("editorjourney-2-editor");
         Player.Click("OK");
         Expect("the new dungeon");
@@ -180,11 +200,11 @@ public sealed class EditorJourneyTests : RunTest
         Player.Wait(0.5);
         Player.Click(Target.Named("Close card"));
         Player.DoesNotSee("Click anywhere to close");
-        Player.Wait(0.5);
+        Player.Wait(0.2);
         Assert.Equal(Goblin, currentlySelectedObjectIdentifier);
-        Player.Click(Cell(-1, 0, 0));
+        Player.Click(Cell(1, 0, -1));
         Player.Click(Cell(1, 0, 2));
-        plan[new(-1, 0, 0)] = plan[new(1, 0, 2)] = Goblin;
+        plan[new(1, 0, -1)] = plan[new(1, 0, 2)] = Goblin;
         Expect("the goblins");
         Player.Wait(0.5);
         Player.Screenshot("editorjourney-4-built");

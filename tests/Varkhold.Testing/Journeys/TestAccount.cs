@@ -98,8 +98,9 @@ public sealed class TestAccount
     public string PublishedLevel(long dungeonId) =>
         Write(call => call.Db.DungeonContents.Single(content => content.DungeonId == dungeonId && content.IsPublished).Json);
 
-    /// <summary>The wins that the server counts for this player in a dungeon or a chain, or null if they never started it.</summary>
-    public int? WinsIn(long creationId) => Write(call => call.Db.Plays.Find(Id, creationId)?.Wins);
+    /// <summary>What the server holds of this player's plays of a dungeon or a chain, or null if they never started it.</summary>
+    public (int Wins, int? Rating, bool RunOpen)? PlayOf(long creationId) =>
+        Write(call => call.Db.Plays.Find(Id, creationId) is { } play ? (play.Wins, play.Rating, play.IsRunOpen) : default((int, int?, bool)?));
 
     /// <summary>The wins and the losses that the server counts for a dungeon, over all its players.</summary>
     public (int Wins, int Losses) Record(long dungeonId) => Write(call =>
