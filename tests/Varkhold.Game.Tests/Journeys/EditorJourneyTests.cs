@@ -116,6 +116,7 @@ public sealed class EditorJourneyTests : RunTest
         Player.Screenshot("editorjourney-1-create");
         Player.Click("Create");
         Game.WaitFor(SceneInfo.Scene.DungeonEditor);
+        Assert.Equal((DungeonName, RedSkin, RedStone), (dungeonInfo!.name, dungeonInfo.skinIdentifier, dungeonInfo.shardstoneIdentifier));
         Player.Wait(1);
         Player.Screenshot("editorjourney-2-editor");
         Player.Click("OK");
@@ -178,7 +179,7 @@ public sealed class EditorJourneyTests : RunTest
         Player.Press(Key.Enter);
         Let();
 
-        // The sign is carried off the way to the key, and turned to face the entrance.
+        // The sign is carried off the way to the key, and turned a quarter.
         Player.Grab(Cell(-1, 0, -3));
         Player.Wait(0.5);
         Player.MoveTo(Cell(-2, 0, -3));
@@ -196,7 +197,7 @@ public sealed class EditorJourneyTests : RunTest
 
         Player.Click("Monsters");
         Player.Click(Scenes.FindAll<EditorListItem_Units>().Single(card => card.info.identifier == Goblin));
-        // Picking a card shows it large first, until a click puts it away.
+        // The tab chose its cheapest card, the goblin, already; a second click on it shows it large until a click puts it away.
         Player.Wait(0.5);
         Player.Click(Target.Named("Close card"));
         Player.DoesNotSee("Click anywhere to close");
