@@ -217,10 +217,7 @@ public sealed class EditorJourneyTests : RunTest
         return level;
     }
 
-    /// <summary>
-    /// A stroke that paints every cell on its way: the press is held until it paints its own cell, as a stroke that strays at
-    /// once paints only from where it left the press's reach.
-    /// </summary>
+    /// <summary>A stroke that rests on its first cell until that is painted, then moves on over the others at a hand's pace.</summary>
     void Stroke(Vector2 from, Vector2 to)
     {
         Player.Grab(from);
