@@ -1,4 +1,5 @@
 using Varkhold.Game.Level;
+using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
@@ -22,13 +23,17 @@ public abstract partial class RunTest
     const int TrapCost = 6;
 
     /// <summary>From the dungeon's start to the window of a won run.</summary>
-    private protected void WinHouseDungeon(DungeonMap map)
+    private protected void WinHouseDungeon(DungeonMap map) => WinDungeon(map.Level, map.Name, $"house-{map.File}");
+
+    /// <summary>From the start of a dungeon that holds this level to the window of a won run.</summary>
+    /// <param name="picture">The name of the screenshot taken on the way.</param>
+    private protected void WinDungeon(LevelRepresentation level, string name, string picture)
     {
-        var cells = map.Level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
+        var cells = level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
         for (var steps = 0; dungeonRunning; steps++)
         {
-            Assert.True(steps < 400, $"The player is lost in {map.Name}, at {Hero.Transform.Position}.");
-            if (steps == 4) Player.Screenshot($"house-{map.File}");
+            Assert.True(steps < 400, $"The player is lost in {name}, at {Hero.Transform.Position}.");
+            if (steps == 4) Player.Screenshot(picture);
             var from = Cell(Hero.Transform.Position);
             var blocked = Blocked(cells);
             var shrine = Hero.health.GetActHpPerc0100() < HealBelowPercent ? Scenes.FindAll<InteractiveObject_SpecialEffectExecutor>()
@@ -69,13 +74,13 @@ public abstract partial class RunTest
                 .Where(found => found.Route is not null)
                 .OrderBy(found => found.thing is InteractiveObject_ColorKey ? 0 : 1).ThenBy(found => found.Route!.Count)
                 .FirstOrDefault();
-            Assert.True(usable.thing != null, $"Nothing leads on in {map.Name}.");
+            Assert.True(usable.thing != null, $"Nothing leads on in {name}.");
             Follow(usable.Route!.SkipLast(1), cells);
             ClickOn(usable.thing);
             Player.Wait(2.5);
         }
-        Assert.True(playthroughDetails.success, $"The player fell in {map.Name}.");
-        Player.Sees(Tx.Text("dongeonPlayer_won_title"));
+        Assert.True(playthroughDetails.success, $"The player fell in {name}.");
+        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
     }
 
     /// <summary>Clicks on the enemy and casts the first ability now and then; one that slips away is sought anew.</summary>

@@ -94,6 +94,21 @@ public sealed class TestAccount
         });
     }
 
+    /// <summary>The published level of a dungeon, as the server hands it to its players.</summary>
+    public string PublishedLevel(long dungeonId) =>
+        Write(call => call.Db.DungeonContents.Single(content => content.DungeonId == dungeonId && content.IsPublished).Json);
+
+    /// <summary>What the server holds of this player's plays of a dungeon or a chain, or null if they never started it.</summary>
+    public (int Wins, int? Rating, bool RunOpen)? PlayOf(long creationId) =>
+        Write(call => call.Db.Plays.Find(Id, creationId) is { } play ? (play.Wins, play.Rating, play.IsRunOpen) : default((int, int?, bool)?));
+
+    /// <summary>The wins and the losses that the server counts for a dungeon, over all its players.</summary>
+    public (int Wins, int Losses) Record(long dungeonId) => Write(call =>
+    {
+        var dungeon = call.Db.Set<Dungeon>().Single(found => found.Id == dungeonId);
+        return (dungeon.Wins, dungeon.Losses);
+    });
+
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
     {
