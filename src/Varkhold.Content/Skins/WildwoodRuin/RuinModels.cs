@@ -14,6 +14,8 @@ static class RuinModels
     public static readonly Color Jade = Color.Hex(0x3CD890);
 
     static readonly Color Granite = Color.Hex(0xA4A690), Lichen = Color.Hex(0xC8CC6A), Wisp = Color.Hex(0x9CFFB0);
+    /// <summary>A wisp's own body: lit from within, a paler green would read as a white lamp.</summary>
+    static readonly Color WispFlame = Color.Hex(0x3CE070);
     static readonly Color Leaf = Color.Hex(0x5E9A36), DarkLeaf = Color.Hex(0x3E7032), Bracken = Color.Hex(0xC08A3A);
 
     const string Base = nameof(Base), Flame = nameof(Flame);
@@ -45,18 +47,19 @@ static class RuinModels
     /// <summary>The head of a fallen statue, half sunk in the turf and green with moss.</summary>
     public static Model FallenHead { get; } = new(nameof(FallenHead),
         Group(
-            Box(Granite, 0.42, 0.5, 0.4, chamfer: 0.07).Tapered(bottom: 0.85).At(y: 0.25).Rough(0.015),
-            Box(Granite.Shaded(0.9f), 0.44, 0.07, 0.12, chamfer: 0.025).At(y: 0.33, z: 0.16),
-            Box(Granite, 0.08, 0.16, 0.1, chamfer: 0.025).Tapered(top: 0.6).At(y: 0.24, z: 0.22),
-            Box(Ink, 0.09, 0.04, 0.02, chamfer: 0).At(0.1, 0.29, 0.2).Mirrored(),
-            Box(Granite.Shaded(0.8f), 0.3, 0.05, 0.04, chamfer: 0.015).At(y: 0.1, z: 0.2),
-            Ball(Leaf, 0.24, sides: 6).Stretched(1, 0.35, 1).Rough(0.02).At(y: 0.5, z: -0.04),
-            Spike(Leaf, 0.03, 0.16, bend: 40).Turned(x: 30).At(y: 0.52).Around(4))
-            .Turned(z: 24, x: -8).At(y: -0.05),
-        Ball(Granite.Shaded(0.8f), 0.09, sides: 5).Stretched(y: 0.6).Rough(0.015).At(-0.28, 0.02, 0.18),
-        Lathe(Bone, 5, (0.02, 0), (0.025, 0.1)).At(0.26, 0, 0.12),
-        Lathe(Wisp, 6, (0.07, 0.1), (0.06, 0.13), (0, 0.16)).At(0.26, 0, 0.12).Glowing(0.6),
-        Halo(Wisp.WithAlpha(0.25f), 0.3).At(0.26, 0.14, 0.12));
+            Box(Granite, 0.46, 0.54, 0.42, chamfer: 0.07).Tapered(bottom: 0.85).Rough(0.015),
+            Box(Granite.Shaded(0.9f), 0.48, 0.08, 0.12, chamfer: 0.025).At(y: 0.09, z: 0.18),
+            Box(Granite, 0.09, 0.18, 0.12, chamfer: 0.03).Tapered(top: 0.6).At(y: -0.02, z: 0.25),
+            Box(Ink, 0.1, 0.05, 0.03, chamfer: 0).At(0.11, 0.04, 0.21).Mirrored(),
+            Box(Granite.Shaded(0.8f), 0.3, 0.05, 0.05, chamfer: 0.015).At(y: -0.16, z: 0.21),
+            Ball(Leaf, 0.26, sides: 6).Stretched(1, 0.35, 1).Rough(0.02).At(y: 0.27, z: -0.04),
+            Spike(Leaf, 0.035, 0.18, bend: 40).Turned(x: 30).At(y: 0.29).Around(4))
+            .Turned(x: -62).Turned(y: 30).At(y: 0.16),
+        Ball(Leaf, 0.14, sides: 5).Stretched(1, 0.3, 1).At(-0.2, 0.01, -0.2),
+        Ball(Granite.Shaded(0.8f), 0.09, sides: 5).Stretched(y: 0.6).Rough(0.015).At(-0.32, 0.02, 0.2),
+        Lathe(Bone, 5, (0.02, 0), (0.025, 0.1)).At(0.3, 0, 0.22),
+        Lathe(Wisp, 6, (0.07, 0.1), (0.06, 0.13), (0, 0.16)).At(0.3, 0, 0.22).Glowing(0.6),
+        Halo(Wisp.WithAlpha(0.25f), 0.3).At(0.3, 0.14, 0.22));
 
     /// <summary>A standing stone cut with runes, a wisp turning above it.</summary>
     public static Model WispStone { get; } = new(nameof(WispStone),
@@ -64,7 +67,7 @@ static class RuinModels
         Box(Granite, 0.36, 1.1, 0.26, chamfer: 0.06).Tapered(top: 0.7).At(y: 0.55).Rough(0.02).Foot(0.7),
         Box(Wisp, 0.05, 0.09, 0.02, chamfer: 0).At(y: 0.36, z: 0.13).Repeated(3, y: 0.2).Glowing(0.85),
         Ball(Leaf, 0.2, sides: 6).Stretched(1, 0.3, 0.8).Rough(0.02).At(-0.04, 1.08, 0),
-        Ball(Wisp, 0.09).Tipped(Color.White).At(y: 1.42).Glowing(),
+        Ball(WispFlame, 0.09).Tipped(Wisp).At(y: 1.42).Glowing(0.85),
         Halo(Wisp.WithAlpha(0.5f), 0.7).At(y: 1.42),
         Lamp(Wisp, 1.7).At(y: 1.4));
 
@@ -77,8 +80,8 @@ static class RuinModels
             Spike(Bark, 0.05, 0.16, bend: 60).Turned(x: 80).At(y: 0.08, z: 0.14).Around(3).Foot(0.7),
             Lamp(Wisp, 1.8).At(y: 0.9))
         .Part(Flame,
-            Crystal(Wisp, 0.09, 0.3).Tipped(Color.White).Glowing(),
-            Ball(Wisp, 0.05, sides: 5).At(0.1, 0.2, 0).Around(2).Glowing(),
+            Crystal(WispFlame, 0.09, 0.3).Tipped(Wisp).Glowing(0.8),
+            Ball(WispFlame, 0.05, sides: 5).At(0.1, 0.2, 0).Around(2).Glowing(0.8),
             Halo(Wisp.WithAlpha(0.5f), 0.55).At(y: 0.15))
         .Playing(new Clip("Hover", seconds: 3, loops: true)
             .Key(1, Curve.Linear, Turn(Flame, y: 360))
