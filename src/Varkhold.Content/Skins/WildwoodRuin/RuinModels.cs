@@ -21,7 +21,7 @@ static class RuinModels
     const string Base = nameof(Base), Flame = nameof(Flame);
 
     public static Scenery Scenery { get; } = new(
-        new Terrain(turf: Color.Hex(0x6C9C3E), paving: Color.Hex(0xB4AE8E), earth: Color.Hex(0x5C4432), stone: Granite),
+        new Terrain(turf: Color.Hex(0x7E9A3A), paving: Color.Hex(0xB4AE8E), earth: Color.Hex(0x5C4432), stone: Granite),
         Stone: Granite, Tile: Color.Hex(0x5A6A52), Glow: Wisp, Cloth: Color.Hex(0x2E7A4C),
         Sprout: Group(
             Spike(Leaf, 0.03, 0.24, bend: 50).Turned(x: 28).At(z: 0.02).Around(5).Foot(0.7),
