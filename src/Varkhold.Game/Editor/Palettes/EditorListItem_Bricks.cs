@@ -34,15 +34,21 @@ public class EditorListItem_Bricks : ClickableControl
         set
         {
             info_ = (value.identifier.ToLowerInvariant(), value.template);
-            name.Text = DisplayName(info_.identifier);
+            name.Text = DisplayName(info_.identifier, Controls_DungeonEditor.dungeonInfo?.skinIdentifier);
             ShowPreview(value.template);
             InfoSet();
         }
     }
 
-    /// <summary>The entry's readable name; an identifier without one shows as it is stored.</summary>
-    public static string DisplayName(string identifier) =>
-        Tx.Text_IgnoreMissingLocalization(NameTermPrefix + identifier) is { Length: > 0 } text ? text : identifier;
+    /// <summary>
+    /// The entry's readable name: the skin's own name for it (a wisp on a stump is no brazier), else the name that all skins
+    /// share; an identifier without either shows as it is stored.
+    /// </summary>
+    public static string DisplayName(string identifier, string? skinIdentifier = null) =>
+        (skinIdentifier is { Length: > 0 } ? Named($"{NameTermPrefix}{skinIdentifier}_{identifier}") : null)
+            ?? Named(NameTermPrefix + identifier) ?? identifier;
+
+    static string? Named(string term) => Tx.Text_IgnoreMissingLocalization(term) is { Length: > 0 } text ? text : null;
 
     public override void Perform() => OnClick();
 
