@@ -13,7 +13,7 @@ sealed class SilentCrypt() : SkinDesign("skin_01_005", DungeonColor.COL5)
     protected override SkyColors Sky => new(Color.Hex(0x11131F), Color.Hex(0x3A3F56), Color.Hex(0x8C94AC), Color.Hex(0x444A62));
 
     /// <summary>Fog that creeps across the island.</summary>
-    protected override ParticleRecipe Weather => Emit.Weather(Color.Hex(0xC4CCE0).WithAlpha(0.14f), fallSpeed: 0.04f) with
+    protected override ParticleRecipe Weather => Emit.Weather(Color.Hex(0xC4CCE0).WithAlpha(0.18f), fallSpeed: 0.04f) with
     {
         Material = EffectMaterials.Puff,
         Rate = 5,
