@@ -40,9 +40,22 @@ public class EditorListItem_Bricks : ClickableControl
         }
     }
 
-    /// <summary>The entry's readable name; an identifier without one shows as it is stored.</summary>
+    /// <summary>
+    /// The entry's readable name: the skin's own name for its version of the thing (a crypt's low light is a cluster of
+    /// candles, a forge's a brazier), else the name that all skins share; an identifier without one shows as it is stored.
+    /// </summary>
     public static string DisplayName(string identifier) =>
-        Tx.Text_IgnoreMissingLocalization(NameTermPrefix + identifier) is { Length: > 0 } text ? text : identifier;
+        (SkinIdentifier() is { } skin ? Named($"{NameTermPrefix}{skin}_{identifier}") : null) ?? Named(NameTermPrefix + identifier) ?? identifier;
+
+    static string? Named(string term) => Tx.Text_IgnoreMissingLocalization(term) is { Length: > 0 } text ? text : null;
+
+    static string? SkinIdentifier()
+    {
+        var editor = Controls_DungeonEditor.instance;
+        if (editor == null || editor.currentDungeonSkinConfiguration == null) return null;
+        var card = editor.currentDungeonSkinConfiguration.GetComponent<CCGI_DungeonSkin>();
+        return card != null ? card.identifier : null;
+    }
 
     public override void Perform() => OnClick();
 
