@@ -93,6 +93,11 @@ public sealed class AbilityIcons : SpriteSheet
         .Path("M22 2l-2 7.5-5.5-5.5zM2 17.5l4.5 4.5-4 1-1.5-1.5z").Inked(Ink.Leaf)
         .Line("M8 10l6 6M5 14.5l4 4", 1.3f).Inked(Ink.Ivory));
 
+    public static SpriteArt AmethystLance { get; } = Icon(p => p
+        .Line("M2 13.5h6M3.5 18h7M6 22.5l4.5-4.5", 1.3f).Inked(Ink.Ivory)
+        .Path("M22.5 1.5l-3 9.5-8.5 8.5-6.5-6.5 8.5-8.5z").Inked(Ink.Amethyst)
+        .Line("M8 16l11-11", 1.1f).Inked(Ink.Ivory));
+
     public static SpriteArt Thornburst { get; } = Icon(p => p
         .Line("M2 20Q5 6 11 9M2 20q9-14 16-6", 1.3f).Inked(Ink.Ivory)
         .Path("M14 4l1.2 2.3 2.5-.6-.6 2.5 2.3 1.2-2.3 1.2.6 2.5-2.5-.6L14 14.8l-1.2-2.3-2.5.6.6-2.5L8.6 9.4l2.3-1.2-.6-2.5 2.5.6z")

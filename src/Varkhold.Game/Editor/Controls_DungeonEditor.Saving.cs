@@ -14,6 +14,9 @@ public sealed partial class Controls_DungeonEditor
     /// <summary>A save or a publish is on its way; another waits for its answer rather than racing it.</summary>
     bool saveInFlight, publishInFlight;
 
+    /// <summary>A test run or a publishing run asked for while a save was on its way: it goes on once that save succeeded.</summary>
+    Action? waitingForSave;
+
     /// <summary>Writes the level to the preferences and to the back-end. The callback gets no response without a dungeon.</summary>
     public void SaveDungeon(Action<NetRequestResponse?>? callback)
     {
@@ -81,7 +84,9 @@ public sealed partial class Controls_DungeonEditor
     /// <summary>Saves unless the level on show is the saved one, then goes on, but never after a failed save.</summary>
     void SaveIfNeededThen(Action next)
     {
-        if (nothingToSave) next();
+        // The save on its way may not hold the level as it is now, which is asked again when its answer arrives.
+        if (saveInFlight) waitingForSave = next;
+        else if (nothingToSave) next();
         else if (currentUndoRedoCursor != null) Save(currentUndoRedoCursor.Value, next);
     }
 
@@ -97,9 +102,14 @@ public sealed partial class Controls_DungeonEditor
         if (content != null && dungeonInfo != null) content.version = dungeonInfo.versionUnderConstruction + 1;
         RefreshPublishButton();
         saveInFlight = true;
+        // The shared busy sign says that the game is at work, so that a click meanwhile is not taken for a missed one.
+        WindowManager.RegisterActiveLoadingIndicatorUser(this);
         SaveDungeon(response =>
         {
             saveInFlight = false;
+            WindowManager.DeregisterLoadingIndicatorUse(this);
+            var waiting = waitingForSave;
+            waitingForSave = null;
             var saved = dungeonInfo == null || response is { ok: true };
             if (!saved)
             {
@@ -119,7 +129,8 @@ public sealed partial class Controls_DungeonEditor
             lastSavedLevelRepresentation = shown;
             RefreshSaveButton();
             RefreshPublishButton();
-            afterSuccess?.Invoke();
+            if (afterSuccess != null) afterSuccess();
+            else if (waiting != null) SaveIfNeededThen(waiting);
         });
     }
 
@@ -129,6 +140,8 @@ public sealed partial class Controls_DungeonEditor
         GenericOKDialog.Display(Tx.Text(NotOwnedUnitsTitle), Tx.Text(NotOwnedUnitsText));
         return false;
     }
+
+    protected override void OnDestroy() => WindowManager.DeregisterLoadingIndicatorUse(this);
 
     static void StartMyDungeon(Controls_DungeonPlayer.DungeonPlayerMode mode)
     {

@@ -208,6 +208,8 @@ public sealed partial class Controls_DungeonEditor
         cardsPreviewStyleToggle.SetOnClickDelegate(full =>
         {
             if (list_units != null) list_units.SetPreviewStyle(full, currentObjectsTab == ObjectsTab.Units ? DungeonColor : -1);
+            // The new faces start unlit, which would leave the chosen card looking unchosen.
+            EditorList_Units.HighlightCurrentTool();
             Persistence.SetIntFlag(ShowFullCardsKey, full);
         }, fullCards);
     }

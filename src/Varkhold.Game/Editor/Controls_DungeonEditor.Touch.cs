@@ -301,6 +301,7 @@ public sealed partial class Controls_DungeonEditor
             {
                 (currentTouch, currentTouchFunctionality) = (holding, CurrentTouchFunctionality.Building);
                 EditTile(holding.position);
+                lastStrokePoint = holding.position;
             }
             DropIfClaimed();
         }
@@ -310,7 +311,8 @@ public sealed partial class Controls_DungeonEditor
         {
             (currentTouch, ignoreUndoRegistrationRequests, currentTouchFunctionality) = (moving, true, CurrentTouchFunctionality.Building);
             EditTile(moving.startPosition);
-            if (moving.use == TrackedTouchUse.Unused) EditTile(moving.position);
+            // The touch may have come a long way before it counted as moving.
+            if (moving.use == TrackedTouchUse.Unused) EditAlong(moving.startPosition, moving.position);
             DropIfClaimed();
             ignoreUndoRegistrationRequests = false;
         }
@@ -321,7 +323,7 @@ public sealed partial class Controls_DungeonEditor
     void ContinueTouch()
     {
         var touch = currentTouch!;
-        if (currentTouchFunctionality == CurrentTouchFunctionality.Building) EditTile(touch.position);
+        if (currentTouchFunctionality == CurrentTouchFunctionality.Building) EditAlong(lastStrokePoint, touch.position);
         else if (currentTouchFunctionality == CurrentTouchFunctionality.Dragging) FollowDrag(touch);
 
         DropIfClaimed();

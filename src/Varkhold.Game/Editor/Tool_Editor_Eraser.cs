@@ -20,6 +20,9 @@ public sealed class Tool_Editor_Eraser : Component
 
     public Dictionary<IntVector3, ILevelObject> builtLevel = [];
 
+    /// <summary>Where the stroke last erased, from where the next frame erases on.</summary>
+    Vector2 lastStrokePoint;
+
     public enum Mode { None, ErasingObjects, ErasingWalls, ErasingGround, EraseingFloorAndStairs }
 
     /// <summary>Takes the touch over as a stroke; a touch that was already a click erases once and is done.</summary>
@@ -35,6 +38,7 @@ public sealed class Tool_Editor_Eraser : Component
         }
         currentTouch = touch;
         Erase(touch.startPosition);
+        lastStrokePoint = touch.startPosition;
     }
 
     /// <summary>One step of the stroke at a point of the screen.</summary>
@@ -115,7 +119,12 @@ public sealed class Tool_Editor_Eraser : Component
             Controls_DungeonEditor.SetDirty();
             return;
         }
-        Erase(currentTouch.position);
+        // A quick stroke passes cells between two frames; each is erased on the way. What a point erases is known only once
+        // it has looked at what lies there, and a cell already erased holds nothing to erase again.
+        var now = currentTouch.position;
+        foreach (var point in Controls_DungeonEditor.PointsBetween(lastStrokePoint, now)) Erase(point);
+        Erase(now);
+        lastStrokePoint = now;
     }
 
     TileType TypeAt(IntVector3 cell) => builtLevel.TryGetValue(cell, out var stored) ? GetTileType(stored.SceneObject) : TileType.None;

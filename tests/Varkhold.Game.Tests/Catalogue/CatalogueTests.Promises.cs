@@ -49,6 +49,7 @@ public sealed partial class CatalogueTests
         ["ab_01_025"] = SlowsAroundItsTarget(),
         ["ab_01_026"] = SundersAndRouses(),
         ["ab_01_027"] = HallowsAndCleanses(),
+        ["ab_01_028"] = Hurts(34, leastHits: 2),
     };
 
     /// <summary>What a piece of gear does beyond its numbers, in a fight against the row.</summary>

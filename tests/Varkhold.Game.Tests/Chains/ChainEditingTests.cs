@@ -11,10 +11,10 @@ public sealed class ChainEditingTests : ChainEditorTest
     public void Five_dungeons_become_a_chain_that_is_named_described_reordered_saved_and_edited_again()
     {
         OpenNewChain();
-        Player.Sees("-- Name the chain --");
+        Player.Sees("-- Name the campaign --");
         Player.Screenshot("chain-new-open");
         Player.Click("Share chain");
-        Player.Sees("Publish the chain before you share it.");
+        Player.Sees("Publish the campaign before you share it.");
         Toggle(Names[..4]);
         Assert.Equal("4/5", Editor.dungeonsCountLabel.PlainText);
         Player.Screenshot("chain-new-four");

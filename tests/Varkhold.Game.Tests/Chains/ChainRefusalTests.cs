@@ -14,8 +14,8 @@ public sealed class ChainRefusalTests : ChainEditorTest
         Player.Screenshot("chain-refusals");
         (string Dungeon, string Toast)[] refusals =
         [
-            (Names[2], "This dungeon is already in another chain."),
-            (Unfinished, "Publish this dungeon before you add it to a chain."),
+            (Names[2], "This dungeon is already in another campaign."),
+            (Unfinished, "Publish this dungeon before you add it to a campaign."),
         ];
         foreach (var (dungeon, toast) in refusals)
         {
@@ -27,7 +27,7 @@ public sealed class ChainRefusalTests : ChainEditorTest
         Toggle(Names[5]);
         Assert.Equal("1/5", Editor.dungeonsCountLabel.PlainText);
         Player.Click("Dungeons counter");
-        Player.Sees("A chain holds 5 to 25 dungeons.");
+        Player.Sees("A campaign holds 5 to 25 dungeons.");
         Assert.Empty(Game.Network.Sent(ActionNames.CreateDungeonChain));
     }
 
@@ -78,7 +78,7 @@ public sealed class ChainRefusalTests : ChainEditorTest
         OpenChain(chain);
         Assert.Equal(Names[..5], Chain());
         Player.Click("Delete chain");
-        Player.Sees("Delete this chain?");
+        Player.Sees("Delete this campaign?");
         Player.Click("Cancel");
         Game.Settle();
         Assert.Single(StoredChains());

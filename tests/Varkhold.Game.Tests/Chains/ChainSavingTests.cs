@@ -15,7 +15,7 @@ public sealed class ChainSavingTests : ChainEditorTest
         Game.Network.Refuse(ActionNames.CreateDungeonChain, NetRequestExceptionType.InvalidFormatException);
         Save();
 
-        Player.Sees("The chain could not be saved");
+        Player.Sees("The campaign could not be saved");
         Assert.Equal(("Publish", 0L), (SaveCaption, dungeonChainId));
         Assert.Equal("Ember Road :  : " + string.Join(",", Names[..5].Select(IdOf)), unsavedChainChanges!.ToString());
         Assert.Empty(StoredChains());
@@ -60,7 +60,7 @@ public sealed class ChainSavingTests : ChainEditorTest
 
         Rename("Late Name");
         Player.Click("Save chain");
-        Player.Sees("The chain is still being saved");
+        Player.Sees("The campaign is still being saved");
         Assert.Single(Game.Network.Sent(ActionNames.CreateDungeonChain));
         Assert.Empty(Game.Network.Sent(ActionNames.EditDungeonChain));
 

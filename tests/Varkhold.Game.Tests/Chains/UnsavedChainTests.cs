@@ -55,7 +55,7 @@ public sealed class UnsavedChainTests : ChainEditorTest
         Player.Screenshot("chain-restored");
 
         OpenNewChain();
-        Player.Sees("-- Name the chain --");
+        Player.Sees("-- Name the campaign --");
         Assert.Empty(Chain());
         Assert.All(Names[..5], dungeon => Assert.Equal(-1, Row(dungeon).inCurrentChainOrder));
         Assert.False(Editor.somethingChanged);

@@ -127,6 +127,7 @@ public sealed class EditorPaletteTests : RunTest
         Assert.Equal(instance!.list_units!.gridCellWidth_minifiedPreview, instance.list_units.grid.CellWidth);
         Assert.Equal(Archer, currentlySelectedObjectIdentifier);
         Assert.Equal(Archer, instance.list_units.lastSelected?.identifier);
+        Assert.True(Assert.IsType<CCGIVisual_Simplified>(Card(Archer).cardVisual).highlightEffect!.Active);
     }
 
     [GameFact]

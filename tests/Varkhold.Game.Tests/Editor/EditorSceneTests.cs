@@ -109,6 +109,43 @@ public sealed class EditorSceneTests : RunTest
             wall.SceneObject.GetComponentsInChildren<BoxCollider>().Single(collider => collider.Enabled).Center));
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_test_asked_for_while_a_save_is_on_its_way_shows_the_game_busy_and_runs_only_after_a_good_save(bool saveFails)
+    {
+        Player.Click("OK");
+        PlaceObject(new(1, 0, -1), "wall_01", out _, animations: true);
+        RegisterLevelUndo();
+        var changed = instance!.CreateLevelSnapshot();
+
+        Game.Network.Stall(ActionNames.SetUnderConstructionDungeonContent);
+        Player.Click("Save");
+        Player.Click("Test");
+        Player.Wait(1);
+        Assert.True(Busy);
+        Assert.Equal(SceneInfo.Scene.DungeonEditor, SceneInfo.currentScene);
+
+        // The stalled attempt runs out and the save is sent again.
+        if (saveFails) Game.Network.Refuse(ActionNames.SetUnderConstructionDungeonContent, NetRequestExceptionType.InvalidFormatException);
+        else Game.Network.Mend();
+        Game.Host.Step(1, 13);
+        if (saveFails)
+        {
+            Player.Sees("could not be saved");
+            Game.Settle();
+            Player.Wait(1);
+            Assert.Equal((SceneInfo.Scene.DungeonEditor, false), (SceneInfo.currentScene, Busy));
+            Assert.DoesNotContain(ActionNames.GetDungeonForTesting, Game.Network.Actions);
+            return;
+        }
+        Game.WaitFor(SceneInfo.Scene.DungeonPlayer);
+        Assert.True(LevelRepresentation.Equals(changed, Held));
+        Assert.Contains(ActionNames.GetDungeonForTesting, Game.Network.Actions);
+    }
+
+    static bool Busy => Scenes.FindAll<Transform>().Any(node => node.Name == "Loading" && node.SceneObject.ActiveInScene);
+
     [GameFact]
     public void A_refused_publish_says_so_and_a_double_click_publishes_once()
     {

@@ -86,6 +86,32 @@ public sealed class EditorTouchTests : ShippedCardsTest
     }
 
     [GameFact]
+    public void A_quick_stroke_paints_and_erases_every_cell_on_its_way_each_as_one_step()
+    {
+        Select(Floor);
+        QuickStroke(Cell(-2, 0, -2), Cell(-2, 0, 2), Cell(2, 0, 2));
+        (int x, int z)[] way = [(-2, -2), (-2, -1), (-2, 0), (-2, 1), (-2, 2), (-1, 2), (0, 2), (1, 2), (2, 2)];
+        Assert.All(way, cell => Assert.Equal(Floor, At(cell.x, 0, cell.z)));
+        Assert.Equal((null, null, 2), (At(-1, 0, 1), At(0, 0, 0), Steps));
+
+        // Over the bricks' tops, where a slow stroke would find them.
+        Erasing();
+        QuickStroke(Cell(-2, 1, 2), Cell(2, 1, 2));
+        Assert.All(way[4..], cell => Assert.Null(At(cell.x, 0, cell.z)));
+        Assert.Equal((Floor, 3), (At(-2, 0, 1), Steps));
+    }
+
+    [GameFact]
+    public void A_quick_stroke_places_in_the_order_of_its_way_until_the_count_is_used_up()
+    {
+        allBuildableObjects[Chest] = (allBuildableObjects[Chest].template, 2);
+        Select(Chest);
+        QuickStroke(Cell(-1, 0, -2), Cell(-1, 0, 2));
+        Assert.Equal([Chest, Chest, null, null, null], [.. Enumerable.Range(-2, 5).Select(z => At(-1, 0, z))]);
+        Assert.Equal(2, Steps);
+    }
+
+    [GameFact]
     public void Holding_an_object_lifts_it_and_shows_its_menu_and_dragging_moves_it_as_one_step()
     {
         Place(Chest, 1, 0, 2);
@@ -148,6 +174,15 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Player.Press(Key.Enter);
         Assert.Equal(("Beware the left door", 4), (((LevelObjectWithANote)sign).note, Steps));
 
+        // An emptied note takes the sign's words away.
+        Player.Click("Note");
+        Player.Press(Key.Control, Key.A);
+        Player.Press(Key.Backspace);
+        Player.Press(Key.Enter);
+        Assert.Equal(("", 5), (((LevelObjectWithANote)sign).note, Steps));
+
+        Editor.Undo();
+        Assert.Equal("Beware the left door", ((LevelObjectWithANote)builtLevel[new(1, 0, 0)]).note);
         Editor.Undo();
         Assert.Equal("", ((LevelObjectWithANote)builtLevel[new(1, 0, 0)]).note);
     }
@@ -239,6 +274,16 @@ public sealed class EditorTouchTests : ShippedCardsTest
     {
         Player.Click("Eraser");
         Assert.True(Editor.erasing);
+    }
+
+    /// <summary>Jumps from point to point, a frame to each, as a quick hand's pointer is seen.</summary>
+    void QuickStroke(Vector2 from, params Vector2[] through)
+    {
+        Player.Grab(from);
+        foreach (var point in through) Player.MoveTo(point, seconds: 0);
+        Player.Wait(0.25);
+        Player.LetGo();
+        Host.Step(2);
     }
 
     void Lift(int x, int y, int z)

@@ -60,11 +60,11 @@ public sealed class ChainJourneyTests
             HearTheNews(Player);
             Player.Click("My dungeons");
             Game.WaitFor(SceneInfo.Scene.MyDungeons);
-            Player.Click("Chains");
-            Player.Sees("You have made no chain yet.");
-            Player.Click("New chain");
+            Player.Click("Campaigns");
+            Player.Sees("You have made no campaign yet.");
+            Player.Click("New campaign");
             Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
-            Player.Sees("-- Name the chain --");
+            Player.Sees("-- Name the campaign --");
 
             Toggle(Names[..5]);
             Player.Click(Row(Names[4]).setEarlierInChainOrder);

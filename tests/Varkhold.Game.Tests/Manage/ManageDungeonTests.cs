@@ -223,7 +223,7 @@ public sealed class ManageDungeonTests : RunTest
         foreach (var button in (string[])["Unpublish", "Delete"])
         {
             Player.Click(button);
-            Player.Sees("This dungeon belongs to a chain");
+            Player.Sees("This dungeon belongs to a campaign");
             Player.Wait(3.5);
         }
         Assert.Null(WindowManager.activeDialog);
@@ -233,7 +233,7 @@ public sealed class ManageDungeonTests : RunTest
         // Every skin is bound, which the empty list says.
         Player.Click("Realms");
         Player.Sees("No free cards of this kind");
-        Player.Click("Open chain");
+        Player.Click("Open campaign");
         Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
         Assert.Equal(chain.id, Controls_ManageDungeonChain.dungeonChainId);
     }

@@ -111,19 +111,19 @@ public sealed class MyDungeonsTests : RunTest
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Game.Open(SceneInfo.Scene.MyDungeons);
         Player.Sees("Ash Gate");
-        Player.Click("Chains");
-        Player.Sees("A chain needs at least 5 published dungeons");
+        Player.Click("Campaigns");
+        Player.Sees("A campaign needs at least 5 published dungeons");
         Assert.Equal(GenericDelegateButton.DimmedAlpha, Find<Controls_MyDungeons>().dungeonChainsBut.RequireComponent<Widget>().Alpha);
         Assert.Equal(Controls_MyDungeons.Subview.Dungeons, Controls_MyDungeons.currentSubview);
 
         PublishAs("Frost Lantern");
         Game.Open(SceneInfo.Scene.MyDungeons);
         Player.Sees("Frost Lantern");
-        Player.Click("Chains");
-        Player.Sees("You have made no chain yet.");
+        Player.Click("Campaigns");
+        Player.Sees("You have made no campaign yet.");
         Photograph("mychains-empty");
         var leftUnsaved = Controls_ManageDungeonChain.unsavedChainChanges = new() { name = "Half a chain" };
-        Player.Click("New chain");
+        Player.Click("New campaign");
         Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
         Assert.Equal((0L, null, leftUnsaved), (Controls_ManageDungeonChain.dungeonChainId,
             Controls_ManageDungeonChain.dungeonChain, Controls_ManageDungeonChain.unsavedChainChanges));
@@ -134,8 +134,8 @@ public sealed class MyDungeonsTests : RunTest
         PublishAs("Rime Chapel", "Hollow Bell", "Thorn Court", "Salt Vault");
         Game.Open(SceneInfo.Scene.MyDungeons);
         Player.Sees("The Long Descent");
-        Player.Click("New chain");
-        Player.Sees("A chain needs at least 5 published dungeons");
+        Player.Click("New campaign");
+        Player.Sees("A campaign needs at least 5 published dungeons");
         Assert.Equal(SceneInfo.Scene.MyDungeons, SceneInfo.currentScene);
         Photograph("mychains-full");
 

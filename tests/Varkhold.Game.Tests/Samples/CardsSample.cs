@@ -8,9 +8,44 @@ using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Game.Tests.Samples;
 
-/// <summary>Card faces with their live models in a scroll view.</summary>
+/// <summary>Card faces with their live models: every card, normal and golden, and a row of them in a scroll view.</summary>
 public class CardsSample
 {
+    const int PerRow = 8, PerSheet = 3 * PerRow;
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_card_on_sheets(bool golden)
+    {
+        using var game = new WholeGame();
+        game.Host.Device.ScreenSize = (1920, 1100);
+        List<CCGIVisual_Standard> faces = [];
+        new CardScreens.BareScene(SceneInfo.Scene.CardCollection, scene =>
+        {
+            faces.AddRange(Enumerable.Range(0, PerSheet).Select(_ => CardFaces.Standard()));
+            var sheet = Column(Space.L, faces.Chunk(PerRow).Select(row => Row(Space.L, row)));
+            sheet.Transform.LocalScale = new Vector3(0.88f);
+            scene.Show(sheet.Floating());
+        }).Register();
+        game.Enter(SceneInfo.Scene.CardCollection);
+        var cards = CCGItemsManager.GetAllCardVariantsThatSatisfy(card => card.golden == golden)
+            .OrderBy(card => (card.ccgi.cardType, card.ccgi.rarity, card.fullIdentifier)).ToList();
+
+        foreach (var (number, sheet) in cards.Chunk(PerSheet).Index())
+        {
+            foreach (var (place, face) in faces.Index())
+            {
+                var card = sheet.ElementAtOrDefault(place);
+                if (card != null) card.ccgi.LoadCardProperties();
+                face.Set(card, CCGIVisual.ColorsFor(card), isThisPlayersCard: true);
+            }
+            game.Player.Wait(1);
+            game.Player.Screenshot($"all-cards-{(golden ? "golden" : "normal")}-{number + 1}");
+        }
+        Assert.NotEmpty(cards);
+    }
+
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]

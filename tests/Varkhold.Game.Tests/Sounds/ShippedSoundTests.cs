@@ -1,3 +1,4 @@
+using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Audio;
@@ -39,6 +40,21 @@ public sealed class ShippedSoundTests
             Assert.InRange(Sharpness(heard[(seam - second / 100)..(seam + second / 100)]), 0,
                 1.5f * Sharpness(heard[..(seam - second / 100)]));
         });
+    }
+
+    /// <summary>A bank's constants are what the game plays by; each must name one of the sounds or songs of some bank.</summary>
+    [Fact]
+    public void Every_name_that_a_bank_offers_is_a_sound_or_a_song()
+    {
+        var banks = Designs.All<SoundBank>();
+        var made = banks.SelectMany(bank => bank.Groups.Select(group => group.Name).Concat(bank.Playlists.Select(list => list.Name)))
+            .ToList();
+        var unmade = banks.SelectMany(bank => bank.GetType().GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.GetValue(null) is string name && !made.Contains(name))
+            .Select(field => $"{bank.GetType().Name}.{field.Name}"));
+
+        Assert.Distinct(made);
+        Assert.Empty(unmade);
     }
 
     static float Peak(float[] samples) => samples.Max(Math.Abs);

@@ -31,17 +31,21 @@ public static class MovingProps
             Vault(Gold, 0.24, 0.07).At(x: 0.26).Mirrored(),
             Box(Gold, 0.07, 0.1, 0.04, chamfer: 0.012).At(y: 0.03, z: 0.22)).At(z: 0.22).Foot(0.8));
 
-    public static Rig Brazier { get; } = new Rig(nameof(Brazier)).Node(Base).Node(Fire, Base, at: (0, 0.62, 0))
+    public static Rig Brazier { get; } = Burning(nameof(Brazier), Flame, Spark, tongues: Straw, coals: Rust, light: Color.Hex(0xFF9A48));
+
+    /// <summary>A brazier whose fire has the given colours, from its flames to the light that it throws.</summary>
+    public static Rig Burning(string name, Color flame, Color tip, Color tongues, Color coals, Color light) =>
+        new Rig(name).Node(Base).Node(Fire, Base, at: (0, 0.62, 0))
         .Part(Base,
             Lathe(Iron, 6, (0.18, 0), (0.17, 0.06), (0.06, 0.13), (0.045, 0.44), (0.1, 0.5), (0.21, 0.6), (0.22, 0.66), (0.17, 0.66), (0.14, 0.6)),
             Drum(Gold, 0.075, 0.05, sides: 6).At(y: 0.3),
             Spike(Iron, 0.035, 0.13).Turned(x: 15).At(y: 0.63, z: 0.18).Around(6).Foot(1),
-            Drum(Rust, 0.16, 0.04, sides: 6).At(y: 0.63).Glowing(),
-            Lamp(Color.Hex(0xFF9A48), 2).At(y: 1))
+            Drum(coals, 0.16, 0.04, sides: 6).At(y: 0.63).Glowing(),
+            Lamp(light, 2).At(y: 1))
         .Part(Fire,
-            Crystal(Flame, 0.115, 0.42).Tipped(Spark).Glowing(),
-            Crystal(Flame.Shaded(0.9f), 0.06, 0.25, sides: 4).Tipped(Straw).Turned(x: 16).At(z: 0.07).Around(3).Glowing(),
-            Halo(Flame.WithAlpha(0.55f), 0.6).At(y: 0.2))
+            Crystal(flame, 0.115, 0.42).Tipped(tip).Glowing(),
+            Crystal(flame.Shaded(0.9f), 0.06, 0.25, sides: 4).Tipped(tongues).Turned(x: 16).At(z: 0.07).Around(3).Glowing(),
+            Halo(flame.WithAlpha(0.55f), 0.6).At(y: 0.2))
         .Playing(new Clip("Flicker", seconds: 2.4, loops: true)
             .Key(1, Curve.Linear, Turn(Fire, y: 360))
             .Wave(Squash(Fire, 1.13), cycles: 7)

@@ -66,7 +66,7 @@ public static class ChainDungeonRow
             Column(Space.XS,
                 Row(Space.S, Icon(GalleryArt.Plays, Sizes.SmallIcon), visits.Grow()),
                 Row(Space.S, Icon(Icons.Star, Sizes.SmallIcon), starsWon.Grow()),
-                price).Wide(StatWidth),
+                Row(Space.S, Icon(Icons.Gem, Sizes.SmallIcon), price.Grow())).Wide(StatWidth),
             Stack(buttons, update).Aligning(Align.End))).Padded(new Insets(Space.M, Space.S));
 
         return body.Sized(Width, Height).Named("Chain dungeon").With<ManageDungeonChain_DungeonItem>(item =>

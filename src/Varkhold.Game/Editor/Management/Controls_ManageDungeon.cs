@@ -42,8 +42,7 @@ public sealed partial class Controls_ManageDungeon : Component
     List<NetDungeonShardstone> shardstones = [];
 
     /// <summary>The scene's list of free skins and shardstones.</summary>
-    public static CCGIUI_DungeonProperties_DragDropList cardsList =>
-        cardsList_ != null ? cardsList_ : cardsList_ = Scenes.Find<CCGIUI_DungeonProperties_DragDropList>()!;
+    public static CCGIUI_DungeonProperties_DragDropList cardsList => SceneResident.Require(ref cardsList_);
 
     /// <summary>The dungeon on show; setting it also takes its published version as the one the back-end confirmed.</summary>
     public NetDungeonInfo? dungeonInfo

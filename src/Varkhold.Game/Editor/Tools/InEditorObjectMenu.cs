@@ -61,7 +61,8 @@ public sealed class InEditorObjectMenu : Component
         if (currentlyHighlightedObject is not LevelObjectWithANote noted || !IsAlive(noted)) return;
         ValueInputDialog.Display(Tx.Text(NoteTitleTerm), noted.note, LevelObjectWithANote.MAX_NOTE_LENGTH, entered =>
         {
-            if (!IsAlive(noted) || string.IsNullOrEmpty(entered)) return;
+            // An emptied field takes the note away: the sign then says nothing.
+            if (!IsAlive(noted)) return;
             noted.note = entered.Trim();
             Controls_DungeonEditor.SetDirty();
         });
