@@ -24,6 +24,14 @@ public abstract partial class RunTest
     /// <summary>From the dungeon's start to the window of a won run.</summary>
     private protected void WinHouseDungeon(DungeonMap map)
     {
+        PlayHouseDungeon(map);
+        Assert.True(playthroughDetails.success, $"The player fell in {map.Name}.");
+        Player.Sees(Tx.Text("dongeonPlayer_won_title"));
+    }
+
+    /// <summary>Plays the way through until the run ends, won or lost.</summary>
+    private protected void PlayHouseDungeon(DungeonMap map)
+    {
         var cells = map.Level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
         for (var steps = 0; dungeonRunning; steps++)
         {
@@ -74,8 +82,6 @@ public abstract partial class RunTest
             ClickOn(usable.thing);
             Player.Wait(2.5);
         }
-        Assert.True(playthroughDetails.success, $"The player fell in {map.Name}.");
-        Player.Sees(Tx.Text("dongeonPlayer_won_title"));
     }
 
     /// <summary>Clicks on the enemy and casts the first ability now and then; one that slips away is sought anew.</summary>
