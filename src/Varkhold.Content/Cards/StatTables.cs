@@ -7,8 +7,8 @@ sealed class StatTables : SceneFixture
 
     static readonly string HeroHealth = Table("hit points", armor => $"{Math.Max(30, 150 + 15 * armor)}");
     static readonly string HeroDamage = Table("damage a hit", attack => $"{Math.Max(1, 10 + 3 * attack)}");
-    static readonly string MonsterHealth = Table("hit points", armor => $"{Math.Max(1, 60 + 60 * armor)}");
-    static readonly string MonsterDamage = Table("damage a second", attack => $"{Math.Max(0, attack)}");
+    static readonly string MonsterHealth = Table("hit points", armor => $"{Math.Max(1, 20 + 20 * armor)}");
+    static readonly string MonsterDamage = Table("damage a second", attack => $"{Math.Max(0, 3 * attack)}");
     static readonly string AttackSpeed = Table("percent", points => $"{Math.Clamp(100 + 5 * points, 25, 300)}");
     static readonly string MovementSpeed = Table("percent", points => $"{Math.Clamp(100 + 4 * points, 25, 180)}");
     static readonly string ChargeSpeed = Table("percent", points => $"{Math.Max(10, 100 + 8 * points)}");
