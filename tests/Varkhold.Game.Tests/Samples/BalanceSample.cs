@@ -13,8 +13,8 @@ namespace Varkhold.Game.Tests.Samples;
 /// makes beside a pack's price. A hero should win the first and lose the last, in one to five minutes a run.
 /// </summary>
 /// <remarks>
-/// It plays some twenty runs, so CI leaves it out. Run it with
-/// <c>dotnet test -c Release --no-build --project tests/Varkhold.Game.Tests --filter "FullyQualifiedName~BalanceSample" -- xUnit.Explicit=on</c>
+/// It plays each hero through several dungeons, so CI leaves it out. Run it with
+/// <c>dotnet test -c Release --no-build --project tests/Varkhold.Game.Tests --filter "FullyQualifiedName~BalanceSample" --explicit on --output detailed</c>
 /// and read the table in the test's output.
 /// </remarks>
 public sealed class BalanceSample() : RunTest(houseDungeons: true)
