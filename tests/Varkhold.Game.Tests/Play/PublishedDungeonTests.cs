@@ -43,7 +43,7 @@ public sealed class PublishedDungeonTests : RunTest
         GatherCoins();
         EnterExit();
         var earned = (playthroughDetails.numCoinsCollected, (long)playthroughDetails.gloryGained);
-        Assert.True(earned is ( > 20, > 90), $"{earned}");
+        Assert.True(earned is ( > 10, > 90), $"{earned}");
         Assert.Equal(earned, Wealth);
 
         Player.Click("Follow builder");

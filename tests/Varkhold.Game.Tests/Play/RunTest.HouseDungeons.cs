@@ -29,6 +29,17 @@ public abstract partial class RunTest
     /// <param name="picture">The name of the screenshot taken on the way.</param>
     private protected void WinDungeon(LevelRepresentation level, string name, string picture)
     {
+        PlayDungeon(level, name, picture);
+        Assert.True(playthroughDetails.success, $"The player fell in {name}.");
+        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
+    }
+
+    /// <summary>Plays a house dungeon's way through until the run ends, won or lost.</summary>
+    private protected void PlayHouseDungeon(DungeonMap map) => PlayDungeon(map.Level, map.Name, $"house-{map.File}");
+
+    /// <summary>Plays the way through a dungeon that holds this level until the run ends, won or lost.</summary>
+    void PlayDungeon(LevelRepresentation level, string name, string picture)
+    {
         var cells = level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
         for (var steps = 0; dungeonRunning; steps++)
         {
@@ -79,8 +90,6 @@ public abstract partial class RunTest
             ClickOn(usable.thing);
             Player.Wait(2.5);
         }
-        Assert.True(playthroughDetails.success, $"The player fell in {name}.");
-        Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
     }
 
     /// <summary>Clicks on the enemy and casts the first ability now and then; one that slips away is sought anew.</summary>
