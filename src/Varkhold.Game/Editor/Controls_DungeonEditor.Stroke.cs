@@ -54,6 +54,16 @@ public sealed partial class Controls_DungeonEditor
         lastStrokePoint = to;
     }
 
+    /// <summary>
+    /// Edits from where the touch went down to where it is now. A tap or a hold may wander within the click radius, which is
+    /// wider than a cell, so a short quick stroke counts as one of them and still paints every cell it crossed.
+    /// </summary>
+    void EditFromStart(TrackedTouch touch)
+    {
+        if (AimedCell(touch.startPosition) != AimedCell(touch.position)) EditTile(touch.startPosition);
+        EditAlong(touch.startPosition, touch.position);
+    }
+
     bool StillPainting(TrackedTouch? touch) => touch == null || (currentTouch == touch && touch.use == TrackedTouchUse.Unused);
 
     /// <summary>The cell of the ground under the point; it aims no tool, so it leaves the stroke's way of aiming alone.</summary>

@@ -287,7 +287,7 @@ public sealed partial class Controls_DungeonEditor
             && CanHandleTouch(clicking, onlyPreciseObjectHit: true))
         {
             currentTouchFunctionality = CurrentTouchFunctionality.Building;
-            EditTile(clicking.position);
+            EditFromStart(clicking);
             currentTouchFunctionality = CurrentTouchFunctionality.None;
             RegisterLevelUndo();
         }
@@ -299,11 +299,12 @@ public sealed partial class Controls_DungeonEditor
             if (IsAlive(lifted)) StartDraggingObject(lifted, holding);
             else
             {
-                (currentTouch, currentTouchFunctionality) = (holding, CurrentTouchFunctionality.Building);
-                EditTile(holding.position);
-                lastStrokePoint = holding.position;
+                // As with a moving touch, a placed object that takes the stroke over registers its own undo step.
+                (currentTouch, ignoreUndoRegistrationRequests, currentTouchFunctionality) = (holding, true, CurrentTouchFunctionality.Building);
+                EditFromStart(holding);
             }
             DropIfClaimed();
+            ignoreUndoRegistrationRequests = false;
         }
 
         if (currentTouch == null && TouchTracker.moveJustStarted && Builds(TouchTracker.lastMoveTrackedTouch) is { } moving

@@ -26,6 +26,9 @@ public sealed class ChainRefusalTests : ChainEditorTest
         }
         Toggle(Names[5]);
         Assert.Equal("1/5", Editor.dungeonsCountLabel.PlainText);
+        // The button looks unavailable, but the count that says why is drawn in full.
+        Assert.Equal((GenericDelegateButton.DimmedAlpha, 1f),
+            (Editor.saveChangesButton_withDungeonsCounter.sprite!.FinalAlpha, Editor.dungeonsCountLabel.FinalAlpha));
         Player.Click("Dungeons counter");
         Player.Sees("A campaign holds 5 to 25 dungeons.");
         Assert.Empty(Game.Network.Sent(ActionNames.CreateDungeonChain));

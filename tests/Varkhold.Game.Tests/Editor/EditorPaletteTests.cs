@@ -36,6 +36,8 @@ public sealed class EditorPaletteTests : RunTest
 
     static string Counted(string identifier) => $"{BuildableItem_GetUsedCount(identifier)}/{BuildableItem_GetTotalCount(identifier)}";
 
+    static string? At(int x, int y, int z) => builtLevel.TryGetValue(new(x, y, z), out var placed) ? placed.levelEditorIdentifier : null;
+
     static int Owned(string identifier) => PlayerInfo.GetCardVariantCount(identifier, golden: false);
 
     [GameFact]
@@ -110,6 +112,28 @@ public sealed class EditorPaletteTests : RunTest
         Assert.Equal(turfBefore, turf.countLabel.Text);
         Player.Click("Redo");
         Assert.Equal($"1/{BuildableItem_GetTotalCount(Paving)}", paving.countLabel.Text);
+    }
+
+    [GameFact]
+    public void A_second_click_on_the_chosen_card_shows_it_and_a_click_at_once_after_closing_it_places_the_card()
+    {
+        var cell = GetScreenPosForWorldTile(new(1, 0, 0));
+        Player.Click("Monsters");
+        Player.Click(Card(Archer));
+        Player.Click(Card(Archer));
+        Assert.True(CCGIUI_DetailCardView.currentlyBeingShown);
+
+        Player.Click(cell);
+        Assert.Equal((false, null), (CCGIUI_DetailCardView.currentlyBeingShown, At(1, 0, 0)));
+
+        // While the view still fades out.
+        Player.Click(cell);
+        Assert.Equal(Archer, At(1, 0, 0));
+        Player.Wait(0.5);
+        Player.Click(Card(Archer));
+        Assert.True(CCGIUI_DetailCardView.currentlyBeingShown);
+        Player.Click("Close card");
+        Assert.False(CCGIUI_DetailCardView.currentlyBeingShown);
     }
 
     [GameFact]

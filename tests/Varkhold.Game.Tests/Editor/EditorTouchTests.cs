@@ -101,6 +101,23 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Assert.Equal((Floor, 3), (At(-2, 0, 1), Steps));
     }
 
+    // A stroke this short stays within the click radius: let go at once it is a tap, held on it is a hold.
+    [GameTheory]
+    [InlineData(Floor, 0.1)]
+    [InlineData(Floor, 0.5)]
+    [InlineData(Wall, 0.1)]
+    [InlineData(Wall, 0.5)]
+    public void A_stroke_shorter_than_the_click_radius_paints_the_cell_it_began_on_too(string identifier, double seconds)
+    {
+        Select(identifier);
+        Player.Grab(Cell(2, 0, -1));
+        Player.MoveTo(Cell(2, 0, 0), seconds: 0);
+        Player.Wait(seconds);
+        Player.LetGo();
+        Host.Step(2);
+        Assert.Equal((identifier, identifier, 2), (At(2, 0, -1), At(2, 0, 0), Steps));
+    }
+
     [GameFact]
     public void A_quick_stroke_places_in_the_order_of_its_way_until_the_count_is_used_up()
     {

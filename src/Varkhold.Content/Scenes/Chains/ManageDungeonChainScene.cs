@@ -54,9 +54,11 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var save = controls.saveChangesButton = MainButton(icon: Icons.OK).Named("Save chain");
         controls.saveChangesButtonLabel = save.label!;
         controls.dungeonsCountLabel = Readout(TextStyle.Heading.Centered);
-        var counter = controls.saveChangesButton_withDungeonsCounter =
-            Button(Row(Space.S, Icon(Icons.Warning, Sizes.SmallIcon), controls.dungeonsCountLabel).Aligning(Align.Center))
-                .Named("Dungeons counter").Hidden();
+        // The count lies over the button rather than on its face, which is dimmed: it says why the chain cannot be saved.
+        var counter = controls.saveChangesButton_withDungeonsCounter = Button(Spacer()).Named("Dungeons counter").Hidden();
+        counter.sprite = counter.GetComponent<ButtonFeedback>()!.Face!.GetComponent<Sprite>();
+        counter.Overlaid(Row(Space.S, Icon(Icons.Warning, Sizes.SmallIcon), controls.dungeonsCountLabel).Aligning(Align.Center),
+            new Insets(0, 0, 0, Sizes.ButtonLip));
         var unsaved = Surface(Frames.BoldSelection).Named("Unsaved").Hidden();
         controls.unsavedChangesHighlight = unsaved.SceneObject;
         var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);

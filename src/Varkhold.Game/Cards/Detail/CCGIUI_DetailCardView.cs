@@ -20,6 +20,9 @@ public sealed partial class CCGIUI_DetailCardView : Component
     CCGIVariant? card;
     bool showing;
 
+    /// <summary>What <see cref="Hide"/> stopped catching the pointer, so that a click goes through the view while it fades out.</summary>
+    readonly List<Collider> collidersWhileFading = [];
+
     public static CCGIUI_DetailCardView? instance { get; private set; }
 
     public static bool currentlyBeingShown => instance != null && instance.IsRunning && instance.showing;
@@ -28,6 +31,11 @@ public sealed partial class CCGIUI_DetailCardView : Component
     {
         if (card == null) return;
         (this.card, showing) = (card, true);
+        foreach (var collider in collidersWhileFading)
+        {
+            if (IsAlive(collider)) collider.Enabled = true;
+        }
+        collidersWhileFading.Clear();
         WindowManager.RegisterHwBackButtonBlocker(this);
         AudioManager.Play(sound_show);
         mainDetailCardViewParent.SetActive(true);
@@ -44,6 +52,12 @@ public sealed partial class CCGIUI_DetailCardView : Component
     {
         if (!showing) return;
         showing = false;
+        foreach (var collider in mainDetailCardViewParent.GetComponentsInChildren<Collider>())
+        {
+            if (!collider.Enabled) continue;
+            collider.Enabled = false;
+            collidersWhileFading.Add(collider);
+        }
         WindowManager.DeregisterHwBackButtonBlocker(this);
         AudioManager.Play(sound_hide);
         Play(hideTweens, instead: showTweens);

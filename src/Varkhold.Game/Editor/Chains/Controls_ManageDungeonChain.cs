@@ -213,7 +213,8 @@ public sealed partial class Controls_ManageDungeonChain : Component
                 count == 0 && item.inCurrentChainOrder == 0 && item.dungeonInfo != null && item.dungeonInfo.IsPublished());
         }
 
-        saveChangesButton_withDungeonsCounter.alpha = GenericDelegateButton.DimmedAlpha;
+        // Only the counter button's face is dimmed: the count on it must stay readable.
+        if (saveChangesButton_withDungeonsCounter.sprite != null) saveChangesButton_withDungeonsCounter.sprite.Alpha = GenericDelegateButton.DimmedAlpha;
 
         // The mark on the save button is faint while there is something to save, and full once all is saved.
         if (saveChangesButton.sprite != null)
