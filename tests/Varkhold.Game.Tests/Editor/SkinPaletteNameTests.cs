@@ -11,7 +11,7 @@ public sealed class SkinPaletteNameTests : RunTest
 {
     [GameTheory]
     [InlineData("skin_01_002", "shardstone_01_022", "Wisp stump", "Oak")]
-    [InlineData("skin_01_001", "shardstone_01_021", "Brazier", "Landmark")]
+    [InlineData("skin_01_001", "shardstone_01_021", "Brazier", "Burning tree")]
     public void A_skin_names_its_own_props(string skin, string shardstone, string light, string landmark)
     {
         var builder = Game.LogIn(Game.NewAccount().WithCards(skin, shardstone));
