@@ -52,6 +52,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
             coins,
             Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
+            IconButton(Icons.Person, Sizes.Control).Named("My profile").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Profile)),
             IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
     }
 

@@ -2,6 +2,7 @@ using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
+using Varkhold.Game.Menus;
 using Varkhold.Game.Tests.Play;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -22,6 +23,7 @@ public abstract class SceneFitTest : RunTest
         [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+        [Scene.OtherPlayersProfile] = test => Controls_OtherPlayersProfile.ShowPlayersProfile(test.builder.Id, false),
         [Scene.ManageDungeon] = test =>
         {
             if (Controls_ManageDungeon.dungeonId == 0) Controls_ManageDungeon.dungeonId = Build(test.player).id;
