@@ -139,6 +139,19 @@ public sealed class ProfileTests : RunTest
     }
 
     [GameFact]
+    public void The_lit_invite_button_shares_the_own_profile_and_goes_out()
+    {
+        Persistence.SetBoolPref(SubControls_PlayersProfile.InviteHighlightKey, true);
+        Game.Open(Scene.Profile);
+        var page = Scenes.Find<SubControls_PlayersProfile>()!;
+        Assert.True(page.inviteButtonHighlight.ActiveInScene);
+        Player.Click("Invite friends");
+        Assert.Equal($"varkhold://view_profile.php?p={rowan.Id}", Application.Clipboard);
+        Assert.False(page.inviteButtonHighlight.ActiveInScene);
+        Assert.False(Persistence.GetBoolPref(SubControls_PlayersProfile.InviteHighlightKey, true));
+    }
+
+    [GameFact]
     public void Both_profiles_fit_in_every_language_and_on_every_screen()
     {
         mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], NetDungeonChain.MIN_DUNGEONS_IN_CHAIN)

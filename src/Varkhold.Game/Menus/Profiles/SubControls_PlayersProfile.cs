@@ -24,11 +24,19 @@ public sealed class SubControls_PlayersProfile : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>
+    /// Whether the way to invite players is lit: until it is used, once a daily goal has asked for followers.
+    /// </summary>
+    public static bool IsInviteHighlighted()
+    {
+        if (PlayerInfo.dailyGoals.IsGetFollowersQuestActive() && !Persistence.IsPrefKeySet(InviteHighlightKey))
+            Persistence.SetBoolPref(InviteHighlightKey, true);
+        return Persistence.GetBoolPref(InviteHighlightKey, false);
+    }
+
     protected override void OnFirstFrame()
     {
-        var questWantsFollowers = PlayerInfo.dailyGoals.IsGetFollowersQuestActive() && !Persistence.IsPrefKeySet(InviteHighlightKey);
-        if (questWantsFollowers) Persistence.SetBoolPref(InviteHighlightKey, true);
-        inviteButtonHighlight.SetActive(Persistence.GetBoolPref(InviteHighlightKey, false));
+        inviteButtonHighlight.SetActive(IsInviteHighlighted());
         invitePlayersButton.SetOnClickDelegate(() =>
         {
             if (inviteButtonHighlight.Active)
