@@ -17,7 +17,7 @@ public sealed partial class Controls_OtherPlayersProfile
         foreach (var offer in playerProfileInfo!.createdDungeons)
         {
             if (!offer.dungeonInfo.IsPublished()) continue;
-            var item = Place(template, grid);
+            var item = GalleryTab.Place(template, grid);
             item.dungeonInfo = offer.dungeonInfo;
             item.relativeDifficulty = offer.relativeDifficulty;
             item.relativeCoinsInDungeon = offer.relativeCoinsInDungeon;
@@ -38,7 +38,7 @@ public sealed partial class Controls_OtherPlayersProfile
         dungeonChainGalleryGrid.Transform.DestroyChildren();
         foreach (var offer in playerProfileInfo!.createdDungeonChains)
         {
-            var item = Place(dungeonChainGalleryItemTemplate, dungeonChainGalleryGrid);
+            var item = GalleryTab.Place(dungeonChainGalleryItemTemplate, dungeonChainGalleryGrid);
             item.dungeonChain = offer.dungeonChain;
             item.relativeDifficulty = offer.relativeDifficulty;
             item.relativeCoinsInDungeonChain = offer.relativeCoinsInDungeonChain;
@@ -62,24 +62,12 @@ public sealed partial class Controls_OtherPlayersProfile
         return !none;
     }
 
-    static T Place<T>(T template, Grid grid) where T : Component
-    {
-        var item = Instantiate(template, grid.Transform);
-        item.Transform.LocalRotation = Quaternion.Identity;
-        item.Transform.LocalScale = Vector3.One;
-        return item;
-    }
-
     /// <summary>Each grid scrolls in a view of its own, shown and hidden with it.</summary>
     static void Show(Grid grid, bool shown) => ScrollViewOf(grid).SceneObject.SetActive(shown);
 
     static ScrollView ScrollViewOf(Grid grid) => grid.GetComponentInParents<ScrollView>()!;
 
-    static void LayOut(Grid grid)
-    {
-        grid.RepositionAtOnce();
-        ScrollViewOf(grid).ResetPosition();
-    }
+    static void LayOut(Grid grid) => GalleryTab.LayOut(grid, ScrollViewOf(grid));
 
     /// <summary>Counts the follow at once, and takes it back if the back-end refuses it.</summary>
     public void FollowButtonFunc()

@@ -39,15 +39,8 @@ public abstract class PlayersListTab : Component
             inited = true;
             playersGrid.Transform.DestroyChildren();
             emptyIndicator.SetActive(entries.Count == 0);
-            foreach (var player in entries)
-            {
-                var row = Instantiate(playersItemTemplate, playersGrid.Transform);
-                row.Transform.LocalRotation = Quaternion.Identity;
-                row.Transform.LocalScale = Vector3.One;
-                row.Set(player);
-            }
-            playersGrid.RepositionAtOnce();
-            playersScrollView.ResetPosition();
+            foreach (var player in entries) GalleryTab.Place(playersItemTemplate, playersGrid).Set(player);
+            GalleryTab.LayOut(playersGrid, playersScrollView);
         }
         else if (!currentlyLoading)
         {
