@@ -49,9 +49,12 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var coins = Counter(Icons.Coin, controls.numCoinsLabel = Readout()).Named("Coins");
         // The coins' highlight says that they are enough for a pack.
         controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;
+        var profile = IconButton(Icons.Person, Sizes.Control).Named("My profile").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Profile));
+        controls.profileButtonTransform = profile.Transform;
         return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
             coins,
             Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
+            profile,
             IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
     }
 

@@ -1,13 +1,124 @@
 namespace Varkhold.Game.Menus;
 
-/// <summary>The landing page of one dungeon chain.</summary>
+/// <summary>
+/// The landing page of one dungeon chain, opened by a link: the chain as a gallery item to start, or to manage when it is
+/// the player's own. Chains have one layout, so the view toggle only stands there dimmed.
+/// </summary>
 public sealed class Controls_SpecificDungeonChainScene : Component
 {
+    /// <summary>0 for none. Kept after use, so the way back through the history shows the same chain.</summary>
     public static long dungeonChainId { get; private set; }
+
+    public static Controls_SpecificDungeonChainScene? instance { get; private set; }
+
+    public GenericDelegateToggle toggleGalleryView = null!;
+    public SceneObject[] loadingIndicators = [];
+    public Transform dungeonChainItemParent = null!;
+    public DungeonChainPlayGalleryItem dungeonChainItemTemplate = null!;
+    public MyDungeonChainsGalleryItem myDungeonChainItemTemplate = null!;
+    public CCGIUI_DetailCardView detailCardView = null!;
+
+    bool currentlyLoading_;
+
+    public NetPlayerRelativeDungeonChain? relativeDungeonChain { get; private set; }
+
+    public NetDungeonChain? dungeonChain
+    {
+        get;
+        set
+        {
+            field = value;
+            Draw();
+        }
+    }
+
+    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
+    public bool currentlyLoading
+    {
+        get => currentlyLoading_;
+        set
+        {
+            currentlyLoading_ = value;
+            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
+            if (value) dungeonChainItemParent.DestroyChildren();
+        }
+    }
 
     public static void ShowDungeonChain(long id)
     {
         dungeonChainId = id;
         SceneInfo.GoToScene(SceneInfo.Scene.SpecificDungeonChainScene);
+    }
+
+    /// <summary>Shows the player's own chain anew, as a comments answer tells it, if it is the one on this page.</summary>
+    public static void RefreshMyDungeonChain(NetDungeonChain chain)
+    {
+        if (instance == null || instance.dungeonChain is not { } shown) return;
+        if (chain.ownerId != PlayerInfo.id || chain.id != shown.id) return;
+        instance.dungeonChain = chain;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        toggleGalleryView.SetOnClickDelegate(null, optionAEnabledOnStart: true);
+        (toggleGalleryView.togglingEnabled, toggleGalleryView.alpha) = (false, GenericDelegateButton.DimmedAlpha);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (dungeonChainId == 0)
+        {
+            SceneInfo.GoToScene(SceneInfo.Scene.MainMenu);
+            return;
+        }
+        currentlyLoading = true;
+        NetRequest.GetPlayerRelativeDungeonChain(dungeonChainId, Arrived);
+    }
+
+    void Arrived(NetRequestResponse response)
+    {
+        if (response.TryRead<NetPlayerRelativeDungeonChain>(out var offer))
+        {
+            relativeDungeonChain = offer;
+            dungeonChain = offer.dungeonChain;
+            currentlyLoading = false;
+            SceneInfo.SceneReady();
+            return;
+        }
+        SceneInfo.SceneReady();
+        if (response.exception?.exceptionType == NetRequestExceptionType.DungeonChainNotFoundException)
+        {
+            GenericOKDialog.Display(Tx.Text("dongeonPlayer_dungeonChainNotFound_title"),
+                Tx.Text("dongeonPlayer_dungeonChainNotFound_text"), () => SceneInfo.GoToScene(SceneInfo.Scene.MainMenu));
+            return;
+        }
+        Log.Error("Unspecified error loading the dungeon chain");
+        SceneInfo.GoToScene(SceneInfo.Scene.Splash);
+    }
+
+    void Draw()
+    {
+        dungeonChainItemParent.DestroyChildren();
+        if (dungeonChain is not { } chain) return;
+        Component item;
+        if (chain.ownerId == PlayerInfo.id)
+        {
+            var own = Instantiate(myDungeonChainItemTemplate, dungeonChainItemParent);
+            own.dungeonChain = chain;
+            own.detailCardView = detailCardView;
+            item = own;
+        }
+        else
+        {
+            var other = Instantiate(dungeonChainItemTemplate, dungeonChainItemParent);
+            other.dungeonChain = chain;
+            other.relativeDifficulty = relativeDungeonChain?.relativeDifficulty ?? 0;
+            other.relativeCoinsInDungeonChain = relativeDungeonChain?.relativeCoinsInDungeonChain ?? 0;
+            other.canReplay = relativeDungeonChain == null || relativeDungeonChain.CanReplay();
+            other.detailCardView = detailCardView;
+            item = other;
+        }
+        item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 }

@@ -1,13 +1,139 @@
 namespace Varkhold.Game.Menus;
 
-/// <summary>The landing page of one dungeon.</summary>
+/// <summary>
+/// The landing page of one dungeon, opened by a link: the dungeon as a gallery item to play, or to manage when it is the
+/// player's own.
+/// </summary>
 public sealed class Controls_SpecificDungeonScene : Component
 {
+    /// <summary>True for tiles; this page's own, apart from the galleries'.</summary>
+    public const string ViewPreference = "lastSpecificDungeonSceneViewToggleOption";
+
+    /// <summary>0 for none. Kept after use, so the way back through the history shows the same dungeon.</summary>
     public static long dungeonId { get; private set; }
+
+    public static Controls_SpecificDungeonScene? instance { get; private set; }
+
+    /// <summary>Option A is tiles.</summary>
+    public GenericDelegateToggle toggleGalleryView = null!;
+    public SceneObject[] loadingIndicators = [];
+    public Transform dungeonItemParent = null!;
+    public DungeonPlayGalleryItem dungeonItemTemplate_Tiles = null!, dungeonItemTemplate_List = null!;
+    public MyDungeonsGalleryItem myDungeonItemTemplate_Tiles = null!, myDungeonItemTemplate_List = null!;
+    public CCGIUI_DetailCardView detailCardView = null!;
+
+    bool currentlyLoading_;
+
+    public enum View { Tiles, List }
+
+    public View currentView { get; private set; }
+
+    public NetPlayerRelativeDungeonInfo? relativeDungeonInfo { get; private set; }
+
+    public NetDungeonInfo? dungeonInfo
+    {
+        get;
+        set
+        {
+            field = value;
+            Draw();
+        }
+    }
+
+    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
+    public bool currentlyLoading
+    {
+        get => currentlyLoading_;
+        set
+        {
+            currentlyLoading_ = value;
+            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
+            if (value) dungeonItemParent.DestroyChildren();
+        }
+    }
 
     public static void ShowDungeon(long id)
     {
         dungeonId = id;
         SceneInfo.GoToScene(SceneInfo.Scene.SpecificDungeonScene);
+    }
+
+    /// <summary>Shows the player's own dungeon anew, as a comments answer tells it, if it is the one on this page.</summary>
+    public static void RefreshMyDungeonInfo(NetDungeonInfo dungeon)
+    {
+        if (instance == null || instance.dungeonInfo is not { } shown) return;
+        if (dungeon.ownerId != PlayerInfo.id || dungeon.id != shown.id) return;
+        instance.dungeonInfo = dungeon;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        currentView = Persistence.GetIntFlag(ViewPreference, true) ? View.Tiles : View.List;
+        toggleGalleryView.SetOnClickDelegate(tiles =>
+        {
+            currentView = tiles ? View.Tiles : View.List;
+            Persistence.SetIntFlag(ViewPreference, tiles);
+            Draw();
+        }, currentView == View.Tiles);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (dungeonId == 0)
+        {
+            SceneInfo.GoToScene(SceneInfo.Scene.MainMenu);
+            return;
+        }
+        currentlyLoading = true;
+        NetRequest.GetPlayerRelativeDungeonInfo(dungeonId, Arrived);
+    }
+
+    void Arrived(NetRequestResponse response)
+    {
+        if (response.TryRead<NetPlayerRelativeDungeonInfo>(out var offer))
+        {
+            relativeDungeonInfo = offer;
+            dungeonInfo = offer.dungeonInfo;
+            currentlyLoading = false;
+            SceneInfo.SceneReady();
+            return;
+        }
+        SceneInfo.SceneReady();
+        if (response.exception?.exceptionType is NetRequestExceptionType.DungeonNotFoundException
+            or NetRequestExceptionType.PublishedDungeonNotFoundException)
+        {
+            GenericOKDialog.Display(Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_title"),
+                Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_text"), () => SceneInfo.GoToScene(SceneInfo.Scene.MainMenu));
+            return;
+        }
+        Log.Error("Unspecified error loading the dungeon");
+        SceneInfo.GoToScene(SceneInfo.Scene.Splash);
+    }
+
+    void Draw()
+    {
+        dungeonItemParent.DestroyChildren();
+        if (dungeonInfo is not { } dungeon) return;
+        var isList = currentView == View.List;
+        Component item;
+        if (dungeon.ownerId == PlayerInfo.id)
+        {
+            var own = Instantiate(isList ? myDungeonItemTemplate_List : myDungeonItemTemplate_Tiles, dungeonItemParent);
+            own.dungeonInfo = dungeon;
+            own.detailCardView = detailCardView;
+            item = own;
+        }
+        else
+        {
+            var other = Instantiate(isList ? dungeonItemTemplate_List : dungeonItemTemplate_Tiles, dungeonItemParent);
+            other.dungeonInfo = dungeon;
+            other.relativeDifficulty = relativeDungeonInfo?.relativeDifficulty ?? 0;
+            other.relativeCoinsInDungeon = relativeDungeonInfo?.relativeCoinsInDungeon ?? 0;
+            other.canGainGloryHere = relativeDungeonInfo?.canGainGloryHere ?? true;
+            other.detailCardView = detailCardView;
+            item = other;
+        }
+        item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 }

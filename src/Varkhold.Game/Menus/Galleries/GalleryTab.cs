@@ -32,7 +32,7 @@ public abstract class GalleryTab : Component
         Time.Real - cacheTime > CacheSeconds || cacheTime <= expiredAt;
 
     /// <summary>A new item under the grid, upright and at its own size.</summary>
-    protected static T Place<T>(T template, Grid grid) where T : Component
+    internal static T Place<T>(T template, Grid grid) where T : Component
     {
         var item = Instantiate(template, grid.Transform);
         item.Transform.LocalRotation = Quaternion.Identity;
@@ -41,7 +41,7 @@ public abstract class GalleryTab : Component
     }
 
     /// <summary>Places the grid's items at once, without their glide, and scrolls back to the start.</summary>
-    protected static void LayOut(Grid grid, ScrollView scrollView)
+    internal static void LayOut(Grid grid, ScrollView scrollView)
     {
         grid.RepositionAtOnce();
         scrollView.ResetPosition();

@@ -17,7 +17,7 @@ public sealed partial class Controls_MainMenu
     public SceneObject highlightTemplate = null!;
     /// <summary>Holds the highlights, under the windows and dialogs.</summary>
     public Transform highlightsRoot = null!;
-    public Transform renameButtonTransform = null!, equipmentButtonTransform = null!;
+    public Transform profileButtonTransform = null!, renameButtonTransform = null!, equipmentButtonTransform = null!;
     public Transform enouchCoinsForPackTransform = null!, playButtonTransform = null!, myShardsButtonTransform = null!;
 
     SceneObject? renameTutHighlight;
@@ -34,6 +34,8 @@ public sealed partial class Controls_MainMenu
     {
         // The name and the counters were written in this frame, and the controls that they hold have moved since.
         Widget.LayOut(highlightsRoot.Root);
+        if (SubControls_PlayersProfile.IsInviteHighlighted())
+            Highlight(profileButtonTransform, 3, 1, "mainMenu_highlight_invite");
         if (HasGeneratedName(PlayerInfo.name) && !Persistence.GetBoolPref(RenameButtonClickedKey, false))
             renameTutHighlight = Highlight(renameButtonTransform, 2.5f, 0.5f, "mainMenu_highlight_rename");
         if (PlayerInfo.level <= PackHighlightUpToLevel && PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE)

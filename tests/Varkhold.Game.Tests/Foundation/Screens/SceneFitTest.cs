@@ -2,7 +2,9 @@ using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
+using Varkhold.Game.Menus;
 using Varkhold.Game.Tests.Play;
+using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
 
 namespace Varkhold.Game.Tests.Foundation;
@@ -22,6 +24,11 @@ public abstract class SceneFitTest : RunTest
         [Scene.DungeonEditor] = test => Controls_DungeonEditor.dungeonInfo = Build(test.player, "chest_01", Goblin, "wall_01"),
         [Scene.Splash] = _ => Persistence.SavePlayerPass(null),
         [Scene.DungeonPlayer] = test => test.Enter(Publish(test.builder, Goblin, Goblin)),
+        [Scene.OtherPlayersProfile] = test => Controls_OtherPlayersProfile.ShowPlayersProfile(test.builder.Id, false),
+        [Scene.SpecificDungeonScene] = test => Controls_SpecificDungeonScene.ShowDungeon(
+            Controls_SpecificDungeonScene.dungeonId != 0 ? Controls_SpecificDungeonScene.dungeonId : Publish(test.builder, Goblin).id),
+        [Scene.SpecificDungeonChainScene] = test => Controls_SpecificDungeonChainScene.ShowDungeonChain(
+            Controls_SpecificDungeonChainScene.dungeonChainId != 0 ? Controls_SpecificDungeonChainScene.dungeonChainId : test.Campaign()),
         [Scene.ManageDungeon] = test =>
         {
             if (Controls_ManageDungeon.dungeonId == 0) Controls_ManageDungeon.dungeonId = Build(test.player).id;
@@ -52,6 +59,16 @@ public abstract class SceneFitTest : RunTest
     {
         builder = Game.NewAccount().WithName("Mason");
         player = Game.NewAccount().WithName("Rowan").WithCoins(2500).WithPacks(2).WithCards("unit_01_01", "he_01_002");
+    }
+
+    /// <summary>A campaign of the builder's, of as few dungeons as a campaign may have.</summary>
+    long Campaign()
+    {
+        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
+        builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
+        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
+        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
+            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
     }
 
     /// <summary>The scenes that the content registers, in the order of their values.</summary>

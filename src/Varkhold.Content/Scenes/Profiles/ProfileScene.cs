@@ -1,0 +1,70 @@
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Menus;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>The player's own profile: their heroes and standing, the players who follow them and those they follow.</summary>
+sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitle")
+{
+    const float TabWidth = 240, CountWidth = 150, InviteWidth = 320, HeroScale = 180;
+
+    protected override Component Body(SceneBase scene, Component header)
+    {
+        var controls = scene.Add<Controls_PlayersProfile>();
+        var marker = Surface(Frames.BoldSelection).Sized(TabWidth, Sizes.Control).Floating().Named("Selected tab");
+        controls.currentSubviewHighlight = marker.Transform;
+        var news = Badge(Row(Space.XS, Icon(Icons.Person, Sizes.SmallIcon), controls.newFollowersCount = Readout(TextStyle.SmallStrong)))
+            .Docked(Dock.TopRight, -Space.S).Named("New followers").Hidden();
+        controls.newFollowersIndicator = news.SceneObject;
+        controls.playersProfileBut = Tab("profile_tab_profile", out _).Wide(TabWidth).Named("My page");
+        controls.followersBut = Tab("profile_tab_followers", out _).Wide(TabWidth).Holding(news).Named("Followers");
+        controls.followingBut = Tab("profile_tab_following", out _).Wide(TabWidth).Named("Following");
+        var tabs = Row(Space.S, controls.playersProfileBut, controls.followersBut, controls.followingBut, marker);
+
+        return Column(tabs, Stack(OwnPage(scene), List<SubControls_FollowersList>(scene, "profile_noFollowers",
+                (tab, empty) => tab.noFollowersIndicator = empty),
+            List<SubControls_FollowingList>(scene, "profile_noFollowing", (tab, empty) => tab.noFollowingIndicator = empty)).Grow());
+    }
+
+    static Widget OwnPage(SceneBase scene)
+    {
+        var page = scene.Add<SubControls_PlayersProfile>();
+        var glow = ProfilePieces.Glow();
+        page.inviteButtonHighlight = glow.SceneObject;
+        page.invitePlayersButton = MainButton("profile_invite", PlayArt.ShareLink).Wide(InviteWidth).Named("Invite");
+        var counts = Row(Space.L,
+            ProfilePieces.Count(Icons.Glory, "glory_rank", page.playerRank = Readout()).Wide(CountWidth),
+            ProfilePieces.Count(Icons.Person, "profile_followers", page.followersCount = Readout()).Wide(CountWidth),
+            ProfilePieces.Count(Icons.Heart, "profile_following", page.followingCount = Readout()).Wide(CountWidth));
+        var invite = Column(Space.S, Label("profile_inviteHint", TextStyle.Small.Quiet.Centered),
+            Stack(page.invitePlayersButton, glow.Stretched()).Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
+        var standing = Panel(Row(Space.L, Label("profile_standing", TextStyle.Heading), counts, Spacer(), invite)
+            .Aligning(y: Align.Center));
+        var heroes = Panel(Column(Space.S, Label("profile_heroes", TextStyle.Heading.Centered),
+            Spacer(), ProfilePieces.Heroes(HeroScale, out page.playersChars))).Grow().Stretched();
+        var content = Column(Space.L, heroes, standing).Named(nameof(SubControls_PlayersProfile)).Hidden();
+        page.subviews_playersProfile = [content.SceneObject];
+        page.Enabled = false;
+        return content;
+    }
+
+    static Widget List<TTab>(SceneBase scene, string emptyTerm, Action<TTab, SceneObject> setEmpty) where TTab : PlayersListTab, new()
+    {
+        var grid = Grid(ProfilePieces.RowWidth, ProfilePieces.RowHeight + Space.S, perRow: 1);
+        var scroll = Scroll(grid);
+        var spinner = Spinner().Docked(Dock.Center).Hidden();
+        var empty = ProfilePieces.Notice(Icons.Person, emptyTerm);
+        var panel = Stack(scroll, spinner, empty).Named(typeof(TTab).Name).Hidden();
+        scene.Add<TTab>(tab =>
+        {
+            (tab.subviews, tab.loadingIndicators, tab.playersItemTemplate) = ([panel.SceneObject], [spinner.SceneObject], ProfilePieces.PlayerRow);
+            (tab.playersGrid, tab.playersScrollView) = (grid, scroll);
+            setEmpty(tab, empty.SceneObject);
+            tab.Enabled = false;
+        });
+        return panel;
+    }
+}
