@@ -12,7 +12,8 @@ public static class GameContent
     public const string FirstScene = nameof(SceneInfo.Scene.Splash);
 
     /// <summary>Registers every scene, sprite and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
-    public static void Install()
+    /// <param name="developer">Opens the developer's scene selector instead, the only way to the developer's scenes.</param>
+    public static void Install(bool developer = false)
     {
         AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
         foreach (var bank in Designs.All<SoundBank>())
@@ -23,6 +24,6 @@ public static class GameContent
         SpriteSheet.InstallAll();
         GameLayers.Install();
         foreach (var scene in Designs.All<SceneDesign>()) scene.Register();
-        Scenes.Load(FirstScene);
+        Scenes.Load(developer ? DevScenes.Selector : FirstScene);
     }
 }
