@@ -1,4 +1,5 @@
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.DevTools;
 using static Varkhold.Content.Theme.Ui;
 
@@ -9,8 +10,11 @@ static class DevOverlay
 {
     public static ShowBasicInfo AddTo(SceneBase scene)
     {
-        var line = PlayerText(TextStyle.Small).Floating().Named("Overlay line");
+        // The overlay gives each line its box, in which a long one shrinks.
+        var line = PlayerText(TextStyle.Small with { MaxLines = 1 }).Floating().Named("Overlay line");
+        (line.AlignX, line.FitsWidth, line.FitsHeight) = (Align.Start, false, false);
         scene.Show(line.Hidden());
-        return scene.Add<ShowBasicInfo>(info => (info.lineTemplate, info.guiColor) = (line, Ink.Text));
+        return scene.Add<ShowBasicInfo>(info =>
+            (info.lineTemplate, info.guiColor, info.sceneNames) = (line, Ink.Text, [.. DevScenes.BuildOrder]));
     }
 }

@@ -15,6 +15,9 @@ public sealed class ShowBasicInfo : Component
 
     public float lastInterval, frames, fps;
 
+    /// <summary>The scenes in the order of the developer's build, by which the loaded one is numbered.</summary>
+    public List<string> sceneNames = [];
+
     /// <summary>The look of a line; a copy of it is made for each line shown.</summary>
     public Label lineTemplate = null!;
 
@@ -33,7 +36,7 @@ public sealed class ShowBasicInfo : Component
             // The window is the one size that the desktop offers, full screen or not.
             shown.Add(($"res 0 - w: {Screen.Width}, h: {Screen.Height}", NarrowLine));
         }
-        if (showLevelID) shown.Add(("levelID: " + Scenes.Names.ToList().IndexOf(Scenes.CurrentName), NarrowLine));
+        if (showLevelID) shown.Add(("levelID: " + sceneNames.IndexOf(Scenes.CurrentName), NarrowLine));
         return shown;
     }
 
