@@ -1,6 +1,7 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Audio;
+using Varkhold.Game.DevTools;
 using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content;
@@ -24,6 +25,7 @@ public static class GameContent
         SpriteSheet.InstallAll();
         GameLayers.Install();
         foreach (var scene in Designs.All<SceneDesign>()) scene.Register();
+        DevelopmentOverlays.shown = developer;
         Scenes.Load(developer ? DevScenes.Selector : FirstScene);
     }
 }
