@@ -78,7 +78,8 @@ public sealed class DebugToolTests
         Assert.Equal(clamped, selector.Clamped(offset));
     }
 
-    static void Open(WholeGame game, string scene)
+    /// <summary>Loads a developer's scene by its name, as the selector does, and lets it settle.</summary>
+    internal static void Open(WholeGame game, string scene)
     {
         Scenes.Load(scene);
         game.Player.WaitUntil(() => Scenes.CurrentName == scene, what: scene);

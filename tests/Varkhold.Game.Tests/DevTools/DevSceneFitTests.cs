@@ -17,23 +17,16 @@ public sealed class DevSceneFitTests
             foreach (var language in FitEverywhere.Languages)
             {
                 FitEverywhere.Speak(language);
-                Open(game, scene);
+                DebugToolTests.Open(game, scene);
                 problems.AddRange(FitEverywhere.OnEveryScreen(game, scene, ScreenOf()));
             }
         }
 
         // The card tool refuses any language but English, in which card pictures are made.
         FitEverywhere.Speak("EN");
-        Open(game, DevScenes.CardsCapture);
+        DebugToolTests.Open(game, DevScenes.CardsCapture);
         problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.CardsCapture, ScreenOf()));
         FitEverywhere.AssertNone(problems);
-    }
-
-    static void Open(WholeGame game, string scene)
-    {
-        Scenes.Load(scene);
-        game.Player.WaitUntil(() => Scenes.CurrentName == scene, what: scene);
-        game.Player.Wait(0.5);
     }
 
     static SceneObject ScreenOf() => Scenes.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Screen").SceneObject;
