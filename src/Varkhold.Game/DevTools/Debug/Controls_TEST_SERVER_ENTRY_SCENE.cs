@@ -5,7 +5,8 @@ public sealed class Controls_TEST_SERVER_ENTRY_SCENE : Component
 {
     protected override void OnFirstFrame()
     {
-        Log.Info("Lang: " + Application.Culture.EnglishName);
+        var culture = Application.Culture;
+        Log.Info("Lang: " + (culture.IsNeutralCulture ? culture : culture.Parent).EnglishName);
         NetRequest.SwitchToTestServer();
         SceneInfo.GoToScene(SceneInfo.Scene.Splash);
     }
