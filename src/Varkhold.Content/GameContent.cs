@@ -1,6 +1,7 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Audio;
+using Varkhold.Game.DevTools;
 using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content;
@@ -12,7 +13,8 @@ public static class GameContent
     public const string FirstScene = nameof(SceneInfo.Scene.Splash);
 
     /// <summary>Registers every scene, sprite and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
-    public static void Install()
+    /// <param name="developer">Opens the developer's scene selector instead, the only way to the developer's scenes.</param>
+    public static void Install(bool developer = false)
     {
         AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
         foreach (var bank in Designs.All<SoundBank>())
@@ -23,6 +25,7 @@ public static class GameContent
         SpriteSheet.InstallAll();
         GameLayers.Install();
         foreach (var scene in Designs.All<SceneDesign>()) scene.Register();
-        Scenes.Load(FirstScene);
+        DevelopmentOverlays.shown = developer;
+        Scenes.Load(developer ? DevScenes.Selector : FirstScene);
     }
 }

@@ -57,7 +57,7 @@ static class Program
 
         NetRequest.Connect(connection);
         if (options.Link != null) LinkActivation.Report(options.Link);
-        GameContent.Install();
+        GameContent.Install(options.Developer);
         while (!host.QuitRequested && !stop.IsCancellationRequested)
         {
             builtIn?.ThrowIfFailed();

@@ -48,6 +48,7 @@ static class KeyMap
         SDLK_LCTRL or SDLK_RCTRL => Key.Control,
         SDLK_LGUI or SDLK_RGUI when OperatingSystem.IsMacOS() => Key.Control,
         SDLK_LALT or SDLK_RALT => Key.Alt,
+        SDLK_F12 => Key.F12,
         _ => Key.None,
     };
 }

@@ -9,7 +9,8 @@ namespace Varkhold.Desktop.Hosting;
 /// <summary>What the command line says.</summary>
 /// <param name="Size">Of the window; without one it suits the display.</param>
 /// <param name="Server">None for the built-in one.</param>
-sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, RemoteServer? Server, string? Link)
+/// <param name="Developer">Starts in the developer's scenes.</param>
+sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, RemoteServer? Server, string? Link, bool Developer = false)
 {
     const int LargestSide = 8192;
 
@@ -39,6 +40,10 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, Re
             Description = "The fingerprint that a server with a certificate of its own making prints.",
             CustomParser = result => ParseFingerprint(result, hasServer: result.GetResult(server) != null),
         };
+        var developer = new Option<bool>("--dev")
+        {
+            Description = "Start in the developer's scenes: captures of the cards, the development server and more.",
+        };
         var link = new Argument<string?>("link")
         {
             Description = $"A {LinkActivation.Scheme} link to open after the log-in.",
@@ -48,13 +53,14 @@ sealed record LaunchOptions(string DataFolder, (int Width, int Height)? Size, Re
 
         var command = new RootCommand("Fight through dungeons, build your own and play each other's.")
         {
-            data, size, server, fingerprint, link,
+            data, size, server, fingerprint, developer, link,
         };
         command.SetAction(parsed => launch(new LaunchOptions(
             parsed.GetRequiredValue(data),
             parsed.GetValue(size),
             parsed.GetValue(server) is { } url ? new RemoteServer(url, parsed.GetValue(fingerprint)) : null,
-            parsed.GetValue(link))));
+            parsed.GetValue(link),
+            parsed.GetValue(developer))));
         return command;
     }
 

@@ -26,7 +26,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         gl = GL.GetApi(getProcAddress);
         painter = new Painter(gl);
         pass = new CameraPass(gl, painter);
+        Version = $"OpenGL {gl.GetStringS(StringName.Version)} ({gl.GetStringS(StringName.Renderer)})";
     }
+
+    public string Version { get; }
 
     /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
     public void DrawFrame(int width, int height)

@@ -10,6 +10,11 @@ public sealed partial class Camera
     /// <summary>Unless empty, only things whose shader agrees with the replacement in this tag are drawn.</summary>
     public string ReplacementTag { get; set; } = "";
 
+    /// <summary>
+    /// Transparent things are drawn from the farthest along this axis to the nearest; without one, along the view.
+    /// </summary>
+    public Vector3? TransparencySortAxis { get; set; }
+
     public Frustum Frustum => new(WorldToCamera * Projection);
 
     public void SetReplacementShader(Shader? shader, string tag = "") => (ReplacementShader, ReplacementTag) = (shader, tag);

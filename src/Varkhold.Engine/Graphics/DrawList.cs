@@ -8,7 +8,7 @@ public sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];
     SortKey? sequence;
-    Vector3 eye, forward;
+    Vector3 eye, forward, backToFront;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -42,15 +42,16 @@ public sealed class DrawList
         keys.Clear();
         (Camera, CameraToWorld, sequence) = (camera, camera.CameraToWorld, null);
         (eye, forward) = (CameraToWorld.Translation, CameraToWorld.Z.AsVector3());
+        backToFront = camera.TransparencySortAxis ?? forward;
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Items);
 
     SortKey KeyFor(int queue, int sortingOrder, Vector3 position)
     {
-        var depth = Vector3.Dot(position - eye, forward);
         return queue > RenderQueue.LastOpaque
-            ? new SortKey(true, sortingOrder, queue, -depth, 0) : new SortKey(false, 0, queue, depth, 0);
+            ? new SortKey(true, sortingOrder, queue, -Vector3.Dot(position - eye, backToFront), 0)
+            : new SortKey(false, 0, queue, Vector3.Dot(position - eye, forward), 0);
     }
 
     readonly record struct SortKey(bool IsTransparent, int Order, int Queue, float Depth, int Arrival) : IComparable<SortKey>

@@ -9,6 +9,9 @@ public static class Gpu
         set => Runtime.Get<RenderScene>().Device = value;
     }
 
+    /// <inheritdoc cref="IGraphicsDevice.Version"/>
+    public static string Version => Device?.Version ?? "none";
+
     /// <summary>A full-screen pass, in which the material reads the source as its main texture.</summary>
     public static void Blit(Texture source, RenderTexture destination, Material material) =>
         Device?.Blit(source, destination, material);

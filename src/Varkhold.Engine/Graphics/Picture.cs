@@ -11,9 +11,11 @@ public sealed class Picture(int width, int height) : Texture("Picture", width, h
     /// <inheritdoc cref="this[int, int]"/>
     public Color this[Vector2 pixel] => this[(int)pixel.X, (int)pixel.Y];
 
-    public byte[] ToPng()
+    /// <param name="withAlpha">Without, the picture is written as colour alone, as it stands over black.</param>
+    public byte[] ToPng(bool withAlpha = true)
     {
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);
+        var alpha = withAlpha ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, alpha), Pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }

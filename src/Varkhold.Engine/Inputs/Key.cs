@@ -8,4 +8,5 @@ public enum Key
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
     Escape, Space, Enter, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down,
     Shift, Control, Alt,
+    F12,
 }

@@ -139,6 +139,7 @@ public sealed partial class Controls_DungeonEditor
         builtLevel.Clear();
         SetUpZoom();
         SetUpGrid();
+        if (developerGrid != null) developerGrid.SetActive(drawGizmosGrid && DevTools.DevelopmentOverlays.shown);
         // The toggle starts with the walls shown; a visit that left them hidden must not hand that on to this one's objects.
         wallsEnabled = true;
         if (hideWallsToggle != null) hideWallsToggle.SetOnClickDelegate(WallsToggled, optionAEnabledOnStart: true);

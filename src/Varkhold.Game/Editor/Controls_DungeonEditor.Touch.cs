@@ -24,6 +24,12 @@ public sealed partial class Controls_DungeonEditor
     public Transform? objectDraggingIndicator;
     public CCGIUI_DetailCardView? detailCardView;
 
+    /// <summary>Shows <see cref="developerGrid"/> among the developer's overlays.</summary>
+    public bool drawGizmosGrid;
+
+    /// <summary>Faint lines between the cells of the whole world, far past the level, at the height of its floor.</summary>
+    public SceneObject? developerGrid;
+
     /// <summary>The object lifted out of the level, or none.</summary>
     public ILevelObject? objectBeingDragged;
 

@@ -33,6 +33,7 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         editor.cameraCenter = centre.AddComponent<CameraPanning>(panning => panning.camera = camera);
         editor.defaultDungeonSkinConfiguration = scene.Add<DungeonSkinConfiguration>();
         editor.grids = [Grid()];
+        (editor.drawGizmosGrid, editor.developerGrid) = (true, EditorDeveloperGrid.Build());
         SetArrivals(editor);
         EditorTouchTools.AddTo(scene, editor);
         editor.channelSelectDialog_inspector = ChannelPicker.AddTo(scene);
