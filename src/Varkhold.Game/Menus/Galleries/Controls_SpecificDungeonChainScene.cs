@@ -67,34 +67,15 @@ public sealed class Controls_SpecificDungeonChainScene : Component
 
     protected override void OnFirstFrame()
     {
-        if (dungeonChainId == 0)
-        {
-            SceneInfo.GoToScene(SceneInfo.Scene.MainMenu);
-            return;
-        }
-        currentlyLoading = true;
-        NetRequest.GetPlayerRelativeDungeonChain(dungeonChainId, Arrived);
-    }
-
-    void Arrived(NetRequestResponse response)
-    {
-        if (response.TryRead<NetPlayerRelativeDungeonChain>(out var offer))
-        {
-            relativeDungeonChain = offer;
-            dungeonChain = offer.dungeonChain;
-            currentlyLoading = false;
-            SceneInfo.SceneReady();
-            return;
-        }
-        SceneInfo.SceneReady();
-        if (response.exception?.exceptionType == NetRequestExceptionType.DungeonChainNotFoundException)
-        {
-            GenericOKDialog.Display(Tx.Text("dongeonPlayer_dungeonChainNotFound_title"),
-                Tx.Text("dongeonPlayer_dungeonChainNotFound_text"), () => SceneInfo.GoToScene(SceneInfo.Scene.MainMenu));
-            return;
-        }
-        Log.Error("Unspecified error loading the dungeon chain");
-        SceneInfo.GoToScene(SceneInfo.Scene.Splash);
+        currentlyLoading = dungeonChainId != 0;
+        LandingPage.Load<NetPlayerRelativeDungeonChain>(dungeonChainId, NetRequest.GetPlayerRelativeDungeonChain, offer =>
+            {
+                relativeDungeonChain = offer;
+                dungeonChain = offer.dungeonChain;
+                currentlyLoading = false;
+            },
+            type => type == NetRequestExceptionType.DungeonChainNotFoundException,
+            ("dongeonPlayer_dungeonChainNotFound_title", "dongeonPlayer_dungeonChainNotFound_text"), "dungeon chain");
     }
 
     void Draw()

@@ -80,35 +80,15 @@ public sealed class Controls_SpecificDungeonScene : Component
 
     protected override void OnFirstFrame()
     {
-        if (dungeonId == 0)
-        {
-            SceneInfo.GoToScene(SceneInfo.Scene.MainMenu);
-            return;
-        }
-        currentlyLoading = true;
-        NetRequest.GetPlayerRelativeDungeonInfo(dungeonId, Arrived);
-    }
-
-    void Arrived(NetRequestResponse response)
-    {
-        if (response.TryRead<NetPlayerRelativeDungeonInfo>(out var offer))
-        {
-            relativeDungeonInfo = offer;
-            dungeonInfo = offer.dungeonInfo;
-            currentlyLoading = false;
-            SceneInfo.SceneReady();
-            return;
-        }
-        SceneInfo.SceneReady();
-        if (response.exception?.exceptionType is NetRequestExceptionType.DungeonNotFoundException
-            or NetRequestExceptionType.PublishedDungeonNotFoundException)
-        {
-            GenericOKDialog.Display(Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_title"),
-                Tx.Text("dongeonPlayer_dungeonUnpublishedOrNotFound_text"), () => SceneInfo.GoToScene(SceneInfo.Scene.MainMenu));
-            return;
-        }
-        Log.Error("Unspecified error loading the dungeon");
-        SceneInfo.GoToScene(SceneInfo.Scene.Splash);
+        currentlyLoading = dungeonId != 0;
+        LandingPage.Load<NetPlayerRelativeDungeonInfo>(dungeonId, NetRequest.GetPlayerRelativeDungeonInfo, offer =>
+            {
+                relativeDungeonInfo = offer;
+                dungeonInfo = offer.dungeonInfo;
+                currentlyLoading = false;
+            },
+            type => type is NetRequestExceptionType.DungeonNotFoundException or NetRequestExceptionType.PublishedDungeonNotFoundException,
+            ("dongeonPlayer_dungeonUnpublishedOrNotFound_title", "dongeonPlayer_dungeonUnpublishedOrNotFound_text"), "dungeon");
     }
 
     void Draw()
