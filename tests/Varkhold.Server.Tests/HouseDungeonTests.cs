@@ -78,7 +78,7 @@ public sealed class HouseDungeonTests : ServerTest
         string[] chains =
         [
             "name: Too Short\nauthor: Ember_Wrights\ndungeons:\n  Goblin Ford\n  Ash Matron's Brood\n",
-            $"name: Taken\nauthor: Vesper_Order\ndungeons:\n{string.Concat(HouseDungeons.Chains[0].Dungeons.Reverse().Select(name => $"  {name}\n"))}",
+            $"name: Taken\nauthor: {HouseDungeons.Chains[0].Author}\ndungeons:\n{string.Concat(HouseDungeons.Chains[0].Dungeons.Reverse().Select(name => $"  {name}\n"))}",
         ];
         foreach (var text in chains)
         {
