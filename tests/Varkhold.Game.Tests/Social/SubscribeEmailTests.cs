@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
@@ -124,6 +125,19 @@ public sealed class SubscribeEmailTests : IDisposable
         Player.Sees(Tx.Text(toast));
         Assert.Same(Dialog, WindowManager.activeDialog);
         Assert.Contains("\"SubscribeEmailDialogInShop\"", File.ReadAllText(Path.Combine(Application.DataFolder, Analytics.FileName)));
+    }
+
+    [GameFact]
+    public void The_shop_with_its_button_and_its_dialog_fits_everywhere()
+    {
+        LogIn(game.NewAccount().WithPacks(0));
+        persistState = PERSISTSTATE_SHOWNINMENU;
+        FitEverywhere.Check(game, "email-shop", () => game.Open(SceneInfo.Scene.CardPacks), () => Scenes.Find<UiRoot>()!.SceneObject);
+        FitEverywhere.Check(game, "email-shop-dialog", () =>
+        {
+            game.Open(SceneInfo.Scene.CardPacks);
+            SubscribeEmailDialog.Display();
+        }, () => Dialog.SceneObject);
     }
 
     /// <summary>Past the new goals, which a new account is told of on its first visit.</summary>
