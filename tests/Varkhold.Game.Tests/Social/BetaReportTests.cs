@@ -73,11 +73,7 @@ public sealed class BetaReportTests : IDisposable
     {
         game.LogIn(game.NewAccount());
         game.WaitFor(SceneInfo.Scene.MainMenu);
-        Player.Sees("OK");
-        Player.Wait(1.1);
-        Player.Click("OK");
-        Player.WaitUntil(() => !WindowManager.IsTellingNews);
-        Player.Wait(0.2);
+        game.PassTheNewGoals();
         Assert.True(Controls_MainMenu.instance.betaReportButton.Active);
     }
 }

@@ -145,11 +145,7 @@ public sealed class SubscribeEmailTests : IDisposable
     {
         game.LogIn(account);
         game.WaitFor(SceneInfo.Scene.MainMenu);
-        Player.Sees("OK");
-        Player.Wait(1.1);
-        Player.Click("OK");
-        Player.WaitUntil(() => !WindowManager.IsTellingNews);
-        Player.Wait(0.2);
+        game.PassTheNewGoals();
     }
 
     /// <summary>With the pop-ups' pause over.</summary>
