@@ -113,11 +113,21 @@ public sealed class AccountTests : ServerTest
         Assert.Contains("Confirmez", mail);
         var code = new { verification_code = Regex.Match(mail, $@"varkhold://verify\?p={Ann.Id}&c=(\w+)").Groups[1].Value };
 
+        // Only its hash is kept, so the database cannot verify anybody's address.
+        Assert.DoesNotContain(code.verification_code, await Dump());
+
         await Bob.Send(VerifySubscribedEmail, code).Fails(InvalidIdException);
         Assert.Equal(2, (await Ann.Twice<NetVerifySubscribedEmail_Response>(VerifySubscribedEmail, code)).packs.countAvailable);
         Assert.True((await Ann.Info()).alreadyEmailSubscribed);
         await Bob.Send(SubscribeUsingEmail, new { email = "ANN@example.org", language = "EN" })
             .Fails(EmailAddressAlreadyUsedException);
+
+        // A day later the old link still answers, with no second reward, and no new address brings one either.
+        Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal(2, (await Ann.Send(VerifySubscribedEmail, code).As<NetVerifySubscribedEmail_Response>()).packs.countAvailable);
+        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.com", language = "EN" })
+            .Fails(EmailAddressAlreadyUsedException);
+        Assert.Equal([2], (await Ann.Info()).ownedPacks.Select(packs => packs.countAvailable));
     }
 
     [Fact]

@@ -24,7 +24,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         // Beside the hero's name, at the top of the stage.
         stage.Name.Transform.Parent!.SceneObject.RequireComponent<Widget>().Holding(controls.cycleAvatarsButton);
 
-        var hub = Hub(controls, out var packs);
+        var beta = BetaReport.AddTo(scene);
+        controls.betaReportButton = beta.SceneObject;
+        var hub = Hub(controls, beta, out var packs);
         scene.Show(Page(Header(scene, controls, bar),
             // The hero's selector stands clear of the edges, for the tutorial's ring around it.
             Stack(Row(Space.XL, stage.Area.Grow().Stretched().Margin(new Insets(Space.L, Space.S, 0, 0)),
@@ -32,6 +34,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 
         scene.AddDialog(DialogType.ObtainedStarsRewardDialog, MainMenuDialogs.StarsReward());
         controls.followUsDialog = scene.AddDialog(DialogType.Unknown, MainMenuDialogs.FollowUs());
+        SubscribeEmail.AddTo(scene, inShop: false);
         (controls.followRateSubscribeDialogsSound, controls.rewardsJingle) = (Sounds.InterfaceSounds.Popup, Sounds.InterfaceSounds.Reward);
         Lessons(scene, controls, packs);
         // The game's name stands in the top right, and the hero's stand in the bottom left covers nothing that matters.
@@ -59,7 +62,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
     }
 
     /// <summary>The screens that the hub leads to, over the way to play.</summary>
-    static Widget Hub(Controls_MainMenu controls, out SwitchSceneButton packs)
+    static Widget Hub(Controls_MainMenu controls, Component betaReport, out SwitchSceneButton packs)
     {
         var skillNews = Badge(Icon(Icons.Plus, Space.M)).Docked(Dock.TopRight, -Space.S).Hidden();
         controls.canUpgradeAvatarsPassiveIndicator = skillNews.SceneObject;
@@ -91,7 +94,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var hint = Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered);
         if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeonWon) hint.Hidden();
         var play = Column(Space.S, hint, Stack(controls.playButton.Docked(Dock.Center, 0)));
-        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
+        return Column(Space.None, Spacer(), title, Stack(betaReport).Aligning(Align.Center), Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)

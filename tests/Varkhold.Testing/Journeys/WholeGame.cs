@@ -71,6 +71,16 @@ public sealed class WholeGame : IDisposable
         return account;
     }
 
+    /// <summary>Dismisses the new daily goals, which the main menu tells a new account of on its first visit.</summary>
+    public void PassTheNewGoals()
+    {
+        Player.Sees("OK");
+        Player.Wait(1.1);
+        Player.Click("OK");
+        Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        Player.Wait(0.2);
+    }
+
     /// <summary>Goes to a scene as the game would, and waits until it is ready.</summary>
     public void Open(SceneInfo.Scene scene)
     {

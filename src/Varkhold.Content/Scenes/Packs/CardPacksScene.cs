@@ -32,7 +32,9 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         controls.packTypeTemplates = OpenablePacks.All;
 
         controls.shopToggle = ShopToggle();
-        header.Holding(controls.shopToggle, Counter(Icons.Coin, controls.coinsLabel = Readout()));
+        SubscribeEmail.AddTo(scene, inShop: true);
+        controls.subscribeEmailButton = Button("cardPacks_subscribe", Icons.Mail).Named("Subscribe e-mail button");
+        header.Holding(controls.subscribeEmailButton, controls.shopToggle, Counter(Icons.Coin, controls.coinsLabel = Readout()));
 
         var kinds = Column(Space.M, PackTypeMethods.All.Select(type => Kind(controls, type))).Wide(KindsWidth);
         var packPlace = Stack().Sized(OpenablePacks.Width, OpenablePacks.Height).Named("Pack place");

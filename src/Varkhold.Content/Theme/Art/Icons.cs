@@ -54,6 +54,10 @@ public sealed class Icons : SpriteSheet
 
     public static SpriteArt Comment { get; } = Icon(Ink.Ivory, "M5 3h14q3 0 3 3v8q0 3-3 3h-7l-6 5v-5H5q-3 0-3-3V6q0-3 3-3z");
 
+    public static SpriteArt Mail { get; } = Icon(p => p
+        .Path("M3 5h18q1.5 0 1.5 1.5v11q0 1.5-1.5 1.5H3q-1.5 0-1.5-1.5v-11Q1.5 5 3 5z").Inked(Ink.Parchment)
+        .Line("M2.5 6.5l9.5 7 9.5-7", 2f).Inked(Ink.Button));
+
     public static SpriteArt Person { get; } =
         Icon(Ink.Ivory, "M12 2a4.8 4.8 0 1 0 0 9.6A4.8 4.8 0 1 0 12 2zM3 22q0-8.5 9-8.5t9 8.5z");
 

@@ -4,6 +4,7 @@ public sealed partial class Controls_MainMenu
 {
     const string FollowUsShownKey = "followUsPopupAlreadyShown";
     const float PopupSpacing = 600;
+    const int StarterTiersBeforeSubscribing = 3;
 
     /// <summary>Stored for the rating pop-up when it should never come again.</summary>
     const int Never = -1;
@@ -45,6 +46,16 @@ public sealed partial class Controls_MainMenu
                 },
                 () => Rated("Later", order, order),
                 () => Rated("Never", order, Never));
+            return;
+        }
+
+        if (!PlayerInfo.alreadyEmailSubscribed && PlayerInfo.starterCardsClaimed >= StarterTiersBeforeSubscribing
+            && SubscribeEmailDialog.persistState == SubscribeEmailDialog.PERSISTSTATE_NOTYETSHOWN)
+        {
+            AudioManager.Play(followRateSubscribeDialogsSound);
+            SubscribeEmailDialog.Display();
+            SubscribeEmailDialog.persistState = SubscribeEmailDialog.PERSISTSTATE_SHOWNINMENU;
+            nearestTimeForNextPopupDialog = Time.Real + PopupSpacing;
         }
     }
 

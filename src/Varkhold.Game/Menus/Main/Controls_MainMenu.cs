@@ -20,6 +20,9 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
     public Label selectedAvatarName = null!, numPacksLabel = null!, numCoinsLabel = null!, newFollowersCount = null!;
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, newDungeonCommentsIndicator = null!;
     public SceneObject newFollowersIndicator = null!;
+
+    /// <summary>Shown only while the game is a beta.</summary>
+    public SceneObject betaReportButton = null!;
     public Dialog followUsDialog = null!;
     public string followRateSubscribeDialogsSound = "", rewardsJingle = "";
 
@@ -32,6 +35,10 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     /// <summary>Found by its type, whichever part of the scene laid it out; none while the scene has none.</summary>
     public static Window? seasonalRankRewardsWindow => WindowType.SeasonalRankRewardsWindow.GetWindowObject();
+
+    public static Window? betaReportWindow => WindowType.BetaReportWindow.GetWindowObject();
+
+    public static Dialog? subscribeEmailDialog => DialogType.SubscribeEmailDialog.GetDialogObject();
 
     /// <summary>"99+" from a hundred on, as in every small badge; below, no group separator can appear.</summary>
     public static string BadgeCount(int count) => count < FullCountBelow ? Tx.ToString(count) : "99+";
@@ -63,6 +70,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     IEnumerator<Wait> Enter()
     {
+        betaReportButton.SetActive(Global.gameInBeta);
         WireButtons();
         slideoutAvatarSelector.SetSelectionDelegate(option => ChooseHero(AvatarMethods.Get(option + 1)), AvatarMethods.Count,
             loadout.currentAvatar.IntValue() - 1);

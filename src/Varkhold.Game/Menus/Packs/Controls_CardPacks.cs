@@ -26,6 +26,9 @@ public sealed partial class Controls_CardPacks : Component, IOwnedPacksListener
     public Transform packParent = null!;
     public CCGIUI_UnpackedCardsList unpackedCardsList = null!;
 
+    /// <summary>Offers the e-mail subscription again, once the main menu has offered it, until the player subscribes.</summary>
+    public GenericDelegateButton subscribeEmailButton = null!;
+
     CardsPack_Unpacking? presentedPack;
     int preUnpackingLevel = 1;
 
@@ -74,6 +77,7 @@ public sealed partial class Controls_CardPacks : Component, IOwnedPacksListener
         RefreshUI();
         shopParent.SetActive(false);
         UpdateUIInteractivity(true);
+        subscribeEmailButton.SetOnClickDelegate(SubscribeEmailDialog.Display);
         var firstWithPacks = PackTypeMethods.All.FirstOrDefault(type => PlayerInfo.GetNumAvailablePacksOfType(type.IntValue()) > 0);
         if (firstWithPacks != default)
         {
@@ -147,6 +151,8 @@ public sealed partial class Controls_CardPacks : Component, IOwnedPacksListener
 
     public void RefreshUI()
     {
+        subscribeEmailButton.SceneObject.SetActive(!PlayerInfo.alreadyEmailSubscribed
+            && SubscribeEmailDialog.persistState == SubscribeEmailDialog.PERSISTSTATE_SHOWNINMENU);
         coinsLabel.Text = Tx.ToString(PlayerInfo.coins);
         foreach (var (type, label) in packsCountPerPackType.Select(count => (count.item1, count.item2)))
         {
