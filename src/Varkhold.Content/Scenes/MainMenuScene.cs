@@ -51,9 +51,12 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;
         var profile = IconButton(Icons.Person, Sizes.Control).Named("My profile").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Profile));
         controls.profileButtonTransform = profile.Transform;
+        controls.searchPlayersButton = PlayerSearch.HeaderButton();
+        PlayerSearch.AddTo(scene);
         return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
             coins,
             Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
+            controls.searchPlayersButton,
             profile,
             IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
     }

@@ -32,6 +32,8 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
     static Widget OwnPage(SceneBase scene)
     {
         var page = scene.Add<SubControls_PlayersProfile>();
+        PlayerSearch.AddTo(scene);
+        page.searchPlayersButton = Button("menu_searchPlayer_title", Icons.Search).Wide(InviteWidth).Named("Find a player");
         var glow = ProfilePieces.Glow();
         page.inviteButtonHighlight = glow.SceneObject;
         page.invitePlayersButton = MainButton("profile_invite", PlayArt.ShareLink).Wide(InviteWidth).Named("Invite");
@@ -40,7 +42,8 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
             ProfilePieces.Count(Icons.Person, "profile_followers", page.followersCount = Readout()).Wide(CountWidth),
             ProfilePieces.Count(Icons.Heart, "profile_following", page.followingCount = Readout()).Wide(CountWidth));
         var invite = Column(Space.S, Label("profile_inviteHint", TextStyle.Small.Quiet.Centered),
-            Stack(page.invitePlayersButton, glow.Stretched()).Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
+            Stack(page.invitePlayersButton, glow.Stretched()).Aligned(Align.Center),
+            page.searchPlayersButton.Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
         var standing = Panel(Row(Space.L, Label("profile_standing", TextStyle.Heading), counts, Spacer(), invite)
             .Aligning(y: Align.Center));
         var heroes = Panel(Column(Space.S, Label("profile_heroes", TextStyle.Heading.Centered),
