@@ -46,12 +46,12 @@ public abstract class PlayersListTab : Component
         {
             playersGrid.Transform.DestroyChildren();
             currentlyLoading = true;
-            Fetch(Arrived);
+            Fetch();
         }
     }
 
-    /// <summary>Sends the tab's request for the signed-in player.</summary>
-    protected abstract void Fetch(NetCallback callback);
+    /// <summary>Sends the tab's request for the signed-in player, answered by <see cref="Answered"/>.</summary>
+    protected abstract void Fetch();
 
     /// <summary>The players of a good answer, or none.</summary>
     protected abstract List<NetPlayer>? Read(NetRequestResponse response);
@@ -70,7 +70,7 @@ public abstract class PlayersListTab : Component
         }
     }
 
-    void Arrived(NetRequestResponse response)
+    protected void Answered(NetRequestResponse response)
     {
         players = Read(response);
         currentlyLoading = false;

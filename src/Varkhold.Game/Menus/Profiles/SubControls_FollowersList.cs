@@ -9,7 +9,9 @@ public sealed class SubControls_FollowersList : PlayersListTab
 
     protected override SceneObject emptyIndicator => noFollowersIndicator;
 
-    protected override void Fetch(NetCallback callback) => NetRequest.GetPlayersFollowersList(PlayerInfo.id, callback);
+    public void NetResponse_GetPlayersFollowersList(NetRequestResponse response) => Answered(response);
+
+    protected override void Fetch() => NetRequest.GetPlayersFollowersList(PlayerInfo.id, NetResponse_GetPlayersFollowersList);
 
     protected override List<NetPlayer>? Read(NetRequestResponse response) =>
         (followersList = response.TryRead<NetPlayersFollowersList>(out var list) ? list : null)?.playerEntries;

@@ -9,7 +9,9 @@ public sealed class SubControls_FollowingList : PlayersListTab
 
     protected override SceneObject emptyIndicator => noFollowingIndicator;
 
-    protected override void Fetch(NetCallback callback) => NetRequest.GetPlayersFollowingList(PlayerInfo.id, callback);
+    public void NetResponse_GetPlayersFollowingList(NetRequestResponse response) => Answered(response);
+
+    protected override void Fetch() => NetRequest.GetPlayersFollowingList(PlayerInfo.id, NetResponse_GetPlayersFollowingList);
 
     protected override List<NetPlayer>? Read(NetRequestResponse response) =>
         (followingList = response.TryRead<NetPlayersFollowingList>(out var list) ? list : null)?.playerEntries;
