@@ -3,7 +3,6 @@ namespace Varkhold.Game.Menus;
 /// <summary>A tab of the own profile that lists players, fetched once a visit, each row leading to that player's profile.</summary>
 public abstract class PlayersListTab : Component
 {
-    public SceneObject[] subviews = [];
     public UI_PlayersListItem playersItemTemplate = null!;
     public Grid playersGrid = null!;
     public ScrollView playersScrollView = null!;
@@ -18,6 +17,9 @@ public abstract class PlayersListTab : Component
 
     /// <summary>Shown for an empty list.</summary>
     protected abstract SceneObject emptyIndicator { get; }
+
+    /// <summary>Shown while the tab is enabled.</summary>
+    protected abstract SceneObject[] subviews { get; }
 
     public bool currentlyLoading
     {
