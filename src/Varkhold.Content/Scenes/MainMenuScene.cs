@@ -24,6 +24,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         // Beside the hero's name, at the top of the stage.
         stage.Name.Transform.Parent!.SceneObject.RequireComponent<Widget>().Holding(controls.cycleAvatarsButton);
 
+        PlayerSearch.AddTo(scene);
         var hub = Hub(controls, out var packs);
         scene.Show(Page(Header(scene, controls, bar),
             // The hero's selector stands clear of the edges, for the tutorial's ring around it.
@@ -51,12 +52,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;
         var profile = IconButton(Icons.Person, Sizes.Control).Named("My profile").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Profile));
         controls.profileButtonTransform = profile.Transform;
-        controls.searchPlayersButton = PlayerSearch.HeaderButton();
-        PlayerSearch.AddTo(scene);
         return Ui.Header(player, Spacer(), PlayerHeader.Standing(bar),
             coins,
             Counter(MenuArt.Pack, controls.numPacksLabel = Readout()).Named("Packs"),
-            controls.searchPlayersButton,
             profile,
             IconButton(Icons.Settings, Sizes.Control).Named("Options").LeadingTo(SceneSwitch.To(SceneInfo.Scene.Options)));
     }
@@ -86,7 +84,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow()),
             Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
-            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow())));
+            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow()),
+            Label("menu_searchPlayer_sectionTitle", TextStyle.Strong.Quiet.Centered),
+            controls.searchPlayersButton = PlayerSearch.OpenButton()));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second

@@ -26,6 +26,6 @@ static class PlayerSearch
         return scene.AddDialog(DialogType.SearchPlayerDialog, dialog);
     }
 
-    /// <summary>For a header, beside the way to the profile.</summary>
-    public static GenericDelegateButton HeaderButton() => IconButton(Icons.Search, Sizes.Control).Named("Find a player");
+    /// <summary>The way to the dialog.</summary>
+    public static GenericDelegateButton OpenButton() => Button("menu_searchPlayer_title", Icons.Search).Named("Find a player");
 }

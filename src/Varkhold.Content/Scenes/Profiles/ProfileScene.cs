@@ -35,7 +35,7 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
     {
         var page = scene.Add<SubControls_PlayersProfile>();
         PlayerSearch.AddTo(scene);
-        page.searchPlayersButton = Button("menu_searchPlayer_title", Icons.Search).Wide(InviteWidth).Named("Find a player");
+        page.searchPlayersButton = PlayerSearch.OpenButton().Wide(InviteWidth);
         var glow = ProfilePieces.Glow();
         page.inviteButtonHighlight = glow.SceneObject;
         page.invitePlayersButton = MainButton("profile_invite", PlayArt.ShareLink).Wide(InviteWidth).Named("Invite");
