@@ -32,6 +32,16 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task The_search_finds_a_player_by_the_cleaned_name_in_any_case()
+    {
+        await Arrange(Ann, player => player.Name = "Ann_Vale");
+
+        var found = await Bob.Send(GetPlayerProfileInfoByName, new { profile_name = "  aNN_vALE " }).As<NetPlayerProfileInfo>();
+        Assert.Equal((Ann.Id, "Ann_Vale", false), (found.player.id, found.player.name, found.alreadyFollowing));
+        await Bob.Send(GetPlayerProfileInfoByName, new { profile_name = "Ann_Val" }).Fails(UnknownPlayerNameException);
+    }
+
+    [Fact]
     public async Task Each_tier_of_stars_brings_one_pack()
     {
         await Arrange(Ann, player => player.Stars = GameData.Conversions.obtainedStarsRewardTiers[1]);

@@ -26,6 +26,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 
         var beta = BetaReport.AddTo(scene);
         controls.betaReportButton = beta.SceneObject;
+        PlayerSearch.AddTo(scene);
         var hub = Hub(controls, beta, out var packs);
         scene.Show(Page(Header(scene, controls, bar),
             // The hero's selector stands clear of the edges, for the tutorial's ring around it.
@@ -86,7 +87,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow()),
             Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
-            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow())));
+            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow()),
+            Label("menu_searchPlayer_sectionTitle", TextStyle.Strong.Quiet.Centered),
+            controls.searchPlayersButton = PlayerSearch.OpenButton()));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second

@@ -105,7 +105,7 @@ static class PackActions
         [
             .. from follow in call.Gifts(GiftState.Delivered)
                join giver in call.Db.Players on follow.FollowerId equals giver.Id
-               orderby follow.GiftTimestamp
+               orderby follow.GiftTimestamp, follow.FollowerId
                select new NetOwnedCCGPacks.ReceivedGiftInfo
                {
                    timestamp = follow.GiftTimestamp,

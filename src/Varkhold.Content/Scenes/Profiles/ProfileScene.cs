@@ -24,14 +24,18 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
         controls.followingBut = Tab("profile_tab_following", out _).Wide(TabWidth).Named("Following");
         var tabs = Row(Space.S, controls.playersProfileBut, controls.followersBut, controls.followingBut, marker);
 
-        return Column(tabs, Stack(OwnPage(scene), List<SubControls_FollowersList>(scene, "profile_noFollowers",
-                (tab, empty) => tab.noFollowersIndicator = empty),
-            List<SubControls_FollowingList>(scene, "profile_noFollowing", (tab, empty) => tab.noFollowingIndicator = empty)).Grow());
+        return Column(tabs, Stack(OwnPage(scene),
+            List<SubControls_FollowersList>(scene, "profile_noFollowers",
+                (tab, shown, empty) => (tab.subviews_followersList, tab.noFollowersIndicator) = (shown, empty)),
+            List<SubControls_FollowingList>(scene, "profile_noFollowing",
+                (tab, shown, empty) => (tab.subviews_followingList, tab.noFollowingIndicator) = (shown, empty))).Grow());
     }
 
     static Widget OwnPage(SceneBase scene)
     {
         var page = scene.Add<SubControls_PlayersProfile>();
+        PlayerSearch.AddTo(scene);
+        page.searchPlayersButton = PlayerSearch.OpenButton().Wide(InviteWidth);
         var glow = ProfilePieces.Glow();
         page.inviteButtonHighlight = glow.SceneObject;
         page.invitePlayersButton = MainButton("profile_invite", PlayArt.ShareLink).Wide(InviteWidth).Named("Invite");
@@ -40,7 +44,8 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
             ProfilePieces.Count(Icons.Person, "profile_followers", page.followersCount = Readout()).Wide(CountWidth),
             ProfilePieces.Count(Icons.Heart, "profile_following", page.followingCount = Readout()).Wide(CountWidth));
         var invite = Column(Space.S, Label("profile_inviteHint", TextStyle.Small.Quiet.Centered),
-            Stack(page.invitePlayersButton, glow.Stretched()).Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
+            Stack(page.invitePlayersButton, glow.Stretched()).Aligned(Align.Center),
+            page.searchPlayersButton.Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
         var standing = Panel(Row(Space.L, Label("profile_standing", TextStyle.Heading), counts, Spacer(), invite)
             .Aligning(y: Align.Center));
         var heroes = Panel(Column(Space.S, Label("profile_heroes", TextStyle.Heading.Centered),
@@ -51,7 +56,9 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
         return content;
     }
 
-    static Widget List<TTab>(SceneBase scene, string emptyTerm, Action<TTab, SceneObject> setEmpty) where TTab : PlayersListTab, new()
+    /// <param name="set">Gives the tab what it shows while enabled, and its notice of an empty list.</param>
+    static Widget List<TTab>(SceneBase scene, string emptyTerm, Action<TTab, SceneObject[], SceneObject> set)
+        where TTab : PlayersListTab, new()
     {
         var grid = Grid(ProfilePieces.RowWidth, ProfilePieces.RowHeight + Space.S, perRow: 1);
         var scroll = Scroll(grid);
@@ -60,9 +67,9 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
         var panel = Stack(scroll, spinner, empty).Named(typeof(TTab).Name).Hidden();
         scene.Add<TTab>(tab =>
         {
-            (tab.subviews, tab.loadingIndicators, tab.playersItemTemplate) = ([panel.SceneObject], [spinner.SceneObject], ProfilePieces.PlayerRow);
+            (tab.loadingIndicators, tab.playersItemTemplate) = ([spinner.SceneObject], ProfilePieces.PlayerRow);
             (tab.playersGrid, tab.playersScrollView) = (grid, scroll);
-            setEmpty(tab, empty.SceneObject);
+            set(tab, [panel.SceneObject], empty.SceneObject);
             tab.Enabled = false;
         });
         return panel;

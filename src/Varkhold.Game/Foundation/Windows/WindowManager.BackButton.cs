@@ -44,7 +44,7 @@ public sealed partial class WindowManager
         hwBackButtonJustProcessedByWindowManager = false;
         if (!Input.WentDown(Key.Escape)) return;
         // A text field and a pop-up list answer Escape themselves, but a dialog that is only a field goes with it.
-        var isTyping = TextInput.HasKeyboard && visibleDialog is not ValueInputDialog;
+        var isTyping = TextInput.HasKeyboard && visibleDialog is not EntryDialog;
         if (isTyping || PopupList.IsAnyOpen || TryHideTopmost()) hwBackButtonJustProcessedByWindowManager = true;
     }
 

@@ -58,7 +58,8 @@ public sealed partial class WindowManager
         {
             shown.Add(KeyOf(gift));
             yield return Wait.For(UntilDismissed(onOK => NewlyReceivedGiftDialog.Display(
-                gift.playerId, gift.playerName, gift.giftMessage, gift.packType, gift.alreadyFollowingPlayer, onOK)));
+                gift.playerId, gift.playerName, gift.giftMessage, gift.productId, gift.packType, gift.alreadyFollowingPlayer,
+                onOK)));
         }
         PlayerInfo.AllNewlyReceivedGiftsViewed();
 

@@ -16,6 +16,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
     public Tut1Handler tut1Handler = null!;
     public Tut3Handler tut3Handler = null!;
     public GenericDelegateButton playButton = null!, campaignsButton = null!, equipmentButton = null!, cycleAvatarsButton = null!;
+    public GenericDelegateButton searchPlayersButton = null!;
     public GenericSlideoutSelector slideoutAvatarSelector = null!;
     public Label selectedAvatarName = null!, numPacksLabel = null!, numCoinsLabel = null!, newFollowersCount = null!;
     public SceneObject canUpgradeAvatarsPassiveIndicator = null!, newDungeonCommentsIndicator = null!;
@@ -39,6 +40,8 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
     public static Window? betaReportWindow => WindowType.BetaReportWindow.GetWindowObject();
 
     public static Dialog? subscribeEmailDialog => DialogType.SubscribeEmailDialog.GetDialogObject();
+
+    public static SearchPlayerDialog? searchPlayerDialog => DialogType.SearchPlayerDialog.GetDialogObject() as SearchPlayerDialog;
 
     /// <summary>"99+" from a hundred on, as in every small badge; below, no group separator can appear.</summary>
     public static string BadgeCount(int count) => count < FullCountBelow ? Tx.ToString(count) : "99+";
@@ -136,6 +139,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             slideoutAvatarSelector.ManuallyChangeTo(next.IntValue() - 1);
             slideoutAvatarSelector.SlideIn();
         });
+        searchPlayersButton.SetOnClickDelegate(SearchPlayerDialog.Display);
     }
 
     /// <summary>The tutorial goes on here until the packs, unless there is nothing to open or to buy.</summary>

@@ -38,6 +38,7 @@ public sealed partial class Controls_OtherPlayersProfile : Component
     readonly List<DungeonPlayGalleryItem> instantiatedDungeonItems = [];
     readonly List<DungeonChainPlayGalleryItem> instantiatedDungeonChainItems = [];
     bool following;
+    GenericDelegateButton? highlightedTab;
 
     public enum View { Tiles, List }
 
@@ -172,7 +173,19 @@ public sealed partial class Controls_OtherPlayersProfile : Component
         unfollowButton.SceneObject.SetActive(following);
     }
 
-    void MoveHighlightOnto(GenericDelegateButton tab) => currentSubviewHighlight.Position = tab.Transform.Position;
+    void MoveHighlightOnto(GenericDelegateButton tab)
+    {
+        highlightedTab = tab;
+        currentSubviewHighlight.Position = tab.Transform.Position;
+    }
+
+    /// <summary>A resized window moves the tabs, and the highlight floats apart from them.</summary>
+    protected override void OnLateFrame()
+    {
+        if (highlightedTab != null && Vector3.DistanceSquared(currentSubviewHighlight.Position, highlightedTab.Transform.Position)
+            > Controls_PlayersProfile.Apart)
+            MoveHighlightOnto(highlightedTab);
+    }
 
     void ViewChanged(bool tilesView)
     {

@@ -6,6 +6,9 @@ public sealed class Controls_PlayersProfile : Component
     /// <summary>Remembered between visits; the main menu and a link open the first.</summary>
     public static Subview currentSubview;
 
+    /// <summary>Squared world units; closer than this, the highlight stands on its tab already.</summary>
+    internal const float Apart = 1e-6f;
+
     public GenericDelegateButton playersProfileBut = null!, followersBut = null!, followingBut = null!;
 
     /// <summary>Moved onto the selected tab.</summary>
@@ -57,5 +60,12 @@ public sealed class Controls_PlayersProfile : Component
         followingBut.SetOnClickDelegate(() => SwitchSubview(Subview.FollowingList));
         SwitchSubview(currentSubview);
         SceneInfo.SceneReady();
+    }
+
+    /// <summary>A resized window moves the tabs, and the highlight floats apart from them.</summary>
+    protected override void OnLateFrame()
+    {
+        var selected = tabButtons[(int)currentSubview].Transform.Position;
+        if (Vector3.DistanceSquared(currentSubviewHighlight.Position, selected) > Apart) currentSubviewHighlight.Position = selected;
     }
 }

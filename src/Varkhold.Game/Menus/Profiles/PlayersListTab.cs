@@ -3,7 +3,6 @@ namespace Varkhold.Game.Menus;
 /// <summary>A tab of the own profile that lists players, fetched once a visit, each row leading to that player's profile.</summary>
 public abstract class PlayersListTab : Component
 {
-    public SceneObject[] subviews = [];
     public UI_PlayersListItem playersItemTemplate = null!;
     public Grid playersGrid = null!;
     public ScrollView playersScrollView = null!;
@@ -18,6 +17,9 @@ public abstract class PlayersListTab : Component
 
     /// <summary>Shown for an empty list.</summary>
     protected abstract SceneObject emptyIndicator { get; }
+
+    /// <summary>Shown while the tab is enabled.</summary>
+    protected abstract SceneObject[] subviews { get; }
 
     public bool currentlyLoading
     {
@@ -46,12 +48,12 @@ public abstract class PlayersListTab : Component
         {
             playersGrid.Transform.DestroyChildren();
             currentlyLoading = true;
-            Fetch(Arrived);
+            Fetch();
         }
     }
 
-    /// <summary>Sends the tab's request for the signed-in player.</summary>
-    protected abstract void Fetch(NetCallback callback);
+    /// <summary>Sends the tab's request for the signed-in player, answered by <see cref="Answered"/>.</summary>
+    protected abstract void Fetch();
 
     /// <summary>The players of a good answer, or none.</summary>
     protected abstract List<NetPlayer>? Read(NetRequestResponse response);
@@ -70,7 +72,7 @@ public abstract class PlayersListTab : Component
         }
     }
 
-    void Arrived(NetRequestResponse response)
+    protected void Answered(NetRequestResponse response)
     {
         players = Read(response);
         currentlyLoading = false;

@@ -16,9 +16,10 @@ public sealed class SubControls_PlayersProfile : Component
     public SceneObject inviteButtonHighlight = null!;
     public InUIPlayerCharacter[] playersChars = [];
 
-    /// <summary>None while the player search is not part of the game.</summary>
-    public GenericDelegateButton? searchPlayersButton;
-    public GenericDelegateButton invitePlayersButton = null!;
+    public GenericDelegateButton searchPlayersButton = null!, invitePlayersButton = null!;
+
+    /// <summary>The scene's own, found by its type.</summary>
+    public static SearchPlayerDialog? searchPlayerDialog => DialogType.SearchPlayerDialog.GetDialogObject() as SearchPlayerDialog;
 
     public bool inited { get; private set; }
 
@@ -37,6 +38,7 @@ public sealed class SubControls_PlayersProfile : Component
     protected override void OnFirstFrame()
     {
         inviteButtonHighlight.SetActive(IsInviteHighlighted());
+        searchPlayersButton.SetOnClickDelegate(SearchPlayerDialog.Display);
         invitePlayersButton.SetOnClickDelegate(() =>
         {
             if (inviteButtonHighlight.Active)

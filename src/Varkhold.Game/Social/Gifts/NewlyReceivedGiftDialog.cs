@@ -17,8 +17,9 @@ public sealed class NewlyReceivedGiftDialog : NewsDialog
 
     long giftingPlayerId;
 
-    public static void Display(long giftingPlayerId, string giftingPlayerName, string giftMessage, int packType,
-        bool alreadyFollowsGiftingPlayer, Action? okButtonCallback)
+    /// <param name="giftProductId">What was bought as the gift, if anything; the pack type alone says what it holds.</param>
+    public static void Display(long giftingPlayerId, string giftingPlayerName, string giftMessage, string giftProductId,
+        int packType, bool alreadyFollowsGiftingPlayer, Action? okButtonCallback)
     {
         var dialog = DialogType.NewlyReceivedGiftDialog.Require<NewlyReceivedGiftDialog>();
         dialog.giftingPlayerId = giftingPlayerId;
@@ -36,8 +37,8 @@ public sealed class NewlyReceivedGiftDialog : NewsDialog
         {
             if (response.ok)
             {
-                var name = JsonHelper.FromJson<NetFollowPlayer_Response>(response.content).playerFollowed.name;
-                GenericToastMessage.Display(Tx.Text("followers_startedFollowing", Markup.Escape(name)));
+                if (response.TryRead<NetFollowPlayer_Response>(out var answer))
+                    GenericToastMessage.Display(Tx.Text("followers_startedFollowing", Markup.Escape(answer.playerFollowed.name)));
             }
             // The answer may outlive the scene, or come when the dialog shows somebody else's gift.
             else if (this != null && giftingPlayerId == followed)
