@@ -72,6 +72,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var myDungeons = Button("mainMenu_build", Icons.Edit).Named("My dungeons")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.MyDungeons));
         controls.myShardsButtonTransform = myDungeons.Transform;
+        var leaderboards = Button("leaderboards_title", Icons.Crown).Named("Leaderboards")
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.Leaderboards));
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
         controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
@@ -83,7 +85,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_cardsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, packs.Grow(), collection.Grow()),
             Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
-            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow())));
+            Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow()),
+            Label("mainMenu_playersTitle", TextStyle.Strong.Quiet.Centered),
+            Row(Space.M, leaderboards.Grow())));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second
