@@ -104,7 +104,7 @@ public sealed class HouseDungeonTests : ServerTest
     }
 
     [Fact]
-    public async Task A_house_author_whose_dungeon_is_rated_stands_on_the_stars_board_and_nobody_without_glory_on_that_of_glory()
+    public async Task A_house_author_whose_dungeon_is_rated_stands_dressed_on_the_stars_board_and_nobody_without_glory_on_that_of_glory()
     {
         var dungeon = (await Bob.Send(GetNewestDungeons).As<NetPlayerRelativeDungeonInfo[]>())[0].dungeonInfo;
         await Bob.Play(dungeon, Account.Run(glory: 0));
@@ -116,6 +116,19 @@ public sealed class HouseDungeonTests : ServerTest
         Assert.Equal((dungeon.ownerId, dungeon.ownerName, 1), (author.playerId, author.name, author.selectedAvatar));
         Assert.True(author.perSeasonStarsCount > 0);
         Assert.Empty((await Bob.Send(GetTopPlayersByGlory).As<NetTopPlayersByGlory>()).playerEntries);
+
+        // Its heroes are dressed as a new player's, not left empty-handed, also when an older database made it without them.
+        await Dressed();
+        await Arrange(db => db.RemoveRange(db.Heroes.Where(hero => hero.PlayerId == author.playerId)));
+        await Restart();
+        await Dressed();
+
+        async Task Dressed()
+        {
+            var profile = await Bob.Send(GetPlayerProfileInfo, new { id_profile = author.playerId }).As<NetPlayerProfileInfo>();
+            Assert.All(GameData.NewAccount.Loadouts,
+                hero => Assert.Equal(hero.Value, profile.loadouts!.GetLoadoutForAvatar(hero.Key).loadout));
+        }
     }
 
     [Theory]
