@@ -34,7 +34,7 @@ static class LeaderboardPieces
         name.SmallestScale = NameSmallestScale;
         var step = Surface(Frames.Tile, Readout(TextStyle.Title.Accent.Centered, Tx.ToString(place)).Docked(Dock.Center, 0))
             .Sized(PlaceWidth, StepHeights[place - 1]);
-        var face = Column(Space.XS, name.Wide(PlaceWidth), HeroOnPedestal(hero: out hero).Aligned(Align.Center), step)
+        var face = Column(Space.XS, name.Wide(PlaceWidth), HeroOnPedestal(out hero).Aligned(Align.Center), step)
             .Aligning(Align.Center);
         return Pressable(face).Named($"Podium {place}");
     }
