@@ -103,6 +103,34 @@ public sealed class HouseDungeonTests : ServerTest
         await Bob.Send(SetPlayerName, new { name = author.ToUpperInvariant() }).Fails(PlayerNameAlreadyInUseException);
     }
 
+    [Fact]
+    public async Task A_house_author_whose_dungeon_is_rated_stands_dressed_on_the_stars_board_and_nobody_without_glory_on_that_of_glory()
+    {
+        var dungeon = (await Bob.Send(GetNewestDungeons).As<NetPlayerRelativeDungeonInfo[]>())[0].dungeonInfo;
+        await Bob.Play(dungeon, Account.Run(glory: 0));
+        await Bob.Send(RateDungeon, new { id_dungeon_owner = dungeon.ownerId, id_dungeon = dungeon.id, chosen_rating = 3 }).Ok();
+
+        var byStars = await Bob.Send(GetTopPlayersByStars).As<NetTopPlayersByStars>();
+        var author = Assert.Single(byStars.playerEntries);
+        // The house's hero is the first, as a new player's is, rather than a different one at each visit.
+        Assert.Equal((dungeon.ownerId, dungeon.ownerName, 1), (author.playerId, author.name, author.selectedAvatar));
+        Assert.True(author.perSeasonStarsCount > 0);
+        Assert.Empty((await Bob.Send(GetTopPlayersByGlory).As<NetTopPlayersByGlory>()).playerEntries);
+
+        // Its heroes are dressed as a new player's, not left empty-handed, also when an older database made it without them.
+        await Dressed();
+        await Arrange(db => db.RemoveRange(db.Heroes.Where(hero => hero.PlayerId == author.playerId)));
+        await Restart();
+        await Dressed();
+
+        async Task Dressed()
+        {
+            var profile = await Bob.Send(GetPlayerProfileInfo, new { id_profile = author.playerId }).As<NetPlayerProfileInfo>();
+            Assert.All(GameData.NewAccount.Loadouts,
+                hero => Assert.Equal(hero.Value, profile.loadouts!.GetLoadoutForAvatar(hero.Key).loadout));
+        }
+    }
+
     [Theory]
     [InlineData("name: A\nskin: s\nshardstone: t\nauthor: u\nground:\n|..\n|..\nobjects:\n|.\n", "the objects layer has 1 rows")]
     [InlineData("name: A\nskin: s\nshardstone: t\nauthor: u\nground:\n|.q\n", "'q' is not in the legend")]

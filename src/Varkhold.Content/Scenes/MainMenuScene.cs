@@ -27,10 +27,12 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var beta = BetaReport.AddTo(scene);
         controls.betaReportButton = beta.SceneObject;
         PlayerSearch.AddTo(scene);
-        var hub = Hub(controls, beta, out var packs);
+        var hub = Hub(controls, out var packs);
+        // The beta's report button, shown only in a beta, stands in the stage's free corner, beside the title.
+        var heroes = Stack(stage.Area, beta.Docked(Dock.TopRight, Space.M));
         scene.Show(Page(Header(scene, controls, bar),
             // The hero's selector stands clear of the edges, for the tutorial's ring around it.
-            Stack(Row(Space.XL, stage.Area.Grow().Stretched().Margin(new Insets(Space.L, Space.S, 0, 0)),
+            Stack(Row(Space.XL, heroes.Grow().Stretched().Margin(new Insets(Space.L, Space.S, 0, 0)),
                 hub.Wide(HubWidth).Stretched()).NoWiderThan(ContentWidth))));
 
         scene.AddDialog(DialogType.ObtainedStarsRewardDialog, MainMenuDialogs.StarsReward());
@@ -63,7 +65,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
     }
 
     /// <summary>The screens that the hub leads to, over the way to play.</summary>
-    static Widget Hub(Controls_MainMenu controls, Component betaReport, out SwitchSceneButton packs)
+    static Widget Hub(Controls_MainMenu controls, out SwitchSceneButton packs)
     {
         var skillNews = Badge(Icon(Icons.Plus, Space.M)).Docked(Dock.TopRight, -Space.S).Hidden();
         controls.canUpgradeAvatarsPassiveIndicator = skillNews.SceneObject;
@@ -76,6 +78,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var myDungeons = Button("mainMenu_build", Icons.Edit).Named("My dungeons")
             .LeadingTo(SceneSwitch.To(SceneInfo.Scene.MyDungeons));
         controls.myShardsButtonTransform = myDungeons.Transform;
+        var leaderboards = Button("mainMenu_leaderboards", Icons.Crown).Named("Leaderboards")
+            .LeadingTo(SceneSwitch.To(SceneInfo.Scene.Leaderboards));
         controls.playButton = MainButton("mainMenu_play", Icons.Play).Wide(PlayWidth).Named("Play");
         controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
@@ -88,8 +92,8 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Row(Space.M, packs.Grow(), collection.Grow()),
             Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow()),
-            Label("menu_searchPlayer_sectionTitle", TextStyle.Strong.Quiet.Centered),
-            controls.searchPlayersButton = PlayerSearch.OpenButton()));
+            Label("mainMenu_playersTitle", TextStyle.Strong.Quiet.Centered),
+            Row(Space.M, (controls.searchPlayersButton = PlayerSearch.OpenButton("mainMenu_searchPlayer")).Grow(), leaderboards.Grow())));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second
@@ -97,7 +101,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var hint = Label("mainMenu_playHint", TextStyle.Small.Outlined.Centered);
         if (TutorialManager.tutAPhase < TutorialPhase.SecondDungeonWon) hint.Hidden();
         var play = Column(Space.S, hint, Stack(controls.playButton.Docked(Dock.Center, 0)));
-        return Column(Space.None, Spacer(), title, Stack(betaReport).Aligning(Align.Center), Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
+        return Column(Space.None, Spacer(), title, Spacer(), menus, Spacer(), play.Margin(new Insets(0, 0, 0, PlayLift)));
     }
 
     static void Lessons(SceneBase scene, Controls_MainMenu controls, SwitchSceneButton packs)

@@ -14,8 +14,7 @@ static class LogInActions
 
         foreach (var (identifier, copies) in GameData.NewAccount.Cards)
             call.OwnedCard(identifier).Normal = copies;
-        foreach (var (avatar, loadout) in GameData.NewAccount.Loadouts)
-            call.Db.Add(new Hero { PlayerId = me.Id, Avatar = (Avatar)avatar, Loadout = [.. loadout] });
+        call.GiveStartingHeroes(me.Id);
         call.PackStock(NetCCGSettings.PACK_TYPE_CLASSIC).Available = Rules.Accounts.StartingPacks;
         call.DealFirstGoals();
 

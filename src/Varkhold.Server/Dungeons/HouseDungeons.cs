@@ -88,13 +88,17 @@ static class HouseDungeons
     static Player? AuthorOf(Call call, string name)
     {
         var holder = call.Db.Players.FirstOrDefault(player => player.Name == name);
+        if (holder is not null && call.Db.Credentials.Any(credential => credential.PlayerId == holder.Id)) return null;
         if (holder is null)
         {
             holder = call.Db.Insert(new Player { Name = name, Season = call.Season.Number });
             call.Db.SaveChanges();
-            return holder;
         }
-        return call.Db.Credentials.Any(credential => credential.PlayerId == holder.Id) ? null : holder;
+        // Their heroes stand on their profile and on the leaderboards, dressed as a new player's are, also where an
+        // older database made the author without them.
+        call.GiveStartingHeroes(holder.Id);
+        call.Db.SaveChanges();
+        return holder;
     }
 
     static void Give(Call call, string cardId, int copies)

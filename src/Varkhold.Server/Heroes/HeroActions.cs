@@ -37,6 +37,14 @@ static class HeroActions
         foreach (var hero in call.Db.Heroes.Where(hero => hero.PlayerId == call.Me.Id)) hero.Loadout.Remove(variant.Id);
     }
 
+    /// <summary>Dresses the heroes of a player who has none as a new account's are.</summary>
+    public static void GiveStartingHeroes(this Call call, long playerId)
+    {
+        if (call.Db.Heroes.Any(hero => hero.PlayerId == playerId)) return;
+        foreach (var (avatar, loadout) in GameData.NewAccount.Loadouts)
+            call.Db.Add(new Hero { PlayerId = playerId, Avatar = (Avatar)avatar, Loadout = [.. loadout] });
+    }
+
     public static NetPlayerLoadouts LoadoutsOf(this Call call, long playerId)
     {
         var loadouts = new NetPlayerLoadouts { playerId = playerId };

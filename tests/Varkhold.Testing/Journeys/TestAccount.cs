@@ -48,6 +48,10 @@ public sealed class TestAccount
 
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);
 
+    /// <summary>What the leaderboards count for the player in a season, counted back from the current one.</summary>
+    public TestAccount WithSeasonScore(long glory, long stars, int seasonsAgo = 0) => Change(call =>
+        call.Db.SeasonScores.Add(new SeasonScore { PlayerId = Id, Season = call.Season.Number - seasonsAgo, Glory = glory, Stars = stars }));
+
     /// <summary>Sets the progress of the daily goal of that type, which the account must hold.</summary>
     public TestAccount WithGoalProgress(string typeName, int progress) => Change(call =>
     {

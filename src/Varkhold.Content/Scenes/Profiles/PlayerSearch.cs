@@ -27,5 +27,5 @@ static class PlayerSearch
     }
 
     /// <summary>The way to the dialog.</summary>
-    public static GenericDelegateButton OpenButton() => Button("menu_searchPlayer_title", Icons.Search).Named("Find a player");
+    public static GenericDelegateButton OpenButton(string term = "menu_searchPlayer_title") => Button(term, Icons.Search).Named("Find a player");
 }

@@ -24,25 +24,32 @@ static class ProfilePieces
     /// <param name="scale">Canvas units for one unit of the world; a hero is about 1.2 high and the pedestal 1.3 wide.</param>
     public static Widget Heroes(float scale, out InUIPlayerCharacter[] heroes)
     {
-        var (width, height) = (1.35f * scale, 1.95f * scale);
         var count = Designs.All<HeroDesign>().Count();
         heroes = new InUIPlayerCharacter[count];
         var stands = new Component[count];
         for (var i = 0; i < count; i++)
         {
-            var pedestal = Props.Pedestal.Place().Transform;
-            pedestal.SceneObject.AddComponent<PortraitShadows>();
-            pedestal.LocalEulerAngles = new Vector3(0, FacingViewer, 0);
-            var standing = new SceneObject("Hero", pedestal).Transform;
-            heroes[i] = pedestal.SceneObject.AddComponent<InUIPlayerCharacter>(hero =>
-                (hero.playerCharacterTemplate, hero.playerCharacterParent) = (Hero.Template, standing));
-            var glow = Picture(Frames.Haze, width, width / 3).Colored(Ink.Legendary.WithAlpha(0.2f)).Docked(Dock.Bottom, Space.S);
-            var area = Stack(glow, Stand(scale, new Vector3(-12, 0, 0), pedestal).Docked(Dock.Bottom, FeetShare * scale))
-                .Sized(width, height).Named($"Hero {i + 1}").Clickable();
+            var area = HeroOnPedestal(scale, out heroes[i]).Named($"Hero {i + 1}").Clickable();
+            var pedestal = heroes[i].Transform;
             area.With<UIRotateOnDrag>(spin => spin.target = pedestal);
             stands[i] = area;
         }
         return Row(Space.S, stands).Aligning(Align.Center, Align.End);
+    }
+
+    /// <summary>A pedestal, empty until the game puts a player's hero on it, in a glow.</summary>
+    /// <param name="scale">Canvas units for one unit of the world.</param>
+    public static Widget HeroOnPedestal(float scale, out InUIPlayerCharacter hero)
+    {
+        var (width, height) = (1.35f * scale, 1.95f * scale);
+        var pedestal = Props.Pedestal.Place().Transform;
+        pedestal.SceneObject.AddComponent<PortraitShadows>();
+        pedestal.LocalEulerAngles = new Vector3(0, FacingViewer, 0);
+        var standing = new SceneObject("Hero", pedestal).Transform;
+        hero = pedestal.SceneObject.AddComponent<InUIPlayerCharacter>(made =>
+            (made.playerCharacterTemplate, made.playerCharacterParent) = (Hero.Template, standing));
+        var glow = Picture(Frames.Haze, width, width / 3).Colored(Ink.Legendary.WithAlpha(0.2f)).Docked(Dock.Bottom, Space.S);
+        return Stack(glow, Stand(scale, new Vector3(-12, 0, 0), pedestal).Docked(Dock.Bottom, FeetShare * scale)).Sized(width, height);
     }
 
     /// <summary>A number under its icon, over its caption.</summary>
