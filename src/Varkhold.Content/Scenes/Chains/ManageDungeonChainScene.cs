@@ -64,6 +64,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);
         controls.destroyChainButton = IconButton(Icons.Trash).Named("Delete chain");
         controls.shareButton = IconButton(PlayArt.ShareLink).Named("Share chain");
+        controls.commentsButton = CommentsWindow.OpenButton(Sizes.Button, out controls.containsNewCommentsIndicator);
 
         return Panel(Column(Space.M,
             Row(Space.S, controls.chainName.Grow(), controls.renameButton).Aligning(y: Align.Center),
@@ -72,7 +73,8 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
             numbers,
             Spacer(),
             Label("manageDungeonChain_hint", TextStyle.Small.Quiet),
-            Row(Space.M, saving.Grow(), controls.shareButton, controls.destroyChainButton))).Wide(SideWidth);
+            Row(Space.M, saving.Grow(), controls.commentsButton, controls.shareButton, controls.destroyChainButton)))
+            .Wide(SideWidth);
     }
 
     static Widget Stat(SpriteArt icon, string term, Label value) =>

@@ -39,7 +39,7 @@ public static class ChainGalleryItems
         var picture = Stack(skins.Docked(Dock.Center, 0), parts.Featured.Docked(Dock.TopRight, 0)).High(SkinWell);
 
         var playLater = IconButton(ChainArt.Bookmark, Sizes.Control - Sizes.ButtonLip).Named("Play later");
-        var standard = Row(Space.S, playLater, parts.Play).Named("Chain buttons");
+        var standard = Row(Space.S, parts.Comments, playLater, parts.Play).Named("Chain buttons");
         var facts = Row(Space.S, Icon(Icons.Clock, Sizes.SmallIcon), time, Icon(ChainArt.Links, Sizes.SmallIcon), count);
         var body = Tile(Column(Space.S,
             picture,
@@ -58,7 +58,7 @@ public static class ChainGalleryItems
             (item.stars, item.stars_outlines) = ([.. parts.Stars], [.. parts.Outlines]);
             (item.newIndicator, item.featuredIndicator) = (parts.NewBadge.SceneObject, parts.Featured.SceneObject);
             (item.standardButtons, item.playButton, item.playLaterButton) = (standard.SceneObject, parts.Play, playLater);
-            (item.shareButton, item.updateAppButton) = (parts.Share, parts.Update);
+            (item.shareButton, item.updateAppButton, item.commentsButton) = (parts.Share, parts.Update, parts.Comments);
             (item.dungeonSkinParents, item.skinButtons) = (skinParents, skinButtons);
         });
     }

@@ -112,7 +112,8 @@ public static class MyDungeonsItems
         var manage = SmallButton("myDungeons_manage", Icons.Edit).Named("Manage chain");
         var update = SmallButton("gallery_update", Icons.Down).Hidden();
         var share = SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share chain").Hidden();
-        var standard = Ui.Row(Space.S, manage);
+        var comments = CommentsWindow.OpenButton(Sizes.Control - Sizes.ButtonLip, out var newComments);
+        var standard = Ui.Row(Space.S, comments, manage);
 
         var stats = Ui.Row(Space.L,
             GalleryPieces.Level(level),
@@ -136,6 +137,7 @@ public static class MyDungeonsItems
             (item.stars, item.stars_outlines, item.newIndicator) = (starSprites, outlines, newBadge.SceneObject);
             (item.featuredIndicator, item.standardButtons) = (featured.SceneObject, standard.SceneObject);
             (item.updateAppButton, item.manageButton, item.shareButton) = (update, manage, share);
+            (item.commentsButton, item.containsNewCommentsIndicator) = (comments, newComments);
             (item.dungeonSkinParents, item.skinButtons) = (stands, buttons);
         });
 
@@ -166,6 +168,8 @@ public static class MyDungeonsItems
 
         public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
 
+        public (GenericDelegateButton Button, SceneObject Unread) Comments { get; } = CommentsButton();
+
         public GenericDelegateButton Share { get; } =
             SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share dungeon").Hidden();
 
@@ -188,8 +192,8 @@ public static class MyDungeonsItems
 
         public Widget Buttons(bool tile)
         {
-            standardButtons = tile ? Ui.Row(Space.S, Play.AtLeast(width: 0).Grow(), Build.AtLeast(width: 0).Grow(), Manage)
-                : Ui.Row(Space.S, Play.Wide(RowButtonWidth), Build.Wide(RowButtonWidth), Manage);
+            standardButtons = tile ? Ui.Row(Space.S, Play.AtLeast(width: 0).Grow(), Build.AtLeast(width: 0).Grow(), Manage, Comments.Button)
+                : Ui.Row(Space.S, Play.Wide(RowButtonWidth), Build.Wide(RowButtonWidth), Manage, Comments.Button);
             return tile ? Stack(standardButtons.Stretched(), Update.Stretched(), Share.Stretched())
                 : Stack(standardButtons, Update, Share).Aligning(Align.End, Align.Center);
         }
@@ -208,7 +212,11 @@ public static class MyDungeonsItems
                 (item.stars, item.stars_outlines) = (stars, outlines);
                 (item.updateAppButton, item.shareDungeonButton, item.playDungeonButton) = (Update, Share, Play);
                 (item.openInEditorButton, item.editPropertiesButton) = (Build, Manage);
+                (item.dungeonCommentsButton, item.containsNewCommentsIndicator) = Comments;
                 (item.skinButton, item.shardstoneButton) = (skinButton, shardstoneButton);
             });
+
+        static (GenericDelegateButton, SceneObject) CommentsButton() =>
+            (CommentsWindow.OpenButton(Sizes.Control - Sizes.ButtonLip, out var unread), unread);
     }
 }
