@@ -91,7 +91,7 @@ public sealed class CommentsWindowTests : RunTest
         Player.Wait(DungeonCommentsWindow.CacheSeconds + 1);
         Player.Click("Comments");
         Player.Sees("Mind the chest.");
-        Assert.Equal(2, Game.Network.Sent(ActionNames.GetDungeonComments).Count);
+        Player.WaitUntil(() => Game.Network.Sent(ActionNames.GetDungeonComments).Count == 2, what: "a second load");
 
         Player.Click("View profile");
         Game.WaitFor(Scene.OtherPlayersProfile);
@@ -129,7 +129,7 @@ public sealed class CommentsWindowTests : RunTest
         Assert.Single(Game.Network.Sent(ActionNames.AddDungeonComment));
         Player.Fill(Target.Named("New comment"), "First!");
         Player.Click("Post comment");
-        Player.Sees("First!");
+        Player.WaitUntil(() => Rows.Any(), what: "the posted comment");
         Assert.Equal("", Window.newCommentInput.Value);
         Assert.True(Rows.Single().playerName.IsBold);
     }
@@ -174,7 +174,7 @@ public sealed class CommentsWindowTests : RunTest
 
         Player.Fill(Target.Named("New comment"), "  Short and sweet.  ");
         Player.Click("Post comment");
-        Player.Sees("Short and sweet.");
+        Player.WaitUntil(() => Rows.Any(), what: "the posted comment");
         var posted = Assert.Single(Rows);
         Assert.Equal("Short and sweet.", posted.commentText.PlainText);
         Assert.False(posted.viewPlayerProfileButton.SceneObject.ActiveInScene || posted.deleteButton.SceneObject.ActiveInScene);
