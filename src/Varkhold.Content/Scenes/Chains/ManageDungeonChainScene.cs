@@ -44,8 +44,9 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
         controls.featuredIndicator = featured.SceneObject;
 
+        controls.commentsButton = CommentsWindow.OpenButton(Sizes.Control, out controls.containsNewCommentsIndicator);
         var numbers = Column(Space.S,
-            Row(Space.S, rating.Grow(), featured),
+            Row(Space.S, rating.Grow(), featured, controls.commentsButton).Aligning(y: Align.Center),
             Stat(Icons.Shield, "manageDungeonChain_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
             Stat(Icons.Clock, "manageDungeonChain_expectedTime", controls.expectedTime = Readout(TextStyle.Strong.FlushRight)),
             Stat(GalleryArt.Plays, "manageDungeonChain_runs", controls.visits = Readout(TextStyle.Strong.FlushRight)),
@@ -64,7 +65,6 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var saving = Stack(save.Stretched(), counter.Stretched()).Overlaid(unsaved, -Space.XS);
         controls.destroyChainButton = IconButton(Icons.Trash).Named("Delete chain");
         controls.shareButton = IconButton(PlayArt.ShareLink).Named("Share chain");
-        controls.commentsButton = CommentsWindow.OpenButton(Sizes.Button, out controls.containsNewCommentsIndicator);
 
         return Panel(Column(Space.M,
             Row(Space.S, controls.chainName.Grow(), controls.renameButton).Aligning(y: Align.Center),
@@ -73,8 +73,7 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
             numbers,
             Spacer(),
             Label("manageDungeonChain_hint", TextStyle.Small.Quiet),
-            Row(Space.M, saving.Grow(), controls.commentsButton, controls.shareButton, controls.destroyChainButton)))
-            .Wide(SideWidth);
+            Row(Space.M, saving.Grow(), controls.shareButton, controls.destroyChainButton))).Wide(SideWidth);
     }
 
     static Widget Stat(SpriteArt icon, string term, Label value) =>

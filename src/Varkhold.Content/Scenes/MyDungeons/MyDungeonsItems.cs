@@ -11,7 +11,7 @@ namespace Varkhold.Content;
 /// <summary>The player's own dungeons as tiles or rows, the items that begin a new dungeon or chain, and a chain's row.</summary>
 public static class MyDungeonsItems
 {
-    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 312, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
+    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 326, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
     public const float ChainWidth = 1016, ChainHeight = 196, NewChainWidth = 300;
 
     /// <summary>The skins that a chain's row shows, of its first dungeons.</summary>
@@ -19,7 +19,7 @@ public static class MyDungeonsItems
 
     const float TilePicture = 150, RowPicture = 128;
     const float TileFigureScale = 104, RowFigureScale = 62, ChainSkinScale = 54;
-    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88;
+    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88, RowCommentsSize = 36;
 
     public static MyDungeonsGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -66,7 +66,7 @@ public static class MyDungeonsItems
             parts.State.Docked(Dock.BottomLeft, Space.S)).High(TilePicture);
         var body = Ui.Tile(Column(Space.S,
             picture,
-            parts.Name,
+            Ui.Row(Space.S, parts.Name.Grow(), parts.Comments.Button).Aligning(y: Align.Center),
             Ui.Row(Space.S, parts.Rating.Grow(), parts.Stars),
             parts.Buttons(tile: true))).Padded(Space.M);
         return parts.Finish(body.Sized(TileWidth, TileHeight), visits: null, price: null, multiplier: null);
@@ -74,9 +74,9 @@ public static class MyDungeonsItems
 
     static MyDungeonsGalleryItem BuildRow()
     {
-        var parts = new Parts(RowFigureScale, new(RowPicture, RowHeight - 2 * Space.S));
-        var picture = Stack(parts.Skin.Stretched(), parts.Featured.Docked(Dock.TopRight, Space.XS))
-            .Sized(RowPicture, RowHeight - 2 * Space.S);
+        var parts = new Parts(RowFigureScale, new(RowPicture, RowHeight - 2 * Space.S), RowCommentsSize);
+        var picture = Stack(parts.Skin.Stretched(), parts.Featured.Docked(Dock.TopRight, Space.XS),
+            parts.Comments.Button.Docked(Dock.BottomLeft, Space.XS)).Sized(RowPicture, RowHeight - 2 * Space.S);
         var (visits, price, multiplier) = (Readout(TextStyle.Strong), Readout(TextStyle.Strong), Readout(TextStyle.SmallStrong.Accent));
         var body = Ui.Tile(Ui.Row(Space.S,
             picture,
@@ -127,7 +127,7 @@ public static class MyDungeonsItems
             Ui.Row(Space.M,
                 Column(Space.S, skins, Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())),
                 Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow()).Grow(),
-                Stack(standard, update, share).Wide(Sizes.TabWidth).Aligned(y: Align.Center)).Grow(),
+                Stack(standard, update, share).Wide(Sizes.TabWidth + Sizes.Control).Aligned(y: Align.Center)).Grow(),
             stats)).Padded(Space.M);
         return body.Sized(ChainWidth, ChainHeight).Named("Chain").With<MyDungeonChainsGalleryItem>(item =>
         {
@@ -145,7 +145,8 @@ public static class MyDungeonsItems
     }
 
     /// <summary>The pieces that tiles and rows share, made before they are arranged.</summary>
-    sealed class Parts(float figureScale, Vector2 picture)
+    /// <param name="commentsSize">A row has room for a small comments button only, on its picture.</param>
+    sealed class Parts(float figureScale, Vector2 picture, float commentsSize = Sizes.Control - Sizes.ButtonLip)
     {
         readonly Widget skinStand = GalleryPieces.FigureStand(figureScale);
         readonly Widget shardstoneStand = GalleryPieces.FigureStand(GalleryPieces.ShardstoneScale);
@@ -168,7 +169,7 @@ public static class MyDungeonsItems
 
         public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
 
-        public (GenericDelegateButton Button, SceneObject Unread) Comments { get; } = CommentsButton();
+        public (GenericDelegateButton Button, SceneObject Unread) Comments { get; } = CommentsButton(commentsSize);
 
         public GenericDelegateButton Share { get; } =
             SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share dungeon").Hidden();
@@ -192,8 +193,8 @@ public static class MyDungeonsItems
 
         public Widget Buttons(bool tile)
         {
-            standardButtons = tile ? Ui.Row(Space.S, Play.AtLeast(width: 0).Grow(), Build.AtLeast(width: 0).Grow(), Manage, Comments.Button)
-                : Ui.Row(Space.S, Play.Wide(RowButtonWidth), Build.Wide(RowButtonWidth), Manage, Comments.Button);
+            standardButtons = tile ? Ui.Row(Space.S, Play.AtLeast(width: 0).Grow(), Build.AtLeast(width: 0).Grow(), Manage)
+                : Ui.Row(Space.S, Play.Wide(RowButtonWidth), Build.Wide(RowButtonWidth), Manage);
             return tile ? Stack(standardButtons.Stretched(), Update.Stretched(), Share.Stretched())
                 : Stack(standardButtons, Update, Share).Aligning(Align.End, Align.Center);
         }
@@ -216,7 +217,7 @@ public static class MyDungeonsItems
                 (item.skinButton, item.shardstoneButton) = (skinButton, shardstoneButton);
             });
 
-        static (GenericDelegateButton, SceneObject) CommentsButton() =>
-            (CommentsWindow.OpenButton(Sizes.Control - Sizes.ButtonLip, out var unread), unread);
+        static (GenericDelegateButton, SceneObject) CommentsButton(float size) =>
+            (CommentsWindow.OpenButton(size, out var unread), unread);
     }
 }
