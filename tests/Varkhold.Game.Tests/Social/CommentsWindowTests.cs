@@ -115,6 +115,15 @@ public sealed class CommentsWindowTests : RunTest
         Player.Click("Comments");
         Player.Sees("No comments yet.");
 
+        // The counter shows from twenty characters left, and a text that the game set past the limit turns it red.
+        foreach (var (length, shown, isOver) in new[] { (Wire.MaxCommentChars - 21, "", false), (Wire.MaxCommentChars - 20, "20", false),
+            (Wire.MaxCommentChars + 1, "-1", true) })
+        {
+            Window.newCommentInput.Value = new string('a', length);
+            Assert.Equal((shown, isOver ? Window.tooManyCharsColor : Window.remainingCharsColor),
+                (Window.newComment_remainingCharsLabel.PlainText, Window.newComment_remainingCharsLabel.Color));
+        }
+
         Game.Network.Refuse(ActionNames.AddDungeonComment, NetRequestExceptionType.InvalidFormatException);
         Player.Fill(Target.Named("New comment"), "First!");
         Player.Click("Post comment");
