@@ -67,6 +67,33 @@ public sealed class CommentsWindowTests : RunTest
     }
 
     [GameFact]
+    public void A_campaigns_comments_open_from_its_row_among_the_own_and_read_clears_the_campaigns_badge()
+    {
+        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
+        mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
+        var ids = Enumerable.Range(0, count).Select(_ => Publish(mason, Goblin).id);
+        var chain = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
+            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(",", ids)));
+        var target = new (string, object)[] { (FieldNames.IdDungeonChainOwner, mason.Id), (FieldNames.IdDungeonChain, chain.id) };
+        tamsin.Ask<object>(ActionNames.StartDungeonChain, target);
+        tamsin.Ask<object>(ActionNames.AddDungeonChainComment, [.. target, ("used_avatar", 4), ("comment_text", "Steep%21")]);
+
+        Game.LogIn(mason);
+        Game.WaitFor(Scene.MainMenu);
+        Game.Open(Scene.MyDungeons);
+        Player.Click("Campaigns");
+        Game.Settle();
+        var tab = Scenes.Find<SubControls_MyDungeons_DungeonChains>()!;
+        Assert.True(tab.newCommentsIndicator.ActiveInScene);
+        Player.Click(Target.Named("Comments").Within(Target.Of<MyDungeonChainsGalleryItem>()));
+        Player.Sees("Steep!");
+        Assert.False(Assert.Single(Rows).oldCommentIndicator.ActiveInScene);
+        Game.Settle();
+        Assert.False(tab.newCommentsIndicator.ActiveInScene);
+        Assert.Equal(0, PlayerInfo.newlyCommentedDungeonChainsCount);
+    }
+
+    [GameFact]
     public void A_gallery_shows_comments_to_read_only_reloads_after_half_a_minute_and_leads_to_the_authors_profile()
     {
         Comment(tamsin, "Mind the chest.");
