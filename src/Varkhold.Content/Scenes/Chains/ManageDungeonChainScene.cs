@@ -44,8 +44,9 @@ sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeon
         var featured = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
         controls.featuredIndicator = featured.SceneObject;
 
+        controls.commentsButton = CommentsWindow.OpenButton(Sizes.Control, out controls.containsNewCommentsIndicator);
         var numbers = Column(Space.S,
-            Row(Space.S, rating.Grow(), featured),
+            Row(Space.S, rating.Grow(), featured, controls.commentsButton).Aligning(y: Align.Center),
             Stat(Icons.Shield, "manageDungeonChain_level", controls.chainLevel = Readout(TextStyle.Strong.FlushRight)),
             Stat(Icons.Clock, "manageDungeonChain_expectedTime", controls.expectedTime = Readout(TextStyle.Strong.FlushRight)),
             Stat(GalleryArt.Plays, "manageDungeonChain_runs", controls.visits = Readout(TextStyle.Strong.FlushRight)),

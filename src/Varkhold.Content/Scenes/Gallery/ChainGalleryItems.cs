@@ -14,7 +14,7 @@ public static class ChainGalleryItems
 
     /// <summary>A chain has five dungeons at least, so five skins always fill the row.</summary>
     const int SkinSlots = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
-    const float SkinWell = 64, FigureScale = 50, DescriptionHeight = 48;
+    const float SkinWell = 64, FigureScale = 50, DescriptionHeight = 48, CommentsSize = 36;
 
     public static DungeonChainPlayGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -40,10 +40,12 @@ public static class ChainGalleryItems
 
         var playLater = IconButton(ChainArt.Bookmark, Sizes.Control - Sizes.ButtonLip).Named("Play later");
         var standard = Row(Space.S, playLater, parts.Play).Named("Chain buttons");
+        // Small enough to stand beside the name without making its row taller.
+        var comments = IconButton(Icons.Comment, CommentsSize).Named("Comments");
         var facts = Row(Space.S, Icon(Icons.Clock, Sizes.SmallIcon), time, Icon(ChainArt.Links, Sizes.SmallIcon), count);
         var body = Tile(Column(Space.S,
             picture,
-            Row(Space.S, name.Grow(), parts.Level),
+            Row(Space.S, name.Grow(), parts.Level, comments).Aligning(y: Align.Center),
             Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow(), parts.Difficulty),
             description,
             Row(Space.S, Column(Space.XS, parts.Rating.Aligned(Align.Start), facts).Grow(),
@@ -58,7 +60,7 @@ public static class ChainGalleryItems
             (item.stars, item.stars_outlines) = ([.. parts.Stars], [.. parts.Outlines]);
             (item.newIndicator, item.featuredIndicator) = (parts.NewBadge.SceneObject, parts.Featured.SceneObject);
             (item.standardButtons, item.playButton, item.playLaterButton) = (standard.SceneObject, parts.Play, playLater);
-            (item.shareButton, item.updateAppButton) = (parts.Share, parts.Update);
+            (item.shareButton, item.updateAppButton, item.commentsButton) = (parts.Share, parts.Update, comments);
             (item.dungeonSkinParents, item.skinButtons) = (skinParents, skinButtons);
         });
     }

@@ -61,12 +61,13 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
         var abort = Button("chainGallery_abort", Icons.Close).Named("Abort chain");
         var share = IconButton(PlayArt.ShareLink, Sizes.Control).Named("Share chain");
         var feature = IconButton(Icons.Crown, Sizes.Control).Named("Feature chain");
+        var comments = IconButton(Icons.Comment, Sizes.Control).Named("Chain comments");
         var play = MainButton("chainGallery_continue", Icons.Play).Named("Continue chain");
         var summary = Panel(Row(Space.L,
             Column(Space.XS, name, description).Grow(),
             Column(Space.XS, Label("chainGallery_progress", TextStyle.SmallStrong.Quiet), bar.Wide(Sizes.FieldWidth),
                 Row(Space.S, Icon(Icons.Clock, Sizes.SmallIcon), remaining)),
-            Row(Space.M, feature, share, abort, play).Aligning(Align.Center))).Named("Chain in progress");
+            Row(Space.M, feature, comments, share, abort, play).Aligning(Align.Center))).Named("Chain in progress");
         // The page is shown and hidden as a whole, the dungeons' part with it.
         dungeons.SceneObject.SetActive(true);
         var page = Column(Space.M, summary, dungeons.Grow()).Named(nameof(SubControls_PlayDungeonChainMenu_CurrentlyPlaying))
@@ -75,7 +76,7 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
         tab.remainingTimes = [remaining];
         (tab.chainProgressBars, tab.progressBarThumbs) = ([bar], [thumb.SceneObject]);
         (tab.abortChainButtons, tab.playChainButtons, tab.shareChainButtons) = ([abort], [play], [share]);
-        tab.moderation_featuringButtons = [feature];
+        (tab.moderation_featuringButtons, tab.commentsButtons) = ([feature], [comments]);
         return page;
     }
 

@@ -27,7 +27,7 @@ public static class GalleryItems
             picture,
             parts.Name,
             Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), parts.Author.Grow(), parts.Difficulty),
-            Ui.Row(rating.Grow(), parts.Buttons))).Padded(Space.M);
+            Ui.Row(Space.S, rating.Grow(), parts.Comments, parts.Buttons))).Padded(Space.M);
         return parts.Finish(body.Sized(TileWidth, TileHeight), picture, visits: null);
     }
 
@@ -46,6 +46,7 @@ public static class GalleryItems
             parts.Rating,
             Ui.Row(Space.S, Icon(GalleryArt.Plays, Sizes.SmallIcon), visits.Grow()).Wide(StatWidth),
             parts.Glory.Wide(StatWidth),
+            parts.Comments,
             parts.Buttons)).Padded(new Insets(Space.S, Space.S, Space.M, Space.S));
         return parts.Finish(body.Sized(RowWidth, RowHeight), picture, visits);
     }
@@ -81,6 +82,8 @@ public static class GalleryItems
         public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
 
         public GenericDelegateButton Share { get; } = IconButton(PlayArt.ShareLink, Sizes.Control - Sizes.ButtonLip).Hidden();
+
+        public GenericDelegateButton Comments { get; } = IconButton(Icons.Comment, Sizes.Control - Sizes.ButtonLip).Named("Comments");
 
         public Widget Featured { get; } = Icon(Icons.Crown, Sizes.SmallIcon).Hidden();
 
@@ -118,6 +121,7 @@ public static class GalleryItems
                 (item.stars, item.stars_outlines) = ([.. stars], [.. outlines]);
                 (item.newDungeonIndicator, item.featuredIndicator) = (NewBadge.SceneObject, Featured.SceneObject);
                 (item.playButton, item.updateAppButton, item.shareDungeonButton) = (Play, Update, Share);
+                item.dungeonCommentsButton = Comments;
                 (item.dungeonVisitsLabel, item.expectedGloryLabel) = (visits, glory);
                 (item.skinButton, item.shardstoneButton) = (SkinButton, ShardstoneButton);
             });

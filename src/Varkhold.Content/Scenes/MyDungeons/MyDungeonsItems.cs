@@ -11,7 +11,7 @@ namespace Varkhold.Content;
 /// <summary>The player's own dungeons as tiles or rows, the items that begin a new dungeon or chain, and a chain's row.</summary>
 public static class MyDungeonsItems
 {
-    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 312, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
+    public const float TileWidth = GalleryItems.TileWidth, TileHeight = 326, RowWidth = GalleryItems.RowWidth, RowHeight = 96;
     public const float ChainWidth = 1016, ChainHeight = 196, NewChainWidth = 300;
 
     /// <summary>The skins that a chain's row shows, of its first dungeons.</summary>
@@ -19,7 +19,7 @@ public static class MyDungeonsItems
 
     const float TilePicture = 150, RowPicture = 128;
     const float TileFigureScale = 104, RowFigureScale = 62, ChainSkinScale = 54;
-    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88;
+    const float ChainSkinWell = 76, PlusSize = 72, RowButtonWidth = Sizes.TabWidth, RowStatWidth = 88, RowCommentsSize = 36;
 
     public static MyDungeonsGalleryItem Tile { get; } = Template.Build(BuildTile);
 
@@ -66,7 +66,7 @@ public static class MyDungeonsItems
             parts.State.Docked(Dock.BottomLeft, Space.S)).High(TilePicture);
         var body = Ui.Tile(Column(Space.S,
             picture,
-            parts.Name,
+            Ui.Row(Space.S, parts.Name.Grow(), parts.Comments.Button).Aligning(y: Align.Center),
             Ui.Row(Space.S, parts.Rating.Grow(), parts.Stars),
             parts.Buttons(tile: true))).Padded(Space.M);
         return parts.Finish(body.Sized(TileWidth, TileHeight), visits: null, price: null, multiplier: null);
@@ -74,9 +74,9 @@ public static class MyDungeonsItems
 
     static MyDungeonsGalleryItem BuildRow()
     {
-        var parts = new Parts(RowFigureScale, new(RowPicture, RowHeight - 2 * Space.S));
-        var picture = Stack(parts.Skin.Stretched(), parts.Featured.Docked(Dock.TopRight, Space.XS))
-            .Sized(RowPicture, RowHeight - 2 * Space.S);
+        var parts = new Parts(RowFigureScale, new(RowPicture, RowHeight - 2 * Space.S), RowCommentsSize);
+        var picture = Stack(parts.Skin.Stretched(), parts.Featured.Docked(Dock.TopRight, Space.XS),
+            parts.Comments.Button.Docked(Dock.BottomLeft, Space.XS)).Sized(RowPicture, RowHeight - 2 * Space.S);
         var (visits, price, multiplier) = (Readout(TextStyle.Strong), Readout(TextStyle.Strong), Readout(TextStyle.SmallStrong.Accent));
         var body = Ui.Tile(Ui.Row(Space.S,
             picture,
@@ -112,7 +112,8 @@ public static class MyDungeonsItems
         var manage = SmallButton("myDungeons_manage", Icons.Edit).Named("Manage chain");
         var update = SmallButton("gallery_update", Icons.Down).Hidden();
         var share = SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share chain").Hidden();
-        var standard = Ui.Row(Space.S, manage);
+        var comments = CommentsWindow.OpenButton(Sizes.Control - Sizes.ButtonLip, out var newComments);
+        var standard = Ui.Row(Space.S, comments, manage);
 
         var stats = Ui.Row(Space.L,
             GalleryPieces.Level(level),
@@ -126,7 +127,7 @@ public static class MyDungeonsItems
             Ui.Row(Space.M,
                 Column(Space.S, skins, Ui.Row(Space.S, Icon(Icons.Person, Sizes.SmallIcon), owner.Grow())),
                 Column(Space.XS, Ui.Row(Space.S, name.Grow(), featured), description.Grow()).Grow(),
-                Stack(standard, update, share).Wide(Sizes.TabWidth).Aligned(y: Align.Center)).Grow(),
+                Stack(standard, update, share).Wide(Sizes.TabWidth + Sizes.Control).Aligned(y: Align.Center)).Grow(),
             stats)).Padded(Space.M);
         return body.Sized(ChainWidth, ChainHeight).Named("Chain").With<MyDungeonChainsGalleryItem>(item =>
         {
@@ -136,6 +137,7 @@ public static class MyDungeonsItems
             (item.stars, item.stars_outlines, item.newIndicator) = (starSprites, outlines, newBadge.SceneObject);
             (item.featuredIndicator, item.standardButtons) = (featured.SceneObject, standard.SceneObject);
             (item.updateAppButton, item.manageButton, item.shareButton) = (update, manage, share);
+            (item.commentsButton, item.containsNewCommentsIndicator) = (comments, newComments);
             (item.dungeonSkinParents, item.skinButtons) = (stands, buttons);
         });
 
@@ -143,7 +145,8 @@ public static class MyDungeonsItems
     }
 
     /// <summary>The pieces that tiles and rows share, made before they are arranged.</summary>
-    sealed class Parts(float figureScale, Vector2 picture)
+    /// <param name="commentsSize">A row has room for a small comments button only, on its picture.</param>
+    sealed class Parts(float figureScale, Vector2 picture, float commentsSize = Sizes.Control - Sizes.ButtonLip)
     {
         readonly Widget skinStand = GalleryPieces.FigureStand(figureScale);
         readonly Widget shardstoneStand = GalleryPieces.FigureStand(GalleryPieces.ShardstoneScale);
@@ -165,6 +168,8 @@ public static class MyDungeonsItems
         public GenericDelegateButton Manage { get; } = IconButton(Icons.Settings, Sizes.Control - Sizes.ButtonLip).Named("Manage dungeon");
 
         public GenericDelegateButton Update { get; } = SmallButton("gallery_update", Icons.Down).Hidden();
+
+        public (GenericDelegateButton Button, SceneObject Unread) Comments { get; } = CommentsButton(commentsSize);
 
         public GenericDelegateButton Share { get; } =
             SmallButton("myDungeons_share", PlayArt.ShareLink).Named("Share dungeon").Hidden();
@@ -208,7 +213,11 @@ public static class MyDungeonsItems
                 (item.stars, item.stars_outlines) = (stars, outlines);
                 (item.updateAppButton, item.shareDungeonButton, item.playDungeonButton) = (Update, Share, Play);
                 (item.openInEditorButton, item.editPropertiesButton) = (Build, Manage);
+                (item.dungeonCommentsButton, item.containsNewCommentsIndicator) = Comments;
                 (item.skinButton, item.shardstoneButton) = (skinButton, shardstoneButton);
             });
+
+        static (GenericDelegateButton, SceneObject) CommentsButton(float size) =>
+            (CommentsWindow.OpenButton(size, out var unread), unread);
     }
 }

@@ -112,6 +112,7 @@ static class WonWindows
         Add(ref window.followButtons, SmallButton("dongeonPlayer_follow", Icons.Person)),
         Add(ref window.unfollowButtons, SmallButton("dongeonPlayer_following", Icons.OK)),
         Add(ref window.shareButtons, IconButton(PlayArt.ShareLink, Sizes.Control - Sizes.ButtonLip)),
+        Add(ref window.commentsButtons, IconButton(Icons.Comment, Sizes.Control - Sizes.ButtonLip).Named("Comments")),
     ];
 
     static GenericDelegateButton Add(ref GenericDelegateButton[] buttons, GenericDelegateButton button)

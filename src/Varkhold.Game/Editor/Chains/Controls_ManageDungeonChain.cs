@@ -20,6 +20,11 @@ public sealed partial class Controls_ManageDungeonChain : Component
     public TextInput descriptionInput = null!;
     public GenericDelegateButton renameButton = null!, saveChangesButton_withDungeonsCounter = null!, saveChangesButton = null!;
     public GenericDelegateButton destroyChainButton = null!, shareButton = null!, backButton = null!;
+
+    /// <summary>Dimmed and inert for a chain that has not been saved yet, which can have no comments.</summary>
+    public GenericDelegateButton commentsButton = null!;
+
+    public SceneObject containsNewCommentsIndicator = null!;
     public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newIndicator = null!, featuredIndicator = null!, unsavedChangesHighlight = null!;
 
@@ -121,6 +126,15 @@ public sealed partial class Controls_ManageDungeonChain : Component
         SceneInfo.SceneReady();
     }
 
+    void CommentsButtonFunc()
+    {
+        if (dungeonChain is not { } chain) return;
+        DungeonCommentsWindow.Display(chain);
+        if (chain.lastViewedCommentId >= chain.lastCommentId) return;
+        chain.lastViewedCommentId = chain.lastCommentId;
+        containsNewCommentsIndicator.SetActive(false);
+    }
+
     void ShowLoading(bool loading)
     {
         foreach (var indicator in loadingIndicators) indicator.SetActive(loading);
@@ -178,6 +192,8 @@ public sealed partial class Controls_ManageDungeonChain : Component
             featuredIndicator.SetActive(false);
         }
         RefreshTimeAndLevel();
+        containsNewCommentsIndicator.SetActive(chain != null && chain.lastViewedCommentId < chain.lastCommentId);
+        commentsButton.Offer(chain != null ? CommentsButtonFunc : null);
 
         newIndicator.SetActive(rating < 0);
         for (var i = 0; i < stars.Length; i++)

@@ -152,6 +152,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
 
         shareButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonChainLink(chain.ownerId, chain.id));
         playButton.SetOnClickDelegate(StartDungeonChain);
+        if (commentsButton != null) commentsButton.SetOnClickDelegate(() => DungeonCommentsWindow.Display(chain));
         playLaterButton.SceneObject.SetActive(chain.ownerId != PlayerInfo.id);
         playLaterButton.SetOnClickDelegate(PlayLaterButtonFunc);
         ShowSavedForLater(chain);

@@ -142,6 +142,12 @@ public sealed class DungeonPlayGalleryItem : Component
     {
         skinButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.skinIdentifier));
         shardstoneButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.shardstoneIdentifier));
+        if (dungeonCommentsButton != null) dungeonCommentsButton.SetOnClickDelegate(ShowComments);
+    }
+
+    void ShowComments()
+    {
+        if (dungeonInfo != null) DungeonCommentsWindow.Display(dungeonInfo);
     }
 
     /// <summary>Which of so many pictures stands for a share from 0 to 1.</summary>

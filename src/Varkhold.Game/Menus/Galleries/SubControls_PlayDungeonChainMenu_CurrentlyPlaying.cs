@@ -41,6 +41,7 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
             foreach (var label in chainNames) label.Text = chain.name;
             var description = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
             foreach (var label in chainDescriptions) label.Text = description;
+            foreach (var button in commentsButtons) button.SetOnClickDelegate(() => DungeonCommentsWindow.Display(chain));
         }
         if (dungeons is not { } list) return;
 

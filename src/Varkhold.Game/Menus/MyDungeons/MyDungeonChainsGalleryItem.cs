@@ -17,6 +17,7 @@ public sealed class MyDungeonChainsGalleryItem : Component
     public SceneObject newIndicator = null!, standardButtons = null!;
     public SceneObject? featuredIndicator, containsNewCommentsIndicator;
     public GenericDelegateButton updateAppButton = null!, manageButton = null!, shareButton = null!;
+    public GenericDelegateButton? commentsButton;
 
     /// <summary>One pair for each skin slot, in the order of the chain's skins.</summary>
     public Transform[] dungeonSkinParents = [];
@@ -83,6 +84,16 @@ public sealed class MyDungeonChainsGalleryItem : Component
             Controls_ManageDungeonChain.unsavedChainChanges = null;
             SceneInfo.GoToScene(SceneInfo.Scene.ManageDungeonChain);
         });
+        if (commentsButton != null) commentsButton.SetOnClickDelegate(() => ShowComments(chain));
+    }
+
+    void ShowComments(NetDungeonChain chain)
+    {
+        var hadUnseen = chain.lastViewedCommentId < chain.lastCommentId;
+        DungeonCommentsWindow.Display(chain);
+        if (!hadUnseen) return;
+        if (containsNewCommentsIndicator != null) containsNewCommentsIndicator.SetActive(false);
+        if (SceneInfo.currentScene == SceneInfo.Scene.MyDungeons) SubControls_MyDungeons_DungeonChains.RefreshNewCommentsIndicator(-1);
     }
 
     void ShowSkins(NetDungeonChain chain)

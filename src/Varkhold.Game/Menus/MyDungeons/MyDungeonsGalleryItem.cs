@@ -18,6 +18,7 @@ public sealed class MyDungeonsGalleryItem : Component
     public Sprite[] stars = [], stars_outlines = [];
     public GenericDelegateButton updateAppButton = null!, shareDungeonButton = null!, playDungeonButton = null!;
     public GenericDelegateButton openInEditorButton = null!, editPropertiesButton = null!;
+    public GenericDelegateButton? dungeonCommentsButton;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
 
     /// <summary>Takes the colours of the skin's card, when there is one.</summary>
@@ -104,6 +105,16 @@ public sealed class MyDungeonsGalleryItem : Component
         openInEditorButton.SceneObject.SetActive(buildable);
         openInEditorButton.SetOnClickDelegate(() => Controls_DungeonEditor.Edit(dungeon));
         editPropertiesButton.SetOnClickDelegate(() => Controls_ManageDungeon.Manage(dungeon.id));
+        if (dungeonCommentsButton != null) dungeonCommentsButton.SetOnClickDelegate(() => ShowComments(dungeon));
+    }
+
+    void ShowComments(NetDungeonInfo dungeon)
+    {
+        var hadUnseen = dungeon.lastViewedCommentId < dungeon.lastCommentId;
+        DungeonCommentsWindow.Display(dungeon);
+        if (!hadUnseen) return;
+        if (containsNewCommentsIndicator != null) containsNewCommentsIndicator.SetActive(false);
+        if (SceneInfo.currentScene == SceneInfo.Scene.MyDungeons) SubControls_MyDungeons_Dungeons.RefreshNewCommentsIndicator(-1);
     }
 
     void ShowCard(CCGIVariant card)

@@ -44,6 +44,8 @@ public sealed class DungeonPlayer_DungeonChainWonWindow : RatingWindow
         NetRequest.RateDungeonChain(Chain.ownerId, Chain.id, chosenStarsRating);
     }
 
+    protected override void ShowComments() => DungeonCommentsWindow.Display(Chain);
+
     protected override void Share() => DeepLinkSharing.SharePlayDungeonChainLink(Chain.ownerId, Chain.id);
 
     protected override void SetFeatured(bool featured)

@@ -117,6 +117,8 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
         NetRequest.RateDungeon(Dungeon.ownerId, Dungeon.id, chosenStarsRating);
     }
 
+    protected override void ShowComments() => DungeonCommentsWindow.Display(Dungeon);
+
     protected override void Share() => DeepLinkSharing.SharePlayDungeonLink(Dungeon.ownerId, Dungeon.id);
 
     protected override void SetFeatured(bool featured)

@@ -16,6 +16,7 @@ public abstract class RatingWindow : RunEndWindow
 
     public GenericDelegateButton[] okGoToMenuButtons = [], visitOwnersProfileButtons = [], shareButtons = [];
     public GenericDelegateButton[] followButtons = [], unfollowButtons = [], moderation_featuringButtons = [];
+    public GenericDelegateButton[] commentsButtons = [];
     public SceneObject[] alreadyRatedInThePastIndicators = [];
 
     /// <summary>The call to rate stands until a rating is chosen; then the thanks stand in its place.</summary>
@@ -62,6 +63,7 @@ public abstract class RatingWindow : RunEndWindow
         foreach (var indicator in alreadyRatedInThePastIndicators) indicator.SetActive(ratedBefore);
 
         Bind(shareButtons, Share);
+        Bind(commentsButtons, ShowComments);
         Bind(followButtons, FollowButtonFunc);
         Bind(unfollowButtons, UnfollowButtonFunc);
         ShowFollowing(Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner);
@@ -75,6 +77,9 @@ public abstract class RatingWindow : RunEndWindow
     protected abstract void SendRating(string? nextAction);
 
     protected abstract void Share();
+
+    /// <summary>Closing the comments shows this window again.</summary>
+    protected abstract void ShowComments();
 
     protected abstract void SetFeatured(bool featured);
 

@@ -37,12 +37,13 @@ public abstract class SceneFitTest : RunTest
 
     /// <summary>
     /// Windows that only a real state can fill, such as a finished run, which tests of their own check in that state:
-    /// <see cref="RunEndWindowFitTests"/>.
+    /// <see cref="RunEndWindowFitTests"/>, <see cref="Social.CommentsWindowTests"/>.
     /// </summary>
     static readonly HashSet<WindowType> CheckedElsewhere =
     [
         WindowType.DungeonPlayer_DungeonWonWindow, WindowType.DungeonPlayer_DungeonChainWonWindow,
         WindowType.DungeonPlayer_DungeonLostWindow, WindowType.DungeonPlayer_Restart_SelectCharacterWindow,
+        WindowType.DungeonCommentsWindow,
     ];
 
     /// <summary>Scenes that never lift a cover, and so never say that they are ready.</summary>
