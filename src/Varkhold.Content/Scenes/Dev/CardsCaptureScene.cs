@@ -26,7 +26,13 @@ sealed class CardsCaptureScene() : DevScene(DevScenes.CardsCapture)
             (tool.cardVisual, tool.captureCamera, tool.captureGolden) = (face, FaceCamera(), true);
             (tool.cameraCapture_width, tool.cameraCapture_height, tool.fileName) = (CaptureWidth, CaptureHeight, "card");
         });
-        DevOverlay.AddTo(scene);
+        scene.Add<Tool_ExplicitPlayerLoadout>();
+        var overlay = DevOverlay.AddTo(scene);
+
+        // Marks of tools that have no work of their own.
+        scene.Add<WFCDungeonCapture>();
+        scene.Add<DisableRenderersForTrailer>();
+        scene.Add<DisableAssignedComponentsForTrailer>(trailer => trailer.toDisable = [overlay]);
     }
 
     /// <summary>
@@ -42,6 +48,7 @@ sealed class CardsCaptureScene() : DevScene(DevScenes.CardsCapture)
             (camera.Mask, camera.Clear, camera.ClearColor, camera.Enabled) = (CanvasLayers, Camera.Clearing.Color, Color.Clear, false);
         });
         eye.Transform.Position = Vector3.Back * CameraDistance;
+        eye.SceneObject.AddComponent<TransparencySortOrderExperiment>();
         return eye;
     }
 }

@@ -19,5 +19,10 @@ sealed class SceneSelectorScene() : DevScene(DevScenes.Selector)
             scene.Show(button);
         }
         DevOverlay.AddTo(scene);
+
+        // Marks of tools that have no work of their own.
+        scene.Add<MySafetyChecks>();
+        scene.Add<Tool_Editor_ObjectSelector>();
+        scene.Add<ReadSceneNames>(names => names.scenes = [.. DevScenes.BuildOrder]);
     }
 }

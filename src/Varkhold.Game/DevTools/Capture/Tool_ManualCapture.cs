@@ -5,7 +5,7 @@ public sealed class Tool_ManualCapture : Component
 {
     public enum CaptureMode { CameraView = 0, GameView = 1 }
 
-    public CaptureMode captureMode = CaptureMode.GameView;
+    public CaptureMode captureMode = CaptureMode.CameraView;
 
     /// <summary>Under the data folder's captures.</summary>
     public string exportFolder = "ManualCaptures/";

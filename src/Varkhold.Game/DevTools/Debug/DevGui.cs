@@ -11,9 +11,18 @@ public static class DevGui
     {
         var root = widget.Root;
         if (root == null) return;
-        var unitsPerPixel = root.Height / Screen.Height;
+        var unitsPerPixel = UnitsPerPixel(root);
         widget.Size = pixels.Size * unitsPerPixel;
         widget.Transform.LocalPosition = new Vector3(
             (pixels.Center.X - Screen.Width / 2f) * unitsPerPixel, (Screen.Height / 2f - pixels.Center.Y) * unitsPerPixel, 0);
     }
+
+    /// <summary>Gives the label a font of so many screen pixels.</summary>
+    public static void SetFontPixels(Label label, float pixels)
+    {
+        var root = label.Root;
+        if (root != null) label.FontSize = pixels * UnitsPerPixel(root);
+    }
+
+    static float UnitsPerPixel(UiRoot root) => root.Height / Screen.Height;
 }

@@ -16,10 +16,10 @@ public sealed class LoginUsing3rdPartyServices : Component
     {
         instance = this;
         logInButton.SetOnClickDelegate(LogIn);
-        logOutButton.SetOnClickDelegate(LoginServices.PlatformLogOut);
+        logOutButton.SetOnClickDelegate(LoginServices.LogOutAndroid);
     }
 
-    public void LogIn() => LoginServices.GetPlatformLoginServiceLoginInfo(
+    public void LogIn() => LoginServices.GetAndroidLoginInfo(
         (serviceName, payload) => debugField.Value =
             $"serviceName:\n{serviceName}\n\nserializedServicePayload:\n{payload.Length}",
         () => debugField.Value = FailedText);

@@ -4,7 +4,7 @@ namespace Varkhold.Game.DevTools;
 public sealed class SimpleSceneSelector : Component
 {
     const float Top = -20, Margin = 20, WheelPixels = -300, ButtonGap = 10;
-    const int ScreenTenths = 10, WidthThirds = 3, WidthSixths = 6;
+    const int ScreenTenths = 10, WidthThirds = 3, WidthSixths = 6, FontThirds = 3;
 
     /// <summary>The scroll offset, in pixels.</summary>
     public float y = Top;
@@ -58,6 +58,11 @@ public sealed class SimpleSceneSelector : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var (index, button) in buttons.Index()) DevGui.Place(button.RequireComponent<Widget>(), ButtonRect(index + 1));
+        foreach (var (index, button) in buttons.Index())
+        {
+            DevGui.Place(button.RequireComponent<Widget>(), ButtonRect(index + 1));
+            var caption = button.GetComponentInChildren<Label>();
+            if (caption != null) DevGui.SetFontPixels(caption, (int)sizeY / FontThirds);
+        }
     }
 }
