@@ -40,7 +40,9 @@ static class BetaReport
             (report.submitReportButton, report.sendingIndicator) = (send, sending.SceneObject);
             var none = report.emptySelectorString;
             (selector.Items, selector.Value) = ([none, .. Types.Keys], none);
-            selector.TextOf = type => Types.TryGetValue(type, out var term) ? Tx.Text(term) : type;
+            // The entry that means no type asks the player to choose one.
+            selector.TextOf = type => type == none ? Tx.Text("menu_betaReportWindow_type_none")
+                : Types.TryGetValue(type, out var term) ? Tx.Text(term) : type;
         });
         scene.AddWindow(WindowType.BetaReportWindow, added);
         return SmallButton("menu_betaReport", Icons.Warning).Named("Beta report button")
