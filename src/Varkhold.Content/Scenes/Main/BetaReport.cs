@@ -32,7 +32,8 @@ static class BetaReport
                 Label("menu_betaReportWindow_text", TextStyle.Body.Centered),
                 Row(Space.M, Label("menu_betaReportWindow_type", TextStyle.Strong).Grow(), selector).Aligning(y: Align.Center),
                 message.Stretched(),
-                Answers(Stack(send, sending.Docked(Dock.Center, 0))))
+                // The button's place stays while the spinner stands in it, so the form does not jump.
+                Answers(Stack(send, sending.Docked(Dock.Center, 0)).High(Sizes.Button + Sizes.ButtonLip)))
             .Wide(Width).Named("Beta report").WithCorner(CloseButton().As<HideActiveWindowButton>());
         var added = frame.With<BetaReportWindow>(report =>
         {
