@@ -32,7 +32,8 @@ static class BetaReport
                 Label("menu_betaReportWindow_text", TextStyle.Body.Centered),
                 Row(Space.M, Label("menu_betaReportWindow_type", TextStyle.Strong).Grow(), selector).Aligning(y: Align.Center),
                 message.Stretched(),
-                Answers(Stack(send, sending.Docked(Dock.Center, 0))))
+                // The button's place stays while the spinner stands in it, so the form does not jump.
+                Answers(Stack(send, sending.Docked(Dock.Center, 0)).High(Sizes.Button + Sizes.ButtonLip)))
             .Wide(Width).Named("Beta report").WithCorner(CloseButton().As<HideActiveWindowButton>());
         var added = frame.With<BetaReportWindow>(report =>
         {
@@ -40,7 +41,9 @@ static class BetaReport
             (report.submitReportButton, report.sendingIndicator) = (send, sending.SceneObject);
             var none = report.emptySelectorString;
             (selector.Items, selector.Value) = ([none, .. Types.Keys], none);
-            selector.TextOf = type => Types.TryGetValue(type, out var term) ? Tx.Text(term) : type;
+            // The entry that means no type asks the player to choose one.
+            selector.TextOf = type => type == none ? Tx.Text("menu_betaReportWindow_type_none")
+                : Types.TryGetValue(type, out var term) ? Tx.Text(term) : type;
         });
         scene.AddWindow(WindowType.BetaReportWindow, added);
         return SmallButton("menu_betaReport", Icons.Warning).Named("Beta report button")
