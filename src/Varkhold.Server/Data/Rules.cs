@@ -53,7 +53,7 @@ static class Rules
         public static int Level(int difficulty) => Math.Min(MaxLevel, 1 + difficulty / 15);
 
         /// <summary>Meant to come to about 60 coins a minute of play, a pack in 17 minutes, as the balance sample measures it.</summary>
-        public static int Coins(int difficulty) => Math.Min(MaxCoins, 10 + difficulty);
+        public static int Coins(int difficulty) => Math.Min(MaxCoins, 130 + difficulty);
 
         public static float GloryMultiplier(int level) => 1 + 0.02f * (level - 1);
 
