@@ -12,15 +12,15 @@ public sealed class WeaponsInPlaySample : Arena
     [GameFact]
     public void Legendary_weapons_in_a_fight()
     {
-        DressForPictures(distance: 14);
+        DressForPictures(distance: 16);
         Host.Wait(1);
         var weapons = Global.cardSettings.supportedCards.Select(entry => entry.Card).OfType<Weapon>()
             .Where(weapon => weapon.rarity == 3).ToList();
         foreach (var (index, weapon) in weapons.Index())
         {
             var z = 1.6f * index - 0.8f * (weapons.Count - 1);
-            var hero = SpawnHero(weapon.identifier, x: -2.5f, z: z, avatar: Bearers.GetValueOrDefault(weapon.type, Avatar.AV1));
-            var foe = Dummy(weapon.attackRange > 2 ? 1.5f : -1.3f, z);
+            var hero = SpawnHero(weapon.identifier, x: -1, z: z, avatar: Bearers.GetValueOrDefault(weapon.type, Avatar.AV1));
+            var foe = Dummy(weapon.attackRange > 2 ? 3 : 0.2f, z);
             foe.health.AlterOverallHealth(10_000, relativeToOriginalMaxHealth: false);
             hero.combat.SuggestEnemyToTarget(foe);
         }

@@ -13,7 +13,7 @@ namespace Varkhold.Content.Equipment;
 /// <summary>Black silk grips with venom claws: quick, sure blows, any of which may poison by the card's own measure.</summary>
 sealed class WidowfangGrips() : GearDesign<Gear>("ha_01_060")
 {
-    static readonly Color Silk = Color.Hex(0x2E2A48), Venom = Color.Hex(0xB4F040);
+    static readonly Color Silk = Color.Hex(0x3C3560), Venom = Color.Hex(0xB4F040);
 
     protected override Outfit Look => Outfit.Hands(Group(
         Lathe(Silk, 6, (0.056, -0.13), (0.094, 0.005), (0.07, 0.025)).Foot(0.75),
