@@ -21,7 +21,7 @@ sealed class WidowfangGrips() : GearDesign<Gear>("ha_01_060")
         Many(2, i => Plate(Crimson, thickness: 0.014, bevel: 0.005, (0, 0), (0.022, -0.03), (0, -0.06), (-0.022, -0.03))
             .At(y: -0.02 - i * 0.05, z: 0.07)),
         Fist(Silk),
-        Many(3, i => Spike(Gold, 0.014, 0.07, bend: 40).Tipped(Venom).Turned(x: 80).At(-0.036 + i * 0.036, -0.17, 0.06)),
+        Many(3, i => Spike(Gold, 0.02, 0.11, bend: 40).Tipped(Venom).Turned(x: 80).At(-0.036 + i * 0.036, -0.17, 0.06)),
         Group(Gem(Venom, 0.022), Halo(Venom.WithAlpha(0.55f), 0.12)).At(y: -0.075, z: 0.072)));
 
     protected override void Tune(Gear gear)
