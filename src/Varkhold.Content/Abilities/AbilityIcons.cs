@@ -123,6 +123,11 @@ public sealed class AbilityIcons : SpriteSheet
         .Line("M2 8h5M1.5 13h4M2 18h5", 1.6f).Inked(Ink.Ivory)
         .Path("M22.5 1.5L21 6 10 17l-3-3L18 3zM6 13.5l4.5 4.5-1.5 1.5-1.5-.5-2.5 3-1.5-1.5 3-2.5-.5-1.5z").Inked(Ink.Steel));
 
+    public static SpriteArt TempestRush { get; } = Icon(p => p
+        .Line("M2 8h5M1.5 13h4M2 18h5", 1.6f).Inked(Ink.Charge)
+        .Path("M22.5 1.5L21 6 10 17l-3-3L18 3zM6 13.5l4.5 4.5-1.5 1.5-1.5-.5-2.5 3-1.5-1.5 3-2.5-.5-1.5z").Inked(Ink.Gold)
+        .Path("M13 1.5L9 7h2.5l-2 4.5L15 5.5h-2.5l2-4z").Fill(Ink.Selected));
+
     public static SpriteArt Blink { get; } = Icon(p => p
         .Path("M6 4.5a4 7.5 0 1 0 .01 0zM6 7.5a1.8 4.5 0 1 1-.01 0z").Inked(Ink.Amethyst)
         .Path("M18 4.5a4 7.5 0 1 0 .01 0z").Inked(Ink.Charge)

@@ -18,10 +18,11 @@ public sealed class HeroFightTests : Arena
             var goblin = Dummy();
             Give(goblin, BasicUnitProperty.Armor, 10);
             var hits = new List<float>();
-            // Only the weapon's own blows set the pace; some weapons add bursts of their own.
+            // Only this hero's own blows set the pace: some weapons add bursts of their own, and a piercing arrow of the
+            // hero before may still be on its way.
             goblin.RequireComponent<UnitHealth_Standard>().Struck += hit =>
             {
-                if (hit.IsNormalAttack()) hits.Add(Time.Now);
+                if (hit.IsNormalAttack() && hit.dealingUnit == hero) hits.Add(Time.Now);
             };
 
             hero.combat.SuggestEnemyToTarget(goblin);

@@ -46,6 +46,7 @@ public sealed partial class CatalogueTests
         ["mov_01_001"] = CutsOnTheWay(),
         ["mov_02_001"] = Travels(),
         ["mov_03_001"] = Travels(),
+        ["mov_04_001"] = CutsOnTheWay(),
         ["ab_01_025"] = SlowsAroundItsTarget(),
         ["ab_01_026"] = SundersAndRouses(),
         ["ab_01_027"] = HallowsAndCleanses(),
@@ -121,6 +122,18 @@ public sealed partial class CatalogueTests
         ["ha_01_046"] = RaisesWolvesFromTheFallen(atMost: 3),
         ["he_01_047"] = HealsPetsOnCasts(),
         ["ne_01_045"] = KeepsPetsLonger(),
+        ["pr_01_060"] = ShootsTwoArrowsThroughTheRow(),
+        ["pr_01_061"] = Inflicts(Trait.Rage, trial => trial.Hero, trial => Hit(trial.Hero, Dummy(0.3f, 1), 1000)),
+        ["ha_01_060"] = PoisonsOnHit(),
+        // Tried on the plain dash, which stores 2 uses, and put off again.
+        ["le_01_060"] = new(trial =>
+        {
+            var dash = (CCGIVariant_Equipment)CCGItemsManager.GetCardVariant("mov_03_001")!;
+            trial.Hero.loadout.PreEquip(dash, out _, []);
+            var skill = (MovementSkill)dash.ccgiTyped;
+            Assert.Equal((skill.defaultManaCastCost - 1, 3), (skill.manaCastCost, skill.maxCastsCount));
+            trial.Hero.loadout.RecalculateLoadoutProperties();
+        }),
     };
 
     /// <summary>What each monster does to a hero who stands a few steps away, or for the hero.</summary>
@@ -466,6 +479,21 @@ public sealed partial class CatalogueTests
     });
 
     /// <summary>By the card's strength, not the poison's own.</summary>
+    /// <summary>A second arrow is nocked for each shot, and the hero's shots at the nearest go on into those behind it.</summary>
+    static Promise ShootsTwoArrowsThroughTheRow() => new(trial =>
+    {
+        Assert.Equal(1,
+            trial.Hero.temporaryProperties.GetBonusBasicUnitPropertyValueI(BasicUnitProperty.AddedNormalAttackProjectiles));
+        var struck = trial.Hits.Where(hit => hit.IsNormalAttack() && hit.dealingUnit == trial.Hero)
+            .Select(hit => hit.targetUnit).Distinct().ToList();
+        Assert.Contains(trial.Row[0], struck);
+        Assert.True(struck.Count >= 3, $"The shots went through {struck.Count - 1} of those behind the nearest.");
+
+        // Arrows that pierce all fly out their time; the hero stops shooting so that the last of them can.
+        EngineObject.Destroy(trial.Hero.SceneObject);
+        trial.WaitUntil(() => Scenes.FindAll<DamagingObject>().Count == 0, timeout: 4, "the last arrows spent");
+    });
+
     static Promise PoisonsOnHit() => new(trial =>
     {
         var bitten = trial.Row[0];

@@ -12,16 +12,22 @@ public class MovementSkill_BasicDash : MovementSkill, IForcedMovementActor
     /// <summary>How long the cast instance stays after the dash, for its trails to fade.</summary>
     public float effectLingerTime = 0.5f;
 
-    float dashSpeed;
+    float dashSpeed, distanceLeft;
     Quaternion rot;
 
     protected float StepLength => dashSpeed * Time.PhysicsStep;
 
+    /// <summary>Never beyond the range: the dash ends by time, and a step more than the time holds would overshoot.</summary>
     public void Move(Unit unit, RigidBody unitRigidbody)
     {
-        var next = GetMoveSegmentEndPos(unit, unitRigidbody.Position, StepLength);
-        Sweep(unitRigidbody.Position, next);
-        unitRigidbody.MoveTo(next);
+        var step = Math.Min(StepLength, distanceLeft);
+        if (step > 0)
+        {
+            distanceLeft -= step;
+            var next = GetMoveSegmentEndPos(unit, unitRigidbody.Position, step);
+            Sweep(unitRigidbody.Position, next);
+            unitRigidbody.MoveTo(next);
+        }
         GraphSlide.Turn(unitRigidbody, rot);
     }
 
@@ -30,7 +36,7 @@ public class MovementSkill_BasicDash : MovementSkill, IForcedMovementActor
 
     protected override void StartMove(Vector3 direction)
     {
-        (dashSpeed, rot) = (Maths.Ratio(Distance, dashDuration), Quaternion.LookRotation(direction));
+        (dashSpeed, distanceLeft, rot) = (Maths.Ratio(Distance, dashDuration), Distance, Quaternion.LookRotation(direction));
         associatedUnit.movement.RegisterForcedMovementActor(this);
         base.StartMove(direction);
         StartRoutine(EndInTime());
