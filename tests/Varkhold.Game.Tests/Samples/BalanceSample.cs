@@ -29,7 +29,10 @@ public sealed class BalanceSample() : RunTest(houseDungeons: true)
     {
         var gear = StartingGear(hero);
         PlayerLoadout.SetLastSelectedAvatar(hero);
-        var player = Game.LogIn(Game.NewAccount().WithLoadout(hero, gear));
+        // A player's level only locks dungeons, so the account stands high enough for every house dungeon to open; the
+        // hero still fights in starting gear. Below that level the server refuses the hardest as not found.
+        var unlocked = GameData.Conversions.levelToExpTable[Rules.Dungeons.MaxLevel - Rules.Dungeons.LockLevelDifference];
+        var player = Game.LogIn(Game.NewAccount().WithExp(unlocked).WithLoadout(hero, gear));
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         var offers = player.Ask<NetPlayerRelativeDungeonInfo[]>(ActionNames.GetNewestDungeons)
             .Select(offer => offer.dungeonInfo).Where(dungeon => HouseDungeons.Maps.Any(map => map.Name == dungeon.name)).ToList();
@@ -42,6 +45,7 @@ public sealed class BalanceSample() : RunTest(houseDungeons: true)
         {
             var map = HouseDungeons.Maps.Single(map => map.Name == dungeon.name);
             Enter(dungeon);
+            Assert.True(dungeonRunning, $"{dungeon.name} did not open.");
             PlayHouseDungeon(map);
             Game.Settle();
             var coins = playthroughDetails.success ? coinsCollectedWhenDungeonFinished : 0;
