@@ -7,6 +7,8 @@ public sealed partial class DungeonCommentsWindow
     void LoadCommentsFromServer()
     {
         currentlyLoading = true;
+        // The spinner takes the notice's place.
+        HideEmptyNotices();
         currentlyShownDungeonOrChainId = ShownId;
         if (isShownForDungeonChain)
             NetRequest.GetDungeonChainComments(dungeonChain!.ownerId, dungeonChain.id, NetResponse_RefreshDungeonOrChainComments);
@@ -31,7 +33,7 @@ public sealed partial class DungeonCommentsWindow
             var isForShown = response.misc is long id && id == currentlyShownDungeonOrChainId;
             if (response.ok)
             {
-                if (isForShown) TakePostedComment(forChain);
+                TakePostedComment(forChain, isForShown);
                 NetResponse_RefreshDungeonOrChainComments(response);
                 return;
             }
@@ -43,12 +45,16 @@ public sealed partial class DungeonCommentsWindow
         }
     }
 
-    void TakePostedComment(bool forChain)
+    /// <param name="isForShown">Whether the comment's target is still shown; one stay in play allows one comment on each
+    /// kind either way.</param>
+    void TakePostedComment(bool forChain, bool isForShown)
     {
+        var inPlay = currentScene == Scene.DungeonPlayer;
+        if (inPlay && forChain) inDungeonPlayer_commentingEnabled_dungeonChains = false;
+        else if (inPlay) inDungeonPlayer_commentingEnabled_dungeons = false;
+        if (!isForShown) return;
         newCommentInput.Value = "";
-        if (currentScene != Scene.DungeonPlayer) return;
-        if (forChain) inDungeonPlayer_commentingEnabled_dungeonChains = false;
-        else inDungeonPlayer_commentingEnabled_dungeons = false;
+        if (!inPlay) return;
         newCommentInput.Enabled = false;
         commitCommentButton.SetOnClickDelegate(null);
     }
