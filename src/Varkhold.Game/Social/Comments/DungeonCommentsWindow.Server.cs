@@ -7,8 +7,6 @@ public sealed partial class DungeonCommentsWindow
     void LoadCommentsFromServer()
     {
         currentlyLoading = true;
-        // The spinner takes the notice's place.
-        HideEmptyNotices();
         currentlyShownDungeonOrChainId = ShownId;
         if (isShownForDungeonChain)
             NetRequest.GetDungeonChainComments(dungeonChain!.ownerId, dungeonChain.id, NetResponse_RefreshDungeonOrChainComments);
