@@ -62,8 +62,14 @@ public sealed class CommentsWindowTests : RunTest
         Player.Click("OK");
         Player.DoesNotSee("Too many [i]goblins[/i] for my taste.");
         Game.Settle();
-        Assert.Single(mason.Ask<NetDungeonOrChainComments_Response>(ActionNames.GetDungeonComments,
-            (FieldNames.IdDungeonOwner, mason.Id), (FieldNames.IdDungeon, dungeon.id)).dungeonComments!.comments);
+        Assert.Single(Comments(dungeon));
+
+        // Deleting the last one says that the list is empty rather than leaving it blank.
+        Player.Click(Target.Named("Delete comment").Within(Rows.Single().SceneObject));
+        Player.Click("OK");
+        Player.Sees("No comments yet.");
+        Game.Settle();
+        Assert.Empty(Comments(dungeon));
     }
 
     [GameFact]

@@ -31,7 +31,7 @@ public sealed partial class DungeonCommentsWindow
             var isForShown = response.misc is long id && id == currentlyShownDungeonOrChainId;
             if (response.ok)
             {
-                if (isForShown) TakePostedComment(forChain);
+                TakePostedComment(forChain, isForShown);
                 NetResponse_RefreshDungeonOrChainComments(response);
                 return;
             }
@@ -43,12 +43,16 @@ public sealed partial class DungeonCommentsWindow
         }
     }
 
-    void TakePostedComment(bool forChain)
+    /// <param name="isForShown">Whether the comment's target is still shown; one stay in play allows one comment on each
+    /// kind either way.</param>
+    void TakePostedComment(bool forChain, bool isForShown)
     {
+        var inPlay = currentScene == Scene.DungeonPlayer;
+        if (inPlay && forChain) inDungeonPlayer_commentingEnabled_dungeonChains = false;
+        else if (inPlay) inDungeonPlayer_commentingEnabled_dungeons = false;
+        if (!isForShown) return;
         newCommentInput.Value = "";
-        if (currentScene != Scene.DungeonPlayer) return;
-        if (forChain) inDungeonPlayer_commentingEnabled_dungeonChains = false;
-        else inDungeonPlayer_commentingEnabled_dungeons = false;
+        if (!inPlay) return;
         newCommentInput.Enabled = false;
         commitCommentButton.SetOnClickDelegate(null);
     }

@@ -61,6 +61,8 @@ public sealed partial class DungeonCommentsWindow : Window
         {
             field = value;
             foreach (var indicator in loadingIndicators) indicator.SetActive(value);
+            // The spinner takes the empty list's notice's place.
+            if (value) HideEmptyNotices();
         }
     }
 
@@ -136,6 +138,7 @@ public sealed partial class DungeonCommentsWindow : Window
         {
             if (row != null && row.commentDetails != null && row.commentDetails.commentId == commentId) Destroy(row.SceneObject);
         }
+        if (dungeonOrChainComments is { comments.Count: 0 }) ShowEmptyNotice(EmptyTerm());
     }
 
     protected override void OnCreate()
