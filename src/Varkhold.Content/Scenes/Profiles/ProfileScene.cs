@@ -48,8 +48,10 @@ sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitl
             page.searchPlayersButton.Aligned(Align.Center)).Wide(InviteWidth + 2 * Space.XL);
         var standing = Panel(Row(Space.L, Label("profile_standing", TextStyle.Heading), counts, Spacer(), invite)
             .Aligning(y: Align.Center));
-        var heroes = Panel(Column(Space.S, Label("profile_heroes", TextStyle.Heading.Centered),
-            Spacer(), ProfilePieces.Heroes(HeroScale, out page.playersChars))).Grow().Stretched();
+        // The pedestals stand on the panel's floor, so that a short window lets the heading and the heroes overlap
+        // rather than push the pedestals out over the panel's edge.
+        var heroes = Panel(Label("profile_heroes", TextStyle.Heading.Centered).Docked(Dock.Top, Space.None),
+            ProfilePieces.Heroes(HeroScale, out page.playersChars).Docked(Dock.Bottom, Space.S)).Grow().Stretched();
         var content = Column(Space.L, heroes, standing).Named(nameof(SubControls_PlayersProfile)).Hidden();
         page.subviews_playersProfile = [content.SceneObject];
         page.Enabled = false;

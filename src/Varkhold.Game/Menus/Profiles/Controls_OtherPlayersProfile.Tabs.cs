@@ -1,3 +1,5 @@
+using Varkhold.Engine.Text;
+
 namespace Varkhold.Game.Menus;
 
 public sealed partial class Controls_OtherPlayersProfile
@@ -75,7 +77,7 @@ public sealed partial class Controls_OtherPlayersProfile
         if (ongoingFollowUnfollowServerCommunication || playerProfileInfo is not { } profile) return;
         SetFollowing(true);
         ongoingFollowUnfollowServerCommunication = true;
-        var name = profile.player.name;
+        var name = Markup.Escape(profile.player.name);
         NetRequest.FollowPlayer(profile.player.id, response =>
         {
             // The answer may come after the page is gone; then only the player's own count and the toast remain.
@@ -95,7 +97,7 @@ public sealed partial class Controls_OtherPlayersProfile
     {
         if (ongoingFollowUnfollowServerCommunication || playerProfileInfo is not { } profile) return;
         GenericYesNoDialog.Display(Tx.Text("followers_unfollowDialog_title"),
-            Tx.Text("followers_unfollowDialog_text", profile.player.name ?? "null"), () =>
+            Tx.Text("followers_unfollowDialog_text", Markup.Escape(profile.player.name ?? "null")), () =>
             {
                 if (ongoingFollowUnfollowServerCommunication) return;
                 SetFollowing(false);
