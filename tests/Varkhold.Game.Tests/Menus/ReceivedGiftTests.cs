@@ -58,4 +58,32 @@ public sealed class ReceivedGiftTests : RunTest
         Assert.Single(mason.Ask<NetPlayersFollowersList>(ActionNames.GetPlayersFollowersList,
             (FieldNames.IdPlayerAsking, mason.Id)).playerEntries);
     }
+
+    [GameFact]
+    public void A_gift_fits_in_every_language_and_on_every_screen_whether_its_giver_is_followed_or_not()
+    {
+        Game.LogIn(rowan);
+        Game.WaitFor(Scene.MainMenu);
+        foreach (var news in new[] { "Three new daily goals", "A gift from Mason", "A gift from Alba" })
+        {
+            Player.Sees(news);
+            Player.Wait(1.1);
+            Player.Click("OK");
+        }
+        Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        var problems = new List<string>();
+        foreach (var language in FitEverywhere.Languages)
+        {
+            FitEverywhere.Speak(language);
+            foreach (var follows in new[] { false, true })
+            {
+                NewlyReceivedGiftDialog.Display(mason.Id, "Abcdefghijklmno", "I follow you now. Here is a pack for your next dungeon, built by the best of us!", "",
+                    (int)NetCCGSettings.PackType.CLASSIC_DUNGEONCARDS, follows, null);
+                problems.AddRange(FitEverywhere.OnEveryScreen(Game, $"gift-{(follows ? "followed" : "new")}", Dialog.SceneObject));
+                WindowManager.HideDialog();
+            }
+        }
+        FitEverywhere.Speak("EN");
+        FitEverywhere.AssertNone(problems);
+    }
 }

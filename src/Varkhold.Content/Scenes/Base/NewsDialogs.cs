@@ -15,6 +15,9 @@ sealed class NewsDialogs : SceneFixture
 {
     const float PackHeight = 250, PackScale = 190;
 
+    /// <summary>Of the follow button and of the notice that takes its place.</summary>
+    const float FollowWidth = 260;
+
     protected internal override void AddTo(SceneBase scene)
     {
         if (!scene.Scene.IsMenu()) return;
@@ -52,8 +55,8 @@ sealed class NewsDialogs : SceneFixture
 
         var following =
             Surface(Frames.TabFace, Row(Space.S, Icon(Icons.OK), Label("receivedGift_following", TextStyle.Strong.Quiet))
-            .Aligning(Align.Center)).Padded(new Insets(Space.M, 0)).Clickable();
-        var (follow, ok) = (Button("receivedGift_follow", Icons.Person), MainButton("ok"));
+            .Aligning(Align.Center)).Padded(new Insets(Space.M, 0)).Sized(FollowWidth, Sizes.Button).Clickable();
+        var (follow, ok) = (Button("receivedGift_follow", Icons.Person).Wide(FollowWidth), MainButton("ok"));
 
         var dialog = Modal(Icons.Heart, title, Column(Space.XS, display.High(PackHeight), packName), Tile(message),
             Answers(Stack(follow, following), ok)).Wide(Sizes.Dialog).With<NewlyReceivedGiftDialog>();

@@ -48,10 +48,12 @@ public sealed class NewlyReceivedGiftDialog : NewsDialog
         });
     }
 
+    /// <remarks>The indicator stands in the button's place, so the button goes while it shows.</remarks>
     void ShowFollowing(bool follows)
     {
         alreadyFollowingIndicator.SetActive(follows);
         followButton.SetOnClickDelegate(follows ? null : FollowButtonFunc);
+        followButton.SceneObject.SetActive(!follows);
     }
 
     void ShowPack(int packType)
