@@ -1,3 +1,5 @@
+using Varkhold.Game.Backend;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
@@ -83,7 +85,7 @@ public sealed class SocialJourneyTests : RunTest
         Game.Settle();
         var tab = Scenes.Find<SubControls_MyDungeons_Dungeons>()!;
         Assert.True(tab.newCommentsIndicator.ActiveInScene);
-        var own = Scenes.FindAll<MyDungeonsGalleryItem>().Single(item => item.IsRunning && item.dungeonInfo!.id == dungeon.id);
+        var own = OwnDungeon(dungeon.id);
         Assert.Equal((3f, "3"), (own.dungeonInfo!.averageStarRating, own.totalStars.PlainText));
         Player.Wait(0.5);
         Player.Screenshot("socialjourney-5-own-dungeon");
@@ -111,4 +113,92 @@ public sealed class SocialJourneyTests : RunTest
         Assert.Empty(mason.Ask<NetDungeonOrChainComments_Response>(ActionNames.GetDungeonComments,
             (FieldNames.IdDungeonOwner, mason.Id), (FieldNames.IdDungeon, dungeon.id)).dungeonComments!.comments);
     }
+    [GameFact]
+    public void Shared_links_to_a_dungeon_a_campaign_and_a_profile_open_their_pages_for_another_player_and_a_deleted_one_says_so()
+    {
+        Player.Patience = 15;
+        var mason = Game.NewAccount().WithName("Mason");
+        mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], NetDungeonChain.MIN_DUNGEONS_IN_CHAIN + 1)
+            .SelectMany(cards => cards)]);
+        var chained = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(mason, Goblin).id).ToArray();
+        var chain = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
+            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(",", chained)));
+        var withdrawn = Publish(mason, Goblin).id;
+        Game.LogIn(mason);
+        Game.WaitFor(Scene.MainMenu);
+        Game.PassTheNewGoals();
+
+        // The builder copies a link to a dungeon, to the campaign and to the own profile, and then deletes another dungeon
+        // whose link went out too.
+        Player.Click("Build");
+        Game.WaitFor(Scene.MyDungeons);
+        Game.Settle();
+        Player.Click(Target.Named("Share"));
+        var dungeonLink = Share(OwnDungeon(chained[^1]).shareDungeonButton);
+        var withdrawnLink = Share(OwnDungeon(withdrawn).shareDungeonButton);
+        Player.Screenshot("socialjourney-8-sharing");
+        Player.Click(Target.Named("Share"));
+        Player.Click(OwnDungeon(withdrawn).editPropertiesButton);
+        Game.WaitFor(Scene.ManageDungeon);
+        Game.Settle();
+        Player.Click(Scenes.Find<Controls_ManageDungeon>()!.deleteDungeonButton);
+        Player.Click("OK");
+        Game.WaitFor(Scene.MyDungeons);
+        Game.Settle();
+
+        Player.Click("Campaigns");
+        Player.Sees("The Long Climb");
+        Player.Click(Target.Named("Share"));
+        var chainLink = Share(Scenes.FindAll<MyDungeonChainsGalleryItem>().Single(item => item.IsRunning).shareButton);
+        Player.Press(Key.Escape);
+        Game.WaitFor(Scene.MainMenu);
+        Player.Click("My profile");
+        Game.WaitFor(Scene.Profile);
+        var profileLink = Share(Scenes.Find<SubControls_PlayersProfile>()!.invitePlayersButton);
+
+        // The other player's game is handed each link, as the system hands it one that is opened.
+        Game.LogIn(Game.NewAccount().WithName("Rowan"));
+        Game.WaitFor(Scene.MainMenu);
+        Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        Open(dungeonLink, Scene.SpecificDungeonScene);
+        Assert.Equal(chained[^1], Scenes.FindAll<DungeonPlayGalleryItem>().Single(item => item.IsRunning).dungeonInfo!.id);
+        Player.Screenshot("socialjourney-9-dungeon-link");
+        Open(chainLink, Scene.SpecificDungeonChainScene);
+        Player.Sees("The Long Climb");
+        Assert.Equal(chain.id, Scenes.FindAll<DungeonChainPlayGalleryItem>().Single(item => item.IsRunning).dungeonChain!.id);
+        Player.Screenshot("socialjourney-10-campaign-link");
+        Open(profileLink, Scene.OtherPlayersProfile);
+        Player.Sees("Mason");
+        Assert.Equal(mason.Id, Controls_OtherPlayersProfile.playerId);
+        Player.Screenshot("socialjourney-11-profile-link");
+
+        Open(withdrawnLink, Scene.SpecificDungeonScene);
+        Player.Sees("There is no such dungeon to play. Its builder may have withdrawn it.");
+        Player.Screenshot("socialjourney-12-deleted-link");
+        Player.Click("OK");
+        Game.WaitFor(Scene.MainMenu);
+    }
+
+    /// <summary>The link that a share button puts on the clipboard.</summary>
+    string Share(GenericDelegateButton button)
+    {
+        Application.Clipboard = "";
+        Player.Click(button);
+        Player.Sees("clipboard");
+        Assert.StartsWith(LinkActivation.Scheme, Application.Clipboard);
+        return Application.Clipboard;
+    }
+
+    void Open(string link, Scene page)
+    {
+        var before = sceneLoadId;
+        LinkActivation.Report(link);
+        Player.WaitUntil(() => sceneLoadId != before, what: $"the link {link} to be followed");
+        Game.WaitFor(page);
+        Game.Settle();
+        Player.Wait(0.5);
+    }
+
+    static MyDungeonsGalleryItem OwnDungeon(long id) =>
+        Scenes.FindAll<MyDungeonsGalleryItem>().Single(item => item.IsRunning && item.dungeonInfo!.id == id);
 }
