@@ -179,6 +179,58 @@ public sealed class SocialJourneyTests : RunTest
         Game.WaitFor(Scene.MainMenu);
     }
 
+    [GameFact]
+    public void An_address_subscribed_from_the_menu_is_verified_by_its_mailed_link_once_and_a_beta_server_stores_a_report()
+    {
+        Player.Patience = 15;
+        // The follow-us pop-up was shown long ago, and the menu's quiet minutes after the start are over.
+        Persistence.SetBoolPref("followUsPopupAlreadyShown", true);
+        var ada = Game.LogIn(Game.NewAccount().WithName("Ada").WithStarterCardsClaimed(3).WithPacks(0));
+        Game.WaitFor(Scene.MainMenu);
+        Game.PassTheNewGoals();
+        Assert.False(Controls_MainMenu.instance.betaReportButton.Active);
+        Controls_MainMenu.nearestTimeForNextPopupDialog = Time.Real;
+        Player.Click("Leaderboards");
+        Game.WaitFor(Scene.Leaderboards);
+        Player.Press(Key.Escape);
+        Game.WaitFor(Scene.MainMenu);
+
+        Player.Sees(Tx.Text("email_subscribe_title"));
+        Player.Click(Target.Named("E-mail address"));
+        Player.Type("ada@example.org");
+        Player.Click(Tx.Text("email_subscribe_yes"));
+        Player.Sees(Tx.Text("email_subscribe_accepted_title"));
+        Player.Screenshot("socialjourney-13-subscribed");
+        Player.Click("OK");
+
+        // The mail's link is opened twice, and the pack comes once.
+        var link = File.ReadLines(Directory.GetFiles(Path.Combine(Application.DataFolder, "server", "outbox")).Single())
+            .Single(line => line.StartsWith(LinkActivation.Scheme, StringComparison.Ordinal));
+        LinkActivation.Report(link);
+        Player.Sees(Tx.Text("email_subscribe_confirmed"));
+        Player.Screenshot("socialjourney-14-verified");
+        LinkActivation.Report(link);
+        Game.Settle();
+        Player.Wait(0.5);
+        Assert.Equal("1", Controls_MainMenu.instance.numPacksLabel.PlainText);
+        Assert.Equal(1, ada.Stored.ownedPacks.Sum(pack => pack.countAvailable));
+
+        // The server is started again as a beta, and the player comes back to report a problem.
+        Game.StartServer(new() { IsAppBetaVersion = true });
+        Game.LogIn(ada);
+        Game.WaitFor(Scene.MainMenu);
+        Player.Click("Report a problem");
+        Player.Click(Target.Named("Report type"));
+        Player.Click(Tx.Text("menu_betaReportWindow_type_bug"));
+        Player.Click(Target.Named("Report"));
+        Player.Type("The goblin walked through the wall.");
+        Player.Screenshot("socialjourney-15-beta-report");
+        Player.Click(Target.Named("Send report"));
+        Player.Sees(Tx.Text("menu_betaReportWindow_sent_title"));
+        Game.Settle();
+        Assert.Equal([("bug", "The goblin walked through the wall.")], ada.BetaReports());
+    }
+
     /// <summary>The link that a share button puts on the clipboard.</summary>
     string Share(GenericDelegateButton button)
     {
