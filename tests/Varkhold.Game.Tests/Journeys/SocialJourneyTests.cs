@@ -1,6 +1,7 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Menus;
+using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
@@ -101,9 +102,10 @@ public sealed class SocialJourneyTests : RunTest
         Game.WaitFor(Scene.MainMenu);
 
         // The win brought the player glory, and the rating the builder stars.
+        // The boards open on glory.
         Player.Click("Leaderboards");
         Game.WaitFor(Scene.Leaderboards);
-        Player.Click(Target.Named("Glory"));
+        Assert.Equal(Controls_Leaderboards.Subview.TopPlayersByGlory, Controls_Leaderboards.currentSubview);
         Player.Sees("Rowan");
         Player.Screenshot("socialjourney-6-glory");
         Player.Click(Target.Named("Stars"));
