@@ -113,6 +113,11 @@ public sealed class TestAccount
         return (dungeon.Wins, dungeon.Losses);
     });
 
+    /// <summary>The beta reports that the server stored from this player, oldest first.</summary>
+    public (string Type, string Message)[] BetaReports() => Write(call =>
+        call.Db.BetaReports.Where(report => report.PlayerId == Id).OrderBy(report => report.Id).AsEnumerable()
+            .Select(report => (report.Type, report.Message)).ToArray());
+
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
     {
