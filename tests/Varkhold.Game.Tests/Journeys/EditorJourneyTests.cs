@@ -80,13 +80,7 @@ public sealed class EditorJourneyTests : RunTest
         Player.WaitUntil(() => receivedDungeonFinishConfirmationFromServer, what: "the server to count the win");
         Player.Wait(1);
         Player.Screenshot("editorjourney-11-won");
-        if (Player.CanSee("Pick your reward"))
-        {
-            Player.Wait(0.6);
-            Player.Click(Scenes.FindAll<CCGIUI_UnpackedCard>()[0]);
-            Player.Click("Take card");
-            Player.DoesNotSee("Pick your reward");
-        }
+        TakeStarterCardIfOffered();
         Player.Click("Star 3");
         Player.Click("Leave");
         Game.WaitFor(SceneInfo.Scene.MainMenu);

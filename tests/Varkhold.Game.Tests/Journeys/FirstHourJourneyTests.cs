@@ -54,13 +54,7 @@ public sealed class FirstHourJourneyTests() : RunTest(houseDungeons: true)
             Player.Wait(1);
             won.Add(currentDungeonInfo!.name);
             Player.Screenshot($"journey-house-won-{won.Count}");
-            if (Player.CanSee("Pick your reward"))
-            {
-                Player.Wait(0.6);
-                Player.Click(Scenes.FindAll<CCGIUI_UnpackedCard>()[0]);
-                Player.Click("Take card");
-                Player.DoesNotSee("Pick your reward");
-            }
+            TakeStarterCardIfOffered();
             Player.Click("Star 3");
             Player.Click("Leave");
             Game.WaitFor(SceneInfo.Scene.MainMenu);

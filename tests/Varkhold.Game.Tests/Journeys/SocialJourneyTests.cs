@@ -43,13 +43,7 @@ public sealed class SocialJourneyTests : RunTest
         Assert.Equal((DungeonPlayerMode.OtherPlayersDungeon, dungeon.id), (currentDungeonPlayerMode, currentDungeonInfo!.id));
         ClearAndExit();
         Player.WaitUntil(() => receivedDungeonFinishConfirmationFromServer, what: "the server to count the win");
-        if (Player.CanSee("Pick your reward"))
-        {
-            Player.Wait(0.6);
-            Player.Click(Scenes.FindAll<CCGIUI_UnpackedCard>()[0]);
-            Player.Click("Take card");
-            Player.DoesNotSee("Pick your reward");
-        }
+        TakeStarterCardIfOffered();
         Player.Click("Star 3");
         Player.Click("Comments");
         Player.Fill(Target.Named("New comment"), Remark);

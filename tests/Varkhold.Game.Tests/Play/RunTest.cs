@@ -1,5 +1,6 @@
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Level;
+using Varkhold.Game.Menus;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
@@ -80,6 +81,21 @@ public abstract partial class RunTest : IDisposable
     {
         Game.WaitFor(SceneInfo.Scene.DungeonPlayer);
         Player.Wait(0.8);
+    }
+
+    /// <summary>
+    /// Once the won window's coins bar has filled, picks the first card if the run's coins reached a starter card: the
+    /// list comes only after the bar, so looking for it at once can miss it.
+    /// </summary>
+    protected void TakeStarterCardIfOffered()
+    {
+        Player.WaitUntil(() => receivedDungeonFinishConfirmationFromServer, what: "the server to count the win");
+        Player.WaitUntil(() => !dungeonWonWindow!.starterCardsProgress.blockingWonWindow, what: "the coins bar to fill");
+        if (!Player.CanSee("Pick your reward")) return;
+        Player.Wait(0.6);
+        Player.Click(Scenes.FindAll<CCGIUI_UnpackedCard>().First(card => card.IsRunning));
+        Player.Click("Take card");
+        Player.DoesNotSee("Pick your reward");
     }
 
     /// <summary>Clicks from spot to spot, until the last is reached or the game pauses or ends the run.</summary>
