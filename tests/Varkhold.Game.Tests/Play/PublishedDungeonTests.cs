@@ -45,6 +45,7 @@ public sealed class PublishedDungeonTests : RunTest
         var earned = (playthroughDetails.numCoinsCollected, (long)playthroughDetails.gloryGained);
         Assert.True(earned is ( > 10, > 90), $"{earned}");
         Assert.Equal(earned, Wealth);
+        TakeStarterCardIfOffered();
 
         Player.Click("Follow builder");
         Player.Click("Star 1");
@@ -168,6 +169,9 @@ public sealed class PublishedDungeonTests : RunTest
             if (!dungeonRunning) AwaitNextRun(() => Player.Click("Next dungeon"));
             Assert.Equal(id, currentDungeonId);
             EnterExit();
+            Game.Settle();
+            // The refused report offers no card.
+            if (receivedDungeonFinishConfirmationFromServer) TakeStarterCardIfOffered();
             Player.Click("Star 2");
             Game.Settle();
             Game.Network.Mend();

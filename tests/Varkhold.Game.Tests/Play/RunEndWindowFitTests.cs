@@ -24,6 +24,7 @@ public sealed class RunEndWindowFitTests : RunTest
         Enter(dungeon);
         Defeat(listOfHostileUnitsAlive[0]);
         EnterExit();
+        TakeStarterCardIfOffered();
         Player.Wait(2);
         FitsEverywhere("won", dungeonWonWindow!);
 

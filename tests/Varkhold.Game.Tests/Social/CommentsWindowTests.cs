@@ -209,6 +209,7 @@ public sealed class CommentsWindowTests : RunTest
         Enter(dungeon);
         Defeat(listOfHostileUnitsAlive[0]);
         EnterExit();
+        TakeStarterCardIfOffered();
         Player.Wait(2);
         Player.Click("Comments");
         Player.Sees(Tx.Text("comments_noCommentsPresent_inDungeonPlayer"));

@@ -44,6 +44,7 @@ public sealed class DailyGoalsSceneTests : RunTest
         EnterExit();
         var runCoins = playthroughDetails.numCoinsCollected;
         Game.Settle();
+        TakeStarterCardIfOffered();
         Player.Click("Star 3");
         Player.Click("Leave");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
