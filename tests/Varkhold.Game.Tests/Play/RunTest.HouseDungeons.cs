@@ -41,6 +41,7 @@ public abstract partial class RunTest
     void PlayDungeon(LevelRepresentation level, string name, string picture)
     {
         var cells = level.Objects().ToDictionary(thing => thing.Cell, thing => thing.Id);
+        var lookedInVain = 0;
         for (var steps = 0; dungeonRunning; steps++)
         {
             Assert.True(steps < 400, $"The player is lost in {name}, at {Hero.Transform.Position}.");
@@ -65,6 +66,7 @@ public abstract partial class RunTest
                 .OrderBy(found => found.Route!.Count).FirstOrDefault();
             if (enemy.unit != null)
             {
+                lookedInVain = 0;
                 Follow(enemy.Route!.SkipLast(2), cells);
                 Fight(enemy.unit);
                 continue;
@@ -85,7 +87,15 @@ public abstract partial class RunTest
                 .Where(found => found.Route is not null)
                 .OrderBy(found => found.thing is InteractiveObject_ColorKey ? 0 : 1).ThenBy(found => found.Route!.Count)
                 .FirstOrDefault();
-            Assert.True(usable.thing != null, $"Nothing leads on in {name}.");
+            if (usable.thing == null)
+            {
+                // A blow can leave the hero for a moment where no way is read from, and a flier over the void is out of
+                // reach until it comes back: a player waits a little before giving up.
+                Assert.True(++lookedInVain < 4, $"Nothing leads on in {name}, at {Hero.Transform.Position}.");
+                Player.Wait(1);
+                continue;
+            }
+            lookedInVain = 0;
             Follow(usable.Route!.SkipLast(1), cells);
             ClickOn(usable.thing);
             Player.Wait(2.5);
