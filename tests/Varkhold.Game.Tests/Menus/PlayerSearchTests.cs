@@ -95,6 +95,19 @@ public sealed class PlayerSearchTests : RunTest
     }
 
     [GameFact]
+    public void Enter_searches_and_a_second_Enter_visits_the_player_found()
+    {
+        OpenOnTheProfile();
+        Player.Type("Mason");
+        Player.Press(Key.Enter);
+        Player.Sees("Visit profile");
+
+        Player.Press(Key.Enter);
+        Game.WaitFor(Scene.OtherPlayersProfile);
+        Player.Sees("Mason");
+    }
+
+    [GameFact]
     public void Any_other_failure_of_the_search_signs_in_anew()
     {
         OpenOnTheProfile();

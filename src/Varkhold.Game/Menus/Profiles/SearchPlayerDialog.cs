@@ -73,6 +73,8 @@ public sealed class SearchPlayerDialog : EntryDialog
     {
         if (visitButton.HasValidOnClickDelegate()) visitButton.OnClickFunc();
         else if (searchButton.SceneObject.Active) searchButton.OnClickFunc();
+        // Enter leaves the field; while the search goes on it keeps the keys, so that a second Enter visits the player found.
+        if (WindowManager.activeDialog == this) input.Focus();
     };
 
     protected override void OnFrame()
