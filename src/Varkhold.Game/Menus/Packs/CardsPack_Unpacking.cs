@@ -20,8 +20,6 @@ public sealed class CardsPack_Unpacking : Component, IClickListener
 
     public int packType { get; private set; } = NetCCGSettings.PACK_TYPE_CLASSIC;
 
-    public bool isWaitingForServer => alreadyUnpacking && unpackingResponse == null;
-
     public void SetFunctionalityDelegate(int packType, Action unpackingStartedDelegate, Action<List<string>> funcDelegate,
         Action funcDelegate_noServerResponseYet)
     {

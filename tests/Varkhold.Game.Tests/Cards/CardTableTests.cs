@@ -3,7 +3,8 @@ using Varkhold.Protocol;
 
 namespace Varkhold.Game.Tests.Cards;
 
-public sealed class CatalogueTests : CardTest
+/// <summary>Reading the card and settings tables: a bad row, a missing table or loose text costs only itself.</summary>
+public sealed class CardTableTests : CardTest
 {
     [GameTheory]
     [InlineData("null")]
