@@ -110,12 +110,14 @@ public abstract partial class RunTest : IDisposable
     {
         const float stride = 3;
         const int patience = 40;
+        // Within half a cell the hero stands in the spot's cell; nearer may be out of reach beside a prop's collider.
+        const float arrived = 0.5f;
 
         var (x, z) = spot;
         for (var clicks = 0; dungeonRunning && Time.Scale > 0 && stillOnTheWay(); clicks++)
         {
             var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
-            if (way.Length() < 0.4f) break;
+            if (way.Length() < arrived) break;
             Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
             Player.Click(PixelOf(BareGroundOnTheWay(new(x, 0, z), stride)));
             Player.Wait(0.4);
