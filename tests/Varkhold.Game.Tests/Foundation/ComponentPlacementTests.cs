@@ -57,7 +57,6 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(EntranceExitDirectionArrows)] = "belongs on the play scene's interface, pointing to an entrance or exit out of view",
         [typeof(PlayersInputHitDetection)] = "belongs on the touch trigger of each unit and interactive object; the hero picks by their colliders",
         [typeof(UI_GloryBar)] = "the player's glory rank without animation; the won window shows its animated sibling",
         [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
