@@ -59,8 +59,8 @@ public sealed class ExecutableTests : IDisposable
         var analytics = Path.Combine(data, "analytics.log");
         WaitUntil(() => Says(analytics, "Tut0_StartedTutorial"));
 
-        // Its first lesson rings a spot on the ground to walk to, and ends when the hero has walked there. The ring can
-        // show while the dungeon still rises behind the cover, when a click is not yet heard: then it is clicked again.
+        // Its first lesson rings a spot on the ground to walk to, and ends when the hero has walked there. A click made
+        // before the dungeon takes clicks is not heard, so the ring is clicked again until the hero has gone.
         WaitUntil(() =>
         {
             if (FindRing() is { } ring) Click(ring);
