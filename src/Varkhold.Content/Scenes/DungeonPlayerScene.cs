@@ -33,6 +33,7 @@ sealed class DungeonPlayerScene() : WorldScene(SceneInfo.Scene.DungeonPlayer)
 
         var dash = CastButtons.AddTo(scene);
         Hud.AddTo(scene, controls);
+        DirectionArrows.AddTo(scene, camera);
         ChallengeNotices.AddTo(scene);
         DungeonLessons.AddTo(scene, controls, dash);
         WonWindows.AddTo(scene, controls);

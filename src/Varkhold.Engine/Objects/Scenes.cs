@@ -27,6 +27,13 @@ public static class Scenes
     /// <remarks>A name that is taken keeps its place in <see cref="Names"/> and gets the new builder.</remarks>
     public static void Register(string name, Action build) => Loader.Builders[name] = build;
 
+    /// <summary>
+    /// Builds a registered scene's objects as templates, beside the scene that is loaded, for a tool that looks at what
+    /// a scene holds without entering it. No callback runs.
+    /// </summary>
+    /// <returns>The roots of the trees that it made.</returns>
+    public static IReadOnlyList<SceneObject> BuildDormant(string name) => Runtime.Current.Stage.BuildDormant(Loader.Builders[name]);
+
     /// <summary>Replaces the scene between this frame and the next. Of several calls the last one wins.</summary>
     public static void Load(string name)
     {

@@ -54,7 +54,8 @@ sealed class Stage
         return draft;
     }
 
-    public void BuildWhole(Action build)
+    /// <summary>Builds dormant trees, and returns the roots that it made.</summary>
+    public List<SceneObject> BuildDormant(Action build)
     {
         List<SceneObject> made;
         using (BeginDraft())
@@ -62,8 +63,14 @@ sealed class Stage
             made = draftedRoots!;
             build();
         }
+        return [.. made.Where(root => root != null && root.Transform.Parent == null).Distinct()];
+    }
+
+    public void BuildWhole(Action build)
+    {
+        var made = BuildDormant(build);
         using var woken = Scratch<Component>.Rent();
-        foreach (var root in made.Where(root => root != null && root.Transform.Parent == null).Distinct())
+        foreach (var root in made)
         {
             AddRoot(root);
             root.UpdateActivity(woken.List);

@@ -33,12 +33,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
         display.Do($"windowfocus --sync {window}");
 
-        // The first gold button of a first start accepts the terms, and the title screen comes out from behind them.
-        int? button = null;
-        WaitUntil(() => (button = FindGoldButton()) != null);
-        display.Do($"mousemove {VirtualDisplay.Width / 2} {button} click 1");
-        WaitUntil(() => File.ReadAllText(Path.Combine(data, "preferences.json")).Contains("tosAccepted"));
-        WaitUntil(() => FindGoldButton() == null && display.CountColors() > ColorsOfAPicture);
+        AcceptTheTerms(data);
 
         if (endedBy == "signal") VirtualDisplay.Terminate(game);
         else display.Close(window);
@@ -49,6 +44,33 @@ public sealed class ExecutableTests : IDisposable
             $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
         Assert.Contains("Quitting", log);
         Assert.Equal(soundDriver == "missing", log.Contains("silence"));
+    }
+
+    [Fact]
+    public void A_first_start_leads_through_the_terms_and_a_new_adventure_into_the_first_dungeon_where_the_hero_walks()
+    {
+        var data = Path.Combine(installation.DataFolder, "first start");
+        game = display.Start(Executable, ["--data", data, "--size", "1280x720"], ("SDL_AUDIO_DRIVER", "dummy"));
+        display.Do($"windowfocus --sync {display.FindWindow()}");
+        var title = AcceptTheTerms(data);
+
+        // The title's main button begins a new adventure, which the tutorial's first dungeon opens.
+        Click(title);
+        var analytics = Path.Combine(data, "analytics.log");
+        WaitUntil(() => Says(analytics, "Tut0_StartedTutorial"));
+
+        // Its first lesson rings a spot on the ground to walk to, and ends when the hero has walked there. A click made
+        // before the dungeon takes clicks is not heard, so the ring is clicked again until the hero has gone.
+        WaitUntil(() =>
+        {
+            if (FindRing() is { } ring) Click(ring);
+            return SpinWait.SpinUntil(() => Says(analytics, "Tut0_WalkedToPoint"), TimeSpan.FromSeconds(3));
+        });
+
+        VirtualDisplay.Terminate(game);
+        Assert.True(game.WaitForExit(VirtualDisplay.Patience));
+        var log = File.ReadAllText(Path.Combine(data, "varkhold.log"));
+        Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "), $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
     }
 
     [Theory]
@@ -81,18 +103,72 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(game!.HasExited);
     }
 
-    /// <summary>The middle row of a main button that is centred in the screen's lower half, if there is one.</summary>
-    int? FindGoldButton()
+    /// <summary>
+    /// Accepts the terms of a first start with their main button, and waits for the title screen to come out from behind
+    /// them: a picture with a main button of its own, elsewhere.
+    /// </summary>
+    /// <returns>The title screen's main button.</returns>
+    (int X, int Y) AcceptTheTerms(string data)
     {
-        const int Reach = 66, LeastRows = 30;
+        (int X, int Y)? terms = null, title = null;
+        WaitUntil(() => (terms = FindMainButton()) != null);
+        Click(terms!.Value);
+        WaitUntil(() => Says(Path.Combine(data, "preferences.json"), "tosAccepted"));
+        WaitUntil(() => (title = FindMainButton()) is { } found && found.X != terms.Value.X &&
+            display.CountColors() > ColorsOfAPicture);
+        return title!.Value;
+    }
+
+    /// <summary>Whether the file holds the text, once the game has finished writing it.</summary>
+    static bool Says(string file, string text)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    void Click((int X, int Y) pixel) => display.Do($"mousemove {pixel.X} {pixel.Y} click 1");
+
+    /// <summary>The middle of the screen's one main button, if there is one in its lower half.</summary>
+    /// <remarks>Its label breaks its rows of gold, but the label is centred, and so is the gold around it.</remarks>
+    (int X, int Y)? FindMainButton()
+    {
+        const int LeastGoldInARow = 100, LeastRows = 30;
         var pixels = display.Pixels();
-        var rows = Enumerable.Range(VirtualDisplay.Height / 2, VirtualDisplay.Height / 2).Where(IsGoldOnBothSides).ToList();
-        return rows.Count >= LeastRows ? rows[rows.Count / 2] : null;
+        var rows = new List<(int Row, int Middle)>();
+        for (var row = VirtualDisplay.Height / 2; row < VirtualDisplay.Height; row++)
+        {
+            var gold = Enumerable.Range(0, VirtualDisplay.Width).Where(x => IsGold(pixels[row * VirtualDisplay.Width + x])).ToList();
+            if (gold.Count >= LeastGoldInARow) rows.Add((row, (int)gold.Average()));
+        }
+        return rows.Count >= LeastRows ? (rows[rows.Count / 2].Middle, rows[rows.Count / 2].Row) : null;
 
-        bool IsGoldOnBothSides(int row) => IsGold(row, -Reach) && IsGold(row, Reach);
+        static bool IsGold(int pixel) => System.Drawing.Color.FromArgb(pixel) is { R: > 0xE0, G: > 0x88, B: < 0x70 };
+    }
 
-        bool IsGold(int row, int offset) =>
-            System.Drawing.Color.FromArgb(pixels[row * VirtualDisplay.Width + VirtualDisplay.Width / 2 + offset])
-                is { R: > 0xE0, G: > 0x88, B: < 0x70 };
+    /// <summary>The middle of the square below the HUD that holds the most of a bright gold, such as the tutorial's ring.</summary>
+    (int X, int Y)? FindRing()
+    {
+        const int Cell = 48, HudHeight = 200, LeastPixels = 150;
+        var pixels = display.Pixels();
+        var counts = new Dictionary<(int, int), int>();
+        for (var row = HudHeight; row < VirtualDisplay.Height; row++)
+        {
+            for (var x = 0; x < VirtualDisplay.Width; x++)
+            {
+                if (System.Drawing.Color.FromArgb(pixels[row * VirtualDisplay.Width + x]) is not { R: > 0xF0, G: > 0xB0, B: < 0x90 })
+                    continue;
+                var cell = (x / Cell, row / Cell);
+                counts[cell] = counts.GetValueOrDefault(cell) + 1;
+            }
+        }
+        if (counts.Count == 0 || counts.MaxBy(count => count.Value) is not { Value: >= LeastPixels } best) return null;
+        return (best.Key.Item1 * Cell + Cell / 2, best.Key.Item2 * Cell + Cell / 2);
     }
 }

@@ -20,18 +20,12 @@ public sealed class ActionTests : IDisposable
         game.LogIn();
         game.Network.Forget();
         game.Network.Refuse(TestNetwork.Any, InvalidIdException);
-        foreach (var method in typeof(NetRequest).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(IsAction))
-            method.Invoke(null, [.. method.GetParameters().Select(Sample)]);
+        foreach (var method in ActionMethods) method.Invoke(null, [.. method.GetParameters().Select(Sample)]);
         game.Settle();
 
         var names = typeof(ActionNames).GetFields().Select(field => (string)field.GetValue(null)!);
         Assert.Equal(names.Order(), game.Network.Actions.Order());
         Assert.All(game.Network.Requests, request => Assert.Empty(request.MissingFields));
-
-        static bool IsAction(MethodInfo method) =>
-            method.Name is not (nameof(NetRequest.GetAllCcgiProperties) or nameof(NetRequest.GetOtherProperties))
-            && (method.GetParameters() is [.., var last] && last.ParameterType == typeof(NetCallback)
-                || method.Name.StartsWith("Rate") || method.Name.StartsWith("Moderation"));
 
         static object? Sample(ParameterInfo parameter) => parameter.ParameterType switch
         {
@@ -43,6 +37,12 @@ public sealed class ActionTests : IDisposable
             _ => null,
         };
     }
+
+    /// <summary>The client's methods that each post one action, less the two that only gather the tables' downloads.</summary>
+    internal static IEnumerable<MethodInfo> ActionMethods => typeof(NetRequest).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(method =>
+        method.Name is not (nameof(NetRequest.GetAllCcgiProperties) or nameof(NetRequest.GetOtherProperties))
+        && (method.GetParameters() is [.., var last] && last.ParameterType == typeof(NetCallback)
+            || method.Name.StartsWith("Rate") || method.Name.StartsWith("Moderation")));
 
     [GameFact]
     public void A_dungeon_is_made_published_and_commented_on_with_every_text_as_typed()

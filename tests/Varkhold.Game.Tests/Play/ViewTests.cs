@@ -1,4 +1,5 @@
 using Varkhold.Engine.Graphics;
+using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 
 namespace Varkhold.Game.Tests.Play;
@@ -39,6 +40,25 @@ public sealed class ViewTests : RunTest
         Walk((1, 1), (1, -3));
         Player.Wait(4);
         Assert.Same(top.opaqueMaterial, top.renderer.Material);
+    }
+
+    [GameFact]
+    public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found()
+    {
+        Begin();
+        var arrows = Scenes.Find<EntranceExitDirectionArrows>()!;
+        Assert.False(arrows.entranceArrow.SceneObject.Active);
+
+        // The camera is carried far to the right of the island, as a long walk would take it.
+        var rig = Camera.Main!.Transform.Parent!;
+        rig.Position += Vector3.Right * 40;
+        Game.Host.Step();
+        Player.Screenshot("arrows-entrance");
+        Assert.True(arrows.entranceArrow.SceneObject.Active);
+        Assert.True(arrows.entranceArrow.Transform.LocalPosition.X < 0, "The arrow stands at the left edge.");
+        Assert.Equal(90, arrows.entranceArrow.Transform.LocalRotation.EulerAngles.Z, 1);
+        // The small island's exit was in view from the start, so it is found, and out of view now too.
+        Assert.True(arrows.exitArrow.SceneObject.Active);
     }
 
     void Begin(params string[] objects)

@@ -2,6 +2,7 @@ using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Foundation;
+using Varkhold.Game.Play;
 using Varkhold.Game.Social;
 using Varkhold.Protocol;
 using static Varkhold.Content.Theme.Ui;
@@ -29,16 +30,22 @@ sealed class LeaderboardsScene() : MenuScene(SceneInfo.Scene.Leaderboards, "lead
 
         var glory = scene.Add<SubControls_TopPlayersByGlory>(panel => panel.Enabled = false);
         var stars = scene.Add<SubControls_TopPlayersByStars>(panel => panel.Enabled = false);
-        var gloryPage = Board(glory, Icons.Glory, "leaderboards_gloryHint", "leaderboards_gloryPodium", "leaderboards_noGlory").Named("Glory page");
+        var gloryPage = Board(glory, Icons.Glory, "leaderboards_gloryHint", "leaderboards_gloryPodium", "leaderboards_noGlory",
+            own: OwnGlory()).Named("Glory page");
         var starsPage = Board(stars, Icons.Star, "leaderboards_starsHint", "leaderboards_starsPodium", "leaderboards_noStars").Named("Stars page");
         glory.subviews_topPlayersByGlory = [gloryPage.SceneObject];
         stars.subviews_topPlayersByStars = [starsPage.SceneObject];
         return Column(tabs, Stack(gloryPage, starsPage).Grow());
     }
 
+    /// <summary>Where the player's own glory stands among the ranks, under the season's list.</summary>
+    static Widget OwnGlory() => Column(Space.S, Label("leaderboards_ownGlory", TextStyle.Strong),
+        RewardBars.Glory<UI_GloryBar>((_, _) => { }).Stretched()).Named("Own glory");
+
     /// <summary>The podium beside the ranked list, hidden until its tab is open.</summary>
-    static Widget Board<T>(TopPlayersPanel<T> panel, SpriteArt icon, string hintTerm, string podiumTerm, string emptyTerm)
-        where T : NetTopPlayers
+    /// <param name="own">Shown under the list: where the player stands.</param>
+    static Widget Board<T>(TopPlayersPanel<T> panel, SpriteArt icon, string hintTerm, string podiumTerm, string emptyTerm,
+        Widget? own = null) where T : NetTopPlayers
     {
         var first = LeaderboardPieces.Place(1, out panel.top1PlayerName, out panel.top1PlayerCharacter);
         var second = LeaderboardPieces.Place(2, out panel.top2PlayerName, out panel.top2PlayerCharacter);
@@ -58,11 +65,14 @@ sealed class LeaderboardsScene() : MenuScene(SceneInfo.Scene.Leaderboards, "lead
         var empty = GalleryTabs.Notice(icon, emptyTerm);
         var failed = GalleryTabs.Notice(Icons.Warning, "leaderboards_cannotLoad");
         (panel.loadingIndicators, panel.noPlayersIndicator, panel.loadFailedIndicator) = ([spinner.SceneObject], empty.SceneObject, failed.SceneObject);
-        var list = Panel(Column(Space.M,
-                Row(Space.S, Icon(icon), panel.currentSeasonLabel = Readout(TextStyle.Heading.Accent)),
-                Label(hintTerm, TextStyle.Small.Quiet),
-                Stack(panel.topPlayersScrollView, spinner, empty, failed).Grow()))
-            .Grow().Stretched();
+        List<Component> listed =
+        [
+            Row(Space.S, Icon(icon), panel.currentSeasonLabel = Readout(TextStyle.Heading.Accent)),
+            Label(hintTerm, TextStyle.Small.Quiet),
+            Stack(panel.topPlayersScrollView, spinner, empty, failed).Grow(),
+        ];
+        if (own != null) listed.Add(own);
+        var list = Panel(Column(Space.M, listed)).Grow().Stretched();
         return Row(Space.L, podium, list).FadingIn().Hidden();
     }
 }

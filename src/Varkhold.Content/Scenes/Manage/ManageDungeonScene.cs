@@ -29,7 +29,9 @@ sealed class ManageDungeonScene() : MenuScene(SceneInfo.Scene.ManageDungeon, "ma
 
         var none = EmptyNotice("manageDungeon_noFreeCards").Hidden();
         controls.noFreeCardsNotice = none.SceneObject;
-        var list = CardPickers.PropertyList(out _).Overlaid(none);
+        // Over the cards alone, so that it stays clear of the filters beside them.
+        var list = CardPickers.PropertyList(out var cards);
+        cards.RequireComponent<Widget>().Overlaid(Stack(none));
         var content = Column(Space.M, Dungeon(controls), list).Grow().Named("Dungeon");
         var spinner = Spinner().Docked(Dock.Center);
         (controls.loadedContent, controls.loadingIndicator) = (content.SceneObject, spinner.SceneObject);

@@ -8,6 +8,14 @@ public sealed class PlayArt : SpriteSheet
 {
     const string MouseBody = "M12 1.5c4.2 0 6.8 2.7 6.8 6.7v7.4c0 4.2-2.8 6.9-6.8 6.9s-6.8-2.7-6.8-6.9V8.2c0-4 2.6-6.7 6.8-6.7z";
 
+    const string ArrowPath = "M12 2.5l8.5 9.5h-5v9.5h-7V12h-5z";
+
+    /// <summary>Points, from the screen's edge, to the entrance, in its portal's blue.</summary>
+    public static SpriteArt EntranceArrow { get; } = Icon(p => p.Path(ArrowPath).Inked(Ink.Charge).Edge(0.8f, Ink.Outline));
+
+    /// <summary>Points, from the screen's edge, to the exit once it has been found.</summary>
+    public static SpriteArt ExitArrow { get; } = Icon(p => p.Path(ArrowPath).Inked(Ink.Gold).Edge(0.8f, Ink.Outline));
+
     public static SpriteArt Star_Full { get; } = Icon(p => p.Path(Icons.StarPath).Inked(Ink.Gold).Edge(0.7f, Ink.GoldEdge));
 
     public static SpriteArt Star_Empty { get; } = Icon(p => p.Path(Icons.StarPath).Inked(Ink.Well).Edge(0.7f, Ink.ButtonEdge));

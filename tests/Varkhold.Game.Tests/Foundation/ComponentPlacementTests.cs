@@ -1,0 +1,235 @@
+using System.Collections;
+using System.Reflection;
+using Varkhold.Content;
+using Varkhold.Game.Cards;
+using Varkhold.Game.DevTools;
+using Varkhold.Game.Level;
+using Varkhold.Game.Play;
+using Varkhold.Game.Units;
+
+namespace Varkhold.Game.Tests.Foundation;
+
+/// <summary>
+/// Every component class of the game is where it can act: on a scene as it is built, on a template of the content, or on
+/// an object that the game's own code gives it while it runs.
+/// </summary>
+public sealed class ComponentPlacementTests : IDisposable
+{
+    const BindingFlags Fields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    const BindingFlags StaticFields = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    static readonly Assembly[] Ours = [typeof(SceneInfo).Assembly, typeof(GameContent).Assembly];
+
+    /// <summary>Classes that no scene or template carries, each with what gives it to an object while the game runs.</summary>
+    static readonly Dictionary<Type, string> AddedWhileRunning = new()
+    {
+        [typeof(BasicIngameObjectMaterialEffectsHandler)] = "what turns golden, poisoned or slowed gets one if it has no handler",
+        [typeof(DestroyObjectsOnMyDestroy)] = "SimpleFloating ties the objects that it lifts to itself",
+        [typeof(SoftMeshUpdating)] = "a model with soft parts gets one when it is first shown",
+        [typeof(MultiplatformInputManager)] = "its first reader makes its object",
+        [typeof(ObjectsArrivalEffectController)] = "the level's build gives one to each column of cells",
+        [typeof(UnitAnimations_Dummy)] = "a unit whose template has no animations gets it",
+        [typeof(UnitCombat_Dummy)] = "a unit whose template has no combat gets it",
+        [typeof(UnitHealth_Dummy)] = "a unit whose template has no health gets it",
+        [typeof(UnitTemporaryProperties_Standard)] = "every unit but the hero and a breakable thing gets it on its first frame",
+        [typeof(UnitTemporaryProperties_Player)] = "the hero gets it on its first frame",
+        [typeof(UnitTemporaryProperties_Dummy)] = "a breakable thing gets it on its first frame",
+        [typeof(Tool_ManualCapture)] = "every scene gets it when the game is started for developers",
+        [typeof(CaptureOnKey)] = "every scene gets it when the game is started for developers",
+    };
+
+    /// <summary>Classes that nothing in the game's flow calls, as their design says; a test runs each.</summary>
+    static readonly Dictionary<Type, string> CalledByNothing = new()
+    {
+        [typeof(MenuBackgroundEffects)] = "a mark without behaviour, whose instance slot nothing fills",
+        [typeof(GraphicsToggles)] = "a mark without behaviour",
+        [typeof(DynamicMaterialChange)] = "a designer's flag without behaviour",
+        [typeof(VirtualJoystick)] = "the platform input layer has no caller in the play flow: the hero reads the touches itself",
+        [typeof(FollowFinger)] = "the platform input layer has no caller in the play flow",
+        [typeof(PointNClick)] = "the platform input layer has no caller in the play flow",
+        [typeof(HardwareJoystickAlternatives)] = "the platform input layer has no caller in the play flow",
+        [typeof(CaptureMatCaps)] = "a developer's tool, which the game's own flow never calls",
+    };
+
+    /// <summary>
+    /// Classes that this check found on no scene and no template, and that no design here has placed yet: open work, which
+    /// the check keeps from growing. Whoever places one takes it off this list.
+    /// </summary>
+    static readonly Dictionary<Type, string> NotYetPlaced = new()
+    {
+        [typeof(PlayersInputHitDetection)] = "belongs on the touch trigger of each unit and interactive object; the hero picks by their colliders",
+        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
+        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
+        [typeof(GoldenCardsMaterialsHandler)] = "golden looks are switched on through its static method alone",
+        [typeof(NestedObjectToDetachInDungeonPlayer)] = "no card's template has a part that stays behind in its cell",
+        [typeof(InvisibleWallsGenerator)] = "no scene has an area to close with unseen walls",
+        [typeof(DungeonControls_Prebuilt)] = "no scene has a dungeon built into it",
+        [typeof(UnitAnimationEventReceiver_Ghost)] = "no monster fades out and in",
+        [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes and reappears",
+        [typeof(UnitHealth_Invulnerable)] = "no unit takes hits without losing hit points",
+        [typeof(PostProcessSSGIRender)] = "a look sample adds the effect; no scene asks for it",
+        [typeof(PostProcessSSGIRenderMy2)] = "a look sample adds the effect; no scene asks for it",
+        [typeof(SetCameraDepthTextureMode)] = "a look sample adds it with the effect above",
+        [typeof(ActivateBasedOnTargetPlatform)] = "no object differs by platform",
+        [typeof(ActivateComponentBasedOnTargetPlatform)] = "no component differs by platform",
+        [typeof(ActiveBasedOnBuildOrEditor)] = "no object is kept from built copies",
+        [typeof(BuildSettings)] = "its static fields serve without an instance",
+        [typeof(ChannelSelectDialogOptionVisual)] = "the channel dialog paints its options itself",
+        [typeof(ContinuouslySetCameraReplacementShader)] = "no camera draws with a replacement shader",
+        [typeof(RenderWithReplacementShader)] = "no camera draws with a replacement shader",
+        [typeof(ProvideRenderTextureToShaders)] = "no camera draws with a replacement shader",
+        [typeof(DeactivateInScene)] = "no shared object is left out of certain scenes",
+        [typeof(DelayedDeactivate)] = "effects despawn or are destroyed instead",
+        [typeof(DelayedPlaylistStarter)] = "each scene's music starts by its own controller",
+        [typeof(GenericDynamicListSelector)] = "the pickers are windows and slide-outs instead",
+        [typeof(GoToPreviousSceneButton)] = "back buttons switch scenes by their mode instead",
+        [typeof(NextLevelButton)] = "stepping through the scenes is the developer's selector's",
+        [typeof(NextLevelByBackButton)] = "stepping through the scenes is the developer's selector's",
+        [typeof(HideAndReveal_Instant)] = "units fade instead",
+        [typeof(KeepGlobalOffset)] = "nothing keeps a world offset from a turning parent",
+        [typeof(LocalizeTextMesh)] = "all texts are labels",
+        [typeof(MatchPositionWith)] = "nothing follows another object's place",
+        [typeof(RenderersTextureSwapper)] = "models have no textures to swap",
+        [typeof(RenderQueueModifier)] = "panels order what they draw",
+        [typeof(SetRenderersRenderOrder)] = "panels order what they draw",
+        [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
+        [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
+        [typeof(SetAnimatorTriggerOnMonoEvent)] = "traps strike through their effects",
+        [typeof(SetAnimatorTriggerPeriodically)] = "props idle through their own clips",
+        [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
+        [typeof(ShowLocalizedToastOnClick)] = "no control explains itself by a toast",
+        [typeof(SimpleAnim_ShaderAlphaFlickering)] = "models carry no animated material",
+        [typeof(SimpleAnim_ShaderColorValue)] = "models carry no animated material",
+        [typeof(SimpleAnim_TextureOffset)] = "models carry no animated material",
+        [typeof(SimpleAnim_TextureValue)] = "models carry no animated material",
+        [typeof(SpriteSheet_Anim)] = "models carry no animated material",
+        [typeof(UV_anim)] = "models carry no animated material",
+        [typeof(UV_anim_Y)] = "models carry no animated material",
+        [typeof(ThickLine)] = "beams are drawn by their effects",
+        [typeof(TempoController)] = "nothing pulses the game's speed",
+    };
+
+    readonly WholeGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [GameFact]
+    public void Every_component_class_stands_on_a_scene_or_a_template_or_is_given_to_an_object_by_the_game()
+    {
+        game.LogIn();
+        var carried = Carried();
+        var sites = new CallSites(Ours);
+        var listed = AddedWhileRunning.Keys.Concat(CalledByNothing.Keys).Concat(NotYetPlaced.Keys).ToHashSet();
+
+        var unplaced = ComponentClasses().Where(type => !carried.Contains(type) && !listed.Contains(type)).Select(type => type.FullName);
+        Assert.True(!unplaced.Any(), "On no scene or template, and listed nowhere here:\n" + string.Join("\n", unplaced.Order()));
+        // The lists stay true: the game has the code that gives each of the first, and nothing listed stands anywhere.
+        Assert.DoesNotContain(AddedWhileRunning.Keys, type => !AddersOf(sites, type).Any());
+        Assert.DoesNotContain(listed, carried.Contains);
+    }
+
+    /// <summary>The concrete component classes of the game and its content.</summary>
+    static List<Type> ComponentClasses() =>
+    [
+        .. Ours.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Component))),
+    ];
+
+    /// <summary>The methods that give an object a component of this class.</summary>
+    static IEnumerable<MethodBase> AddersOf(CallSites sites, Type type) => sites.All
+        .Where(call => call.Called is MethodInfo { IsGenericMethod: true } method && method.Name.Contains("Add") &&
+            method.GetGenericArguments().Contains(type))
+        .Select(call => call.Caller);
+
+    /// <summary>The component classes on every scene, built without entering it, and on every template that they or the content hold.</summary>
+    HashSet<Type> Carried()
+    {
+        var walk = new Walk();
+        foreach (var name in Scenes.Names)
+        {
+            foreach (var root in Scenes.BuildDormant(name)) walk.Visit(root);
+        }
+        foreach (var design in Designs.All<Content.Cards.CardDesign>()) walk.Visit(design.Card);
+        foreach (var design in Designs.All<Content.Heroes.HeroDesign>()) walk.Visit(design);
+        foreach (var type in Ours.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var field in type.GetFields(StaticFields).Where(field => !field.IsLiteral))
+                walk.Visit(field.GetValue(null));
+        }
+        walk.Finish();
+        // A class that others derive from stands wherever they do.
+        return [.. walk.Classes.SelectMany(type => Enumerable.Repeat(type, 1).Concat(BasesOf(type)))];
+
+        static IEnumerable<Type> BasesOf(Type type)
+        {
+            for (var at = type.BaseType; at != null && at != typeof(Component); at = at.BaseType) yield return at;
+        }
+    }
+
+    /// <summary>Follows references from objects and components to the templates that they hold, through records and lists.</summary>
+    sealed class Walk
+    {
+        readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        readonly Stack<object> pending = new();
+
+        public HashSet<Type> Classes { get; } = [];
+
+        public void Visit(object? value)
+        {
+            if (value != null && (value.GetType().IsClass || IsOurs(value.GetType())) && seen.Add(value)) pending.Push(value);
+            Finish();
+        }
+
+        public void Finish()
+        {
+            while (pending.TryPop(out var value)) Open(value);
+        }
+
+        void Push(object? value)
+        {
+            if (value == null || value is string or Delegate || value.GetType().IsPrimitive || value.GetType().IsEnum) return;
+            if ((value.GetType().IsClass || IsOurs(value.GetType())) && seen.Add(value)) pending.Push(value);
+        }
+
+        void Open(object value)
+        {
+            switch (value)
+            {
+                case SceneObject sceneObject:
+                    if (sceneObject == null) return;
+                    var root = sceneObject.Transform.Root.SceneObject;
+                    if (root != sceneObject) Push(root);
+                    foreach (var component in sceneObject.GetComponentsInChildren<Component>(includeInactive: true)) Push(component);
+                    return;
+                case Component component:
+                    Classes.Add(component.GetType());
+                    Push(component.SceneObject);
+                    OpenFields(component);
+                    return;
+                case IDictionary dictionary:
+                    foreach (DictionaryEntry entry in dictionary)
+                    {
+                        Push(entry.Key);
+                        Push(entry.Value);
+                    }
+                    return;
+                case IEnumerable list when value.GetType().GetElementType() is not { IsValueType: true } || IsOurs(value.GetType().GetElementType()!):
+                    foreach (var item in list) Push(item);
+                    return;
+            }
+            var type = value.GetType();
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>)) Push(type.GetProperty("Value")!.GetValue(value));
+            else if (IsOurs(type)) OpenFields(value);
+        }
+
+        void OpenFields(object value)
+        {
+            for (var type = value.GetType(); type != null && type != typeof(Component); type = type.BaseType)
+            {
+                foreach (var field in type.GetFields(Fields)) Push(field.GetValue(value));
+            }
+        }
+
+        static bool IsOurs(Type type) => Ours.Contains(type.Assembly) || type.Assembly == typeof(Protocol.ActionNames).Assembly;
+    }
+}
