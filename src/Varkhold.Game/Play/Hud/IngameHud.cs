@@ -49,6 +49,7 @@ public sealed partial class IngameHud : Component
         {
             var isFar = MathF.Abs(glory - currentlyShownGloryValue) > 1;
             currentlyShownGloryValue = isFar ? float.Lerp(currentlyShownGloryValue, glory, GloryBlend) : glory;
+            // After the move, not before: the step that lands on the glory needed must be the one that gains the point.
             UpdateSkillPointBar();
         }
         currentCoinsValue += Math.Sign(Run.numCoinsCollected - currentCoinsValue);
