@@ -42,10 +42,12 @@ public sealed partial class NetRequest
     public static void ListPlayersOwnDungeonsAndDungeonChains(long playerId, NetCallback? callback) =>
         Ask(ActionNames.ListPlayersOwnDungeonsAndDungeonChains).With(FieldNames.IdPlayer, playerId).Post(callback);
 
+    /// <summary>A failed change comes back too, since the saved-for-later tab waits for the last change to be answered.</summary>
     public static void SaveDungeonChainToPlayLater(long dungeonChainId, int synchCounter, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SaveDungeonChainToPlayLater).WithChain(dungeonChainId)
             .Post(callback, HandleErrors, survives: true, misc: synchCounter);
 
+    /// <inheritdoc cref="SaveDungeonChainToPlayLater"/>
     public static void RemoveDungeonChainFromPlayLater(long dungeonChainId, int synchCounter, NetCallback? callback) =>
         AskAsPlayer(ActionNames.RemoveDungeonChainFromPlayLater).WithChain(dungeonChainId)
             .Post(callback, HandleErrors, survives: true, misc: synchCounter);

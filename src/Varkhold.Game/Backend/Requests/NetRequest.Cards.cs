@@ -11,10 +11,12 @@ public sealed partial class NetRequest
             .With(FieldNames.CountAvailableBeforeUnpacking, PlayerInfo.GetOwnedPacksOfType(packType)?.countAvailable ?? 0)
             .Post(callback);
 
+    /// <summary>Every failure comes back, so that the card view can take back the copies and dust it counted at once.</summary>
     public static void SellCard(string cardIdentifier, int newCardCount, NetCallback? callback) =>
         AskAsPlayer(ActionNames.SellCardForDust).With(FieldNames.CardIdentifier, cardIdentifier)
             .With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);
 
+    /// <inheritdoc cref="SellCard"/>
     public static void PurchaseCard(string cardIdentifier, int newCardCount, NetCallback? callback) =>
         AskAsPlayer(ActionNames.PurchaseCardWithDust).With(FieldNames.CardIdentifier, cardIdentifier)
             .With(FieldNames.NewCardCount, newCardCount).Post(callback, HandleErrors, survives: true);

@@ -37,9 +37,10 @@ public sealed partial class NetRequest
     {
         if (dungeonOwnerId == PlayerInfo.id) return;
         AskAsPlayer(ActionNames.DungeonFromDungeonChainFinished).WithDungeon(dungeonOwnerId, dungeonId).WithChain(dungeonChainId)
-            .WithRun(playthroughDetails).Post(callback, HandleErrors);
+            .WithRun(playthroughDetails).Post(callback);
     }
 
+    /// <summary>Every failure comes back, so that the player learns that the dungeon was not made ready to publish.</summary>
     public static void DungeonReadyToPublish(
         long dungeonId, bool publishNow, NetDungeonPlaythroughDetails playthroughDetails, NetCallback? callback) =>
         AskAsPlayer(ActionNames.DungeonReadyToPublish).WithDungeon(dungeonId).With(FieldNames.PublishNow, publishNow)

@@ -49,7 +49,6 @@ public sealed partial class Controls_DungeonPlayer
         if (!response.ok)
         {
             ChainReportFailed = true;
-            if (response.exception!.isFatal) NetRequest.NetRelatedError();
             return;
         }
         var answer = JsonHelper.FromJson<NetDungeonFromDungeonChainFinished_Response>(response.content!);
