@@ -34,11 +34,12 @@ public sealed class ExecutableTests : IDisposable
         display.Do($"windowfocus --sync {window}");
 
         // The first gold button of a first start accepts the terms, and the title screen comes out from behind them.
-        int? button = null;
-        WaitUntil(() => (button = FindGoldButton()) != null);
-        display.Do($"mousemove {VirtualDisplay.Width / 2} {button} click 1");
+        (int X, int Y)? button = null;
+        WaitUntil(() => (button = display.FindGoldButton()) != null);
+        var (x, y) = button!.Value;
+        display.Do($"mousemove {x} {y} click 1");
         WaitUntil(() => File.ReadAllText(Path.Combine(data, "preferences.json")).Contains("tosAccepted"));
-        WaitUntil(() => FindGoldButton() == null && display.CountColors() > ColorsOfAPicture);
+        WaitUntil(() => display.FindGoldButton() == null && display.CountColors() > ColorsOfAPicture);
 
         if (endedBy == "signal") VirtualDisplay.Terminate(game);
         else display.Close(window);
@@ -79,20 +80,5 @@ public sealed class ExecutableTests : IDisposable
     {
         Assert.True(SpinWait.SpinUntil(() => game!.HasExited || condition(), VirtualDisplay.Patience));
         Assert.False(game!.HasExited);
-    }
-
-    /// <summary>The middle row of a main button that is centred in the screen's lower half, if there is one.</summary>
-    int? FindGoldButton()
-    {
-        const int Reach = 66, LeastRows = 30;
-        var pixels = display.Pixels();
-        var rows = Enumerable.Range(VirtualDisplay.Height / 2, VirtualDisplay.Height / 2).Where(IsGoldOnBothSides).ToList();
-        return rows.Count >= LeastRows ? rows[rows.Count / 2] : null;
-
-        bool IsGoldOnBothSides(int row) => IsGold(row, -Reach) && IsGold(row, Reach);
-
-        bool IsGold(int row, int offset) =>
-            System.Drawing.Color.FromArgb(pixels[row * VirtualDisplay.Width + VirtualDisplay.Width / 2 + offset])
-                is { R: > 0xE0, G: > 0x88, B: < 0x70 };
     }
 }

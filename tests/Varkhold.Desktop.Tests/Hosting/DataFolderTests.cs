@@ -1,0 +1,190 @@
+using System.Diagnostics;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Menus;
+
+namespace Varkhold.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The real executable killed at seeded moments. A kill may lose what the player was not yet shown; what the server or
+/// the folder held must be there when the game starts again.
+/// </summary>
+/// <remarks>
+/// CI kills a few times. For a long run: <c>VARKHOLD_KILLS=40 VARKHOLD_KILL_SEED=7</c> before
+/// <c>dotnet test --filter DataFolderTests</c>.
+/// </remarks>
+public sealed class DataFolderTests : IDisposable
+{
+    const int CoinsForPacks = 1_000_000;
+
+    /// <summary>Longer than a first start takes to reach the tutorial's dungeon on a crowded machine.</summary>
+    const int FirstStartMilliseconds = 15_000;
+
+    /// <summary>Longer than a returning player's start takes to reach the main menu.</summary>
+    const int StartMilliseconds = 6_000;
+
+    /// <summary>After the server has stored something, within which the game shows it to the player.</summary>
+    const int ShowingMilliseconds = 500;
+
+    static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(20);
+
+    static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("VARKHOLD_KILLS"), out var kills) ? kills : 3;
+    static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("VARKHOLD_KILL_SEED"), out var seed) ? seed : 12;
+
+    readonly VirtualDisplay display = new();
+    readonly Installation installation = new();
+    readonly Random random = new(Seed);
+    readonly List<RunningGame> games = [];
+
+    string DataFolder => installation.DataFolder;
+
+    public void Dispose()
+    {
+        foreach (var game in games) game.Dispose();
+        display.Dispose();
+        installation.Dispose();
+    }
+
+    [Fact]
+    public void A_kill_during_the_first_start_leaves_either_the_account_that_was_made_or_a_first_start_again()
+    {
+        for (var round = 0; round < Math.Max(1, Kills / 2); round++)
+        {
+            var folder = Path.Combine(DataFolder, $"first start {round}");
+            var killAt = random.Next(FirstStartMilliseconds);
+            Say($"First start {round}: killed after {killAt} ms.");
+            var game = Launch(folder);
+            var clock = Stopwatch.StartNew();
+            var clicked = TimeSpan.Zero;
+            while (clock.ElapsedMilliseconds < killAt && !game.Process.HasExited)
+            {
+                // The terms, and then a new adventure.
+                if (clock.Elapsed - clicked > TimeSpan.FromSeconds(1.5) && display.FindGoldButton() is var (x, y))
+                {
+                    display.Do($"mousemove {x} {y} click 1");
+                    clicked = clock.Elapsed;
+                }
+                Thread.Sleep(50);
+            }
+            game.Kill();
+            var (id, players) = (AssertWhole(folder), StoredAccount.PlayerCount(folder));
+            Say(id == -1 ? "No account was stored." : $"Player {id} was stored.");
+
+            game = Launch(folder);
+            display.FindWindow(game.Process.Id);
+            if (id == -1)
+            {
+                game.WaitUntil(() => display.FindGoldButton() != null, "the terms or the first start's choice");
+            }
+            else
+            {
+                game.WaitForLog($"Logged in as player {id}.");
+                Assert.Equal(players, StoredAccount.PlayerCount(folder));
+            }
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_kill_at_a_seeded_moment_of_play_loses_neither_the_account_nor_its_cards_nor_its_dungeons()
+    {
+        var buttons = installation.Launch(device =>
+        {
+            // Makes the returning player and finds, at the window's size, what the real game will be clicked on.
+            using var game = new WholeGame(device);
+            game.LogIn(game.NewAccount().WithCoins(CoinsForPacks).WithPacks(0));
+            game.PassTheNewGoals();
+            var play = Window(game.Player.Find("Play"));
+            var packs = Window(game.Player.Find("Card packs"));
+            game.Player.Click("Card packs");
+            game.WaitFor(SceneInfo.Scene.CardPacks);
+            game.Player.Wait(0.5);
+            var buy = Window(game.Player.Find(Target.Named("Buy pack")));
+            game.Player.Click(Target.Named("Buy pack"));
+            game.Settle();
+            game.Player.Wait(0.5);
+            var open = Window(game.Player.Find(Target.Named("Pack to open")));
+            game.Player.Click(Target.Named("Pack to open"));
+            game.Player.Sees("Your new cards");
+            game.Player.Wait(0.5);
+            foreach (var card in Controls_CardPacks.instance!.unpackedCardsList.unpackedCards.ToList()) game.Player.Click(card);
+            game.Player.Click("Take cards");
+            game.Settle();
+            game.Player.Click(Target.Named("Back"));
+            game.WaitFor(SceneInfo.Scene.MainMenu);
+            return (float[])[.. play, .. packs, .. buy, .. open];
+
+            float[] Window(Vector2 pixel) => [pixel.X, device.ScreenSize.Height - pixel.Y];
+        });
+        var (playButton, packsButton, buyButton, packToOpen) = (Pixel(0), Pixel(1), Pixel(2), Pixel(3));
+        var before = StoredAccount.Read(DataFolder);
+        Vector2 Pixel(int button) => new(buttons[2 * button], buttons[2 * button + 1]);
+
+        for (var round = 0; round <= Kills; round++)
+        {
+            var game = Launch(DataFolder);
+            var moment = round == Kills ? "none" : new[] { "start", "bought", "opened" }[random.Next(3)];
+            var delay = random.Next(moment == "start" ? StartMilliseconds : ShowingMilliseconds);
+            Say(moment == "none" ? $"Round {round}: started again." : $"Round {round}: killed {delay} ms after {moment}.");
+            if (moment == "start")
+            {
+                Thread.Sleep(delay);
+            }
+            else
+            {
+                game.WaitForLog($"Logged in as player {before.Id}.");
+                Assert.Equal(before, StoredAccount.Read(DataFolder, before.Id));
+                if (moment == "none") break;
+
+                // The scene opens on a pack if there is one, and otherwise on the shop.
+                var packs = StoredAccount.PackCount(DataFolder, before.Id);
+                game.WaitUntil(() => game.ShowsGoldButtonAt(playButton), "the main menu");
+                ClickUntil(game, packsButton, () => !game.ShowsGoldButtonAt(playButton), "the card packs");
+                Thread.Sleep(2000);
+                var shop = packs == 0;
+                if (shop)
+                {
+                    ClickUntil(game, buyButton, () => StoredAccount.PackCount(DataFolder, before.Id) > packs, "a pack bought");
+                    packs++;
+                }
+                if (moment == "opened" || !shop)
+                {
+                    Thread.Sleep(1500);
+                    ClickUntil(game, packToOpen, () => StoredAccount.PackCount(DataFolder, before.Id) < packs, "the pack opened");
+                }
+                Thread.Sleep(delay);
+            }
+            game.Kill();
+            Assert.Equal(before.Id, AssertWhole(DataFolder));
+            before = StoredAccount.Read(DataFolder, before.Id);
+        }
+    }
+
+    RunningGame Launch(string folder)
+    {
+        var game = new RunningGame(display, folder);
+        games.Add(game);
+        return game;
+    }
+
+    /// <summary>Checks what a dead game left, and returns the account that its preferences name.</summary>
+    static long AssertWhole(string folder)
+    {
+        StoredAccount.AssertIntact(folder);
+        return StoredAccount.StoredId(folder);
+    }
+
+    /// <summary>Clicks again now and then: the first click may come before the screen is there to take it.</summary>
+    static void ClickUntil(RunningGame game, Vector2 pixel, Func<bool> done, string what)
+    {
+        var patience = Stopwatch.StartNew();
+        while (true)
+        {
+            game.Click(pixel);
+            if (SpinWait.SpinUntil(() => game.Process.HasExited || done(), TimeSpan.FromSeconds(5))) break;
+            Assert.True(patience.Elapsed < StepPatience, $"Waited in vain for {what}.\n{game.Log}");
+        }
+        Assert.False(game.Process.HasExited, $"The game ended before {what}.\n{game.Log}");
+    }
+
+    static void Say(string line) => TestContext.Current.TestOutputHelper?.WriteLine(line);
+}
