@@ -20,14 +20,20 @@ static class Program
     static int Launch(LaunchOptions options)
     {
         FileLog log;
+        IDisposable? claim = null;
         try
         {
-            log = new FileLog(DataFolder.Prepare(options.DataFolder));
+            var folder = DataFolder.Prepare(options.DataFolder);
+            claim = DataFolder.Claim(folder);
+            if (claim == null) return Fail($"It is already running with the data folder \"{folder}\".");
+            log = new FileLog(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            claim?.Dispose();
             return Fail($"Cannot write to the data folder \"{options.DataFolder}\": {exception.Message}");
         }
+        using (claim)
         using (log)
         {
             Log.Sink = log;

@@ -5,8 +5,8 @@ using Varkhold.Game.Menus;
 namespace Varkhold.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The real executable killed at seeded moments. A kill may lose what the player was not yet shown; what the server or
-/// the folder held must be there when the game starts again.
+/// The real executable killed at seeded moments, and started twice on one data folder. A kill may lose what the player
+/// was not yet shown; what the server or the folder held must be there when the game starts again.
 /// </summary>
 /// <remarks>
 /// CI kills a few times. For a long run: <c>VARKHOLD_KILLS=40 VARKHOLD_KILL_SEED=7</c> before
@@ -157,6 +157,32 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(before.Id, AssertWhole(DataFolder));
             before = StoredAccount.Read(DataFolder, before.Id);
         }
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_that_the_game_is_running_and_leaves_the_folder_alone()
+    {
+        var first = Launch(DataFolder);
+        display.FindWindow(first.Process.Id);
+        first.WaitUntil(() => display.FindGoldButton() != null, "the terms");
+        var files = Directory.GetFiles(DataFolder).Order().ToArray();
+        var log = first.Log;
+
+        var second = Launch(DataFolder);
+        Assert.True(second.Process.WaitForExit(VirtualDisplay.Patience));
+        Assert.Equal(1, second.Process.ExitCode);
+        Assert.Contains("already running", Assert.Single(second.Said().TrimEnd().Split('\n')));
+        Assert.Equal(files, Directory.GetFiles(DataFolder).Order().ToArray());
+        Assert.StartsWith(log, first.Log);
+
+        // The first copy goes on as if alone, and once it has died, however it died, the folder is free again.
+        var (x, y) = display.FindGoldButton()!.Value;
+        display.Do($"mousemove {x} {y} click 1");
+        first.WaitUntil(() => File.ReadAllText(Path.Combine(DataFolder, "preferences.json")).Contains("tosAccepted"), "the terms");
+        first.Kill();
+        AssertWhole(DataFolder);
+        var third = Launch(DataFolder);
+        third.WaitUntil(() => display.FindGoldButton() != null, "the first start's choice");
     }
 
     RunningGame Launch(string folder)
