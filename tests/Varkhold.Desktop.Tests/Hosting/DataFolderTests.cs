@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Menus;
+using Varkhold.Protocol;
 
 namespace Varkhold.Desktop.Tests.Hosting;
 
@@ -87,42 +89,18 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_kill_at_a_seeded_moment_of_play_loses_neither_the_account_nor_its_cards_nor_its_dungeons()
     {
-        var buttons = installation.Launch(device =>
-        {
-            // Makes the returning player and finds, at the window's size, what the real game will be clicked on.
-            using var game = new WholeGame(device);
-            game.LogIn(game.NewAccount().WithCoins(CoinsForPacks).WithPacks(0));
-            game.PassTheNewGoals();
-            var play = Window(game.Player.Find("Play"));
-            var packs = Window(game.Player.Find("Card packs"));
-            game.Player.Click("Card packs");
-            game.WaitFor(SceneInfo.Scene.CardPacks);
-            game.Player.Wait(0.5);
-            var buy = Window(game.Player.Find(Target.Named("Buy pack")));
-            game.Player.Click(Target.Named("Buy pack"));
-            game.Settle();
-            game.Player.Wait(0.5);
-            var open = Window(game.Player.Find(Target.Named("Pack to open")));
-            game.Player.Click(Target.Named("Pack to open"));
-            game.Player.Sees("Your new cards");
-            game.Player.Wait(0.5);
-            foreach (var card in Controls_CardPacks.instance!.unpackedCardsList.unpackedCards.ToList()) game.Player.Click(card);
-            game.Player.Click("Take cards");
-            game.Settle();
-            game.Player.Click(Target.Named("Back"));
-            game.WaitFor(SceneInfo.Scene.MainMenu);
-            return (float[])[.. play, .. packs, .. buy, .. open];
-
-            float[] Window(Vector2 pixel) => [pixel.X, device.ScreenSize.Height - pixel.Y];
-        });
-        var (playButton, packsButton, buyButton, packToOpen) = (Pixel(0), Pixel(1), Pixel(2), Pixel(3));
+        var scouted = installation.Launch(Scout);
+        var dungeon = (long)scouted[^1];
+        Vector2 Button(int index) => new(scouted[2 * index], scouted[2 * index + 1]);
+        var (play, cardPacks, buy, packToOpen) = (Button(0), Button(1), Button(2), Button(3));
+        var (build, buildDungeon, eraser, paving, cell, save) = (Button(4), Button(5), Button(6), Button(7), Button(8), Button(9));
         var before = StoredAccount.Read(DataFolder);
-        Vector2 Pixel(int button) => new(buttons[2 * button], buttons[2 * button + 1]);
+        var edits = 0;
 
         for (var round = 0; round <= Kills; round++)
         {
             var game = Launch(DataFolder);
-            var moment = round == Kills ? "none" : new[] { "start", "bought", "opened" }[random.Next(3)];
+            var moment = round == Kills ? "none" : new[] { "start", "bought", "opened", "saved" }[random.Next(4)];
             var delay = random.Next(moment == "start" ? StartMilliseconds : ShowingMilliseconds);
             Say(moment == "none" ? $"Round {round}: started again." : $"Round {round}: killed {delay} ms after {moment}.");
             if (moment == "start")
@@ -135,21 +113,43 @@ public sealed class DataFolderTests : IDisposable
                 Assert.Equal(before, StoredAccount.Read(DataFolder, before.Id));
                 if (moment == "none") break;
 
-                // The scene opens on a pack if there is one, and otherwise on the shop.
-                var packs = StoredAccount.PackCount(DataFolder, before.Id);
-                game.WaitUntil(() => game.ShowsGoldButtonAt(playButton), "the main menu");
-                ClickUntil(game, packsButton, () => !game.ShowsGoldButtonAt(playButton), "the card packs");
-                Thread.Sleep(2000);
-                var shop = packs == 0;
-                if (shop)
+                game.WaitUntil(() => game.ShowsGoldButtonAt(play), "the main menu");
+                if (moment == "saved")
                 {
-                    ClickUntil(game, buyButton, () => StoredAccount.PackCount(DataFolder, before.Id) > packs, "a pack bought");
-                    packs++;
+                    ClickUntil(game, build, () => !game.ShowsGoldButtonAt(play), "the player's dungeons");
+                    Thread.Sleep(2000);
+                    game.Click(buildDungeon);
+                    Thread.Sleep(4000);
+
+                    // Paving and erasing by turns: each is a change to save, whatever the last round left.
+                    var saved = StoredAccount.DraftOf(DataFolder, dungeon);
+                    var patience = Stopwatch.StartNew();
+                    do
+                    {
+                        Assert.True(patience.Elapsed < StepPatience, $"Waited in vain for the dungeon saved.\n{game.Log}");
+                        game.Click(edits++ % 2 == 0 ? paving : eraser);
+                        game.Click(cell);
+                        game.Click(save);
+                    }
+                    while (!SpinWait.SpinUntil(() => StoredAccount.DraftOf(DataFolder, dungeon) != saved, TimeSpan.FromSeconds(5)));
                 }
-                if (moment == "opened" || !shop)
+                else
                 {
-                    Thread.Sleep(1500);
-                    ClickUntil(game, packToOpen, () => StoredAccount.PackCount(DataFolder, before.Id) < packs, "the pack opened");
+                    // The scene opens on a pack if there is one, and otherwise on the shop.
+                    var packs = StoredAccount.PackCount(DataFolder, before.Id);
+                    ClickUntil(game, cardPacks, () => !game.ShowsGoldButtonAt(play), "the card packs");
+                    Thread.Sleep(2000);
+                    var shop = packs == 0;
+                    if (shop)
+                    {
+                        ClickUntil(game, buy, () => StoredAccount.PackCount(DataFolder, before.Id) > packs, "a pack bought");
+                        packs++;
+                    }
+                    if (moment == "opened" || !shop)
+                    {
+                        Thread.Sleep(1500);
+                        ClickUntil(game, packToOpen, () => StoredAccount.PackCount(DataFolder, before.Id) < packs, "the pack opened");
+                    }
                 }
                 Thread.Sleep(delay);
             }
@@ -157,6 +157,58 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(before.Id, AssertWhole(DataFolder));
             before = StoredAccount.Read(DataFolder, before.Id);
         }
+    }
+
+    /// <summary>
+    /// Makes a returning player with coins and a dungeon, and finds, at the real window's size, what the real game will be
+    /// clicked on, by doing it once. Returns their pixels, counted from the top left corner, then the dungeon's id.
+    /// </summary>
+    static float[] Scout(HeadlessDevice device)
+    {
+        using var game = new WholeGame(device);
+        var player = game.Player;
+        var account = game.LogIn(game.NewAccount().WithCoins(CoinsForPacks).WithPacks(0));
+        var dungeon = account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon,
+            ("dungeon_name", "Ember Gate"), ("skin", "skin_01_001"), ("shardstone", "shardstone_01_021")).id;
+        game.PassTheNewGoals();
+        List<float> pixels = [];
+        Vector2 Find(Target target)
+        {
+            var pixel = player.Find(target);
+            pixels.AddRange([pixel.X, device.ScreenSize.Height - pixel.Y]);
+            return pixel;
+        }
+
+        Find("Play");
+        player.Click(Find("Card packs"));
+        game.WaitFor(SceneInfo.Scene.CardPacks);
+        player.Wait(0.5);
+        player.Click(Find(Target.Named("Buy pack")));
+        game.Settle();
+        player.Wait(0.5);
+        player.Click(Find(Target.Named("Pack to open")));
+        player.Sees("Your new cards");
+        player.Wait(0.5);
+        foreach (var card in Controls_CardPacks.instance!.unpackedCardsList.unpackedCards.ToList()) player.Click(card);
+        player.Click("Take cards");
+        game.Settle();
+        player.Click(Target.Named("Back"));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+
+        player.Click(Find("Build"));
+        game.WaitFor(SceneInfo.Scene.MyDungeons);
+        player.Wait(0.5);
+        player.Click(Find(Target.Named("Build dungeon")));
+        game.WaitFor(SceneInfo.Scene.DungeonEditor);
+        player.Click(Controls_DungeonEditor.instance!.instructions!.dontShowAgain);
+        player.Click("OK");
+        Find("Eraser");
+        player.Click(Find("Paving"));
+        player.Click(Find(Controls_DungeonEditor.GetScreenPosForWorldTile(new(0, 0, 0))));
+        player.Click(Find("Save"));
+        player.Sees(Tx.Text("dungeonEdit_successfullySaved"));
+        game.Settle();
+        return [.. pixels, dungeon];
     }
 
     [Fact]

@@ -25,11 +25,18 @@ sealed record StoredAccount(long Id, string Cards, string Packs, string Dungeons
         return new(id,
             Rows(db, $"SELECT CardId, Normal, Golden FROM OwnedCards WHERE PlayerId = {id} ORDER BY CardId"),
             Rows(db, $"SELECT PackType, Available FROM PackStocks WHERE PlayerId = {id} ORDER BY PackType"),
-            Rows(db, $"SELECT Id, Name, EditedAt FROM Creations WHERE OwnerId = {id} ORDER BY Id"));
+            Rows(db, $"""
+                SELECT c.Id, c.Name, c.EditedAt, d.IsPublished, d.Json FROM Creations c
+                LEFT JOIN DungeonContents d ON d.DungeonId = c.Id WHERE c.OwnerId = {id} ORDER BY c.Id, d.IsPublished
+                """));
     }
 
     public static int PackCount(string dataFolder, long id) =>
         (int)double.Parse(Scalar(dataFolder, $"SELECT TOTAL(Available) FROM PackStocks WHERE PlayerId = {id}"));
+
+    /// <summary>The level that the editor saved last, not yet published.</summary>
+    public static string DraftOf(string dataFolder, long dungeon) =>
+        Scalar(dataFolder, $"SELECT Json FROM DungeonContents WHERE DungeonId = {dungeon} AND IsPublished = 0");
 
     /// <summary>None before the server has made its tables.</summary>
     public static int PlayerCount(string dataFolder) =>
