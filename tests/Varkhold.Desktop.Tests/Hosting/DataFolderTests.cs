@@ -56,17 +56,7 @@ public sealed class DataFolderTests : IDisposable
             Say($"First start {round}: killed after {killAt} ms.");
             var game = Launch(folder);
             var clock = Stopwatch.StartNew();
-            var clicked = TimeSpan.Zero;
-            while (clock.ElapsedMilliseconds < killAt && !game.Process.HasExited)
-            {
-                // The terms, and then a new adventure.
-                if (clock.Elapsed - clicked > TimeSpan.FromSeconds(1.5) && display.FindGoldButton() is var (x, y))
-                {
-                    display.Do($"mousemove {x} {y} click 1");
-                    clicked = clock.Elapsed;
-                }
-                Thread.Sleep(50);
-            }
+            PlayTheFirstStart(game, until: () => clock.ElapsedMilliseconds >= killAt);
             game.Kill();
             var (id, players) = (AssertWhole(folder), StoredAccount.PlayerCount(folder));
             Say(id == -1 ? "No account was stored." : $"Player {id} was stored.");
@@ -75,7 +65,8 @@ public sealed class DataFolderTests : IDisposable
             display.FindWindow(game.Process.Id);
             if (id == -1)
             {
-                game.WaitUntil(() => display.FindGoldButton() != null, "the terms or the first start's choice");
+                // Nothing was promised yet, but the server and its database must take a first start again.
+                PlayTheFirstStart(game, until: () => game.Log.Contains("Logged in as player "));
             }
             else
             {
@@ -235,6 +226,24 @@ public sealed class DataFolderTests : IDisposable
         AssertWhole(DataFolder);
         var third = Launch(DataFolder);
         third.WaitUntil(() => display.FindGoldButton() != null, "the first start's choice");
+    }
+
+    /// <summary>Accepts the terms and then asks for a new adventure, as each button comes, until the condition holds.</summary>
+    void PlayTheFirstStart(RunningGame game, Func<bool> until)
+    {
+        var clock = Stopwatch.StartNew();
+        var clicked = TimeSpan.Zero;
+        while (!until())
+        {
+            if (clock.Elapsed > VirtualDisplay.Patience || game.Process.HasExited)
+                Assert.Fail($"The first start did not end as it should.\n{game.Log}{game.Said()}");
+            if (clock.Elapsed - clicked > TimeSpan.FromSeconds(1.5) && display.FindGoldButton() is var (x, y))
+            {
+                display.Do($"mousemove {x} {y} click 1");
+                clicked = clock.Elapsed;
+            }
+            Thread.Sleep(50);
+        }
     }
 
     RunningGame Launch(string folder)

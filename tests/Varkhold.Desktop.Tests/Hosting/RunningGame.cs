@@ -35,7 +35,7 @@ sealed class RunningGame : IDisposable
                     FileShare.ReadWrite | FileShare.Delete);
                 return new StreamReader(file).ReadToEnd();
             }
-            catch (FileNotFoundException)
+            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
             {
                 return "";
             }
