@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Varkhold.Content;
 using Varkhold.Desktop.Hosting;
 using Varkhold.Engine;
 using Varkhold.Game.Backend;
+using Varkhold.Server.Localisation;
 
 namespace Varkhold.Desktop;
 
@@ -25,7 +27,7 @@ static class Program
         {
             var folder = DataFolder.Prepare(options.DataFolder);
             claim = DataFolder.Claim(folder);
-            if (claim == null) return Fail($"It is already running with the data folder \"{folder}\".");
+            if (claim == null) return AlreadyRunning(folder);
             log = new FileLog(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -77,6 +79,15 @@ static class Program
             signal.Cancel = !stop.IsCancellationRequested;
             stop.Cancel();
         }
+    }
+
+    /// <summary>Tells it where a player who started the game from a menu looks, and in the system's language.</summary>
+    static int AlreadyRunning(string folder)
+    {
+        var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName.ToUpperInvariant();
+        var texts = (TextTables.Shipped.Find(language) ?? TextTables.Shipped[TextTables.Languages[0]]).Texts;
+        GameWindow.Tell(texts["desktop_alreadyRunning_title"], texts["desktop_alreadyRunning_text"]);
+        return Fail($"It is already running with the data folder \"{folder}\".");
     }
 
     static int Fail(string reason, int status = Failed)

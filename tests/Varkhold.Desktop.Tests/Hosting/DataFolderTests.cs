@@ -211,7 +211,9 @@ public sealed class DataFolderTests : IDisposable
         var files = Directory.GetFiles(DataFolder).Order().ToArray();
         var log = first.Log;
 
+        // It says so where a player who started it from a menu looks, and then where a script does.
         var second = Launch(DataFolder);
+        display.Do($"key --window {display.FindWindowTitled("Varkhold is already running")} Return");
         Assert.True(second.Process.WaitForExit(VirtualDisplay.Patience));
         Assert.Equal(1, second.Process.ExitCode);
         Assert.Contains("already running", Assert.Single(second.Said().TrimEnd().Split('\n')));

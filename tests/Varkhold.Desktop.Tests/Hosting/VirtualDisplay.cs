@@ -39,6 +39,15 @@ sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>Waits for a window whose title holds the words. xdotool's own search misses titles that are UTF-8 only.</summary>
+    public string FindWindowTitled(string words)
+    {
+        string? found = null;
+        Assert.True(SpinWait.SpinUntil(() => (found = Do("search --onlyvisible .*").Split('\n')
+            .FirstOrDefault(window => Do($"getwindowname {window}").Contains(words, StringComparison.Ordinal))) != null, Patience));
+        return found!;
+    }
+
     /// <summary>Runs a chain of xdotool commands and returns what they printed.</summary>
     public string Do(string commands)
     {
