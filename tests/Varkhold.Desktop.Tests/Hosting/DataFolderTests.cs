@@ -202,25 +202,30 @@ public sealed class DataFolderTests : IDisposable
         return [.. pixels, dungeon];
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_says_that_the_game_is_running_and_leaves_the_folder_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_the_same_folder_says_that_the_game_is_running_and_leaves_the_folder_alone(bool atOnce)
     {
         var first = Launch(DataFolder);
-        display.FindWindow(first.Process.Id);
-        first.WaitUntil(() => display.FindGoldButton() != null, "the terms");
+        if (!atOnce) first.WaitUntil(() => display.FindGoldButton() != null, "the terms");
         var files = Directory.GetFiles(DataFolder).Order().ToArray();
         var log = first.Log;
 
         // It says so where a player who started it from a menu looks, and then where a script does.
         var second = Launch(DataFolder);
         display.Do($"key --window {display.FindWindowTitled("Varkhold is already running")} Return");
-        Assert.True(second.Process.WaitForExit(VirtualDisplay.Patience));
+        Assert.True(SpinWait.SpinUntil(() => first.Process.HasExited || second.Process.HasExited, VirtualDisplay.Patience));
+        if (first.Process.HasExited) (first, second) = (second, first);
+        Assert.True(atOnce || second.Process.HasExited);
         Assert.Equal(1, second.Process.ExitCode);
         Assert.Contains("already running", Assert.Single(second.Said().TrimEnd().Split('\n')));
-        Assert.Equal(files, Directory.GetFiles(DataFolder).Order().ToArray());
+        if (!atOnce) Assert.Equal(files, Directory.GetFiles(DataFolder).Order().ToArray());
         Assert.StartsWith(log, first.Log);
 
         // The first copy goes on as if alone, and once it has died, however it died, the folder is free again.
+        first.WaitUntil(() => display.FindGoldButton() != null, "the terms");
+        Assert.False(File.Exists(Path.Combine(DataFolder, "varkhold.previous.log")));
         var (x, y) = display.FindGoldButton()!.Value;
         display.Do($"mousemove {x} {y} click 1");
         first.WaitUntil(() => File.ReadAllText(Path.Combine(DataFolder, "preferences.json")).Contains("tosAccepted"), "the terms");
