@@ -21,6 +21,9 @@ public sealed class DataFolderTests : IDisposable
     /// <summary>Longer than a first start takes to reach the tutorial's dungeon on a crowded machine.</summary>
     const int FirstStartMilliseconds = 15_000;
 
+    /// <summary>How long a kill waits for the write that it is meant for, which may have ended already.</summary>
+    const int WritePatienceMilliseconds = 8_000;
+
     /// <summary>Longer than a returning player's start takes to reach the main menu.</summary>
     const int StartMilliseconds = 6_000;
 
@@ -53,11 +56,24 @@ public sealed class DataFolderTests : IDisposable
         {
             var folder = Path.Combine(DataFolder, $"first start {round}");
             var killAt = random.Next(FirstStartMilliseconds);
-            Say($"First start {round}: killed after {killAt} ms.");
+            var moment = new[] { "a moment", "a write of the preferences", "a write of the database" }[random.Next(3)];
+            Say($"First start {round}: killed at {moment} from {killAt} ms on.");
             var game = Launch(folder);
+            var writing = Writing(folder, moment);
             var clock = Stopwatch.StartNew();
-            PlayTheFirstStart(game, until: () => clock.ElapsedMilliseconds >= killAt);
-            game.Kill();
+            using var killed = new ManualResetEventSlim();
+            // Apart from the clicks, to catch a write that lasts a millisecond.
+            var killer = new Thread(() =>
+            {
+                while (clock.ElapsedMilliseconds < killAt + WritePatienceMilliseconds && !(clock.ElapsedMilliseconds >= killAt && writing()))
+                    Thread.Yield();
+                killed.Set();
+                game.Kill();
+                Say($"Killed after {clock.ElapsedMilliseconds} ms.");
+            });
+            killer.Start();
+            PlayTheFirstStart(game, until: () => killed.IsSet);
+            killer.Join();
             var (id, players) = (AssertWhole(folder), StoredAccount.PlayerCount(folder));
             Say(id == -1 ? "No account was stored." : $"Player {id} was stored.");
 
@@ -235,6 +251,19 @@ public sealed class DataFolderTests : IDisposable
         third.WaitUntil(() => display.FindGoldButton() != null, "the first start's choice");
     }
 
+    /// <summary>Whether the game is writing what the moment names, at once for any moment.</summary>
+    static Func<bool> Writing(string folder, string moment)
+    {
+        var (preferences, journal) = (Path.Combine(folder, "preferences.json.next"), Path.Combine(folder, "server", "varkhold.db-wal"));
+        var journalLength = 0L;
+        return moment switch
+        {
+            "a write of the preferences" => () => File.Exists(preferences),
+            "a write of the database" => () => journalLength != (journalLength = File.Exists(journal) ? new FileInfo(journal).Length : 0),
+            _ => () => true,
+        };
+    }
+
     /// <summary>Accepts the terms and then asks for a new adventure, as each button comes, until the condition holds.</summary>
     void PlayTheFirstStart(RunningGame game, Func<bool> until)
     {
@@ -242,9 +271,9 @@ public sealed class DataFolderTests : IDisposable
         var clicked = TimeSpan.Zero;
         while (!until())
         {
-            if (clock.Elapsed > VirtualDisplay.Patience || game.Process.HasExited)
+            if (clock.Elapsed > VirtualDisplay.Patience || (game.Process.HasExited && !until()))
                 Assert.Fail($"The first start did not end as it should.\n{game.Log}{game.Said()}");
-            if (clock.Elapsed - clicked > TimeSpan.FromSeconds(1.5) && display.FindGoldButton() is var (x, y))
+            if (clock.Elapsed - clicked > TimeSpan.FromSeconds(1.5) && display.FindGoldButton() is var (x, y) && !until())
             {
                 display.Do($"mousemove {x} {y} click 1");
                 clicked = clock.Elapsed;
