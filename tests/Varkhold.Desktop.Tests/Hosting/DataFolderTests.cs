@@ -12,7 +12,7 @@ namespace Varkhold.Desktop.Tests.Hosting;
 /// </summary>
 /// <remarks>
 /// CI kills a few times. For a long run: <c>VARKHOLD_KILLS=40 VARKHOLD_KILL_SEED=7</c> before
-/// <c>dotnet test --filter DataFolderTests</c>.
+/// <c>dotnet test -c Release --filter "FullyQualifiedName~DataFolderTests"</c> on the desktop's tests.
 /// </remarks>
 public sealed class DataFolderTests : IDisposable
 {
@@ -75,6 +75,7 @@ public sealed class DataFolderTests : IDisposable
             PlayTheFirstStart(game, until: () => killed.IsSet);
             killer.Join();
             var (id, players) = (AssertWhole(folder), StoredAccount.PlayerCount(folder));
+            var stored = id == -1 ? null : StoredAccount.Read(folder, id);
             Say(id == -1 ? "No account was stored." : $"Player {id} was stored.");
 
             game = Launch(folder);
@@ -87,7 +88,7 @@ public sealed class DataFolderTests : IDisposable
             else
             {
                 game.WaitForLog($"Logged in as player {id}.");
-                Assert.Equal(players, StoredAccount.PlayerCount(folder));
+                Assert.Equal((players, stored), (StoredAccount.PlayerCount(folder), StoredAccount.Read(folder, id)));
             }
             game.Kill();
         }
