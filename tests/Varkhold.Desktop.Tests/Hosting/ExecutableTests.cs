@@ -7,8 +7,6 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>More than any blank or flatly cleared window has.</summary>
     const int ColorsOfAPicture = 500;
 
-    static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Varkhold.Desktop");
-
     readonly VirtualDisplay display = new();
     readonly Installation installation = new();
     Process? game;
@@ -28,7 +26,7 @@ public sealed class ExecutableTests : IDisposable
     public void The_game_draws_takes_a_click_and_ends_cleanly_with_or_without_sound(string endedBy, string soundDriver)
     {
         var data = Path.Combine(installation.DataFolder, "not made yet");
-        game = display.Start(Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
+        game = display.Start(RunningGame.Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
         var window = display.FindWindow();
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
         display.Do($"windowfocus --sync {window}");
@@ -68,7 +66,7 @@ public sealed class ExecutableTests : IDisposable
     public void What_stops_the_start_is_said_in_one_line(string arguments, string variable, string expected)
     {
         string[] words = [.. arguments.Split(' ').Select(word => word == "DATA" ? installation.DataFolder : word)];
-        game = display.Start(Executable, words, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
+        game = display.Start(RunningGame.Executable, words, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
 
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
         var said = (game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd()).TrimEnd().Split('\n');
