@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Varkhold.Content;
 using Varkhold.Desktop.Hosting;
 using Varkhold.Engine;
 using Varkhold.Game.Backend;
+using Varkhold.Server.Localisation;
 
 namespace Varkhold.Desktop;
 
@@ -20,14 +22,20 @@ static class Program
     static int Launch(LaunchOptions options)
     {
         FileLog log;
+        IDisposable? claim = null;
         try
         {
-            log = new FileLog(DataFolder.Prepare(options.DataFolder));
+            var folder = DataFolder.Prepare(options.DataFolder);
+            claim = DataFolder.Claim(folder);
+            if (claim == null) return AlreadyRunning(folder);
+            log = new FileLog(folder);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            claim?.Dispose();
             return Fail($"Cannot write to the data folder \"{options.DataFolder}\": {exception.Message}");
         }
+        using (claim)
         using (log)
         {
             Log.Sink = log;
@@ -71,6 +79,15 @@ static class Program
             signal.Cancel = !stop.IsCancellationRequested;
             stop.Cancel();
         }
+    }
+
+    /// <summary>Tells it where a player who started the game from a menu looks, and in the system's language.</summary>
+    static int AlreadyRunning(string folder)
+    {
+        var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName.ToUpperInvariant();
+        var texts = (TextTables.Shipped.Find(language) ?? TextTables.Shipped[TextTables.Languages[0]]).Texts;
+        GameWindow.Tell(texts["desktop_alreadyRunning_title"], texts["desktop_alreadyRunning_text"]);
+        return Fail($"It is already running with the data folder \"{folder}\".");
     }
 
     static int Fail(string reason, int status = Failed)

@@ -37,6 +37,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>Says something in a box of the system's own, where the game has no window to say it in, and waits for the OK.</summary>
+    public static void Tell(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+
     public (int Width, int Height) PixelSize { get; private set; } = (1, 1);
 
     public bool IsHidden =>

@@ -7,8 +7,6 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>More than any blank or flatly cleared window has.</summary>
     const int ColorsOfAPicture = 500;
 
-    static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Varkhold.Desktop");
-
     readonly VirtualDisplay display = new();
     readonly Installation installation = new();
     Process? game;
@@ -28,7 +26,7 @@ public sealed class ExecutableTests : IDisposable
     public void The_game_draws_takes_a_click_and_ends_cleanly_with_or_without_sound(string endedBy, string soundDriver)
     {
         var data = Path.Combine(installation.DataFolder, "not made yet");
-        game = display.Start(Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
+        game = display.Start(RunningGame.Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
         var window = display.FindWindow();
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
         display.Do($"windowfocus --sync {window}");
@@ -50,7 +48,7 @@ public sealed class ExecutableTests : IDisposable
     public void A_first_start_leads_through_the_terms_and_a_new_adventure_into_the_first_dungeon_where_the_hero_walks()
     {
         var data = Path.Combine(installation.DataFolder, "first start");
-        game = display.Start(Executable, ["--data", data, "--size", "1280x720"], ("SDL_AUDIO_DRIVER", "dummy"));
+        game = display.Start(RunningGame.Executable, ["--data", data, "--size", "1280x720"], ("SDL_AUDIO_DRIVER", "dummy"));
         display.Do($"windowfocus --sync {display.FindWindow()}");
         var title = AcceptTheTerms(data);
 
@@ -89,7 +87,7 @@ public sealed class ExecutableTests : IDisposable
     public void What_stops_the_start_is_said_in_one_line(string arguments, string variable, string expected)
     {
         string[] words = [.. arguments.Split(' ').Select(word => word == "DATA" ? installation.DataFolder : word)];
-        game = display.Start(Executable, words, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
+        game = display.Start(RunningGame.Executable, words, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
 
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
         var said = (game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd()).TrimEnd().Split('\n');
@@ -111,10 +109,10 @@ public sealed class ExecutableTests : IDisposable
     (int X, int Y) AcceptTheTerms(string data)
     {
         (int X, int Y)? terms = null, title = null;
-        WaitUntil(() => (terms = FindMainButton()) != null);
+        WaitUntil(() => (terms = display.FindGoldButton()) != null);
         Click(terms!.Value);
         WaitUntil(() => Says(Path.Combine(data, "preferences.json"), "tosAccepted"));
-        WaitUntil(() => (title = FindMainButton()) is { } found && found.X != terms.Value.X &&
+        WaitUntil(() => (title = display.FindGoldButton()) is { } found && found.X != terms.Value.X &&
             display.CountColors() > ColorsOfAPicture);
         return title!.Value;
     }
@@ -134,23 +132,6 @@ public sealed class ExecutableTests : IDisposable
     }
 
     void Click((int X, int Y) pixel) => display.Do($"mousemove {pixel.X} {pixel.Y} click 1");
-
-    /// <summary>The middle of the screen's one main button, if there is one in its lower half.</summary>
-    /// <remarks>Its label breaks its rows of gold, but the label is centred, and so is the gold around it.</remarks>
-    (int X, int Y)? FindMainButton()
-    {
-        const int LeastGoldInARow = 100, LeastRows = 30;
-        var pixels = display.Pixels();
-        var rows = new List<(int Row, int Middle)>();
-        for (var row = VirtualDisplay.Height / 2; row < VirtualDisplay.Height; row++)
-        {
-            var gold = Enumerable.Range(0, VirtualDisplay.Width).Where(x => IsGold(pixels[row * VirtualDisplay.Width + x])).ToList();
-            if (gold.Count >= LeastGoldInARow) rows.Add((row, (int)gold.Average()));
-        }
-        return rows.Count >= LeastRows ? (rows[rows.Count / 2].Middle, rows[rows.Count / 2].Row) : null;
-
-        static bool IsGold(int pixel) => System.Drawing.Color.FromArgb(pixel) is { R: > 0xE0, G: > 0x88, B: < 0x70 };
-    }
 
     /// <summary>The middle of the square below the HUD that holds the most of a bright gold, such as the tutorial's ring.</summary>
     (int X, int Y)? FindRing()

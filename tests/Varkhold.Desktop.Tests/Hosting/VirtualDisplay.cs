@@ -24,8 +24,9 @@ sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
-    /// <summary>Waits for the game's window and returns its number.</summary>
-    public string FindWindow() => Do("search --sync --onlyvisible --name ^Varkhold$");
+    /// <summary>Waits for the game's window, or that of the one process, and returns its number.</summary>
+    public string FindWindow(int? process = null) =>
+        Do($"search --sync --onlyvisible{(process is { } id ? $" --pid {id}" : "")} --name ^Varkhold$");
 
     /// <summary>Starts a program that sees this display and no other.</summary>
     public Process Start(string program, string[] arguments, params (string Name, string Value)[] variables)
@@ -38,6 +39,15 @@ sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>Waits for a window whose title holds the words. xdotool's own search misses titles that are UTF-8 only.</summary>
+    public string FindWindowTitled(string words)
+    {
+        string? found = null;
+        Assert.True(SpinWait.SpinUntil(() => (found = Do("search --onlyvisible .*").Split('\n')
+            .FirstOrDefault(window => Do($"getwindowname {window}").Contains(words, StringComparison.Ordinal))) != null, Patience));
+        return found!;
+    }
+
     /// <summary>Runs a chain of xdotool commands and returns what they printed.</summary>
     public string Do(string commands)
     {
@@ -48,6 +58,22 @@ sealed class VirtualDisplay : IDisposable
     }
 
     public int CountColors() => Pixels().Distinct().Count();
+
+    /// <summary>The middle of a main button in the screen's lower half, if there is one: its label breaks the gold in rows.</summary>
+    public (int X, int Y)? FindGoldButton()
+    {
+        const int LeastGoldInARow = 120, LeastRows = 20;
+        var pixels = Pixels();
+        var rows = new List<(int X, int Y)>();
+        for (var y = Height / 2; y < Height; y++)
+        {
+            var gold = Enumerable.Range(0, Width).Where(x => IsGold(pixels[y * Width + x])).ToList();
+            if (gold.Count >= LeastGoldInARow) rows.Add(((int)gold.Average(), y));
+        }
+        return rows.Count >= LeastRows ? rows[rows.Count / 2] : null;
+
+        static bool IsGold(int pixel) => System.Drawing.Color.FromArgb(pixel) is { R: > 0xE0, G: > 0x88, B: < 0x70 };
+    }
 
     /// <summary>The screen as 0xRRGGBB, row by row from the top, read from the dump that the server keeps up to date.</summary>
     public int[] Pixels()

@@ -93,6 +93,7 @@ public sealed partial class Controls_Splash : Component
         // The tables go first: the player's level is read from one.
         ReinitTables();
         PlayerInfo.FullPlayerInfoRefresh(player);
+        Log.Info($"Logged in as player {PlayerInfo.id}.");
         Controls_MainMenu.nearestTimeForNextPopupDialog = Time.Real + QuietSeconds;
         progressBar.Value = 1;
         TutorialManager.GoToSceneBasedOnCurrentTutorialPhase();
