@@ -109,10 +109,16 @@ public sealed class PublishedDungeonTests : RunTest
 
         Player.Click(Target.Named("Pause"));
         Player.Click("Yes");
+        // A player who lingers over the lost window has still only looked in, and is not reported for longer.
+        Player.Wait(6);
         Player.Click("Leave");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Assert.Equal((0, 0L), Wealth);
-        Assert.Equal(reports, Game.Network.Sent(ActionNames.DungeonFinished).Count);
+        var sent = Game.Network.Sent(ActionNames.DungeonFinished);
+        Assert.Equal(reports, sent.Count);
+        foreach (var report in sent)
+            Assert.InRange(JsonHelper.FromJson<NetDungeonPlaythroughDetails>(report.Fields[FieldNames.PlaythroughDetails]!)
+                .timeInSeconds, seconds, seconds + 1);
     }
 
     [GameFact]
