@@ -66,6 +66,11 @@ public sealed partial class Controls_DungeonPlayer
         NetRequest.DungeonReadyToPublish(currentDungeonId, publishNow, playthroughDetails, response =>
         {
             WindowManager.DeregisterLoadingIndicatorUse(this);
+            if (!response.ok && response.exception.isFatal)
+            {
+                NetRequest.NetRelatedError();
+                return;
+            }
             if (!response.ok)
             {
                 ShowVerdict("dongeonPlayer_publishFailed_title", Tx.Text("dongeonPlayer_publishFailed_text"));
