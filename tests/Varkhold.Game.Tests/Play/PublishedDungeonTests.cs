@@ -210,6 +210,15 @@ public sealed class PublishedDungeonTests : RunTest
         Game.WaitFor(SceneInfo.Scene.MainMenu);
     }
 
+    [GameFact]
+    public void A_fatal_failure_to_publish_leads_to_a_new_log_in()
+    {
+        Game.Network.Refuse(ActionNames.DungeonReadyToPublish, NetRequestExceptionType.ServerMaintenanceException);
+        Enter(Build(visitor), DungeonPlayerMode.MyDungeon_IntendToPublish);
+        Walk((0, 3));
+        Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
+    }
+
     [GameTheory]
     [InlineData(NetRequestExceptionType.PublishedDungeonNotFoundException, false)]
     [InlineData(NetRequestExceptionType.InvalidIdException, true)]
