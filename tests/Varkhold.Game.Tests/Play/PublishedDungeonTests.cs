@@ -109,10 +109,16 @@ public sealed class PublishedDungeonTests : RunTest
 
         Player.Click(Target.Named("Pause"));
         Player.Click("Yes");
+        // A player who lingers over the lost window has still only looked in, and is not reported for longer.
+        Player.Wait(6);
         Player.Click("Leave");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         Assert.Equal((0, 0L), Wealth);
-        Assert.Equal(reports, Game.Network.Sent(ActionNames.DungeonFinished).Count);
+        var sent = Game.Network.Sent(ActionNames.DungeonFinished);
+        Assert.Equal(reports, sent.Count);
+        foreach (var report in sent)
+            Assert.InRange(JsonHelper.FromJson<NetDungeonPlaythroughDetails>(report.Fields[FieldNames.PlaythroughDetails]!)
+                .timeInSeconds, seconds, seconds + 1);
     }
 
     [GameFact]
@@ -202,6 +208,15 @@ public sealed class PublishedDungeonTests : RunTest
         Assert.DoesNotContain(events, line => line.Contains("\"DungeonFinished\""));
         Player.Click("OK");
         Game.WaitFor(SceneInfo.Scene.MainMenu);
+    }
+
+    [GameFact]
+    public void A_fatal_failure_to_publish_leads_to_a_new_log_in()
+    {
+        Game.Network.Refuse(ActionNames.DungeonReadyToPublish, NetRequestExceptionType.ServerMaintenanceException);
+        Enter(Build(visitor), DungeonPlayerMode.MyDungeon_IntendToPublish);
+        Walk((0, 3));
+        Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
     }
 
     [GameTheory]

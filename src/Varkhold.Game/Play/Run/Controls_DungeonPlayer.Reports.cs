@@ -67,7 +67,8 @@ public sealed partial class Controls_DungeonPlayer
             WindowManager.DeregisterLoadingIndicatorUse(this);
             if (!response.ok)
             {
-                ShowVerdict("dongeonPlayer_publishFailed_title", Tx.Text("dongeonPlayer_publishFailed_text"));
+                if (response.exception.isFatal) NetRequest.NetRelatedError();
+                else ShowVerdict("dongeonPlayer_publishFailed_title", Tx.Text("dongeonPlayer_publishFailed_text"));
                 return;
             }
             var answer = JsonHelper.FromJson<DungeonReadyToPublish_Response>(response.content!);

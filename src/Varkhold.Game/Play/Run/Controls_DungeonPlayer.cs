@@ -75,9 +75,10 @@ public sealed partial class Controls_DungeonPlayer : DungeonControls
 
     protected override void OnFrame()
     {
-        timeSpentInDungeon += Time.Delta;
         if (pathfindingJustUpdated) pathfindingJustUpdated_countdown--;
         if (!dungeonRunning) return;
+        // The clock stops with the run: a loss is reported only when its window is left, and the time on it is not play.
+        timeSpentInDungeon += Time.Delta;
         if (WindowManager.TakeHwBackButton()) BackButtonDelegate();
         playthroughDetails.Tick(Time.Delta);
     }
