@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
@@ -17,7 +18,7 @@ namespace Varkhold.Bench;
 sealed class ServerLoadMeasurement : IMeasurement
 {
     const int Players = 10_000, Dungeons = 50_000, Batch = 500;
-    const int PerSecond = 500, Seconds = 10, Playing = 400;
+    const int PerSecond = 500, Seconds = 10, WarmUpSeconds = 4, Playing = 400;
     const string Passwords = "passwords";
 
     /// <summary>How often players send each action, in shares of the whole.</summary>
@@ -44,24 +45,36 @@ sealed class ServerLoadMeasurement : IMeasurement
                 .Take(2000).AsEnumerable().Select(dungeon => (dungeon.Id, dungeon.OwnerId)).ToArray()).GetAwaiter().GetResult();
         using var client = new HttpClient(server.Handler()) { BaseAddress = new Uri($"https://localhost{Wire.BasePath}/") };
 
-        // Every visitor logs in once before the clock starts, as the game does at its start.
+        // Every visitor logs in once before the clock starts, as the game does at its start, and then a few seconds of the
+        // same mix at a lower rate let the server settle, as one does that has been running for a while.
         if (Task.WhenAll(players.Select(visitor => LogIn(client, visitor))).GetAwaiter().GetResult().Contains(false))
             throw new InvalidOperationException("A seeded player could not log in.");
+        Load(client, players, levelOne, PerSecond / 2, WarmUpSeconds, seed: 2);
 
-        var random = new Random(1);
+        var times = Load(client, players, levelOne, PerSecond, Seconds, seed: 1);
+        Array.Sort(times);
+        yield return ("server_p99_ms", times[(int)Math.Ceiling(times.Length * 0.99) - 1]);
+    }
+
+    /// <summary>
+    /// Sends the mix at a steady rate, each request when it is due whether or not the earlier ones have been answered, and
+    /// gives back each one's answer time in milliseconds.
+    /// </summary>
+    static double[] Load(HttpClient client, Visitor[] players, (long Id, long OwnerId)[] dungeons, int perSecond, int seconds, int seed)
+    {
+        var random = new Random(seed);
         var kinds = Mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
-        var runs = new System.Collections.Concurrent.ConcurrentQueue<(Visitor, long, long)>();
-        var times = new double[PerSecond * Seconds];
+        var runs = new ConcurrentQueue<(Visitor, (long, long))>();
+        var times = new double[perSecond * seconds];
         var failures = 0;
         var requests = new List<Task>(times.Length);
         var clock = Stopwatch.StartNew();
         for (var index = 0; index < times.Length; index++)
         {
-            var due = TimeSpan.FromSeconds((double)index / PerSecond);
-            while (clock.Elapsed < due) Thread.Sleep(due - clock.Elapsed > TimeSpan.FromMilliseconds(2) ? 1 : 0);
-            var (visitor, kind) = (players[random.Next(players.Length)], kinds[random.Next(kinds.Length)]);
-            var dungeon = levelOne[random.Next(levelOne.Length)];
-            var at = index;
+            var due = TimeSpan.FromSeconds((double)index / perSecond);
+            while (clock.Elapsed < due) Thread.Sleep(1);
+            var (visitor, kind, dungeon, at) =
+                (players[random.Next(players.Length)], kinds[random.Next(kinds.Length)], dungeons[random.Next(dungeons.Length)], index);
             requests.Add(Task.Run(async () =>
             {
                 var started = Stopwatch.GetTimestamp();
@@ -70,18 +83,16 @@ sealed class ServerLoadMeasurement : IMeasurement
             }));
         }
         Task.WaitAll(requests);
-        if (failures > times.Length / 100) throw new InvalidOperationException($"{failures} of {times.Length} requests failed.");
-        Array.Sort(times);
-        yield return ("server_p99_ms", times[(int)Math.Ceiling(times.Length * 0.99) - 1]);
+        return failures <= times.Length / 100 ? times : throw new InvalidOperationException($"{failures} of {times.Length} requests failed.");
     }
 
     static async Task<bool> Send(HttpClient client, Visitor visitor, Kind kind, (long Id, long OwnerId) dungeon,
-        System.Collections.Concurrent.ConcurrentQueue<(Visitor, long, long)> runs)
+        ConcurrentQueue<(Visitor, (long, long))> runs)
     {
         if (kind == Kind.LogIn) return await LogIn(client, visitor);
         if (kind == Kind.Finish && runs.TryDequeue(out var run))
         {
-            (visitor, dungeon) = (run.Item1, (run.Item2, run.Item3));
+            (visitor, dungeon) = run;
             var details = JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 60, avatarUsed = 1 });
             return (await Ask(client, visitor, ActionNames.DungeonFinished, (FieldNames.IdDungeonOwner, dungeon.OwnerId),
                 (FieldNames.IdDungeon, dungeon.Id), (FieldNames.PlaythroughDetails, details))).Ok;
@@ -90,7 +101,7 @@ sealed class ServerLoadMeasurement : IMeasurement
         {
             var started = await Ask(client, visitor, ActionNames.StartDungeon, (FieldNames.IdDungeonOwner, dungeon.OwnerId),
                 (FieldNames.IdDungeon, dungeon.Id));
-            if (started.Ok) runs.Enqueue((visitor, dungeon.Id, dungeon.OwnerId));
+            if (started.Ok) runs.Enqueue((visitor, dungeon));
             return started.Ok;
         }
         return (await (kind switch
