@@ -13,7 +13,8 @@ sealed class GameProcess : IDisposable
     readonly string log;
     int linesRead;
 
-    public GameProcess(string dataFolder, params string[] arguments)
+    /// <param name="screen">Where the window shows, to be played; none for a window that nobody sees.</param>
+    public GameProcess(string dataFolder, VirtualScreen? screen = null, params string[] arguments)
     {
         log = Path.Combine(dataFolder, "varkhold.log");
         var start = new ProcessStartInfo(Executable)
@@ -29,6 +30,7 @@ sealed class GameProcess : IDisposable
                 ["LC_ALL"] = "C.UTF-8",
             },
         };
+        if (screen != null) (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["DISPLAY"]) = ("x11", screen.Display);
         foreach (var argument in (string[])["--data", dataFolder, "--size", "1280x720", .. arguments]) start.ArgumentList.Add(argument);
         LaunchedAt = DateTimeOffset.Now;
         process = Process.Start(start)!;
