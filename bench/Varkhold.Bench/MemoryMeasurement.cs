@@ -24,9 +24,13 @@ sealed class MemoryMeasurement : IMeasurement
         using var screen = new VirtualScreen();
         using var game = new GameProcess(folder, screen, $"varkhold://play_shard?d={dungeon}");
         game.WaitForLog("The scene SpecificDungeonScene is ready.");
-        Thread.Sleep(500);
-        screen.Click(Play.X, Play.Y);
-        game.WaitForLog("The scene DungeonPlayer is ready.");
+
+        // The page asks the server for the dungeon before it shows the button.
+        for (var tries = 1; game.TryWaitForLog("The scene DungeonPlayer is ready.", timeoutSeconds: 4) == null; tries++)
+        {
+            if (tries > 10) throw new TimeoutException("Play did not start the dungeon.");
+            screen.Click(Play.X, Play.Y);
+        }
         for (var step = 0; step < FightSeconds * 2; step++)
         {
             var (x, y) = Round[step / 4 % Round.Length];

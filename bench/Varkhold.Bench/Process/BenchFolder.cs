@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Varkhold.Bench;
 
 /// <summary>Where the benchmark keeps what is slow to make and the same from run to run, such as a seeded database.</summary>
@@ -18,11 +20,27 @@ static class BenchFolder
         return folder;
     }
 
-    /// <summary>A fresh copy of a cached folder, so that a run leaves the cache as it was.</summary>
+    /// <summary>
+    /// A fresh copy of a cached folder, so that a run leaves the cache as it was. Each benchmark process has its own, and the
+    /// copies of processes that have ended are deleted.
+    /// </summary>
     public static string CopyOf(string folder)
     {
-        var copy = Path.Combine(Root, "run-" + Path.GetFileName(folder));
-        if (Directory.Exists(copy)) Directory.Delete(copy, recursive: true);
+        var prefix = $"run-{Path.GetFileName(folder)}-";
+        foreach (var old in Directory.EnumerateDirectories(Root, prefix + "*"))
+        {
+            var owner = int.TryParse(Path.GetFileName(old)[prefix.Length..], CultureInfo.InvariantCulture, out var id) ? id : 0;
+            if (owner != Environment.ProcessId && Directory.Exists($"/proc/{owner}")) continue;
+            try
+            {
+                Directory.Delete(old, recursive: true);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                // Another benchmark deleted it first.
+            }
+        }
+        var copy = Path.Combine(Root, prefix + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(copy, Path.GetRelativePath(folder, file));

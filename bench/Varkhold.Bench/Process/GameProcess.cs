@@ -47,7 +47,11 @@ sealed class GameProcess : IDisposable
     public DateTimeOffset LaunchedAt { get; }
 
     /// <summary>The time of the first new log line that contains the text.</summary>
-    public DateTimeOffset WaitForLog(string text, double timeoutSeconds = 60)
+    public DateTimeOffset WaitForLog(string text, double timeoutSeconds = 60) => TryWaitForLog(text, timeoutSeconds)
+        ?? throw new TimeoutException($"The game did not log \"{text}\" within {timeoutSeconds} s; see {log}.");
+
+    /// <summary>The time of the first new log line that contains the text, or none if it is not written in time.</summary>
+    public DateTimeOffset? TryWaitForLog(string text, double timeoutSeconds)
     {
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed.TotalSeconds < timeoutSeconds)
@@ -62,7 +66,7 @@ sealed class GameProcess : IDisposable
             }
             Thread.Sleep(10);
         }
-        throw new TimeoutException($"The game did not log \"{text}\" within {timeoutSeconds} s; see {log}.");
+        return null;
     }
 
     /// <summary>The most resident memory that the process has held so far, in megabytes.</summary>
