@@ -156,7 +156,10 @@ sealed class ServerLoadMeasurement : IMeasurement
                     var account = LogInActions.CreatePlayer(call);
                     db.SeasonScores.Add(new SeasonScore
                     {
-                        PlayerId = call.Me.Id, Season = call.Season.Number, Glory = random.Next(0, 5000), Stars = random.Next(0, 300),
+                        PlayerId = call.Me.Id,
+                        Season = call.Season.Number,
+                        Glory = random.Next(0, 5000),
+                        Stars = random.Next(0, 300),
                     });
                     return $"{account.id} {account.password}";
                 }).ToList();
@@ -183,13 +186,31 @@ sealed class ServerLoadMeasurement : IMeasurement
                     var house = houses[index % houses.Count];
                     return (house, dungeon: new Dungeon
                     {
-                        Kind = CreationKind.Dungeon, OwnerId = owners[random.Next(owners.Length)], Name = $"Seeded {index}",
-                        EditedAt = now.AddMinutes(-index), PublishedAt = now.AddMinutes(-index), IsPublished = true,
-                        IsFeatured = index % 97 == 0, Level = 1 + index % 12, Coins = house.Coins, ExpectedGlory = house.ExpectedGlory,
-                        Wins = random.Next(0, 50), Losses = random.Next(0, 50), Ratings = 10, RatingSum = random.Next(10, 51),
-                        Quality = random.NextSingle(), Skin = house.Skin, Shardstone = house.Shardstone, Color = house.Color,
-                        Size = house.Size, LastPublishedVersion = 1, TestedVersion = 1, IsReadyToPublish = true, WasOpened = true,
-                        PlacementPrice = house.PlacementPrice, MaxGlory = house.MaxGlory,
+                        Kind = CreationKind.Dungeon,
+                        OwnerId = owners[random.Next(owners.Length)],
+                        Name = $"Seeded {index}",
+                        EditedAt = now.AddMinutes(-index),
+                        PublishedAt = now.AddMinutes(-index),
+                        IsPublished = true,
+                        IsFeatured = index % 97 == 0,
+                        Level = 1 + index % 12,
+                        Coins = house.Coins,
+                        ExpectedGlory = house.ExpectedGlory,
+                        Wins = random.Next(0, 50),
+                        Losses = random.Next(0, 50),
+                        Ratings = 10,
+                        RatingSum = random.Next(10, 51),
+                        Quality = random.NextSingle(),
+                        Skin = house.Skin,
+                        Shardstone = house.Shardstone,
+                        Color = house.Color,
+                        Size = house.Size,
+                        LastPublishedVersion = 1,
+                        TestedVersion = 1,
+                        IsReadyToPublish = true,
+                        WasOpened = true,
+                        PlacementPrice = house.PlacementPrice,
+                        MaxGlory = house.MaxGlory,
                     });
                 }).ToList();
                 db.AddRange(copies.Select(copy => copy.dungeon));
@@ -201,8 +222,12 @@ sealed class ServerLoadMeasurement : IMeasurement
 
         static DungeonContent Copy(DungeonContent content, long dungeonId) => new()
         {
-            DungeonId = dungeonId, IsPublished = true, PlacementPrice = content.PlacementPrice,
-            Difficulty = content.Difficulty, UnitsGlory = content.UnitsGlory, Json = content.Json,
+            DungeonId = dungeonId,
+            IsPublished = true,
+            PlacementPrice = content.PlacementPrice,
+            Difficulty = content.Difficulty,
+            UnitsGlory = content.UnitsGlory,
+            Json = content.Json,
         };
     }
 
