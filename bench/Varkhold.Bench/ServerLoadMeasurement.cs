@@ -17,7 +17,7 @@ namespace Varkhold.Bench;
 [Order(130)]
 sealed class ServerLoadMeasurement : IMeasurement
 {
-    const int Players = 10_000, Dungeons = 50_000, Batch = 500;
+    const int Players = 10_000, Dungeons = 50_000, PlayersAtOnce = 100, DungeonsAtOnce = 5000;
     const int PerSecond = 500, Seconds = 10, WarmUpSeconds = 4, Playing = 400;
     const string Passwords = "passwords";
 
@@ -146,12 +146,12 @@ sealed class ServerLoadMeasurement : IMeasurement
         server.Server.Ready.GetAwaiter().GetResult();
         var random = new Random(1);
         var passwords = new List<string>();
-        for (var made = 0; made < Players; made += Batch)
+        for (var made = 0; made < Players; made += PlayersAtOnce)
         {
             passwords.AddRange(backend.Database.Write(db =>
             {
                 var call = new Call(backend, db, address: null);
-                return Enumerable.Range(0, Batch).Select(_ =>
+                return Enumerable.Range(0, PlayersAtOnce).Select(_ =>
                 {
                     var account = LogInActions.CreatePlayer(call);
                     db.SeasonScores.Add(new SeasonScore
@@ -176,12 +176,12 @@ sealed class ServerLoadMeasurement : IMeasurement
                 .AsNoTracking().ToDictionary(content => content.DungeonId));
         }).GetAwaiter().GetResult();
         var now = DateTimeOffset.UtcNow;
-        for (var made = 0; made < Dungeons; made += Batch * 10)
+        for (var made = 0; made < Dungeons; made += DungeonsAtOnce)
         {
             backend.Database.Write(db =>
             {
                 db.ChangeTracker.AutoDetectChangesEnabled = false;
-                var copies = Enumerable.Range(made, Batch * 10).Select(index =>
+                var copies = Enumerable.Range(made, DungeonsAtOnce).Select(index =>
                 {
                     var house = houses[index % houses.Count];
                     return (house, dungeon: new Dungeon
