@@ -19,7 +19,8 @@ static class ReturningPlayer
     /// <summary>A fresh copy of the folder, and the id of the largest dungeon in its server.</summary>
     public static (string DataFolder, long LargestDungeon) Folder()
     {
-        var copy = BenchFolder.CopyOf(BenchFolder.Cached("returning-player", Make));
+        // Named after the map, so that a larger one, once shipped, is made anew.
+        var copy = BenchFolder.CopyOf(BenchFolder.Cached($"returning-player-{LargestMap.File}", Make));
         return (copy, long.Parse(File.ReadAllText(Path.Combine(copy, LargestFile)), System.Globalization.CultureInfo.InvariantCulture));
     }
 
