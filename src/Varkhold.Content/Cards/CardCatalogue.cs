@@ -2,7 +2,7 @@ using Varkhold.Game.Cards;
 
 namespace Varkhold.Content.Cards;
 
-/// <summary>Gives every scene the one registry of all collectible cards.</summary>
+/// <summary>Gives every scene the one registry of all collectible cards, which is made when it is first asked for.</summary>
 sealed class CardCatalogue : SceneFixture
 {
     static readonly Lazy<CCGItemsSettings> Registry = new(() => Template.Build(() =>
@@ -12,5 +12,5 @@ sealed class CardCatalogue : SceneFixture
                 .Select(design => new CCGItemsSettings.TupleSFc(design.Identifier, design.Card)),
         ])));
 
-    protected internal override void AddTo(SceneBase scene) => scene.Global.cardSettings_release = Registry.Value;
+    protected internal override void AddTo(SceneBase scene) => scene.Global.cardSettings_release = Registry;
 }

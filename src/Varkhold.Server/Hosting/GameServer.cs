@@ -22,7 +22,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
         certificate = ServerCertificate.Load(options.DataFolder, settings);
         Production = new Backend(options.DataFolder, options, settings);
-        Ready = Task.WhenAll(Production.Database.Ready, Task.Run(() => AppSettings.Describe(settings, default)));
+        Ready = Task.WhenAll(Production.WarmUp(), Task.Run(() => AppSettings.Describe(settings, default)));
 
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
         if (options.ServeDevelopment)

@@ -27,6 +27,26 @@ sealed class Backend
     public Database Database { get; }
     public LogInThrottle LogInThrottle { get; } = new();
 
+    /// <summary>
+    /// Reads what a log-in reads, of the newest player, so that its queries are compiled before a player waits for them: in
+    /// the game, while the splash scene opens. It changes nothing, and draws nothing from <see cref="Random"/>.
+    /// </summary>
+    public async Task WarmUp()
+    {
+        await Database.Ready;
+        await Database.Read(db =>
+        {
+            var call = new Call(this, db, address: null);
+            if (db.Players.OrderByDescending(player => player.Id).FirstOrDefault() is not { } newest) return [];
+            call.Me = newest;
+            return (object?[])
+            [
+                call.IsPassword(newest.Id, ""), newest.Describe(), call.DescribeAllCards(), call.DescribeAllPacks(),
+                call.LoadoutsOf(newest.Id), call.UnreadComments(), call.PlayLaterList(), call.DescribeChainProgress(),
+            ];
+        });
+    }
+
     public static int MaxBodyBytes(string action) =>
         action == ActionNames.SetUnderConstructionDungeonContent ? MaxSaveBytes : MaxFormBytes;
 

@@ -35,7 +35,10 @@ sealed class Database : IAsyncDisposable
         return work(db);
     }
 
-    /// <summary>Stores all that the work changed, on disk before the task ends, or nothing if the work throws.</summary>
+    /// <summary>
+    /// Stores all that the work changed, in the file before the task ends, or nothing if the work throws. A killed process
+    /// loses nothing of it; a power cut may take back the last writes before the disk has been synced, but never half of one.
+    /// </summary>
     public async Task<T> Write<T>(Func<GameDb, T> work)
     {
         var factory = await contexts.Value;
@@ -43,6 +46,9 @@ sealed class Database : IAsyncDisposable
         try
         {
             using var db = factory.CreateDbContext();
+            // Syncing the disk on every commit made each write wait for all those before it, in line behind the one writer.
+            db.Database.OpenConnection();
+            db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
             using var transaction = db.Database.BeginTransaction();
             var result = work(db);
             db.SaveChanges();

@@ -46,7 +46,12 @@ public sealed partial class Controls_Splash : Component
 
     IEnumerator<Wait> PerformAfterOpening()
     {
-        yield return Wait.RealSeconds(OpeningSeconds);
+        // The cards take a while to make: they are made while the opening shows, once it has been drawn.
+        var opened = Time.Real;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        _ = Global.cardSettings;
+        yield return Wait.RealSeconds(OpeningSeconds - (Time.Real - opened));
         Perform();
     }
 

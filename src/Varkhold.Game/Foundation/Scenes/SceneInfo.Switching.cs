@@ -23,10 +23,11 @@ public sealed partial class SceneInfo
 
     static bool ArrivedBehindCover => currentScene.RequiresTransition() || previousScene.RequiresTransition();
 
-    /// <summary>For the scene's controller, once its content is shown.</summary>
+    /// <summary>For the scene's controller, once its content is shown. The log says so, for whoever watches the game.</summary>
     public static void SceneReady()
     {
         actSceneReady = true;
+        Log.Info($"The scene {currentScene} is ready.");
         var cover = activeTransitionEffect;
         if (cover != null) Lift(cover);
         if (currentScene.IsMenu() && currentScene != Scene.MainMenu) WindowManager.DisplayDailyGoalsRelatedUpdates();
