@@ -1,15 +1,16 @@
 using System.Diagnostics;
+using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Bench.Fighting;
 
 /// <summary>
 /// The fight's frames: the time of one without drawing, its 99th percentile and what it allocates with 60 monsters
-/// awake; and how much longer it takes with 240.
+/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL.
 /// </summary>
 sealed class FightFrames : IMeasurement
 {
     const int Awake = 60, Crowd = 240;
-    const int SettlingFrames = 60, LogicFrames = 300;
+    const int SettlingFrames = 60, LogicFrames = 300, DrawnFrames = 30;
 
     public bool OwnProcess => true;
 
@@ -23,6 +24,7 @@ sealed class FightFrames : IMeasurement
         yield return ("logic_ms", frame);
         yield return ("logic_p99_ms", sorted[(int)(0.99 * (sorted.Length - 1))]);
         yield return ("alloc_kb", allocated);
+        yield return ("drawn_ms", Drawn(fight));
         // What was measured, to hold beside the look guide and beside the picture of an earlier build.
         fight.Host.Screenshot("bench-fight");
 
@@ -48,5 +50,28 @@ sealed class FightFrames : IMeasurement
         allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / LogicFrames;
         Array.Sort(sorted);
         return sorted[LogicFrames / 2];
+    }
+
+    /// <summary>The median of a frame and its drawing, waited for to the last pixel.</summary>
+    static double Drawn(Fight fight)
+    {
+        fight.Host.AttachGraphics();
+        var graphics = Testing.OffscreenGraphics.Shared;
+        var (width, height) = fight.Host.Device.ScreenSize;
+        var times = new double[DrawnFrames];
+        for (var i = -DrawnFrames / 4; i < DrawnFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Step();
+            graphics.Run(device =>
+            {
+                device.DrawFrame(width, height);
+                device.Finish();
+            });
+            if (i >= 0) times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Gpu.Device = null;
+        Array.Sort(times);
+        return times[DrawnFrames / 2];
     }
 }
