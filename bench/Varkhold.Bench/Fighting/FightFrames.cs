@@ -5,7 +5,8 @@ namespace Varkhold.Bench.Fighting;
 
 /// <summary>
 /// The fight's frames: the time of one without drawing, its 99th percentile and what it allocates with 60 monsters
-/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL.
+/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL. Also the time the
+/// dungeon took to load.
 /// </summary>
 sealed class FightFrames : IMeasurement
 {
@@ -17,7 +18,7 @@ sealed class FightFrames : IMeasurement
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var fight = new Fight();
-        fight.Enter();
+        yield return ("load_ms", fight.Enter());
 
         fight.Wake(Awake);
         var frame = Logic(fight, out var sorted, out var allocated);
