@@ -6,6 +6,9 @@ interface IMeasurement
     /// <summary>How many runs the median of each figure is taken over.</summary>
     int Runs => 5;
 
+    /// <summary>Whether each run needs a new process, as a run of the whole game does: its state is static.</summary>
+    bool OwnProcess => false;
+
     /// <summary>One run: each figure's name and value.</summary>
     IEnumerable<(string Name, double Value)> Measure();
 }

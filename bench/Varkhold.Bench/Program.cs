@@ -4,6 +4,12 @@ using Varkhold.Bench;
 
 // Prints one "name value" line a figure, each the median of several runs. Arguments, if any, pick the measurements whose
 // class name contains one of them, which is handy while profiling one figure.
+if (args is [OwnProcess.Flag, var alone])
+{
+    OwnProcess.Serve(alone);
+    return;
+}
+
 var measurements = typeof(IMeasurement).Assembly.GetTypes()
     .Where(type => type is { IsAbstract: false, IsInterface: false } && type.IsAssignableTo(typeof(IMeasurement)))
     .Where(type => args.Length == 0 || args.Any(wanted => type.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
@@ -15,7 +21,8 @@ foreach (var measurement in measurements)
     var runs = new Dictionary<string, List<double>>();
     for (var run = 0; run < measurement.Runs; run++)
     {
-        foreach (var (name, value) in measurement.Measure())
+        var figures = measurement.OwnProcess ? OwnProcess.Run(measurement.GetType()) : measurement.Measure();
+        foreach (var (name, value) in figures)
         {
             if (!runs.TryGetValue(name, out var values)) runs[name] = values = [];
             values.Add(value);

@@ -22,6 +22,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool IsInTree { get; set; }
 
+    /// <summary>The layer of the tree that holds it, while it is in one.</summary>
+    public int TreeLayer { get; set; }
+
     public bool AwaitsSync { get; set; }
 
     public bool AwaitsContacts { get; set; }

@@ -2,14 +2,16 @@ using Jitter2.Collision;
 
 namespace Varkhold.Engine.Collision;
 
-/// <summary>The running colliders by place. Changes are only noted, and worked in when somebody next asks.</summary>
+/// <summary>
+/// The running colliders by place, a tree for each layer: a query for units then never walks the thousand tiles of a
+/// dungeon. Changes are only noted, and worked in when somebody next asks.
+/// </summary>
 sealed class ColliderTree : EngineSystem
 {
     /// <summary>The tree refuses boxes that are not finite or too large to compare.</summary>
     const float WorldLimit = 1e6f;
 
-    // The contact tracker finds its own pairs, so the tree is to keep none.
-    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count];
     readonly List<ColliderProxy> stale = [];
     readonly Stack<int> pending = new();
     readonly LayerMask[] ignoredLayers = new LayerMask[Layers.Count];
@@ -27,7 +29,10 @@ sealed class ColliderTree : EngineSystem
         {
             if (others.Contains(other)) ignoredLayers[other] |= LayerMask.Of(layer);
         }
-        foreach (var proxy in tree.Proxies) Invalidate((ColliderProxy)proxy);
+        foreach (var tree in trees.OfType<DynamicTree>())
+        {
+            foreach (var proxy in tree.Proxies) Invalidate((ColliderProxy)proxy);
+        }
     }
 
     public void Add(ColliderProxy proxy)
@@ -38,7 +43,7 @@ sealed class ColliderTree : EngineSystem
 
     public void Remove(ColliderProxy proxy)
     {
-        if (proxy.IsInTree) tree.RemoveProxy(proxy);
+        if (proxy.IsInTree) trees[proxy.TreeLayer]!.RemoveProxy(proxy);
         proxy.IsInTree = false;
     }
 
@@ -74,16 +79,19 @@ sealed class ColliderTree : EngineSystem
         proxy.Refresh();
         var bounds = proxy.Bounds;
         var isInWorld = Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new Vector3(WorldLimit));
+        var layer = proxy.Collider.SceneObject.Layer;
         if (!isInWorld || proxy.Shape.IsCollapsed)
         {
             Remove(proxy);
         }
-        else if (!proxy.IsInTree)
+        else if (!proxy.IsInTree || proxy.TreeLayer != layer)
         {
-            tree.AddProxy(proxy, active: false);
-            proxy.IsInTree = true;
+            Remove(proxy);
+            // The contact tracker finds its own pairs, so the tree is to keep none.
+            (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
+            (proxy.IsInTree, proxy.TreeLayer) = (true, layer);
         }
-        else if (BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
+        else if (trees[layer]! is var tree && BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
         {
             tree.Update(proxy);
         }
@@ -94,19 +102,23 @@ sealed class ColliderTree : EngineSystem
     {
         Sync();
         var found = Scratch<ColliderProxy>.Rent();
-        var nodes = tree.Nodes;
-        if (tree.Root != DynamicTree.NullNode) pending.Push(tree.Root);
-        while (pending.TryPop(out var index))
+        for (var layer = 0; layer < trees.Length; layer++)
         {
-            ref readonly var node = ref nodes[index];
-            if (!region.Overlaps(BoundsOf(node))) continue;
-            if (node.Proxy is ColliderProxy proxy)
+            if (!layers.Contains(layer) || trees[layer] is not { Root: not DynamicTree.NullNode } tree) continue;
+            var nodes = tree.Nodes;
+            pending.Push(tree.Root);
+            while (pending.TryPop(out var index))
             {
-                if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
-                continue;
+                ref readonly var node = ref nodes[index];
+                if (!region.Overlaps(BoundsOf(node))) continue;
+                if (node.Proxy is ColliderProxy proxy)
+                {
+                    if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
+                    continue;
+                }
+                pending.Push(node.Left);
+                pending.Push(node.Right);
             }
-            pending.Push(node.Left);
-            pending.Push(node.Right);
         }
         return found;
     }

@@ -44,11 +44,20 @@ public static class Physics
     /// <summary>Fills <paramref name="results"/> and returns how many it wrote.</summary>
     public static int OverlapSphere(
         Vector3 center, float radius, Span<Collider> results, LayerMask layers, Triggers triggers = Triggers.Include) =>
-        Overlap(Shape.Sphere(center, Math.Max(radius, 0)), results, layers, triggers);
+        Overlap(Shape.Sphere(center, Math.Max(radius, 0)), results, layers, triggers, wanted: null);
 
-    /// <inheritdoc cref="OverlapSphere"/>
+    /// <summary>
+    /// Only the colliders that <paramref name="wanted"/> accepts are reported, so a crowd of others neither fills the
+    /// buffer nor costs their distances and their sorting.
+    /// </summary>
+    /// <inheritdoc cref="OverlapSphere(Vector3, float, Span{Collider}, LayerMask, Triggers)"/>
+    public static int OverlapSphere(
+        Vector3 center, float radius, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider> wanted) =>
+        Overlap(Shape.Sphere(center, Math.Max(radius, 0)), results, layers, triggers, wanted);
+
+    /// <inheritdoc cref="OverlapSphere(Vector3, float, Span{Collider}, LayerMask, Triggers)"/>
     public static int OverlapBox(Bounds box, Span<Collider> results, LayerMask layers, Triggers triggers = Triggers.Include) =>
-        Overlap(new Shape(box.Center, Quaternion.Identity, Vector3.Abs(box.Size) / 2, 0), results, layers, triggers);
+        Overlap(new Shape(box.Center, Quaternion.Identity, Vector3.Abs(box.Size) / 2, 0), results, layers, triggers, wanted: null);
 
     /// <summary>The two neither touch nor push each other until one of them is destroyed.</summary>
     public static void IgnorePair(Collider a, Collider b)
@@ -59,12 +68,13 @@ public static class Physics
     /// <summary>The layer matrix: at first every layer meets every other. Queries go by their own masks instead.</summary>
     public static void IgnoreLayers(int layer, LayerMask others) => Colliders.IgnoreLayers(layer, others);
 
-    static int Overlap(in Shape shape, Span<Collider> results, LayerMask layers, Triggers triggers)
+    static int Overlap(in Shape shape, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider>? wanted)
     {
         using var candidates = Colliders.Within(shape.Bounds, layers, triggers);
         using var found = Scratch<(float Gap, ColliderProxy Proxy)>.Rent();
         foreach (var proxy in candidates.List)
         {
+            if (wanted != null && !wanted(proxy.Collider)) continue;
             if (shape.GapTo(proxy.Shape, out _) is var gap and <= 0) found.List.Add((gap, proxy));
         }
         found.List.Sort(static (a, b) => (a.Gap, a.Proxy.Serial).CompareTo((b.Gap, b.Proxy.Serial)));

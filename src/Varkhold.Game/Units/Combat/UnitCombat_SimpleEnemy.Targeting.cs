@@ -17,6 +17,7 @@ public sealed partial class UnitCombat_SimpleEnemy
     float nextTimeToSearchForTargetIfNoneCurrent = FirstSearchTime, nextTimeWillingToSwitchTargetOnItsOwn = FirstSearchTime;
     float nextTimeAllowedToSwitchToStronglySuggestedTarget;
     Unit? currentTarget_;
+    Predicate<Collider>? isEnemy;
 
     protected override Unit? currentTarget
     {
@@ -74,10 +75,9 @@ public sealed partial class UnitCombat_SimpleEnemy
     {
         Unit? best = null;
         var candidates = 0;
-        foreach (var collider in OverlapUnits())
+        foreach (var collider in OverlapEnemies())
         {
-            if (!collider.SceneObject.TryGetComponent<Unit>(out var unit) || me.affiliation.FriendsWith(unit.affiliation))
-                continue;
+            var unit = collider.SceneObject.RequireComponent<Unit>();
             if ((best == null || SquaredDistanceTo(unit) < SquaredDistanceTo(best)) &&
                 me.HasUnobstructedLineOfSightToTarget(unit))
                 best = unit;
@@ -86,13 +86,19 @@ public sealed partial class UnitCombat_SimpleEnemy
         return best;
     }
 
-    ReadOnlySpan<Collider> OverlapUnits()
+    /// <summary>Friends are left out by the query itself: around a crowd of monsters they would be nearly all it finds.</summary>
+    ReadOnlySpan<Collider> OverlapEnemies()
     {
+        isEnemy ??= IsEnemy;
         while (true)
         {
-            var count = Physics.OverlapSphere(Transform.Position, aggroRange, nearbyUnits, Global.layer_units, Triggers.Ignore);
+            var count = Physics.OverlapSphere(
+                Transform.Position, aggroRange, nearbyUnits, Global.layer_units, Triggers.Ignore, isEnemy);
             if (count < nearbyUnits.Length) return nearbyUnits.AsSpan(0, count);
             nearbyUnits = new Collider[count * 2];
         }
     }
+
+    bool IsEnemy(Collider collider) =>
+        collider.SceneObject.TryGetComponent<Unit>(out var unit) && !me.affiliation.FriendsWith(unit.affiliation);
 }

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using Varkhold.Engine.Graphics;
+
+namespace Varkhold.Bench.Fighting;
+
+/// <summary>
+/// The fight's frames: the time of one without drawing, its 99th percentile and what it allocates with 60 monsters
+/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL. Also the time the
+/// dungeon took to load.
+/// </summary>
+sealed class FightFrames : IMeasurement
+{
+    const int Awake = 60, Crowd = 240;
+    const int SettlingFrames = 60, LogicFrames = 300, DrawnFrames = 30;
+
+    public bool OwnProcess => true;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var fight = new Fight();
+        yield return ("load_ms", fight.Enter());
+
+        fight.Wake(Awake);
+        var frame = Logic(fight, out var sorted, out var allocated);
+        yield return ("logic_ms", frame);
+        yield return ("logic_p99_ms", sorted[(int)(0.99 * (sorted.Length - 1))]);
+        yield return ("alloc_kb", allocated);
+        yield return ("drawn_ms", Drawn(fight));
+        // What was measured, to hold beside the look guide and beside the picture of an earlier build.
+        fight.Host.Screenshot("bench-fight");
+
+        fight.Wake(Crowd);
+        yield return ("logic_growth", Logic(fight, out _, out _) / frame);
+    }
+
+    /// <summary>The median frame, after the crowd has closed in; every frame's time, sorted, comes out.</summary>
+    /// <param name="allocated">
+    /// Kilobytes a frame, on the game's thread alone: the server works on others, for the few requests of a fight.
+    /// </param>
+    static double Logic(Fight fight, out double[] sorted, out double allocated)
+    {
+        for (var i = 0; i < SettlingFrames; i++) fight.Step();
+        sorted = new double[LogicFrames];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < LogicFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Step();
+            sorted[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / LogicFrames;
+        Array.Sort(sorted);
+        return sorted[LogicFrames / 2];
+    }
+
+    /// <summary>The median of a frame and its drawing, waited for to the last pixel.</summary>
+    static double Drawn(Fight fight)
+    {
+        fight.Host.AttachGraphics();
+        var graphics = Testing.OffscreenGraphics.Shared;
+        var (width, height) = fight.Host.Device.ScreenSize;
+        var times = new double[DrawnFrames];
+        for (var i = -DrawnFrames / 4; i < DrawnFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Step();
+            graphics.Run(device =>
+            {
+                device.DrawFrame(width, height);
+                device.Finish();
+            });
+            if (i >= 0) times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Gpu.Device = null;
+        Array.Sort(times);
+        return times[DrawnFrames / 2];
+    }
+}
