@@ -14,7 +14,7 @@ public abstract class CardTest : IDisposable
         registry = Template.Build(() => new SceneObject().AddComponent<CCGItemsSettings>());
         Host.Load(() =>
         {
-            new SceneObject().AddComponent<Global>().cardSettings_release = registry;
+            new SceneObject().AddComponent<Global>().cardObjectsDatabase_ = registry;
             new SceneObject().AddComponent<SceneInfo>().currentScene_ = SceneInfo.Scene.MainMenu;
         });
         PlayerLoadout.explicitCharacterManipulation = true;
