@@ -12,5 +12,5 @@ sealed class CardCatalogue : SceneFixture
                 .Select(design => new CCGItemsSettings.TupleSFc(design.Identifier, design.Card)),
         ])));
 
-    protected internal override void AddTo(SceneBase scene) => scene.Global.cardSettings_release = Registry;
+    protected internal override void AddTo(SceneBase scene) => scene.Global.cardObjectsDatabase_ = Registry;
 }

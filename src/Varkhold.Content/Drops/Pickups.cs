@@ -33,7 +33,7 @@ sealed class Pickups : SceneFixture
     protected internal override void AddTo(SceneBase scene)
     {
         (scene.Global.coinDrop1_, scene.Global.coinDrop5_) = (OneCoin, FiveCoins);
-        (scene.Global.minorHealthOrb_, scene.Global.majorHealthOrb_, scene.Global.manaOrbOrb_) =
+        (scene.Global.minorHealthOrb_, scene.Global.majorHealthOrb_, scene.Global.manaOrb_) =
             (MinorHealth, MajorHealth, Charge);
     }
 

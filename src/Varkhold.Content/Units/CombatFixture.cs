@@ -9,7 +9,7 @@ sealed class CombatFixture : SceneFixture
     protected internal override void AddTo(SceneBase scene)
     {
         var global = scene.Global;
-        global.traitSettings_ =
+        global.traitsInfoDatabase_ =
             global.SceneObject.AddComponent<TraitsSettings>(settings => settings.traitInfos_array = Traits.Rows);
         global.combatAudioController_ = CombatSounds.Tables;
         (global.hitDamageIndicator_, global.defaultShieldIndicator_) = (CombatLooks.DamageNumber, CombatLooks.Shield);

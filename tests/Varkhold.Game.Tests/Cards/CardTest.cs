@@ -14,7 +14,7 @@ public abstract class CardTest : IDisposable
         registry = Template.Build(() => new SceneObject().AddComponent<CCGItemsSettings>());
         Host.Load(() =>
         {
-            new SceneObject().AddComponent<Global>().cardSettings_release = new(() => registry);
+            new SceneObject().AddComponent<Global>().cardObjectsDatabase_ = new(() => registry);
             new SceneObject().AddComponent<SceneInfo>().currentScene_ = SceneInfo.Scene.MainMenu;
         });
         PlayerLoadout.explicitCharacterManipulation = true;

@@ -91,6 +91,8 @@ public sealed partial class Global : Component
     protected override void OnCreate()
     {
         showAllCards = Persistence.GetIntFlag("devShowAllCards", false);
+        // The window paces its frames to this rate whatever the display's, and holds the cursor only while a button is
+        // down or the screen is full: a window that kept the mouse for good would stand in the way of the whole desktop.
         Application.TargetFrameRate = targetFPS;
     }
 

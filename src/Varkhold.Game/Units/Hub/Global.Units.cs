@@ -2,11 +2,11 @@ namespace Varkhold.Game.Foundation;
 
 public sealed partial class Global
 {
-    public TraitsSettings traitSettings_ = null!;
+    public TraitsSettings traitsInfoDatabase_ = null!;
     public CombatAudioController combatAudioController_ = null!;
     public HitDamageIndicator? hitDamageIndicator_;
 
-    public static TraitsSettings traitSettings => instance.traitSettings_;
+    public static TraitsSettings traitSettings => instance.traitsInfoDatabase_;
 
     public static CombatAudioController combatAudioController => instance.combatAudioController_;
 
