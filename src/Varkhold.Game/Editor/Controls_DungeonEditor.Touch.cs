@@ -224,7 +224,9 @@ public sealed partial class Controls_DungeonEditor
             if (currentTouch != null) currentTouch = null;
             return;
         }
-        if (WindowManager.TakeHwBackButton())
+        // The key is the exit button's: it is held back whenever a tutorial holds the button back.
+        var exitKeyOwner = exitEditorBut != null ? exitEditorBut.Transform : Transform;
+        if (TutorialManager.IsInteractable(exitKeyOwner) && WindowManager.TakeHwBackButton())
         {
             ExitEditorButton();
             return;
