@@ -60,7 +60,9 @@ static class OpenablePacks
             back.Transform.LocalScale = new Vector3(FlyingCardScale);
             return Stack(back).Floating().Named(Card + index);
         });
-        var hint = Label("cardPacks_openHint", TextStyle.Body.Outlined.Centered).Docked(Dock.Bottom, 0).Named(Hint);
+        // One line, a little wider than the pack, so that a long hint leaves the pack's feet uncovered.
+        var hint = Label("cardPacks_openHint", TextStyle.Body.Outlined.Centered with { MaxLines = 1 }).Docked(Dock.Bottom, 0)
+            .Margin(new Insets(-Space.XL, 0)).Named(Hint);
         var root = Stack([halo, stand, hint, burst, .. cards]).Sized(Width, Height).Named("Pack to open").Clickable();
 
         var effects = root.With<SimpleAnimationEventReceiver>(receiver =>
