@@ -51,16 +51,18 @@ sealed class ServerLoadMeasurement : IMeasurement
             throw new InvalidOperationException("A seeded player could not log in.");
         Load(client, players, levelOne, PerSecond / 2, WarmUpSeconds, seed: 2);
 
-        var times = Load(client, players, levelOne, PerSecond, Seconds, seed: 1);
+        var (times, failures) = Load(client, players, levelOne, PerSecond, Seconds, seed: 1);
         Array.Sort(times);
         yield return ("server_p99_ms", times[(int)Math.Ceiling(times.Length * 0.99) - 1]);
+        // A request that failed counts above with the time it took to fail; how many did is worth knowing beside it.
+        yield return ("server_failed", failures);
     }
 
     /// <summary>
     /// Sends the mix at a steady rate, each request when it is due whether or not the earlier ones have been answered, and
-    /// gives back each one's answer time in milliseconds.
+    /// gives back each one's answer time in milliseconds, and how many were refused or broken off.
     /// </summary>
-    static double[] Load(HttpClient client, Visitor[] players, (long Id, long OwnerId)[] dungeons, int perSecond, int seconds, int seed)
+    static (double[] Times, int Failures) Load(HttpClient client, Visitor[] players, (long Id, long OwnerId)[] dungeons, int perSecond, int seconds, int seed)
     {
         var random = new Random(seed);
         var kinds = Mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
@@ -83,7 +85,7 @@ sealed class ServerLoadMeasurement : IMeasurement
             }));
         }
         Task.WaitAll(requests);
-        return failures <= times.Length / 100 ? times : throw new InvalidOperationException($"{failures} of {times.Length} requests failed.");
+        return (times, failures);
     }
 
     static async Task<bool> Send(HttpClient client, Visitor visitor, Kind kind, (long Id, long OwnerId) dungeon,
@@ -132,10 +134,19 @@ sealed class ServerLoadMeasurement : IMeasurement
         foreach (var (name, value) in common.Concat(fields))
             body.Append(body.Length == 0 ? "" : "&").Append(name).Append('=').Append(Uri.EscapeDataString(FormattableString.Invariant($"{value}")));
         using var content = new StringContent(body.ToString(), Encoding.ASCII, "application/x-www-form-urlencoded");
-        using var answer = await client.PostAsync(action, content);
-        var text = await answer.Content.ReadAsStringAsync();
-        if (!answer.IsSuccessStatusCode) Console.Error.WriteLine($"{action}: {text}");
-        return (answer.IsSuccessStatusCode, text);
+        try
+        {
+            using var answer = await client.PostAsync(action, content);
+            var text = await answer.Content.ReadAsStringAsync();
+            if (!answer.IsSuccessStatusCode) Console.Error.WriteLine($"{action}: {text}");
+            return (answer.IsSuccessStatusCode, text);
+        }
+        catch (HttpRequestException broken)
+        {
+            // A server that falls far behind may break off a connection; that is a failed request, not the end of the count.
+            Console.Error.WriteLine($"{action}: {broken.InnerException?.Message ?? broken.Message}");
+            return (false, "");
+        }
     }
 
     /// <summary>Players made straight in the store, as the log-in action makes them, and dungeons copied from the house's.</summary>
