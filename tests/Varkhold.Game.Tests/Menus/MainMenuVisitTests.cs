@@ -183,6 +183,21 @@ public sealed class MainMenuVisitTests : IDisposable
         Assert.Null(WindowManager.activeDialog);
     }
 
+    [GameFact]
+    public void A_first_visit_left_while_its_news_are_told_still_lets_the_next_visit_offer_a_pop_up()
+    {
+        game.LogIn(game.NewAccount().WithStarterCardsClaimed(1));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        Player.Sees("OK");
+        Assert.True(WindowManager.IsTellingNews);
+        game.Open(SceneInfo.Scene.Options);
+        nearestTimeForNextPopupDialog = Time.Real - 1;
+
+        Enter();
+        Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        Player.Sees(Tx.Text("mainMenu_followUs_title"));
+    }
+
     [GameTheory]
     [InlineData(1, 0, true)]
     [InlineData(0, 0, false)]

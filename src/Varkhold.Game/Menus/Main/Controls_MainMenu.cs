@@ -93,7 +93,9 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
             yield return Wait.For(DisplayAllObtainedStarsRewardDialogs());
             WindowManager.DisplayDailyGoalsRelatedUpdates();
             ShowHighlights();
-            StartRoutine(OfferPopupAfterTheNews());
+            // The first visit past the rewards offers none; leaving the menu before the goals' news end still counts it.
+            if (!firstNonTutorialMainMenuLoad) StartRoutine(OfferPopupAfterTheNews());
+            firstNonTutorialMainMenuLoad = false;
         }
 
         if (!PlayerInfo.linkedPlatform_android
@@ -110,7 +112,6 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
     {
         while (WindowManager.IsTellingNews) yield return Wait.Frame;
         ShowFollowRateSubscribeDialogs();
-        firstNonTutorialMainMenuLoad = false;
     }
 
     void WireButtons()
