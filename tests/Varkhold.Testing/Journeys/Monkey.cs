@@ -2,6 +2,7 @@ using System.Globalization;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Foundation;
+using Varkhold.Game.Menus;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -34,7 +35,7 @@ public sealed class Monkey
     static readonly HashSet<string> WaysBack =
     [
         "Back", "Close", "Exit", "Close comments", "Close card", "ok", "yes", "no", "dialog_cancel", "retry",
-        "dongeonPlayer_leave", "dongeonPlayer_continue",
+        "dongeonPlayer_leave", "dongeonPlayer_continue", "Take cards",
     ];
 
     static readonly (int Width, int Height)[] Windows =
@@ -124,6 +125,7 @@ public sealed class Monkey
             Console.WriteLine($"{steps} steps in {spells.Values.Sum()} spells (" +
                 string.Join(", ", spells.Select(each => $"{each.Value} {each.Key}")) + $"), {homecomings} times home; " +
                 $"{game.Network.Requests.Count} requests, {game.Host.ExcusedErrors.Count} errors caused on purpose");
+            foreach (var error in game.Host.ExcusedErrors.Take(20)) Console.WriteLine($"  {error.Split('\n')[0]}");
         }
     }
 
@@ -341,13 +343,13 @@ public sealed class Monkey
 
     /// <summary>
     /// With the server well again, goes back to the main menu as a player would who wants out: in each state of the screen
-    /// first Escape, then each way back that it shows, until one leads on.
+    /// first Escape, then in turn each way on that it shows.
     /// </summary>
     void ComeHome()
     {
         Journal($"goes home from {currentScene}");
         game.Player.WaitUntil(() => NetRequest.IsIdle, timeout: 60, what: "every request to end");
-        var tried = new Dictionary<string, int>();
+        var (escaped, clicks) = (new HashSet<string>(), new Dictionary<string, int>());
         for (var step = 0; ; step++)
         {
             Settle();
@@ -359,22 +361,38 @@ public sealed class Monkey
             var state = Where();
             Assert.True(step < StepsHome, $"No way back to the main menu from {state} in {StepsHome} steps.{Environment.NewLine}" +
                 $"On screen: {string.Join(" | ", Sight.Texts)}");
-            var ways = Clickable().Where(choice => WaysBack.Contains(choice.Area.SceneObject.Name)).ToList();
+            var ways = WaysOn();
             // The splash scene logs in again by itself, unless it shows its error.
             if (currentScene == Scene.Splash && ways.Count == 0) continue;
-            var attempt = tried.GetValueOrDefault(state);
-            tried[state] = attempt + 1;
-            if (attempt % (ways.Count + 1) == 0)
+            if (escaped.Add(state) || ways.Count == 0)
             {
                 Journal($"presses Escape in {state}");
                 game.Player.Press(Key.Escape);
                 continue;
             }
-            var way = ways[attempt % (ways.Count + 1) - 1];
-            Journal($"clicks the way back \"{way.Area.SceneObject.Name}\" in {state}");
+            var count = clicks.GetValueOrDefault(state);
+            clicks[state] = count + 1;
+            var way = ways[count % ways.Count];
+            Journal($"clicks the way on \"{way.Area.SceneObject.Name}\" in {state}");
             game.Player.Click(way.Pixel);
         }
     }
+
+    /// <summary>
+    /// The ways back that show; a window or dialog that shows none must be answered, so each of its buttons is a way on, as
+    /// is each card of a pack that is still face down.
+    /// </summary>
+    static List<(HitArea Area, Vector2 Pixel)> WaysOn()
+    {
+        var reachable = Clickable().ToList();
+        var ways = reachable.Where(choice => WaysBack.Contains(choice.Area.SceneObject.Name) || IsFaceDown(choice.Area)).ToList();
+        if (ways.Count > 0) return ways;
+        Component? modal = WindowManager.activeDialog != null ? WindowManager.activeDialog : WindowManager.activeWindow;
+        return modal == null ? [] : [.. reachable.Where(choice => choice.Area.Transform.IsWithin(modal.Transform))];
+    }
+
+    static bool IsFaceDown(HitArea area) =>
+        area.SceneObject.TryGetComponent<CCGIUI_UnpackedCard>(out var card) && card.cardBack.ActiveInScene;
 
     static bool IsHome => currentScene == Scene.MainMenu && actSceneReady && WindowManager.activeWindow == null &&
         WindowManager.activeDialog == null && !WindowManager.IsTellingNews && TextInput.Focused == null;
