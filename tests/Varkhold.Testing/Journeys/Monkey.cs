@@ -1,6 +1,7 @@
 using System.Globalization;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Menus;
 using Varkhold.Protocol;
@@ -23,7 +24,7 @@ namespace Varkhold.Testing;
 public sealed class Monkey
 {
     /// <summary>Escapes and clicks on ways back that must lead from any screen to the main menu.</summary>
-    public const int StepsHome = 12;
+    public const int StepsHome = 16;
 
     /// <summary>How long after a spoilt request its consequences may still write error lines: its retries and their time-outs.</summary>
     static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(3 * 12 + 5);
@@ -35,7 +36,7 @@ public sealed class Monkey
     static readonly HashSet<string> WaysBack =
     [
         "Back", "Close", "Exit", "Close comments", "Close card", "ok", "yes", "no", "dialog_cancel", "retry",
-        "dongeonPlayer_leave", "dongeonPlayer_continue", "Take cards",
+        "dongeonPlayer_leave", "dongeonPlayer_continue", "Take cards", "dongeonPlayer_takeCard",
     ];
 
     static readonly (int Width, int Height)[] Windows =
@@ -343,13 +344,14 @@ public sealed class Monkey
 
     /// <summary>
     /// With the server well again, goes back to the main menu as a player would who wants out: in each state of the screen
-    /// first Escape, then in turn each way on that it shows.
+    /// first Escape, then each way back that it shows. What must be answered, a window or dialog or the panels that hold the
+    /// back key until then, is answered by trying its other buttons one by one, each followed by the ways back again.
     /// </summary>
     void ComeHome()
     {
         Journal($"goes home from {currentScene}");
         game.Player.WaitUntil(() => NetRequest.IsIdle, timeout: 60, what: "every request to end");
-        var (escaped, clicks) = (new HashSet<string>(), new Dictionary<string, int>());
+        var tried = new Dictionary<string, (HashSet<HitArea> Back, HashSet<HitArea> Answers)>();
         for (var step = 0; ; step++)
         {
             Settle();
@@ -361,38 +363,59 @@ public sealed class Monkey
             var state = Where();
             Assert.True(step < StepsHome, $"No way back to the main menu from {state} in {StepsHome} steps.{Environment.NewLine}" +
                 $"On screen: {string.Join(" | ", Sight.Texts)}");
-            var ways = WaysOn();
+            var (back, answers) = WaysOn();
             // The splash scene logs in again by itself, unless it shows its error.
-            if (currentScene == Scene.Splash && ways.Count == 0) continue;
-            if (escaped.Add(state) || ways.Count == 0)
+            if (currentScene == Scene.Splash && back.Count == 0) continue;
+            if (!tried.TryGetValue(state, out var done))
             {
+                tried[state] = ([], []);
                 Journal($"presses Escape in {state}");
                 game.Player.Press(Key.Escape);
                 continue;
             }
-            var count = clicks.GetValueOrDefault(state);
-            clicks[state] = count + 1;
-            var way = ways[count % ways.Count];
-            Journal($"clicks the way on \"{way.Area.SceneObject.Name}\" in {state}");
+            var way = back.FirstOrDefault(choice => !done.Back.Contains(choice.Area));
+            if (way.Area != null) done.Back.Add(way.Area);
+            else
+            {
+                way = answers.FirstOrDefault(choice => !done.Answers.Contains(choice.Area));
+                if (way.Area == null)
+                {
+                    Journal($"presses Escape again in {state}, for nothing else is left to try");
+                    game.Player.Press(Key.Escape);
+                    continue;
+                }
+                done.Answers.Add(way.Area);
+                done.Back.Clear();
+            }
+            Journal($"clicks \"{way.Area.SceneObject.Name}\" in {state}");
             game.Player.Click(way.Pixel);
         }
     }
 
     /// <summary>
-    /// The ways back that show; a window or dialog that shows none must be answered, so each of its buttons is a way on, as
-    /// is each card of a pack that is still face down.
+    /// The ways back that show, and the other buttons of what must be answered: the topmost panel that holds the back key,
+    /// or else the topmost dialog or window. A bare screen is left by Escape and its ways back alone.
     /// </summary>
-    static List<(HitArea Area, Vector2 Pixel)> WaysOn()
+    static (List<(HitArea Area, Vector2 Pixel)> Back, List<(HitArea Area, Vector2 Pixel)> Answers) WaysOn()
     {
         var reachable = Clickable().ToList();
-        var ways = reachable.Where(choice => WaysBack.Contains(choice.Area.SceneObject.Name) || IsFaceDown(choice.Area)).ToList();
-        if (ways.Count > 0) return ways;
-        Component? modal = WindowManager.activeDialog != null ? WindowManager.activeDialog : WindowManager.activeWindow;
-        return modal == null ? [] : [.. reachable.Where(choice => choice.Area.Transform.IsWithin(modal.Transform))];
+        var question = Answerable();
+        if (question != null) reachable.RemoveAll(choice => !choice.Area.Transform.IsWithin(question));
+        var back = reachable.Where(choice => WaysBack.Contains(choice.Area.SceneObject.Name)).ToList();
+        return (back, question == null ? [] : [.. reachable.Except(back)]);
     }
 
-    static bool IsFaceDown(HitArea area) =>
-        area.SceneObject.TryGetComponent<CCGIUI_UnpackedCard>(out var card) && card.cardBack.ActiveInScene;
+    static Transform? Answerable()
+    {
+        Component?[] panels =
+        [
+            Scenes.FindAll<CCGIUI_UnpackedCardsList>().FirstOrDefault(list => list.IsRunning),
+            Scenes.FindAll<CCGIUI_StarterCardsList_ClaimOne>().FirstOrDefault(list => list.IsRunning),
+            WindowManager.activeDialog, WindowManager.activeWindow,
+        ];
+        var shown = panels.FirstOrDefault(panel => panel != null);
+        return shown != null ? shown.Transform : null;
+    }
 
     static bool IsHome => currentScene == Scene.MainMenu && actSceneReady && WindowManager.activeWindow == null &&
         WindowManager.activeDialog == null && !WindowManager.IsTellingNews && TextInput.Focused == null;
@@ -417,9 +440,13 @@ public sealed class Monkey
     static string Where()
     {
         var (window, dialog, field) = (WindowManager.activeWindow, WindowManager.activeDialog, TextInput.Focused);
+        var question = Answerable();
         return $"{currentScene}#{sceneLoadId}" + (window != null ? $" with the window {window.windowType}" : "") +
             (dialog != null ? $" with the dialog {dialog.SceneObject.Name}" : "") +
-            (field != null ? $" typing in {field.SceneObject.Name}" : "");
+            (field != null ? $" typing in {field.SceneObject.Name}" : "") +
+            (question != null && (window == null || question != window.Transform) && (dialog == null || question != dialog.Transform)
+                ? $" over {question.SceneObject.Name}" : "") +
+            (Scenes.FindAll<CCGIUI_DetailCardView>().Any(view => view.IsRunning) ? " showing a card" : "");
     }
 
     void Note(Scene scene, string how)
