@@ -15,7 +15,9 @@ namespace Varkhold.Game.Tests.Journeys;
 /// </summary>
 public sealed class MonkeyTests() : RunTest(houseDungeons: true)
 {
-    TestAccount player = null!, builder = null!;
+    TestAccount builder = null!;
+    NetDungeonInfo published = null!;
+    long campaign;
 
     /// <summary>Every scene that a player can come to.</summary>
     static Scene[] Everywhere => [.. Enum.GetValues<Scene>().Where(scene => scene < Scene.Other)];
@@ -23,7 +25,7 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
     [GameFact]
     public void A_short_monkey_breaks_nothing_anywhere() => Play(seed: 1, minutes: 5);
 
-    [GameFact(Explicit = true)]
+    [GameFact(Explicit = true, PatienceMinutes = 30)]
     public void An_hour_of_monkey_breaks_nothing_anywhere() =>
         Play(Setting("Monkey_Seed") ?? Environment.TickCount & 0xFFFF, Setting("Monkey_Minutes") ?? 60);
 
@@ -33,7 +35,8 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
     void Play(int seed, int minutes)
     {
         builder = Game.NewAccount().WithName("Mason");
-        player = Game.LogIn(Game.NewAccount().WithName("Rowan").WithCoins(5000).WithPacks(2).WithCards(Goblin, "he_01_002"));
+        (published, campaign) = (Publish(builder, Goblin, Goblin), Campaign());
+        Game.LogIn(Game.NewAccount().WithName("Rowan").WithCoins(5000).WithPacks(2).WithCards(Goblin, "he_01_002"));
         Game.WaitFor(Scene.MainMenu);
         new Monkey(Game, seed) { Steer = Steer }.Run(TimeSpan.FromMinutes(minutes), Everywhere);
     }
@@ -44,28 +47,36 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
         switch (scene)
         {
             case Scene.DungeonEditor:
-                Controls_DungeonEditor.dungeonInfo = Build(player, "chest_01", Goblin, "wall_01");
+                Controls_DungeonEditor.dungeonInfo = BuildOwn("chest_01", Goblin, "wall_01");
                 break;
             case Scene.ManageDungeon:
-                Controls_ManageDungeon.dungeonId = Build(player).id;
+                Controls_ManageDungeon.dungeonId = BuildOwn().id;
                 break;
             case Scene.DungeonPlayer:
-                currentDungeonInfo = Publish(builder, Goblin, Goblin);
+                currentDungeonInfo = published;
                 StartDungeon(DungeonPlayerMode.OtherPlayersDungeon);
                 return true;
             case Scene.OtherPlayersProfile:
                 Controls_OtherPlayersProfile.ShowPlayersProfile(builder.Id, false);
                 return true;
             case Scene.SpecificDungeonScene:
-                Controls_SpecificDungeonScene.ShowDungeon(Publish(builder, Goblin).id);
+                Controls_SpecificDungeonScene.ShowDungeon(published.id);
                 return true;
             case Scene.SpecificDungeonChainScene:
-                Controls_SpecificDungeonChainScene.ShowDungeonChain(Campaign());
+                Controls_SpecificDungeonChainScene.ShowDungeonChain(campaign);
                 return true;
         }
         GoToScene(scene);
         return true;
     }
+
+    /// <summary>
+    /// A new dungeon of the player's, who may have used up the cards and the day's creations for it, and has logged in
+    /// again since the test last spoke for them.
+    /// </summary>
+    NetDungeonInfo BuildOwn(params string[] objects) => Build(
+        Game.LoggedInAccount().WithDungeonsCreatedToday(0).WithCards("skin_01_001", "shardstone_01_021", "skin_01_004", "shardstone_01_024"),
+        objects);
 
     /// <summary>A campaign of the builder's, of as few dungeons as a campaign may have.</summary>
     long Campaign()

@@ -61,7 +61,8 @@ public sealed class Monkey
     readonly Dictionary<Scene, string> reached = [];
     readonly List<string> actionsSeen = [];
     readonly Dictionary<Weather, int> spells = [];
-    int steps, homecomings;
+    readonly Dictionary<Scene, int> visits = [];
+    int steps, homecomings, visited = -1;
     DateTimeOffset spoiltUntil = DateTimeOffset.MinValue, sceneSince;
     int sceneSeen = -1;
     Weather weather = Weather.Fair;
@@ -103,10 +104,14 @@ public sealed class Monkey
             {
                 Spell(TimeSpan.FromSeconds(random.Next(8, 25)));
                 ComeHome();
+                if (Steer == null) continue;
                 var missing = mustReach.Where(scene => !reached.ContainsKey(scene)).ToList();
                 var spellsLeft = (until - Now).TotalSeconds / 16;
-                if (missing.Count > 0 && Steer != null && (spellsLeft <= missing.Count + 1 || random.NextDouble() < 0.4))
+                if (missing.Count > 0 && (spellsLeft <= missing.Count + 1 || random.NextDouble() < 0.4))
                     SteerTo(missing[random.Next(missing.Count)]);
+                // Chance keeps to the scenes near the main menu; now and then the least visited one gets a visit.
+                else if (missing.Count == 0 && random.NextDouble() < 0.25)
+                    SteerTo(mustReach.MinBy(scene => (visits.GetValueOrDefault(scene), random.Next()))!);
             }
             ComeHome();
             var never = mustReach.Where(scene => !reached.ContainsKey(scene)).ToList();
@@ -121,8 +126,8 @@ public sealed class Monkey
         finally
         {
             game.Host.Excuses = null;
-            Console.WriteLine($"Played {Played.TotalMinutes:0.#} min; reached {reached.Count} scenes: " +
-                string.Join(", ", reached.Select(each => $"{each.Key} ({each.Value})")));
+            Console.WriteLine($"Played {Played.TotalMinutes:0.#} min; reached {reached.Count} scenes, first how and then how often: " +
+                string.Join(", ", reached.Select(each => $"{each.Key} ({each.Value}, {visits.GetValueOrDefault(each.Key)})")));
             Console.WriteLine($"{steps} steps in {spells.Values.Sum()} spells (" +
                 string.Join(", ", spells.Select(each => $"{each.Value} {each.Key}")) + $"), {homecomings} times home; " +
                 $"{game.Network.Requests.Count} requests, {game.Host.ExcusedErrors.Count} errors caused on purpose");
@@ -133,7 +138,7 @@ public sealed class Monkey
     void Spell(TimeSpan length)
     {
         var until = Now + length;
-        var chosen = random.NextDouble() switch { < 0.55 => Weather.Fair, < 0.7 => Weather.Slow, < 0.85 => Weather.Failing, _ => Weather.Restarting };
+        var chosen = random.NextDouble() switch { < 0.4 => Weather.Fair, < 0.6 => Weather.Slow, < 0.85 => Weather.Failing, _ => Weather.Restarting };
         var restartAt = Now + TimeSpan.FromSeconds(random.Next(2, 10));
         spells[chosen] = spells.GetValueOrDefault(chosen) + 1;
         Forecast(chosen);
@@ -174,10 +179,20 @@ public sealed class Monkey
 
     void Spoil()
     {
-        var action = random.NextDouble() < 0.4 ? TestNetwork.Any : AnAction();
-        var kinds = Enum.GetValues<NetRequestExceptionType>();
-        switch (random.Next(3))
+        var action = random.NextDouble() switch
         {
+            < 0.3 => TestNetwork.Any,
+            < 0.6 => game.Network.Actions.LastOrDefault(TestNetwork.Any),
+            _ => AnAction(),
+        };
+        var kinds = Enum.GetValues<NetRequestExceptionType>();
+        switch (random.Next(4))
+        {
+            case 3:
+                var chance = random.NextDouble();
+                game.Network.Drop(chance, random.Next(), action);
+                Journal($"the line drops {chance:P0} of {action}");
+                break;
             case 0:
                 game.Network.Cut(action);
                 Journal($"the line is cut for {action}");
@@ -223,6 +238,8 @@ public sealed class Monkey
         else if (roll < 0.86) Scroll();
         else if (roll < 0.89) Resize();
         else if (roll < 0.91) RightDrag();
+        else if (roll < 0.93) LoseFocus();
+        else if (roll < 0.95) Touch();
         else Wait(random.NextDouble() * 2.5);
         Wait(random.NextDouble() * 0.4);
     }
@@ -284,6 +301,38 @@ public sealed class Monkey
         var (from, to) = (RandomPixel(), RandomPixel());
         Journal($"drags with the right button from {from} to {to}");
         game.Player.DragWith([MouseButton.Right], from, to);
+    }
+
+    /// <summary>Another window takes the keyboard, now and then in the middle of a drag, and gives it back.</summary>
+    void LoseFocus()
+    {
+        var (from, to) = (RandomPixel(), RandomPixel());
+        var dragging = random.NextDouble() < 0.5;
+        Journal($"loses the focus{(dragging ? $" while it drags from {from} to {to}" : "")}");
+        if (dragging)
+        {
+            game.Player.Grab(from);
+            game.Player.MoveTo(to);
+        }
+        game.Host.Input.ReleaseAll();
+        Application.ReportFocus(false);
+        Wait(random.NextDouble() * 3);
+        Application.ReportFocus(true);
+    }
+
+    void Touch()
+    {
+        var choices = Clickable().ToList();
+        var at = choices.Count > 0 && random.NextDouble() < 0.6 ? choices[random.Next(choices.Count)].Pixel : RandomPixel();
+        if (random.NextDouble() < 0.5)
+        {
+            Journal($"taps at {at}");
+            game.Player.Tap(at);
+            return;
+        }
+        var (fromGap, toGap) = ((float)random.NextDouble() * 500, (float)random.NextDouble() * 500);
+        Journal($"pinches at {at} from {fromGap:0} to {toGap:0} pixels");
+        game.Player.Pinch(at, fromGap, toGap);
     }
 
     void TypeSomething()
@@ -451,6 +500,11 @@ public sealed class Monkey
 
     void Note(Scene scene, string how)
     {
+        if (IsReady && visited != sceneLoadId)
+        {
+            visited = sceneLoadId;
+            visits[scene] = visits.GetValueOrDefault(scene) + 1;
+        }
         if (IsReady && scene < Scene.Other && reached.TryAdd(scene, how)) Journal($"reached {scene} {how}");
     }
 

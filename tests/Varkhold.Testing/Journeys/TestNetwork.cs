@@ -35,6 +35,18 @@ public sealed class TestNetwork : HttpMessageHandler
     /// <summary>The request fails at once, as it would without a network.</summary>
     public void Cut(string action = Any) => spoilt[action] = (_, _) => throw new HttpRequestException("The line is cut.");
 
+    /// <summary>Each request fails at once with this chance, as on a poor line; the draws follow the seed.</summary>
+    public void Drop(double chance, int seed, string action = Any)
+    {
+        var random = new Random(seed);
+        spoilt[action] = (request, cancellation) =>
+        {
+            bool dropped;
+            lock (random) dropped = random.NextDouble() < chance;
+            return dropped ? throw new HttpRequestException("The line dropped it.") : server!.SendAsync(request, cancellation);
+        };
+    }
+
     /// <summary>The request is never answered. <c>Host.Step(1, 13)</c> runs one attempt out without the wait.</summary>
     public void Stall(string action = Any) =>
         spoilt[action] = (_, cancellation) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation);
