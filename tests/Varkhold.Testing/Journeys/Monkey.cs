@@ -63,7 +63,8 @@ public sealed class Monkey
     readonly Dictionary<Weather, int> spells = [];
     readonly Dictionary<Scene, int> visits = [];
     int steps, homecomings, visited = -1;
-    DateTimeOffset spoiltUntil = DateTimeOffset.MinValue, sceneSince;
+    DateTimeOffset lastTrouble = DateTimeOffset.MinValue, lastRestart = DateTimeOffset.MinValue, sceneSince;
+    int spoiltSeen;
     int sceneSeen = -1;
     Weather weather = Weather.Fair;
     bool serverDown;
@@ -169,12 +170,10 @@ public sealed class Monkey
                 break;
             case Weather.Restarting:
                 game.StopServer();
-                serverDown = true;
+                (serverDown, lastRestart) = (true, Now);
                 Journal("the server stops");
                 break;
         }
-        if (next != Weather.Fair) spoiltUntil = DateTimeOffset.MaxValue;
-        else if (spoiltUntil == DateTimeOffset.MaxValue) spoiltUntil = Now + Aftermath;
     }
 
     void Spoil()
@@ -219,15 +218,31 @@ public sealed class Monkey
     void RestartServer()
     {
         game.StartServer();
-        serverDown = false;
+        (serverDown, lastRestart) = (false, Now);
         Journal("the server starts again");
     }
 
-    bool IsInjected(string message, Exception? exception) =>
-        (Now < spoiltUntil && exception == null) || (message.StartsWith("Server: ", StringComparison.Ordinal) && Now < spoiltUntil);
+    /// <summary>
+    /// An error line without an exception, soon after a request was spoilt or the server stopped or started, tells of that;
+    /// so may the server's own error with an exception around a restart. Every other error is a fault.
+    /// </summary>
+    bool IsInjected(string message, Exception? exception)
+    {
+        NoteTrouble();
+        var troubled = Now - (lastTrouble > lastRestart ? lastTrouble : lastRestart) < Aftermath;
+        var restarted = Now - lastRestart < Aftermath;
+        return (troubled && exception == null) || (restarted && message.StartsWith("Server: ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Notes when a request last met a spoilt line; called between steps, so that the time is near.</summary>
+    void NoteTrouble()
+    {
+        if (game.Network.Spoilt != spoiltSeen) (spoiltSeen, lastTrouble) = (game.Network.Spoilt, Now);
+    }
 
     void Act()
     {
+        NoteTrouble();
         var roll = random.NextDouble();
         if (roll < 0.45) ClickSomething();
         else if (roll < 0.53) Click(RandomPixel(), "a random spot");
@@ -403,6 +418,7 @@ public sealed class Monkey
         var tried = new Dictionary<string, (HashSet<HitArea> Back, HashSet<HitArea> Answers)>();
         for (var step = 0; ; step++)
         {
+            NoteTrouble();
             Settle();
             if (IsHome)
             {

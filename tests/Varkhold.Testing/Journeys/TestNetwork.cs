@@ -16,9 +16,13 @@ public sealed class TestNetwork : HttpMessageHandler
     readonly ConcurrentQueue<Request> requests = new();
     readonly ConcurrentDictionary<string, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>> spoilt = new();
     HttpMessageInvoker? server;
+    int spoiltCount;
 
     /// <summary>In the order of sending, with one entry for each attempt.</summary>
     public IReadOnlyList<Request> Requests => [.. requests];
+
+    /// <summary>How many requests have met a spoilt line or server so far.</summary>
+    public int Spoilt => spoiltCount;
 
     public IReadOnlyList<string> Actions => [.. requests.Select(request => request.Action)];
 
@@ -68,6 +72,7 @@ public sealed class TestNetwork : HttpMessageHandler
         var url = request.RequestUri!;
         var action = url.Segments[^1].Split('&')[0];
         var spoil = spoilt.GetValueOrDefault(action) ?? spoilt.GetValueOrDefault(Any);
+        if (spoil != null) Interlocked.Increment(ref spoiltCount);
         requests.Enqueue(
             new(action, url, HttpUtility.ParseQueryString(await request.Content!.ReadAsStringAsync(cancellationToken))));
         return await (spoil?.Invoke(request, cancellationToken) ?? server!.SendAsync(request, cancellationToken));
