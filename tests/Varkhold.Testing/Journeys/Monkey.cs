@@ -65,6 +65,7 @@ public sealed class Monkey
     int steps, homecomings, visited = -1;
     DateTimeOffset lastTrouble = DateTimeOffset.MinValue, lastRestart = DateTimeOffset.MinValue, sceneSince;
     int spoiltSeen;
+    double pause;
     int sceneSeen = -1;
     Weather weather = Weather.Fair;
     bool serverDown;
@@ -142,6 +143,8 @@ public sealed class Monkey
         var chosen = random.NextDouble() switch { < 0.4 => Weather.Fair, < 0.6 => Weather.Slow, < 0.85 => Weather.Failing, _ => Weather.Restarting };
         var restartAt = Now + TimeSpan.FromSeconds(random.Next(2, 10));
         spells[chosen] = spells.GetValueOrDefault(chosen) + 1;
+        // Some spells are frantic, a step each frame or two.
+        pause = random.NextDouble() < 0.25 ? 0.03 : 0.4;
         Forecast(chosen);
         while (Now < until)
         {
@@ -252,11 +255,11 @@ public sealed class Monkey
         else if (roll < 0.82) PressKey(Key.Escape);
         else if (roll < 0.86) Scroll();
         else if (roll < 0.89) Resize();
-        else if (roll < 0.91) RightDrag();
+        else if (roll < 0.91) OtherDrag();
         else if (roll < 0.93) LoseFocus();
         else if (roll < 0.95) Touch();
         else Wait(random.NextDouble() * 2.5);
-        Wait(random.NextDouble() * 0.4);
+        Wait(random.NextDouble() * pause);
     }
 
     void ClickSomething()
@@ -311,11 +314,13 @@ public sealed class Monkey
         else game.Player.Drag(from, to);
     }
 
-    void RightDrag()
+    void OtherDrag()
     {
         var (from, to) = (RandomPixel(), RandomPixel());
-        Journal($"drags with the right button from {from} to {to}");
-        game.Player.DragWith([MouseButton.Right], from, to);
+        MouseButton[][] chords = [[MouseButton.Right], [MouseButton.Middle], [MouseButton.Left, MouseButton.Right]];
+        var buttons = chords[random.Next(chords.Length)];
+        Journal($"drags with {string.Join("+", buttons)} from {from} to {to}");
+        game.Player.DragWith(buttons, from, to);
     }
 
     /// <summary>Another window takes the keyboard, now and then in the middle of a drag, and gives it back.</summary>
@@ -365,6 +370,7 @@ public sealed class Monkey
         if (key != Key.Escape && random.NextDouble() < 0.15)
         {
             var chord = new[] { Key.Control, new[] { Key.A, Key.C, Key.V, Key.X, Key.Z }[random.Next(5)] };
+            if (chord[1] == Key.V) game.Host.Device.Clipboard = Texts[random.Next(Texts.Length)];
             Journal($"presses {chord[0]}+{chord[1]}");
             game.Player.Press(chord);
             return;
