@@ -433,7 +433,9 @@ public sealed class Monkey
             }
             var state = Where();
             Assert.True(step < StepsHome, $"No way back to the main menu from {state} in {StepsHome} steps.{Environment.NewLine}" +
-                $"On screen: {string.Join(" | ", Sight.Texts)}");
+                $"On screen: {string.Join(" | ", Sight.Texts)}{Environment.NewLine}Ways back that do not show: " +
+                string.Join("; ", Scenes.FindAll<HitArea>(includeInactive: true).Where(area => WaysBack.Contains(area.SceneObject.Name))
+                    .Select(area => $"{area.Transform.Path}: {(area.IsRunning ? Aim.At(((Target)area.SceneObject).First).Obstacle : "switched off")}")));
             var (back, answers) = WaysOn();
             // The splash scene logs in again by itself, unless it shows its error.
             if (currentScene == Scene.Splash && back.Count == 0) continue;
@@ -517,7 +519,7 @@ public sealed class Monkey
             (field != null ? $" typing in {field.SceneObject.Name}" : "") +
             (question != null && (window == null || question != window.Transform) && (dialog == null || question != dialog.Transform)
                 ? $" over {question.SceneObject.Name}" : "") +
-            (Scenes.FindAll<CCGIUI_DetailCardView>().Any(view => view.IsRunning) ? " showing a card" : "");
+            (CCGIUI_DetailCardView.currentlyBeingShown ? " showing a card" : "");
     }
 
     void Note(Scene scene, string how)
