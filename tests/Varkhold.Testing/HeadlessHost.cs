@@ -9,7 +9,7 @@ public sealed partial class HeadlessHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
-    readonly ConcurrentQueue<string> errors = new();
+    readonly ConcurrentQueue<string> errors = new(), excused = new();
 
     public HeadlessHost(int seed = 1) : this(new HeadlessDevice(), seed) { }
 
@@ -27,6 +27,14 @@ public sealed partial class HeadlessHost : IDisposable
     public Runtime Runtime { get; }
 
     public InputQueue Input => Runtime.Input;
+
+    /// <summary>
+    /// Tells of an error whether it was caused on purpose, as by a spoilt request, so that it fails nothing; it is kept in
+    /// <see cref="ExcusedErrors"/>.
+    /// </summary>
+    public Func<string, Exception?, bool>? Excuses { get; set; }
+
+    public IReadOnlyCollection<string> ExcusedErrors => excused;
 
     /// <summary>The names of the sound groups that have started, in order.</summary>
     public List<string> PlayedSounds { get; } = [];
@@ -109,7 +117,8 @@ public sealed partial class HeadlessHost : IDisposable
         Runtime.Frame(seconds);
     }
 
-    void Record(string message, Exception? exception) => errors.Enqueue($"{message} {exception}");
+    void Record(string message, Exception? exception) =>
+        (Excuses?.Invoke(message, exception) == true ? excused : errors).Enqueue($"{message} {exception}");
 
     void FailOnErrors()
     {

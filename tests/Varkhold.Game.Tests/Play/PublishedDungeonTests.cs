@@ -1,5 +1,6 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Editor;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
@@ -119,6 +120,22 @@ public sealed class PublishedDungeonTests : RunTest
         foreach (var report in sent)
             Assert.InRange(JsonHelper.FromJson<NetDungeonPlaythroughDetails>(report.Fields[FieldNames.PlaythroughDetails]!)
                 .timeInSeconds, seconds, seconds + 1);
+    }
+
+    [GameFact]
+    public void Escape_while_a_test_run_leads_back_to_the_editor_pauses_nothing_there()
+    {
+        Controls_DungeonEditor.dungeonInfo = Build(visitor);
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Click("OK");
+        AwaitNextRun(() => Player.Click("Test"));
+        Player.WaitUntil(() => dungeonRunning);
+        Player.Press(Key.Escape);
+        Player.Click("Yes");
+        Player.Press(Key.Escape);
+
+        Game.WaitFor(SceneInfo.Scene.DungeonEditor);
+        Assert.Equal(1, Time.Scale);
     }
 
     [GameFact]

@@ -7,4 +7,8 @@ namespace Varkhold.Testing;
 [XunitTestCaseDiscoverer(typeof(GameTestDiscoverer))]
 public sealed class GameFactAttribute([CallerFilePath] string? sourceFilePath = null,
     [CallerLineNumber] int sourceLineNumber = -1)
-    : FactAttribute(sourceFilePath, sourceLineNumber);
+    : FactAttribute(sourceFilePath, sourceLineNumber)
+{
+    /// <summary>How long its process may take, for a test that plays longer than a journey through the whole game.</summary>
+    public int PatienceMinutes { get; set; }
+}

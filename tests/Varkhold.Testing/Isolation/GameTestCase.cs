@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Xunit.Sdk;
 using Xunit.v3;
 
@@ -81,7 +82,9 @@ public sealed class GameTestCase : XunitTestCase, ISelfExecutingXunitTestCase
             var watch = Stopwatch.StartNew();
             var (testClass, method) = (context.Test.TestMethod.TestClass.Class, context.Method);
             object?[] call = [testClass, method.DeclaringType, method.MetadataToken, context.MethodArguments];
-            await context.Aggregator.RunAsync(async () => await ChildProcess.Run(CallTest, call));
+            var minutes = method.GetCustomAttribute<GameFactAttribute>()?.PatienceMinutes ?? 0;
+            TimeSpan? patience = minutes > 0 ? TimeSpan.FromMinutes(minutes) : null;
+            await context.Aggregator.RunAsync(async () => await ChildProcess.Run(CallTest, call, patience));
             return watch.Elapsed;
         }
     }

@@ -44,6 +44,8 @@ public sealed class TestAccount
 
     public TestAccount WithExp(int exp) => Change(call => call.Me.Exp = exp);
 
+    public TestAccount WithDungeonsCreatedToday(int count) => Change(call => call.Me.DungeonsCreatedThatDay = count);
+
     public TestAccount WithStarterCardsClaimed(int tiers) => Change(call => call.Me.StarterCardsClaimed = tiers);
 
     public TestAccount WithGlory(long glory) => Change(call => call.Me.Glory = glory);

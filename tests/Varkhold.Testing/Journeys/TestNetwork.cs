@@ -14,11 +14,15 @@ public sealed class TestNetwork : HttpMessageHandler
     public const string Any = "*";
 
     readonly ConcurrentQueue<Request> requests = new();
-    readonly ConcurrentDictionary<string, Func<CancellationToken, Task<HttpResponseMessage>>> spoilt = new();
+    readonly ConcurrentDictionary<string, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>> spoilt = new();
     HttpMessageInvoker? server;
+    int spoiltCount;
 
     /// <summary>In the order of sending, with one entry for each attempt.</summary>
     public IReadOnlyList<Request> Requests => [.. requests];
+
+    /// <summary>How many requests have met a spoilt line or server so far.</summary>
+    public int Spoilt => spoiltCount;
 
     public IReadOnlyList<string> Actions => [.. requests.Select(request => request.Action)];
 
@@ -27,17 +31,36 @@ public sealed class TestNetwork : HttpMessageHandler
     public void Forget() => requests.Clear();
 
     public void Answer(string action, string body, HttpStatusCode status = HttpStatusCode.OK) =>
-        spoilt[action] = _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+        spoilt[action] = (_, _) => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
 
     public void Refuse(string action, NetRequestExceptionType kind, string content = "") =>
         Answer(action, kind.ToErrorAnswer(content), HttpStatusCode.InternalServerError);
 
     /// <summary>The request fails at once, as it would without a network.</summary>
-    public void Cut(string action = Any) => spoilt[action] = _ => throw new HttpRequestException("The line is cut.");
+    public void Cut(string action = Any) => spoilt[action] = (_, _) => throw new HttpRequestException("The line is cut.");
+
+    /// <summary>Each request fails at once with this chance, as on a poor line; the draws follow the seed.</summary>
+    public void Drop(double chance, int seed, string action = Any)
+    {
+        var random = new Random(seed);
+        spoilt[action] = (request, cancellation) =>
+        {
+            bool dropped;
+            lock (random) dropped = random.NextDouble() < chance;
+            return dropped ? throw new HttpRequestException("The line dropped it.") : server!.SendAsync(request, cancellation);
+        };
+    }
 
     /// <summary>The request is never answered. <c>Host.Step(1, 13)</c> runs one attempt out without the wait.</summary>
     public void Stall(string action = Any) =>
-        spoilt[action] = cancellation => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation);
+        spoilt[action] = (_, cancellation) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation);
+
+    /// <summary>The request reaches the server only after so long, on the real clock, which the game's follows while it waits.</summary>
+    public void Slow(TimeSpan delay, string action = Any) => spoilt[action] = async (request, cancellation) =>
+    {
+        await Task.Delay(delay, cancellation);
+        return await server!.SendAsync(request, cancellation);
+    };
 
     /// <summary>Lets every request through to the server again.</summary>
     public void Mend() => spoilt.Clear();
@@ -49,9 +72,10 @@ public sealed class TestNetwork : HttpMessageHandler
         var url = request.RequestUri!;
         var action = url.Segments[^1].Split('&')[0];
         var spoil = spoilt.GetValueOrDefault(action) ?? spoilt.GetValueOrDefault(Any);
+        if (spoil != null) Interlocked.Increment(ref spoiltCount);
         requests.Enqueue(
             new(action, url, HttpUtility.ParseQueryString(await request.Content!.ReadAsStringAsync(cancellationToken))));
-        return await (spoil?.Invoke(cancellationToken) ?? server!.SendAsync(request, cancellationToken));
+        return await (spoil?.Invoke(request, cancellationToken) ?? server!.SendAsync(request, cancellationToken));
     }
 
     protected override void Dispose(bool disposing)

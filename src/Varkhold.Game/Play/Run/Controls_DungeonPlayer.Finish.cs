@@ -10,7 +10,8 @@ public sealed partial class Controls_DungeonPlayer
 
     public static void BackButtonDelegate()
     {
-        if (!dungeonRunning || TutorialManager.tutAOngoing) return;
+        // A run that is being left already, such as a test run on its way back to the editor, would take the pause along.
+        if (!dungeonRunning || TutorialManager.tutAOngoing || SceneInfo.alreadyTransitioningToAnotherScene) return;
         Time.Scale = 0;
         var text = currentDungeonPlayerMode.IsMyDungeonPlayMode()
             ? Tx.Text("dongeonPlayer_backButtonDialog_text_myDungeon")
