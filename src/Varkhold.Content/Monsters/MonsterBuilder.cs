@@ -1,4 +1,5 @@
 using Varkhold.Content.Models;
+using Varkhold.Content.Skins;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Collision;
@@ -55,8 +56,7 @@ public sealed partial class MonsterBuilder
         Health.deathEffect = Deaths.Topple(rig);
 
         AddCapsule(Root, radius);
-        AddCapsule(new SceneObject("Click target", Root.Transform) { Tag = GameTags.InputHitDetection }, radius + ClickMargin)
-            .IsTrigger = true;
+        AddCapsule(Unit.ClickTarget(), radius + ClickMargin).IsTrigger = true;
         Root.AddComponent<AlterOnCardVisual>(visual =>
             visual.specialTrasformParams =
                 new LocalTransformParams(Vector3.Zero, Vector3.Up * YawOnCard, new Vector3(HeightOnCard / height)));

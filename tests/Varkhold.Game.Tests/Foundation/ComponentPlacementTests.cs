@@ -57,7 +57,6 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(PlayersInputHitDetection)] = "belongs on the touch trigger of each unit and interactive object; the hero picks by their colliders",
         [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
         [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
         [typeof(GoldenCardsMaterialsHandler)] = "golden looks are switched on through its static method alone",

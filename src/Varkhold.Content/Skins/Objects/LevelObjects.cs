@@ -28,8 +28,19 @@ static class LevelObjects
     {
         var usable = Placeable<T>(name, GameLayers.InteractiveObjects, height);
         usable.animator = look.Place(usable.Transform, yaw: Front);
-        new SceneObject("Click target", usable.Transform) { Tag = GameTags.InputHitDetection }.AddBlock(height, width: 0.9f).IsTrigger = true;
+        usable.ClickTarget().AddBlock(height, width: 0.9f).IsTrigger = true;
         return usable;
+    }
+
+    /// <summary>
+    /// The child whose trigger a click or a touch finds its owner by; the owner gives it the shape. In the editor it leaves the
+    /// owner no other collider to be picked by, unless the owner has one of its own for the editor.
+    /// </summary>
+    public static SceneObject ClickTarget(this Component owner)
+    {
+        var target = new SceneObject("Click target", owner.Transform) { Tag = GameTags.InputHitDetection };
+        target.AddComponent<PlayersInputHitDetection>();
+        return target;
     }
 
     /// <summary>Something that only stands in the way.</summary>
