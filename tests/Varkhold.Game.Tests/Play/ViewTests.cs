@@ -61,6 +61,24 @@ public sealed class ViewTests : RunTest
         Assert.True(arrows.exitArrow.SceneObject.Active);
     }
 
+    [GameFact]
+    public void The_flames_of_the_brazier_and_the_lantern_gutter_within_their_bounds_each_on_its_own()
+    {
+        Begin("light_01", "light_02");
+        var flames = Scenes.FindAll<SimpleAnim_ShaderAlphaFlickering>().ToList();
+        Assert.Equal(2, flames.Count);
+        var strengths = flames.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Host.Step();
+            foreach (var (flame, seen) in flames.Zip(strengths)) seen.Add(flame.targetMaterial.Color.A);
+            if (frame == 45) Player.Screenshot("flickering-lights");
+        }
+        Assert.All(strengths, seen => Assert.InRange(seen.Max() - seen.Min(), 0.15f, 0.65f));
+        Assert.All(strengths, seen => Assert.InRange(seen.Min(), 0.35f, 1));
+        Assert.NotEqual(strengths[0], strengths[1]);
+    }
+
     void Begin(params string[] objects)
     {
         Game.LogIn();
