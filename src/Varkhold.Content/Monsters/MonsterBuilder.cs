@@ -89,6 +89,17 @@ public sealed partial class MonsterBuilder
         return this;
     }
 
+    /// <summary>Lets the model's clips call a receiver of that kind in place of the plain one.</summary>
+    public T Receiver<T>(Action<T> setUp) where T : UnitAnimationEventReceiver, new()
+    {
+        EngineObject.DestroyImmediately(Figure.GetComponent<UnitAnimationEventReceiver>()!);
+        return Figure.AddComponent<T>(receiver =>
+        {
+            receiver.associatedUnit = Unit;
+            setUp(receiver);
+        });
+    }
+
     /// <summary>For what no step says.</summary>
     public MonsterBuilder With(Action<MonsterBuilder> tune)
     {

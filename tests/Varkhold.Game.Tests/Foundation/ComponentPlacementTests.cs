@@ -63,7 +63,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(NestedObjectToDetachInDungeonPlayer)] = "no card's template has a part that stays behind in its cell",
         [typeof(InvisibleWallsGenerator)] = "no scene has an area to close with unseen walls",
         [typeof(DungeonControls_Prebuilt)] = "no scene has a dungeon built into it",
-        [typeof(UnitAnimationEventReceiver_Ghost)] = "no monster fades out and in",
         [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes and reappears",
         [typeof(UnitHealth_Invulnerable)] = "no unit takes hits without losing hit points",
         [typeof(PostProcessSSGIRender)] = "a look sample adds the effect; no scene asks for it",
