@@ -1,6 +1,7 @@
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
 
@@ -77,6 +78,24 @@ public sealed class ViewTests : RunTest
         Assert.All(strengths, seen => Assert.InRange(seen.Max() - seen.Min(), 0.15f, 0.65f));
         Assert.All(strengths, seen => Assert.InRange(seen.Min(), 0.35f, 1));
         Assert.NotEqual(strengths[0], strengths[1]);
+    }
+
+    [GameFact]
+    public void A_nests_web_arrives_with_its_cell_and_stays_on_the_floor_when_the_nest_is_destroyed()
+    {
+        Game.LogIn();
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(Publish(Game.NewAccount().WithCards("skin_01_002", "shardstone_01_022", "unit_01_32"), color: 2, "unit_01_32"));
+        var web = Scenes.Find<NestedObjectToDetachInDungeonPlayer>(includeInactive: true)!;
+        var nest = listOfHostileUnitsAlive.Single();
+        Assert.Null(web.Transform.Parent);
+        Assert.Equal(0, Vector3.Distance(nest.Transform.Position.Flat, web.Transform.Position.Flat), 0.01f);
+        Player.Screenshot("nest-web");
+
+        Defeat(nest);
+        Player.Wait(2);
+        Assert.True(EngineObject.IsAlive(web) && web.SceneObject.ActiveInScene);
+        Player.Screenshot("nest-web-left");
     }
 
     void Begin(params string[] objects)
