@@ -59,7 +59,6 @@ public sealed class ComponentPlacementTests : IDisposable
     {
         [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
         [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
-        [typeof(GoldenCardsMaterialsHandler)] = "golden looks are switched on through its static method alone",
         [typeof(InvisibleWallsGenerator)] = "no scene has an area to close with unseen walls",
         [typeof(DungeonControls_Prebuilt)] = "no scene has a dungeon built into it",
         [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes and reappears",
