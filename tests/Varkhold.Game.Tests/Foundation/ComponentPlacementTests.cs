@@ -93,7 +93,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SetAnimatorTriggerOnMonoEvent)] = "traps strike through their effects",
         [typeof(SetAnimatorTriggerPeriodically)] = "props idle through their own clips",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
-        [typeof(ShowLocalizedToastOnClick)] = "no control explains itself by a toast",
         [typeof(SimpleAnim_ShaderColorValue)] = "models carry no animated material",
         [typeof(SimpleAnim_TextureOffset)] = "models carry no animated material",
         [typeof(SimpleAnim_TextureValue)] = "models carry no animated material",

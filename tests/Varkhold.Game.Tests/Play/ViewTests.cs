@@ -98,6 +98,25 @@ public sealed class ViewTests : RunTest
         Player.Screenshot("nest-web-left");
     }
 
+    [GameTheory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void A_click_on_the_coins_or_the_glory_explains_them_and_leaves_the_hero_where_he_stands(string language)
+    {
+        Tx.currentLanguageCode = language;
+        Begin();
+        var (stand, controls) = (Hero.Transform.Position, Scenes.Find<Controls_DungeonPlayer>()!);
+        foreach (var (tally, term) in new[] { (controls.collectedCoinsUI, "hud_coinsExplained"), (controls.gloryGainedUI, "hud_gloryExplained") })
+        {
+            Player.Click(tally);
+            Player.Sees(Tx.Text(term));
+            Player.Screenshot($"hud-{term}-{language}");
+            Assert.True(Fit.Problems(Scenes.Find<GenericToastMessage>()!.SceneObject).Count == 0);
+            Player.Wait(3.5);
+        }
+        Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+    }
+
     void Begin(params string[] objects)
     {
         Game.LogIn();
