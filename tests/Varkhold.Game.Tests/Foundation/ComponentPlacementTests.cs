@@ -91,7 +91,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
         [typeof(SetAnimatorTriggerOnMonoEvent)] = "traps strike through their effects",
-        [typeof(SetAnimatorTriggerPeriodically)] = "props idle through their own clips",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
         [typeof(SimpleAnim_ShaderColorValue)] = "models carry no animated material",
         [typeof(SimpleAnim_TextureOffset)] = "models carry no animated material",

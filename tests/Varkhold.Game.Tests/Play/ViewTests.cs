@@ -1,3 +1,4 @@
+using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
@@ -115,6 +116,30 @@ public sealed class ViewTests : RunTest
             Player.Wait(3.5);
         }
         Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+    }
+
+    [GameFact]
+    public void A_closed_chest_rattles_its_lid_now_and_then_and_still_opens_when_used()
+    {
+        Begin("chest_01");
+        var chest = Scenes.Find<InteractiveObject_LootContainer>()!;
+        var lid = chest.animator!.Transform.FindDescendant(MovingProps.Lid)!;
+        var (rest, rattles, lifted) = (lid.LocalRotation, 0, false);
+        for (var frame = 0; frame < 20 * 60 && rattles < 2; frame++)
+        {
+            var was = chest.animator.State.Name;
+            Game.Host.Step();
+            if (chest.animator.State.Name == "Fidgeting" && was != "Fidgeting") rattles++;
+            if (!lifted && chest.animator.State.Name == "Fidgeting" && Quaternion.Dot(rest, lid.LocalRotation) < 0.995f)
+            {
+                lifted = true;
+                Player.Screenshot("chest-rattling");
+            }
+        }
+        Assert.Equal((2, true), (rattles, lifted));
+
+        ClickOn(chest);
+        Player.WaitUntil(() => chest.animator.State.Name == "Used", what: "the chest to open");
     }
 
     void Begin(params string[] objects)
