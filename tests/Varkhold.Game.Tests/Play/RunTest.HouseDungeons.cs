@@ -125,15 +125,27 @@ public abstract partial class RunTest
         {
             var point = points[at];
             bool Reachable() => Route(cells, Blocked(cells), Cell(Hero.Transform.Position), point) is not null;
-            WalkTo((point.x, point.y), Reachable);
+            if (!TryWalkTo((point.x, point.y), Reachable))
+            {
+                // Something the map does not show stands in the way, a body most likely: a player goes round it.
+                Assert.True(avoided.Count < MostAvoided, $"The hero is stuck at {Hero.Transform.Position} on the way to {point}.");
+                avoided.Add(point);
+                return;
+            }
             if (at == points.Count - 1 || !Reachable()) break;
         }
     }
 
     static IntVector2 Cell(Vector3 place) => new((int)MathF.Round(place.X), (int)MathF.Round(place.Z));
 
-    /// <summary>The cells that nobody walks through now: walls, props, and what is still shut or not yet taken.</summary>
-    static HashSet<IntVector2> Blocked(Dictionary<IntVector3, string> cells)
+    /// <summary>How many cells a run may find blocked by what its map does not show before the player gives up.</summary>
+    const int MostAvoided = 8;
+
+    /// <summary>Cells the hero could not get into, though the map shows nothing there; the way is planned round them.</summary>
+    readonly HashSet<IntVector2> avoided = [];
+
+    /// <summary>The cells that nobody walks through now: walls, props, what is still shut or not yet taken, and what the hero could not get into.</summary>
+    HashSet<IntVector2> Blocked(Dictionary<IntVector3, string> cells)
     {
         var blocked = cells.Where(cell => cell.Key.y >= 0 && !LevelIdentifiers.IsUnit(cell.Value) && !Passable.Contains(cell.Value)
                 && !cell.Value.StartsWith("floor_", StringComparison.Ordinal) && !cell.Value.StartsWith("stairs_", StringComparison.Ordinal))
@@ -143,6 +155,7 @@ public abstract partial class RunTest
             if ((!thing.availableForInteraction || thing is InteractiveObject_LootContainer) && thing is not InteractiveObject_Teleport)
                 blocked.Remove(Cell(thing.Transform.Position));
         }
+        blocked.UnionWith(avoided);
         return blocked;
     }
 

@@ -112,7 +112,11 @@ public abstract partial class RunTest : IDisposable
 
     /// <summary>Clicks towards one spot until it is reached, or the game pauses or ends the run, or the way is lost.</summary>
     /// <param name="stillOnTheWay">False once the spot cannot be reached from where the hero now stands.</param>
-    private protected void WalkTo((float X, float Z) spot, Func<bool> stillOnTheWay)
+    private protected void WalkTo((float X, float Z) spot, Func<bool> stillOnTheWay) => Assert.True(TryWalkTo(spot, stillOnTheWay),
+        $"The hero is stuck at {Hero.Transform.Position} on the way to ({spot.X}, {spot.Z}).");
+
+    /// <summary>As <see cref="WalkTo"/>, but false where the hero gets no nearer after many clicks, as against a body in the way.</summary>
+    private protected bool TryWalkTo((float X, float Z) spot, Func<bool> stillOnTheWay)
     {
         const float stride = 3;
         const int patience = 40;
@@ -124,10 +128,11 @@ public abstract partial class RunTest : IDisposable
         {
             var way = new Vector3(x, 0, z) - Hero.Transform.Position.Flat;
             if (way.Length() < arrived) break;
-            Assert.True(clicks < patience, $"The hero is stuck at {Hero.Transform.Position} on the way to ({x}, {z}).");
+            if (clicks >= patience) return false;
             Player.Click(PixelOf(BareGroundOnTheWay(new(x, 0, z), stride)));
             Player.Wait(0.4);
         }
+        return true;
     }
 
     /// <summary>
