@@ -92,6 +92,8 @@ public abstract partial class RunTest
                 // A blow can leave the hero for a moment where no way is read from, and a flier over the void is out of
                 // reach until it comes back: a player waits a little before giving up.
                 Assert.True(++lookedInVain < 4, $"Nothing leads on in {name}, at {Hero.Transform.Position}.");
+                // What stood in the way may have moved on.
+                avoided.Clear();
                 Player.Wait(1);
                 continue;
             }
