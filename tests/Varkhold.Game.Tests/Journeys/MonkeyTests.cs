@@ -35,7 +35,7 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
     void Play(int seed, int minutes)
     {
         builder = Game.NewAccount().WithName("Mason");
-        (published, campaign) = (Publish(builder, Goblin, Goblin), Campaign());
+        (published, campaign) = (Publish(builder, Goblin, Goblin), PublishCampaign(builder));
         Game.LogIn(Game.NewAccount().WithName("Rowan").WithCoins(5000).WithPacks(2).WithCards(Goblin, "he_01_002"));
         Game.WaitFor(Scene.MainMenu);
         new Monkey(Game, seed) { Steer = Steer }.Run(TimeSpan.FromMinutes(minutes), Everywhere);
@@ -77,14 +77,4 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
     NetDungeonInfo BuildOwn(params string[] objects) => Build(
         Game.LoggedInAccount().WithDungeonsCreatedToday(0).WithCards("skin_01_001", "shardstone_01_021", "skin_01_004", "shardstone_01_024"),
         objects);
-
-    /// <summary>A campaign of the builder's, of as few dungeons as a campaign may have.</summary>
-    long Campaign()
-    {
-        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
-        builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
-        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
-    }
 }

@@ -53,6 +53,16 @@ public abstract partial class RunTest : IDisposable
         return dungeon;
     }
 
+    /// <summary>A published campaign of the builder's, of as few goblin dungeons as a campaign may have.</summary>
+    protected static long PublishCampaign(TestAccount builder)
+    {
+        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
+        builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
+        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
+        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
+            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
+    }
+
     protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects)
     {
         var id = (FieldNames.IdDungeon, Build(builder, objects).id);

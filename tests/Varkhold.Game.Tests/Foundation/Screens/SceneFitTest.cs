@@ -4,7 +4,6 @@ using Varkhold.Engine.Widgets;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Tests.Play;
-using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
 
 namespace Varkhold.Game.Tests.Foundation;
@@ -28,7 +27,7 @@ public abstract class SceneFitTest : RunTest
         [Scene.SpecificDungeonScene] = test => Controls_SpecificDungeonScene.ShowDungeon(
             Controls_SpecificDungeonScene.dungeonId != 0 ? Controls_SpecificDungeonScene.dungeonId : Publish(test.builder, Goblin).id),
         [Scene.SpecificDungeonChainScene] = test => Controls_SpecificDungeonChainScene.ShowDungeonChain(
-            Controls_SpecificDungeonChainScene.dungeonChainId != 0 ? Controls_SpecificDungeonChainScene.dungeonChainId : test.Campaign()),
+            Controls_SpecificDungeonChainScene.dungeonChainId != 0 ? Controls_SpecificDungeonChainScene.dungeonChainId : PublishCampaign(test.builder)),
         [Scene.ManageDungeon] = test =>
         {
             if (Controls_ManageDungeon.dungeonId == 0) Controls_ManageDungeon.dungeonId = Build(test.player).id;
@@ -60,16 +59,6 @@ public abstract class SceneFitTest : RunTest
     {
         builder = Game.NewAccount().WithName("Mason");
         player = Game.NewAccount().WithName("Rowan").WithCoins(2500).WithPacks(2).WithCards("unit_01_01", "he_01_002");
-    }
-
-    /// <summary>A campaign of the builder's, of as few dungeons as a campaign may have.</summary>
-    long Campaign()
-    {
-        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
-        builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
-        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
     }
 
     /// <summary>The scenes that the content registers, in the order of their values.</summary>
