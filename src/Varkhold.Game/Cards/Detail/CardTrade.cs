@@ -30,7 +30,7 @@ sealed class CardTrade(CCGIVariant card)
         Apply(newCount, -cost);
         Analytics.Send(newCount > oldCount ? "CraftCard" : "ShatterCard",
             ("PlayerLevel", Analytics.Bucket(PlayerInfo.level)), ("Color", card.ccgi.color), ("Rarity", card.ccgi.rarity),
-            ("Category", card.ccgi.cardType), ("Identifier", card.ccgi.identifier));
+            ("Category", card.ccgi.cardType.ToString()), ("Identifier", card.ccgi.identifier));
 
         if (newCount > oldCount) NetRequest.PurchaseCard(card.fullIdentifier, newCount, NetResponse_PurchaseOrSellCard);
         else NetRequest.SellCard(card.fullIdentifier, newCount, NetResponse_PurchaseOrSellCard);

@@ -43,6 +43,8 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal(((3, 40), 1), (Helmets, changes));
         Assert.Single(game.Network.Sent(ActionNames.PurchaseCardWithDust));
         Assert.Equal(40, account.Stored.player.dust_equipment);
+        var events = File.ReadAllText(Path.Combine(Application.DataFolder, Analytics.FileName));
+        Assert.Contains("\"Category\":\"Gear_Head\"", events);
     }
 
     [GameFact]
