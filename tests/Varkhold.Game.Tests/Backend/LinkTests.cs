@@ -102,4 +102,14 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(Scene.DungeonPlayer, currentScene);
         Assert.False(Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner);
     }
+
+    [GameFact]
+    public void A_dungeon_link_that_opens_the_game_into_the_tutorial_is_refused_where_the_player_sees_it()
+    {
+        LinkActivation.Report("varkhold://play_shard?d=1");
+        game.LogIn(game.NewAccount(TutorialPhase.FirstDungeon));
+
+        game.Player.WaitUntil(() => game.Player.CanSee("Leave this dungeon"));
+        Assert.True(actSceneReady, "The refusal came while the cover still hid the dungeon.");
+    }
 }

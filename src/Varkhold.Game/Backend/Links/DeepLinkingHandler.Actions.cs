@@ -72,8 +72,19 @@ public sealed partial class DeepLinkingHandler
             Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner = true;
     }
 
-    static void Refuse(string termWhilePlaying, string termInEditor) =>
-        GenericToastMessage.Display(Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor));
+    /// <summary>A link replayed as the scene loads is refused behind the cover, where its toast would fade unseen.</summary>
+    static void Refuse(string termWhilePlaying, string termInEditor)
+    {
+        var refusal = Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor);
+        if (actSceneReady || instance == null) GenericToastMessage.Display(refusal);
+        else instance.StartRoutine(RefuseOnceShown(refusal));
+    }
+
+    static IEnumerator<Wait> RefuseOnceShown(string refusal)
+    {
+        yield return Wait.Until(() => actSceneReady);
+        GenericToastMessage.Display(refusal);
+    }
 
     static void ConfirmSubscription()
     {
