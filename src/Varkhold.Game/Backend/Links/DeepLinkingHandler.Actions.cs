@@ -67,28 +67,30 @@ public sealed partial class DeepLinkingHandler
     static void Followed(NetRequestResponse response)
     {
         if (!response.TryRead<NetFollowPlayer_Response>(out var follow)) return;
-        GenericToastMessage.Display(Tx.Text("followers_startedFollowing", Markup.Escape(follow.playerFollowed.name)));
+        Toast(Tx.Text("followers_startedFollowing", Markup.Escape(follow.playerFollowed.name)));
         if (currentScene == Scene.DungeonPlayer && follow.playerFollowed.id == Controls_DungeonPlayer.currentDungeonOwnerId)
             Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner = true;
     }
 
-    /// <summary>A link replayed as the scene loads is refused behind the cover, where its toast would fade unseen.</summary>
-    static void Refuse(string termWhilePlaying, string termInEditor)
+    static void Refuse(string termWhilePlaying, string termInEditor) =>
+        Toast(Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor));
+
+    /// <summary>A link replayed as the scene loads is answered behind the cover, where a toast would fade unseen.</summary>
+    static void Toast(string text)
     {
-        var refusal = Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor);
-        if (actSceneReady || instance == null) GenericToastMessage.Display(refusal);
-        else instance.StartRoutine(RefuseOnceShown(refusal));
+        if (actSceneReady || instance == null) GenericToastMessage.Display(text);
+        else instance.StartRoutine(ToastOnceShown(text));
     }
 
-    static IEnumerator<Wait> RefuseOnceShown(string refusal)
+    static IEnumerator<Wait> ToastOnceShown(string text)
     {
         yield return Wait.Until(() => actSceneReady);
-        GenericToastMessage.Display(refusal);
+        GenericToastMessage.Display(text);
     }
 
     static void ConfirmSubscription()
     {
-        GenericToastMessage.Display(Tx.Text("email_subscribe_confirmed"));
+        Toast(Tx.Text("email_subscribe_confirmed"));
         PlayerInfo.alreadyEmailSubscribed = true;
         foreach (var screen in Scenes.FindAll<IOwnedPacksListener>()) screen.OnOwnedPacksChanged();
     }
