@@ -75,16 +75,20 @@ public sealed partial class DeepLinkingHandler
     static void Refuse(string termWhilePlaying, string termInEditor) =>
         Toast(Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor));
 
+    /// <summary>Until a dungeon or the way out of one is shown, the cover hides it.</summary>
+    static bool IsBehindCover =>
+        !actSceneReady && (currentScene.RequiresTransition() || previousScene.RequiresTransition());
+
     /// <summary>A link replayed as the scene loads is answered behind the cover, where a toast would fade unseen.</summary>
     static void Toast(string text)
     {
-        if (actSceneReady || instance == null) GenericToastMessage.Display(text);
+        if (!IsBehindCover || instance == null) GenericToastMessage.Display(text);
         else instance.StartRoutine(ToastOnceShown(text));
     }
 
     static IEnumerator<Wait> ToastOnceShown(string text)
     {
-        yield return Wait.Until(() => actSceneReady);
+        yield return Wait.Until(() => !IsBehindCover);
         GenericToastMessage.Display(text);
     }
 
