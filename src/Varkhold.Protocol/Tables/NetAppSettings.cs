@@ -8,6 +8,8 @@ public sealed class NetAppSettings
     public string latestAppUrl_Android = "";
     public string latestAppUrl_iOS = "";
     public string inviteFriendsUrl = "varkhold://follow_me.html?p=%1%&n=%2%";
+
+    // No web page stands between a shared link and the game, so a dungeon's link names the game's own word for it.
     public string shareDungeonUrl = "varkhold://play_shard?d=%1%&o=%2%";
     public string shareDungeonChainUrl = "varkhold://play_campaign.html?c=%1%&o=%2%";
     public string shareOtherPlayersProfileUrl = "varkhold://view_profile.php?p=%1%";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Play;
@@ -101,5 +102,18 @@ public sealed class LinkTests : IDisposable
 
         Assert.Equal(Scene.DungeonPlayer, currentScene);
         Assert.False(Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner);
+    }
+
+    [GameTheory]
+    [InlineData("varkhold://play_shard?d=1", "Leave this dungeon")]
+    [InlineData("varkhold://follow?p={0}", "now following Builder")]
+    public void A_link_that_opens_the_game_into_the_tutorial_is_answered_where_the_player_sees_it(string link, string answer)
+    {
+        var builder = game.NewAccount().WithName("Builder");
+        LinkActivation.Report(string.Format(CultureInfo.InvariantCulture, link, builder.Id));
+        game.LogIn(game.NewAccount(TutorialPhase.FirstDungeon));
+
+        game.Player.WaitUntil(() => game.Player.CanSee(answer));
+        Assert.True(actSceneReady, "The answer came while the cover still hid the dungeon.");
     }
 }

@@ -67,17 +67,34 @@ public sealed partial class DeepLinkingHandler
     static void Followed(NetRequestResponse response)
     {
         if (!response.TryRead<NetFollowPlayer_Response>(out var follow)) return;
-        GenericToastMessage.Display(Tx.Text("followers_startedFollowing", Markup.Escape(follow.playerFollowed.name)));
+        Toast(Tx.Text("followers_startedFollowing", Markup.Escape(follow.playerFollowed.name)));
         if (currentScene == Scene.DungeonPlayer && follow.playerFollowed.id == Controls_DungeonPlayer.currentDungeonOwnerId)
             Controls_DungeonPlayer.playerAlreadyFollowsDungeonOwner = true;
     }
 
     static void Refuse(string termWhilePlaying, string termInEditor) =>
-        GenericToastMessage.Display(Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor));
+        Toast(Tx.Text(currentScene == Scene.DungeonPlayer ? termWhilePlaying : termInEditor));
+
+    /// <summary>Until a dungeon or the way out of one is shown, the cover hides it.</summary>
+    static bool IsBehindCover =>
+        !actSceneReady && (currentScene.RequiresTransition() || previousScene.RequiresTransition());
+
+    /// <summary>A link replayed as the scene loads is answered behind the cover, where a toast would fade unseen.</summary>
+    static void Toast(string text)
+    {
+        if (!IsBehindCover || instance == null) GenericToastMessage.Display(text);
+        else instance.StartRoutine(ToastOnceShown(text));
+    }
+
+    static IEnumerator<Wait> ToastOnceShown(string text)
+    {
+        yield return Wait.Until(() => !IsBehindCover);
+        GenericToastMessage.Display(text);
+    }
 
     static void ConfirmSubscription()
     {
-        GenericToastMessage.Display(Tx.Text("email_subscribe_confirmed"));
+        Toast(Tx.Text("email_subscribe_confirmed"));
         PlayerInfo.alreadyEmailSubscribed = true;
         foreach (var screen in Scenes.FindAll<IOwnedPacksListener>()) screen.OnOwnedPacksChanged();
     }

@@ -61,6 +61,7 @@ public static partial class PlayerInfo
     public static void PerformFullPlayerInfoRefresh(bool surviveSceneChange, Action? onSuccess) =>
         NetRequest.GetFullPlayerInfo(handleErrors: false, surviveSceneChange, response =>
         {
+            // The answer outlives scene changes, and so may come for an account that a log-in has since replaced.
             if (!response.TryRead<NetFullPlayerInfo>(out var info) || info.player?.id != id) return;
             FullPlayerInfoRefresh(info);
             onSuccess?.Invoke();
