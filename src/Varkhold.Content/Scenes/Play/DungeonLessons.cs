@@ -12,8 +12,11 @@ static class DungeonLessons
 {
     const float CalmShade = 0.25f, BelowHud = 130, AboveHud = 170, InstructionWidth = 620;
 
-    /// <summary>Lines shown at the foot: the dash sign's own note floats above the hero, where a line at the top would hide it.</summary>
-    static readonly HashSet<int> AtTheFoot = [Tut2Handler.Dash];
+    /// <summary>
+    /// Lines shown at the foot, those of the steps that pass signs: a sign's note floats above it, and rises up the screen as the
+    /// hero walks on towards the camera, where a line at the top would hide it.
+    /// </summary>
+    static readonly HashSet<int> AtTheFoot = [Tut0Handler.Explore, Tut2Handler.FindSign, Tut2Handler.Dash];
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls, UIButton_MovementSkill dash)
     {
