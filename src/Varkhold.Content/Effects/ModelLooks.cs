@@ -3,7 +3,7 @@ using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content.Effects;
 
-/// <summary>Makes a finished model able to fade, to turn to stone, or to wobble.</summary>
+/// <summary>Makes a finished model able to fade, to turn to stone, to wobble, or to flicker.</summary>
 public static class ModelLooks
 {
     /// <summary>Grey stone, out of which the model's colours grow as the blend factor rises.</summary>
@@ -48,6 +48,22 @@ public static class ModelLooks
     {
         renderer.Material = Soft;
         return renderer.SceneObject.AddComponent<SoftMeshUpdating>();
+    }
+
+    /// <summary>Every halo of the model gutters like a live flame, dimming and flaring at random while it is in view.</summary>
+    public static SceneObject Flickering(this SceneObject model)
+    {
+        foreach (var halo in model.GetComponentsInChildren<Halo>(includeInactive: true))
+        {
+            halo.SceneObject.AddComponent<SimpleAnim_ShaderAlphaFlickering>(flicker =>
+            {
+                flicker.mode = SimpleAnimBase.SimpleAnimRunMode.AnimateWhenVisible;
+                flicker.possibleStates = [0.35f, 0.65f, 0.85f, 1];
+                flicker.randomStateChangeDelay = new Vector2(0.05f, 0.25f);
+                flicker.alphaChangeSpeed = 4;
+            });
+        }
+        return model;
     }
 
     static List<ChildMaterialDetails> SlotsOf<T>(SceneObject model) where T : Renderer =>

@@ -2,6 +2,7 @@ using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Modelling;
+using Varkhold.Game.Level;
 using static Varkhold.Content.Models.Features;
 using static Varkhold.Content.Models.Palette;
 using static Varkhold.Engine.Animation.Pose;
@@ -38,6 +39,15 @@ public sealed class BroodNest() : MonsterDesign("unit_01_32")
             Ball(Venom, 0.075 + i % 3 * 0.018, sides: 6).Stretched(y: 1.25).Glowing(0.45),
             Halo(Venom.WithAlpha(0.15f), 0.2)).At(y: 0.15, z: 0.39).Turned(y: 58 + i * 49)));
 
+    /// <summary>Spun over the floor around the nest, and left lying in its cell when the nest is destroyed.</summary>
+    static readonly Model Web = new(nameof(Web),
+        Box(Silk, 0.018, 0.012, 0.36, chamfer: 0).At(y: 0.006, z: 0.42).Around(9).Turned(y: 11),
+        Ring(Silk.Shaded(0.9f), 0.5, 0.016, 0.012, sides: 9).At(y: 0.008).Turned(y: 11),
+        Ring(Silk.Shaded(0.85f), 0.6, 0.014, 0.01, sides: 9).At(y: 0.006).Turned(y: 31),
+        Group(Ball(Silk.Shaded(0.8f), 0.05, sides: 5).Stretched(y: 0.5), Ball(Venom, 0.025, sides: 4).At(y: 0.02).Glowing(0.3))
+            .At(z: 0.55).Turned(y: 60).Around(3))
+    { CastsShadows = false };
+
     static readonly Clip Throb = new Clip(nameof(Throb), seconds: 1.5, loops: true)
         .Key(0.12, Curve.EaseOut, Squash(Sac, 0.9))
         .Key(0.26, Squash(Sac, 1.06), Stretch(Eggs, y: 1.12))
@@ -50,5 +60,7 @@ public sealed class BroodNest() : MonsterDesign("unit_01_32")
         .MadeOf(Stuff.Chitin, Silk)
         .Rooted()
         .Hatches(new Spiderling(), inAll: 8, atOnce: 3, every: 1.5f, heroWithin: 4, BeastSounds.Hatch)
-        .CallsOutOnDeath(Fallen, Venom);
+        .CallsOutOnDeath(Fallen, Venom)
+        .With(built => built.Unit.nestedDetachableObjects.Add(Web.Place(built.Root.Transform)
+            .AddComponent<NestedObjectToDetachInDungeonPlayer>(web => web.layerAfterDetachment = GameLayers.Default)));
 }

@@ -6,6 +6,7 @@ using Varkhold.Engine.Animation;
 using Varkhold.Engine.Modelling;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Units;
 using static Varkhold.Content.Models.Palette;
 using static Varkhold.Engine.Animation.Pose;
 using static Varkhold.Engine.Modelling.Shapes;
@@ -55,6 +56,14 @@ public sealed class HollowMask() : MonsterDesign("unit_01_43")
         .Wave(Turn(Cloak, y: 10, z: 4) + Move(RightHand, y: 0.04).Opposed(), lag: 0.2)
         .Wave(Turn(Mask, z: 6, x: -4), lag: 0.35);
 
+    /// <summary>On its card and in the editor: it hovers, fades away and comes back, as it does before the hero.</summary>
+    static readonly Clip Haunt = new Clip(nameof(Haunt), seconds: 3 * 2.2, loops: true)
+        .Wave(Move(Core, y: 0.06), cycles: 3)
+        .Wave(Turn(Cloak, y: 10, z: 4) + Move(RightHand, y: 0.04).Opposed(), cycles: 3, lag: 0.2)
+        .Wave(Turn(Mask, z: 6, x: -4), cycles: 3, lag: 0.35)
+        .Event<UnitAnimationEventReceiver_Vanishing>(1.0 / 3, ghost => ghost.Trigger_OnCardEffect("hide"))
+        .Event<UnitAnimationEventReceiver_Vanishing>(2.0 / 3, ghost => ghost.Trigger_OnCardEffect("reveal"));
+
     static readonly Clip Drift = Hover.Lasting(1.4).Hold(Turn(Core, x: 14), Turn(Cloak, x: 18));
 
     static readonly Clip Fling = new Clip(nameof(Fling), seconds: 0.9)
@@ -75,7 +84,15 @@ public sealed class HollowMask() : MonsterDesign("unit_01_43")
         .MadeOf(Stuff.Bones, Ghost)
         .Ranged(Fling.AsAttack(0.35, Flung), Wisp, new Vector3(0, 1.1f, 0.4f), WeaponSoundType.ThrowingKnife, every: 1.5f)
         .Voice(MonsterVoices.Wail, BeastSounds.Wail)
-        .With(built => built.Root.AddFading(hiddenOpacity: 0.08f).hideOnStart_inDungeonPlayer = false)
+        .With(built =>
+        {
+            var fading = built.Root.AddFading(hiddenOpacity: 0.08f);
+            fading.hideOnStart_inDungeonPlayer = false;
+            built.Receiver<UnitAnimationEventReceiver_Ghost>(ghost => (ghost.hideAndReveal, ghost.hideEffect, ghost.revealEffect) =
+                (fading, EffectMaker.Effect("Faded", Emit.Poof([Ghost, Veil], count: 8) with { Offset = Vector3.Up * 0.9f }),
+                    EffectMaker.Effect("Reappeared", Emit.Flash(Ghost, 1.2f) with { Offset = Vector3.Up * 0.9f })));
+            built.Animations.idleAnimation_cardsAndEditor = Haunt;
+        })
         .Flees([When.After(Vanished, Running)])
         .With(built => built.Casts(Spells.Spell(Fade, Faded, every: 7, [Vanish()], limiters: [HeroClose(built)])));
 

@@ -1,4 +1,5 @@
 using Varkhold.Content.Models;
+using Varkhold.Content.Skins;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Collision;
@@ -55,8 +56,7 @@ public sealed partial class MonsterBuilder
         Health.deathEffect = Deaths.Topple(rig);
 
         AddCapsule(Root, radius);
-        AddCapsule(new SceneObject("Click target", Root.Transform) { Tag = GameTags.InputHitDetection }, radius + ClickMargin)
-            .IsTrigger = true;
+        AddCapsule(Unit.ClickTarget(), radius + ClickMargin).IsTrigger = true;
         Root.AddComponent<AlterOnCardVisual>(visual =>
             visual.specialTrasformParams =
                 new LocalTransformParams(Vector3.Zero, Vector3.Up * YawOnCard, new Vector3(HeightOnCard / height)));
@@ -87,6 +87,17 @@ public sealed partial class MonsterBuilder
         Root.AddComponent<UnitMovement_Stationary>();
         Root.AddComponent<Decoy_AttractEnemiesAttention>(decoy => decoy.radius = radius);
         return this;
+    }
+
+    /// <summary>Lets the model's clips call a receiver of that kind in place of the plain one.</summary>
+    public T Receiver<T>(Action<T> setUp) where T : UnitAnimationEventReceiver, new()
+    {
+        EngineObject.DestroyImmediately(Figure.GetComponent<UnitAnimationEventReceiver>()!);
+        return Figure.AddComponent<T>(receiver =>
+        {
+            receiver.associatedUnit = Unit;
+            setUp(receiver);
+        });
     }
 
     /// <summary>For what no step says.</summary>

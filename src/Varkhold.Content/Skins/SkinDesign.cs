@@ -48,24 +48,25 @@ public abstract class SkinDesign(string identifier, DungeonColor color) : CardDe
         return root.AddComponent<CCGI_DungeonSkin>(skin => skin.skinConfiguration = configuration);
     }
 
-    static Buildable Prop(string identifier, Model model, float width, bool isTall = false)
+    static Buildable Prop(string identifier, Model model, float width, bool isTall = false, bool flickers = false)
     {
         var prop = Obstacle(model.Name, width, isTall);
         var look = model.Place(prop.Transform, yaw: Front);
         if (isTall) look.Yielding(model.Mesh.Bounds.Max.Y);
+        if (flickers) look.Flickering();
         return new Buildable(identifier, prop, Allowance.Some);
     }
 
     Buildable[] Props()
     {
         var light = Obstacle(LowLight.Name, width: 0.35f);
-        LowLight.Place(light.Transform);
+        LowLight.Place(light.Transform).SceneObject.Flickering();
         var drain = Placeable<SimpleLevelEditorObject>("Drain", GameLayers.Default, height: 0.2f);
         Scenery.Drain.Place(drain.Transform).AddParticles(Emit.Motes(Scenery.Glow, width: 0.55f) with { Rate = 5 });
         return
         [
             new("light_01", light, Allowance.Some),
-            Prop("light_02", Scenery.Lantern, width: 0.3f),
+            Prop("light_02", Scenery.Lantern, width: 0.3f, flickers: true),
             Prop("light_03", GreatLight, width: 0.55f),
             Prop("object_01", Landmark, width: 0.5f, isTall: true),
             Prop("object_02", Ornament, width: 0.55f),

@@ -1,5 +1,6 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
+using Varkhold.Content.Skins;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Modelling;
 using Varkhold.Game.Units;
@@ -34,8 +35,7 @@ public static class Breakables
         });
         unit.AddHitReaction(model.Place(root.Transform).Transform, Height, withBar: false);
         AddBox(root, Width);
-        AddBox(new SceneObject("Click target", root.Transform) { Tag = GameTags.InputHitDetection }, Width + 0.1f).IsTrigger =
-            true;
+        AddBox(unit.ClickTarget(), Width + 0.1f).IsTrigger = true;
         root.AddComponent<PathBlocker>(blocker => blocker.isPermanent = blocker.blockFlyingUnits = false);
         return unit;
     }

@@ -1,5 +1,6 @@
 using Varkhold.Content;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Collision;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Editor;
@@ -344,6 +345,9 @@ public sealed class EditorTouchSceneTests : RunTest
         Player.Wait(0.5);
         var sign = builtLevel[new(-1, 0, 1)];
         var yaw = sign.SceneObject.Transform.EulerAngles.Y;
+        // The editor picks the monster by its click target alone, never by its body.
+        Assert.Equal(["Click target"], builtLevel[new(0, 0, 1)].SceneObject.GetComponentsInChildren<Collider>()
+            .Where(collider => collider.Enabled).Select(collider => collider.SceneObject.Name));
 
         Player.Grab(Cell(0, 0, 1));
         Player.Wait(0.5);

@@ -30,7 +30,8 @@ public abstract partial class RunTest
     private protected void WinDungeon(LevelRepresentation level, string name, string picture)
     {
         PlayDungeon(level, name, picture);
-        Assert.True(playthroughDetails.success, $"The player fell in {name}.");
+        Assert.True(playthroughDetails.success, $"The player fell in {name} after {timeSpentInDungeon:0} s, at {Hero.Transform.Position}, "
+            + $"with {playthroughDetails.numCreaturesKilled} monsters killed.");
         Player.Sees(Tx.Text(currentDungeonPlayerMode.IsMyDungeonPlayMode() ? "dongeonPlayer_myDungeonWon_title" : "dongeonPlayer_won_title"));
     }
 

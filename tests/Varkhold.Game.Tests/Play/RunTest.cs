@@ -36,12 +36,16 @@ public abstract partial class RunTest : IDisposable
     /// <summary>
     /// A new dungeon's island, with the entrance at z = -3, the exit at z = 3, and the objects in rows between.
     /// </summary>
-    protected static NetDungeonInfo Build(TestAccount builder, params string[] objects)
+    protected static NetDungeonInfo Build(TestAccount builder, params string[] objects) => Build(builder, color: 1, objects);
+
+    /// <summary>As above, in a skin of that colour; the red one gives way to the blue when it is used up.</summary>
+    protected static NetDungeonInfo Build(TestAccount builder, int color, params string[] objects)
     {
         var isRed = builder.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon)
             .skins.Single(skin => skin.identifier == "skin_01_001").RemainingCount_normal() > 0;
+        if (color == 1 && !isRed) color = 4;
         var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, ("dungeon_name", "Goblin Rock"),
-            ("skin", isRed ? "skin_01_001" : "skin_01_004"), ("shardstone", isRed ? "shardstone_01_021" : "shardstone_01_024"));
+            ("skin", $"skin_01_00{color}"), ("shardstone", $"shardstone_01_02{color}"));
         var level = LevelRepresentation.FromObjects(
         [
             .. LevelRepresentation.FromJson(NewDungeon.Content).Objects(),
@@ -63,9 +67,11 @@ public abstract partial class RunTest : IDisposable
             (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
     }
 
-    protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects)
+    protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects) => Publish(builder, color: 1, objects);
+
+    protected static NetDungeonInfo Publish(TestAccount builder, int color, params string[] objects)
     {
-        var id = (FieldNames.IdDungeon, Build(builder, objects).id);
+        var id = (FieldNames.IdDungeon, Build(builder, color, objects).id);
         var run = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 };
         builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
         return builder.Ask<DungeonReadyToPublish_Response>(ActionNames.DungeonReadyToPublish,

@@ -1,6 +1,8 @@
+using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
+using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
 
@@ -59,6 +61,85 @@ public sealed class ViewTests : RunTest
         Assert.Equal(90, arrows.entranceArrow.Transform.LocalRotation.EulerAngles.Z, 1);
         // The small island's exit was in view from the start, so it is found, and out of view now too.
         Assert.True(arrows.exitArrow.SceneObject.Active);
+    }
+
+    [GameFact]
+    public void The_flames_of_the_brazier_and_the_lantern_gutter_within_their_bounds_each_on_its_own()
+    {
+        Begin("light_01", "light_02");
+        var flames = Scenes.FindAll<SimpleAnim_ShaderAlphaFlickering>().ToList();
+        Assert.Equal(2, flames.Count);
+        var strengths = flames.Select(_ => new List<float>()).ToList();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Host.Step();
+            foreach (var (flame, seen) in flames.Zip(strengths)) seen.Add(flame.targetMaterial.Color.A);
+            if (frame == 45) Player.Screenshot("flickering-lights");
+        }
+        Assert.All(strengths, seen => Assert.InRange(seen.Max() - seen.Min(), 0.15f, 0.65f));
+        Assert.All(strengths, seen => Assert.InRange(seen.Min(), 0.35f, 1));
+        Assert.NotEqual(strengths[0], strengths[1]);
+    }
+
+    [GameFact]
+    public void A_nests_web_arrives_with_its_cell_and_stays_on_the_floor_when_the_nest_is_destroyed()
+    {
+        Game.LogIn();
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(Publish(Game.NewAccount().WithCards("skin_01_002", "shardstone_01_022", "unit_01_32"), color: 2, "unit_01_32"));
+        var web = Scenes.Find<NestedObjectToDetachInDungeonPlayer>(includeInactive: true)!;
+        var nest = listOfHostileUnitsAlive.Single();
+        Assert.Null(web.Transform.Parent);
+        Assert.Equal(0, Vector3.Distance(nest.Transform.Position.Flat, web.Transform.Position.Flat), 0.01f);
+        Player.Screenshot("nest-web");
+
+        Defeat(nest);
+        Player.Wait(2);
+        Assert.True(EngineObject.IsAlive(web) && web.SceneObject.ActiveInScene);
+        Player.Screenshot("nest-web-left");
+    }
+
+    [GameTheory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void A_click_on_the_coins_or_the_glory_explains_them_and_leaves_the_hero_where_he_stands(string language)
+    {
+        Tx.currentLanguageCode = language;
+        Begin();
+        var (stand, controls) = (Hero.Transform.Position, Scenes.Find<Controls_DungeonPlayer>()!);
+        foreach (var (tally, term) in new[] { (controls.collectedCoinsUI, "hud_coinsExplained"), (controls.gloryGainedUI, "hud_gloryExplained") })
+        {
+            Player.Click(tally);
+            Player.Sees(Tx.Text(term));
+            Player.Screenshot($"hud-{term}-{language}");
+            Assert.True(Fit.Problems(Scenes.Find<GenericToastMessage>()!.SceneObject).Count == 0);
+            Player.Wait(3.5);
+        }
+        Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+    }
+
+    [GameFact]
+    public void A_closed_chest_rattles_its_lid_now_and_then_and_still_opens_when_used()
+    {
+        Begin("chest_01");
+        var chest = Scenes.Find<InteractiveObject_LootContainer>()!;
+        var lid = chest.animator!.Transform.FindDescendant(MovingProps.Lid)!;
+        var (rest, rattles, lifted) = (lid.LocalRotation, 0, false);
+        for (var frame = 0; frame < 20 * 60 && rattles < 2; frame++)
+        {
+            var was = chest.animator.State.Name;
+            Game.Host.Step();
+            if (chest.animator.State.Name == "Fidgeting" && was != "Fidgeting") rattles++;
+            if (!lifted && chest.animator.State.Name == "Fidgeting" && Quaternion.Dot(rest, lid.LocalRotation) < 0.995f)
+            {
+                lifted = true;
+                Player.Screenshot("chest-rattling");
+            }
+        }
+        Assert.Equal((2, true), (rattles, lifted));
+
+        ClickOn(chest);
+        Player.WaitUntil(() => chest.animator.State.Name == "Used", what: "the chest to open");
     }
 
     void Begin(params string[] objects)

@@ -4,6 +4,7 @@ using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Abilities;
+using Varkhold.Game.Foundation;
 using Varkhold.Game.Play;
 using static Varkhold.Content.Theme.Ui;
 
@@ -26,9 +27,9 @@ static class Hud
         hud.dyingIndicator = Vignette.Of(scene, Ink.Health.Bottom.WithAlpha(0.8f));
         controls.backButton = IconButton(Icons.Pause).WithKey(EscapeKey);
 
-        var coins = Tally(Icons.Coin, out hud.coinsLabel, out hud.coinsAlreadyObtainedInThePastIndicator);
-        var glory = Column(Space.S, Tally(Icons.Glory, out hud.gloryLabel, out hud.gloryAlreadyGainedInThePastIndicator),
-            SkillPoint(hud));
+        var coins = Tally(Icons.Coin, "hud_coinsExplained", out hud.coinsLabel, out hud.coinsAlreadyObtainedInThePastIndicator);
+        var glory = Column(Space.S,
+            Tally(Icons.Glory, "hud_gloryExplained", out hud.gloryLabel, out hud.gloryAlreadyGainedInThePastIndicator), SkillPoint(hud));
         (controls.collectedCoinsUI, controls.gloryGainedUI) = (coins.SceneObject, glory.SceneObject);
 
         scene.Show(Stack(
@@ -63,12 +64,15 @@ static class Hud
         return panel;
     }
 
+    /// <param name="explanation">The term of the toast that a click on the tally shows: what it counts, and what its tick means.</param>
     /// <param name="alreadyTaken">A tick in place of the number, for a dungeon that has paid out before.</param>
-    static Sprite Tally(SpriteArt icon, out Label amount, out SceneObject alreadyTaken)
+    static Sprite Tally(SpriteArt icon, string explanation, out Label amount, out SceneObject alreadyTaken)
     {
         var tick = Icon(Icons.OK).Docked(Dock.Right, 0).Hidden();
         alreadyTaken = tick.SceneObject;
-        return Counter(icon, amount = Readout()).Holding(tick);
+        var tally = Counter(icon, amount = Readout()).Holding(tick).Clickable();
+        tally.SceneObject.AddComponent<ShowLocalizedToastOnClick>(toast => (toast.term, toast.sound) = (explanation, InterfaceSounds.Click));
+        return tally;
     }
 
     static Widget SkillPoint(IngameHud hud)

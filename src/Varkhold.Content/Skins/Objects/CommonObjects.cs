@@ -78,7 +78,15 @@ static class CommonObjects
             .Key(0.2, Squash(MovingProps.Base, 0.8))
             .Key(0.55, Curve.EaseOut, Turn(MovingProps.Lid, x: -125), Squash(MovingProps.Base, 1.12))
             .Key(1, Turn(MovingProps.Lid, x: -105));
-        var chest = Usable<InteractiveObject_LootContainer>("Chest", MovingProps.Chest, height: 0.6f).Animated(opening, effectAt: 0.4);
+        // Something inside stirs: the lid knocks up twice and settles.
+        var rattle = new Clip("Rattle", seconds: 0.7)
+            .Key(0.2, Curve.EaseOut, Turn(MovingProps.Lid, x: -14), Squash(MovingProps.Base, 1.05))
+            .Key(0.4, Curve.EaseIn, Squash(MovingProps.Base, 0.97))
+            .Key(0.55, Curve.EaseOut, Turn(MovingProps.Lid, x: -7))
+            .Key(0.75, Curve.EaseIn)
+            .Key(1);
+        var chest = Usable<InteractiveObject_LootContainer>("Chest", MovingProps.Chest, height: 0.6f)
+            .Animated(opening, effectAt: 0.4, fidget: rattle);
         (chest.objectIdentifier, chest.soundOnInteraction) = ("chest_01", LevelSounds.Chest);
         chest.effectOnInteractionEvent = Burst("Chest opened", Gold);
         chest.Blocking(width: 0.6f);

@@ -3,6 +3,7 @@ using Varkhold.Engine.Animation;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
+using Varkhold.Game.Foundation;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
@@ -12,6 +13,8 @@ namespace Varkhold.Content.Skins;
 /// <summary>The steps of which every level object's template is made. Stored rotations take an object's front to be -z.</summary>
 static class LevelObjects
 {
+    const string Fidget = nameof(Fidget);
+
     /// <summary>Turns a model, which faces +z, to the front.</summary>
     public const float Front = 180;
 
@@ -28,8 +31,19 @@ static class LevelObjects
     {
         var usable = Placeable<T>(name, GameLayers.InteractiveObjects, height);
         usable.animator = look.Place(usable.Transform, yaw: Front);
-        new SceneObject("Click target", usable.Transform) { Tag = GameTags.InputHitDetection }.AddBlock(height, width: 0.9f).IsTrigger = true;
+        usable.ClickTarget().AddBlock(height, width: 0.9f).IsTrigger = true;
         return usable;
+    }
+
+    /// <summary>
+    /// The child whose trigger a click or a touch finds its owner by; the owner gives it the shape. In the editor it leaves the
+    /// owner no other collider to be picked by, unless the owner has one of its own for the editor.
+    /// </summary>
+    public static SceneObject ClickTarget(this Component owner)
+    {
+        var target = new SceneObject("Click target", owner.Transform) { Tag = GameTags.InputHitDetection };
+        target.AddComponent<PlayersInputHitDetection>();
+        return target;
     }
 
     /// <summary>Something that only stands in the way.</summary>
@@ -50,17 +64,26 @@ static class LevelObjects
     }
 
     /// <summary>Plays the motion when the object is used, and stays at its end. The effect comes at that share of it.</summary>
-    public static T Animated<T>(this T usable, Clip motion, double effectAt, Clip? idle = null) where T : InteractiveObject
+    /// <param name="fidget">What it does now and then, in a dungeon, while it waits to be used.</param>
+    public static T Animated<T>(this T usable, Clip motion, double effectAt, Clip? idle = null, Clip? fidget = null) where T : InteractiveObject
     {
         usable.animationBasedInteraction = true;
         usable.interactAnimation = motion.Event<InteractiveObjectAnimationEventReceiver>(effectAt, receiver => receiver.Interaction_Effect());
         usable.animator!.SceneObject.AddComponent<InteractiveObjectAnimationEventReceiver>(receiver => receiver.associatedObject = usable);
+        var use = new Transition("Used", Condition.Triggered(InteractiveObject.InteractTrigger));
         usable.animator.Machine = new StateMachine(usable.Name,
             new AnimationState("Waiting", idle ?? new Clip("Still", loops: true))
             {
-                Transitions = [new("Used", Condition.Triggered(InteractiveObject.InteractTrigger))],
+                Transitions = fidget == null ? [use] : [use, new("Fidgeting", Condition.Triggered(Fidget))],
             },
+            new AnimationState("Fidgeting", fidget ?? new Clip("Still")) { Transitions = [use, new("Waiting") { ExitTime = 1 }] },
             new AnimationState("Used", new Clip(InteractiveObject.PlaceholderClip)));
+        if (fidget != null)
+        {
+            usable.SceneObject.AddComponent<SetAnimatorTriggerPeriodically>(every =>
+                (every.animator, every.animatorTriggerName, every.randomFirstDelay, every.randomDelay) =
+                (usable.animator, Fidget, new Vector2(2, 8), new Vector2(6, 14)));
+        }
         return usable;
     }
 

@@ -95,6 +95,25 @@ public sealed class CardLookTests : IDisposable
         Assert.False(faces[0].newCardIndicator.Active);
     }
 
+    [GameFact]
+    public void The_hollow_masks_card_shows_it_fade_away_and_come_back()
+    {
+        var face = OpenFaces(1, () => CardFaces.Standard(), scale: 1)[0];
+        Show(face, Variant("unit_01_43"));
+        var fading = face.GetComponentInChildren<HideAndReveal_Fading>()!;
+        List<float> seen = [];
+        // Two turns of its loop, which starts at a random moment, hold a whole vanishing.
+        for (var frame = 0; frame < 14 * 60; frame++)
+        {
+            game.Host.Step();
+            seen.Add(fading.currentOpacityLerpKoef);
+            if (seen.Count(opacity => opacity <= 0) == 30) game.Photograph("card-hollow-mask-faded");
+        }
+        var gone = seen.FindIndex(seen.FindIndex(opacity => opacity >= 1), opacity => opacity <= 0);
+        Assert.True(gone > 0 && seen.Skip(gone).Any(opacity => opacity >= 1), "It fades away and comes back.");
+        Assert.InRange(seen.Count(opacity => opacity <= 0), 2 * 60, 5 * 60);
+    }
+
     static void Show(CCGIVisual face, CCGIVariant? card)
     {
         if (card != null) card.ccgi.LoadCardProperties();
