@@ -157,19 +157,15 @@ static class CommonObjects
         return blocker;
     }
 
-    /// <summary>Lets the object's tinted part wear its channel, and gives the editor's picker a sample of each.</summary>
+    /// <summary>Lets the object's tinted part wear its channel, and gives the editor's picker a sample that wears each.</summary>
     static T Tinted<T>(this T usable) where T : InteractiveObject_WithChannel
     {
         usable.toRecolor = [new(TintedPart(usable.Transform))];
-        usable.channelSelectDialogOptionVisualTemplates =
-        [
-            .. GlobalValues.ChannelColors.Select(color =>
-            {
-                var sample = EngineObject.Instantiate(usable.animator!.Transform);
-                TintedPart(sample).Material = new Material(Material.Lit) { Color = color };
-                return sample;
-            }),
-        ];
+        var sample = EngineObject.Instantiate(usable.animator!.Transform);
+        var sampleTint = TintedPart(sample);
+        sampleTint.Material = new Material(Material.Lit);
+        sample.SceneObject.AddComponent<ChannelSelectDialogOptionVisual>(visual => visual.toRecolor = [new(sampleTint)]);
+        usable.channelSelectDialogOptionVisualTemplates = [sample];
         return usable;
 
         static MeshRenderer TintedPart(Transform model) => model.FindDescendant(Fixtures.Tinted)!.RequireComponent<MeshRenderer>();
