@@ -8,7 +8,7 @@ namespace Varkhold.Game.Tests.MyDungeons;
 /// <summary>The create-dungeon scene, entered from the player's dungeons, against the real server.</summary>
 public sealed class CreateNewDungeonTests : IDisposable
 {
-    const string RedSkin = "skin_01_001", RedStone = "shardstone_01_021", PurpleSkin = "skin_01_004";
+    const string RedSkin = "skin_01_001", RedStone = "shardstone_01_021", PurpleSkin = "skin_01_004", PurpleStone = "shardstone_01_024";
 
     readonly WholeGame game = new();
 
@@ -100,18 +100,44 @@ public sealed class CreateNewDungeonTests : IDisposable
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash, what: "the splash scene");
     }
 
+    [GameFact]
+    public void The_word_on_an_empty_row_follows_the_cards_that_leave_it_and_come_back()
+    {
+        // Every purple realm holds a dungeon already, so that the red one is the only realm left to choose. Each has a name
+        // of its own, as the server takes a repeated request for a retry.
+        var account = game.NewAccount();
+        var purple = account.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon).skins
+            .Single(skin => skin.identifier == PurpleSkin).RemainingCount_normal();
+        account.WithCards([.. Enumerable.Repeat(PurpleStone, purple)]);
+        for (var made = 0; made < purple; made++)
+        {
+            account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, $"Violet Hall {made}"), (FieldNames.Skin, PurpleSkin),
+                (FieldNames.Shardstone, PurpleStone));
+        }
+        Enter(account, free: RedSkin);
+        var notice = Create.noCardsIndicator!;
+        Player.Click(Target.Named("cardFilter_skins"));
+        Assert.False(notice.ActiveInScene);
+
+        game.Carry(Face(RedSkin), "Realm slot");
+        Assert.True(notice.ActiveInScene);
+        game.Carry(Target.Named("Realm slot"), Target.Named("Free cards"));
+        Assert.False(notice.ActiveInScene);
+        Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+    }
+
     /// <summary>Goes in as a player would, and puts the help away.</summary>
-    void Enter()
+    void Enter(TestAccount? account = null, string free = PurpleSkin)
     {
         Persistence.SetBoolPref(Controls_CreateNewDungeon.ShowTutorialPreference, false);
-        game.LogIn();
+        game.LogIn(account);
         game.Open(SceneInfo.Scene.MyDungeons);
         Player.Sees("New dungeon");
         Player.Wait(0.5);
         Player.Screenshot("mydungeons-empty");
         Player.Click("New dungeon");
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
-        Player.WaitUntil(() => Free.Contains(PurpleSkin), what: "the free cards");
+        Player.WaitUntil(() => Free.Contains(free), what: "the free cards");
         Assert.False(Create.tutorialTooltips.SceneObject.ActiveInScene);
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class Controls_CreateNewDungeon
         cardsList.RemoveCard(card.fullIdentifier);
         // The others close up where the dropped card stood, as it has already left the grid's layout.
         cardsList.grid.RequestReposition();
+        RefreshNoCardsIndicator();
         PlayerInfo.CardUsedOrDetailViewed(card.nakedIdentifier, card.golden);
     }
 
@@ -88,6 +89,7 @@ public sealed partial class Controls_CreateNewDungeon
             }
             item.SetShownCard(card, cardsList.handlers);
             cardsList.AddCardItem(item, testIfAlreadyPresent: true);
+            RefreshNoCardsIndicator();
             return;
         }
         if (card is CCGIVariant_DungeonSkin skin) currentSkin = skin;

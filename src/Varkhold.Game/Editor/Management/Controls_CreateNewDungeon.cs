@@ -88,6 +88,12 @@ public sealed partial class Controls_CreateNewDungeon : Component
             currentShardstone_ != null ? currentShardstone_.fullIdentifier : "");
         cardsList.RefreshShownCardsInfo();
         RefreshCreateDungeonButtonAvailability();
+        RefreshNoCardsIndicator();
+    }
+
+    /// <summary>Follows every card that leaves the list or comes back to it, lest the notice stand over a card.</summary>
+    void RefreshNoCardsIndicator()
+    {
         if (noCardsIndicator != null) noCardsIndicator.SetActive(cardsList.currentlyShownDungeonPropertiesList_Cards.Count == 0);
     }
 
