@@ -1,4 +1,3 @@
-using Varkhold.Content;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using static Varkhold.Game.Foundation.SceneInfo;
@@ -62,20 +61,5 @@ static class CardScreens
             game.Player.Screenshot(name);
             AssertNothingIsClipped();
         }
-    }
-
-    /// <summary>Stands in for one of the game's scenes, with only what a test puts on it.</summary>
-    public sealed class BareScene(Scene id, Action<SceneBase> build) : GameScene(id)
-    {
-        protected override void Build(SceneBase scene)
-        {
-            scene.Add<ReadyAtOnce>();
-            build(scene);
-        }
-    }
-
-    sealed class ReadyAtOnce : Component
-    {
-        protected override void OnFirstFrame() => SceneReady();
     }
 }

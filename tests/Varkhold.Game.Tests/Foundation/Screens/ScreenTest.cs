@@ -56,9 +56,4 @@ public abstract class ScreenTest : IDisposable
             return body(scene);
         }
     }
-
-    sealed class ReadyAtOnce : Component
-    {
-        protected override void OnFirstFrame() => SceneReady();
-    }
 }
