@@ -97,7 +97,7 @@ public sealed class DialogTests : ScreenTest
     public void No_dialog_clips_its_text(string language, int width, int height)
     {
         Host.Device.ScreenSize = (width, height);
-        Speak(language);
+        FitEverywhere.Speak(language);
         foreach (var kind in new[] { "notice", "question", "two", "three", "entry", "channel" })
         {
             Display(kind);

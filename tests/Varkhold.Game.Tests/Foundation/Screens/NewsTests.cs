@@ -82,7 +82,7 @@ public sealed class NewsTests : ScreenTest
     [InlineData(3, false, "DE")]
     public void A_gift_shows_its_message_as_written_and_cannot_be_escaped(int packType, bool follows, string language)
     {
-        Speak(language);
+        FitEverywhere.Speak(language);
         NewlyReceivedGiftDialog.Display(7, "Aldric_the_Bold", "[b]Enjoy[/b] this pack for your next dungeon!", "", packType, follows,
             Note("ok"));
 

@@ -11,7 +11,7 @@ public abstract class ScreenTest : IDisposable
     protected ScreenTest()
     {
         GameContent.Install();
-        Speak("EN");
+        FitEverywhere.Speak("EN");
         Player = new Driver(Host);
         new Menu(Scene.MainMenu, "ok", _ => Stack()).Register();
     }
@@ -28,8 +28,6 @@ public abstract class ScreenTest : IDisposable
         Host.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    internal static void Speak(string language) => FitEverywhere.Speak(language);
 
     protected Action Note(string text) => () => Heard.Add(text);
 
