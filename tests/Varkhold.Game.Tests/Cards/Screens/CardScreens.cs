@@ -1,4 +1,3 @@
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -19,9 +18,6 @@ static class CardScreens
         .. list.GetComponentsInChildren<CCGIVisual>()
             .OrderBy(face => face.Transform.Position.X).Select(face => face.card != null ? face.card.fullIdentifier : ""),
     ];
-
-    public static void AssertNothingIsClipped() =>
-        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
 
     extension(WholeGame game)
     {
@@ -53,13 +49,6 @@ static class CardScreens
             game.Player.Click(button);
             game.Player.Click(new Vector2(20, 300));
             game.Settle();
-        }
-
-        public void Photograph(string name)
-        {
-            game.Player.Wait(1);
-            game.Player.Screenshot(name);
-            AssertNothingIsClipped();
         }
     }
 }

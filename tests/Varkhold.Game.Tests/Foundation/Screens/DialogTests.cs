@@ -101,7 +101,7 @@ public sealed class DialogTests : ScreenTest
         foreach (var kind in new[] { "notice", "question", "two", "three", "entry", "channel" })
         {
             Display(kind);
-            Photograph($"dialog-{kind}-{language}");
+            Player.Photograph($"dialog-{kind}-{language}", settle: 0.8);
         }
     }
 

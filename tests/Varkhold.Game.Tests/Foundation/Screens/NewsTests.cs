@@ -36,12 +36,12 @@ public sealed class NewsTests : ScreenTest
 
         Player.Click("OK");
         Player.Wait(1);
-        Photograph("goal-finished");
+        Player.Photograph("goal-finished", settle: 0.8);
         Player.Sees("3 / 3");
         Player.Click("OK");
         Player.Sees("A new daily goal");
         Player.Wait(1);
-        Photograph("goals-new");
+        Player.Photograph("goals-new", settle: 0.8);
         Player.Press(Key.Escape);
         Player.Wait(1);
 
@@ -88,7 +88,7 @@ public sealed class NewsTests : ScreenTest
 
         Player.Press(Key.Escape);
         Player.Wait(1);
-        Photograph($"gift-{language}");
+        Player.Photograph($"gift-{language}", settle: 0.8);
         Player.Sees("[b]Enjoy[/b]");
         Player.Click(Tx.ok);
 

@@ -1,5 +1,4 @@
 using Varkhold.Content;
-using Varkhold.Engine.Widgets;
 using static Varkhold.Content.Theme.Ui;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -37,13 +36,6 @@ public abstract class ScreenTest : IDisposable
         new Menu(Scene.Options, "language", body ?? (_ => Stack())).Register();
         Scenes.Load(nameof(Scene.Options));
         Host.Step(2);
-    }
-
-    protected void Photograph(string name)
-    {
-        Player.Wait(0.8);
-        Player.Screenshot(name);
-        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
     }
 
     sealed class Menu(Scene id, string titleTerm, Func<SceneBase, Component> body) : MenuScene(id, titleTerm)
