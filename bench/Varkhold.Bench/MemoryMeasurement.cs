@@ -1,3 +1,5 @@
+using Varkhold.Testing;
+
 namespace Varkhold.Bench;
 
 /// <summary>
@@ -21,7 +23,7 @@ sealed class MemoryMeasurement : IMeasurement
     public IEnumerable<(string Name, double Value)> Measure()
     {
         var (folder, dungeon) = ReturningPlayer.Folder();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualDisplay();
         using var game = new GameProcess(folder, screen, $"varkhold://play_shard?d={dungeon}");
         game.WaitForLog("The scene SpecificDungeonScene is ready.");
 
@@ -29,13 +31,14 @@ sealed class MemoryMeasurement : IMeasurement
         for (var tries = 1; game.TryWaitForLog("The scene DungeonPlayer is ready.", timeoutSeconds: 4) == null; tries++)
         {
             if (tries > 10) throw new TimeoutException("Play did not start the dungeon.");
-            screen.Click(Play.X, Play.Y);
+            screen.Do($"mousemove --window {screen.FindWindow()} {Play.X} {Play.Y} click 1");
         }
         for (var step = 0; step < FightSeconds * 2; step++)
         {
             var (x, y) = Round[step / 4 % Round.Length];
-            screen.Click(x, y);
-            if (step % 3 == 0) screen.Key("1");
+            var window = screen.FindWindow();
+            screen.Do($"mousemove --window {window} {x} {y} click 1");
+            if (step % 3 == 0) screen.Do($"windowfocus --sync {window} key 1");
             Thread.Sleep(500);
         }
         yield return ("memory_mb", game.PeakResidentMegabytes());

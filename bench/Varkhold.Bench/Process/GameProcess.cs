@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Varkhold.Testing;
 
 namespace Varkhold.Bench;
 
@@ -14,7 +15,7 @@ sealed class GameProcess : IDisposable
     int linesRead;
 
     /// <param name="screen">Where the window shows, to be played; none for a window that nobody sees.</param>
-    public GameProcess(string dataFolder, VirtualScreen? screen = null, params string[] arguments)
+    public GameProcess(string dataFolder, VirtualDisplay? screen = null, params string[] arguments)
     {
         log = Path.Combine(dataFolder, "varkhold.log");
         var start = new ProcessStartInfo(Executable)
@@ -30,7 +31,7 @@ sealed class GameProcess : IDisposable
                 ["LC_ALL"] = "C.UTF-8",
             },
         };
-        if (screen != null) (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["DISPLAY"]) = ("x11", screen.Display);
+        if (screen != null) (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["DISPLAY"]) = ("x11", screen.Name);
         foreach (var argument in (string[])["--data", dataFolder, "--size", "1280x720", .. arguments]) start.ArgumentList.Add(argument);
         LaunchedAt = DateTimeOffset.Now;
         process = Process.Start(start)!;

@@ -105,9 +105,6 @@ public sealed partial class Camera : Component
         return new Vector3(PixelRect.Min + point.XY * PixelRect.Size, point.Z);
     }
 
-    /// <inheritdoc cref="WorldToScreen"/>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new Vector3(ScreenToViewport(point.XY), point.Z));
-
     /// <summary>Starts on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)
     {

@@ -125,13 +125,6 @@ public sealed partial class Transform : Component
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
 
-    /// <summary>Swings about a world axis through a world point.</summary>
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(pivot + turn * (Position - pivot), turn * Rotation);
-    }
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);

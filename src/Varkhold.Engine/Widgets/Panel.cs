@@ -16,9 +16,6 @@ public sealed partial class Panel : Renderer, IRendererHost
     /// <summary>Nothing shows outside this widget. To scroll, make it the panel's parent and move the panel.</summary>
     public Widget? ClipTo { get; set; }
 
-    /// <summary>The rectangle of <see cref="ClipTo"/> in the panel's space: it moves against the panel.</summary>
-    public Rect? ClipRegion => ClipTo != null ? ClipTo.RectIn(Transform) : null;
-
     /// <summary>A panel does its own culling, run by run.</summary>
     public override Bounds Bounds => new(Transform.Position, Transform.Position);
 

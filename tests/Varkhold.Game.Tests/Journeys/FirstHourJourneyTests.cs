@@ -95,6 +95,6 @@ public sealed class FirstHourJourneyTests() : RunTest(houseDungeons: true)
         Player.Wait(0.5);
         Assert.Contains(lacking, collection.cardsGrid.GetComponentsInChildren<CardCollectionListItem>().Where(slot => slot.card != null).Select(slot => slot.card!.fullIdentifier));
         Assert.Contains(Game.LoggedInAccount().Stored.ownedCards, card => card.identifier == lacking);
-        Game.Photograph("journey-crafted");
+        Game.Player.Photograph("journey-crafted");
     }
 }

@@ -11,7 +11,7 @@ namespace Varkhold.Game.Tests.Journeys;
 /// <summary>
 /// A seeded monkey through every scene, with the server now and then slow, failing and stopped: see <see cref="Monkey"/>.
 /// CI runs a few minutes of game time. An hour, or any seed again, runs on demand:
-/// <c>Monkey_Seed=7 Monkey_Minutes=60 dotnet test -c Release --no-build --project tests/Varkhold.Game.Tests --filter "FullyQualifiedName~MonkeyTests" --explicit only --output detailed</c>
+/// <c>VARKHOLD_MONKEY_SEED=7 VARKHOLD_MONKEY_MINUTES=60 dotnet test -c Release --no-build --project tests/Varkhold.Game.Tests --filter "FullyQualifiedName~MonkeyTests" --explicit only --output detailed</c>
 /// </summary>
 public sealed class MonkeyTests() : RunTest(houseDungeons: true)
 {
@@ -27,7 +27,7 @@ public sealed class MonkeyTests() : RunTest(houseDungeons: true)
 
     [GameFact(Explicit = true, PatienceMinutes = 30)]
     public void An_hour_of_monkey_breaks_nothing_anywhere() =>
-        Play(Setting("Monkey_Seed") ?? Environment.TickCount & 0xFFFF, Setting("Monkey_Minutes") ?? 60);
+        Play(Setting("VARKHOLD_MONKEY_SEED") ?? Environment.TickCount & 0xFFFF, Setting("VARKHOLD_MONKEY_MINUTES") ?? 60);
 
     static int? Setting(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), CultureInfo.InvariantCulture, out var value) ? value : null;

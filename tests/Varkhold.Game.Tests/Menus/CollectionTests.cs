@@ -54,7 +54,7 @@ public sealed class CollectionTests : IDisposable
         if (owned == 0)
         {
             game.Player.Sees(Tx.Text("collection_empty_owned"));
-            game.Photograph("collection-empty");
+            game.Player.Photograph("collection-empty");
         }
         if (owned < 9) return;
 
@@ -200,9 +200,9 @@ public sealed class CollectionTests : IDisposable
 
         game.Player.Click(Controls.craftingToggle);
         Assert.Equal([GoldenAbility, "", "", "", "", "", "", ""], Page);
-        game.Photograph("collection-crafted-golden");
+        game.Player.Photograph("collection-crafted-golden");
         game.Player.Click(Face(GoldenAbility));
-        game.Photograph("collection-crafted-golden-detail");
+        game.Player.Photograph("collection-crafted-golden-detail");
     }
 
     [GameFact]

@@ -34,12 +34,12 @@ public sealed class MyDungeonsTests : RunTest
         Player.Sees("Goblin Rock");
         Player.Sees("Changes unpublished");
         Assert.True(Find<MyDungeonsGalleryItem_CreateNewDungeon>().buttonHighlight.ActiveInScene);
-        Photograph("mydungeons-tiles");
+        Player.Photograph("mydungeons-tiles");
 
         Player.Click("New dungeon");
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.CreateNewDungeon, what: "the create scene");
         Player.Sees("Your own dungeon");
-        Photograph("create-dungeon-help");
+        Player.Photograph("create-dungeon-help");
         Player.Click("Show help again");
         Player.Click("Got it");
         var create = Find<Controls_CreateNewDungeon>();
@@ -59,7 +59,7 @@ public sealed class MyDungeonsTests : RunTest
         Game.Carry(Face(RedSkin), "Realm slot");
         Assert.True(create.createDungeonButton.HasValidOnClickDelegate());
         Player.Fill("Dungeon name", "Emberdeep Vault");
-        Photograph("create-dungeon");
+        Player.Photograph("create-dungeon");
 
         Player.Click("Create");
         Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.DungeonEditor, what: "the editor");
@@ -86,7 +86,7 @@ public sealed class MyDungeonsTests : RunTest
         Player.Sees("Goblin Rock");
         Player.Click("View");
         Player.Sees("Emberdeep Vault");
-        Photograph("mydungeons-list");
+        Player.Photograph("mydungeons-list");
         Player.Click("Share");
         Assert.All(Items(), item => Assert.True(item.shareDungeonButton.SceneObject.ActiveInScene && !item.standardButtons.ActiveInScene));
         Player.Click("View");
@@ -121,7 +121,7 @@ public sealed class MyDungeonsTests : RunTest
         Player.Sees("Frost Lantern");
         Player.Click("Campaigns");
         Player.Sees("You have made no campaign yet.");
-        Photograph("mychains-empty");
+        Player.Photograph("mychains-empty");
         var leftUnsaved = Controls_ManageDungeonChain.unsavedChainChanges = new() { name = "Half a chain" };
         Player.Click("New campaign");
         Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
@@ -137,7 +137,7 @@ public sealed class MyDungeonsTests : RunTest
         Player.Click("New campaign");
         Player.Sees("A campaign needs at least 5 published dungeons");
         Assert.Equal(SceneInfo.Scene.MyDungeons, SceneInfo.currentScene);
-        Photograph("mychains-full");
+        Player.Photograph("mychains-full");
 
         Player.Click("Manage chain");
         Game.WaitFor(SceneInfo.Scene.ManageDungeonChain);
@@ -217,13 +217,6 @@ public sealed class MyDungeonsTests : RunTest
         builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, (object)dungeon.id));
         builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, (object)dungeon.id),
             ("serialized_dungeon", NewDungeon.Content), ("placement_price_sum", 0), ("difficulty", 0));
-    }
-
-    void Photograph(string name)
-    {
-        Player.Wait(1);
-        Player.Screenshot(name);
-        AssertNothingIsClipped();
     }
 
     static T Find<T>() where T : Component => Scenes.Find<T>()!;

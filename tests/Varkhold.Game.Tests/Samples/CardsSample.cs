@@ -21,7 +21,7 @@ public class CardsSample
         using var game = new WholeGame();
         game.Host.Device.ScreenSize = (1920, 1100);
         List<CCGIVisual_Standard> faces = [];
-        new CardScreens.BareScene(SceneInfo.Scene.CardCollection, scene =>
+        new BareScene(SceneInfo.Scene.CardCollection, scene =>
         {
             faces.AddRange(Enumerable.Range(0, PerSheet).Select(_ => CardFaces.Standard()));
             var sheet = Column(Space.L, faces.Chunk(PerRow).Select(row => Row(Space.L, row)));
@@ -54,7 +54,7 @@ public class CardsSample
         using var game = new WholeGame();
         game.Host.Device.ScreenSize = (width, height);
         CCGIUI_DungeonObject_DragDropList list = null!;
-        new CardScreens.BareScene(SceneInfo.Scene.Options, scene =>
+        new BareScene(SceneInfo.Scene.Options, scene =>
             scene.Show(Surface(Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth))))
                 .Register();
         game.Enter(SceneInfo.Scene.Options);

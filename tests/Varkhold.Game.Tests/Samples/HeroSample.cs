@@ -33,7 +33,7 @@ public sealed class HeroSample : ShippedCardsTest
             ShowHero((Avatar)(index % AvatarMethods.Count + 1), cards, stands[index]).SceneObject.SetLayerRecursively(Layer);
         }
 
-        Photograph("heroes");
+        Player.Photograph("heroes", settle: 0.8);
         Assert.All(Scenes.FindAll<PlayerLoadout>(), loadout => Assert.NotEmpty(loadout.equippedStuff));
 
         Component Rank(float yaw) => Row(starting.Select(_ =>
@@ -57,6 +57,6 @@ public sealed class HeroSample : ShippedCardsTest
             return Stack(stand.Docked(Dock.Bottom, Space.None)).Grow().Stretched();
         })).Grow())));
 
-        Photograph("gear");
+        Player.Photograph("gear", settle: 0.8);
     }
 }

@@ -52,6 +52,6 @@ public sealed class MonstersSample : ShippedCardsTest
                 facing.ApplyTo(stand.GetComponentInChildren<Unit>()!.Transform);
             }
         }
-        Photograph(golden ? "monsters-golden" : "monsters");
+        Player.Photograph(golden ? "monsters-golden" : "monsters", settle: 0.8);
     }
 }

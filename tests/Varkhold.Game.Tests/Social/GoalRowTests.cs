@@ -38,7 +38,7 @@ public sealed class GoalRowTests : ScreenTest
     public void The_oldest_goal_comes_first_and_only_the_slot_that_opens_first_counts_down_until_it_opens()
     {
         Show(new NetDailyGoals { goal1Type = Casts, goal1Timer = -30, goal2Type = -1, goal3Type = Wins, goal3Timer = 200 });
-        Photograph("goal-rows-waiting");
+        Player.Photograph("goal-rows-waiting", settle: 0.8);
 
         Assert.Equal(Tx.Text("dailyGoal_name_win_dungeons"), Rows[0].goalName.Text);
         Assert.Equal([false, true, true], Rows.Select(row => row.emptyGoalContent.ActiveInScene));

@@ -110,14 +110,9 @@ public abstract class Arena : ShippedCardsTest
     {
         protected override void Build(SceneBase scene, Camera camera)
         {
-            scene.Add<Opener>();
+            scene.Add<ReadyAtOnce>();
             Block(Vector3.Down / 2, new Vector3(2 * Reach + 1, 1, 2 * Reach + 1), GameLayers.WalkableGround);
         }
-    }
-
-    sealed class Opener : Component
-    {
-        protected override void OnFirstFrame() => SceneInfo.SceneReady();
     }
 
     /// <summary>Carries a delegate through the copying of a template.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Widgets;
 
 namespace Varkhold.Testing;
 
@@ -76,6 +77,18 @@ public sealed partial class Driver(HeadlessHost host)
 
     /// <summary>Draws the screen and keeps the picture under that name.</summary>
     public Picture Screenshot(string name) => host.Screenshot(name);
+
+    /// <summary>Lets the screen settle for that many seconds, keeps its picture and fails if a label shown on it is clipped.</summary>
+    public void Photograph(string name, double settle = 1)
+    {
+        Wait(settle);
+        Screenshot(name);
+        AssertNothingIsClipped();
+    }
+
+    /// <summary>Fails with the texts of the labels shown now that do not fit their place.</summary>
+    public static void AssertNothingIsClipped() =>
+        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
 
     static void Fail(string problem) =>
         Assert.Fail($"{problem}{Environment.NewLine}On screen in {Scenes.CurrentName}: {string.Join(" | ", Sight.Texts)}");

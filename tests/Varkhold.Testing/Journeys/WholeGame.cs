@@ -50,7 +50,7 @@ public sealed class WholeGame : IDisposable
     /// <summary>Puts empty scenes in these screens' places, for a test that only needs to see where the game goes.</summary>
     public static void Blank(params SceneInfo.Scene[] screens)
     {
-        foreach (var screen in screens) new EmptyScene(screen).Register();
+        foreach (var screen in screens) new BareScene(screen).Register();
     }
 
     /// <summary>An account on the server, of which the game knows nothing yet.</summary>
@@ -134,16 +134,6 @@ public sealed class WholeGame : IDisposable
         connection.Dispose();
         StopServer();
         Host.Dispose();
-    }
-
-    sealed class EmptyScene(SceneInfo.Scene id) : GameScene(id)
-    {
-        protected override void Build(SceneBase scene) => scene.Add<ReadyAtOnce>();
-    }
-
-    sealed class ReadyAtOnce : Component
-    {
-        protected override void OnFirstFrame() => SceneInfo.SceneReady();
     }
 
     /// <summary>Makes the server's errors fail the test, as the game's do.</summary>

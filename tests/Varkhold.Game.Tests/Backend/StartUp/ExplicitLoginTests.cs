@@ -44,7 +44,7 @@ public sealed class ExplicitLoginTests : IDisposable
         }
         game.Player.Click("Use this computer's key");
         game.Await("No account is linked");
-        game.Photograph("login-failed");
+        game.Player.Photograph("login-failed", settle: 0.6);
         Assert.Null(Persistence.GetPlayerPass());
         Assert.False(NetRequest.testServer);
 

@@ -88,7 +88,7 @@ public sealed class RestartTests : IDisposable
             game.ReachFirstRunChoice();
             game.Network.Forget();
             game.Player.Click("Language");
-            game.Photograph("splash-languages");
+            game.Player.Photograph("splash-languages", settle: 0.6);
             game.Player.Click("Deutsch");
             game.Await("Neues Abenteuer");
             Assert.Single(game.Network.Sent(ActionNames.GetLocalizations));

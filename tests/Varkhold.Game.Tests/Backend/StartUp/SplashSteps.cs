@@ -1,4 +1,3 @@
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
@@ -54,13 +53,6 @@ static class SplashSteps
                     NetRequest.LinkLoginService(service, Uri.EscapeDataString(payload), done => Assert.True(done.ok)),
                 () => Assert.Fail("The sign-in failed."));
             game.Settle();
-        }
-
-        public void Photograph(string name)
-        {
-            game.Player.Wait(0.6);
-            game.Player.Screenshot(name);
-            Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
         }
     }
 }

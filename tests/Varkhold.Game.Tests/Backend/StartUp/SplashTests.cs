@@ -16,7 +16,7 @@ public class SplashTests
         var account = game.Remember();
         game.StopServer();
         game.Await(CannotConnect);
-        game.Photograph("splash-error");
+        game.Player.Photograph("splash-error", settle: 0.6);
 
         game.Player.Click("Language");
         game.Player.Click("Français");
@@ -77,7 +77,7 @@ public class SplashTests
         game.Player.Click(button);
         game.Player.Click(button);
         game.Player.WaitUntil(() => game.Network.Actions.Contains(ActionNames.CreatePlayer));
-        game.Photograph("splash-creating");
+        game.Player.Photograph("splash-creating", settle: 0.6);
         Assert.Single(game.Network.Sent(ActionNames.CreatePlayer));
         Assert.True(bar.ActiveInScene);
     }
@@ -89,7 +89,7 @@ public class SplashTests
         game.Remember();
         game.Await("Good luck!");
         Assert.Equal("A new season has begun.\nGood luck!", Scenes.FindAll<Controls_Splash>().Single().newsDialogText.Text);
-        game.Photograph("splash-news");
+        game.Player.Photograph("splash-news", settle: 0.6);
         game.Player.Click("OK");
         game.GetIn();
 
@@ -114,7 +114,7 @@ public class SplashTests
         game.Remember();
         game.Await(required ? "Update required" : "Update available");
         game.Player.Click("Download");
-        game.Photograph(required ? "splash-update-required" : "splash-update");
+        game.Player.Photograph(required ? "splash-update-required" : "splash-update", settle: 0.6);
         Assert.Equal(opened, game.Host.Device.OpenedAddresses.Count);
         Assert.Empty(game.Network.Sent(ActionNames.LogIn));
         Assert.Equal(!required, game.Player.CanSee("Later"));
@@ -134,13 +134,13 @@ public class SplashTests
     {
         using var game = new WholeGame(new() { Culture = CultureInfo.GetCultureInfo(language), ScreenSize = (width, height) });
         game.Player.WaitUntil(() => WindowManager.activeDialog != null);
-        game.Photograph($"splash-terms-{language}");
+        game.Player.Photograph($"splash-terms-{language}", settle: 0.6);
         Assert.Equal(language, Tx.currentLanguageCode, ignoreCase: true);
         game.Player.Click(Tx.Text("splash_terms_accept"));
         game.Await(Tx.Text("splash_existingAccount"));
-        game.Photograph($"splash-choice-{language}");
+        game.Player.Photograph($"splash-choice-{language}", settle: 0.6);
         game.Player.Click(Tx.Text("splash_existingAccount"));
         game.WaitFor(SceneInfo.Scene.ExplicitLogin);
-        game.Photograph($"login-{language}");
+        game.Player.Photograph($"login-{language}", settle: 0.6);
     }
 }

@@ -29,12 +29,12 @@ public sealed class CardLookTests : IDisposable
         game.Enter(Scene.LoadoutSelection, game.NewAccount().WithSkillPoints(Avatar.AV1, 4)
             .WithCards("pr_01_020+", "pr_01_021", "pr_01_022", "pr_01_023", "he_01_003")
             .WithLoadout(Avatar.AV1, "pr_01_007", "se_01_001", "bo_01_001", "sh_01_001", "he_01_002", "ab_01_001", "mov_03_001"));
-        game.Photograph($"loadout-{language}");
+        game.Player.Photograph($"loadout-{language}");
         game.Player.Click(Face("pr_01_020+"));
-        game.Photograph($"card-detail-{language}");
+        game.Player.Photograph($"card-detail-{language}");
         game.Open(Scene.AvatarsProgressAndPassives);
         game.Player.Click(Scenes.Find<UI_SelectedAvatarsPassiveDetails>()!.upgradeButton);
-        game.Photograph($"passives-{language}");
+        game.Player.Photograph($"passives-{language}");
     }
 
     [GameTheory]
@@ -55,7 +55,7 @@ public sealed class CardLookTests : IDisposable
             foreach (var (place, face) in faces.Index()) Show(face, sheet.ElementAtOrDefault(place));
             game.Host.Step(2);
             if (language == "EN") game.Player.Screenshot($"card-faces-{number + 1}");
-            AssertNothingIsClipped();
+            Driver.AssertNothingIsClipped();
             Assert.All(faces.Take(sheet.Length), face =>
                 Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
         }
@@ -87,7 +87,7 @@ public sealed class CardLookTests : IDisposable
         var faces = OpenFaces(shown.Length, CardFaces.Simplified, scale: 1, game.NewAccount().WithCards("unit_01_01+"));
         foreach (var (face, identifier) in faces.Zip(shown)) Show(face, Variant(identifier));
         faces[2].Highlight(true);
-        game.Photograph("card-faces-small");
+        game.Player.Photograph("card-faces-small");
 
         Assert.True(faces[0].newCardIndicator.Active);
         faces[0].Highlight(true);
@@ -107,7 +107,7 @@ public sealed class CardLookTests : IDisposable
         {
             game.Host.Step();
             seen.Add(fading.currentOpacityLerpKoef);
-            if (seen.Count(opacity => opacity <= 0) == 30) game.Photograph("card-hollow-mask-faded");
+            if (seen.Count(opacity => opacity <= 0) == 30) game.Player.Photograph("card-hollow-mask-faded");
         }
         var gone = seen.FindIndex(seen.FindIndex(opacity => opacity >= 1), opacity => opacity <= 0);
         Assert.True(gone > 0 && seen.Skip(gone).Any(opacity => opacity >= 1), "It fades away and comes back.");

@@ -1,5 +1,3 @@
-using Varkhold.Content;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -20,9 +18,6 @@ static class CardScreens
         .. list.GetComponentsInChildren<CCGIVisual>()
             .OrderBy(face => face.Transform.Position.X).Select(face => face.card != null ? face.card.fullIdentifier : ""),
     ];
-
-    public static void AssertNothingIsClipped() =>
-        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped).Select(label => label.Text));
 
     extension(WholeGame game)
     {
@@ -55,27 +50,5 @@ static class CardScreens
             game.Player.Click(new Vector2(20, 300));
             game.Settle();
         }
-
-        public void Photograph(string name)
-        {
-            game.Player.Wait(1);
-            game.Player.Screenshot(name);
-            AssertNothingIsClipped();
-        }
-    }
-
-    /// <summary>Stands in for one of the game's scenes, with only what a test puts on it.</summary>
-    public sealed class BareScene(Scene id, Action<SceneBase> build) : GameScene(id)
-    {
-        protected override void Build(SceneBase scene)
-        {
-            scene.Add<ReadyAtOnce>();
-            build(scene);
-        }
-    }
-
-    sealed class ReadyAtOnce : Component
-    {
-        protected override void OnFirstFrame() => SceneReady();
     }
 }

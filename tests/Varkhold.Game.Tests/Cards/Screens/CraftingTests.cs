@@ -33,7 +33,7 @@ public sealed class CraftingTests : IDisposable
     {
         Show(Helmet);
         for (var clicks = 0; clicks < 3; clicks++) game.Player.Click(view.buyButton);
-        game.Photograph("card-crafting");
+        game.Player.Photograph("card-crafting");
         Assert.Equal(("x 3", "40", (1, 200)), (view.cardCountLabel.Text, view.dustEquipmentLabel.Text, Helmets));
         Assert.False(view.sellButton.SceneObject.ActiveInScene);
 
@@ -66,7 +66,7 @@ public sealed class CraftingTests : IDisposable
     {
         Show(Goblin);
         game.Player.Click(view.sellButton);
-        game.Photograph("card-monster");
+        game.Player.Photograph("card-monster");
         game.Player.Click(view.undoSellButton);
         game.Player.Sees("x 6");
 

@@ -177,7 +177,7 @@ public class LoadoutScreenTests
 
         game.Carry(Face(Dash), currentCard);
         Assert.Equal([Dash], Listed(currentCard));
-        game.Photograph("loadout-abilities");
+        game.Player.Photograph("loadout-abilities");
     }
 
     [GameFact]
@@ -188,7 +188,7 @@ public class LoadoutScreenTests
         var selector = instance.slideoutAvatarsSelector;
 
         game.Player.Click(selector.currentOptionParent);
-        game.Photograph("loadout-selector");
+        game.Player.Photograph("loadout-selector");
         game.Player.Click(selector.slideoutOptionsParents[3]);
         game.Player.Sees(Avatar.AV4.AvatarName());
         Assert.Equal(Avatar.AV4, PlayerLoadout.GetLastSelectedAvatar());

@@ -44,7 +44,7 @@ public sealed class PickerTests : IDisposable
         game.Carry(Face(RedStone), slot);
         Assert.DoesNotContain(RedStone, Listed(list));
         choice.card = slot.currentCard;
-        game.Photograph("picker-properties");
+        game.Player.Photograph("picker-properties");
         Assert.Equal(Variant(RedStone).ccgi.cardName, choice.itemName.Text);
 
         game.Carry(slot, Face(RedSkin));

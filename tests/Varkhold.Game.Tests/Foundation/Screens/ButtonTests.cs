@@ -79,7 +79,7 @@ public sealed class ButtonTests : ScreenTest
 
         Player.Click("Current option");
         selector.slideoutOptionsHighlights[0].SetActive(true);
-        Photograph("selector");
+        Player.Photograph("selector", settle: 0.8);
         Player.Click("Option 2");
         Player.Wait(0.5);
         Assert.Equal(["2"], Heard);
@@ -100,7 +100,7 @@ public sealed class ButtonTests : ScreenTest
         selector.Display<GenericDelegateButton, string>(Heard.Add, row, ["Stale"], (button, name) => button.text = name);
         selector.Display(Heard.Add, row, ["Forge", "Ruin", "Keep", "Sanctum", "Crypt"],
             (GenericDelegateButton button, string name) => button.text = name);
-        Photograph("list-selector");
+        Player.Photograph("list-selector", settle: 0.8);
         Assert.False(Player.CanSee("Stale"));
         Player.Click("Keep");
 

@@ -97,11 +97,11 @@ public sealed class DialogTests : ScreenTest
     public void No_dialog_clips_its_text(string language, int width, int height)
     {
         Host.Device.ScreenSize = (width, height);
-        Speak(language);
+        FitEverywhere.Speak(language);
         foreach (var kind in new[] { "notice", "question", "two", "three", "entry", "channel" })
         {
             Display(kind);
-            Photograph($"dialog-{kind}-{language}");
+            Player.Photograph($"dialog-{kind}-{language}", settle: 0.8);
         }
     }
 

@@ -36,12 +36,12 @@ public sealed class NewsTests : ScreenTest
 
         Player.Click("OK");
         Player.Wait(1);
-        Photograph("goal-finished");
+        Player.Photograph("goal-finished", settle: 0.8);
         Player.Sees("3 / 3");
         Player.Click("OK");
         Player.Sees("A new daily goal");
         Player.Wait(1);
-        Photograph("goals-new");
+        Player.Photograph("goals-new", settle: 0.8);
         Player.Press(Key.Escape);
         Player.Wait(1);
 
@@ -82,13 +82,13 @@ public sealed class NewsTests : ScreenTest
     [InlineData(3, false, "DE")]
     public void A_gift_shows_its_message_as_written_and_cannot_be_escaped(int packType, bool follows, string language)
     {
-        Speak(language);
+        FitEverywhere.Speak(language);
         NewlyReceivedGiftDialog.Display(7, "Aldric_the_Bold", "[b]Enjoy[/b] this pack for your next dungeon!", "", packType, follows,
             Note("ok"));
 
         Player.Press(Key.Escape);
         Player.Wait(1);
-        Photograph($"gift-{language}");
+        Player.Photograph($"gift-{language}", settle: 0.8);
         Player.Sees("[b]Enjoy[/b]");
         Player.Click(Tx.ok);
 

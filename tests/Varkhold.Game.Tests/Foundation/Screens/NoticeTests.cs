@@ -35,7 +35,7 @@ public sealed class NoticeTests : ScreenTest
         GenericToastMessage.Display("You are now following Aldric.");
         GenericToastMessage.Display("The Sunken Halls", alternativeToastObject: true);
         WindowManager.RegisterActiveLoadingIndicatorUser(Global.instance);
-        Photograph("notices");
+        Player.Photograph("notices", settle: 0.8);
         var top = Scenes.FindAll<GenericPopup>()[0].Transform.Position;
 
         Player.Click("Slayer");

@@ -36,7 +36,7 @@ public sealed class SceneHelperTests : ScreenTest
     [GameFact]
     public void A_text_in_the_world_speaks_the_players_language()
     {
-        Speak("DE");
+        FitEverywhere.Speak("DE");
         Open();
         var text = new SceneObject("Sign").AddComponent<WorldText>();
         text.SceneObject.AddComponent<LocalizeTextMesh>(made => made.term = "mainMenu_play");

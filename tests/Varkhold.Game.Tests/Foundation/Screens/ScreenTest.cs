@@ -1,5 +1,4 @@
 using Varkhold.Content;
-using Varkhold.Engine.Widgets;
 using static Varkhold.Content.Theme.Ui;
 using static Varkhold.Game.Foundation.SceneInfo;
 
@@ -11,7 +10,7 @@ public abstract class ScreenTest : IDisposable
     protected ScreenTest()
     {
         GameContent.Install();
-        Speak("EN");
+        FitEverywhere.Speak("EN");
         Player = new Driver(Host);
         new Menu(Scene.MainMenu, "ok", _ => Stack()).Register();
     }
@@ -29,8 +28,6 @@ public abstract class ScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    internal static void Speak(string language) => FitEverywhere.Speak(language);
-
     protected Action Note(string text) => () => Heard.Add(text);
 
     /// <summary>Opens a menu whose way back leads to the main menu.</summary>
@@ -41,13 +38,6 @@ public abstract class ScreenTest : IDisposable
         Host.Step(2);
     }
 
-    protected void Photograph(string name)
-    {
-        Player.Wait(0.8);
-        Player.Screenshot(name);
-        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.IsClipped).Select(label => label.Text));
-    }
-
     sealed class Menu(Scene id, string titleTerm, Func<SceneBase, Component> body) : MenuScene(id, titleTerm)
     {
         protected override Component Body(SceneBase scene, Component header)
@@ -55,10 +45,5 @@ public abstract class ScreenTest : IDisposable
             scene.Add<ReadyAtOnce>();
             return body(scene);
         }
-    }
-
-    sealed class ReadyAtOnce : Component
-    {
-        protected override void OnFirstFrame() => SceneReady();
     }
 }

@@ -29,7 +29,7 @@ public sealed class TransitionTests : ScreenTest
         Assert.Equal((Scene.Options, true), (currentScene, alreadyTransitioningToAnotherScene));
 
         Player.WaitUntil(() => currentScene == Scene.DungeonEditor, timeout: 1);
-        Photograph("cover-shut");
+        Player.Photograph("cover-shut", settle: 0.8);
         Player.Click(Middle);
         Assert.DoesNotContain(InterfaceSounds.Refused, Host.PlayedSounds);
 

@@ -42,7 +42,7 @@ public sealed class UnpackedCardsListTests : ShippedCardsTest
             Player.Click(cards[i]);
             Player.Wait(0.4);
         }
-        Photograph("unpacked-face-up");
+        Player.Photograph("unpacked-face-up", settle: 0.8);
         Assert.Equal(["", "Epic", "Legendary", "", ""], cards.Select(card =>
             card.unpackedCardRarityLabel.SceneObject.Active ? card.unpackedCardRarityLabel.PlainText : ""));
 

@@ -2,10 +2,12 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Varkhold.Desktop.Tests.Hosting;
+namespace Varkhold.Testing;
 
-/// <summary>An X server of the test's own, without a window manager, worked through xdotool.</summary>
-sealed class VirtualDisplay : IDisposable
+/// <summary>
+/// An X server of the test's or the benchmark's own, without a window manager or a graphics card, worked through xdotool.
+/// </summary>
+public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280, Height = 800;
 
