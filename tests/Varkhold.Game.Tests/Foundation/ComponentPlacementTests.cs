@@ -92,7 +92,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
         [typeof(SetAnimatorTriggerOnMonoEvent)] = "traps strike through their effects",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
-        [typeof(SimpleAnim_ShaderColorValue)] = "no model changes its colour over time: flames flicker by their halos' strength, and a channel's colour is set once",
         [typeof(SimpleAnim_TextureOffset)] = "models are vertex-coloured and carry no texture to move",
         [typeof(SimpleAnim_TextureValue)] = "models are vertex-coloured and carry no texture to move",
         [typeof(SpriteSheet_Anim)] = "models are vertex-coloured and carry no texture to move",
