@@ -94,7 +94,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
         [typeof(SimpleAnim_TextureOffset)] = "models are vertex-coloured and carry no texture to move",
         [typeof(SimpleAnim_TextureValue)] = "models are vertex-coloured and carry no texture to move",
-        [typeof(SpriteSheet_Anim)] = "models are vertex-coloured and carry no texture to move",
         [typeof(UV_anim)] = "models are vertex-coloured and carry no texture to move",
         [typeof(UV_anim_Y)] = "models are vertex-coloured and carry no texture to move",
         [typeof(ThickLine)] = "beams are drawn by their effects",
