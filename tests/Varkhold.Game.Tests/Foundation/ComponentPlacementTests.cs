@@ -90,7 +90,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SetRenderersRenderOrder)] = "panels order what they draw",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
-        [typeof(SetAnimatorTriggerOnMonoEvent)] = "traps strike through their effects",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
         [typeof(SimpleAnim_TextureOffset)] = "models are vertex-coloured and carry no texture to move",
         [typeof(SimpleAnim_TextureValue)] = "models are vertex-coloured and carry no texture to move",
