@@ -14,6 +14,11 @@ public static class EffectTextures
     public static Texture Spark { get; } = Paint("Spark", 64, point =>
         Inside(MathF.Abs(point.X) + MathF.Max((point.Y - 0.45f) / 0.55f, (0.45f - point.Y) / 1.45f), 0.85f, softness: 0.15f));
 
+    /// <summary><see cref="Spark"/> over and over from the bottom to the top, slimmer, for a beam along which something flows.</summary>
+    public static Texture SparkTrain { get; } = Paint("Spark train", 64, point => Inside(
+        MathF.Abs(point.X) * 1.4f + MathF.Max((point.Y - 0.45f) / 0.55f, (0.45f - point.Y) / 1.45f), 0.85f, softness: 0.15f),
+        repeats: true);
+
     /// <summary>Four points in a faint halo.</summary>
     public static Texture Star { get; } = Paint("Star", 128, point => MathF.Max(
         Inside(MathF.Pow(MathF.Abs(point.X), 0.6f) + MathF.Pow(MathF.Abs(point.Y), 0.6f), 0.93f, softness: 0.05f),
@@ -91,7 +96,7 @@ public static class EffectTextures
         })
         { Mipmapped = true };
 
-    static Texture Paint(string name, int size, Func<Vector2, float> coverage, Func<Vector2, float>? shade = null) =>
+    static Texture Paint(string name, int size, Func<Vector2, float> coverage, Func<Vector2, float>? shade = null, bool repeats = false) =>
         new(name, size, size, texture =>
         {
             for (var i = 0; i < size * size; i++)
@@ -102,5 +107,5 @@ public static class EffectTextures
                 BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], color.Packed);
             }
         })
-        { Mipmapped = true };
+        { Mipmapped = true, Repeats = repeats };
 }

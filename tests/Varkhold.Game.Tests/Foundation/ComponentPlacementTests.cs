@@ -91,7 +91,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
-        [typeof(SimpleAnim_TextureOffset)] = "models are vertex-coloured and carry no texture to move",
         [typeof(SimpleAnim_TextureValue)] = "models are vertex-coloured and carry no texture to move",
         [typeof(UV_anim)] = "models are vertex-coloured and carry no texture to move",
         [typeof(UV_anim_Y)] = "models are vertex-coloured and carry no texture to move",
