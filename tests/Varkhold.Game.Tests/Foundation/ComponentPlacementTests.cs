@@ -94,7 +94,7 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SimpleAnim_TextureValue)] = "no material here has a float that a loop should drive: the cover and the vignette set their thresholds themselves, and fades go through the colour animators",
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them, and the textured effects are particles and beams of four corners, which a wobble of each corner would only bend",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
-        [typeof(ThickLine)] = "beams are drawn by their effects",
+        [typeof(ThickLine)] = "its ribbons are wide only where their path bends, which suits no rope, rail or beam here: beams are drawn by their effects",
         [typeof(TempoController)] = "nothing pulses the game's speed",
     };
 
