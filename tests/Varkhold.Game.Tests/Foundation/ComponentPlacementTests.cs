@@ -70,7 +70,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(ActivateComponentBasedOnTargetPlatform)] = "no component differs by platform",
         [typeof(ActiveBasedOnBuildOrEditor)] = "no object is kept from built copies",
         [typeof(BuildSettings)] = "its static fields serve without an instance",
-        [typeof(ChannelSelectDialogOptionVisual)] = "the channel dialog paints its options itself",
         [typeof(ContinuouslySetCameraReplacementShader)] = "no camera draws with a replacement shader",
         [typeof(RenderWithReplacementShader)] = "no camera draws with a replacement shader",
         [typeof(ProvideRenderTextureToShaders)] = "no camera draws with a replacement shader",

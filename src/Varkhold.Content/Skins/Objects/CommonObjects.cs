@@ -159,19 +159,16 @@ static class CommonObjects
         return blocker;
     }
 
-    /// <summary>Lets the object's tinted part wear its channel, and gives the editor's picker a sample of each.</summary>
+    /// <summary>
+    /// Lets the object's tinted part wear its channel, and gives the editor's picker a sample of the object, which paints
+    /// that part in the colour of each channel that it shows.
+    /// </summary>
     static T Tinted<T>(this T usable) where T : InteractiveObject_WithChannel
     {
         usable.toRecolor = [new(TintedPart(usable.Transform))];
-        usable.channelSelectDialogOptionVisualTemplates =
-        [
-            .. GlobalValues.ChannelColors.Select(color =>
-            {
-                var sample = EngineObject.Instantiate(usable.animator!.Transform);
-                TintedPart(sample).Material = new Material(Material.Lit) { Color = color };
-                return sample;
-            }),
-        ];
+        var sample = EngineObject.Instantiate(usable.animator!.Transform);
+        sample.SceneObject.AddComponent<ChannelSelectDialogOptionVisual>(painted => painted.toRecolor = [new(TintedPart(sample))]);
+        usable.channelSelectDialogOptionVisualTemplates = [sample];
         return usable;
 
         static MeshRenderer TintedPart(Transform model) => model.FindDescendant(Fixtures.Tinted)!.RequireComponent<MeshRenderer>();
