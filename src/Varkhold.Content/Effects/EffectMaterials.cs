@@ -12,6 +12,9 @@ public static class EffectMaterials
 
     public static Material Spark { get; } = Of(EffectTextures.Spark, Shader.Unlit, layer: 2);
 
+    /// <summary>Four sparks along the length of what wears it, which a texture slide can set flowing.</summary>
+    public static Material SparkTrain { get; } = Of(EffectTextures.SparkTrain, Shader.Unlit, layer: 2, repeats: new Vector2(1, 4));
+
     public static Material Star { get; } = Of(EffectTextures.Star, Shader.Unlit, layer: 2);
 
     public static Material Flame { get; } = Of(EffectTextures.Flame, Shader.Unlit, layer: 1);
@@ -38,6 +41,6 @@ public static class EffectMaterials
     }
 
     /// <param name="layer">Fixes the order of an effect's parts, which stand too close together for distance to decide.</param>
-    static Material Of(Texture texture, Shader shader, int layer) =>
-        new(texture.Name, shader) { Texture = texture, Queue = RenderQueue.Transparent + layer };
+    static Material Of(Texture texture, Shader shader, int layer, Vector2? repeats = null) =>
+        new(texture.Name, shader) { Texture = texture, Queue = RenderQueue.Transparent + layer, TextureScale = repeats ?? Vector2.One };
 }

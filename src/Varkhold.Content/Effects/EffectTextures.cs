@@ -14,6 +14,11 @@ public static class EffectTextures
     public static Texture Spark { get; } = Paint("Spark", 64, point =>
         Inside(MathF.Abs(point.X) + MathF.Max((point.Y - 0.45f) / 0.55f, (0.45f - point.Y) / 1.45f), 0.85f, softness: 0.15f));
 
+    /// <summary><see cref="Spark"/> over and over from the bottom to the top, slimmer, for a beam along which something flows.</summary>
+    public static Texture SparkTrain { get; } = Paint("Spark train", 64, point => Inside(
+        MathF.Abs(point.X) * 1.4f + MathF.Max((point.Y - 0.45f) / 0.55f, (0.45f - point.Y) / 1.45f), 0.85f, softness: 0.15f),
+        repeats: true);
+
     /// <summary>Four points in a faint halo.</summary>
     public static Texture Star { get; } = Paint("Star", 128, point => MathF.Max(
         Inside(MathF.Pow(MathF.Abs(point.X), 0.6f) + MathF.Pow(MathF.Abs(point.Y), 0.6f), 0.93f, softness: 0.05f),
@@ -39,10 +44,18 @@ public static class EffectTextures
     /// <summary>The same all along its height, for trails and beams.</summary>
     public static Texture Streak { get; } = Paint("Streak", 32, point => Inside(MathF.Abs(point.X), 0.6f, softness: 0.38f));
 
-    /// <summary>A jagged line from the bottom to the top, in a haze.</summary>
-    public static Texture Lightning { get; } = Paint("Lightning", 256, point =>
+    /// <summary>The frames of <see cref="Lightning"/> across and down.</summary>
+    public const int LightningFrames = 2;
+
+    /// <summary>
+    /// A jagged line from the bottom to the top, in a haze, bent otherwise in each frame of a square grid, so that a bolt that
+    /// steps through them crackles.
+    /// </summary>
+    public static Texture Lightning { get; } = PaintFrames("Lightning", 256, LightningFrames, (point, frame) =>
     {
-        var aside = MathF.Abs(point.X - (0.36f * Zigzag(point.Y * 1.5f) + 0.14f * Zigzag(point.Y * 4)) * (1 - point.Y * point.Y));
+        var (bend, side) = (frame * 0.29f, frame % 2 == 0 ? 1 : -1);
+        var path = side * (0.36f * Zigzag(point.Y * 1.5f + bend) + 0.14f * Zigzag(point.Y * (4 + frame * 0.5f) + 2 * bend));
+        var aside = MathF.Abs(point.X - path * (1 - point.Y * point.Y));
         return MathF.Max(Inside(aside, 0.09f, softness: 0.04f), 0.55f * Falloff(aside * 2));
     });
 
@@ -68,7 +81,22 @@ public static class EffectTextures
     }
 
     /// <summary>Both formulas take a point within -1..1, y upwards.</summary>
-    static Texture Paint(string name, int size, Func<Vector2, float> coverage, Func<Vector2, float>? shade = null) =>
+    /// <summary>A square grid of frames, each <paramref name="size"/> across, painted with its number in reading order.</summary>
+    static Texture PaintFrames(string name, int size, int across, Func<Vector2, int, float> coverage) =>
+        new(name, size * across, size * across, texture =>
+        {
+            var width = size * across;
+            for (var i = 0; i < width * width; i++)
+            {
+                var (x, y) = (i % width, i / width);
+                var point = new Vector2(x % size + 0.5f, size - y % size - 0.5f) * 2 / size - Vector2.One;
+                var alpha = Maths.Clamp01(coverage(point, y / size * across + x / size));
+                BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], Color.White.Shaded(alpha).WithAlpha(alpha).Packed);
+            }
+        })
+        { Mipmapped = true };
+
+    static Texture Paint(string name, int size, Func<Vector2, float> coverage, Func<Vector2, float>? shade = null, bool repeats = false) =>
         new(name, size, size, texture =>
         {
             for (var i = 0; i < size * size; i++)
@@ -79,5 +107,5 @@ public static class EffectTextures
                 BitConverter.TryWriteBytes(texture.Pixels[(i * 4)..], color.Packed);
             }
         })
-        { Mipmapped = true };
+        { Mipmapped = true, Repeats = repeats };
 }

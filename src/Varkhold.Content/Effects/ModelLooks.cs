@@ -3,7 +3,7 @@ using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content.Effects;
 
-/// <summary>Makes a finished model able to fade, to turn to stone, to wobble, or to flicker.</summary>
+/// <summary>Makes a finished model able to fade, to turn to stone, to wobble, to flicker, or to pulse.</summary>
 public static class ModelLooks
 {
     /// <summary>Grey stone, out of which the model's colours grow as the blend factor rises.</summary>
@@ -61,6 +61,25 @@ public static class ModelLooks
                 flicker.possibleStates = [0.35f, 0.65f, 0.85f, 1];
                 flicker.randomStateChangeDelay = new Vector2(0.05f, 0.25f);
                 flicker.alphaChangeSpeed = 4;
+            });
+        }
+        return model;
+    }
+
+    /// <summary>
+    /// Every halo of the model beats slowly while it is in view, as if it breathed: twice a loop it swells, paler and brighter,
+    /// and sinks back to a dim glow of its own colour.
+    /// </summary>
+    public static SceneObject Pulsing(this SceneObject model, float seconds)
+    {
+        var brightness = Curve.Smooth((0, 0.55f), (0.18f, 1.35f), (0.32f, 0.8f), (0.46f, 1.15f), (0.7f, 0.55f), (1, 0.55f));
+        var paleness = Curve.Smooth((0, 1), (0.18f, 1.6f), (0.32f, 1.1f), (0.46f, 1.35f), (0.7f, 1), (1, 1));
+        foreach (var halo in model.GetComponentsInChildren<Halo>(includeInactive: true))
+        {
+            halo.SceneObject.AddComponent<SimpleAnim_ShaderColorValue>(pulse =>
+            {
+                (pulse.mode, pulse.loopDuration) = (SimpleAnimBase.SimpleAnimRunMode.AnimateWhenVisible, seconds);
+                (pulse.rValue, pulse.gValue, pulse.bValue, pulse.aValue) = (Curve.Constant(1), paleness, paleness, brightness);
             });
         }
         return model;

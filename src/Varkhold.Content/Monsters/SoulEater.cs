@@ -88,7 +88,9 @@ public sealed class SoulEater() : MonsterDesign("unit_01_36")
         var beam = new SceneObject("Soul beam");
         beam.AddComponent<DelayedDespawn>().delay = Pulse;
         beam.AddComponent<CameraFacingStretchedBetweenTwoPoints>().sc = new Vector3(0.3f, 1, 1);
-        beam.AddComponent<MeshRenderer>(quad => (quad.Mesh, quad.Material, quad.Tint) = (Mesh.Quad, EffectMaterials.Spark, Soul));
+        beam.AddComponent<MeshRenderer>(quad => (quad.Mesh, quad.Material, quad.Tint) = (Mesh.Quad, EffectMaterials.SparkTrain, Soul));
+        // The sparks run from the enemy to the eater, so that the beam shows which way the strength goes.
+        beam.AddComponent<SimpleAnim_TextureOffset>(flow => (flow.loopDuration, flow.offsetY) = (0.25f, Curve.Lines((0, 0), (1, -1))));
         var bolt = beam.AddComponent<SpecialEffect_Bolt>();
         (bolt.origin_YOffset, bolt.target_YOffset, bolt.effectSound) = (chest.Y, chest.Y, BeastSounds.Drain);
         bolt.additionalSpecialEffectsToExecute =

@@ -1,3 +1,4 @@
+using Varkhold.Engine.Animation;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 
@@ -38,6 +39,25 @@ public sealed class TrapTests : AbilityArena
         Host.Wait(4);
         Assert.Empty(Scenes.FindAll<SpecialEffect>());
         Assert.Empty(Scenes.FindAll<DamagingObject>());
+    }
+
+    [GameFact]
+    public void The_spike_plates_stone_gives_under_whoever_steps_on_it_and_rises_back()
+    {
+        DressForPictures(distance: 6);
+        var trap = EngineObject.Instantiate(Template("trap_02"), new Vector3(0.5f, 0, 0), Quaternion.Identity);
+        var stone = trap.GetComponentInChildren<Animator>()!.Transform.FindDescendant("Base")!;
+        var goblin = Target(1.4f, 0.2f);
+        Host.Wait(0.3);
+        var rest = stone.LocalPosition;
+
+        goblin.Transform.Position = new Vector3(0.5f, 0, 0);
+        Host.Wait(0.1);
+        Host.Screenshot("trap_02-giving");
+        Assert.InRange(rest.Y - stone.LocalPosition.Y, 0.03f, 0.05f);
+        Host.Wait(0.6);
+        Assert.Equal(rest, stone.LocalPosition);
+        EngineObject.Destroy(trap);
     }
 
     static SceneObject Template(string identifier) =>

@@ -223,6 +223,11 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Lift(1, 0, 0);
         Assert.Equal((false, true), (Shown("Note"), Shown("Channel")));
         Player.Click("Channel");
+        // Each channel's picture is the teleport, its tinted part in that channel's colour.
+        var pictures = Scenes.FindAll<ChannelSelectDialogOptionVisual>().ToList();
+        Assert.Equal(Global.channelColors, pictures.Select(picture => picture.toRecolor[0].item1!.Material!.Color));
+        Player.Wait(0.8);
+        Player.Screenshot("channel-pictures");
         Player.Click("Channel 3");
         Player.Click("OK");
         Assert.Equal((3, 3), (((ILevelObjectWithChannelSelect)builtLevel[new(1, 0, 0)]).channel, Steps));

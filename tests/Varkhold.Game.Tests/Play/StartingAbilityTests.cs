@@ -1,3 +1,4 @@
+using Varkhold.Engine.Graphics;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -27,5 +28,30 @@ public sealed class StartingAbilityTests : RunTest
         Player.WaitUntil(() => playthroughDetails.numAbilitiesCast == 1);
         Player.Wait(0.5);
         Player.Screenshot($"ability-{ability}");
+    }
+    [GameFact]
+    public void Chain_lightnings_bolt_crackles_through_the_bends_of_its_sheet_while_it_shows()
+    {
+        PlayerLoadout.SetLastSelectedAvatar(Avatar.AV3);
+        var builder = Game.LogIn(Game.NewAccount().WithLoadout(Avatar.AV3, "pr_01_017", "ab_01_003", "mov_03_001"));
+        Game.WaitFor(SceneInfo.Scene.MainMenu);
+        Enter(Build(builder, Goblin, Goblin, Goblin, Goblin), DungeonPlayerMode.MyDungeon_IntendToPublish);
+        Hero.AddManaToAbilities(20);
+        ClickOn(listOfHostileUnitsAlive[0]);
+        Player.WaitUntil(() => Hero.combat.CurrentEnemyOfInterest() != null);
+
+        Player.Press(Key.Digit1);
+        Player.WaitUntil(() => Scenes.Find<SpriteSheet_Anim>() != null, what: "the first bolt");
+        var bolt = Scenes.Find<SpriteSheet_Anim>()!.GetComponent<MeshRenderer>()!;
+        var bends = new List<Vector2>();
+        for (var frame = 0; bolt.SceneObject.Active; frame++)
+        {
+            bends.Add(bolt.Material!.TextureOffset);
+            if (frame == 2) Player.Screenshot("chain-lightning-crackling");
+            Game.Host.Step();
+        }
+        Assert.Equal(new Vector2(0.5f), bolt.Material!.TextureScale);
+        Assert.Equal(4, bends.Distinct().Count());
+        Assert.All(bends, bend => Assert.Contains(bend, new[] { Vector2.Zero, new(0.5f, 0), new(0, 0.5f), new(0.5f) }));
     }
 }

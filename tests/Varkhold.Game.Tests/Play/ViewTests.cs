@@ -119,6 +119,28 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void A_shrines_glow_beats_twice_a_loop_paler_at_its_height_and_the_same_each_loop()
+    {
+        Begin("shrine_01");
+        var pulse = Scenes.Find<SimpleAnim_ShaderColorValue>()!;
+        var glow = new List<Color>();
+        var shot = (high: false, low: false);
+        for (var frame = 0; frame < 2 * 96; frame++)
+        {
+            Game.Host.Step();
+            glow.Add(pulse.targetMaterial.Color);
+            if (!shot.high && glow[^1].A > 1.3f) shot.high = Player.Screenshot("shrine-glow-high") != null;
+            if (!shot.low && frame > 60 && glow[^1].A < 0.56f) shot.low = Player.Screenshot("shrine-glow-low") != null;
+        }
+        var (dim, bright) = (glow.MinBy(seen => seen.A), glow.MaxBy(seen => seen.A));
+        Assert.InRange(dim.A, 0.5f, 0.7f);
+        Assert.InRange(bright.A, 1.2f, 1.4f);
+        Assert.True(bright.G > dim.G + 0.3f, "The glow pales as it swells.");
+        Assert.Equal(4, glow.Zip(glow.Skip(1), glow.Skip(2)).Count(three => three.Second.A > three.First.A && three.Second.A >= three.Third.A));
+        Assert.All(glow.Take(96).Zip(glow.Skip(96)), loops => Assert.Equal(loops.First.A, loops.Second.A, 0.05f));
+    }
+
+    [GameFact]
     public void A_closed_chest_rattles_its_lid_now_and_then_and_still_opens_when_used()
     {
         Begin("chest_01");

@@ -27,6 +27,9 @@ sealed class ChainLightning() : AbilityDesign<SpecialAbility_ChainLightning>("ab
         var root = new SceneObject("Lightning");
         root.AddComponent<DelayedDespawn>(timer => timer.delay = BoltSeconds);
         root.AddComponent<MeshRenderer>(beam => (beam.Mesh, beam.Material) = (Mesh.Quad, EffectMaterials.Lightning(color)));
+        // The bolt crackles: it jumps from one bend to the next several times in its short life.
+        root.AddComponent<SpriteSheet_Anim>(crackle => (crackle.Columns, crackle.Rows, crackle.FramesPerSecond, crackle.RunOnce) =
+            (EffectTextures.LightningFrames, EffectTextures.LightningFrames, 20, false));
         return root.AddComponent<CameraFacingStretchedBetweenTwoPoints>(beam => beam.sc = new Vector3(width, 1, 1));
     });
 }

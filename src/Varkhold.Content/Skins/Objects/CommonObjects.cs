@@ -135,6 +135,8 @@ static class CommonObjects
             .Key(1, Stretch(Fixtures.Prize, 0, 0, 0));
         var shrine = Usable<InteractiveObject_SpecialEffectExecutor>("Shrine", Fixtures.Shrine, height: 1.1f)
             .Animated(spending, effectAt: 0.6, idle: Fixtures.Hover);
+        // Its glow beats like a heart until it is spent, so that a hurt player knows it for what heals.
+        shrine.animator!.SceneObject.Pulsing(seconds: 1.6f);
         (shrine.objectIdentifier, shrine.soundOnInteraction) = ("shrine_01", LevelSounds.Shrine);
         shrine.effectOnInteractionEvent = Burst("Shrine used", Crimson);
         var healing = new SceneObject("Shrine's healing").AddComponent<DelayedDespawn>().SceneObject

@@ -6,6 +6,7 @@ using Varkhold.Engine.Animation;
 using Varkhold.Engine.Collision;
 using Varkhold.Engine.Modelling;
 using Varkhold.Game.Abilities;
+using Varkhold.Game.Foundation;
 using Varkhold.Game.Level;
 using static Varkhold.Content.Models.Palette;
 using static Varkhold.Content.Skins.LevelObjects;
@@ -23,6 +24,9 @@ static class Traps
 {
     const string FireVent = "trap_01", SpikePlate = "trap_02", PulseTotem = "trap_03";
     const string Base = nameof(Base), Crystal_ = "Crystal", Rune = nameof(Rune);
+
+    /// <summary>The spike plate's trigger when something that walks comes onto it.</summary>
+    const string Stepped = nameof(Stepped);
 
     /// <summary>From the vent's glow to its flames.</summary>
     const float VentWarning = 0.9f;
@@ -72,12 +76,26 @@ static class Traps
     static SimpleLevelEditorObject Plate_()
     {
         var plate = Placeable<SimpleLevelEditorObject>("Spike plate", GameLayers.Default, height: 0.2f);
-        new Model("Spike plate",
-            Box(Stone, 0.82, 0.06, 0.82, chamfer: 0.03).At(y: 0.03).Varied(),
-            Many(9, i => Drum(Ink, 0.045, 0.01, sides: 5, chamfer: 0).At(x: (i % 3 - 1) * 0.24, y: 0.062, z: (i / 3 - 1) * 0.24)))
-            .Place(plate.Transform);
+        // The stone gives under a foot, tipping a little as a loose one does, and rises back.
+        var give = new Clip("Give", seconds: 0.5)
+            .Key(0.15, Curve.EaseOut, Move(Base, y: -0.045), Turn(Base, x: 2.5f, z: -1.5f))
+            .Key(1, Curve.EaseInOut);
+        var stone = (new Rig("Spike plate").Node(Base)
+            .Part(Base,
+                Box(Stone, 0.82, 0.06, 0.82, chamfer: 0.03).At(y: 0.03).Varied(),
+                Many(9, i => Drum(Ink, 0.045, 0.01, sides: 5, chamfer: 0).At(x: (i % 3 - 1) * 0.24, y: 0.062, z: (i / 3 - 1) * 0.24))) with
+        {
+            Machine = new StateMachine("Spike plate",
+                new AnimationState("Resting", new Clip("Still", loops: true)) { Transitions = [new("Giving", Condition.Triggered(Stepped))] },
+                new AnimationState("Giving", give)
+                {
+                    Transitions = [new("Giving", Condition.Triggered(Stepped)), new("Resting") { ExitTime = 1 }],
+                }),
+        }).Place(plate.Transform);
         plate.SceneObject.AddComponent<BoxCollider>(box =>
             (box.IsTrigger, box.Center, box.Size) = (true, Vector3.Up * 0.3f, new Vector3(0.7f, 0.6f, 0.7f)));
+        plate.SceneObject.AddComponent<SetAnimatorTriggerOnMonoEvent>(step =>
+            (step.animator, step.animatorTriggerName, step.triggerableByFlyingUnits) = (stone, Stepped, false));
         var summon = Spells.Bare<SpecialEffect_SummonDamagingObject>("Spikes up", spikes =>
             (spikes.damagingObject, spikes.useEffectDurationForObjectsLifetime) = (Spikes(), true));
         var click = Spells.Warning("Plate mark", Crimson, PlateWarning, sound: SpellSounds.Click);

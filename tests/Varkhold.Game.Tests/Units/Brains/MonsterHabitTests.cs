@@ -1,4 +1,5 @@
 using Varkhold.Content.Monsters;
+using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Navigation;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Units;
@@ -146,6 +147,31 @@ public class MonsterHabitTests : Course
         own = eater.health.GetActHp();
         Host.Wait(4);
         Assert.Equal(own, eater.health.GetActHp());
+    }
+
+    [GameFact]
+    public void A_soul_eaters_beam_runs_its_sparks_from_the_hero_to_the_eater()
+    {
+        Hero.Enabled = false;
+        var eater = Place(SoulEater, '2');
+        Hit(null, eater, 70);
+        Host.WaitUntil(() => Scenes.Find<SimpleAnim_TextureOffset>() != null, 4);
+        var flow = Scenes.Find<SimpleAnim_TextureOffset>()!;
+        var beam = flow.RequireComponent<MeshRenderer>();
+        var toEater = eater.Transform.Position - Hero.Transform.Position;
+        Assert.True(Vector3.Dot(beam.Transform.Up, toEater) > 0, "The beam runs from the hero up to the eater.");
+
+        var offsets = new List<float>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Host.Step();
+            offsets.Add(beam.Material!.TextureOffset.Y);
+            if (frame == 6) Host.Screenshot("soul-beam-flowing");
+        }
+        // The picture slides back along the beam, which carries its sparks forwards; it wraps round at each whole repeat.
+        var steps = offsets.Zip(offsets.Skip(1), (before, after) => after - before).Where(step => Math.Abs(step) < 0.5f);
+        Assert.All(steps, step => Assert.InRange(step, -0.12f, -0.03f));
+        Assert.Equal(new Vector2(1, 4), beam.Material!.TextureScale);
     }
 
     [GameFact]
