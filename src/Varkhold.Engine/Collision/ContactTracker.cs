@@ -2,7 +2,8 @@ namespace Varkhold.Engine.Collision;
 
 /// <summary>
 /// Tells of contacts after each step: all exits, then all enters, each in the order in which the colliders were enabled.
-/// It looks only at colliders that have changed, so whatever rests costs nothing.
+/// It looks only at colliders that have changed, so whatever rests costs nothing, and keeps only the contacts that a
+/// component on one side listens to.
 /// </summary>
 sealed class ContactTracker : EngineSystem
 {
@@ -60,9 +61,14 @@ sealed class ContactTracker : EngineSystem
     static bool Holds(in Contact contact)
     {
         var (a, b) = (contact.First, contact.Second);
-        return a.CanMeet(b) && (contact.IsTrigger || IsPushed(a) || IsPushed(b))
+        return IsHeard(contact) && a.CanMeet(b) && (contact.IsTrigger || IsPushed(a) || IsPushed(b))
             && a.Shape.GapTo(b.Shape, out _) <= (contact.IsTrigger ? 0 : Skin);
     }
+
+    // A crowd touches the floor, the reveal areas and each other's click targets, and nobody listens to most of it.
+    static bool IsHeard(in Contact contact) =>
+        ((contact.First.Collider.SceneObject.HeardContacts | contact.Second.Collider.SceneObject.HeardContacts)
+            & (contact.IsTrigger ? ContactKinds.Triggers : ContactKinds.Collisions)) != 0;
 
     static bool IsPushed(ColliderProxy proxy) =>
         proxy.Collider.Body != null && proxy.Collider.Body.Motion != BodyMotion.Kinematic;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varkhold.Engine.Navigation;
 
 /// <summary>The running agents, sorted along x once in each physics step so that neighbours are quickly found.</summary>
@@ -28,11 +30,13 @@ sealed class Crowd : EngineSystem
             var squaredDistance = offset.XZ.LengthSquared();
             if (squaredDistance < squaredRange && other != agent && agent.IsLevelWith(other, offset.Y))
             {
-                if (found.Count == agent.MaxNeighbours) found.RemoveAt(found.Count - 1);
-                var rank = found.Count;
-                while (rank > 0 && found[rank - 1].Offset.LengthSquared() > squaredDistance) rank--;
-                found.Insert(rank, new Neighbour(offset.XZ, velocity, agent.Radius + other.Radius));
-                if (found.Count == agent.MaxNeighbours) squaredRange = found[^1].Offset.LengthSquared();
+                // The farthest falls off the end of a full list: the others move up a place, in the list itself.
+                if (found.Count < agent.MaxNeighbours) found.Add(default);
+                var nearest = CollectionsMarshal.AsSpan(found);
+                var rank = nearest.Length - 1;
+                for (; rank > 0 && nearest[rank - 1].Offset.LengthSquared() > squaredDistance; rank--) nearest[rank] = nearest[rank - 1];
+                nearest[rank] = new Neighbour(offset.XZ, velocity, agent.Radius + other.Radius);
+                if (found.Count == agent.MaxNeighbours) squaredRange = nearest[^1].Offset.LengthSquared();
             }
             return offset.X * offset.X < squaredRange;
         }

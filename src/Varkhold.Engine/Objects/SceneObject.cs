@@ -1,3 +1,5 @@
+using Varkhold.Engine.Collision;
+
 namespace Varkhold.Engine;
 
 /// <summary>A node of a scene or of a template: a transform, ordered children, a layer, a tag and components.</summary>
@@ -5,6 +7,7 @@ public sealed partial class SceneObject : EngineObject
 {
     readonly List<Component> components = new(2);
     bool isDying;
+    ContactKinds? heardContacts;
 
     public SceneObject(string name = "Object", Transform? parent = null) : this(name, active: true)
     {
@@ -61,6 +64,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal List<Component> Components => components;
 
+    internal ContactKinds HeardContacts => heardContacts ??= components.Aggregate(ContactKinds.None, static (kinds, component) =>
+        kinds | (component is ITriggerListener ? ContactKinds.Triggers : 0) | (component is ICollisionListener ? ContactKinds.Collisions : 0));
+
     public void SetActive(bool active)
     {
         if (Active == active) return;
@@ -94,10 +100,20 @@ public sealed partial class SceneObject : EngineObject
     {
         component.AttachTo(this);
         components.Add(component);
+        heardContacts = null;
+        // Contacts of the object's colliders that nobody heard have not been kept: they are looked for again.
+        if (component is ITriggerListener or ICollisionListener)
+        {
+            foreach (var collider in components.OfType<Collider>()) collider.Invalidate();
+        }
         return component;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        heardContacts = null;
+    }
 
     /// <summary>Gives an object that is nowhere its parent, or makes it a root. Raises no callback.</summary>
     internal void Place(Transform? parent)
