@@ -95,25 +95,28 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         painter.SurfaceOf(frame).Bind();
         painter.State.Clear(null, Color.Black);
         var cameras = Camera.All;
-        for (var i = 0; i < cameras.Count; i++) Render(cameras[i], frame);
+        for (var i = 0; i < cameras.Count; i++) frame = Render(cameras[i], frame);
         return Resolved(frame);
     }
 
-    void Render(Camera camera, RenderTexture frame)
+    /// <returns>The frame, or the texture that took its place when the camera's picture was smoothed into another.</returns>
+    RenderTexture Render(Camera camera, RenderTexture frame)
     {
         var target = camera.Target ?? frame;
         var size = new Vector2(target.Width, target.Height);
         var viewport = Rect.FromMinMax(camera.Viewport.Min * size, camera.Viewport.Max * size);
-        if (viewport.IsEmpty) return;
+        if (viewport.IsEmpty) return frame;
 
         Tell(camera, before: true);
         pass.Draw(camera, target, viewport, camera.Target != null ? Vector2.One : size / Screen.Size);
-        PostProcess(camera, target, viewport);
+        var drawn = PostProcess(camera, target, viewport);
         if (camera.Target != null) Resolved(target);
         Tell(camera, before: false);
+        return camera.Target != null ? frame : drawn;
     }
 
-    void PostProcess(Camera camera, RenderTexture target, Rect viewport)
+    /// <returns>Where the camera's picture now is: the target, or the screen that replaced it.</returns>
+    RenderTexture PostProcess(Camera camera, RenderTexture target, Rect viewport)
     {
         using var effects = Scratch<IPostProcessor>.Rent();
         camera.SceneObject.GetComponents(effects.List);
@@ -121,9 +124,18 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         // Widgets have soft edges already, and their text must stay sharp.
         var smooths =
             target == screen && !target.IsAntiAliased && !camera.IsOrthographic && camera.Clear != Camera.Clearing.Depth;
-        if (effects.List.Count == 0 && !smooths) return;
+        if (effects.List.Count == 0 && !smooths) return target;
 
         Resolved(target);
+        if (effects.List.Count == 0 && viewport.Size == new Vector2(target.Width, target.Height))
+        {
+            // Smoothing straight into a spare screen, which then takes the screen's place, saves copying the whole screen.
+            effectSource = painter.Sized(effectSource, viewport.Size);
+            painter.SurfaceOf(effectSource).Bind();
+            painter.Fill(smoothEdges, viewport, target);
+            (screen, effectSource) = (effectSource, target);
+            return screen;
+        }
         (effectSource, effectResult) = (painter.Sized(effectSource, viewport.Size), painter.Sized(effectResult, viewport.Size));
         (copy.TextureScale, copy.TextureOffset) = (camera.Viewport.Size, camera.Viewport.Min);
         Blit(target, effectSource, copy);
@@ -135,6 +147,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         (copy.TextureScale, copy.TextureOffset) = (Vector2.One, Vector2.Zero);
         painter.SurfaceOf(target).Bind();
         painter.Fill(smooths ? smoothEdges : copy, viewport, effectSource);
+        return target;
     }
 
     Surface Resolved(RenderTexture target)

@@ -9,7 +9,10 @@ sealed class Lamps
     /// <summary>The position with the inverse square of the range, then the linear colour.</summary>
     public const int VectorsEach = 2;
 
-    /// <summary>Programs exist for these counts and for none; the places left over hold dark lamps.</summary>
+    /// <summary>
+    /// Programs exist for these counts; the places left over hold dark lamps, which add nothing. An item that no lamp
+    /// reaches takes the few as well: a software rasteriser pays more to switch between programs for it than to shade them.
+    /// </summary>
     const int Few = 2, Many = 6;
 
     readonly List<(Vector4 Place, Vector4 Color)> inView = [];
@@ -45,7 +48,7 @@ sealed class Lamps
             if (weight <= weights[slot]) continue;
             (weights[slot], chosen[slot * VectorsEach], chosen[slot * VectorsEach + 1]) = (weight, place, color);
         }
-        return chosen.AsSpan(0, VectorsEach * (count == 0 ? 0 : count <= Few ? Few : Many));
+        return chosen.AsSpan(0, VectorsEach * (count <= Few ? Few : Many));
     }
 
     int Weakest()

@@ -68,16 +68,19 @@ public sealed class CameraTests : DrawingTest
     public void TheWindowShowsTheSamePictureWhenACrowdMakesItDrawMoreCheaply()
     {
         Camera.IsOrthographic = false;
-        var crowd = AddQuad(Red, Solid, Vector3.Up).Mesh = new Mesh("Crowd");
+        var quad = AddQuad(Red, Solid, Vector3.Up);
+        var crowd = quad.Mesh = new Mesh("Crowd");
         crowd.Set(Mesh.Quad.Vertices, [.. Mesh.Quad.Indices, .. new int[600_000]]);
 
-        for (var frame = 0; frame < 3; frame++)
+        // A new colour each frame shows that the window gets this frame's picture, not one drawn before.
+        foreach (var color in new[] { Red, Green, Red, Green })
         {
+            quad.Material!.Color = color;
             OffscreenGraphics.Shared.Run(renderer =>
             {
                 renderer.DrawFrame(100, 100);
                 var picture = renderer.ReadFrame();
-                AssertColor(Red, picture[50, 67]);
+                AssertColor(color, picture[50, 67]);
                 AssertColor(Blue, picture[50, 33]);
             });
         }
