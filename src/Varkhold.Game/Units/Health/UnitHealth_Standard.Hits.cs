@@ -11,9 +11,9 @@ public partial class UnitHealth_Standard
 
     int activeShields;
     SceneObject? shieldsActiveIndicator;
-    float lastPoisonTickTime = -1000, lastDamageNumberTime = -1000;
+    float lastPoisonTickTime = -1000, damageNumbersSince = -1000;
 
-    /// <summary>Where the numbers shown together stand in the scatter around the unit.</summary>
+    /// <summary>Where the numbers shown together, since <see cref="damageNumbersSince"/>, stand in the scatter.</summary>
     readonly List<Vector3> damageNumbersTogether = [];
 
     /// <summary>A hit has passed the defences and carries the damage that is left. For looks only.</summary>
@@ -99,8 +99,11 @@ public partial class UnitHealth_Standard
     /// </summary>
     Vector3 DamageNumberOffset()
     {
-        if (Time.Now - lastDamageNumberTime > DamageNumbersTogether) damageNumbersTogether.Clear();
-        lastDamageNumberTime = Time.Now;
+        if (Time.Now - damageNumbersSince > DamageNumbersTogether)
+        {
+            damageNumbersTogether.Clear();
+            damageNumbersSince = Time.Now;
+        }
         var (best, camera) = (Rng.InsideSphere, Camera.Main);
         if (damageNumbersTogether.Count > 0 && camera != null)
         {
