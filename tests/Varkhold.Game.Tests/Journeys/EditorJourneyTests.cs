@@ -194,7 +194,7 @@ public sealed class EditorJourneyTests : RunTest
         // The tab chose its cheapest card, the goblin, already; a second click on it shows it large until a click puts it away.
         Player.Wait(0.5);
         Player.Click(Target.Named("Close card"));
-        Player.DoesNotSee("Click anywhere to close");
+        Player.DoesNotSee("Click or tap anywhere to close");
         Player.Wait(0.2);
         Assert.Equal(Goblin, currentlySelectedObjectIdentifier);
         Player.Click(Cell(1, 0, -1));

@@ -1,3 +1,4 @@
+using Varkhold.Engine.Graphics;
 using Varkhold.Content.Monsters;
 using Varkhold.Content.Sounds;
 using Varkhold.Game.Abilities;
@@ -150,6 +151,27 @@ public sealed class CombatTests : Arena
 
         foreach (var text in new[] { "critchance:+10", "CritChance:30", "luck:5" }) new UnitEnhancement(text).Execute(card, unit);
         Assert.Equal(10, unit.temporaryProperties.GetCritChance());
+    }
+
+    [GameFact]
+    public void Numbers_born_together_over_one_unit_stand_apart_as_the_camera_sees_them()
+    {
+        // About the width of a digit: nearer, "1" beside "4" reads as "14".
+        const float Apart = 0.2f;
+        var unit = Dummy();
+        Give(unit, Armor, 100);
+        var facing = Camera.Main!.Transform.Forward;
+        for (var round = 0; round < 20; round++)
+        {
+            Host.Wait(1);
+            Hit(null, unit, 1);
+            Hit(null, unit, 4);
+            var places = Scenes.FindAll<HitDamageIndicator>().Select(number => number.Transform.Position).ToArray();
+
+            Assert.Equal(2, places.Length);
+            var between = places[1] - places[0];
+            Assert.InRange((between - Vector3.Dot(between, facing) * facing).Length(), Apart, 0.5f);
+        }
     }
 
     /// <summary>One whole attack, without its animation. Gives the hit points that it took.</summary>

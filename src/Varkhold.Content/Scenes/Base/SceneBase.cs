@@ -11,6 +11,9 @@ namespace Varkhold.Content;
 /// <summary>What every scene stands on, while that scene is being built.</summary>
 public sealed class SceneBase
 {
+    /// <summary>Canvas units from a dialog's edges that reach past the window's on any screen.</summary>
+    const float BeyondTheWindow = 4 * Sizes.CanvasHeight;
+
     readonly Widget screen, windows, dialogs;
 
     internal SceneBase(SceneInfo.Scene scene, Camera.Clearing clearing)
@@ -64,11 +67,15 @@ public sealed class SceneBase
         return AddModal(windows, window);
     }
 
-    /// <summary>The same for a dialog.</summary>
+    /// <summary>
+    /// The same for a dialog. Its touch area reaches over the whole window, so that nothing behind it takes a click,
+    /// whether or not it is shown with the veil.
+    /// </summary>
     public T AddDialog<T>(DialogType type, T dialog) where T : Dialog
     {
         dialog.dialogType = type;
-        return AddModal(dialogs, dialog);
+        AddModal(dialogs, dialog).RequireComponent<HitArea>().Margin = BeyondTheWindow;
+        return dialog;
     }
 
     /// <summary>Lets an Escape that nothing else wants leave the scene.</summary>

@@ -3,14 +3,18 @@ namespace Varkhold.Game.Units;
 public partial class UnitHealth_Standard
 {
     const float PoisonInterval = 0.5f, WeakestPoison = 0.01f;
-    const float DamageNumberScatter = 0.25f;
+    const float DamageNumberScatter = 0.25f, DamageNumbersTogether = 0.1f;
+    const int DamageNumberTries = 12;
     const string IndicatorsPool = "indicators";
 
     public bool showHitDamageIndicators = true;
 
     int activeShields;
     SceneObject? shieldsActiveIndicator;
-    float lastPoisonTickTime = -1000;
+    float lastPoisonTickTime = -1000, damageNumbersSince = -1000;
+
+    /// <summary>Where the numbers shown together, since <see cref="damageNumbersSince"/>, stand in the scatter.</summary>
+    readonly List<Vector3> damageNumbersTogether = [];
 
     /// <summary>A hit has passed the defences and carries the damage that is left. For looks only.</summary>
     public event Action<HitInfo>? Struck;
@@ -83,10 +87,48 @@ public partial class UnitHealth_Standard
     {
         Struck?.Invoke(hitInfo);
         if (!showHitDamageIndicators || Global.hitDamageIndicator == null) return;
-        var place = Transform.Position + Rng.InsideSphere * DamageNumberScatter;
+        var place = Transform.Position + DamageNumberOffset() * DamageNumberScatter;
         var number = Pool.Named(IndicatorsPool).Spawn(Global.hitDamageIndicator, place, Quaternion.Identity);
         number.SetShownDamage(hitInfo.damage);
         number.SetSide(me.affiliation);
+    }
+
+    /// <summary>
+    /// A point of the scatter. Numbers born together would read as one, "1" beside "4" as "14": a later one takes the
+    /// point of a few that stands farthest, as the camera sees them, from those already shown.
+    /// </summary>
+    Vector3 DamageNumberOffset()
+    {
+        if (Time.Now - damageNumbersSince > DamageNumbersTogether)
+        {
+            damageNumbersTogether.Clear();
+            damageNumbersSince = Time.Now;
+        }
+        var (best, camera) = (Rng.InsideSphere, Camera.Main);
+        if (damageNumbersTogether.Count > 0 && camera != null)
+        {
+            var facing = camera.Transform.Forward;
+            var room = RoomAround(best, facing);
+            for (var i = 1; i < DamageNumberTries; i++)
+            {
+                var tried = Rng.InsideSphere;
+                var triedRoom = RoomAround(tried, facing);
+                if (triedRoom > room) (best, room) = (tried, triedRoom);
+            }
+        }
+        damageNumbersTogether.Add(best);
+        return best;
+
+        float RoomAround(Vector3 offset, Vector3 facing)
+        {
+            var least = float.MaxValue;
+            foreach (var other in damageNumbersTogether)
+            {
+                var apart = offset - other;
+                least = Math.Min(least, (apart - Vector3.Dot(apart, facing) * facing).LengthSquared());
+            }
+            return least;
+        }
     }
 
     void ShowShield(bool shown)

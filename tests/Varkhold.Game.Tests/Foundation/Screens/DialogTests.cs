@@ -53,6 +53,17 @@ public sealed class DialogTests : ScreenTest
     }
 
     [GameFact]
+    public void A_dialog_shown_without_its_veil_still_keeps_a_click_from_the_screen_behind_it()
+    {
+        Display("channel");
+
+        Player.Click(new Vector2(42, 682));
+        Host.Step(2);
+
+        Assert.Equal((true, Scene.Options), (WindowManager.activeDialog is ChannelSelectDialog, currentScene));
+    }
+
+    [GameFact]
     public void A_dialog_that_an_answer_opens_stays()
     {
         Open();
