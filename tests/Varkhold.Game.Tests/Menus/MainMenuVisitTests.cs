@@ -84,6 +84,26 @@ public sealed class MainMenuVisitTests : IDisposable
         Assert.Equal("Ysolde_Fan", PlayerInfo.name);
     }
 
+    [GameTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_made_up_names_caption_leaves_the_header_counters_readable(int width, int height)
+    {
+        // German says the longest of the five that the name is made up.
+        game.Host.Device.ScreenSize = (width, height);
+        FitEverywhere.Speak("DE");
+        game.LogIn(game.NewAccount().WithName("New12345"));
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        DismissNews();
+        var highlight = HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform)!;
+        var caption = highlight.SceneObject.GetComponent<HighlightFrame>()!.caption!;
+        var screen = highlight.Root;
+        string[] counters = ["Stars", "Glory", "Coins", "Packs"];
+        var shown = Scenes.FindAll<Widget>().Where(widget => counters.Contains(widget.Name) && widget.SceneObject.ActiveInScene);
+        Assert.NotEmpty(shown);
+        Assert.All(shown, counter => Assert.False(caption.RectIn(screen).Overlaps(counter.RectIn(screen)), counter.Name));
+    }
+
     [GameFact]
     public void The_coins_highlight_stays_on_the_coins_when_the_window_changes_its_size()
     {

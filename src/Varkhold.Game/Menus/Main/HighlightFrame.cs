@@ -7,7 +7,7 @@ namespace Varkhold.Game.Menus;
 public sealed class HighlightFrame : Component
 {
     /// <summary>
-    /// A control on the right whose caption would cover the header's counters, in the top quarter of the screen, has it
+    /// A control in the top quarter of the screen, where a caption beside it would cover the header's counters, has it
     /// below; any other, beside it on the side of the screen's middle.
     /// </summary>
     const float TopBand = 0.25f, CaptionGap = 8;
@@ -66,10 +66,10 @@ public sealed class HighlightFrame : Component
         var place = Transform.LocalPosition;
         var rect = screen.LocalRect;
         Anchor none = default;
-        if (place.X <= rect.Center.X)
-            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (new(frame, 1, CaptionGap), none, none, none);
-        else if (place.Y > rect.Y + (1 - TopBand) * rect.Height)
+        if (place.Y > rect.Y + (1 - TopBand) * rect.Height)
             (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, none, new(frame, 0, -CaptionGap), none);
+        else if (place.X <= rect.Center.X)
+            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (new(frame, 1, CaptionGap), none, none, none);
         else
             (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, new(frame, 0, -CaptionGap), none, none);
     }
