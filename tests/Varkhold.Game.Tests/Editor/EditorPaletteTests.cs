@@ -96,6 +96,20 @@ public sealed class EditorPaletteTests : RunTest
     }
 
     [GameFact]
+    public void A_click_on_the_palettes_bare_panel_builds_nothing_behind_it()
+    {
+        var (cells, steps) = (builtLevel.Count, instance!.undoRedoSnapshots.Count);
+        var tab = Player.Find("Monsters");
+        // Beside the tabs, under the row of entries, and right of the last entry.
+        foreach (var offset in new Vector2[] { new(140, 0), new(0, -170), new(600, -100) })
+        {
+            Player.Click(tab + offset);
+            Player.Wait(0.3);
+        }
+        Assert.Equal((cells, steps), (builtLevel.Count, instance!.undoRedoSnapshots.Count));
+    }
+
+    [GameFact]
     public void Counts_follow_placements_overwrites_undo_and_redo()
     {
         var (turf, paving) = (Entry<EditorListItem_Bricks>(Turf), Entry<EditorListItem_Bricks>(Paving));

@@ -41,7 +41,7 @@ static class EditorScreen
         editor.renameDungeonBut = IconButton(Icons.Edit, Sizes.Control).Named("Rename");
         editor.loadDungeonBut = SmallButton("dungeonEdit_loadLocal").Hidden();
         return Panel(Row(Space.S, editor.dungeonName, editor.renameDungeonBut, editor.loadDungeonBut).Aligning(y: Align.Center))
-            .Padded(new Insets(Space.M, Space.XS, Space.XS, Space.XS));
+            .Padded(new Insets(Space.M, Space.XS, Space.XS, Space.XS)).Clickable();
     }
 
     /// <summary>What the monsters placed cost, against what the shardstone bears.</summary>
@@ -80,10 +80,10 @@ static class EditorScreen
         editor.rotateCameraToggle = MultiToggle([.. Enumerable.Range(0, 4).Select(_ => ToolFace(EditorArt.TurnView))]).Named("Turn");
         editor.devToggleOwnedAllCards = Toggle(ToolFace(Icons.Globe, selected: true), ToolFace(Icons.Globe)).Named("All cards").Hidden();
         return Panel(Column(Space.S, editor.eraseToggle, editor.brushToggle, Divider(), editor.showGridToggle, editor.hideWallsToggle,
-            editor.zoomInOutToggle, editor.rotateCameraToggle, editor.devToggleOwnedAllCards)).Padded(Space.S).Named("Tools");
+            editor.zoomInOutToggle, editor.rotateCameraToggle, editor.devToggleOwnedAllCards)).Padded(Space.S).Named("Tools").Clickable();
     }
 
-    /// <summary>The three tabs, and a place for each palette, which fills its own.</summary>
+    /// <summary>The three tabs, and a place for each palette, which fills its own. A click between them builds nothing behind.</summary>
     static Sprite Palettes(Controls_DungeonEditor editor)
     {
         editor.objectsTab_bricks = Tab("dungeonEdit_tab_bricks", out var bricksMark);
@@ -99,7 +99,7 @@ static class EditorScreen
                 Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), Price(editor),
                     editor.cardsPreviewStyleToggle).Aligning(y: Align.Center),
                 Stack(editor.list_bricks, editor.list_objects, editor.list_units).High(PaletteHeight)))
-            .Padded(Space.S).Named("Palettes");
+            .Padded(Space.S).Named("Palettes").Clickable();
     }
 
     /// <summary>An empty stretch of the palette panel that carries one palette's component; the palette fills it.</summary>
