@@ -5,6 +5,11 @@ public partial class UnitHealth_Standard
     const float PoisonInterval = 0.5f, WeakestPoison = 0.01f;
     const float DamageNumberScatter = 0.25f, DamageNumbersTogether = 0.1f;
     const int DamageNumberTries = 12;
+
+    /// <summary>Of the scatter's radius: how far across the line of sight a number born beside others stands at least.</summary>
+    const float OutToTheRim = 0.9f;
+
+    static readonly float AlongAtTheRim = MathF.Sqrt(1 - OutToTheRim * OutToTheRim);
     const string IndicatorsPool = "indicators";
 
     public bool showHitDamageIndicators = true;
@@ -94,8 +99,10 @@ public partial class UnitHealth_Standard
     }
 
     /// <summary>
-    /// A point of the scatter. Numbers born together would read as one, "1" beside "4" as "14": a later one takes the
-    /// point of a few that stands farthest, as the camera sees them, from those already shown.
+    /// A point of the scatter. Numbers born together would read as one, "1" beside "4" as "14": a later one is turned about
+    /// the line of sight, and pushed out towards the scatter's rim, to the one of a few places that stands farthest, as the
+    /// camera sees them, from those already shown. Each number draws on the game's chance once, as it always did, so that
+    /// what the numbers look like never changes how a fight goes.
     /// </summary>
     Vector3 DamageNumberOffset()
     {
@@ -108,10 +115,14 @@ public partial class UnitHealth_Standard
         if (damageNumbersTogether.Count > 0 && camera != null)
         {
             var facing = camera.Transform.Forward;
+            var along = Vector3.Dot(best, facing);
+            var across = best - along * facing;
+            across = (across.LengthSquared() > 1e-6f ? across.Normalized : camera.Transform.Right) * MathF.Max(across.Length(), OutToTheRim);
+            along = Math.Clamp(along, -AlongAtTheRim, AlongAtTheRim);
             var room = RoomAround(best, facing);
-            for (var i = 1; i < DamageNumberTries; i++)
+            for (var i = 0; i < DamageNumberTries; i++)
             {
-                var tried = Rng.InsideSphere;
+                var tried = Quaternion.AngleAxis(i * 360f / DamageNumberTries, facing) * across + along * facing;
                 var triedRoom = RoomAround(tried, facing);
                 if (triedRoom > room) (best, room) = (tried, triedRoom);
             }
