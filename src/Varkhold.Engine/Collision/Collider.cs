@@ -53,7 +53,7 @@ public abstract class Collider : Component
     {
         var invalidate = Invalidate;
         Transform.Moved += invalidate;
-        SceneObject.LayerChanged += invalidate;
+        SceneObject.FilingChanged += invalidate;
     }
 
     protected sealed override void OnEnable()
@@ -79,7 +79,7 @@ public abstract class Collider : Component
         // One object may hold thousands of colliders, and each removal copies the list of handlers.
         if (SceneObject.IsDoomed) return;
         Transform.Moved -= Invalidate;
-        SceneObject.LayerChanged -= Invalidate;
+        SceneObject.FilingChanged -= Invalidate;
     }
 
     private protected void Reshape<T>(ref T setting, T value) where T : IEquatable<T>

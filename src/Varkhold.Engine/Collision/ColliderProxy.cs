@@ -22,8 +22,8 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool IsInTree { get; set; }
 
-    /// <summary>The layer of the tree that holds it, while it is in one.</summary>
-    public int TreeLayer { get; set; }
+    /// <summary>The tree that holds it, while it is in one: see <see cref="ColliderTree"/>.</summary>
+    public int TreeIndex { get; set; }
 
     public bool AwaitsSync { get; set; }
 

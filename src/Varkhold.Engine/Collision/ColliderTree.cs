@@ -3,15 +3,18 @@ using Jitter2.Collision;
 namespace Varkhold.Engine.Collision;
 
 /// <summary>
-/// The running colliders by place, a tree for each layer: a query for units then never walks the thousand tiles of a
-/// dungeon. Changes are only noted, and worked in when somebody next asks.
+/// The running colliders by place, a tree for each layer and side: a query for units then never walks the thousand tiles
+/// of a dungeon, nor a monster's search for its enemies the crowd of its friends. Changes are only noted, and worked in
+/// when somebody next asks.
 /// </summary>
 sealed class ColliderTree : EngineSystem
 {
     /// <summary>The tree refuses boxes that are not finite or too large to compare.</summary>
     const float WorldLimit = 1e6f;
 
-    readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count];
+    /// <summary>By layer, then side.</summary>
+    readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count * SceneObject.Sides];
+
     readonly List<ColliderProxy> stale = [];
     readonly Stack<int> pending = new();
     readonly LayerMask[] ignoredLayers = new LayerMask[Layers.Count];
@@ -43,7 +46,7 @@ sealed class ColliderTree : EngineSystem
 
     public void Remove(ColliderProxy proxy)
     {
-        if (proxy.IsInTree) trees[proxy.TreeLayer]!.RemoveProxy(proxy);
+        if (proxy.IsInTree) trees[proxy.TreeIndex]!.RemoveProxy(proxy);
         proxy.IsInTree = false;
     }
 
@@ -67,44 +70,49 @@ sealed class ColliderTree : EngineSystem
     }
 
     /// <summary>Lends the colliders whose bounds overlap the region.</summary>
-    public Scratch<ColliderProxy> Within(Bounds region, LayerMask layers, Triggers triggers) =>
-        Collect(new BoxRegion(region), layers, triggers);
+    /// <param name="sides">The sides, a bit each, whose colliders it looks at.</param>
+    public Scratch<ColliderProxy> Within(
+        Bounds region, LayerMask layers, Triggers triggers, int sides = SceneObject.AllSides) =>
+        Collect(new BoxRegion(region), layers, triggers, sides);
 
     /// <summary>Lends the colliders whose bounds a sphere passes on its way along the ray.</summary>
     public Scratch<ColliderProxy> Along(in Ray ray, float radius, float length, LayerMask layers, Triggers triggers) =>
-        Collect(new SweptRegion(ray, radius, length), layers, triggers);
+        Collect(new SweptRegion(ray, radius, length), layers, triggers, SceneObject.AllSides);
 
     void Place(ColliderProxy proxy)
     {
         proxy.Refresh();
         var bounds = proxy.Bounds;
         var isInWorld = Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new Vector3(WorldLimit));
-        var layer = proxy.Collider.SceneObject.Layer;
+        var index = proxy.Collider.SceneObject.Layer * SceneObject.Sides + proxy.Collider.SceneObject.Side;
         if (!isInWorld || proxy.Shape.IsCollapsed)
         {
             Remove(proxy);
         }
-        else if (!proxy.IsInTree || proxy.TreeLayer != layer)
+        else if (!proxy.IsInTree || proxy.TreeIndex != index)
         {
             Remove(proxy);
             // The contact tracker finds its own pairs, so the tree is to keep none.
-            (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
-            (proxy.IsInTree, proxy.TreeLayer) = (true, layer);
+            (trees[index] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
+            (proxy.IsInTree, proxy.TreeIndex) = (true, index);
         }
-        else if (trees[layer]! is var tree && BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
+        else if (trees[index]! is var tree && BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
         {
             tree.Update(proxy);
         }
     }
 
     // The tree's own ray query knows neither a length nor a radius.
-    Scratch<ColliderProxy> Collect<TRegion>(TRegion region, LayerMask layers, Triggers triggers) where TRegion : struct, IRegion
+    Scratch<ColliderProxy> Collect<TRegion>(TRegion region, LayerMask layers, Triggers triggers, int sides)
+        where TRegion : struct, IRegion
     {
         Sync();
         var found = Scratch<ColliderProxy>.Rent();
-        for (var layer = 0; layer < trees.Length; layer++)
+        for (var at = 0; at < trees.Length; at++)
         {
-            if (!layers.Contains(layer) || trees[layer] is not { Root: not DynamicTree.NullNode } tree) continue;
+            if (!layers.Contains(at / SceneObject.Sides) || (sides & (1 << (at % SceneObject.Sides))) == 0 ||
+                trees[at] is not { Root: not DynamicTree.NullNode } tree)
+                continue;
             var nodes = tree.Nodes;
             pending.Push(tree.Root);
             while (pending.TryPop(out var index))

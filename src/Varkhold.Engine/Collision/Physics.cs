@@ -48,12 +48,14 @@ public static class Physics
 
     /// <summary>
     /// Only the colliders that <paramref name="wanted"/> accepts are reported, so a crowd of others neither fills the
-    /// buffer nor costs their distances and their sorting.
+    /// buffer nor costs their distances and their sorting. Those of objects whose <see cref="SceneObject.Side"/> is left
+    /// out of <paramref name="sides"/>, a bit each, are not even looked at: <paramref name="wanted"/> would refuse them.
     /// </summary>
     /// <inheritdoc cref="OverlapSphere(Vector3, float, Span{Collider}, LayerMask, Triggers)"/>
     public static int OverlapSphere(
-        Vector3 center, float radius, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider> wanted) =>
-        Overlap(Shape.Sphere(center, Math.Max(radius, 0)), results, layers, triggers, wanted);
+        Vector3 center, float radius, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider> wanted,
+        int sides = SceneObject.AllSides) =>
+        Overlap(Shape.Sphere(center, Math.Max(radius, 0)), results, layers, triggers, wanted, sides);
 
     /// <inheritdoc cref="OverlapSphere(Vector3, float, Span{Collider}, LayerMask, Triggers)"/>
     public static int OverlapBox(Bounds box, Span<Collider> results, LayerMask layers, Triggers triggers = Triggers.Include) =>
@@ -68,9 +70,11 @@ public static class Physics
     /// <summary>The layer matrix: at first every layer meets every other. Queries go by their own masks instead.</summary>
     public static void IgnoreLayers(int layer, LayerMask others) => Colliders.IgnoreLayers(layer, others);
 
-    static int Overlap(in Shape shape, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider>? wanted)
+    static int Overlap(
+        in Shape shape, Span<Collider> results, LayerMask layers, Triggers triggers, Predicate<Collider>? wanted,
+        int sides = SceneObject.AllSides)
     {
-        using var candidates = Colliders.Within(shape.Bounds, layers, triggers);
+        using var candidates = Colliders.Within(shape.Bounds, layers, triggers, sides);
         using var found = Scratch<(float Gap, ColliderProxy Proxy)>.Rent();
         foreach (var proxy in candidates.List)
         {

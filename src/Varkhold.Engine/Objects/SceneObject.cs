@@ -24,7 +24,14 @@ public sealed partial class SceneObject : EngineObject
         Transform = Attach(new Transform());
     }
 
-    internal event Action? LayerChanged;
+    /// <summary>How many sides there are: see <see cref="Side"/>.</summary>
+    public const int Sides = 8;
+
+    /// <summary>Every side, a bit each, as a query takes them.</summary>
+    public const int AllSides = (1 << Sides) - 1;
+
+    /// <summary>Its layer or its side changed.</summary>
+    internal event Action? FilingChanged;
 
     public override string Name { get; set; }
 
@@ -41,7 +48,23 @@ public sealed partial class SceneObject : EngineObject
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Layers.Count, nameof(value));
             if (field == value) return;
             field = value;
-            LayerChanged?.Invoke();
+            FilingChanged?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// 0 to <see cref="Sides"/> - 1, the side it stands on in a fight, 0 if none: the engine gives sides no meaning but
+    /// that a query can leave some of them out without walking their colliders. A new object stands on side 0.
+    /// </summary>
+    public int Side
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)Sides, nameof(value));
+            if (field == value) return;
+            field = value;
+            FilingChanged?.Invoke();
         }
     }
 

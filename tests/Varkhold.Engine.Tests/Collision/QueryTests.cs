@@ -63,6 +63,22 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
+    public void An_overlap_leaves_out_the_sides_it_is_not_given_and_sees_an_object_that_changed_sides()
+    {
+        var (mine, theirs) = (Props.Ball("mine", new(0, 0, 1)), Props.Ball("theirs", new(0, 0, 2)));
+        (mine.SceneObject.Side, theirs.SceneObject.Side) = (1, 2);
+        var found = new Collider[4];
+        int Overlap(int sides) => Physics.OverlapSphere(default, 5, found, LayerMask.All, Triggers.Include, _ => true, sides);
+
+        Assert.Equal(1, Overlap(SceneObject.AllSides & ~(1 << 1)));
+        Assert.Same(theirs, found[0]);
+        mine.SceneObject.Side = 2;
+        Assert.Equal(2, Overlap(1 << 2));
+        Assert.Equal([mine, theirs], found[..2]);
+        Assert.Equal(0, Overlap(1 << 1));
+    }
+
+    [Fact]
     public void Casts_and_overlaps_agree_on_any_shape_in_any_pose()
     {
         Collider[] shapes =

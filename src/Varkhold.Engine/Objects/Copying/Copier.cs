@@ -65,7 +65,7 @@ sealed class Copier
 
     SceneObject CopyTree(SceneObject source)
     {
-        var copy = Remember(source, new SceneObject(source.Name, source.Active) { Layer = source.Layer, Tag = source.Tag });
+        var copy = Remember(source, new SceneObject(source.Name, source.Active) { Layer = source.Layer, Side = source.Side, Tag = source.Tag });
         Remember(source.Transform, copy.Transform)
             .SetLocalPose(source.Transform.LocalPosition, source.Transform.LocalRotation, source.Transform.LocalScale);
 

@@ -86,14 +86,18 @@ public sealed partial class UnitCombat_SimpleEnemy
         return best;
     }
 
-    /// <summary>Friends are left out by the query itself: around a crowd of monsters they would be nearly all it finds.</summary>
+    /// <summary>
+    /// Friends are left out by the query itself, and the sides of friends are not even walked: around a crowd of monsters
+    /// they would be nearly all it finds.
+    /// </summary>
     ReadOnlySpan<Collider> OverlapEnemies()
     {
         isEnemy ??= IsEnemy;
+        var sides = me.affiliation.SidesOfPossibleEnemies();
         while (true)
         {
             var count = Physics.OverlapSphere(
-                Transform.Position, aggroRange, nearbyUnits, Global.layer_units, Triggers.Ignore, isEnemy);
+                Transform.Position, aggroRange, nearbyUnits, Global.layer_units, Triggers.Ignore, isEnemy, sides);
             if (count < nearbyUnits.Length) return nearbyUnits.AsSpan(0, count);
             nearbyUnits = new Collider[count * 2];
         }

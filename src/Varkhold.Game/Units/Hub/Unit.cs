@@ -11,7 +11,20 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
 
     public bool selection_requiresPreciseInputHit;
     public bool selection_allowsPlayersAutofocus = true;
-    public Affiliation affiliation = Affiliation.Hostile;
+    /// <summary>
+    /// Its object and the parts under it stand on the matching side, so that a search for enemies can leave its friends
+    /// out without walking them.
+    /// </summary>
+    public Affiliation affiliation
+    {
+        get;
+        set
+        {
+            field = value;
+            StandOnSide(SceneObject, value.Side());
+        }
+    } = Affiliation.Hostile;
+
     public Animator? animator;
 
     /// <summary>The unit stood in the stored dungeon, rather than being spawned during the run.</summary>
@@ -75,7 +88,11 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
     protected void AddBaseValue(BasicUnitProperty property, float strength) =>
         temporaryProperties.AddPropertyModifier(new PermanentUnitPropertyModifier(this, $"base_{property}", property, strength));
 
-    protected override void OnCreate() => LoadCardProperties();
+    protected override void OnCreate()
+    {
+        StandOnSide(SceneObject, affiliation.Side());
+        LoadCardProperties();
+    }
 
     protected override void OnEnable()
     {
@@ -100,6 +117,16 @@ public partial class Unit : CCGI_DungeonObject, ICoinsDroppingDungeonObject
     {
         if (InPlayScene && !IsDestructibleObject() && affiliation == Affiliation.Hostile)
             Controls_DungeonPlayer.HostileUnitDestroyed(this);
+    }
+
+    /// <summary>A unit carried by this one stands on its own side.</summary>
+    static void StandOnSide(SceneObject part, int side)
+    {
+        part.Side = side;
+        foreach (var child in part.Transform.Children)
+        {
+            if (!child.SceneObject.TryGetComponent<Unit>(out _)) StandOnSide(child.SceneObject, side);
+        }
     }
 
     /// <summary>An area can catch a monster in the frame in which it appears, before its own first frame has set it up.</summary>
