@@ -41,22 +41,36 @@ public sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
-    /// <summary>Waits for a window whose title holds the words. xdotool's own search misses titles that are UTF-8 only.</summary>
+    /// <summary>
+    /// Waits for a window whose title holds the words. xdotool's own search misses titles that are UTF-8 only. A window that
+    /// closes between being listed and being read, or a moment with no window at all, is passed over.
+    /// </summary>
     public string FindWindowTitled(string words)
     {
         string? found = null;
-        Assert.True(SpinWait.SpinUntil(() => (found = Do("search --onlyvisible .*").Split('\n')
-            .FirstOrDefault(window => Do($"getwindowname {window}").Contains(words, StringComparison.Ordinal))) != null, Patience));
+        Assert.True(SpinWait.SpinUntil(() => (found = TryDo("search --onlyvisible .*")?.Split('\n')
+            .FirstOrDefault(window => TryDo($"getwindowname {window}")?.Contains(words, StringComparison.Ordinal) == true)) != null,
+            Patience));
         return found!;
     }
 
     /// <summary>Runs a chain of xdotool commands and returns what they printed.</summary>
     public string Do(string commands)
     {
+        var (done, printed, complaint) = Run(commands);
+        Assert.True(done, $"xdotool {commands}: {complaint}");
+        return printed;
+    }
+
+    /// <summary>The same, or nothing when xdotool fails.</summary>
+    string? TryDo(string commands) => Run(commands) is (true, var printed, _) ? printed : null;
+
+    (bool Done, string Printed, string Complaint) Run(string commands)
+    {
         using var tool = Start("xdotool", commands.Split(' '));
         if (!tool.WaitForExit(Patience)) tool.Kill();
-        Assert.True(tool.HasExited && tool.ExitCode == 0, $"xdotool {commands}: {tool.StandardError.ReadToEnd()}");
-        return tool.StandardOutput.ReadToEnd().Trim();
+        var done = tool.HasExited && tool.ExitCode == 0;
+        return (done, tool.StandardOutput.ReadToEnd().Trim(), tool.StandardError.ReadToEnd());
     }
 
     public int CountColors() => Pixels().Distinct().Count();
