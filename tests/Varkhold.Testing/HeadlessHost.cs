@@ -9,7 +9,13 @@ public sealed partial class HeadlessHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>How long a frame waits for an answer that a routine awaits before the game goes on without it.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
     readonly ConcurrentQueue<string> errors = new(), excused = new();
+
+    /// <summary>The awaited tasks that outlasted <see cref="Patience"/> and are not waited for again.</summary>
+    readonly HashSet<Task> outlasted = [];
 
     public HeadlessHost(int seed = 1) : this(new HeadlessDevice(), seed) { }
 
@@ -111,10 +117,29 @@ public sealed partial class HeadlessHost : IDisposable
 
     void Frame(double seconds)
     {
-        // While a request is out the game's clock must not outrun the real one, or every answer would come too late.
-        if (Runtime.AwaitedTasks.ToArray() is { Length: > 0 } tasks) Task.WaitAny(tasks, TimeSpan.FromSeconds(Math.Min(seconds, FrameSeconds)));
+        AwaitAnswers(seconds);
         Device.UtcNow += TimeSpan.FromSeconds(seconds);
         Runtime.Frame(seconds);
+    }
+
+    /// <summary>
+    /// Lets a task that a routine awaits end before the frame, so that its answer comes in the first frame after it was
+    /// asked for however busy the machine is, and a run plays the same each time. A task held or slowed on purpose
+    /// outlasts that patience once; from then on the game's clock only keeps from outrunning the real one while it
+    /// waits, or every answer would come too late.
+    /// </summary>
+    void AwaitAnswers(double seconds)
+    {
+        if (Runtime.AwaitedTasks.ToArray() is not { Length: > 0 } tasks) return;
+        outlasted.RemoveWhere(static task => task.IsCompleted);
+        var deadline = DateTime.UtcNow + Patience;
+        foreach (var task in tasks)
+        {
+            if (task.IsCompleted || outlasted.Contains(task)) continue;
+            var left = deadline - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !((IAsyncResult)task).AsyncWaitHandle.WaitOne(left)) outlasted.Add(task);
+        }
+        if (tasks.Any(static task => !task.IsCompleted)) Task.WaitAny(tasks, TimeSpan.FromSeconds(Math.Min(seconds, FrameSeconds)));
     }
 
     void Record(string message, Exception? exception) =>
