@@ -40,17 +40,22 @@ public static class CombatLooks
         Emit.Impact(Palette.Arcane, 1.4f), Emit.Twinkles(Palette.Arcane, count: 8),
         Emit.Shockwave(Palette.Arcane, 0.7f) with { Facing = default, Lifetime = 0.3f, SizeOverLife = EffectCurves.Dwindle }));
 
-    /// <summary>Three small bucklers that circle the unit.</summary>
+    /// <summary>
+    /// Three small bucklers that circle the unit. They hang on the unit but keep their own bearing, so that their orbit runs
+    /// on evenly when the unit turns to a new foe instead of being flung round with it.
+    /// </summary>
     public static SceneObject Shield { get; } = Template.Build(() =>
     {
+        var orbit = new SceneObject(nameof(Shield));
+        orbit.AddComponent<KeepGlobalOffset>().offset = Vector3.Zero;
         var buckler = Plate(
             Palette.Azure, thickness: 0.05, bevel: 0.03, (0, -0.2), (0.15, -0.04), (0.15, 0.15), (-0.15, 0.15), (-0.15, -0.04));
         var ring = new Model(nameof(Shield),
             Group(buckler.Tipped(Emit.Pale(Palette.Frost)).Glowing(0.8), Halo(Palette.Frost.WithAlpha(0.35f), 0.3))
                 .At(y: 0.6, z: 0.55).Around(3))
-        { CastsShadows = false }.Place();
+        { CastsShadows = false }.Place(orbit.Transform);
         ring.AddComponent<Rotate>(spin => spin.rotSpeed = new Vector3(0, 170, 0));
-        return ring;
+        return orbit;
     });
 
     /// <summary>

@@ -55,6 +55,26 @@ public sealed class CombatPictureTests : Arena
         Assert.Equal(shownBefore, Shown());
     }
 
+    [GameFact]
+    public void A_shield_keeps_circling_evenly_when_its_unit_turns_about()
+    {
+        DressForPictures(distance: 12);
+        var unit = Dummy();
+        unit.health.ApplyShield(1, 1);
+        Host.Wait(0.5);
+        var bucklers = unit.SceneObject.GetComponentsInChildren<Rotate>().Single(spin => spin.Name == "Shield").Transform;
+        var bearing = bucklers.Rotation;
+        Host.Screenshot("shield-before-turn");
+
+        unit.Transform.EulerAngles = Vector3.Up * 180;
+        Host.Step();
+        Host.Screenshot("shield-after-turn");
+        // A frame's worth of its own spin, and none of the unit's half turn.
+        var turned = 2 * MathF.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(bearing, bucklers.Rotation)))) * 180 / MathF.PI;
+        Assert.InRange(turned, 0, 10);
+        Assert.Equal(unit.Transform.Position, bucklers.Position);
+    }
+
     static string[] Shown() => [.. Scenes.FindAll<Renderer>().Select(renderer => renderer.Name).Order()];
 
     void Shoot(string name, double after)
