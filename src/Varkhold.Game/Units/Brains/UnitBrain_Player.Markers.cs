@@ -46,7 +46,12 @@ public sealed partial class UnitBrain_Player
         var enemy = combat.CurrentEnemyOfInterest();
         var marked = enemy != null ? enemy.Transform
             : objectToInteractWith != null ? objectToInteractWith.interactTransform_visualMarkerCenter : null;
-        if (marked != null) marker.Transform.Position = marked.Position;
+        if (marked != null)
+        {
+            // It hangs on the hero but marks the foe, so it must not swing round whenever the hero turns.
+            marker.Transform.Position = marked.Position;
+            marker.Transform.Rotation = Quaternion.Identity;
+        }
         if (marker.Active != (marked != null)) marker.SetActive(marked != null);
     }
 }

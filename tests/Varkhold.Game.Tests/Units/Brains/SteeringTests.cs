@@ -64,6 +64,9 @@ public class SteeringTests : Course
         Assert.Same(first, Target);
         Host.Step();
         Assert.True(Hero.objectOfInterestMarker.Active && Gap(first, Hero.objectOfInterestMarker.Transform) < 0.01f);
+        // The sights hang on the hero but do not turn with it.
+        Host.WaitUntil(() => Quaternion.Dot(Hero.Transform.Rotation, Quaternion.Identity) is < 0.99f and > -0.99f, 2);
+        Assert.True(Quaternion.Dot(Hero.objectOfInterestMarker.Transform.Rotation, Quaternion.Identity) > 0.9999f);
         Host.WaitUntil(() => first == null, 5);
         Host.WaitUntil(() => second == null, 5);
         Host.Wait(1);
