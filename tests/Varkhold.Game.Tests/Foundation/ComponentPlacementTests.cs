@@ -89,7 +89,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SetRenderersRenderOrder)] = "panels order what they draw",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
-        [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
         [typeof(SimpleAnim_TextureValue)] = "no material here has a float that a loop should drive: the cover and the vignette set their thresholds themselves, and fades go through the colour animators",
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them, and the textured effects are particles and beams of four corners, which a wobble of each corner would only bend",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
