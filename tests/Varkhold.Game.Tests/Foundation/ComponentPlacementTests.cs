@@ -77,7 +77,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(DelayedDeactivate)] = "effects despawn or are destroyed instead",
         [typeof(DelayedPlaylistStarter)] = "each scene's music starts by its own controller",
         [typeof(GenericDynamicListSelector)] = "the pickers are windows and slide-outs instead",
-        [typeof(GoToPreviousSceneButton)] = "back buttons switch scenes by their mode instead",
         [typeof(NextLevelButton)] = "stepping through the scenes is the developer's selector's",
         [typeof(NextLevelByBackButton)] = "stepping through the scenes is the developer's selector's",
         [typeof(HideAndReveal_Instant)] = "no unit vanishes at once: the Hollow Mask fades",
