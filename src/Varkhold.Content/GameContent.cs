@@ -24,7 +24,7 @@ public static class GameContent
         }
         SpriteSheet.InstallAll();
         GameLayers.Install();
-        foreach (var scene in Designs.All<SceneDesign>()) scene.Register();
+        foreach (var scene in Designs.All<SceneDesign>().OrderBy(scene => DevScenes.BuildRank(scene.Name))) scene.Register();
         DevelopmentOverlays.shown = developer;
         Scenes.Load(developer ? DevScenes.Selector : FirstScene);
     }

@@ -55,6 +55,24 @@ public sealed class DebugToolTests
         Assert.All(game.Network.Requests, request => Assert.Contains(Wire.DevelopmentBasePath, request.Url.AbsolutePath));
     }
 
+    [GameFact]
+    public void A_tool_steps_on_to_the_next_scene_of_the_build_and_the_last_leads_round_to_the_selector()
+    {
+        using var game = new WholeGame();
+        // The card tool wants the tables of a log-in, and English.
+        game.LogIn();
+        FitEverywhere.Speak("EN");
+        Open(game, DevScenes.CardsCapture);
+        game.Player.Screenshot("dev-cards-capture");
+        game.Player.Click("Next scene");
+        game.Player.WaitUntil(() => Scenes.CurrentName == DevScenes.SignInTest, what: "the sign-in panel");
+        game.Player.Wait(0.5);
+        game.Player.Screenshot("dev-sign-in");
+
+        game.Player.Press(Key.Escape);
+        game.Player.WaitUntil(() => Scenes.CurrentName == DevScenes.Selector, what: "the selector");
+    }
+
     [Theory]
     [InlineData(0, 12, 12)]
     [InlineData(0, -12, -12)]

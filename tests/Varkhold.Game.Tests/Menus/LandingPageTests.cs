@@ -60,6 +60,27 @@ public sealed class LandingPageTests : RunTest
         Game.WaitFor(Scene.MainMenu);
     }
 
+    [GameFact]
+    public void A_landing_page_leads_back_to_the_screen_its_link_came_to_past_a_profile_opened_from_it()
+    {
+        var theirs = Publish(mason, Goblin);
+        Game.Open(Scene.Leaderboards);
+        Open(theirs.id);
+        // As from a comment of the page's dungeon: the profile leads back to the page, which must not lead back to it.
+        Controls_OtherPlayersProfile.ShowPlayersProfile(mason.Id, false);
+        Game.WaitFor(Scene.OtherPlayersProfile);
+        Player.Press(Key.Escape);
+        Game.WaitFor(Scene.SpecificDungeonScene);
+        Player.Screenshot("landing-back-from-profile");
+
+        Player.Click("Back");
+        Game.WaitFor(Scene.Leaderboards);
+        Controls_SpecificDungeonChainScene.ShowDungeonChain(PublishCampaign(mason));
+        Game.WaitFor(Scene.SpecificDungeonChainScene);
+        Player.Press(Key.Escape);
+        Game.WaitFor(Scene.Leaderboards);
+    }
+
     void Open(long dungeonId)
     {
         Controls_SpecificDungeonScene.ShowDungeon(dungeonId);

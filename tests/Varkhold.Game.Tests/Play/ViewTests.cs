@@ -1,5 +1,6 @@
 using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
@@ -162,6 +163,36 @@ public sealed class ViewTests : RunTest
 
         ClickOn(chest);
         Player.WaitUntil(() => chest.animator.State.Name == "Used", what: "the chest to open");
+    }
+
+    [GameTheory]
+    [InlineData(ScreenCutoutsDevices.Device.Default)]
+    [InlineData(ScreenCutoutsDevices.Device.PunchHolePhone)]
+    [InlineData(ScreenCutoutsDevices.Device.NotchedPhone)]
+    public void The_huds_corners_step_out_of_a_notch_and_stand_as_designed_on_a_screen_without_one(
+        ScreenCutoutsDevices.Device device)
+    {
+        var screen = ScreenCutoutsDevices.GetScreenInfoForDevice(device)!;
+        var pixels = new Vector2(Game.Host.Device.ScreenSize.Width, Game.Host.Device.ScreenSize.Height);
+        Rect InPixels(Rect share) => Rect.FromMinMax(share.Min * pixels, share.Max * pixels);
+        (Game.Host.Device.SafeArea, Game.Host.Device.Cutouts) = (InPixels(screen.safeArea), Array.ConvertAll(screen.cutouts, InPixels));
+        Begin();
+        Player.Wait(1.5);
+        Player.Screenshot($"hud-{device}");
+
+        var corners = Scenes.FindAll<ShiftUIWidget>().Select(shift => ScreenCutoutsHelper.GetScreenCoordsRectOfWidget(shift.widget)).ToList();
+        Assert.Equal(4, corners.Count);
+        var safe = ScreenCutoutsHelper.GetAlteredSafeAreaRect();
+        foreach (var corner in corners)
+        {
+            Assert.InRange(corner.X, safe.X - 0.5f, safe.Max.X - corner.Width + 0.5f);
+            Assert.DoesNotContain(Game.Host.Device.Cutouts, cut => corner.X < cut.Max.X - 0.5f && corner.Max.X > cut.X + 0.5f &&
+                corner.Y < cut.Max.Y - 0.5f && corner.Max.Y > cut.Y + 0.5f);
+        }
+        var pause = ScreenCutoutsHelper.GetScreenCoordsRectOfWidget(Scenes.Find<Controls_DungeonPlayer>()!.backButton.RequireComponent<Widget>());
+        var designed = Content.Theme.Space.Margin * Screen.Height / Scenes.Find<UiRoot>()!.Height;
+        if (device == ScreenCutoutsDevices.Device.Default) Assert.Equal(designed, pause.X, 0.5f);
+        else Assert.True(pause.X > designed + 1, $"The pause button stands at {pause.X} px, where a notch or a corner would cut it.");
     }
 
     void Begin(params string[] objects)

@@ -11,14 +11,17 @@ public abstract class MenuScene(SceneInfo.Scene id, string titleTerm) : GameScen
     // Not the history by default: that holds the page just left, so two pages would lead back to each other for ever.
     protected virtual SceneSwitch Back => SceneSwitch.To(SceneInfo.Scene.MainMenu);
 
-    /// <summary>The header's way back, for a tutorial to point at.</summary>
+    /// <summary>The header's way back, for a tutorial to point at; none where it goes back through the history.</summary>
     protected SwitchSceneButton BackTo { get; private set; } = null!;
 
     protected sealed override void Build(SceneBase scene)
     {
-        var back = BackTo = BackButton(Back);
+        var destination = Back;
+        FixedActionButton back = destination.mode == SceneSwitch.Mode.GoToPreviousScene
+            ? BackButton(destination.goToPreviousScene_skipTheseScenes)
+            : BackTo = BackButton(destination);
         var tools = Row().Aligning(Align.End).Grow();
-        scene.LeaveOnEscape(back.destination);
+        scene.LeaveOnEscape(destination);
         scene.Show(Page(Header(back, Label(titleTerm, TextStyle.Title), tools), Body(scene, tools)));
     }
 

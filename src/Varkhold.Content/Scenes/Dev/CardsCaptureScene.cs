@@ -28,6 +28,7 @@ sealed class CardsCaptureScene() : DevScene(DevScenes.CardsCapture)
         });
         scene.Add<Tool_ExplicitPlayerLoadout>();
         var overlay = DevOverlay.AddTo(scene);
+        StepsOn(scene);
 
         // Marks of tools that have no work of their own.
         scene.Add<WFCDungeonCapture>();

@@ -11,4 +11,14 @@ public static class DevScenes
     /// <summary>In the order of a developer's build, which the selector lists: itself first, then where it leads.</summary>
     public static readonly string[] BuildOrder =
         [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), CardsCapture, SignInTest];
+
+    /// <summary>
+    /// Where a scene is registered, which stepping on from scene to scene follows: in the build order, with the game's
+    /// other scenes after its first one, so that the last of the tools leads round to the selector.
+    /// </summary>
+    public static float BuildRank(string name)
+    {
+        var at = Array.IndexOf(BuildOrder, name);
+        return at >= 0 ? at : Array.IndexOf(BuildOrder, GameContent.FirstScene) + 0.5f;
+    }
 }

@@ -26,6 +26,7 @@ sealed class SignInTestScene() : DevScene(DevScenes.SignInTest)
                 field.Grow(),
                 Row(Space.M, logOut.Grow(), logIn.Grow())))
             .Wide(PanelWidth).Docked(Dock.Center));
+        StepsOn(scene);
     }
 
     static Label Words(string text, TextStyle? style = null) => Readout(style ?? TextStyle.Strong.Centered, text);

@@ -9,6 +9,8 @@ namespace Varkhold.Content;
 /// <summary>One campaign that a link led to, as the gallery's tile; the player's own as on their own screen.</summary>
 sealed class SpecificDungeonChainScene() : MenuScene(SceneInfo.Scene.SpecificDungeonChainScene, "landing_chainTitle")
 {
+    protected override SceneSwitch Back => SceneSwitch.Back(SpecificDungeonScene.PassedOnTheWayBack);
+
     protected override Component Body(SceneBase scene, Component header)
     {
         var controls = scene.Add<Controls_SpecificDungeonChainScene>();

@@ -10,6 +10,18 @@ namespace Varkhold.Content;
 /// <summary>One dungeon that a link led to, as the gallery's tile or row; the player's own as on their own screen.</summary>
 sealed class SpecificDungeonScene() : MenuScene(SceneInfo.Scene.SpecificDungeonScene, "landing_dungeonTitle")
 {
+    /// <summary>
+    /// A link opens a landing page over whatever screen the player was on, and going back returns there. It passes over
+    /// the pages that lead back to a landing page, which would send the player to and fro, and over the log-in.
+    /// </summary>
+    internal static readonly SceneInfo.Scene[] PassedOnTheWayBack =
+    [
+        SceneInfo.Scene.SpecificDungeonScene, SceneInfo.Scene.SpecificDungeonChainScene, SceneInfo.Scene.OtherPlayersProfile,
+        SceneInfo.Scene.Splash, SceneInfo.Scene.ExplicitLogin, SceneInfo.Scene.DungeonEditor,
+    ];
+
+    protected override SceneSwitch Back => SceneSwitch.Back(PassedOnTheWayBack);
+
     protected override Component Body(SceneBase scene, Component header)
     {
         var controls = scene.Add<Controls_SpecificDungeonScene>();

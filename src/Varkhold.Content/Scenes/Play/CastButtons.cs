@@ -26,8 +26,10 @@ static class CastButtons
         foreach (var button in abilities.Append<CastButton>(dash)) button.allSpecialAbilityButtons = abilities;
 
         var room = new Insets(Space.XL, Space.XL + Space.S);
-        var buttons = Stack(dash.Docked(Dock.BottomLeft).Margin(room), Row(abilities).Docked(Dock.BottomRight).Margin(room));
-        scene.Show(buttons.Named("Cast buttons").With<Panel>());
+        var buttons = Stack().Named("Cast buttons");
+        buttons.Holding(dash.InCornerClearOfCutouts(buttons, Dock.BottomLeft, room),
+            Row(abilities).InCornerClearOfCutouts(buttons, Dock.BottomRight, room));
+        scene.Show(buttons.With<Panel>());
         scene.Windows.elementsToHide = [buttons.SceneObject];
         return dash;
     }

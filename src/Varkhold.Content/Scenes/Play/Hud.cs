@@ -32,11 +32,14 @@ static class Hud
             Tally(Icons.Glory, "hud_gloryExplained", out hud.gloryLabel, out hud.gloryAlreadyGainedInThePastIndicator), SkillPoint(hud));
         (controls.collectedCoinsUI, controls.gloryGainedUI) = (coins.SceneObject, glory.SceneObject);
 
-        scene.Show(Stack(
-            hud.dyingIndicator,
-            Row(Space.L, controls.backButton, Health(hud)).Aligning(y: Align.Start).Docked(Dock.TopLeft),
+        // The corners keep clear of a notch or a rounded corner, which would hide the pause button first.
+        var frame = Stack(hud.dyingIndicator).Named("HUD");
+        scene.Show(frame.Holding(
+            Row(Space.L, controls.backButton, Health(hud)).Aligning(y: Align.Start)
+                .InCornerClearOfCutouts(frame, Dock.TopLeft, Space.Margin),
             Target(hud).Docked(Dock.Top),
-            Row(coins, glory).Aligning(y: Align.Start).Docked(Dock.TopRight)).Named("HUD").With<Panel>());
+            Row(coins, glory).Aligning(y: Align.Start).InCornerClearOfCutouts(frame, Dock.TopRight, Space.Margin))
+            .With<Panel>());
     }
 
     static Widget Health(IngameHud hud)

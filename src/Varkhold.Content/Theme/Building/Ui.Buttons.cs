@@ -38,6 +38,11 @@ public static partial class Ui
     public static SwitchSceneButton BackButton(SceneSwitch destination) =>
         IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).LeadingTo(destination);
 
+    /// <summary>The header's way back to the screen the player came from, passing over the scenes that are skipped.</summary>
+    public static GoToPreviousSceneButton BackButton(SceneInfo.Scene[] skipping) =>
+        IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey)
+            .As<GoToPreviousSceneButton>(made => made.skipTheseScenes = skipping);
+
     /// <param name="selected">Off at first; the screen switches it on for the tab that is open.</param>
     public static GenericDelegateButton Tab(string term, out SceneObject selected)
     {

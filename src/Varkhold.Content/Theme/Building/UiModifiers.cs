@@ -1,5 +1,6 @@
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content.Theme;
 
@@ -44,6 +45,23 @@ public static class UiModifiers
         /// <summary>At an edge or a corner of its stack, or of the screen when it stands directly on the canvas.</summary>
         public T Docked(Dock dock, float margin = Space.Margin) =>
             piece.Aligned((Align)((int)dock % DocksPerRow), (Align)((int)dock / DocksPerRow)).Margin(margin);
+
+        /// <summary>
+        /// In a corner of <paramref name="frame"/>, tied to it rather than docked, so that it can step sideways out of a
+        /// screen's notch or rounded corner; where the screen has none it stands as docked.
+        /// </summary>
+        public T InCornerClearOfCutouts(Widget frame, Dock corner, Insets margin)
+        {
+            var (column, row) = ((int)corner % DocksPerRow, (int)corner / DocksPerRow);
+            if (column == 1 || row == 1) throw new ArgumentException($"{corner} is no corner.", nameof(corner));
+            var widget = piece.RequireComponent<Widget>();
+            if (column == 0) widget.Left = new Anchor(frame, 0, margin.Left);
+            else widget.Right = new Anchor(frame, 1, -margin.Right);
+            if (row == 0) widget.Top = new Anchor(frame, 1, -margin.Top);
+            else widget.Bottom = new Anchor(frame, 0, margin.Bottom);
+            piece.With<ShiftUIWidget>();
+            return piece;
+        }
 
         /// <summary>Left where it is by the layout that holds it, for something else to move.</summary>
         public T Floating() => piece.Placed(placement => placement with { Floats = true });
