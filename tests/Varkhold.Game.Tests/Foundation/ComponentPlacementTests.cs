@@ -83,7 +83,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(MatchPositionWith)] = "nothing follows another object's place",
         [typeof(RenderersTextureSwapper)] = "models have no textures to swap",
         [typeof(RenderQueueModifier)] = "panels order what they draw",
-        [typeof(SetRenderersRenderOrder)] = "panels order what they draw",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
         [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
