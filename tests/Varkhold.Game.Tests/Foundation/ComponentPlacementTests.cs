@@ -63,6 +63,7 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(DungeonControls_Prebuilt)] = "it is for a scene with a dungeon built into it; every dungeon here is laid from its stored level",
         [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes at once: the one that vanishes, the Hollow Mask, fades, and shows it on its card through the ghost's receiver",
         [typeof(UnitHealth_Invulnerable)] = "no monster's design calls for one: the gargoyle's stone skin is a status that wears off, and a deathless decoy would hold the monsters for ever",
+        [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
         [typeof(ActivateBasedOnTargetPlatform)] = "no object differs by platform",
         [typeof(ActivateComponentBasedOnTargetPlatform)] = "no component differs by platform",
         [typeof(ActiveBasedOnBuildOrEditor)] = "no object is kept from built copies",

@@ -1,4 +1,3 @@
-using Varkhold.Content.Effects;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Widgets;
@@ -21,8 +20,6 @@ sealed class SplashScene() : WorldScene(SceneInfo.Scene.Splash)
         AddService<ApplicationQuitGuard>();
         scene.Add<MenuMusic>();
         TitleVista.Build(camera);
-        // The title is seen while the game starts, so its light is worked out on small images.
-        Illumination.AddWithPrePasses(camera);
 
         var controls = scene.Add<Controls_Splash>();
         var language = scene.AddLanguageWindow().Docked(Dock.BottomRight).Hidden();
