@@ -38,7 +38,9 @@ public static class ButtonEffects
     internal static DelayedDespawn OverWidgets(string name, params ParticleRecipe[] layers)
     {
         var effect = EffectMaker.Effect(name, [.. layers.Select(layer => layer with { UsesRealTime = true })]);
-        foreach (var system in effect.GetComponentsInChildren<ParticleSystem>()) system.SortingOrder = int.MaxValue;
+        // Above every panel, which draws all that is in it at its own place in the order.
+        foreach (var system in effect.GetComponentsInChildren<ParticleSystem>())
+            system.SceneObject.AddComponent<SetRenderersRenderOrder>(order => order.sortingOrderInLayer = int.MaxValue);
         return effect;
     }
 }

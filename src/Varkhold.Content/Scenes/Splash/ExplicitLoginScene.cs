@@ -1,3 +1,4 @@
+using Varkhold.Content.Effects;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Widgets;
@@ -20,6 +21,8 @@ sealed class ExplicitLoginScene() : WorldScene(SceneInfo.Scene.ExplicitLogin)
     {
         scene.Add<MenuMusic>();
         TitleVista.Build(camera, VistaShift);
+        // The keep stands beside a form that holds the eye for a while: its light is worked out at full size.
+        Illumination.AddSinglePass(camera);
 
         var back = BackButton(SceneSwitch.To(SceneInfo.Scene.Splash));
         scene.LeaveOnEscape(back.destination);

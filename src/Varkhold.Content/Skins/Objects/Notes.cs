@@ -36,12 +36,11 @@ sealed class Notes : SceneFixture
         var plate = new SceneObject("Plate", face.Transform).AddComponent<MeshRenderer>(renderer =>
         {
             renderer.Mesh = PlateMesh;
-            renderer.Material = new Material("Note plate", Shader.Widget)
-            {
-                Texture = PlateTexture.Value,
-                Queue = RenderQueue.Overlay - 1,
-            };
+            renderer.Material = new Material("Note plate", Shader.Widget) { Texture = PlateTexture.Value };
         });
+        // Over all the world, as the text is, and just before the text.
+        plate.SceneObject.AddComponent<RenderQueueModifier>(order =>
+            (order.renderType, order.renderQ) = (RenderQueueModifier.RenderType.EXPLICIT, RenderQueue.Overlay - 1));
         var text = new SceneObject("Text", face.Transform).AddComponent<WorldText>(made =>
             (made.Material, made.FontSize, made.MaxWidth, made.Color) = (WorldText.OnTop, TextSize, MaxTextWidth, Ink.OnParchment));
 
