@@ -82,7 +82,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(NextLevelByBackButton)] = "stepping through the scenes is the developer's selector's",
         [typeof(HideAndReveal_Instant)] = "no unit vanishes at once: the Hollow Mask fades",
         [typeof(KeepGlobalOffset)] = "nothing keeps a world offset from a turning parent",
-        [typeof(LocalizeTextMesh)] = "no world text shows a fixed term: a sign shows its builder's own note, the tutorial's signs take theirs from its texts as the note is set, and every other term is on a label",
         [typeof(MatchPositionWith)] = "nothing follows another object's place",
         [typeof(RenderersTextureSwapper)] = "models have no textures to swap",
         [typeof(RenderQueueModifier)] = "panels order what they draw",
