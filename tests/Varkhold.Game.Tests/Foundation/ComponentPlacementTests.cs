@@ -74,9 +74,9 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderWithReplacementShader)] = "no camera draws with a replacement shader",
         [typeof(ProvideRenderTextureToShaders)] = "no camera draws with a replacement shader",
         [typeof(DeactivateInScene)] = "no shared object is left out of certain scenes",
-        [typeof(DelayedDeactivate)] = "effects despawn or are destroyed instead",
-        [typeof(DelayedPlaylistStarter)] = "each scene's music starts by its own controller",
-        [typeof(GenericDynamicListSelector)] = "the pickers are windows and slide-outs instead",
+        [typeof(DelayedDeactivate)] = "what shows for a while is a pooled effect, which goes back to its pool, or a part that its controller hides again; nothing is switched on again and again to go out by itself, and what goes out by itself stays out",
+        [typeof(DelayedPlaylistStarter)] = "a scene plays the menus' playlist, which the menu music starts with its choice of clip, or a skin's, which play and the editor start; none calls for a playlist without that choice, or for silence",
+        [typeof(GenericDynamicListSelector)] = "no screen shows a list of options built from data, so nothing would call it: the choices are a window (language), slide-outs (heroes, card colours), the kit's pop-up list (report type) and a dialog (channels)",
         [typeof(GoToPreviousSceneButton)] = "back buttons switch scenes by their mode instead",
         [typeof(NextLevelButton)] = "stepping through the scenes is the developer's selector's",
         [typeof(NextLevelByBackButton)] = "stepping through the scenes is the developer's selector's",
@@ -87,13 +87,13 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderQueueModifier)] = "panels order what they draw",
         [typeof(SetRenderersRenderOrder)] = "panels order what they draw",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "panels order what they draw",
-        [typeof(ScrollViewCentering)] = "lists centre their content by their alignment",
+        [typeof(ScrollViewCentering)] = "the scroll view keeps content that fits at its alignment, at rest and whenever the content changes, which is how the card rows stand in the middle; this centres only after a drag, and would need that keeping switched off",
         [typeof(ShiftUIWidget)] = "a desktop window has no cut-outs",
         [typeof(SimpleAnim_TextureValue)] = "no material here has a float that a loop should drive: the cover and the vignette set their thresholds themselves, and fades go through the colour animators",
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them, and the textured effects are particles and beams of four corners, which a wobble of each corner would only bend",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
         [typeof(ThickLine)] = "its ribbons are wide only where their path bends, which suits no rope, rail or beam here: beams are drawn by their effects",
-        [typeof(TempoController)] = "nothing pulses the game's speed",
+        [typeof(TempoController)] = "it makes the whole game's speed throb to a beat, the fight's, the toasts' and the timers' with it; no scene calls for that, and in play the time scale is the pause's and the tutorial's",
     };
 
     readonly WholeGame game = new();
