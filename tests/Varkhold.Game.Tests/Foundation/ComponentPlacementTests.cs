@@ -74,7 +74,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderWithReplacementShader)] = "no camera draws with a replacement shader",
         [typeof(ProvideRenderTextureToShaders)] = "no camera draws with a replacement shader",
         [typeof(DeactivateInScene)] = "no shared object is left out of certain scenes",
-        [typeof(DelayedDeactivate)] = "what shows for a while is a pooled effect, which goes back to its pool, or a part that its controller hides again; nothing is switched on again and again to go out by itself, and what goes out by itself stays out",
         [typeof(DelayedPlaylistStarter)] = "a scene plays the menus' playlist, which the menu music starts with its choice of clip, or a skin's, which play and the editor start; none calls for a playlist without that choice, or for silence",
         [typeof(GenericDynamicListSelector)] = "no screen shows a list of options built from data, so nothing would call it: the choices are a window (language), slide-outs (heroes, card colours), the kit's pop-up list (report type) and a dialog (channels)",
         [typeof(GoToPreviousSceneButton)] = "back buttons switch scenes by their mode instead",

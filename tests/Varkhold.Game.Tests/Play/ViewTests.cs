@@ -65,6 +65,20 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void The_exit_sends_up_a_fountain_of_light_as_it_arrives_which_then_goes_out()
+    {
+        Begin();
+        var fountain = Scenes.Find<DungeonExit>()!.Transform.FindDescendant("Found")!.SceneObject;
+        Assert.True(fountain.ActiveInScene, "The exit, in view from the start, arrived as the cover lifted.");
+        Player.Wait(0.15);
+        Player.Screenshot("exit-fountain-rising");
+        Player.Wait(0.6);
+        Player.Screenshot("exit-fountain");
+        Player.Wait(3);
+        Assert.False(fountain.ActiveInScene);
+    }
+
+    [GameFact]
     public void The_flames_of_the_brazier_and_the_lantern_gutter_within_their_bounds_each_on_its_own()
     {
         Begin("light_01", "light_02");
