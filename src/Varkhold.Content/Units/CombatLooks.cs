@@ -13,7 +13,7 @@ namespace Varkhold.Content.Units;
 /// <summary>What a fight shows on every unit: sparks, numbers, health bars, shields and the marks of special hits.</summary>
 public static class CombatLooks
 {
-    const float NumberSeconds = 0.8f;
+    const float NumberSeconds = 0.8f, WordSeconds = 1;
     const double BarWidth = 0.7, BarHeight = 0.075, BarEdge = 0.022;
 
     static readonly Vector3 ChestHigh = new(0, 0.65f, 0);
@@ -26,19 +26,20 @@ public static class CombatLooks
 
     public static HitDamageIndicator DamageNumber { get; } = Template.Build(MakeNumber);
 
-    public static DelayedDespawn Crit { get; } = EffectMaker.Effect(nameof(Crit), AtChest(
+    public static DelayedDespawn Crit { get; } = Worded("combat_crit", Palette.Flame, () => EffectMaker.Effect(nameof(Crit), AtChest(
         Emit.Impact(Palette.Flame, 2.3f) with { Lifetime = 0.28f }, Emit.Flash(Palette.Crimson, 2.4f),
         Emit.Sparks(Palette.Flame, count: 22),
-        Emit.Shockwave(Palette.Flame, 0.9f) with { Facing = default, Lifetime = 0.3f }));
+        Emit.Shockwave(Palette.Flame, 0.9f) with { Facing = default, Lifetime = 0.3f })));
 
-    public static DelayedDespawn Dodge { get; } = EffectMaker.Effect(nameof(Dodge),
+    /// <summary>A dodge only lessens the blow, so its word says why the number is small.</summary>
+    public static DelayedDespawn Dodge { get; } = Worded("combat_dodge", Color.White, () => EffectMaker.Effect(nameof(Dodge),
         Emit.Dust(Color.White.WithAlpha(0.7f), 0.5f) with { Burst = 8, Size = (0.2f, 0.34f) },
         Emit.Sparks(Palette.Steel, count: 8) with
-        { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f });
+        { Shape = EmitterShape.Ring, Offset = ChestHigh, Gravity = 0, Stretch = 0.16f }));
 
-    public static DelayedDespawn Reflect { get; } = EffectMaker.Effect(nameof(Reflect), AtChest(
+    public static DelayedDespawn Reflect { get; } = Worded("combat_reflect", Palette.Arcane, () => EffectMaker.Effect(nameof(Reflect), AtChest(
         Emit.Impact(Palette.Arcane, 1.4f), Emit.Twinkles(Palette.Arcane, count: 8),
-        Emit.Shockwave(Palette.Arcane, 0.7f) with { Facing = default, Lifetime = 0.3f, SizeOverLife = EffectCurves.Dwindle }));
+        Emit.Shockwave(Palette.Arcane, 0.7f) with { Facing = default, Lifetime = 0.3f, SizeOverLife = EffectCurves.Dwindle })));
 
     /// <summary>
     /// Three small bucklers that circle the unit. They hang on the unit but keep their own bearing, so that their orbit runs
@@ -71,6 +72,32 @@ public static class CombatLooks
 
     static ParticleRecipe[] AtChest(params ParticleRecipe[] layers) =>
         [.. layers.Select(layer => layer with { Offset = ChestHigh })];
+
+    /// <summary>
+    /// Names a special hit in the player's language. The word pops up at the unit's shoulders, below where the hit's number
+    /// rises, and shrinks away.
+    /// </summary>
+    static DelayedDespawn Worded(string term, Color color, Func<DelayedDespawn> make) => Template.Build(() =>
+    {
+        var effect = make();
+        effect.delay = Math.Max(effect.delay, WordSeconds);
+        var riser = new SceneObject("Word", effect.Transform);
+        riser.AddComponent<SimpleAnim>(anim =>
+        {
+            (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, WordSeconds, true);
+            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 0.9f), (0.25f, 1.15f), (1, 1.3f)) };
+            anim.scale.applyTransform = true;
+            anim.scale.x = anim.scale.y = anim.scale.z = Curve.Smooth((0, 0.4f), (0.12f, 1.2f), (0.3f, 1), (0.8f, 1), (1, 0));
+        });
+        var text = new SceneObject("Text", riser.Transform).AddComponent<WorldText>(made =>
+        {
+            (made.Material, made.FontSize, made.Color) = (WorldText.OnTop, 0.28f, color);
+            made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
+        });
+        text.SceneObject.AddComponent<LocalizeTextMesh>(word => word.term = term);
+        text.SceneObject.AddComponent<CameraFacingBillboard>();
+        return effect;
+    });
 
     static HitDamageIndicator MakeNumber()
     {

@@ -1,5 +1,6 @@
 using Varkhold.Content.Models;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Text;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
@@ -65,6 +66,20 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void The_exit_sends_up_a_fountain_of_light_as_it_arrives_which_then_goes_out()
+    {
+        Begin();
+        var fountain = Scenes.Find<DungeonExit>()!.Transform.FindDescendant("Found")!.SceneObject;
+        Assert.True(fountain.ActiveInScene, "The exit, in view from the start, arrived as the cover lifted.");
+        Player.Wait(0.15);
+        Player.Screenshot("exit-fountain-rising");
+        Player.Wait(0.6);
+        Player.Screenshot("exit-fountain");
+        Player.Wait(3);
+        Assert.False(fountain.ActiveInScene);
+    }
+
+    [GameFact]
     public void The_flames_of_the_brazier_and_the_lantern_gutter_within_their_bounds_each_on_its_own()
     {
         Begin("light_01", "light_02");
@@ -117,6 +132,37 @@ public sealed class ViewTests : RunTest
             Player.Wait(3.5);
         }
         Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+    }
+
+    [GameTheory]
+    [InlineData("EN")]
+    [InlineData("RU")]
+    public void A_critical_a_dodged_and_a_reflected_hit_each_say_so_in_the_players_language(string language)
+    {
+        Tx.currentLanguageCode = language;
+        Begin(Goblin);
+        var goblin = listOfHostileUnitsAlive.Single();
+        // After the dungeon's name has gone.
+        Player.Wait(3);
+        var shown = new (Transform? Indicator, Vector3 At, string Term)[]
+        {
+            (Global.critIndicator, goblin.Transform.Position, "combat_crit"),
+            (Global.dodgeIndicator, Hero.Transform.Position, "combat_dodge"),
+            (Global.reflectIndicator, Hero.Transform.Position + Vector3.Left * 1.5f, "combat_reflect"),
+        };
+        foreach (var (indicator, at, _) in shown) Global.ShowIndicator(indicator, at);
+        Player.Wait(0.3);
+        Player.Screenshot($"hit-words-{language}");
+        var words = Scenes.FindAll<LocalizeTextMesh>().Select(word => word.RequireComponent<WorldText>().Text).ToList();
+        // The goblin may land a dodged blow of its own meanwhile.
+        Assert.All(shown, hit => Assert.Contains(Tx.Text(hit.Term), words));
+        Assert.DoesNotContain("", words);
+
+        // Pooled, each is shown again with its word.
+        Player.Wait(1.5);
+        var again = Global.SpawnEffect(Global.reflectIndicator!, Hero.Transform.Position);
+        Game.Host.Step();
+        Assert.Equal(Tx.Text("combat_reflect"), again.GetComponentInChildren<WorldText>()!.Text);
     }
 
     [GameFact]

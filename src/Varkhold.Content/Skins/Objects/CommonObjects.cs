@@ -5,6 +5,7 @@ using Varkhold.Content.Sounds;
 using Varkhold.Content.Units;
 using Varkhold.Engine.Animation;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Particles;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Foundation;
 using Varkhold.Game.Level;
@@ -58,7 +59,25 @@ static class CommonObjects
         (exit.SceneObject.Tag, exit.finishSound, exit.maxInteractionDistance) = (DungeonExit.Tag, LevelSounds.Exit, 0.2f);
         exit.SceneObject.AddTrigger(radius: 0.3f);
         exit.SceneObject.AddParticles(Emit.Aura(Frost) with { Rate = 8 });
+        Beacon(exit.SceneObject);
         return exit;
+    }
+
+    /// <summary>
+    /// As the exit arrives with its column, a fountain of light rises from it for a moment, so that a player sees that the
+    /// way out has been found, however far off; once its last light has faded, it switches itself off.
+    /// </summary>
+    static void Beacon(SceneObject exit)
+    {
+        ParticleRecipe[] layers =
+        [
+            Emit.Shockwave(Frost, 1.6f),
+            Emit.Flash(Frost, 2.4f) with { Offset = Vector3.Up * 0.8f },
+            Emit.Aura(Frost, radius: 0.4f) with { Rate = 90, Duration = 1.4f, Velocity = new Vector3(0, 3.4f, 0), Size = (0.26f, 0.46f) },
+        ];
+        var beacon = new SceneObject("Found", exit.Transform);
+        foreach (var layer in layers) beacon.AddParticles(layer);
+        beacon.AddComponent<DelayedDeactivate>(off => off.delay = layers.Max(layer => layer.TotalSeconds));
     }
 
     static LevelObjectWithANote Sign()
