@@ -4,8 +4,9 @@ namespace Varkhold.Engine.Collision;
 
 /// <summary>
 /// The running colliders by place, a tree for each layer and side: a query for units then never walks the thousand tiles
-/// of a dungeon, nor a monster's search for its enemies the crowd of its friends. Changes are only noted, and worked in
-/// when somebody next asks.
+/// of a dungeon, nor a monster's search for its enemies the crowd of its friends. Those whose objects listen to contacts
+/// are in a second set of such trees too, where a collider that nobody listens to looks for contacts, without walking
+/// the crowd it stands in. Changes are only noted, and worked in when somebody next asks.
 /// </summary>
 sealed class ColliderTree : EngineSystem
 {
@@ -14,6 +15,9 @@ sealed class ColliderTree : EngineSystem
 
     /// <summary>By layer, then side.</summary>
     readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count * SceneObject.Sides];
+
+    /// <summary>The same, of the colliders whose objects listen to contacts.</summary>
+    readonly DynamicTree?[] listenedTrees = new DynamicTree?[Layers.Count * SceneObject.Sides];
 
     readonly List<ColliderProxy> stale = [];
     readonly Stack<int> pending = new();
@@ -46,8 +50,8 @@ sealed class ColliderTree : EngineSystem
 
     public void Remove(ColliderProxy proxy)
     {
-        if (proxy.IsInTree) trees[proxy.TreeIndex]!.RemoveProxy(proxy);
-        proxy.IsInTree = false;
+        Take(trees, proxy);
+        if (proxy.Listener != null) Take(listenedTrees, proxy.Listener);
     }
 
     public void Invalidate(ColliderProxy proxy)
@@ -73,11 +77,18 @@ sealed class ColliderTree : EngineSystem
     /// <param name="sides">The sides, a bit each, whose colliders it looks at.</param>
     public Scratch<ColliderProxy> Within(
         Bounds region, LayerMask layers, Triggers triggers, int sides = SceneObject.AllSides) =>
-        Collect(new BoxRegion(region), layers, triggers, sides);
+        Collect(trees, new BoxRegion(region), layers, triggers, sides);
+
+    /// <summary>
+    /// Lends, of the colliders whose objects listen to contacts, those whose bounds overlap the region: all that one that
+    /// nobody listens to could be heard meeting there. Some may have stopped listening.
+    /// </summary>
+    public Scratch<ColliderProxy> ListenedWithin(Bounds region, LayerMask layers) =>
+        Collect(listenedTrees, new BoxRegion(region), layers, Triggers.Include, SceneObject.AllSides);
 
     /// <summary>Lends the colliders whose bounds a sphere passes on its way along the ray.</summary>
     public Scratch<ColliderProxy> Along(in Ray ray, float radius, float length, LayerMask layers, Triggers triggers) =>
-        Collect(new SweptRegion(ray, radius, length), layers, triggers, SceneObject.AllSides);
+        Collect(trees, new SweptRegion(ray, radius, length), layers, triggers, SceneObject.AllSides);
 
     void Place(ColliderProxy proxy)
     {
@@ -88,30 +99,45 @@ sealed class ColliderTree : EngineSystem
         if (!isInWorld || proxy.Shape.IsCollapsed)
         {
             Remove(proxy);
+            return;
         }
-        else if (!proxy.IsInTree || proxy.TreeIndex != index)
+        File(trees, proxy, index, bounds);
+        // A listener attached to the object has its colliders placed anew; one removed leaves them here until they move.
+        if (proxy.Collider.SceneObject.HeardContacts != ContactKinds.None) File(listenedTrees, proxy.Listener ??= new(proxy), index, bounds);
+        else if (proxy.Listener != null) Take(listenedTrees, proxy.Listener);
+    }
+
+    static void File(DynamicTree?[] forest, ITreeEntry entry, int index, Bounds bounds)
+    {
+        if (!entry.IsInTree || entry.TreeIndex != index)
         {
-            Remove(proxy);
+            Take(forest, entry);
             // The contact tracker finds its own pairs, so the tree is to keep none.
-            (trees[index] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
-            (proxy.IsInTree, proxy.TreeIndex) = (true, index);
+            (forest[index] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
+            (entry.IsInTree, entry.TreeIndex) = (true, index);
         }
-        else if (trees[index]! is var tree && BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
+        else if (forest[index]! is var tree && BoundsOf(tree.Nodes[entry.NodePtr]) is var room && room.Union(bounds) != room)
         {
-            tree.Update(proxy);
+            tree.Update(entry);
         }
     }
 
+    static void Take(DynamicTree?[] forest, ITreeEntry entry)
+    {
+        if (entry.IsInTree) forest[entry.TreeIndex]!.RemoveProxy(entry);
+        entry.IsInTree = false;
+    }
+
     // The tree's own ray query knows neither a length nor a radius.
-    Scratch<ColliderProxy> Collect<TRegion>(TRegion region, LayerMask layers, Triggers triggers, int sides)
+    Scratch<ColliderProxy> Collect<TRegion>(DynamicTree?[] forest, TRegion region, LayerMask layers, Triggers triggers, int sides)
         where TRegion : struct, IRegion
     {
         Sync();
         var found = Scratch<ColliderProxy>.Rent();
-        for (var at = 0; at < trees.Length; at++)
+        for (var at = 0; at < forest.Length; at++)
         {
             if (!layers.Contains(at / SceneObject.Sides) || (sides & (1 << (at % SceneObject.Sides))) == 0 ||
-                trees[at] is not { Root: not DynamicTree.NullNode } tree)
+                forest[at] is not { Root: not DynamicTree.NullNode } tree)
                 continue;
             var nodes = tree.Nodes;
             pending.Push(tree.Root);
@@ -119,7 +145,7 @@ sealed class ColliderTree : EngineSystem
             {
                 ref readonly var node = ref nodes[index];
                 if (!region.Overlaps(BoundsOf(node))) continue;
-                if (node.Proxy is ColliderProxy proxy)
+                if (node.Proxy is ITreeEntry { Owner: var proxy })
                 {
                     if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
                     continue;
