@@ -12,8 +12,6 @@ sealed class ColliderProxy(Collider collider) : ITreeEntry
 
     public Collider Collider => collider;
 
-    public ColliderProxy Owner => this;
-
     /// <summary>Its leaf among the colliders that are listened to, made when it first is.</summary>
     public ListenerEntry? Listener { get; set; }
 

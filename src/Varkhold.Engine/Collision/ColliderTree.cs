@@ -13,14 +13,14 @@ sealed class ColliderTree : EngineSystem
     /// <summary>The tree refuses boxes that are not finite or too large to compare.</summary>
     const float WorldLimit = 1e6f;
 
-    /// <summary>By layer, then side.</summary>
-    readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count * SceneObject.Sides];
+    readonly Forest trees = new();
 
     /// <summary>The same, of the colliders whose objects listen to contacts.</summary>
-    readonly DynamicTree?[] listenedTrees = new DynamicTree?[Layers.Count * SceneObject.Sides];
+    readonly Forest listenedTrees = new();
 
     readonly List<ColliderProxy> stale = [];
-    readonly Stack<int> pending = new();
+    /// <summary>The nodes that a walk has yet to look at, last first.</summary>
+    int[] pending = new int[64];
     readonly LayerMask[] ignoredLayers = new LayerMask[Layers.Count];
     long lastSerial;
 
@@ -36,9 +36,9 @@ sealed class ColliderTree : EngineSystem
         {
             if (others.Contains(other)) ignoredLayers[other] |= LayerMask.Of(layer);
         }
-        foreach (var tree in trees.OfType<DynamicTree>())
+        foreach (var at in trees.Made)
         {
-            foreach (var proxy in tree.Proxies) Invalidate((ColliderProxy)proxy);
+            foreach (var proxy in trees[at].Proxies) Invalidate((ColliderProxy)proxy);
         }
     }
 
@@ -95,7 +95,7 @@ sealed class ColliderTree : EngineSystem
         proxy.Refresh();
         var bounds = proxy.Bounds;
         var isInWorld = Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new Vector3(WorldLimit));
-        var index = proxy.Collider.SceneObject.Layer * SceneObject.Sides + proxy.Collider.SceneObject.Side;
+        var index = Forest.IndexOf(proxy.Collider.SceneObject.Layer, proxy.Collider.SceneObject.Side);
         if (!isInWorld || proxy.Shape.IsCollapsed)
         {
             Remove(proxy);
@@ -107,51 +107,53 @@ sealed class ColliderTree : EngineSystem
         else if (proxy.Listener != null) Take(listenedTrees, proxy.Listener);
     }
 
-    static void File(DynamicTree?[] forest, ITreeEntry entry, int index, Bounds bounds)
+    static void File(Forest forest, ITreeEntry entry, int index, Bounds bounds)
     {
         if (!entry.IsInTree || entry.TreeIndex != index)
         {
             Take(forest, entry);
-            // The contact tracker finds its own pairs, so the tree is to keep none.
-            (forest[index] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
+            forest.GetOrMake(index).AddProxy(entry, active: false);
             (entry.IsInTree, entry.TreeIndex) = (true, index);
         }
-        else if (forest[index]! is var tree && BoundsOf(tree.Nodes[entry.NodePtr]) is var room && room.Union(bounds) != room)
+        else if (forest[index] is var tree && BoundsOf(tree.Nodes[entry.NodePtr]) is var room && room.Union(bounds) != room)
         {
             tree.Update(entry);
         }
     }
 
-    static void Take(DynamicTree?[] forest, ITreeEntry entry)
+    static void Take(Forest forest, ITreeEntry entry)
     {
-        if (entry.IsInTree) forest[entry.TreeIndex]!.RemoveProxy(entry);
+        if (entry.IsInTree) forest[entry.TreeIndex].RemoveProxy(entry);
         entry.IsInTree = false;
     }
 
     // The tree's own ray query knows neither a length nor a radius.
-    Scratch<ColliderProxy> Collect<TRegion>(DynamicTree?[] forest, TRegion region, LayerMask layers, Triggers triggers, int sides)
+    Scratch<ColliderProxy> Collect<TRegion>(Forest forest, TRegion region, LayerMask layers, Triggers triggers, int sides)
         where TRegion : struct, IRegion
     {
         Sync();
         var found = Scratch<ColliderProxy>.Rent();
-        for (var at = 0; at < forest.Length; at++)
+        foreach (var at in forest.Made)
         {
             if (!layers.Contains(at / SceneObject.Sides) || (sides & (1 << (at % SceneObject.Sides))) == 0 ||
                 forest[at] is not { Root: not DynamicTree.NullNode } tree)
                 continue;
             var nodes = tree.Nodes;
-            pending.Push(tree.Root);
-            while (pending.TryPop(out var index))
+            var count = 0;
+            pending[count++] = tree.Root;
+            while (count > 0)
             {
-                ref readonly var node = ref nodes[index];
+                ref readonly var node = ref nodes[pending[--count]];
                 if (!region.Overlaps(BoundsOf(node))) continue;
-                if (node.Proxy is ITreeEntry { Owner: var proxy })
+                if (node.Proxy is { } leaf)
                 {
+                    var proxy = leaf as ColliderProxy ?? ((ListenerEntry)leaf).Owner;
                     if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
                     continue;
                 }
-                pending.Push(node.Left);
-                pending.Push(node.Right);
+                if (count + 2 > pending.Length) Array.Resize(ref pending, pending.Length * 2);
+                pending[count++] = node.Left;
+                pending[count++] = node.Right;
             }
         }
         return found;

@@ -5,8 +5,6 @@ namespace Varkhold.Engine.Collision;
 /// <summary>A collider's leaf in one of the trees of <see cref="ColliderTree"/>.</summary>
 interface ITreeEntry : IDynamicTreeProxy
 {
-    ColliderProxy Owner { get; }
-
     bool IsInTree { get; set; }
 
     /// <summary>The tree that holds it, while it is in one.</summary>
