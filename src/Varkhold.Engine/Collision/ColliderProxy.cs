@@ -1,10 +1,9 @@
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Varkhold.Engine.Collision;
 
 /// <summary>A collider as the tree and the contact tracker last saw it.</summary>
-sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
+sealed class ColliderProxy(Collider collider) : ITreeEntry
 {
     /// <summary>A body's collider moves this far before the tree must be rearranged.</summary>
     const float Leeway = 0.2f;
@@ -12,6 +11,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     HashSet<ColliderProxy>? ignored;
 
     public Collider Collider => collider;
+
+    /// <summary>Its leaf among the colliders that are listened to, made when it first is.</summary>
+    public ListenerEntry? Listener { get; set; }
 
     /// <summary>Counts up with each enabling. It orders contacts and equal hits, whatever the tree's layout.</summary>
     public long Serial { get; set; }
@@ -22,7 +24,6 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool IsInTree { get; set; }
 
-    /// <summary>The tree that holds it, while it is in one: see <see cref="ColliderTree"/>.</summary>
     public int TreeIndex { get; set; }
 
     public bool AwaitsSync { get; set; }

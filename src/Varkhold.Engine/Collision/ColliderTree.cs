@@ -4,19 +4,23 @@ namespace Varkhold.Engine.Collision;
 
 /// <summary>
 /// The running colliders by place, a tree for each layer and side: a query for units then never walks the thousand tiles
-/// of a dungeon, nor a monster's search for its enemies the crowd of its friends. Changes are only noted, and worked in
-/// when somebody next asks.
+/// of a dungeon, nor a monster's search for its enemies the crowd of its friends. Those whose objects listen to contacts
+/// are in a second set of such trees too, where a collider that nobody listens to looks for contacts, without walking
+/// the crowd it stands in. Changes are only noted, and worked in when somebody next asks.
 /// </summary>
 sealed class ColliderTree : EngineSystem
 {
     /// <summary>The tree refuses boxes that are not finite or too large to compare.</summary>
     const float WorldLimit = 1e6f;
 
-    /// <summary>By layer, then side.</summary>
-    readonly DynamicTree?[] trees = new DynamicTree?[Layers.Count * SceneObject.Sides];
+    readonly Forest trees = new();
+
+    /// <summary>The same, of the colliders whose objects listen to contacts.</summary>
+    readonly Forest listenedTrees = new();
 
     readonly List<ColliderProxy> stale = [];
-    readonly Stack<int> pending = new();
+    /// <summary>The nodes that a walk has yet to look at, last first.</summary>
+    int[] pending = new int[64];
     readonly LayerMask[] ignoredLayers = new LayerMask[Layers.Count];
     long lastSerial;
 
@@ -32,9 +36,9 @@ sealed class ColliderTree : EngineSystem
         {
             if (others.Contains(other)) ignoredLayers[other] |= LayerMask.Of(layer);
         }
-        foreach (var tree in trees.OfType<DynamicTree>())
+        foreach (var at in trees.Made)
         {
-            foreach (var proxy in tree.Proxies) Invalidate((ColliderProxy)proxy);
+            foreach (var proxy in trees[at].Proxies) Invalidate((ColliderProxy)proxy);
         }
     }
 
@@ -46,8 +50,8 @@ sealed class ColliderTree : EngineSystem
 
     public void Remove(ColliderProxy proxy)
     {
-        if (proxy.IsInTree) trees[proxy.TreeIndex]!.RemoveProxy(proxy);
-        proxy.IsInTree = false;
+        Take(trees, proxy);
+        if (proxy.Listener != null) Take(listenedTrees, proxy.Listener);
     }
 
     public void Invalidate(ColliderProxy proxy)
@@ -73,59 +77,83 @@ sealed class ColliderTree : EngineSystem
     /// <param name="sides">The sides, a bit each, whose colliders it looks at.</param>
     public Scratch<ColliderProxy> Within(
         Bounds region, LayerMask layers, Triggers triggers, int sides = SceneObject.AllSides) =>
-        Collect(new BoxRegion(region), layers, triggers, sides);
+        Collect(trees, new BoxRegion(region), layers, triggers, sides);
+
+    /// <summary>
+    /// Lends, of the colliders whose objects listen to contacts, those whose bounds overlap the region: all that one that
+    /// nobody listens to could be heard meeting there. Some may have stopped listening.
+    /// </summary>
+    public Scratch<ColliderProxy> ListenedWithin(Bounds region, LayerMask layers) =>
+        Collect(listenedTrees, new BoxRegion(region), layers, Triggers.Include, SceneObject.AllSides);
 
     /// <summary>Lends the colliders whose bounds a sphere passes on its way along the ray.</summary>
     public Scratch<ColliderProxy> Along(in Ray ray, float radius, float length, LayerMask layers, Triggers triggers) =>
-        Collect(new SweptRegion(ray, radius, length), layers, triggers, SceneObject.AllSides);
+        Collect(trees, new SweptRegion(ray, radius, length), layers, triggers, SceneObject.AllSides);
 
     void Place(ColliderProxy proxy)
     {
         proxy.Refresh();
         var bounds = proxy.Bounds;
         var isInWorld = Vector3.LessThanAll(Vector3.Abs(bounds.Min) + Vector3.Abs(bounds.Max), new Vector3(WorldLimit));
-        var index = proxy.Collider.SceneObject.Layer * SceneObject.Sides + proxy.Collider.SceneObject.Side;
+        var index = Forest.IndexOf(proxy.Collider.SceneObject.Layer, proxy.Collider.SceneObject.Side);
         if (!isInWorld || proxy.Shape.IsCollapsed)
         {
             Remove(proxy);
+            return;
         }
-        else if (!proxy.IsInTree || proxy.TreeIndex != index)
+        File(trees, proxy, index, bounds);
+        // A listener attached to the object has its colliders placed anew; one removed leaves them here until they move.
+        if (proxy.Collider.SceneObject.HeardContacts != ContactKinds.None) File(listenedTrees, proxy.Listener ??= new(proxy), index, bounds);
+        else if (proxy.Listener != null) Take(listenedTrees, proxy.Listener);
+    }
+
+    static void File(Forest forest, ITreeEntry entry, int index, Bounds bounds)
+    {
+        if (!entry.IsInTree || entry.TreeIndex != index)
         {
-            Remove(proxy);
-            // The contact tracker finds its own pairs, so the tree is to keep none.
-            (trees[index] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
-            (proxy.IsInTree, proxy.TreeIndex) = (true, index);
+            Take(forest, entry);
+            forest.GetOrMake(index).AddProxy(entry, active: false);
+            (entry.IsInTree, entry.TreeIndex) = (true, index);
         }
-        else if (trees[index]! is var tree && BoundsOf(tree.Nodes[proxy.NodePtr]) is var room && room.Union(bounds) != room)
+        else if (forest[index] is var tree && BoundsOf(tree.Nodes[entry.NodePtr]) is var room && room.Union(bounds) != room)
         {
-            tree.Update(proxy);
+            tree.Update(entry);
         }
     }
 
+    static void Take(Forest forest, ITreeEntry entry)
+    {
+        if (entry.IsInTree) forest[entry.TreeIndex].RemoveProxy(entry);
+        entry.IsInTree = false;
+    }
+
     // The tree's own ray query knows neither a length nor a radius.
-    Scratch<ColliderProxy> Collect<TRegion>(TRegion region, LayerMask layers, Triggers triggers, int sides)
+    Scratch<ColliderProxy> Collect<TRegion>(Forest forest, TRegion region, LayerMask layers, Triggers triggers, int sides)
         where TRegion : struct, IRegion
     {
         Sync();
         var found = Scratch<ColliderProxy>.Rent();
-        for (var at = 0; at < trees.Length; at++)
+        foreach (var at in forest.Made)
         {
             if (!layers.Contains(at / SceneObject.Sides) || (sides & (1 << (at % SceneObject.Sides))) == 0 ||
-                trees[at] is not { Root: not DynamicTree.NullNode } tree)
+                forest[at] is not { Root: not DynamicTree.NullNode } tree)
                 continue;
             var nodes = tree.Nodes;
-            pending.Push(tree.Root);
-            while (pending.TryPop(out var index))
+            var count = 0;
+            pending[count++] = tree.Root;
+            while (count > 0)
             {
-                ref readonly var node = ref nodes[index];
+                ref readonly var node = ref nodes[pending[--count]];
                 if (!region.Overlaps(BoundsOf(node))) continue;
-                if (node.Proxy is ColliderProxy proxy)
+                if (node.Proxy is { } leaf)
                 {
+                    var proxy = leaf as ColliderProxy ?? ((ListenerEntry)leaf).Owner;
                     if (region.Overlaps(proxy.Bounds) && proxy.Passes(layers, triggers)) found.List.Add(proxy);
                     continue;
                 }
-                pending.Push(node.Left);
-                pending.Push(node.Right);
+                if (count + 2 > pending.Length) Array.Resize(ref pending, pending.Length * 2);
+                pending[count++] = node.Left;
+                pending[count++] = node.Right;
             }
         }
         return found;

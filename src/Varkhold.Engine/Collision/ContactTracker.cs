@@ -50,7 +50,10 @@ sealed class ContactTracker : EngineSystem
         }
 
         if (!proxy.IsInTree) return;
-        using var near = colliders.Within(proxy.Bounds.Expanded(Skin), layers, Triggers.Include);
+        var region = proxy.Bounds.Expanded(Skin);
+        using var near = proxy.Collider.SceneObject.HeardContacts != ContactKinds.None
+            ? colliders.Within(region, layers, Triggers.Include)
+            : colliders.ListenedWithin(region, layers);
         foreach (var other in near.List)
         {
             if (other.AwaitsContacts || other.ComparedIn == comparison) continue;

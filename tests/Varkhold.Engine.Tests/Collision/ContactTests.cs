@@ -94,6 +94,20 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_unit_that_nobody_listens_to_enters_an_area_that_got_its_listener_while_at_rest()
+    {
+        var unit = Props.Ball("unit", new(5, 0, 0), motion: BodyMotion.Kinematic);
+        var area = Props.Ball("area", default, isTrigger: true);
+        Assert.Empty(Hear());
+        Listen(area);
+        Assert.Empty(Hear());
+
+        unit.Transform.Position = new(0.5f, 0, 0);
+
+        Assert.Equal(["area+unit"], Hear());
+    }
+
+    [Fact]
     public void Own_parts_ignored_pairs_and_ignored_layers_do_not_touch()
     {
         Physics.IgnoreLayers(3, LayerMask.Of(0));
