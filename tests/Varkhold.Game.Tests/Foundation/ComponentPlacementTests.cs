@@ -3,7 +3,6 @@ using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
-using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -59,10 +58,6 @@ public sealed class ComponentPlacementTests : IDisposable
     {
         [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
         [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
-        [typeof(InvisibleWallsGenerator)] = "it closes a scene's built-in area; every dungeon here is laid from its stored level, and no other scene has ground to walk on",
-        [typeof(DungeonControls_Prebuilt)] = "it is for a scene with a dungeon built into it; every dungeon here is laid from its stored level",
-        [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes at once: the one that vanishes, the Hollow Mask, fades, and shows it on its card through the ghost's receiver",
-        [typeof(UnitHealth_Invulnerable)] = "no monster's design calls for one: the gargoyle's stone skin is a status that wears off, and a deathless decoy would hold the monsters for ever",
         [typeof(PostProcessSSGIRender)] = "a look sample adds the effect; no scene asks for it",
         [typeof(PostProcessSSGIRenderMy2)] = "a look sample adds the effect; no scene asks for it",
         [typeof(SetCameraDepthTextureMode)] = "a look sample adds it with the effect above",
@@ -80,7 +75,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(GoToPreviousSceneButton)] = "back buttons switch scenes by their mode instead",
         [typeof(NextLevelButton)] = "stepping through the scenes is the developer's selector's",
         [typeof(NextLevelByBackButton)] = "stepping through the scenes is the developer's selector's",
-        [typeof(HideAndReveal_Instant)] = "no unit vanishes at once: the Hollow Mask fades",
         [typeof(KeepGlobalOffset)] = "nothing keeps a world offset from a turning parent",
         [typeof(LocalizeTextMesh)] = "no world text shows a fixed term: a sign shows its builder's own note, the tutorial's signs take theirs from its texts as the note is set, and every other term is on a label",
         [typeof(MatchPositionWith)] = "nothing follows another object's place",
