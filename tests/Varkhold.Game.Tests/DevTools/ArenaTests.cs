@@ -1,5 +1,7 @@
 using Varkhold.Content;
 using Varkhold.Engine.Graphics;
+using Varkhold.Game.Abilities;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -23,6 +25,7 @@ public sealed class ArenaTests
         game.Player.Wait(CoverSeconds);
         game.Player.Screenshot("arena");
         var hero = DungeonControls.player!;
+        Assert.Equal(3, hero.RequireComponent<PlayerLoadout>().GetSpecialAbilitiesCount());
         var target = Scenes.FindAll<UnitHealth_Invulnerable>().Single();
         var full = target.GetActHp();
 
@@ -56,6 +59,19 @@ public sealed class ArenaTests
         game.Player.Click("Dash");
         game.Player.Click(PixelOf(from + Vector3.Right * 3));
         game.Player.WaitUntil(() => hero.Transform.Position.X > from.X + 2, what: "the hero dashed");
+
+        // The whirl, once the blows have charged it, is cast at the target, which still loses nothing.
+        var whirl = hero.RequireComponent<PlayerLoadout>().GetEquipmentPerSlot(EquipmentSlot.SpecialAbility)!;
+        game.Player.Wait(1);
+        game.Player.Click(PixelOf(target.Transform.Position + Vector3.Up * 0.3f));
+        game.Player.WaitUntil(() => ((ChargedCard)whirl.ccgiTyped).enoughMana, what: "the whirl charged");
+        game.Player.WaitUntil(() => Vector3.Distance(hero.Transform.Position, target.Transform.Position) < 1.5f, what: "the hero at the target");
+        var casts = Controls_DungeonPlayer.playthroughDetails.numAbilitiesCast;
+        game.Player.Press(Key.Digit1);
+        game.Player.WaitUntil(() => Controls_DungeonPlayer.playthroughDetails.numAbilitiesCast > casts, what: "the whirl cast");
+        game.Player.Wait(0.5);
+        game.Player.Screenshot("arena-whirl");
+        Assert.Equal(full, target.GetActHp());
     }
 
     static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;

@@ -15,7 +15,7 @@ using Varkhold.Protocol.Dungeons;
 namespace Varkhold.Content;
 
 /// <summary>
-/// A square of the forge's ground built into the scene, with the player's hero, a scarecrow that never falls to try
+/// A square of the forge's ground built into the scene, with a hero, a scarecrow that never falls to try
 /// abilities and damage on, and a mask that blinks out of sight and back at once. A developer's scene: the game never leads here.
 /// </summary>
 sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.Arena)
@@ -24,6 +24,12 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
     const int Reach = 5, WallsReach = Reach + 2;
 
     const string Ground = "ground_02";
+
+    /// <summary>
+    /// The first hero's sword, dash and abilities of three kinds: a whirl round it, a blow of the weapon and blades laid on the
+    /// ground. A developer's build starts here before any log-in, so the hero wears what the arena gives it.
+    /// </summary>
+    static readonly string[] Kit = ["pr_01_007", "mov_03_001", "ab_01_001", "ab_01_015", "ab_01_009"];
 
     static readonly Vector3 HeroAt = new(0, 0, -3), TargetAt = new(-2, 0, 2), MaskAt = new(2, 0, 2);
 
@@ -41,6 +47,8 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
             (walls.worldXBorders, walls.worldZBorders) = (new Vector2(-edge, edge), new Vector2(-edge, edge)));
 
         var hero = EngineObject.Instantiate(Hero.Template, HeroAt, Quaternion.Identity).RequireComponent<Player>();
+        new SceneObject("Hero kit").AddComponent<Tool_HeroKit>(kit =>
+            (kit.hero, kit.equipment) = (hero.RequireComponent<PlayerLoadout>(), Kit));
         DungeonPlayerScene.Follow(camera).target = hero.Transform;
         TrainingTarget();
         BlinkingMask();
