@@ -46,9 +46,12 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         new SceneObject("Invisible walls") { Layer = GameLayers.Walls }.AddComponent<InvisibleWallsGenerator>(walls =>
             (walls.worldXBorders, walls.worldZBorders) = (new Vector2(-edge, edge), new Vector2(-edge, edge)));
 
+        // Before the hero, whose first frame reads the cards: the catalogue learns them, and then the hero is dressed.
+        var dresser = new SceneObject("Hero kit");
+        dresser.AddComponent<Tool_ExplicitPlayerLoadout>();
+        var kit = dresser.AddComponent<Tool_HeroKit>(kit => kit.equipment = Kit);
         var hero = EngineObject.Instantiate(Hero.Template, HeroAt, Quaternion.Identity).RequireComponent<Player>();
-        new SceneObject("Hero kit").AddComponent<Tool_HeroKit>(kit =>
-            (kit.hero, kit.equipment) = (hero.RequireComponent<PlayerLoadout>(), Kit));
+        kit.hero = hero.RequireComponent<PlayerLoadout>();
         DungeonPlayerScene.Follow(camera).target = hero.Transform;
         TrainingTarget();
         BlinkingMask();

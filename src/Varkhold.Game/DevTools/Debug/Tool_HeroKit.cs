@@ -10,6 +10,9 @@ public sealed class Tool_HeroKit : Component
     public Avatar avatar = Avatar.AV1;
     public string[] equipment = [];
 
-    // After the hero's own loadout has put on what the player owns, and before the hero's first frame reads its cards.
-    protected override void OnCreate() => hero.AvatarAndLoadoutSetExplicitly(avatar, equipment);
+    /// <remarks>
+    /// After the hero's own loadout has put on what the player owns, and before the hero's first frame reads its cards, when
+    /// this comes before the hero in the scene. The catalogue must know the cards by then (<see cref="Tool_ExplicitPlayerLoadout"/>).
+    /// </remarks>
+    protected override void OnFirstFrame() => hero.AvatarAndLoadoutSetExplicitly(avatar, equipment);
 }
