@@ -56,8 +56,8 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
-        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
+        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor would look for one in its scene, but nothing there fills it: its units palette lists the same cards, chosen by a click and laid by a tap or a stroke, and a second row of them to drag would only repeat it",
+        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "no screen asks for a skin or shardstone by name and figure alone: the new dungeon's slots show the chosen card's figure with its name beneath, and the dungeon's own screen, the gallery items and the chain rows show the figures on stands of their own",
         [typeof(PostProcessSSGIRender)] = "a look sample adds the effect; no scene asks for it",
         [typeof(PostProcessSSGIRenderMy2)] = "a look sample adds the effect; no scene asks for it",
         [typeof(SetCameraDepthTextureMode)] = "a look sample adds it with the effect above",
