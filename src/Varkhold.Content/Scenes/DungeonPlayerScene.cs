@@ -18,11 +18,7 @@ sealed class DungeonPlayerScene() : WorldScene(SceneInfo.Scene.DungeonPlayer)
 
     protected override void Build(SceneBase scene, Camera camera)
     {
-        var rig = new SceneObject("Camera rig");
-        rig.AddComponent<StepInterpolation>();
-        rig.AddComponent<LerpTowards>(follow => (follow.lerpKoef, follow.offset) = (FollowRate, Vector3.Up * LookAtHeight));
-        camera.Transform.SetParent(rig.Transform);
-        camera.SceneObject.AddComponent<MainCamera>();
+        Follow(camera);
         scene.Add<DungeonClouds>();
 
         var controls = scene.Add<Controls_DungeonPlayer>();
@@ -40,6 +36,16 @@ sealed class DungeonPlayerScene() : WorldScene(SceneInfo.Scene.DungeonPlayer)
         LostWindows.AddTo(scene, controls);
         controls.claimableCardsList_ = StarterCardChoice.AddTo(scene);
         controls.detailCardView = scene.AddDetailCardView();
+    }
+
+    /// <summary>Puts the camera on a rig that follows the hero once it is told whom to follow.</summary>
+    internal static LerpTowards Follow(Camera camera)
+    {
+        var rig = new SceneObject("Camera rig");
+        rig.AddComponent<StepInterpolation>();
+        camera.Transform.SetParent(rig.Transform);
+        camera.SceneObject.AddComponent<MainCamera>();
+        return rig.AddComponent<LerpTowards>(follow => (follow.lerpKoef, follow.offset) = (FollowRate, Vector3.Up * LookAtHeight));
     }
 
     /// <summary>The ground rises out of the haze, and what stands on it springs up just after.</summary>

@@ -3,7 +3,6 @@ using System.Reflection;
 using Varkhold.Content;
 using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
-using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -57,12 +56,8 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor's monsters are placed from its palette instead",
-        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "a skin or shardstone by name and figure; the screens show cards instead",
-        [typeof(InvisibleWallsGenerator)] = "it closes a scene's built-in area; every dungeon here is laid from its stored level, and no other scene has ground to walk on",
-        [typeof(DungeonControls_Prebuilt)] = "it is for a scene with a dungeon built into it; every dungeon here is laid from its stored level",
-        [typeof(UnitAnimationEventReceiver_Manslayer)] = "no monster vanishes at once: the one that vanishes, the Hollow Mask, fades, and shows it on its card through the ghost's receiver",
-        [typeof(UnitHealth_Invulnerable)] = "no monster's design calls for one: the gargoyle's stone skin is a status that wears off, and a deathless decoy would hold the monsters for ever",
+        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor would look for one in its scene, but nothing there fills it: its units palette lists the same cards, chosen by a click and laid by a tap or a stroke, and a second row of them to drag would only repeat it",
+        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "no screen asks for a skin or shardstone by name and figure alone: the new dungeon's slots show the chosen card's figure with its name beneath, and the dungeon's own screen, the gallery items and the chain rows show the figures on stands of their own",
         [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
         [typeof(ActivateBasedOnTargetPlatform)] = "every machine counts as the touch target, whose objects it shows while it hides the desktop's; but the game's hints and controls are one set, in which the mouse plays the finger, so there is nothing for touch alone to show and nothing a desktop player could spare",
         [typeof(ActivateComponentBasedOnTargetPlatform)] = "as the one above: it would enable a touch-only component and disable a desktop one, and every component here serves the mouse and the finger alike",
@@ -74,7 +69,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(DeactivateInScene)] = "each scene is built by code of its own, which leaves out what it should not hold (the menus alone get the news dialogs, a few scenes the comments window), and the objects that the editor shares with play show it every part but the entrance's hero, which the entrance itself leaves unspawned there",
         [typeof(DelayedPlaylistStarter)] = "a scene plays the menus' playlist, which the menu music starts with its choice of clip, or a skin's, which play and the editor start; none calls for a playlist without that choice, or for silence",
         [typeof(GenericDynamicListSelector)] = "no screen shows a list of options built from data, so nothing would call it: the choices are a window (language), slide-outs (heroes, card colours), the kit's pop-up list (report type) and a dialog (channels)",
-        [typeof(HideAndReveal_Instant)] = "no unit vanishes at once: the Hollow Mask fades",
         [typeof(MatchPositionWith)] = "whatever follows another object here hangs under it or is placed by what drives it: the status marks by their unit, the marker on a foe by the hero's brain, a ward by its own body, and the camera's rig lags on purpose",
         [typeof(RenderersTextureSwapper)] = "models are vertex-coloured without textures, as the look keeps them; each textured quad (an effect, a beam, a sign's plate) has one look, and the cast cards' medallion takes its card's icon from the card as its figure is made",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",

@@ -6,11 +6,11 @@ namespace Varkhold.Content;
 public static class DevScenes
 {
     public const string Selector = "DevSceneSelector", TestServerEntry = "DevTestServerEntry", CardsCapture = "DevCardsCapture",
-        SignInTest = "DevSignInTest";
+        SignInTest = "DevSignInTest", Arena = "DevArena";
 
     /// <summary>In the order of a developer's build, which the selector lists: itself first, then where it leads.</summary>
     public static readonly string[] BuildOrder =
-        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), CardsCapture, SignInTest];
+        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), CardsCapture, SignInTest, Arena];
 
     /// <summary>
     /// Where a scene is registered, which stepping on from scene to scene follows: in the build order, with the game's

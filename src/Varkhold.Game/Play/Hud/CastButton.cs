@@ -60,8 +60,11 @@ public abstract class CastButton : Component, IPressListener
         if (card!.enoughMana) Tapped(DungeonControls.player!);
     }
 
-    protected static Vector3? TerrainUnder(TrackedTouch touch) =>
-        World.ScreenToTerrainPoint(touch.position, Controls_DungeonPlayer.mainCamera, false, null);
+    /// <summary>The play scene's camera, or the main one in a scene whose dungeon is built into it.</summary>
+    protected static Camera AimingCamera =>
+        Controls_DungeonPlayer.mainCamera != null ? Controls_DungeonPlayer.mainCamera : Camera.Main!;
+
+    protected static Vector3? TerrainUnder(TrackedTouch touch) => World.ScreenToTerrainPoint(touch.position, AimingCamera, false, null);
 
     /// <summary>A tap while the card is charged.</summary>
     protected abstract void Tapped(Player hero);

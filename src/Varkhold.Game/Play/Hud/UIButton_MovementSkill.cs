@@ -42,7 +42,7 @@ public sealed class UIButton_MovementSkill : CastButton
         if (input.currentTouch is { } touch)
         {
             Cast(hero, null, TerrainUnder(touch)
-                ?? World.ScreenToIngameCoords(touch.position, Controls_DungeonPlayer.mainCamera, hero.Transform.Position.Y));
+                ?? World.ScreenToIngameCoords(touch.position, AimingCamera, hero.Transform.Position.Y));
             return;
         }
         input.PullLastIntent(out _, out _, out var target, out _);
