@@ -10,7 +10,7 @@ public static class DevScenes
 
     /// <summary>In the order of a developer's build, which the selector lists: itself first, then where it leads.</summary>
     public static readonly string[] BuildOrder =
-        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), CardsCapture, SignInTest, Arena];
+        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), Arena, CardsCapture, SignInTest];
 
     /// <summary>
     /// Where a scene is registered, which stepping on from scene to scene follows: in the build order, with the game's
