@@ -156,8 +156,8 @@ public sealed class ObjectsInPlayTests : RunTest
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         var dungeon = Build(builder);
         builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", LevelRepresentation.FromObjects(objects, specialData).ToJson()),
-            ("placement_price_sum", 0), ("difficulty", 0));
+            (FieldNames.SerializedDungeon, LevelRepresentation.FromObjects(objects, specialData).ToJson()),
+            (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
         Enter(dungeon, Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_IntendToPublish);
         Player.Wait(1);
     }

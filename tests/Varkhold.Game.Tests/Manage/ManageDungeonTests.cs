@@ -159,7 +159,7 @@ public sealed class ManageDungeonTests : RunTest
         var changed = LevelRepresentation.FromObjects(
             [.. LevelRepresentation.FromJson(NewDungeon.Content).Objects(), new PlacedObject(Goblin, new(0, 0, 1))]);
         owner.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", changed.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+            (FieldNames.SerializedDungeon, changed.ToJson()), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
         Game.Open(SceneInfo.Scene.ManageDungeon);
         Player.Sees("Changes not published");
         Assert.False(Controls.publishDungeonButton.SceneObject.ActiveInScene);

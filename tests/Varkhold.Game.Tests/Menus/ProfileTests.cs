@@ -16,9 +16,9 @@ public sealed class ProfileTests : RunTest
         mason = Game.NewAccount().WithName("Mason").WithExp(4000).WithGlory(900);
         rowan = Game.NewAccount().WithName("Rowan");
         var published = Publish(mason, Goblin);
-        mason.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, published.id), ("dungeon_name", "Moss and Mortar"));
+        mason.RenameDungeon(published.id, "Moss and Mortar");
         var draft = Build(mason, Goblin);
-        mason.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, draft.id), ("dungeon_name", "Half Built"));
+        mason.RenameDungeon(draft.id, "Half Built");
         Game.LogIn(rowan);
         Game.WaitFor(Scene.MainMenu);
     }

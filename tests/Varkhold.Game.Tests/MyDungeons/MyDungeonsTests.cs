@@ -157,7 +157,7 @@ public sealed class MyDungeonsTests : RunTest
             foreach (var name in names)
             {
                 var dungeon = Publish(builder, Goblin);
-                builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+                builder.RenameDungeon(dungeon.id, name);
                 dungeons.Add(dungeon);
             }
         }
@@ -171,7 +171,7 @@ public sealed class MyDungeonsTests : RunTest
         var dungeons = names.Select(name =>
         {
             var dungeon = Publish(builder, Goblin);
-            builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+            builder.RenameDungeon(dungeon.id, name);
             return dungeon;
         }).ToList();
         Change(builder, dungeons[0]);
@@ -216,7 +216,7 @@ public sealed class MyDungeonsTests : RunTest
     {
         builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, (object)dungeon.id));
         builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, (object)dungeon.id),
-            ("serialized_dungeon", NewDungeon.Content), ("placement_price_sum", 0), ("difficulty", 0));
+            (FieldNames.SerializedDungeon, NewDungeon.Content), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
     }
 
     static T Find<T>() where T : Component => Scenes.Find<T>()!;

@@ -182,8 +182,8 @@ public sealed class PublishedDungeonTests : RunTest
     public void A_chain_survives_a_refused_report_and_ends_with_its_bonus()
     {
         var ids = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder).id).ToArray();
-        currentDungeonChain = builder.Ask<NetDungeonChain>(
-            ActionNames.CreateDungeonChain, ("name", "The Long Way"), ("description", ""), ("dungeons", string.Join(',', ids)));
+        currentDungeonChain = builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain,
+            (FieldNames.Name, "The Long Way"), (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(',', ids)));
         AwaitNextRun(() => StartDungeon(DungeonPlayerMode.StartNewDungeonChain));
         Game.Network.Refuse(ActionNames.DungeonFromDungeonChainFinished, NetRequestExceptionType.InvalidIdException);
 

@@ -48,7 +48,7 @@ public sealed class RunEndWindowFitTests : RunTest
     {
         var ids = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder).id).ToArray();
         currentDungeonChain = builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain,
-            ("name", "The Long Way"), ("description", ""), ("dungeons", string.Join(',', ids)));
+            (FieldNames.Name, "The Long Way"), (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(',', ids)));
         AwaitNextRun(() => StartDungeon(DungeonPlayerMode.StartNewDungeonChain));
         foreach (var (id, index) in ids.Select((id, index) => (id, index)))
         {

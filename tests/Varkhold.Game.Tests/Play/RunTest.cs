@@ -44,8 +44,8 @@ public abstract partial class RunTest : IDisposable
         var isRed = builder.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon)
             .skins.Single(skin => skin.identifier == "skin_01_001").RemainingCount_normal() > 0;
         if (color == 1 && !isRed) color = 4;
-        var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, ("dungeon_name", "Goblin Rock"),
-            ("skin", $"skin_01_00{color}"), ("shardstone", $"shardstone_01_02{color}"));
+        var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, "Goblin Rock"),
+            (FieldNames.Skin, $"skin_01_00{color}"), (FieldNames.Shardstone, $"shardstone_01_02{color}"));
         var level = LevelRepresentation.FromObjects(
         [
             .. LevelRepresentation.FromJson(NewDungeon.Content).Objects(),
@@ -53,7 +53,7 @@ public abstract partial class RunTest : IDisposable
         ]);
         builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
         builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", level.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+            (FieldNames.SerializedDungeon, level.ToJson()), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
         return dungeon;
     }
 
