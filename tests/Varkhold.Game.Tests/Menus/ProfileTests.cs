@@ -154,11 +154,7 @@ public sealed class ProfileTests : RunTest
     [GameFact]
     public void Both_profiles_fit_in_every_language_and_on_every_screen()
     {
-        mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], NetDungeonChain.MIN_DUNGEONS_IN_CHAIN)
-            .SelectMany(cards => cards)]);
-        string[] dungeons = [.. Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(mason, Goblin).id.ToString())];
-        mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons)));
+        PublishCampaign(mason);
         mason.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
         var problems = new List<string>();
         foreach (var language in FitEverywhere.Languages)

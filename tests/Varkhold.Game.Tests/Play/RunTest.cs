@@ -62,9 +62,15 @@ public abstract partial class RunTest : IDisposable
     {
         var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
         builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
-        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
+        return PublishCampaign(builder, "The Long Climb", "Five rocks, each higher than the last.", Goblin).id;
+    }
+
+    /// <summary>A published campaign of the builder's, of as few dungeons as a campaign may have, each holding the objects.</summary>
+    protected static NetDungeonChain PublishCampaign(TestAccount builder, string name, string description, params string[] objects)
+    {
+        var dungeons = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder, objects).id);
+        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain,
+            (FieldNames.Name, name), (FieldNames.Description, description), (FieldNames.Dungeons, string.Join(",", dungeons)));
     }
 
     protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects) => Publish(builder, color: 1, objects);

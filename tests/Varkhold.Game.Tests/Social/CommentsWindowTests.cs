@@ -77,9 +77,7 @@ public sealed class CommentsWindowTests : RunTest
     {
         var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
         mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var ids = Enumerable.Range(0, count).Select(_ => Publish(mason, Goblin).id);
-        var chain = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(",", ids)));
+        var chain = PublishCampaign(mason, "The Long Climb", "", Goblin);
         var target = new (string, object)[] { (FieldNames.IdDungeonChainOwner, mason.Id), (FieldNames.IdDungeonChain, chain.id) };
         tamsin.Ask<object>(ActionNames.StartDungeonChain, target);
         tamsin.Ask<object>(ActionNames.AddDungeonChainComment,
