@@ -25,9 +25,7 @@ sealed class DungeonEdit : IMeasurement
         var builder = fight.Player.WithCards([map.Skin, map.Shardstone, .. units]);
         var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon,
             (FieldNames.DungeonName, "Barrow Copy"), (FieldNames.Skin, map.Skin), (FieldNames.Shardstone, map.Shardstone));
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            (FieldNames.SerializedDungeon, map.Level.ToJson()), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
+        builder.SaveDungeon(dungeon.id, map.Level.ToJson());
         dungeonInfo = dungeon;
         fight.Game.Open(SceneInfo.Scene.DungeonEditor);
         fight.Host.Wait(1);

@@ -212,12 +212,7 @@ public sealed class MyDungeonsTests : RunTest
     }
 
     /// <summary>Saves new content in the editor's way, so that the published dungeon has changes yet to be published.</summary>
-    static void Change(TestAccount builder, NetDungeonInfo dungeon)
-    {
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, (object)dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, (object)dungeon.id),
-            (FieldNames.SerializedDungeon, NewDungeon.Content), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
-    }
+    static void Change(TestAccount builder, NetDungeonInfo dungeon) => builder.SaveDungeon(dungeon.id, NewDungeon.Content);
 
     static T Find<T>() where T : Component => Scenes.Find<T>()!;
 

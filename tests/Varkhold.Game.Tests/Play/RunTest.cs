@@ -51,9 +51,7 @@ public abstract partial class RunTest : IDisposable
             .. LevelRepresentation.FromJson(NewDungeon.Content).Objects(),
             .. objects.Select((id, index) => new PlacedObject(id, new(index % 3 - 1, 0, 1 - index / 3))),
         ]);
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            (FieldNames.SerializedDungeon, level.ToJson()), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
+        builder.SaveDungeon(dungeon.id, level.ToJson());
         return dungeon;
     }
 
