@@ -24,10 +24,8 @@ sealed class DungeonEdit : IMeasurement
         var units = map.Level.Objects().Select(placed => placed.Id).Where(LevelIdentifiers.IsUnit);
         var builder = fight.Player.WithCards([map.Skin, map.Shardstone, .. units]);
         var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon,
-            ("dungeon_name", "Barrow Copy"), ("skin", map.Skin), ("shardstone", map.Shardstone));
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", map.Level.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+            (FieldNames.DungeonName, "Barrow Copy"), (FieldNames.Skin, map.Skin), (FieldNames.Shardstone, map.Shardstone));
+        builder.SaveDungeon(dungeon.id, map.Level.ToJson());
         dungeonInfo = dungeon;
         fight.Game.Open(SceneInfo.Scene.DungeonEditor);
         fight.Host.Wait(1);

@@ -34,15 +34,6 @@ public sealed partial class MonsterBuilder
         return Attacks(attack, weapon, every);
     }
 
-    /// <summary>Its normal attack is an effect, run on its target.</summary>
-    public MonsterBuilder Conjures(
-        Clip attack, SpecialEffectDetails effect, WeaponSoundType weapon, float every = 0, bool needsClearShot = false)
-    {
-        (Combat.specialEffectBasedAttack, Combat.attackSpecialEffect) = (true, effect);
-        Combat.specialEffectRequiresDirectLineOfShooting = needsClearShot;
-        return Attacks(attack, weapon, every);
-    }
-
     /// <summary>Each of its normal blows that lands puts the trait on the unit hit, for the trait's usual time.</summary>
     public MonsterBuilder Afflicts(Trait trait, string name, Color color, string sound)
     {

@@ -176,8 +176,8 @@ public sealed class DataFolderTests : IDisposable
         using var game = new WholeGame(device);
         var player = game.Player;
         var account = game.LogIn(game.NewAccount().WithCoins(CoinsForPacks).WithPacks(0));
-        var dungeon = account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon,
-            ("dungeon_name", "Ember Gate"), ("skin", "skin_01_001"), ("shardstone", "shardstone_01_021")).id;
+        var dungeon = account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, "Ember Gate"),
+            (FieldNames.Skin, "skin_01_001"), (FieldNames.Shardstone, "shardstone_01_021")).id;
         game.PassTheNewGoals();
         List<float> pixels = [];
         Vector2 Find(Target target)

@@ -14,6 +14,9 @@ public abstract class AbilityArena : Arena
     /// <summary>Every blow that a <see cref="Target"/> has taken, in order.</summary>
     protected List<HitInfo> Hits { get; } = [];
 
+    /// <summary>Owner, other unit and place of every follow-up that ran, in order (see <see cref="Following"/>).</summary>
+    protected static List<(Unit? Owner, Unit? Other, Vector3? Place)> FollowUps { get; } = [];
+
     /// <summary>Effect 0 has the range, the duration and the chance; each effect has its strength.</summary>
     protected static SpecialEffectProperties Row(float[] strengths, float range = 0, float duration = 0, float chance = 100) =>
         new GivenNumbers(strengths, range, duration, chance);
@@ -53,6 +56,24 @@ public abstract class AbilityArena : Arena
             properties = numbers,
             executorsAffiliation = Affiliation.Player,
         };
+
+    /// <summary>An effect that only notes its run in <see cref="FollowUps"/> and as the event "follow-up".</summary>
+    protected static SpecialEffectDetails Following(TriggerEvent trigger = TriggerEvent.None_OnlyExplicitExecution)
+    {
+        var record = Record(Effect<FollowUp>(), EffectTarget.Place);
+        record.triggerEvent = trigger;
+        return record;
+    }
+
+    sealed class FollowUp : SpecialEffect
+    {
+        protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
+        {
+            FollowUps.Add((associatedUnit, anotherUnit, targetPos));
+            Events.Add("follow-up");
+            return base.ExecuteFunc(associatedUnit, anotherUnit, targetPos);
+        }
+    }
 
     protected static SpecialEffectDetails Hurting(SpecialEffectProperties? numbers = null) =>
         Record(Effect<SpecialEffect_SingleUnitDamager>(), numbers: numbers);

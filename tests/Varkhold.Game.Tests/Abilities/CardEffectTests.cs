@@ -15,7 +15,7 @@ public sealed class CardEffectTests : AbilityArena
     static readonly Clip Altered = new("Altered", 0.5);
 
     /// <summary>Owner and other unit of every follow-up that ran.</summary>
-    static readonly List<(Unit? Owner, Unit? Other)> followUps = [];
+    static List<(Unit?, Unit?)> FollowUpPairs => [.. FollowUps.Select(run => (run.Owner, run.Other))];
 
     [GameFact]
     public void Blows_taken_make_the_next_attack_critical_once_the_count_is_full_and_it_does_not_carry_over()
@@ -49,7 +49,7 @@ public sealed class CardEffectTests : AbilityArena
             Hit(unit, foe, 1);
         }
         Assert.Equal([null, null, Altered, null], clips);
-        Assert.Equal([(unit, foe)], followUps);
+        Assert.Equal([(unit, foe)], FollowUpPairs);
         unit.JustCastSpecialAbility(other, null, null);
         Assert.Null(Attack(unit).attackAnimation);
         unit.JustCastSpecialAbility(paladins, null, null);
@@ -57,7 +57,7 @@ public sealed class CardEffectTests : AbilityArena
         Hit(unit, foe, 1, AoESpecial);
         Hit(unit, foe, 1, AoENormalAttack);
 
-        Assert.Equal(2, followUps.Count);
+        Assert.Equal(2, FollowUpPairs.Count);
     }
 
     [GameFact]
@@ -73,7 +73,7 @@ public sealed class CardEffectTests : AbilityArena
         Hit(unit, foe, 1);
         Hit(foe, unit, 1);
 
-        Assert.Equal([(unit, foe), (unit, foe), (unit, foe)], followUps);
+        Assert.Equal([(unit, foe), (unit, foe), (unit, foe)], FollowUpPairs);
         Assert.All(Scenes.FindAll<SpecialEffect_WithFadeableIndicators>(), indicators =>
             Assert.Equal(1, ProgressOf(indicators)));
     }
@@ -91,7 +91,7 @@ public sealed class CardEffectTests : AbilityArena
         Hit(first, unit, 1);
         Hit(null, unit, 1);
 
-        Assert.Equal([(unit, second), (unit, null)], followUps);
+        Assert.Equal([(unit, second), (unit, null)], FollowUpPairs);
     }
 
     [GameFact]
@@ -107,7 +107,7 @@ public sealed class CardEffectTests : AbilityArena
 
         var first = Attack(unit);
         Assert.Equal((true, Altered, 2), (first.stunProc, first.attackAnimation, first.attachedSpecialEffects.Count));
-        Assert.Equal([(unit, null)], followUps);
+        Assert.Equal([(unit, null)], FollowUpPairs);
         var second = Attack(unit);
         Assert.Equal((false, null, 0), (second.stunProc, second.attackAnimation, second.attachedSpecialEffects.Count));
         Host.Wait(0.1);
@@ -167,7 +167,7 @@ public sealed class CardEffectTests : AbilityArena
 
         victim.GotHit(new HitInfo(1000, killer, victim, type, card));
 
-        Assert.Equal(counts ? [(killer, victim)] : new List<(Unit?, Unit?)>(), followUps);
+        Assert.Equal(counts ? [(killer, victim)] : new List<(Unit?, Unit?)>(), FollowUpPairs);
     }
 
     [GameFact]
@@ -182,7 +182,7 @@ public sealed class CardEffectTests : AbilityArena
         Trait.Rage.ApplyOn(killer, killer);
         Hit(killer, second, 1000);
 
-        Assert.Equal([(killer, first)], followUps);
+        Assert.Equal([(killer, first)], FollowUpPairs);
     }
 
     [GameFact]
@@ -377,21 +377,5 @@ public sealed class CardEffectTests : AbilityArena
         hero.brain.RequestSpecialAbilityCast(volley, foe, null);
         Host.WaitUntil(() => Scenes.FindAll<Projectile>().Count > 0, timeout: 3, "the volley");
         return Scenes.FindAll<Projectile>().Count;
-    }
-
-    static SpecialEffectDetails Following(TriggerEvent trigger = TriggerEvent.None_OnlyExplicitExecution)
-    {
-        var record = Record(Effect<FollowUp>(), EffectTarget.Place);
-        record.triggerEvent = trigger;
-        return record;
-    }
-
-    sealed class FollowUp : SpecialEffect
-    {
-        protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
-        {
-            followUps.Add((associatedUnit, anotherUnit));
-            return base.ExecuteFunc(associatedUnit, anotherUnit, targetPos);
-        }
     }
 }

@@ -15,9 +15,6 @@ public sealed class HookEffectTests : AbilityArena
     const float Raised = 0.5f;
     const Dealing.DamageModification Percent = Dealing.DamageModification.AddAsBaseHitDamagePercent;
 
-    /// <summary>Owner, other unit and place of every follow-up that ran.</summary>
-    static readonly List<(Unit? Owner, Unit? Other, Vector3? Place)> followUps = [];
-
     [GameFact]
     public void A_dealers_hook_sits_on_the_executing_unit_and_acts_for_the_unit_it_was_aimed_at()
     {
@@ -29,7 +26,7 @@ public sealed class HookEffectTests : AbilityArena
         Hit(aimedAt, enemy, 10);
 
         Assert.Equal([15, 10], DamageTo(enemy));
-        Assert.Equal([(aimedAt, enemy, enemy.Transform.Position + Vector3.Up * Raised)], followUps);
+        Assert.Equal([(aimedAt, enemy, enemy.Transform.Position + Vector3.Up * Raised)], FollowUps);
     }
 
     [GameFact]
@@ -68,14 +65,14 @@ public sealed class HookEffectTests : AbilityArena
                     effect.runSpecialEffects) =
                 (row.How, row.OnlyFollowUps, row.Targets, row.Traits, row.Damage, row.Conditions, [Following()]));
             Record(hook, EffectTarget.OwnerUnit, Row([40])).ExecuteEffect(dealer, null, null);
-            followUps.Clear();
+            FollowUps.Clear();
 
             dealer.damageDealingModifiers!(
                 new HitInfo(10, dealer, target, row.Type, row.ByCard ? ability : dealer), out var percent, out var flat);
 
             Assert.Equal(row.Added, (percent, flat));
             var passed = row.Added != default || row.OnlyFollowUps || row.How == Dealing.DamageModification.None;
-            Assert.Equal(passed, followUps.Count == 1);
+            Assert.Equal(passed, FollowUps.Count == 1);
         });
     }
 
@@ -122,14 +119,14 @@ public sealed class HookEffectTests : AbilityArena
                 (row.Hits, row.OnlyShielded ? Incoming.AssociatedUnitConditions.OnlyWhenShielded : default, row.OnlyFollowUps,
                     [Following()]));
             Record(hook, EffectTarget.OwnerUnit, Row([row.Strength])).ExecuteEffect(unit, null, null);
-            followUps.Clear();
+            FollowUps.Clear();
 
             var taken = 999f;
             unit.incomingHitsModifier!(new HitInfo(10, dealer, unit, row.Type), ref taken);
 
             Assert.Equal(row.Taken, taken, 3);
             var ran = row.Taken != 10 || row.OnlyFollowUps;
-            Assert.Equal(ran ? [(unit, dealer, unit.Transform.Position + Vector3.Up * Raised)] : [], followUps);
+            Assert.Equal(ran ? [(unit, dealer, unit.Transform.Position + Vector3.Up * Raised)] : [], FollowUps);
         });
     }
 
@@ -175,7 +172,7 @@ public sealed class HookEffectTests : AbilityArena
             () => Hit(killer, first, 100));
         Hit(killer, second, 100, AoESpecial);
 
-        Assert.Equal([(killer, first, place)], followUps);
+        Assert.Equal([(killer, first, place)], FollowUps);
         Assert.Equal(["follow-up", "killer OnKilledAnotherUnit", "killer OnKilledAnotherUnit"], Events);
     }
 
@@ -191,22 +188,5 @@ public sealed class HookEffectTests : AbilityArena
 
         Assert.Null(unit.killingModifiers);
         Assert.Empty(Scenes.FindAll<HookEffect>());
-    }
-
-    static SpecialEffectDetails Following(TriggerEvent trigger = TriggerEvent.None_OnlyExplicitExecution)
-    {
-        var record = Record(Effect<FollowUp>(), EffectTarget.Place);
-        record.triggerEvent = trigger;
-        return record;
-    }
-
-    sealed class FollowUp : SpecialEffect
-    {
-        protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
-        {
-            followUps.Add((associatedUnit, anotherUnit, targetPos));
-            Events.Add("follow-up");
-            return base.ExecuteFunc(associatedUnit, anotherUnit, targetPos);
-        }
     }
 }

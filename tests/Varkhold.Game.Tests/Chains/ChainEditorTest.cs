@@ -131,7 +131,7 @@ public abstract class ChainEditorTest : RunTest
 
     NetDungeonInfo Named(NetDungeonInfo dungeon, string name)
     {
-        Builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+        Builder.RenameDungeon(dungeon.id, name);
         dungeon.name = name;
         return dungeon;
     }

@@ -15,7 +15,8 @@ public sealed class SkinPaletteNameTests : RunTest
     public void A_skin_names_its_own_props(string skin, string shardstone, string light, string landmark)
     {
         var builder = Game.LogIn(Game.NewAccount().WithCards(skin, shardstone));
-        dungeonInfo = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, ("dungeon_name", "Old Wood"), ("skin", skin), ("shardstone", shardstone));
+        dungeonInfo = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon,
+            (FieldNames.DungeonName, "Old Wood"), (FieldNames.Skin, skin), (FieldNames.Shardstone, shardstone));
         builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeonInfo.id));
         Game.Open(SceneInfo.Scene.DungeonEditor);
         Player.Click(instance!.instructions!.okButton);

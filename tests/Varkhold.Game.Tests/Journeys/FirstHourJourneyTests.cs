@@ -3,7 +3,7 @@ using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
-using Varkhold.Game.Tests.Menus.Packs;
+using Varkhold.Game.Tests.Menus;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Server;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;

@@ -30,7 +30,7 @@ public sealed class SceneTourTests : RunTest
     public void A_player_reaches_all_scenes_and_each_draws_fits_the_screen_and_logs_no_error()
     {
         var dungeon = Publish(builder, Goblin, Goblin);
-        var campaign = Campaign(builder);
+        var campaign = PublishCampaign(builder);
         // Enough of the player's own for a campaign of theirs.
         for (var i = 0; i < NetDungeonChain.MIN_DUNGEONS_IN_CHAIN; i++) Publish(player.WithCards("skin_01_004", "shardstone_01_024"), Goblin);
 
@@ -104,16 +104,6 @@ public sealed class SceneTourTests : RunTest
         var colors = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(picture.Pixels).ToArray().Distinct().Count();
         if (colors < ColorsOfAPicture) problems.Add($"{scene}: it drew only {colors} colours");
         visited.Add(scene);
-    }
-
-    /// <summary>A campaign of the builder's, of as few dungeons as a campaign may have.</summary>
-    static long Campaign(TestAccount builder)
-    {
-        var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
-        builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
-        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
     }
 
     /// <summary>A button of one of the player's own dungeons in the list.</summary>

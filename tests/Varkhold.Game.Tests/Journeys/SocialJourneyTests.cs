@@ -116,9 +116,8 @@ public sealed class SocialJourneyTests : RunTest
         var mason = Game.NewAccount().WithName("Mason");
         mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], NetDungeonChain.MIN_DUNGEONS_IN_CHAIN + 1)
             .SelectMany(cards => cards)]);
-        var chained = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(mason, Goblin).id).ToArray();
-        var chain = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(",", chained)));
+        var chain = PublishCampaign(mason, "The Long Climb", "", Goblin);
+        var chained = chain.dungeonIds;
         var withdrawn = Publish(mason, Goblin).id;
         Game.LogIn(mason);
         Game.WaitFor(Scene.MainMenu);

@@ -155,9 +155,7 @@ public sealed class ObjectsInPlayTests : RunTest
         var builder = Game.LogIn(Game.NewAccount());
         Game.WaitFor(SceneInfo.Scene.MainMenu);
         var dungeon = Build(builder);
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", LevelRepresentation.FromObjects(objects, specialData).ToJson()),
-            ("placement_price_sum", 0), ("difficulty", 0));
+        builder.SaveDungeon(dungeon.id, LevelRepresentation.FromObjects(objects, specialData).ToJson());
         Enter(dungeon, Controls_DungeonPlayer.DungeonPlayerMode.MyDungeon_IntendToPublish);
         Player.Wait(1);
     }

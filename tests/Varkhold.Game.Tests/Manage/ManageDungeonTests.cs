@@ -158,8 +158,7 @@ public sealed class ManageDungeonTests : RunTest
         // Changes saved since stand apart from what other players meet, and are published only after a won test.
         var changed = LevelRepresentation.FromObjects(
             [.. LevelRepresentation.FromJson(NewDungeon.Content).Objects(), new PlacedObject(Goblin, new(0, 0, 1))]);
-        owner.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", changed.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+        owner.SaveDungeon(dungeon.id, changed.ToJson());
         Game.Open(SceneInfo.Scene.ManageDungeon);
         Player.Sees("Changes not published");
         Assert.False(Controls.publishDungeonButton.SceneObject.ActiveInScene);

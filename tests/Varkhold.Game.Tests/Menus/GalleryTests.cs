@@ -161,7 +161,7 @@ public sealed class GalleryTests : RunTest
     NetDungeonInfo Publish(TestAccount builder, string name, params string[] monsters)
     {
         var dungeon = Publish(builder, monsters);
-        builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+        builder.RenameDungeon(dungeon.id, name);
         return dungeon;
     }
 

@@ -1,7 +1,6 @@
 using Varkhold.Game.Cards;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
-using Varkhold.Game.Tests.Menus.Packs;
 using static Varkhold.Game.Cards.LoadoutControls;
 
 namespace Varkhold.Game.Tests.Menus;

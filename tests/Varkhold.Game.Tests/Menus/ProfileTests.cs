@@ -16,9 +16,9 @@ public sealed class ProfileTests : RunTest
         mason = Game.NewAccount().WithName("Mason").WithExp(4000).WithGlory(900);
         rowan = Game.NewAccount().WithName("Rowan");
         var published = Publish(mason, Goblin);
-        mason.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, published.id), ("dungeon_name", "Moss and Mortar"));
+        mason.RenameDungeon(published.id, "Moss and Mortar");
         var draft = Build(mason, Goblin);
-        mason.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, draft.id), ("dungeon_name", "Half Built"));
+        mason.RenameDungeon(draft.id, "Half Built");
         Game.LogIn(rowan);
         Game.WaitFor(Scene.MainMenu);
     }
@@ -154,11 +154,7 @@ public sealed class ProfileTests : RunTest
     [GameFact]
     public void Both_profiles_fit_in_every_language_and_on_every_screen()
     {
-        mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], NetDungeonChain.MIN_DUNGEONS_IN_CHAIN)
-            .SelectMany(cards => cards)]);
-        string[] dungeons = [.. Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(mason, Goblin).id.ToString())];
-        mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons)));
+        PublishCampaign(mason);
         mason.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
         var problems = new List<string>();
         foreach (var language in FitEverywhere.Languages)

@@ -157,7 +157,7 @@ public sealed class MyDungeonsTests : RunTest
             foreach (var name in names)
             {
                 var dungeon = Publish(builder, Goblin);
-                builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+                builder.RenameDungeon(dungeon.id, name);
                 dungeons.Add(dungeon);
             }
         }
@@ -171,7 +171,7 @@ public sealed class MyDungeonsTests : RunTest
         var dungeons = names.Select(name =>
         {
             var dungeon = Publish(builder, Goblin);
-            builder.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", name));
+            builder.RenameDungeon(dungeon.id, name);
             return dungeon;
         }).ToList();
         Change(builder, dungeons[0]);
@@ -212,12 +212,7 @@ public sealed class MyDungeonsTests : RunTest
     }
 
     /// <summary>Saves new content in the editor's way, so that the published dungeon has changes yet to be published.</summary>
-    static void Change(TestAccount builder, NetDungeonInfo dungeon)
-    {
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, (object)dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, (object)dungeon.id),
-            ("serialized_dungeon", NewDungeon.Content), ("placement_price_sum", 0), ("difficulty", 0));
-    }
+    static void Change(TestAccount builder, NetDungeonInfo dungeon) => builder.SaveDungeon(dungeon.id, NewDungeon.Content);
 
     static T Find<T>() where T : Component => Scenes.Find<T>()!;
 

@@ -181,9 +181,8 @@ public sealed class PublishedDungeonTests : RunTest
     [GameFact]
     public void A_chain_survives_a_refused_report_and_ends_with_its_bonus()
     {
-        var ids = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder).id).ToArray();
-        currentDungeonChain = builder.Ask<NetDungeonChain>(
-            ActionNames.CreateDungeonChain, ("name", "The Long Way"), ("description", ""), ("dungeons", string.Join(',', ids)));
+        currentDungeonChain = PublishCampaign(builder, "The Long Way", "");
+        var ids = currentDungeonChain.dungeonIds;
         AwaitNextRun(() => StartDungeon(DungeonPlayerMode.StartNewDungeonChain));
         Game.Network.Refuse(ActionNames.DungeonFromDungeonChainFinished, NetRequestExceptionType.InvalidIdException);
 

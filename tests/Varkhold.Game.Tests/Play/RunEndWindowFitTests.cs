@@ -1,6 +1,5 @@
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Units;
-using Varkhold.Protocol;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
@@ -46,9 +45,8 @@ public sealed class RunEndWindowFitTests : RunTest
     [GameFact]
     public void The_windows_of_a_chain_fit()
     {
-        var ids = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder).id).ToArray();
-        currentDungeonChain = builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain,
-            ("name", "The Long Way"), ("description", ""), ("dungeons", string.Join(',', ids)));
+        currentDungeonChain = PublishCampaign(builder, "The Long Way", "");
+        var ids = currentDungeonChain.dungeonIds;
         AwaitNextRun(() => StartDungeon(DungeonPlayerMode.StartNewDungeonChain));
         foreach (var (id, index) in ids.Select((id, index) => (id, index)))
         {

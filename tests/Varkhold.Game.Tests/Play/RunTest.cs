@@ -44,16 +44,14 @@ public abstract partial class RunTest : IDisposable
         var isRed = builder.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon)
             .skins.Single(skin => skin.identifier == "skin_01_001").RemainingCount_normal() > 0;
         if (color == 1 && !isRed) color = 4;
-        var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, ("dungeon_name", "Goblin Rock"),
-            ("skin", $"skin_01_00{color}"), ("shardstone", $"shardstone_01_02{color}"));
+        var dungeon = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, "Goblin Rock"),
+            (FieldNames.Skin, $"skin_01_00{color}"), (FieldNames.Shardstone, $"shardstone_01_02{color}"));
         var level = LevelRepresentation.FromObjects(
         [
             .. LevelRepresentation.FromJson(NewDungeon.Content).Objects(),
             .. objects.Select((id, index) => new PlacedObject(id, new(index % 3 - 1, 0, 1 - index / 3))),
         ]);
-        builder.Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
-        builder.Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeon.id),
-            ("serialized_dungeon", level.ToJson()), ("placement_price_sum", 0), ("difficulty", 0));
+        builder.SaveDungeon(dungeon.id, level.ToJson());
         return dungeon;
     }
 
@@ -62,9 +60,15 @@ public abstract partial class RunTest : IDisposable
     {
         var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
         builder.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var dungeons = Enumerable.Range(0, count).Select(_ => Publish(builder, Goblin).id);
-        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, "Five rocks, each higher than the last."), (FieldNames.Dungeons, string.Join(",", dungeons))).id;
+        return PublishCampaign(builder, "The Long Climb", "Five rocks, each higher than the last.", Goblin).id;
+    }
+
+    /// <summary>A published campaign of the builder's, of as few dungeons as a campaign may have, each holding the objects.</summary>
+    protected static NetDungeonChain PublishCampaign(TestAccount builder, string name, string description, params string[] objects)
+    {
+        var dungeons = Enumerable.Range(0, NetDungeonChain.MIN_DUNGEONS_IN_CHAIN).Select(_ => Publish(builder, objects).id);
+        return builder.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain,
+            (FieldNames.Name, name), (FieldNames.Description, description), (FieldNames.Dungeons, string.Join(",", dungeons)));
     }
 
     protected static NetDungeonInfo Publish(TestAccount builder, params string[] objects) => Publish(builder, color: 1, objects);

@@ -21,7 +21,7 @@ public sealed class CommentsWindowTests : RunTest
         rowan = Game.NewAccount().WithName("Rowan");
         tamsin = Game.NewAccount().WithName("[b]Tamsin[/b]").WithExp(4000);
         dungeon = Publish(mason, Goblin);
-        mason.Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeon.id), ("dungeon_name", "Moss and Mortar"));
+        mason.RenameDungeon(dungeon.id, "Moss and Mortar");
         dungeon.name = "Moss and Mortar";
     }
 
@@ -77,12 +77,11 @@ public sealed class CommentsWindowTests : RunTest
     {
         var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;
         mason.WithCards([.. Enumerable.Repeat<string[]>(["skin_01_004", "shardstone_01_024"], count).SelectMany(cards => cards)]);
-        var ids = Enumerable.Range(0, count).Select(_ => Publish(mason, Goblin).id);
-        var chain = mason.Ask<NetDungeonChain>(ActionNames.CreateDungeonChain, (FieldNames.Name, "The Long Climb"),
-            (FieldNames.Description, ""), (FieldNames.Dungeons, string.Join(",", ids)));
+        var chain = PublishCampaign(mason, "The Long Climb", "", Goblin);
         var target = new (string, object)[] { (FieldNames.IdDungeonChainOwner, mason.Id), (FieldNames.IdDungeonChain, chain.id) };
         tamsin.Ask<object>(ActionNames.StartDungeonChain, target);
-        tamsin.Ask<object>(ActionNames.AddDungeonChainComment, [.. target, ("used_avatar", 4), ("comment_text", "Steep%21")]);
+        tamsin.Ask<object>(ActionNames.AddDungeonChainComment,
+            [.. target, (FieldNames.UsedAvatar, 4), (FieldNames.CommentText, "Steep%21")]);
 
         Game.LogIn(mason);
         Game.WaitFor(Scene.MainMenu);
@@ -242,7 +241,8 @@ public sealed class CommentsWindowTests : RunTest
     {
         author.Ask<object>(ActionNames.StartDungeon, (FieldNames.IdDungeonOwner, mason.Id), (FieldNames.IdDungeon, dungeon.id));
         author.Ask<object>(ActionNames.AddDungeonComment, (FieldNames.IdDungeonOwner, mason.Id), (FieldNames.IdDungeon, dungeon.id),
-            ("dungeon_version", dungeon.versionPublished), ("used_avatar", 2), ("comment_text", Uri.EscapeDataString(text)));
+            (FieldNames.DungeonVersion, dungeon.versionPublished), (FieldNames.UsedAvatar, 2),
+            (FieldNames.CommentText, Uri.EscapeDataString(text)));
     }
 
     List<NetCommentDetails> Comments(NetDungeonInfo shown) =>

@@ -120,6 +120,18 @@ public sealed class TestAccount
         call.Db.BetaReports.Where(report => report.PlayerId == Id).OrderBy(report => report.Id).AsEnumerable()
             .Select(report => (report.Type, report.Message)).ToArray());
 
+    /// <summary>Opens one of this player's dungeons for editing and saves the level as its draft, as the editor does.</summary>
+    public void SaveDungeon(long dungeonId, string level)
+    {
+        Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeonId));
+        Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeonId),
+            (FieldNames.SerializedDungeon, level), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
+    }
+
+    /// <summary>Renames one of this player's dungeons, as the editor does.</summary>
+    public void RenameDungeon(long dungeonId, string name) =>
+        Ask<object>(ActionNames.RenameDungeon, (FieldNames.IdDungeon, dungeonId), (FieldNames.DungeonName, name));
+
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
     {

@@ -2,7 +2,7 @@ using Varkhold.Engine.Widgets;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 
-namespace Varkhold.Game.Tests.Menus.Packs;
+namespace Varkhold.Game.Tests.Menus;
 
 /// <summary>The card packs in every language, on a square, a wide and a very wide screen.</summary>
 public sealed class CardPacksFitTests : IDisposable

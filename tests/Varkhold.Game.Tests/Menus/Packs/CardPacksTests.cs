@@ -5,7 +5,7 @@ using Varkhold.Game.Social;
 using Varkhold.Protocol;
 using static Varkhold.Protocol.NetCCGSettings;
 
-namespace Varkhold.Game.Tests.Menus.Packs;
+namespace Varkhold.Game.Tests.Menus;
 
 /// <summary>The card packs, opened and bought against the real server.</summary>
 public sealed class CardPacksTests : IDisposable

@@ -1,6 +1,6 @@
 using Varkhold.Game.Menus;
 
-namespace Varkhold.Game.Tests.Menus.Packs;
+namespace Varkhold.Game.Tests.Menus;
 
 /// <summary>What a player does in the packs scene, by what it shows.</summary>
 static class PackSteps

@@ -8,7 +8,7 @@ using Varkhold.Game.Tests.Cards;
 using static Varkhold.Content.Theme.Ui;
 using static Varkhold.Game.Foundation.SceneInfo;
 
-namespace Varkhold.Game.Tests.Menus.Packs;
+namespace Varkhold.Game.Tests.Menus;
 
 /// <summary>The cards that a pack or a reward gives, turned over by the player before they can be put away.</summary>
 public sealed class UnpackedCardsListTests : ShippedCardsTest

@@ -3,7 +3,7 @@ using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
 
-namespace Varkhold.Game.Tests.Menus;
+namespace Varkhold.Game.Tests.Social;
 
 /// <summary>The packs that new followers bring, told of one after another, with a way to follow the giver back.</summary>
 public sealed class ReceivedGiftTests : RunTest
