@@ -16,7 +16,7 @@ static class DungeonLessons
     /// Lines shown at the foot, those of the steps that pass signs: a sign's note floats above it, and rises up the screen as the
     /// hero walks on towards the camera, where a line at the top would hide it.
     /// </summary>
-    static readonly HashSet<int> AtTheFoot = [Tut0Handler.Explore, Tut2Handler.FindSign, Tut2Handler.Dash];
+    static readonly HashSet<int> AtTheFoot = [Tut0Handler.Explore, Tut2Handler.Charge, Tut2Handler.FindSign, Tut2Handler.Dash];
 
     public static void AddTo(SceneBase scene, Controls_DungeonPlayer controls, UIButton_MovementSkill dash)
     {
