@@ -11,6 +11,7 @@ sealed unsafe class Uniform
     readonly Vector4 initial;
     Vector4 vector;
     Matrix4x4 matrix;
+    Vector4[] array = [];
 
     public Uniform(GL gl, uint program, string name, UniformType type)
     {
@@ -60,8 +61,12 @@ sealed unsafe class Uniform
         gl.UniformMatrix4(location, 1, false, (float*)&value);
     }
 
+    /// <summary>An array, such as the lamps, which are mostly those of the item before.</summary>
     public void Set(ReadOnlySpan<Vector4> values)
     {
+        if (!Exists || values.SequenceEqual(array)) return;
+        if (array.Length != values.Length) array = new Vector4[values.Length];
+        values.CopyTo(array);
         fixed (Vector4* first = values) gl.Uniform4(location, (uint)values.Length, (float*)first);
     }
 

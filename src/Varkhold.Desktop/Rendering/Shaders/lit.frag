@@ -1,8 +1,11 @@
 // The one lit look: sky and ground ambient, a shadowed sun, a cool rim, a few lamps, and cloud haze below the islands.
 #include "look.glsl"
 #include "surface.glsl"
-in vec3 worldPos, normal, shadowPos, ambient, terms;
+in vec3 worldPos, shadowPos;
 in vec4 albedo;
+in float opacity;
+flat in vec3 normal, ambient;
+flat in vec2 facing;
 uniform sampler2DShadow shadowMap;    // linear filtering softens the edge with one tap
 uniform vec3 sunColor;
 uniform vec4 hazeColor, flash;
@@ -26,7 +29,7 @@ vec3 lampLight() {
 #endif
 
 void main() {
-    float sun = terms.x;
+    float sun = facing.x;
 #if SHADOWS
     sun *= texture(shadowMap, shadowPos);
 #endif
@@ -35,9 +38,9 @@ void main() {
     light += lampLight();
 #endif
     vec4 paint = max(albedo, 0.);     // with multisampling, values are extrapolated beyond a thin face's edge
-    vec3 emitted = dress(paint, normal, terms.y);
-    vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * terms.y, paint.rgb * 1.5, paint.a) + emitted, 0.);
+    vec3 emitted = dress(paint, normal, facing.y);
+    vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * facing.y, paint.rgb * 1.5, paint.a) + emitted, 0.);
     c = c * 1.25 / (1. + .35 * c);
     c = mix(c, hazeColor.rgb, smoothstep(0., 1., (worldPos.y - hazeLevels.x) * hazeLevels.y) * hazeColor.a);
-    color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * terms.z);
+    color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * opacity);
 }

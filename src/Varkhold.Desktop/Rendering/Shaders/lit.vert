@@ -4,9 +4,12 @@
 uniform vec3 toSun, toSky, toCamera, ambientSky, ambientGround;
 uniform mat4 worldToShadow;
 uniform float shadowOffset;
-out vec3 worldPos, normal, shadowPos, ambient;
+out vec3 worldPos, shadowPos;
 out vec4 albedo;                      // rgb: linear; a: how much of it glows
-out vec3 terms;                       // the sun's share, the rim's, and the opacity
+out float opacity;
+// Alike at every corner of a face, so the rasteriser need not blend them across it.
+flat out vec3 normal, ambient;
+flat out vec2 facing;                 // the sun's share and the rim's
 #ifdef PATTERNED
 out vec3 localPos, localNormal;
 #endif
@@ -19,7 +22,8 @@ void main() {
     albedo = vec4(paint.rgb * paint.rgb, inExtra.x);
     ambient = mix(ambientGround, ambientSky, dot(normal, toSky) * .5 + .5);
     float rim = 1. - max(dot(normal, toCamera), 0.);
-    terms = vec3(max(dot(normal, toSun), 0.), rim * rim * rim, paint.a);
+    facing = vec2(max(dot(normal, toSun), 0.), rim * rim * rim);
+    opacity = paint.a;
     shadowPos = (worldToShadow * vec4(worldPos + (normal + toSun) * shadowOffset, 1.)).xyz;
 #ifdef PATTERNED
     localPos = inPosition;

@@ -139,7 +139,10 @@ public abstract class CastButton : Component, IPressListener
     {
         if (IsPastFirstDungeon)
         {
-            abilityAvailabilityEffectTemplate.SpawnFrom(IndicatorsPool, Transform.Position, Quaternion.Identity);
+            var effect = abilityAvailabilityEffectTemplate.SpawnFrom(IndicatorsPool, Transform.Position, Quaternion.Identity);
+            // Made in canvas units, as a click's sparkles are: on the world's layer it flew at the camera in beams.
+            effect.Transform.LocalScale = Transform.WorldScale;
+            effect.SceneObject.SetLayerRecursively(SceneObject.Layer);
             AudioManager.Play(abilityAvailabilitySound);
         }
         var hero = DungeonControls.player;
