@@ -13,6 +13,13 @@ sealed class FightFrames : IMeasurement
     const int Awake = 60, Crowd = 240;
     const int SettlingFrames = 60, LogicFrames = 300, DrawnFrames = 30;
 
+    /// <summary>
+    /// Drawn before the measured ones. The runtime optimises a method once it has been called some thirty times, so the
+    /// drawing code, which the logic frames before do not run, must first be warm, as it is in a game that has been drawing
+    /// since the dungeon arrived.
+    /// </summary>
+    const int DrawnWarmUpFrames = 45;
+
     public bool OwnProcess => true;
 
     public IEnumerable<(string Name, double Value)> Measure()
@@ -60,7 +67,7 @@ sealed class FightFrames : IMeasurement
         var graphics = Testing.OffscreenGraphics.Shared;
         var (width, height) = fight.Host.Device.ScreenSize;
         var times = new double[DrawnFrames];
-        for (var i = -DrawnFrames / 4; i < DrawnFrames; i++)
+        for (var i = -DrawnWarmUpFrames; i < DrawnFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             fight.Step();
