@@ -16,7 +16,6 @@ public static class GameContent
     /// <param name="developer">Opens the developer's scene selector instead, the only way to the developer's scenes.</param>
     public static void Install(bool developer = false)
     {
-        _ = EngineObject.PrepareInstantiation(typeof(EngineObject).Assembly, typeof(SceneInfo).Assembly, typeof(GameContent).Assembly);
         AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
         foreach (var bank in Designs.All<SoundBank>())
         {

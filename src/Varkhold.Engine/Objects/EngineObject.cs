@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Varkhold.Engine;
@@ -50,18 +49,6 @@ public abstract class EngineObject
     public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : EngineObject =>
         Copier.Instantiate(original, parent, (position, rotation));
-
-    /// <summary>
-    /// Compiles, on a worker thread, how every component class of these assemblies is copied, so that the first copy of a
-    /// kind costs its frame no compiling. Constructs none of them and calls none of their callbacks.
-    /// </summary>
-    public static Task PrepareInstantiation(params Assembly[] assemblies) => Task.Run(() =>
-    {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
-        {
-            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Component))) CopyPlan.Prepare(type);
-        }
-    });
 
     public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);
 

@@ -32,22 +32,6 @@ public sealed class CopyingTests : EngineTest
     }
 
     [Fact]
-    public async Task Copies_prepared_ahead_for_every_component_class_copy_as_before()
-    {
-        var template = Template.Build(() => new SceneObject("Root").AddComponent<Holder>(holder =>
-        {
-            holder.inside = new SceneObject("Child", holder.Transform).Transform;
-            holder.Setting = 3;
-        }));
-
-        await EngineObject.PrepareInstantiation(typeof(EngineObject).Assembly, typeof(CopyingTests).Assembly);
-        var copy = EngineObject.Instantiate(template);
-
-        Assert.Same(copy.Transform.Children[0], copy.inside);
-        Assert.Equal(3, copy.Setting);
-    }
-
-    [Fact]
     public void A_copy_of_a_live_object_has_its_settings_but_not_its_run_time_state()
     {
         var original = new SceneObject { Layer = 5 }.AddComponent<Holder>();

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Varkhold.Engine;
 
@@ -24,10 +23,6 @@ static class CopyPlan
     public delegate void Fill(object source, object copy, Copier copier);
 
     public static Fill For(Type type) => Plans.GetOrAdd(type, Compile);
-
-    /// <summary>Compiles the type's plan and runs it once, from one blank to another, so that it is also translated ahead.</summary>
-    public static void Prepare(Type type) =>
-        For(type)(RuntimeHelpers.GetUninitializedObject(type), RuntimeHelpers.GetUninitializedObject(type), new Copier());
 
     /// <summary>Assigning such a value is all the copying it needs.</summary>
     public static bool IsPlainValue(Type type) =>
