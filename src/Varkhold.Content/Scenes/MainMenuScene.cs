@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>The hub: the hero on its turntable beside the ways to play, to equip it and to get cards.</summary>
 sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 {
-    const float ContentWidth = 1500, HubWidth = 464, PlayWidth = 256, PlayLift = Space.XL, EmblemSize = 88;
+    const float ContentWidth = 1500, HubWidth = 528, PlayWidth = 256, PlayLift = Space.XL, EmblemSize = 88;
 
     protected override void Build(SceneBase scene)
     {
@@ -84,6 +84,9 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         controls.campaignsButton = Button("mainMenu_campaigns", ChainArt.Links).Named("Campaigns");
         (controls.equipmentButtonTransform, controls.playButtonTransform) =
             (controls.equipmentButton.Transform, controls.playButton.Transform);
+        controls.searchPlayersButton = PlayerSearch.OpenButton("mainMenu_searchPlayer");
+        OneCaptionSize(controls.equipmentButton, goals, packs, collection, myDungeons, controls.campaignsButton,
+            controls.searchPlayersButton, leaderboards);
 
         var menus = Panel(Column(Space.M,
             Label("mainMenu_heroTitle", TextStyle.Strong.Quiet.Centered),
@@ -93,7 +96,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
             Label("mainMenu_dungeonsTitle", TextStyle.Strong.Quiet.Centered),
             Row(Space.M, myDungeons.Grow(), controls.campaignsButton.Grow()),
             Label("mainMenu_playersTitle", TextStyle.Strong.Quiet.Centered),
-            Row(Space.M, (controls.searchPlayersButton = PlayerSearch.OpenButton("mainMenu_searchPlayer")).Grow(), leaderboards.Grow())));
+            Row(Space.M, controls.searchPlayersButton.Grow(), leaderboards.Grow())));
         var title = Row(Space.M, Icon(Emblem.Art, EmblemSize), Readout(TextStyle.Title.Outlined, nameof(Varkhold)))
             .Aligning(Align.Center);
         // Play leads to the gallery, which a new player cannot guess from the word alone. Before the second

@@ -40,7 +40,10 @@ public abstract class Graphic : Widget
     {
         if (EqualityComparer<T>.Default.Equals(setting, value)) return false;
         setting = value;
-        built = null;
+        LookChanged();
         return true;
     }
+
+    /// <summary>Builds the quads anew when next drawn.</summary>
+    private protected void LookChanged() => built = null;
 }

@@ -12,6 +12,7 @@ public sealed class Label : Graphic
     bool isShaped;
     Vector2? fittedSize;
     (float Width, float Height)? measured;
+    (Vector2 Box, float FontSize)? own;
 
     /// <summary>May hold <see cref="Markup"/>.</summary>
     public string Text { get; set => SetText(ref field, value ?? ""); } = "";
@@ -34,6 +35,34 @@ public sealed class Label : Graphic
     public Align AlignY { get; set => SetText(ref field, value); } = Align.Center;
 
     public TextEffects Effects { get; set => SetLook(ref field, value); }
+
+    /// <summary>Labels that read at the size of the smallest of them.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field?.Remove(this);
+            field = value;
+            value?.Add(this);
+            Refit();
+        }
+    }
+
+    /// <summary>The size at which the text fits its own room, before its group has a say.</summary>
+    internal float OwnFontSize
+    {
+        get
+        {
+            if (own is { } known && known.Box == Size) return known.FontSize;
+            var before = own?.FontSize;
+            own = (Size, Fit(Size, FontSize));
+            fittedSize = null;
+            if (before != own.Value.FontSize) SizeGroup?.Changed(this);
+            return own.Value.FontSize;
+        }
+    }
 
     /// <summary>The text as it reads, without mark-up.</summary>
     public string PlainText => IsLiteral ? Text : Markup.Strip(Text);
@@ -60,7 +89,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            if (fittedSize != Size) Fit(Size);
+            if (fittedSize != Size) Fit(Size, SizeGroup?.SizeFor(this) ?? FontSize);
             return layout;
         }
     }
@@ -96,7 +125,7 @@ public sealed class Label : Graphic
     private protected override float MeasureHeight(float width)
     {
         if (measured is { } known && known.Width == width) return known.Height;
-        Fit(new Vector2(width, float.PositiveInfinity));
+        Fit(new Vector2(width, float.PositiveInfinity), FontSize);
         // A line that had to shrink keeps its room, so that its neighbours stay in line with those of other rows.
         measured = (width, MathF.Ceiling(Math.Max(layout.Height, FontSize * TextLayout.LineHeight)));
         return measured.Value.Height;
@@ -105,21 +134,30 @@ public sealed class Label : Graphic
     private protected override void Build(List<Quad> into, Atlas atlas, float density) =>
         GlyphQuads.Add(into, atlas, Fitted, Origin, Color.WithAlpha(1), Effects, density);
 
-    void Fit(Vector2 box)
+    /// <returns>The size at which the text fits, or the smallest.</returns>
+    float Fit(Vector2 box, float largest)
     {
         fittedSize = box;
         var smallest = FontSize * Math.Clamp(SmallestScale, 0.1f, 1);
-        for (var fontSize = FontSize; ; fontSize = Math.Max(fontSize * ShrinkStep, smallest))
+        for (var fontSize = Math.Max(largest, smallest); ; fontSize = Math.Max(fontSize * ShrinkStep, smallest))
         {
             Shaped.Wrap(fontSize, box, MaxLines, AlignX.Share);
-            if (fontSize <= smallest || (!layout.IsCutShort && !layout.SplitsWord)) return;
+            if (fontSize <= smallest || (!layout.IsCutShort && !layout.SplitsWord)) return fontSize;
         }
+    }
+
+    /// <summary>Fits the text again when next drawn, as its group's size may have changed.</summary>
+    internal void Refit()
+    {
+        fittedSize = null;
+        LookChanged();
     }
 
     void SetText<T>(ref T setting, T value)
     {
         if (!SetLook(ref setting, value)) return;
-        (isShaped, fittedSize, measured) = (false, null, null);
+        (isShaped, fittedSize, measured, own) = (false, null, null, null);
+        SizeGroup?.Changed(this);
         if (FitsWidth || FitsHeight) InvalidateLayouts();
     }
 }

@@ -53,6 +53,20 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void Labels_of_one_size_group_read_at_the_size_of_the_one_that_shrinks_most_while_it_is_shown()
+    {
+        var (group, shortest, longest) = (new TextSizeGroup(), Make("Build", 100, 30), Make("Leaderboards", 100, 30));
+        var hidden = Make("Wwwwwwwwwwwwwwwwww", 100, 30);
+        foreach (var label in new[] { shortest, longest, hidden }) group.Add(label);
+        hidden.SceneObject.SetActive(false);
+        Assert.InRange(longest.ShownFontSize, 12.1f, 19);
+        Assert.Equal(longest.ShownFontSize, shortest.ShownFontSize);
+
+        longest.Text = "Play";
+        Assert.Equal((20f, 20f), (shortest.ShownFontSize, longest.ShownFontSize));
+    }
+
+    [Fact]
     public void A_label_that_fits_its_text_never_wraps_or_shrinks_it()
     {
         var label = Make("", 0, 0);

@@ -13,7 +13,10 @@ namespace Varkhold.Content;
 /// <summary>The hero between its stats and what it wears, above the row of cards that are dragged up to it.</summary>
 sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loadoutSelection_title")
 {
-    const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640, DragSeconds = 1.2f;
+    const float SideWidth = 348, SideHeight = 388, MaxWidth = 1640, DragSeconds = 1.2f, HeroScale = 232;
+
+    /// <summary>Lifts the feet so far that the pedestal below them, seen from above, stands clear of the cards' panel.</summary>
+    const float FeetLift = 0.36f * HeroScale;
 
     static readonly DelayedDespawn Equipped = ButtonEffects.OverWidgets("Equipped",
         ButtonEffects.Ripple(Ink.Accent, size: 1.8f) with { Lifetime = 0.5f },
@@ -60,7 +63,7 @@ sealed class LoadoutScene() : MenuScene(SceneInfo.Scene.LoadoutSelection, "loado
 
     static Widget Hero(LoadoutControls controls)
     {
-        var stage = new HeroStage(scale: 240, lift: Space.XL + Space.S);
+        var stage = new HeroStage(HeroScale, FeetLift);
         (controls.playerObject, controls.slideoutAvatarsSelector, controls.avatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         var hint = Column(Space.XS, Icon(Icons.Up, Sizes.SmallIcon),

@@ -62,7 +62,7 @@ static class Hud
                 Row(Space.S, hud.targetName = Readout(TextStyle.Strong).Grow(), Icon(CardArt.Source, Sizes.SmallIcon),
                     hud.targetPrice = Readout(TextStyle.Strong.Accent)),
                 hud.targetHealthBar = Bar(Frames.GoldFill).High(ThinBar)))
-            .Padded(Space.M).Wide(TargetWidth).Overlaid(gilding).FadingIn().Named("Target");
+            .Padded(Space.M).Wide(TargetWidth).Overlaid(gilding).FadingIn().Named("Target").Clickable();
         (hud.targetHealthUI, hud.cardVariantAdditionalGoldenElements) = (panel.SceneObject, [gilding.SceneObject]);
         return panel;
     }

@@ -83,6 +83,13 @@ public static partial class Ui
     public static SwitchSceneButton LeadingTo(this GenericDelegateButton button, SceneSwitch destination) =>
         button.As<SwitchSceneButton>(made => made.destination = destination);
 
+    /// <summary>Lets the captions of like buttons that stand together read at one size, that of the one that shrinks most.</summary>
+    public static void OneCaptionSize(params IEnumerable<Component> buttons)
+    {
+        var captions = new TextSizeGroup();
+        foreach (var button in buttons) captions.Add(button.GetComponentInChildren<Label>(includeInactive: true)!);
+    }
+
     /// <summary>Shows the key that works a button, on its lower edge.</summary>
     public static T WithKey<T>(this T button, string key) where T : Component => button.WithKey(KeyBadge(key));
 
