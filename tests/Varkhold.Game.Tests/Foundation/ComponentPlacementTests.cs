@@ -76,7 +76,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(SimpleAnim_TextureValue)] = "no material here has a number that a loop should drive: the cover's closing and glow follow the change of scene, the dying shade the hero's health, a statue's stone its waking, and the shimmers and glints run on the clock in their programs; fades and pulses go through the colour animators",
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them; the textured effects are particles, trails and quads of four corners, which a wobble of each corner would only bend, and the sky's clouds are drawn by a pass over the whole screen, not by a mesh in the scene",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
-        [typeof(ThickLine)] = "its ribbons are fins as tall as their path bends, pointed at both ends, which suits no rope, rail or beam here, and it builds them once where its points stand on its first frame, so that nothing can carry one: a dungeon's scenery arrives with its cells, the title's islands bob, and no other scene has ground",
         [typeof(TempoController)] = "it makes the whole game's speed throb to a beat, the fight's, the toasts' and the timers' with it; no scene calls for that, and in play the time scale is the pause's and the tutorial's",
     };
 

@@ -1,4 +1,5 @@
 using Varkhold.Content.Heroes;
+using Varkhold.Content.Models;
 using Varkhold.Content.Monsters;
 using Varkhold.Content.Skins;
 using Varkhold.Engine.Graphics;
@@ -45,6 +46,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         var edge = WallsReach + 0.5f;
         new SceneObject("Invisible walls") { Layer = GameLayers.Walls }.AddComponent<InvisibleWallsGenerator>(walls =>
             (walls.worldXBorders, walls.worldZBorders) = (new Vector2(-edge, edge), new Vector2(-edge, edge)));
+        WallsCurtain();
 
         // Before the hero, whose first frame reads the cards: the catalogue learns them, and then the hero is dressed.
         var dresser = new SceneObject("Hero kit");
@@ -76,6 +78,31 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
                 Controls_DungeonEditor.InformNeighborsAboutTileContentChange(built, cell);
             }
         }
+    }
+
+    /// <summary>
+    /// A curtain of the forge's light where the unseen walls begin, brightest at the floor: a ribbon through the corners of
+    /// the ground, cut off at each, whose every bend turns the same way, so that it stands the same height all round.
+    /// </summary>
+    static void WallsCurtain()
+    {
+        // The walls fill the empty cells round the ground, each as wide as its box.
+        const float Inside = Reach + 1 - 0.4f, Cut = 0.6f;
+        var (after, before) = (new Vector2(Inside, Inside - Cut), new Vector2(Inside - Cut, Inside));
+        // Counterclockwise from above, from the middle of one corner's cut round to it again: every bend of 45 degrees
+        // then sets the ribbon's side straight down, where its lit edge goes.
+        var path = new List<Vector2> { (after + before) / 2 };
+        for (var quarter = 0; quarter < 4; quarter++) path.AddRange([Turned(before, quarter), Turned(after, quarter + 1)]);
+        path.Add(path[0]);
+        var halfHeight = MathF.Sin(MathF.PI / 4);
+        var line = new SceneObject("Walls curtain");
+        line.AddComponent<MeshRenderer>(renderer =>
+            renderer.Material = new Material("Walls curtain", Shader.Additive) { Color = Palette.Flame.Shaded(0.5f) });
+        line.AddComponent<ThickLine>(curtain => curtain.allBranches =
+            [new ThickLine.Branch { points = [.. path.Select(point => new Vector3(point.X, halfHeight, point.Y))] }]);
+
+        static Vector2 Turned(Vector2 point, int quarters) =>
+            quarters % 4 == 0 ? point : Turned(new Vector2(-point.Y, point.X), quarters - 1);
     }
 
     /// <summary>The scarecrow as a foe that stands still and shows every blow's damage, but loses nothing to it.</summary>
