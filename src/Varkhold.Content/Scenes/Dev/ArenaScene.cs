@@ -2,6 +2,7 @@ using Varkhold.Content.Heroes;
 using Varkhold.Content.Models;
 using Varkhold.Content.Monsters;
 using Varkhold.Content.Skins;
+using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
@@ -12,6 +13,7 @@ using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
 using Varkhold.Protocol.Dungeons;
+using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content;
 
@@ -31,6 +33,11 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
     /// ground. A developer's build starts here before any log-in, so the hero wears what the arena gives it.
     /// </summary>
     static readonly string[] Kit = ["pr_01_007", "mov_03_001", "ab_01_001", "ab_01_015", "ab_01_009"];
+
+    /// <summary>The overhead view: its picture's side, how far it sees from the hero each way, and its height over the floor.</summary>
+    const int OverheadPixels = 256;
+
+    const float OverheadReach = 4.5f, OverheadHeight = 12, OverheadBoard = 260;
 
     static readonly Vector3 HeroAt = new(0, 0, -3), TargetAt = new(-2, 0, 2), MaskAt = new(2, 0, 2);
 
@@ -55,6 +62,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         var hero = EngineObject.Instantiate(Hero.Template, HeroAt, Quaternion.Identity).RequireComponent<Player>();
         kit.hero = hero.RequireComponent<PlayerLoadout>();
         DungeonPlayerScene.Follow(camera).target = hero.Transform;
+        OverheadView(scene, hero.Transform);
         TrainingTarget();
         BlinkingMask();
         CastButtons.AddTo(scene);
@@ -103,6 +111,33 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
 
         static Vector2 Turned(Vector2 point, int quarters) =>
             quarters % 4 == 0 ? point : Turned(new Vector2(-point.Y, point.X), quarters - 1);
+    }
+
+    /// <summary>
+    /// The hero's surroundings seen from straight above, true to size, on a board in the top right corner: where a whirl's,
+    /// a blade's or a shriek's ground meets the target, and how far the unseen walls stand. Its camera keeps its height over
+    /// the floor while it follows the hero across it.
+    /// </summary>
+    static void OverheadView(SceneBase scene, Transform hero)
+    {
+        var picture = new RenderTexture("Arena from above", OverheadPixels, OverheadPixels) { IsAntiAliased = true };
+        var eye = new SceneObject("Overhead camera");
+        eye.Transform.SetPose(HeroAt with { Y = OverheadHeight }, Quaternion.Euler(90, 0, 0));
+        eye.AddComponent<Camera>(camera =>
+        {
+            (camera.Target, camera.Mask, camera.Order) = (picture, GameLayers.WorldMask, -1);
+            (camera.IsOrthographic, camera.HalfHeight, camera.Far) = (true, OverheadReach, 2 * OverheadHeight);
+            (camera.Clear, camera.ClearColor) = (Camera.Clearing.Color, Ink.Outline);
+        });
+        eye.AddComponent<MatchPositionWith>(follow => (follow.targetTransform, follow.matchY) = (hero, false));
+
+        var board = new SceneObject("Overhead picture").AddComponent<MeshRenderer>(renderer =>
+            (renderer.Mesh, renderer.Material) = (Mesh.Quad, new Material("Overhead picture", Shader.Widget)));
+        board.SceneObject.AddComponent<RenderersTextureSwapper>(swap => swap.texture = picture);
+        scene.Show(Panel(Column(Space.S,
+                Readout(TextStyle.SmallStrong, "From above"),
+                Stand(OverheadBoard, Vector3.Zero, board).Sized(OverheadBoard, OverheadBoard)))
+            .Docked(Dock.TopRight).Named("Overhead view"));
     }
 
     /// <summary>The scarecrow as a foe that stands still and shows every blow's damage, but loses nothing to it.</summary>
