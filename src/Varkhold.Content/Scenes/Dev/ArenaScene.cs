@@ -35,9 +35,9 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
     static readonly string[] Kit = ["pr_01_007", "mov_03_001", "ab_01_001", "ab_01_015", "ab_01_009"];
 
     /// <summary>The overhead view: its picture's side, how far it sees from the hero each way, and its height over the floor.</summary>
-    const int OverheadPixels = 256;
+    const int OverheadPixels = 320;
 
-    const float OverheadReach = 4.5f, OverheadHeight = 12, OverheadBoard = 260;
+    const float OverheadReach = 6, OverheadHeight = 12, OverheadBoard = 260;
 
     static readonly Vector3 HeroAt = new(0, 0, -3), TargetAt = new(-2, 0, 2), MaskAt = new(2, 0, 2);
 
