@@ -19,7 +19,8 @@ namespace Varkhold.Content;
 
 /// <summary>
 /// A square of the forge's ground built into the scene, with a hero, a scarecrow that never falls to try
-/// abilities and damage on, and a mask that blinks out of sight and back at once. A developer's scene: the game never leads here.
+/// abilities and damage on, and a mask that blinks out of sight and back at once, inside a curtain of light where the unseen
+/// walls begin and with a view from above. A developer's scene: the game never leads here.
 /// </summary>
 sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.Arena)
 {
@@ -94,7 +95,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
     /// </summary>
     static void WallsCurtain()
     {
-        // The walls fill the empty cells round the ground, each as wide as its box.
+        // The walls fill the empty cells round the ground; the box in the nearest one, 0.8 wide, begins 0.4 short of its middle.
         const float Inside = Reach + 1 - 0.4f, Cut = 0.6f;
         var (after, before) = (new Vector2(Inside, Inside - Cut), new Vector2(Inside - Cut, Inside));
         // Counterclockwise from above, from the middle of one corner's cut round to it again: every bend of 45 degrees
