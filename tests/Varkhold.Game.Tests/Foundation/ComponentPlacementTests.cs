@@ -67,8 +67,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderWithReplacementShader)] = "as the one above: the illumination's pre-pass camera gets its shader from the illumination, and no other camera draws into an image",
         [typeof(ProvideRenderTextureToShaders)] = "no shader reads another camera's image but the illumination, which publishes its own; and its S key, a developer's switch, would turn the camera off whenever a player types an s",
         [typeof(DeactivateInScene)] = "each scene is built by code of its own, which leaves out what it should not hold (the menus alone get the news dialogs, a few scenes the comments window), and the objects that the editor shares with play show it every part but the entrance's hero, which the entrance itself leaves unspawned there",
-        [typeof(DelayedPlaylistStarter)] = "a scene plays the menus' playlist, which the menu music starts with its choice of clip, or a skin's, which play and the editor start; none calls for a playlist without that choice, or for silence",
-        [typeof(GenericDynamicListSelector)] = "no screen shows a list of options built from data, so nothing would call it: the choices are a window (language), slide-outs (heroes, card colours), the kit's pop-up list (report type) and a dialog (channels)",
         [typeof(MatchPositionWith)] = "whatever follows another object here hangs under it or is placed by what drives it: the status marks by their unit, the marker on a foe by the hero's brain, a ward by its own body, and the camera's rig lags on purpose",
         [typeof(RenderersTextureSwapper)] = "models are vertex-coloured without textures, as the look keeps them; each textured quad (an effect, a beam, a sign's plate) has one look, and the cast cards' medallion takes its card's icon from the card as its figure is made",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
@@ -76,7 +74,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them; the textured effects are particles, trails and quads of four corners, which a wobble of each corner would only bend, and the sky's clouds are drawn by a pass over the whole screen, not by a mesh in the scene",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
         [typeof(ThickLine)] = "its ribbons are fins as tall as their path bends, pointed at both ends, which suits no rope, rail or beam here, and it builds them once where its points stand on its first frame, so that nothing can carry one: a dungeon's scenery arrives with its cells, the title's islands bob, and no other scene has ground",
-        [typeof(TempoController)] = "it makes the whole game's speed throb to a beat, the fight's, the toasts' and the timers' with it; no scene calls for that, and in play the time scale is the pause's and the tutorial's",
     };
 
     readonly WholeGame game = new();
