@@ -1,7 +1,10 @@
 using Varkhold.Content;
+using Varkhold.Content.Sounds;
+using Varkhold.Engine.Audio;
 using Varkhold.Engine.Graphics;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Level;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
 
@@ -72,6 +75,42 @@ public sealed class ArenaTests
         game.Player.Wait(0.5);
         game.Player.Screenshot("arena-whirl");
         Assert.Equal(full, target.GetActHp());
+    }
+
+    [GameFact]
+    public void A_beat_picked_from_the_list_throbs_the_game_speed_until_steady_is_picked_or_the_arena_is_left()
+    {
+        using var game = new WholeGame();
+        game.LogIn();
+        DebugToolTests.Open(game, DevScenes.Arena);
+        game.Player.Wait(CoverSeconds);
+        // The forge's, which the menus' gives way to.
+        Assert.Equal(DungeonSongs.Ambient(DungeonColor.COL1), AudioManager.FindController(PlaylistSelection.DefaultController)!.PlaylistName);
+
+        game.Player.Click("Speed: Steady");
+        game.Player.Photograph("arena-beats", settle: 0.5);
+        var list = Scenes.Find<GenericDynamicListSelector>()!;
+        game.Player.Click("120 beats a minute");
+        Assert.False(list.SceneObject.Active);
+        var scales = Enumerable.Range(0, 10).Select(_ =>
+        {
+            game.Player.Wait(0.05);
+            return Time.Scale;
+        }).ToArray();
+        Assert.InRange(scales.Min(), 0, 0.25f);
+        Assert.InRange(scales.Max(), 0.75f, 1);
+        game.Player.Photograph("arena-beating", settle: 0);
+
+        game.Player.Click("Speed: 120 beats a minute");
+        game.Player.Click("Steady");
+        game.Player.Wait(0.5);
+        Assert.Equal(1, Time.Scale);
+
+        game.Player.Click("Speed: Steady");
+        game.Player.Click("30 beats a minute");
+        game.Player.Wait(1);
+        DebugToolTests.Open(game, DevScenes.Selector);
+        Assert.Equal(1, Time.Scale);
     }
 
     static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;

@@ -26,6 +26,11 @@ public sealed class DevSceneFitTests
         FitEverywhere.Speak("EN");
         DebugToolTests.Open(game, DevScenes.CardsCapture);
         problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.CardsCapture, ScreenOf()));
+
+        // The arena speaks English of its own; its list of beats is checked open, over its corner.
+        DebugToolTests.Open(game, DevScenes.Arena);
+        game.Player.Click("Speed: Steady");
+        problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.Arena, ScreenOf()));
         FitEverywhere.AssertNone(problems);
     }
 

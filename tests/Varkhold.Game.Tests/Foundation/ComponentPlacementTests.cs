@@ -67,14 +67,10 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderWithReplacementShader)] = "as the one above: the illumination's pre-pass camera gets its shader from the illumination, and no other camera draws into an image",
         [typeof(ProvideRenderTextureToShaders)] = "no shader reads another camera's image but the illumination, which publishes its own; and its S key, a developer's switch, would turn the camera off whenever a player types an s",
         [typeof(DeactivateInScene)] = "each scene is built by code of its own, which leaves out what it should not hold (the menus alone get the news dialogs, a few scenes the comments window), and the objects that the editor shares with play show it every part but the entrance's hero, which the entrance itself leaves unspawned there",
-        [typeof(DelayedPlaylistStarter)] = "a scene plays the menus' playlist, which the menu music starts with its choice of clip, or a skin's, which play and the editor start; none calls for a playlist without that choice, or for silence",
-        [typeof(GenericDynamicListSelector)] = "no screen shows a list of options built from data, so nothing would call it: the choices are a window (language), slide-outs (heroes, card colours), the kit's pop-up list (report type) and a dialog (channels)",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
-        [typeof(ScrollViewCentering)] = "the scroll view keeps content that fits at its alignment, at rest and whenever the content changes, which is how the card rows stand in the middle; this centres only after a drag, and would need that keeping switched off",
         [typeof(SimpleAnim_TextureValue)] = "no material here has a number that a loop should drive: the cover's closing and glow follow the change of scene, the dying shade the hero's health, a statue's stone its waking, and the shimmers and glints run on the clock in their programs; fades and pulses go through the colour animators",
         [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them; the textured effects are particles, trails and quads of four corners, which a wobble of each corner would only bend, and the sky's clouds are drawn by a pass over the whole screen, not by a mesh in the scene",
         [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
-        [typeof(TempoController)] = "it makes the whole game's speed throb to a beat, the fight's, the toasts' and the timers' with it; no scene calls for that, and in play the time scale is the pause's and the tutorial's",
     };
 
     readonly WholeGame game = new();

@@ -1,6 +1,7 @@
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content.Cards;
@@ -26,12 +27,18 @@ public static class CardPickers
         return item;
     }
 
-    /// <summary>A row of cards that scrolls sideways, and stands in the middle while it fits.</summary>
+    /// <summary>
+    /// A row of cards that scrolls sideways, and stands in the middle while it fits: it is laid out there, and comes back
+    /// there after a drag.
+    /// </summary>
     public static TList CardRow<TList, TItem>(TItem itemTemplate) where TList : CardList<TItem>, new() where TItem : Component
     {
         var grid = Grid(CardFaces.CellWidth, CardFaces.CellHeight);
         var view = SideScroll(grid).High(CardFaces.CellHeight + Sizes.ScrollBar + Space.S);
         view.Alignment = new Vector2(0.5f);
+        // The centring keeps a longer row within its ends, as the view's own keeping would, which would fight it.
+        view.KeepsWithinBounds = false;
+        view.With<ScrollViewCentering>();
         return view.With<TList>(list => (list.itemTemplate, list.grid, list.scrollView) = (itemTemplate, grid, view));
     }
 

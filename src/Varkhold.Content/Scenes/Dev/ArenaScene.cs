@@ -4,6 +4,7 @@ using Varkhold.Content.Monsters;
 using Varkhold.Content.Skins;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
 using Varkhold.Game.Editor;
@@ -19,8 +20,9 @@ namespace Varkhold.Content;
 
 /// <summary>
 /// A square of the forge's ground built into the scene, with a hero, a scarecrow that never falls to try
-/// abilities and damage on, and a mask that blinks out of sight and back at once, inside a curtain of light where the unseen
-/// walls begin and with a view from above. A developer's scene: the game never leads here.
+/// abilities and damage on, a mask that blinks out of sight and back at once, the forge's ambient music, and a choice of beats
+/// to which the game's speed throbs, inside a curtain of light where the unseen walls begin and with a view from above.
+/// A developer's scene: the game never leads here.
 /// </summary>
 sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.Arena)
 {
@@ -42,12 +44,16 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
 
     static readonly Vector3 HeroAt = new(0, 0, -3), TargetAt = new(-2, 0, 2), MaskAt = new(2, 0, 2);
 
+    const float BeatButtonWidth = 340, BeatRowWidth = 240;
+
     protected override void Build(SceneBase scene, Camera camera)
     {
         scene.Add<DevSceneReady>();
         scene.Add<DungeonControls_Prebuilt>();
         var skin = ((CCGI_DungeonSkin)new EmberForge().Card).skinConfiguration!;
         skin.SetSceneBackground();
+        // As a run's does, once the scene has opened, but with no fight to change it for the combat loop.
+        scene.Add<DelayedPlaylistStarter>(music => music.playlistName = skin.audioInfo.playlistName_ambient);
         LayGround(skin);
         scene.Add<PrebuiltDungeonGraphs>(graphs =>
             (graphs.minCell, graphs.maxCell) = (new IntVector2(-Reach, -Reach), new IntVector2(Reach, Reach)));
@@ -68,6 +74,21 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         BlinkingMask();
         CastButtons.AddTo(scene);
         DevOverlay.AddTo(scene);
+        BeatPicker(scene);
+    }
+
+    /// <summary>A button in the top right corner that opens the list of beats below it.</summary>
+    static void BeatPicker(SceneBase scene)
+    {
+        var open = Button().Wide(BeatButtonWidth).Named("Game speed");
+        var list = ListSelector(BeatRowWidth, Sizes.Control, shownRows: 4);
+        scene.Show(Column(Space.S, open, list).Aligning(Align.End).Docked(Dock.TopRight, Space.L));
+        var beat = new SceneObject("Beat").AddComponent<TempoController>(tempo => tempo.Enabled = false);
+        scene.Add<Tool_GameSpeedBeat>(tool =>
+        {
+            (tool.openButton, tool.beats, tool.tempo) = (open, list, beat);
+            tool.optionTemplate = Template.Build(() => SmallButton().Wide(BeatRowWidth));
+        });
     }
 
     static void LayGround(DungeonSkinConfiguration skin)

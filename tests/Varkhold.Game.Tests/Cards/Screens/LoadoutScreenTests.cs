@@ -89,6 +89,21 @@ public class LoadoutScreenTests
     }
 
     [GameFact]
+    public void A_row_that_fits_comes_back_to_the_middle_after_a_drag()
+    {
+        using var game = new WholeGame();
+        game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards(Helmet));
+        game.Player.Click(cardsList.headBut);
+        var (view, middle) = (cardsList.scrollView, cardsList.scrollView.Position.X);
+
+        game.Player.Drag(cardsList.scrollView, game.Player.Find(cardsList.scrollView) + new Vector2(-250, 0));
+        Assert.True(view.Position.X < middle - 50);
+        game.Player.Wait(1.5);
+
+        Assert.Equal(middle, view.Position.X, 0.5f);
+    }
+
+    [GameFact]
     public void A_worn_card_comes_off_only_over_the_list()
     {
         using var game = new WholeGame();
