@@ -4,7 +4,6 @@ using Varkhold.Content.Monsters;
 using Varkhold.Content.Skins;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Graphics;
-using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
 using Varkhold.Game.Editor;
@@ -77,12 +76,12 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         BeatPicker(scene);
     }
 
-    /// <summary>A button in the top right corner that opens the list of beats below it.</summary>
+    /// <summary>A button at the top, clear of the view from above in the corner, that opens the list of beats below it.</summary>
     static void BeatPicker(SceneBase scene)
     {
         var open = Button().Wide(BeatButtonWidth).Named("Game speed");
         var list = ListSelector(BeatRowWidth, Sizes.Control, shownRows: 4);
-        scene.Show(Column(Space.S, open, list).Aligning(Align.End).Docked(Dock.TopRight, Space.L));
+        scene.Show(Column(Space.S, open, list).Docked(Dock.Top, Space.L));
         var beat = new SceneObject("Beat").AddComponent<TempoController>(tempo => tempo.Enabled = false);
         scene.Add<Tool_GameSpeedBeat>(tool =>
         {
