@@ -33,7 +33,7 @@ static class TitleVista
         Furnish(Island(Home, Vector3.Zero, bob: 0.05f));
 
         var gateway = Island(Islet, new Vector3(-7.6f, 0.7f, 4.4f), bob: 0.16f);
-        MovingProps.Portal.Place(gateway, new Vector3(-0.2f, 0, 0.5f), yaw: 170);
+        PortalMouth.Fill(MovingProps.Portal.Place(gateway, new Vector3(-0.2f, 0, 0.5f), yaw: 170).Transform);
         Seer.Rig.Place(gateway, new Vector3(0.7f, 0, -0.6f), yaw: 170);
 
         var hoard = Island(Islet, new Vector3(8.6f, 1.1f, -0.6f), bob: 0.16f);
