@@ -73,7 +73,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(RenderersTextureSwapper)] = "models are vertex-coloured without textures, as the look keeps them; each textured quad (an effect, a beam, a sign's plate) has one look, and the cast cards' medallion takes its card's icon from the card as its figure is made",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
         [typeof(ScrollViewCentering)] = "the scroll view keeps content that fits at its alignment, at rest and whenever the content changes, which is how the card rows stand in the middle; this centres only after a drag, and would need that keeping switched off",
-        [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
         [typeof(ThickLine)] = "its ribbons are fins as tall as their path bends, pointed at both ends, which suits no rope, rail or beam here, and it builds them once where its points stand on its first frame, so that nothing can carry one: a dungeon's scenery arrives with its cells, the title's islands bob, and no other scene has ground",
         [typeof(TempoController)] = "it makes the whole game's speed throb to a beat, the fight's, the toasts' and the timers' with it; no scene calls for that, and in play the time scale is the pause's and the tutorial's",
     };
