@@ -6,6 +6,15 @@ public sealed class Shader(string name, string program) : Asset(name)
     /// <summary>The tag that every shader has: "Opaque" or "Transparent".</summary>
     public const string RenderTypeTag = "RenderType";
 
+    /// <summary>
+    /// Makes <see cref="Unlit"/> and <see cref="Additive"/> take the texture's alpha as an order, not a cover: what lies below
+    /// <see cref="CutoffProperty"/> is gone and the rest shows in the vertex and material colours.
+    /// </summary>
+    public const string CutoffKeyword = "_CUTOFF";
+
+    /// <inheritdoc cref="CutoffKeyword"/>
+    public const string CutoffProperty = "_Cutoff";
+
     /// <summary>Every program writes premultiplied colour.</summary>
     public enum Blending { Opaque, Alpha, Additive }
 

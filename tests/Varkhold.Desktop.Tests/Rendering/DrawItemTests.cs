@@ -70,6 +70,23 @@ public sealed class DrawItemTests : DrawingTest
     }
 
     [Fact]
+    public void UnderACutoffATexturesAlphaOrdersItsPixelsAndWhatStandsAboveShowsWhole()
+    {
+        // Faint at the left, nearly solid at the right.
+        var ramp = new Texture("Ramp", 8, 1, texture =>
+        {
+            for (var i = 0; i < 8; i++) texture.Pixels.Slice(i * 4, 4).Fill((byte)(255 * i / 7));
+        });
+        var material = AddQuad(Red, Shader.Unlit).Material!;
+        (material.Texture, material.Color) = (ramp, Red);
+        material.SetKeyword(Shader.CutoffKeyword, true);
+        material.Set(Shader.CutoffProperty, 0.5f);
+        var picture = Host.Screenshot();
+        AssertColor(Blue, picture[30, 50]);
+        AssertColor(Red, picture[70, 50]);
+    }
+
+    [Fact]
     public void TheGreyLayersDrainColour()
     {
         var quad = AddQuad(Green, Shader.Lit);

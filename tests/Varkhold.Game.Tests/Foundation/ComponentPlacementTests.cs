@@ -68,9 +68,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(ProvideRenderTextureToShaders)] = "no shader reads another camera's image but the illumination, which publishes its own; and its S key, a developer's switch, would turn the camera off whenever a player types an s",
         [typeof(DeactivateInScene)] = "each scene is built by code of its own, which leaves out what it should not hold (the menus alone get the news dialogs, a few scenes the comments window), and the objects that the editor shares with play show it every part but the entrance's hero, which the entrance itself leaves unspawned there",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
-        [typeof(SimpleAnim_TextureValue)] = "no material here has a number that a loop should drive: the cover's closing and glow follow the change of scene, the dying shade the hero's health, a statue's stone its waking, and the shimmers and glints run on the clock in their programs; fades and pulses go through the colour animators",
-        [typeof(UV_anim)] = "models are vertex-coloured without textures, as the look keeps them; the textured effects are particles, trails and quads of four corners, which a wobble of each corner would only bend, and the sky's clouds are drawn by a pass over the whole screen, not by a mesh in the scene",
-        [typeof(UV_anim_Y)] = "as the one above: no textured mesh of many corners to shimmer",
     };
 
     readonly WholeGame game = new();

@@ -47,6 +47,17 @@ public sealed class TextureAnimationTests : EngineTest
     }
 
     [Fact]
+    public void AShimmerTakesOneDrawOfTheGamesChanceHoweverManyCornersItMoves()
+    {
+        // Without a mask each corner draws its direction too: a shimmer on a dungeon's exit must not change a seeded game.
+        Shimmer<UV_anim>(_ => { });
+        Host.Step();
+        var alone = new Random(1);
+        alone.Next(0, int.MaxValue);
+        Assert.Equal(alone.NextSingle(), Rng.Value);
+    }
+
+    [Fact]
     public void AnimatorsRestWhileTheirRendererIsOutOfSight()
     {
         Component[] animators =

@@ -15,7 +15,10 @@ public static class MovingProps
     /// <summary>What the rest of a prop stands on.</summary>
     public const string Base = nameof(Base);
 
-    const string Fire = nameof(Fire), Cloth = nameof(Cloth), Swirl = nameof(Swirl), Disc = nameof(Disc);
+    /// <summary>What turns in the portal's mouth, about the axis through it; see <see cref="PortalMouth"/>.</summary>
+    public const string Swirl = nameof(Swirl);
+
+    const string Fire = nameof(Fire), Cloth = nameof(Cloth), Disc = nameof(Disc);
 
     public static Rig Chest { get; } = new Rig(nameof(Chest)).Node(Base).Node(Lid, Base, at: (0, 0.3, -0.22))
         .Part(Base,

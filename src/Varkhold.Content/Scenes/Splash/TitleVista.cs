@@ -33,7 +33,7 @@ static class TitleVista
         Furnish(Island(Home, Vector3.Zero, bob: 0.05f));
 
         var gateway = Island(Islet, new Vector3(-7.6f, 0.7f, 4.4f), bob: 0.16f);
-        MovingProps.Portal.Place(gateway, new Vector3(-0.2f, 0, 0.5f), yaw: 170);
+        PortalMouth.Fill(MovingProps.Portal.Place(gateway, new Vector3(-0.2f, 0, 0.5f), yaw: 170).Transform);
         Seer.Rig.Place(gateway, new Vector3(0.7f, 0, -0.6f), yaw: 170);
 
         var hoard = Island(Islet, new Vector3(8.6f, 1.1f, -0.6f), bob: 0.16f);
@@ -97,6 +97,8 @@ static class TitleVista
         Props.Barrel.Place(home, new Vector3(-3.2f, 0, -0.1f));
         Props.Barrel.Place(home, new Vector3(-3.7f, 0, -0.5f), yaw: 50);
         Fixtures.Crate.Place(home, new Vector3(3.2f, 0, 0), yaw: 20);
+        // From the side of the ground before the crate, where nothing stands between it and the eye.
+        Waterfall.Place(home, new Vector3(4, -0.2f, -1.49f), yaw: 0);
         Knight.Rig.Playing(BipedClips.Idle).Place(home, new Vector3(-0.3f, 0, -2.3f), yaw: 180);
         Goblin.Rig.Place(home, new Vector3(1.9f, 0, -1.8f), yaw: 235);
         Goblin.Rig.Place(home, new Vector3(-2.6f, 0, -1.6f), yaw: 150);

@@ -56,6 +56,7 @@ static class CommonObjects
     static DungeonExit Exit()
     {
         var exit = Usable<DungeonExit>("Exit", MovingProps.Portal, height: 1.4f);
+        PortalMouth.Fill(exit.Transform);
         (exit.SceneObject.Tag, exit.finishSound, exit.maxInteractionDistance) = (DungeonExit.Tag, LevelSounds.Exit, 0.2f);
         exit.SceneObject.AddTrigger(radius: 0.3f);
         exit.SceneObject.AddParticles(Emit.Aura(Frost) with { Rate = 8 });

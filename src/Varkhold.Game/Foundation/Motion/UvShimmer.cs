@@ -59,7 +59,10 @@ public abstract class UvShimmer : Component, IVisibilityListener
 
         defUvs = [.. vertices.Select(vertex => vertex.Uv)];
         uvsToChangeSet = uvsToChange.Length == vertices.Length;
-        timeMultipliers = [.. vertices.Select((_, i) => Rng.Range(SlowestFactor, FastestFactor) * (TurnsForward(i) ? 1 : -1))];
+        // One draw of the game's chance, however many corners, so that a shimmer changes a seeded game as little as it can.
+        var chance = new Random(Rng.Range(0, int.MaxValue));
+        timeMultipliers =
+            [.. vertices.Select((_, i) => float.Lerp(SlowestFactor, FastestFactor, chance.NextSingle()) * (TurnsForward(i, chance) ? 1 : -1))];
         if (defUvs.Length > 0) (minUv, maxUv) = (defUvs.Aggregate(Vector2.Min), defUvs.Aggregate(Vector2.Max));
         if (!renderer.IsVisible) Enabled = false;
     }
@@ -80,9 +83,9 @@ public abstract class UvShimmer : Component, IVisibilityListener
     bool Moves(int vertex) => !uvsToChangeSet || uvsToChange[vertex];
 
     /// <summary>On a known grid, neighbours turn against each other.</summary>
-    bool TurnsForward(int vertex)
+    bool TurnsForward(int vertex, Random chance)
     {
         var (row, column) = Math.DivRem(vertex, numPolysHorizontal + 1);
-        return uvsToChangeSet ? int.IsEvenInteger(row + column) : Rng.Range(0, 10000) > 5000;
+        return uvsToChangeSet ? int.IsEvenInteger(row + column) : chance.Next(10000) > 5000;
     }
 }
