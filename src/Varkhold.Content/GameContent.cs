@@ -1,7 +1,6 @@
 using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Audio;
-using Varkhold.Game.DevTools;
 using Varkhold.Game.Foundation;
 
 namespace Varkhold.Content;
@@ -11,6 +10,9 @@ public static class GameContent
 {
     public const string Title = "Varkhold";
     public const string FirstScene = nameof(SceneInfo.Scene.Splash);
+
+    /// <summary>Whether this copy was started for developers. Each scene's <see cref="BuildSettings"/> says so to the game.</summary>
+    public static bool DevelopmentBuild { get; set; }
 
     /// <summary>Registers every scene, sprite and sound. The first frame opens <see cref="FirstScene"/>, unless another is loaded.</summary>
     /// <param name="developer">Opens the developer's scene selector instead, the only way to the developer's scenes.</param>
@@ -25,7 +27,7 @@ public static class GameContent
         SpriteSheet.InstallAll();
         GameLayers.Install();
         foreach (var scene in Designs.All<SceneDesign>().OrderBy(scene => DevScenes.BuildRank(scene.Name))) scene.Register();
-        DevelopmentOverlays.shown = developer;
+        DevelopmentBuild = developer;
         Scenes.Load(developer ? DevScenes.Selector : FirstScene);
     }
 }

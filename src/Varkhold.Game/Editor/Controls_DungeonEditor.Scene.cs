@@ -139,7 +139,7 @@ public sealed partial class Controls_DungeonEditor
         builtLevel.Clear();
         SetUpZoom();
         SetUpGrid();
-        if (developerGrid != null) developerGrid.SetActive(drawGizmosGrid && DevTools.DevelopmentOverlays.shown);
+        if (developerGrid != null) developerGrid.SetActive(drawGizmosGrid && BuildSettings.developmentBuild);
         // The toggle starts with the walls shown; a visit that left them hidden must not hand that on to this one's objects.
         wallsEnabled = true;
         if (hideWallsToggle != null) hideWallsToggle.SetOnClickDelegate(WallsToggled, optionAEnabledOnStart: true);

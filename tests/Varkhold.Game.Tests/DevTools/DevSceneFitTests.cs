@@ -22,6 +22,10 @@ public sealed class DevSceneFitTests
             }
         }
 
+        // A developer's scene of its own words, which reads the same in every language.
+        DebugToolTests.Open(game, DevScenes.PlatformInput);
+        problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.PlatformInput, ScreenOf()));
+
         // The card tool refuses any language but English, in which card pictures are made.
         FitEverywhere.Speak("EN");
         DebugToolTests.Open(game, DevScenes.CardsCapture);

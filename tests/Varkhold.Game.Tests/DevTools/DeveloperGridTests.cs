@@ -1,4 +1,4 @@
-using Varkhold.Game.DevTools;
+using Varkhold.Content;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Tests.Play;
 
@@ -12,7 +12,7 @@ public sealed class DeveloperGridTests : RunTest
     [InlineData(true)]
     public void The_editor_draws_the_developer_grid_only_for_a_developer(bool developer)
     {
-        DevelopmentOverlays.shown = developer;
+        GameContent.DevelopmentBuild = developer;
         var builder = Game.LogIn(Game.NewAccount().WithName("Mason"));
         Controls_DungeonEditor.dungeonInfo = Build(builder, "wall_01");
         Game.Open(SceneInfo.Scene.DungeonEditor);

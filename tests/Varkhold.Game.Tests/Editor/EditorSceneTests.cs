@@ -204,4 +204,24 @@ public sealed class EditorSceneTests : RunTest
         Player.Wait(0.5);
         Player.Screenshot("editor-opened");
     }
+
+    /// <summary>The light rises when a player finds the exit; a builder who opens the level, places the exit or undoes that has found nothing.</summary>
+    [GameFact]
+    public void The_exit_sends_up_no_fountain_of_light_in_the_editor()
+    {
+        static bool Rising() => builtLevel.Values.Single(placed => placed.levelEditorIdentifier == LevelIdentifiers.Exit)
+            .SceneObject.Transform.FindDescendant("Found")!.SceneObject.ActiveInScene;
+
+        Assert.False(Rising());
+        Player.Click("OK");
+        PlaceObject(new(1, 0, -1), LevelIdentifiers.Exit, out _, animations: true);
+        RegisterLevelUndo();
+        Player.Wait(0.3);
+        Assert.False(Rising());
+        Player.Screenshot("editor-exit-placed");
+
+        Player.Click("Undo");
+        Player.Wait(0.3);
+        Assert.False(Rising());
+    }
 }

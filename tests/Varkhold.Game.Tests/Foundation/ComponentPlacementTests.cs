@@ -43,10 +43,8 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(MenuBackgroundEffects)] = "a mark without behaviour, whose instance slot nothing fills",
         [typeof(GraphicsToggles)] = "a mark without behaviour",
         [typeof(DynamicMaterialChange)] = "a designer's flag without behaviour",
-        [typeof(VirtualJoystick)] = "the platform input layer has no caller in the play flow: the hero reads the touches itself",
         [typeof(FollowFinger)] = "the platform input layer has no caller in the play flow",
         [typeof(PointNClick)] = "the platform input layer has no caller in the play flow",
-        [typeof(HardwareJoystickAlternatives)] = "the platform input layer has no caller in the play flow",
         [typeof(CaptureMatCaps)] = "a developer's tool, which the game's own flow never calls",
     };
 
@@ -59,14 +57,10 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor would look for one in its scene, but nothing there fills it: its units palette lists the same cards, chosen by a click and laid by a tap or a stroke, and a second row of them to drag would only repeat it",
         [typeof(CCGIUI_DungeonPropertySelectorItem)] = "no screen asks for a skin or shardstone by name and figure alone: the new dungeon's slots show the chosen card's figure with its name beneath, and the dungeon's own screen, the gallery items and the chain rows show the figures on stands of their own",
         [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
-        [typeof(ActivateBasedOnTargetPlatform)] = "every machine counts as the touch target, whose objects it shows while it hides the desktop's; but the game's hints and controls are one set, in which the mouse plays the finger, so there is nothing for touch alone to show and nothing a desktop player could spare",
-        [typeof(ActivateComponentBasedOnTargetPlatform)] = "as the one above: it would enable a touch-only component and disable a desktop one, and every component here serves the mouse and the finger alike",
-        [typeof(ActiveBasedOnBuildOrEditor)] = "every copy of this game is a built one, with no engine editor to keep an object for: on an object it would either change nothing or hide it from everyone",
-        [typeof(BuildSettings)] = "an instance would only copy a development flag that nothing reads: a developer's start is told by its own switch, by which its scenes are built, and the target platform is a static that serves without one",
+        [typeof(ActiveBasedOnBuildOrEditor)] = "every copy of this game is a built one, developers' too, and no view shows a scene as it is written, so on its object it can only do one of two things in every copy: leave it on, which changes nothing, or switch it off as it is created, so that nobody ever sees it; what a running scene should not show, such as the editor's grid of the whole world, the scene leaves out or builds switched off, and no scene holds a marker or guide for its writer alone",
         [typeof(ContinuouslySetCameraReplacementShader)] = "no view shows a second look of the world: every camera draws what it sees with its own materials, and the one that draws normals and depth, for the title's illumination, is given that shader by the illumination itself",
         [typeof(RenderWithReplacementShader)] = "as the one above: the illumination's pre-pass camera gets its shader from the illumination, and no other camera draws into an image",
         [typeof(ProvideRenderTextureToShaders)] = "no shader reads another camera's image but the illumination, which publishes its own; and its S key, a developer's switch, would turn the camera off whenever a player types an s",
-        [typeof(DeactivateInScene)] = "each scene is built by code of its own, which leaves out what it should not hold (the menus alone get the news dialogs, a few scenes the comments window), and the objects that the editor shares with play show it every part but the entrance's hero, which the entrance itself leaves unspawned there",
         [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
     };
 

@@ -20,6 +20,7 @@ public sealed class SceneBase
     {
         Scene = scene;
         Global = Add<Global>();
+        Add<BuildSettings>(settings => settings.developmentBuild_inspector = GameContent.DevelopmentBuild);
         Add<SceneInfo>(info =>
             (info.currentScene_, info.hideSceneSound, info.revealSceneSound) =
                 (scene, InterfaceSounds.SceneHide, InterfaceSounds.SceneReveal));

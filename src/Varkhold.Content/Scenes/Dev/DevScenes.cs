@@ -6,11 +6,11 @@ namespace Varkhold.Content;
 public static class DevScenes
 {
     public const string Selector = "DevSceneSelector", TestServerEntry = "DevTestServerEntry", CardsCapture = "DevCardsCapture",
-        SignInTest = "DevSignInTest", Arena = "DevArena";
+        SignInTest = "DevSignInTest", Arena = "DevArena", PlatformInput = "DevPlatformInput";
 
     /// <summary>In the order of a developer's build, which the selector lists: itself first, then where it leads.</summary>
     public static readonly string[] BuildOrder =
-        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), Arena, CardsCapture, SignInTest];
+        [Selector, TestServerEntry, nameof(SceneInfo.Scene.Splash), Arena, PlatformInput, CardsCapture, SignInTest];
 
     /// <summary>
     /// Where a scene is registered, which stepping on from scene to scene follows: in the build order, with the game's

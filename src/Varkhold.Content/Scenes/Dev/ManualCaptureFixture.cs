@@ -7,7 +7,7 @@ sealed class ManualCaptureFixture : SceneFixture
 {
     protected internal override void AddTo(SceneBase scene)
     {
-        if (!DevelopmentOverlays.shown) return;
+        if (!GameContent.DevelopmentBuild) return;
         var tool = scene.Add<Tool_ManualCapture>(capture => capture.captureMode = Tool_ManualCapture.CaptureMode.GameView);
         scene.Add<CaptureOnKey>(key => key.tool = tool);
     }

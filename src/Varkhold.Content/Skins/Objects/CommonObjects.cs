@@ -66,7 +66,8 @@ static class CommonObjects
 
     /// <summary>
     /// As the exit arrives with its column, a fountain of light rises from it for a moment, so that a player sees that the
-    /// way out has been found, however far off; once its last light has faded, it switches itself off.
+    /// way out has been found, however far off; once its last light has faded, it switches itself off. In the editor, where
+    /// the exit is placed, moved and put back by an undo, nothing has been found, and it stays off.
     /// </summary>
     static void Beacon(SceneObject exit)
     {
@@ -79,6 +80,7 @@ static class CommonObjects
         var beacon = new SceneObject("Found", exit.Transform);
         foreach (var layer in layers) beacon.AddParticles(layer);
         beacon.AddComponent<DelayedDeactivate>(off => off.delay = layers.Max(layer => layer.TotalSeconds));
+        beacon.AddComponent<DeactivateInScene>(off => off.scenes = [SceneInfo.Scene.DungeonEditor]);
     }
 
     static LevelObjectWithANote Sign()

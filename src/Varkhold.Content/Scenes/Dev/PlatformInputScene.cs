@@ -1,0 +1,43 @@
+using Varkhold.Content.Theme;
+using Varkhold.Engine.Widgets;
+using Varkhold.Game.Foundation;
+using Varkhold.Game.Play;
+using static Varkhold.Content.Theme.Ui;
+
+namespace Varkhold.Content;
+
+/// <summary>
+/// The platform input's two joysticks, each with a line of help: the one that follows a finger on the left half, made for a
+/// touch screen, and the arrow keys' one, made for a desktop's keyboard. The build's switches leave on only those of the
+/// build's target, the touch screen, on which the mouse plays the finger.
+/// </summary>
+sealed class PlatformInputScene() : DevScene(DevScenes.PlatformInput)
+{
+    const float HelpWidth = 760;
+
+    protected override void BuildTools(SceneBase scene)
+    {
+        var touch = scene.Add<VirtualJoystick>(stick => stick.joystickType = VirtualJoystickType.Dynamic_LeftHalf).Drawn(scene);
+        var keys = scene.Add<HardwareJoystickAlternatives>().Drawn(scene);
+        scene.Add<ActivateComponentBasedOnTargetPlatform>(only => (only.componentInQuestion, only.android) = (touch, true));
+        scene.Add<ActivateComponentBasedOnTargetPlatform>(only =>
+            (only.componentInQuestion, only.windows, only.linux, only.mac) = (keys, true, true, true));
+
+        var touchHelp = Help("A touch screen's input",
+            "Press anywhere on the left half and drag: the joystick follows the finger, or the mouse that plays it.");
+        var keysHelp = Help("A desktop's input", "Hold the arrow keys: the joystick on the right leans with them.");
+        scene.Show(touchHelp, keysHelp);
+        SceneObject[] desktop = [keysHelp.SceneObject, keys.joystickBackground!.Transform.Parent!.SceneObject];
+        scene.Add<ActivateBasedOnTargetPlatform>(only =>
+            (only.android, only.windows, only.linux, only.mac) = ([touchHelp.SceneObject], desktop, desktop, desktop));
+
+        DevOverlay.AddTo(scene);
+        StepsOn(scene);
+    }
+
+    static Sprite Help(string heading, string text) =>
+        Panel(Column(Space.S,
+                Readout(TextStyle.Heading.Centered, heading),
+                Readout(TextStyle.Body.Centered, text)))
+            .Wide(HelpWidth).Docked(Dock.Bottom, Space.XL).Named(heading);
+}
