@@ -1,6 +1,7 @@
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content.Cards;
@@ -60,11 +61,13 @@ public static class CardPickers
             .With<CCGIUI_EquippedDungeonProperties>(slot => (slot.cardsList, slot.cardVisualParent) = (list, stand.Transform));
     }
 
-    /// <summary>A skin or a shardstone by its figure and name.</summary>
-    public static CCGIUI_DungeonPropertySelectorItem PropertySelectorItem()
+    /// <summary>A skin or a shardstone by its figure, in a well that is pressed to see the whole card, and its name beneath.</summary>
+    public static CCGIUI_DungeonPropertySelectorItem PropertySelectorItem(float wellSize, float figureScale, out GenericDelegateButton well)
     {
-        var (stand, name) = (Stand(scale: 44, new Vector3(-12, 0, 0)).Docked(Dock.Bottom, Space.XS), Readout(TextStyle.Strong));
-        return Tile(Row(Stack(stand).Sized(Sizes.Button, Sizes.Button), name.Grow())).Padded(Space.S).Wide(Sizes.FieldWidth)
+        var stand = Stand(figureScale, new Vector3(-12, 0, 0)).Docked(Dock.Bottom, Space.M);
+        var name = Readout(TextStyle.SmallStrong.Centered);
+        well = Pressable(Surface(Frames.Well, stand).Sized(wellSize, wellSize));
+        return Column(Space.S, well, name.Wide(wellSize))
             .With<CCGIUI_DungeonPropertySelectorItem>(item => (item.objectsParent, item.itemName) = (stand.Transform, name));
     }
 }

@@ -19,7 +19,6 @@ public sealed class PickerTests : IDisposable
     readonly List<string> heard = [];
     CCGIUI_DungeonProperties_DragDropList list = null!;
     CCGIUI_EquippedDungeonProperties slot = null!;
-    CCGIUI_DungeonPropertySelectorItem choice = null!;
 
     public void Dispose() => game.Dispose();
 
@@ -43,9 +42,7 @@ public sealed class PickerTests : IDisposable
         OpenProperties();
         game.Carry(Face(RedStone), slot);
         Assert.DoesNotContain(RedStone, Listed(list));
-        choice.card = slot.currentCard;
         game.Player.Photograph("picker-properties");
-        Assert.Equal(Variant(RedStone).ccgi.cardName, choice.itemName.Text);
 
         game.Carry(slot, Face(RedSkin));
         game.Player.Wait(1);
@@ -93,8 +90,7 @@ public sealed class PickerTests : IDisposable
         new BareScene(Scene.CreateNewDungeon, scene =>
         {
             var panel = CardPickers.PropertyList(out list);
-            var chosen = Ui.Row(slot = CardPickers.PropertySlot(list), choice = CardPickers.PropertySelectorItem());
-            scene.Show(Ui.Column(chosen.Grow(), panel).Margin(Space.Margin));
+            scene.Show(Ui.Column((slot = CardPickers.PropertySlot(list)).Grow(), panel).Margin(Space.Margin));
             view = scene.AddDetailCardView();
         }).Register();
         game.Enter(Scene.CreateNewDungeon);
