@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using Varkhold.Content;
-using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
@@ -56,7 +55,6 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor would look for one in its scene, but nothing there fills it: its units palette lists the same cards, chosen by a click and laid by a tap or a stroke, and a second row of them to drag would only repeat it",
         [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
         [typeof(ActivateBasedOnTargetPlatform)] = "every machine counts as the touch target, whose objects it shows while it hides the desktop's; but the game's hints and controls are one set, in which the mouse plays the finger, so there is nothing for touch alone to show and nothing a desktop player could spare",
         [typeof(ActivateComponentBasedOnTargetPlatform)] = "as the one above: it would enable a touch-only component and disable a desktop one, and every component here serves the mouse and the finger alike",

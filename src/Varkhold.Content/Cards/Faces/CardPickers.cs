@@ -6,13 +6,10 @@ using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content.Cards;
 
-/// <summary>The lists out of which a builder drags monsters, skins and shardstones.</summary>
+/// <summary>The lists out of which a builder drags skins and shardstones, and the item that shows one of them.</summary>
 public static class CardPickers
 {
     const float SlotSize = 200;
-
-    static readonly CCGIUI_DungeonObject_DragDropItem UnitItem =
-        Template.Build(() => Item<CCGIUI_DungeonObject_DragDropItem>((item, face) => item.cardVisual = face));
 
     static readonly CCGIUI_DungeonProperties_DragDropItem PropertyItem =
         Template.Build(() => Item<CCGIUI_DungeonProperties_DragDropItem>((item, face) => item.cardVisual = face));
@@ -35,9 +32,6 @@ public static class CardPickers
         view.Alignment = new Vector2(0.5f);
         return view.With<TList>(list => (list.itemTemplate, list.grid, list.scrollView) = (itemTemplate, grid, view));
     }
-
-    public static CCGIUI_DungeonObject_DragDropList UnitList() =>
-        CardRow<CCGIUI_DungeonObject_DragDropList, CCGIUI_DungeonObject_DragDropItem>(UnitItem);
 
     /// <summary>A panel with the three filters beside the list.</summary>
     public static Sprite PropertyList(out CCGIUI_DungeonProperties_DragDropList list)
