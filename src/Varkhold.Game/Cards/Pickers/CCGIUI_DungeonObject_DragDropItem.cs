@@ -1,7 +1,10 @@
 namespace Varkhold.Game.Cards;
 
-/// <summary>A monster card that turns into the monster when it is pulled out of its list. The card stays in the list.</summary>
-public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem
+/// <summary>
+/// A monster card that turns into the monster when it is pulled out of its list, as the tutorial allows. The card stays in
+/// the list.
+/// </summary>
+public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem_EasierSnapOutUp
 {
     /// <summary>A face of the item's own, drawn in the card's plain colours; none where the item's row draws the face.</summary>
     public CCGIVisual? cardVisual;
