@@ -151,6 +151,46 @@ public sealed class EditorPaletteTests : RunTest
     }
 
     [GameFact]
+    public void A_card_pulled_up_into_the_level_lays_its_monster_under_the_pointer_with_one_undo_step()
+    {
+        Player.Click("Monsters");
+        var tool = currentlySelectedObjectIdentifier;
+        var (cells, steps) = (builtLevel.Count, instance!.undoRedoSnapshots.Count);
+        var cell = GetScreenPosForWorldTile(new(1, 0, 0));
+
+        // Let go over the row, or over the tools beside the level, it lays nothing behind them.
+        foreach (Target over in new Target[] { Card(Goblin), "Eraser" })
+        {
+            PullUp(Card(Archer));
+            Player.MoveTo(over);
+            Player.LetGo();
+        }
+        Assert.Equal((cells, steps), (builtLevel.Count, instance.undoRedoSnapshots.Count));
+
+        PullUp(Card(Archer));
+        Player.MoveTo(cell);
+        // Not a card's figure, nor a monster of the level.
+        var preview = Assert.Single(Scenes.FindAll<Game.Units.Unit>(), unit => unit.GetComponentInParents<Widget>() == null &&
+            !builtLevel.Values.Any(placed => unit.Transform.IsWithin(placed.SceneObject.Transform)));
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(preview.Transform.Position).XY, cell), 0, 2);
+        Player.Screenshot("editor-card-pulled");
+        Player.LetGo();
+
+        Assert.Equal((Archer, cells + 1, steps + 1), (At(1, 0, 0), builtLevel.Count, instance.undoRedoSnapshots.Count));
+        Assert.Equal($"1/{Owned(Archer)}", Card(Archer).countLabel.Text);
+        Assert.Equal(tool, currentlySelectedObjectIdentifier);
+        Player.Click("Undo");
+        Assert.Null(At(1, 0, 0));
+        Assert.Equal($"0/{Owned(Archer)}", Card(Archer).countLabel.Text);
+
+        void PullUp(Target card)
+        {
+            Player.Grab(card);
+            Player.MoveTo(Player.Find(card) + new Vector2(0, 80));
+        }
+    }
+
+    [GameFact]
     public void Switching_the_card_style_on_show_refills_the_cards_and_keeps_the_one_chosen()
     {
         Player.Click("Monsters");

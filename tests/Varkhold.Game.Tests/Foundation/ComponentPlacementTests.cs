@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using Varkhold.Content;
-using Varkhold.Game.Cards;
 using Varkhold.Game.DevTools;
 using Varkhold.Game.Play;
 using Varkhold.Game.Units;
@@ -54,8 +53,6 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(CCGIUI_DungeonObject_DragDropList)] = "the editor would look for one in its scene, but nothing there fills it: its units palette lists the same cards, chosen by a click and laid by a tap or a stroke, and a second row of them to drag would only repeat it",
-        [typeof(CCGIUI_DungeonPropertySelectorItem)] = "no screen asks for a skin or shardstone by name and figure alone: the new dungeon's slots show the chosen card's figure with its name beneath, and the dungeon's own screen, the gallery items and the chain rows show the figures on stands of their own",
         [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
         [typeof(ActiveBasedOnBuildOrEditor)] = "every copy of this game is a built one, developers' too, and no view shows a scene as it is written, so on its object it can only do one of two things in every copy: leave it on, which changes nothing, or switch it off as it is created, so that nobody ever sees it; what a running scene should not show, such as the editor's grid of the whole world, the scene leaves out or builds switched off, and no scene holds a marker or guide for its writer alone",
         [typeof(ContinuouslySetCameraReplacementShader)] = "no view shows a second look of the world: every camera draws what it sees with its own materials, and the one that draws normals and depth, for the title's illumination, is given that shader by the illumination itself",

@@ -69,6 +69,7 @@ public sealed class ManageDungeonTests : RunTest
         Offer(LargerRedStone);
         Player.Click(Tx.Text("yes"));
         Player.WaitUntil(() => Controls.dungeonInfo!.size == 3);
+        Assert.Equal(Tx.GetLocalizedCardName(LargerRedStone), Controls.dungeonShardstoneItem.itemName.Text);
         Game.Settle();
         Assert.Equal((3, LargerRedStone), (Stored(dungeon).size, Stored(dungeon).shardstoneIdentifier));
         Assert.NotNull(ItemOf(RedStone));

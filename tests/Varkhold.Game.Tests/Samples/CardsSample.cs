@@ -55,7 +55,7 @@ public class CardsSample
         game.Host.Device.ScreenSize = (width, height);
         CCGIUI_DungeonObject_DragDropList list = null!;
         new BareScene(SceneInfo.Scene.Options, scene =>
-            scene.Show(Surface(Frames.Solid, (list = CardPickers.UnitList()).Wide(3 * CardFaces.CellWidth))))
+            scene.Show(Surface(Frames.Solid, (list = Row()).Wide(3 * CardFaces.CellWidth))))
                 .Register();
         game.Enter(SceneInfo.Scene.Options);
         list.SetContent(Enumerable.Repeat((CCGIVariant_DungeonObject)CardScreens.Variant("unit_01_01"), 6));
@@ -69,5 +69,8 @@ public class CardsSample
         Assert.False(Differs(edge - 4), "Something shows beside the scroll view.");
 
         bool Differs(int x) => Enumerable.Range(0, height).Any(y => before[x, y] != after[x, y]);
+
+        static CCGIUI_DungeonObject_DragDropList Row() => CardPickers.CardRow<CCGIUI_DungeonObject_DragDropList, CCGIUI_DungeonObject_DragDropItem>(
+            Template.Build(() => CardPickers.Item<CCGIUI_DungeonObject_DragDropItem>((item, face) => item.cardVisual = face)));
     }
 }

@@ -6,13 +6,10 @@ using static Varkhold.Content.Theme.Ui;
 
 namespace Varkhold.Content.Cards;
 
-/// <summary>The lists out of which a builder drags monsters, skins and shardstones.</summary>
+/// <summary>The lists out of which a builder drags skins and shardstones, and the item that shows one of them.</summary>
 public static class CardPickers
 {
     const float SlotSize = 200;
-
-    static readonly CCGIUI_DungeonObject_DragDropItem UnitItem =
-        Template.Build(() => Item<CCGIUI_DungeonObject_DragDropItem>((item, face) => item.cardVisual = face));
 
     static readonly CCGIUI_DungeonProperties_DragDropItem PropertyItem =
         Template.Build(() => Item<CCGIUI_DungeonProperties_DragDropItem>((item, face) => item.cardVisual = face));
@@ -42,9 +39,6 @@ public static class CardPickers
         return view.With<TList>(list => (list.itemTemplate, list.grid, list.scrollView) = (itemTemplate, grid, view));
     }
 
-    public static CCGIUI_DungeonObject_DragDropList UnitList() =>
-        CardRow<CCGIUI_DungeonObject_DragDropList, CCGIUI_DungeonObject_DragDropItem>(UnitItem);
-
     /// <summary>A panel with the three filters beside the list.</summary>
     public static Sprite PropertyList(out CCGIUI_DungeonProperties_DragDropList list)
     {
@@ -67,11 +61,13 @@ public static class CardPickers
             .With<CCGIUI_EquippedDungeonProperties>(slot => (slot.cardsList, slot.cardVisualParent) = (list, stand.Transform));
     }
 
-    /// <summary>A skin or a shardstone by its figure and name.</summary>
-    public static CCGIUI_DungeonPropertySelectorItem PropertySelectorItem()
+    /// <summary>A skin or a shardstone by its figure, in a well that is pressed to see the whole card, and its name beneath.</summary>
+    public static CCGIUI_DungeonPropertySelectorItem PropertySelectorItem(float wellSize, float figureScale, out GenericDelegateButton well)
     {
-        var (stand, name) = (Stand(scale: 44, new Vector3(-12, 0, 0)).Docked(Dock.Bottom, Space.XS), Readout(TextStyle.Strong));
-        return Tile(Row(Stack(stand).Sized(Sizes.Button, Sizes.Button), name.Grow())).Padded(Space.S).Wide(Sizes.FieldWidth)
+        var stand = Stand(figureScale, new Vector3(-12, 0, 0)).Docked(Dock.Bottom, Space.M);
+        var name = Readout(TextStyle.SmallStrong.Centered);
+        well = Pressable(Surface(Frames.Well, stand).Sized(wellSize, wellSize));
+        return Column(Space.S, well, name.Wide(wellSize))
             .With<CCGIUI_DungeonPropertySelectorItem>(item => (item.objectsParent, item.itemName) = (stand.Transform, name));
     }
 }

@@ -11,8 +11,8 @@ static class EditorInstructions
 {
     static readonly string[] Lines =
     [
-        "dungeonEdit_instructions_place", "dungeonEdit_instructions_paint", "dungeonEdit_instructions_move",
-        "dungeonEdit_instructions_view", "dungeonEdit_instructions_publish",
+        "dungeonEdit_instructions_place", "dungeonEdit_instructions_pullCard", "dungeonEdit_instructions_paint",
+        "dungeonEdit_instructions_move", "dungeonEdit_instructions_view", "dungeonEdit_instructions_publish",
     ];
 
     public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)

@@ -2,6 +2,7 @@ using Varkhold.Content.Cards;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Tweens;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
@@ -54,11 +55,14 @@ static class EditorPalettes
     static void Environment<TItem>(EditorEnvironmentList<TItem> list, TItem itemTemplate) where TItem : EditorListItem_Bricks =>
         (list.itemTemplate, list.grid, list.scrollView) = (itemTemplate, Row(list, ItemWidth + CellGap, out var view), view);
 
+    /// <summary>The cards' row is also the list out of which a card is pulled up into the level.</summary>
     static void Units(EditorList_Units list)
     {
         (list.gridCellWidth_fullCardsPreview, list.gridCellWidth_minifiedPreview) = (CardCellWidth, SmallCardCellWidth);
         list.itemTemplate = Template.Build(UnitEntry);
         (list.grid, list.scrollView) = (Row(list, CardCellWidth, out var view), view);
+        list.cardsList = list.SceneObject.AddComponent<CCGIUI_DungeonObject_DragDropList>(cards =>
+            (cards.itemTemplate, cards.grid, cards.scrollView) = (list.itemTemplate.RequireComponent<CCGIUI_DungeonObject_DragDropItem>(), list.grid, view));
     }
 
     /// <summary>A row that scrolls sideways under the list's place, filled by the list.</summary>
@@ -95,6 +99,8 @@ static class EditorPalettes
         var parent = Stack().Sized(CardFaces.SmallWidth, CardFaces.Height * FullCardScale).Named("Face");
         var (count, badge) = CountBadge();
         var item = Column(Space.None, parent, badge.Aligned(x: Align.Center)).Clickable().Named("Palette card").With<EditorListItem_Units>();
+        // A sideways pull scrolls the row; one upwards takes the monster out.
+        item.SceneObject.AddComponent<CCGIUI_DungeonObject_DragDropItem>(drag => drag.Restriction = DragRestriction.Vertical);
         (item.visualParent, item.countLabel) = (parent.Transform, count);
         (item.countColor, item.overusedCountColor) = (Ink.Text, Ink.Bad);
         item.cardVisualTemplate = CardFaces.Scaled(CardFaces.Standard(), FullCardScale).Named("Full card").SceneObject;

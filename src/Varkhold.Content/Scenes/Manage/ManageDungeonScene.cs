@@ -3,6 +3,7 @@ using Varkhold.Content.Sounds;
 using Varkhold.Content.Theme;
 using Varkhold.Engine.Painting;
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Cards;
 using Varkhold.Game.Editor;
 using Varkhold.Game.Foundation;
 using static Varkhold.Content.Theme.Ui;
@@ -69,20 +70,17 @@ sealed class ManageDungeonScene() : MenuScene(SceneInfo.Scene.ManageDungeon, "ma
             Label("manageDungeon_dragHint", TextStyle.Small.Quiet),
             Spacer(), actions).Grow();
         return Panel(Row(Space.L,
-            Well("manageDungeon_skin", out controls.dungeonSkinButton, out controls.dungeonSkinParent,
-                controls.dungeonSkinCardName = Readout(TextStyle.SmallStrong.Centered)),
-            Well("manageDungeon_shardstone", out controls.dungeonShardstoneButton, out controls.dungeonShardstoneParent,
-                controls.dungeonShardstoneCardName = Readout(TextStyle.SmallStrong.Centered)),
+            Well("manageDungeon_skin", out controls.dungeonSkinButton, out controls.dungeonSkinItem),
+            Well("manageDungeon_shardstone", out controls.dungeonShardstoneButton, out controls.dungeonShardstoneItem),
             about));
     }
 
-    /// <summary>A card's figure between what it is and its name, which shows the whole card when clicked.</summary>
-    static Widget Well(string term, out GenericDelegateButton button, out Transform figure, Label cardName)
+    /// <summary>A card under what it is, which shows the whole card when clicked.</summary>
+    static Widget Well(string term, out GenericDelegateButton button, out CCGIUI_DungeonPropertySelectorItem item)
     {
-        var stand = Stand(FigureScale, new Vector3(-12, 0, 0)).Docked(Dock.Bottom, Space.M);
-        figure = stand.Transform;
-        button = Pressable(Surface(Frames.Well, stand).Sized(WellSize, WellSize)).Named(term);
-        return Column(Space.S, Label(term, TextStyle.Strong.Quiet.Centered), button, cardName.Wide(WellSize));
+        item = CardPickers.PropertySelectorItem(WellSize, FigureScale, out button);
+        button.Transform.Name = term;
+        return Column(Space.S, Label(term, TextStyle.Strong.Quiet.Centered), item);
     }
 
     /// <summary>A state of the dungeon, by a picture and a word.</summary>

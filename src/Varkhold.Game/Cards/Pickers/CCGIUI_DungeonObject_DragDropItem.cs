@@ -1,9 +1,13 @@
 namespace Varkhold.Game.Cards;
 
-/// <summary>A monster card that turns into the monster when it is pulled out of its list. The card stays in the list.</summary>
-public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem
+/// <summary>
+/// A monster card that turns into the monster when it is pulled out of its list, as the tutorial allows. The card stays in
+/// the list.
+/// </summary>
+public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem_EasierSnapOutUp
 {
-    public CCGIVisual_Standard cardVisual = null!;
+    /// <summary>A face of the item's own, drawn in the card's plain colours; none where the item's row draws the face.</summary>
+    public CCGIVisual? cardVisual;
 
     [Copied] CCGIUI_DungeonObject_DragDropList list = null!;
     SceneObject? instantiatedObject;
@@ -19,7 +23,7 @@ public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem
         (card, list, ClonesOnDrag) = (shown, owner, true);
         card.ccgi.LoadCardProperties();
         Name = card.ccgi.cardName;
-        cardVisual.Set(card, null, isThisPlayersCard: true);
+        if (cardVisual != null) cardVisual.Set(card, null, isThisPlayersCard: true);
     }
 
     protected override void OnDragDropStart()
@@ -42,7 +46,7 @@ public sealed class CCGIUI_DungeonObject_DragDropItem : DragDropItem
     {
         // The preview must be gone before the editor looks for what stands under the touch.
         DestroyImmediately(instantiatedObject);
-        if (!list.Contains(surface)) CCGIUI_DungeonObject_DragDropList.ItemDraggingStopped(this, lastTouchPosition);
+        if (list.IsOverLevel(surface)) CCGIUI_DungeonObject_DragDropList.ItemDraggingStopped(this, lastTouchPosition);
         base.OnDragDropRelease(surface);
     }
 }

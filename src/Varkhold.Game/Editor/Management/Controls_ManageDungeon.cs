@@ -16,12 +16,15 @@ public sealed partial class Controls_ManageDungeon : Component
 
     public Label dungeonName = null!, connectedDungeonChainName = null!;
 
-    /// <summary>The names of the two cards, which their figures alone leave unclear.</summary>
-    public Label dungeonSkinCardName = null!, dungeonShardstoneCardName = null!;
+    /// <summary>The two cards by figure and name, their figures made under the two parents below.</summary>
+    public CCGIUI_DungeonPropertySelectorItem dungeonSkinItem = null!, dungeonShardstoneItem = null!;
+
+    public Transform dungeonSkinParent => dungeonSkinItem.objectsParent;
+
+    public Transform dungeonShardstoneParent => dungeonShardstoneItem.objectsParent;
     public GenericDelegateButton renameDungeonBut = null!, dungeonSkinButton = null!, dungeonShardstoneButton = null!;
     public GenericDelegateButton playDungeonButton = null!, openInEditorButton = null!, connectedDungeonChainButton = null!;
     public GenericDelegateButton publishDungeonButton = null!, unpublishDungeonButton = null!, deleteDungeonButton = null!;
-    public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
     public SceneObject dungeonNotPublishedIndicator = null!, connectedDungeonChainParent = null!;
     public SceneObject dungeonUnderConstructionIndicator = null!;
 
@@ -65,8 +68,9 @@ public sealed partial class Controls_ManageDungeon : Component
         cardsList.RefreshCurrentList(skins, shardstones, dungeonInfo.skinIdentifier, dungeonInfo.shardstoneIdentifier);
         cardsList.RefreshShownCardsInfo();
         noFreeCardsNotice.SetActive(cardsList.currentlyShownDungeonPropertiesList_Cards.Count == 0);
-        ShowCardOf(dungeonInfo.skinIdentifier, dungeonSkinParent, dungeonSkinCardName);
-        ShowCardOf(dungeonInfo.shardstoneIdentifier, dungeonShardstoneParent, dungeonShardstoneCardName);
+        // An identifier without a card leaves its place empty.
+        dungeonSkinItem.card = CCGItemsManager.GetCardVariant(dungeonInfo.skinIdentifier) as CCGIVariant_DungeonProperty;
+        dungeonShardstoneItem.card = CCGItemsManager.GetCardVariant(dungeonInfo.shardstoneIdentifier) as CCGIVariant_DungeonProperty;
         RefreshUIButtonsAndIndicators();
     }
 
@@ -151,13 +155,6 @@ public sealed partial class Controls_ManageDungeon : Component
             stone.associatedDungeons_golden.Remove(dungeonInfo.id);
         }
         Refresh();
-    }
-
-    static void ShowCardOf(string fullIdentifier, Transform parent, Label name)
-    {
-        var card = CCGItemsManager.GetCardVariant(fullIdentifier);
-        CCGIVisual.ShowFigure(card, parent);
-        name.Text = card != null ? card.ccgi.cardName : "";
     }
 
     void ShowCard(string? fullIdentifier)

@@ -1,10 +1,15 @@
-using System.Globalization;
-
 namespace Varkhold.Game.Editor;
 
-/// <summary>The palette of the monster cards of the dungeon's colour, cheapest first, as full faces or small ones.</summary>
+/// <summary>
+/// The palette of the monster cards of the dungeon's colour, cheapest first, as full faces or small ones. Its row is the
+/// editor's list of cards that can be dragged into the level: a click makes a card the tool, a pull upwards lays one monster
+/// where it is let go.
+/// </summary>
 public sealed class EditorList_Units : CardList<EditorListItem_Units>
 {
+    /// <summary>The same row, which makes the entries; each entry is also one of its cards.</summary>
+    public CCGIUI_DungeonObject_DragDropList cardsList = null!;
+
     public float gridCellWidth_fullCardsPreview = 190, gridCellWidth_minifiedPreview = 136;
 
     /// <summary>The grid has been filled; a change of the preview style clears it.</summary>
@@ -43,16 +48,12 @@ public sealed class EditorList_Units : CardList<EditorListItem_Units>
         var variants = Global.showAllCards
             ? CCGItemsManager.GetAllDungeonObjectVariantsByColor(dungeonColor)
             : PlayerInfo.GetAllDungeonObjectVariantsByColor(dungeonColor);
-        grid.Transform.DestroyChildren();
         lastSelected = null;
-        foreach (var variant in variants)
+        cardsList.SetContent(variants);
+        foreach (var item in Items)
         {
-            if (string.IsNullOrEmpty(variant.ccgi.identifier)) continue;
-            variant.ccgi.LoadCardProperties();
-            var item = NewItem();
             item.previewStyle = showFullCards ? EditorListItem_Units.PreviewStyle.Cards : EditorListItem_Units.PreviewStyle.Minified;
-            item.card = variant;
-            item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+            item.card = item.RequireComponent<CCGIUI_DungeonObject_DragDropItem>().card;
             if (lastSelected == null && (identifierToSelect == null || Utils.EqualsIgnoreCase(item.info.identifier, identifierToSelect)))
                 lastSelected = item.info;
         }
@@ -60,7 +61,6 @@ public sealed class EditorList_Units : CardList<EditorListItem_Units>
         var shown = Items;
         shown.Sort(Compare);
         if (identifierToSelect == null && shown.Count > 0) lastSelected = shown[0].info;
-        ShowFromStart();
         contentReady = true;
     }
 
@@ -82,12 +82,9 @@ public sealed class EditorList_Units : CardList<EditorListItem_Units>
         }
     }
 
-    /// <summary>Cheapest first; of equal price, by name.</summary>
-    protected override int Compare(EditorListItem_Units a, EditorListItem_Units b)
-    {
-        var byPrice = a.card.ccgiTyped.price.CompareTo(b.card.ccgiTyped.price);
-        return byPrice != 0 ? byPrice : string.Compare(a.card.ccgi.cardName, b.card.ccgi.cardName, Application.Culture, CompareOptions.None);
-    }
+    /// <summary>As the row of draggable cards orders them, which it is.</summary>
+    protected override int Compare(EditorListItem_Units a, EditorListItem_Units b) => CCGIUI_DungeonObject_DragDropList.CompareUnits(
+        a.RequireComponent<CCGIUI_DungeonObject_DragDropItem>().card, b.RequireComponent<CCGIUI_DungeonObject_DragDropItem>().card);
 
     /// <inheritdoc cref="EditorEnvironmentList{TItem}.Items"/>
     List<EditorListItem_Units> Items => EditorListItems.Of<EditorListItem_Units>(grid);
