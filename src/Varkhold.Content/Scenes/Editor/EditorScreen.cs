@@ -83,7 +83,8 @@ static class EditorScreen
             editor.zoomInOutToggle, editor.rotateCameraToggle, editor.devToggleOwnedAllCards)).Padded(Space.S).Named("Tools").Clickable();
     }
 
-    /// <summary>The three tabs, and a place for each palette, which fills its own. A click between them builds nothing behind.</summary>
+    /// <summary>The three tabs, and a place for each palette, which fills its own. A click between them builds nothing behind.
+    /// The tabs' row keeps the card-style toggle's height, which shows only with the monsters, so the panel stays still.</summary>
     static Sprite Palettes(Controls_DungeonEditor editor)
     {
         editor.objectsTab_bricks = Tab("dungeonEdit_tab_bricks", out var bricksMark);
@@ -97,7 +98,7 @@ static class EditorScreen
         editor.list_units = PaletteSpot<EditorList_Units>();
         return Panel(Column(Space.S,
                 Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), Price(editor),
-                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center),
+                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center).High(ToolSize),
                 Stack(editor.list_bricks, editor.list_objects, editor.list_units).High(PaletteHeight)))
             .Padded(Space.S).Named("Palettes").Clickable();
     }

@@ -8,7 +8,7 @@ namespace Varkhold.Content;
 /// <summary>A seasonal challenge: its name, what it asks, and the glory that it adds.</summary>
 public static class ChallengeRow
 {
-    public const float Width = 620, Height = 116, RewardWidth = 128;
+    public const float Width = 620, Height = 128, RewardWidth = 128;
 
     public static UI_SeasonalChallengeItem Template { get; } = Engine.Template.Build(Build);
 
