@@ -74,5 +74,29 @@ public sealed class ArenaTests
         Assert.Equal(full, target.GetActHp());
     }
 
+    [GameFact]
+    public void Beside_the_arena_stand_what_the_illumination_works_from_and_S_freezes_the_geometry_given_to_the_shaders()
+    {
+        using var game = new WholeGame();
+        game.LogIn();
+        DebugToolTests.Open(game, DevScenes.Arena);
+        game.Player.Wait(CoverSeconds);
+        game.Player.Screenshot("arena-pre-pass-view");
+
+        // The solid things by their tag, as the illumination's own pre-pass sees them; the published geometry holds all.
+        var views = Camera.All.Where(camera => camera.Target != null).ToDictionary(camera => camera.SceneObject.Name);
+        Assert.Equal((Shader.DepthNormals, Shader.RenderTypeTag),
+            (views["Normals and depth"].ReplacementShader, views["Normals and depth"].ReplacementTag));
+        Assert.Equal(Shader.RenderTypeTag, views["Bare colours"].ReplacementTag);
+        var geometry = views["Geometry"];
+        Assert.Equal((Shader.DepthNormals, ""), (geometry.ReplacementShader, geometry.ReplacementTag));
+        Assert.Same(geometry.Target, ShaderValues.Global.GetTexture("_GeometryY"));
+
+        game.Player.Press(Key.S);
+        Assert.False(geometry.Enabled);
+        game.Player.Press(Key.S);
+        Assert.True(geometry.Enabled);
+    }
+
     static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;
 }

@@ -26,6 +26,9 @@ public sealed class DevSceneFitTests
         FitEverywhere.Speak("EN");
         DebugToolTests.Open(game, DevScenes.CardsCapture);
         problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.CardsCapture, ScreenOf()));
+        // The arena's words are the developer's own, in English.
+        DebugToolTests.Open(game, DevScenes.Arena);
+        problems.AddRange(FitEverywhere.OnEveryScreen(game, DevScenes.Arena, ScreenOf()));
         FitEverywhere.AssertNone(problems);
     }
 

@@ -57,6 +57,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         BlinkingMask();
         CastButtons.AddTo(scene);
         DevOverlay.AddTo(scene);
+        PrePassView.AddTo(scene, camera);
     }
 
     static void LayGround(DungeonSkinConfiguration skin)
