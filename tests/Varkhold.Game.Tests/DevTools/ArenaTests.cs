@@ -1,5 +1,6 @@
 using Varkhold.Content;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Particles;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Play;
@@ -37,6 +38,11 @@ public sealed class ArenaTests
         var mask = Scenes.Find<HideAndReveal_Instant>()!;
         game.Player.WaitUntil(() => mask.currentlyHidden, what: "the mask gone");
         game.Player.Screenshot("arena-mask-gone");
+        // Its puff sorts as any effect in the world, whatever order it takes over a card's face.
+        var puff = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name == "Faded")
+            .SelectMany(effect => effect.GetComponentsInChildren<ParticleSystem>()).ToList();
+        Assert.NotEmpty(puff);
+        Assert.All(puff, system => Assert.Equal(0, system.SortingOrder));
         game.Player.WaitUntil(() => !mask.currentlyHidden, what: "the mask back");
 
         // A dash towards the edge ends against the unseen walls, on the ground.

@@ -54,7 +54,8 @@ static class PrePassView
                 // Its own image stands in for none: the picture is what the shaders were given.
                 Shown("Geometry (S)", Texture.White, published)))
             .Docked(Dock.Right, Space.Margin).Named("Pre-pass view");
-        view.With<RenderWithReplacementShader>(giver => (giver.prePassCamera, giver.prePassShader) = (normals, Shader.DepthNormals));
+        view.With<RenderWithReplacementShader>(
+            giver => (giver.prePassCamera, giver.prePassShader) = (normals, Shader.DepthNormals));
         scene.Show(view);
     }
 
