@@ -25,6 +25,17 @@ public static class EffectMaker
         return effect;
     });
 
+    /// <summary>
+    /// Lets what a figure throws off show over the card that it stands on, whose face draws all that it holds at its own place
+    /// in the order; in the world the effect sorts as any other.
+    /// </summary>
+    public static DelayedDespawn OverCardFaces(this DelayedDespawn effect)
+    {
+        effect.SceneObject.AddComponent<SetRenderersSortingOrderBasedOnLayer>(
+            sorter => sorter.renderers = [.. effect.GetComponentsInChildren<ParticleSystem>(includeInactive: true)]);
+        return effect;
+    }
+
     /// <summary>A template of a circle on the ground that fills up exactly until its despawn, whenever that is planned.</summary>
     public static DelayedDespawn DangerZone(string name, Color color, float radius)
     {

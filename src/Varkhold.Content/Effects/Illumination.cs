@@ -26,7 +26,8 @@ public static class Illumination
 
     static Shader Pass(string program) => new(program, program) { TestsDepth = false, WritesDepth = false };
 
-    static Camera Twin(Camera camera, string name, Color background) =>
+    /// <summary>A camera under this one that sees as it does, and draws only when asked to.</summary>
+    internal static Camera Twin(Camera camera, string name, Color background) =>
         new SceneObject(name, camera.Transform).AddComponent<Camera>(twin =>
         {
             (twin.Enabled, twin.Clear, twin.ClearColor, twin.Mask) = (false, Camera.Clearing.Color, background, camera.Mask);

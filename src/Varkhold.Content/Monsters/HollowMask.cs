@@ -88,9 +88,10 @@ public sealed class HollowMask() : MonsterDesign("unit_01_43")
         {
             var fading = built.Root.AddFading(hiddenOpacity: 0.08f);
             fading.hideOnStart_inDungeonPlayer = false;
+            var puff = EffectMaker.Effect("Faded", Emit.Poof([Ghost, Veil], count: 8) with { Offset = Vector3.Up * 0.9f });
+            var flash = EffectMaker.Effect("Reappeared", Emit.Flash(Ghost, 1.2f) with { Offset = Vector3.Up * 0.9f });
             built.Receiver<UnitAnimationEventReceiver_Ghost>(ghost => (ghost.hideAndReveal, ghost.hideEffect, ghost.revealEffect) =
-                (fading, EffectMaker.Effect("Faded", Emit.Poof([Ghost, Veil], count: 8) with { Offset = Vector3.Up * 0.9f }),
-                    EffectMaker.Effect("Reappeared", Emit.Flash(Ghost, 1.2f) with { Offset = Vector3.Up * 0.9f })));
+                (fading, puff.OverCardFaces(), flash.OverCardFaces()));
             built.Animations.idleAnimation_cardsAndEditor = Haunt;
         })
         .Flees([When.After(Vanished, Running)])

@@ -37,7 +37,9 @@ public sealed class Pool
     }
 
     /// <summary>Hands out the copy that has been idle longest, or a new one. A component stands for its whole object.</summary>
-    public T Spawn<T>(T template, Vector3 position, Quaternion rotation, Transform? parent = null) where T : EngineObject
+    /// <param name="layer">Given to the copy and all under it before it wakes, so that what it reads of its layer holds.</param>
+    public T Spawn<T>(T template, Vector3 position, Quaternion rotation, Transform? parent = null, int? layer = null)
+        where T : EngineObject
     {
         if (!idleByTemplate.TryGetValue(template.Owner, out var idle)) idleByTemplate[template.Owner] = idle = new Queue<SceneObject>();
 
@@ -58,6 +60,7 @@ public sealed class Pool
         loan.IsOut = true;
         instance.Transform.SetParent(parent, keepWorldPose: false);
         instance.Transform.SetPose(position, rotation);
+        if (layer is { } wanted) instance.SetLayerRecursively(wanted);
         instance.SetActive(true);
         if (instance.ActiveInScene) instance.Broadcast<ISpawnListener, bool>(true, static (listener, _) => listener.OnSpawned());
         return Counterpart(template, instance);

@@ -2,6 +2,7 @@ using Varkhold.Content;
 using Varkhold.Content.Sounds;
 using Varkhold.Engine.Audio;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Particles;
 using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
@@ -40,6 +41,11 @@ public sealed class ArenaTests
         var mask = Scenes.Find<HideAndReveal_Instant>()!;
         game.Player.WaitUntil(() => mask.currentlyHidden, what: "the mask gone");
         game.Player.Screenshot("arena-mask-gone");
+        // Its puff sorts as any effect in the world, whatever order it takes over a card's face.
+        var puff = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name == "Faded")
+            .SelectMany(effect => effect.GetComponentsInChildren<ParticleSystem>()).ToList();
+        Assert.NotEmpty(puff);
+        Assert.All(puff, system => Assert.Equal(0, system.SortingOrder));
         game.Player.WaitUntil(() => !mask.currentlyHidden, what: "the mask back");
 
         // A dash towards the edge ends against the unseen walls, on the ground.
@@ -111,6 +117,30 @@ public sealed class ArenaTests
         game.Player.Wait(1);
         DebugToolTests.Open(game, DevScenes.Selector);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [GameFact]
+    public void Beside_the_arena_stand_what_the_illumination_works_from_and_S_freezes_the_geometry_given_to_the_shaders()
+    {
+        using var game = new WholeGame();
+        game.LogIn();
+        DebugToolTests.Open(game, DevScenes.Arena);
+        game.Player.Wait(CoverSeconds);
+        game.Player.Screenshot("arena-pre-pass-view");
+
+        // The solid things by their tag, as the illumination's own pre-pass sees them; the published geometry holds all.
+        var views = Camera.All.Where(camera => camera.Target != null).ToDictionary(camera => camera.SceneObject.Name);
+        Assert.Equal((Shader.DepthNormals, Shader.RenderTypeTag),
+            (views["Normals and depth"].ReplacementShader, views["Normals and depth"].ReplacementTag));
+        Assert.Equal(Shader.RenderTypeTag, views["Bare colours"].ReplacementTag);
+        var geometry = views["Geometry"];
+        Assert.Equal((Shader.DepthNormals, ""), (geometry.ReplacementShader, geometry.ReplacementTag));
+        Assert.Same(geometry.Target, ShaderValues.Global.GetTexture("_GeometryY"));
+
+        game.Player.Press(Key.S);
+        Assert.False(geometry.Enabled);
+        game.Player.Press(Key.S);
+        Assert.True(geometry.Enabled);
     }
 
     static Vector2 PixelOf(Vector3 place) => Camera.Main!.WorldToScreen(place).XY;

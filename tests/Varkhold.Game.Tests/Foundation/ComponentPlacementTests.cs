@@ -53,12 +53,7 @@ public sealed class ComponentPlacementTests : IDisposable
     /// </summary>
     static readonly Dictionary<Type, string> NotYetPlaced = new()
     {
-        [typeof(PostProcessSSGIRenderMy2)] = "the title's vista is where it would show, but there it kept a returning player about half a second longer on the splash, as the game loads behind it; the log-in form's vista has the full-size form",
         [typeof(ActiveBasedOnBuildOrEditor)] = "every copy of this game is a built one, developers' too, and no view shows a scene as it is written, so on its object it can only do one of two things in every copy: leave it on, which changes nothing, or switch it off as it is created, so that nobody ever sees it; what a running scene should not show, such as the editor's grid of the whole world, the scene leaves out or builds switched off, and no scene holds a marker or guide for its writer alone",
-        [typeof(ContinuouslySetCameraReplacementShader)] = "no view shows a second look of the world: every camera draws what it sees with its own materials, and the one that draws normals and depth, for the title's illumination, is given that shader by the illumination itself",
-        [typeof(RenderWithReplacementShader)] = "as the one above: the illumination's pre-pass camera gets its shader from the illumination, and no other camera draws into an image",
-        [typeof(ProvideRenderTextureToShaders)] = "no shader reads another camera's image but the illumination, which publishes its own; and its S key, a developer's switch, would turn the camera off whenever a player types an s",
-        [typeof(SetRenderersSortingOrderBasedOnLayer)] = "among widgets a panel draws its renderers in the order of its tree, where a sorting order counts for nothing, and what is thrown over the widgets has its order from a render order: no renderer needs one order in the world and another among widgets",
     };
 
     readonly WholeGame game = new();

@@ -73,10 +73,11 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         BlinkingMask();
         CastButtons.AddTo(scene);
         DevOverlay.AddTo(scene);
+        PrePassView.AddTo(scene, camera);
         BeatPicker(scene);
     }
 
-    /// <summary>A button at the top, clear of the view from above in the corner, that opens the list of beats below it.</summary>
+    /// <summary>A button at the top, between the view from above and the pre-pass pictures, that opens the list of beats below it.</summary>
     static void BeatPicker(SceneBase scene)
     {
         var open = Button().Wide(BeatButtonWidth).Named("Game speed");
@@ -135,7 +136,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
     }
 
     /// <summary>
-    /// The hero's surroundings seen from straight above, true to size, on a board in the top right corner: where a whirl's,
+    /// The hero's surroundings seen from straight above, true to size, on a board at the left edge: where a whirl's,
     /// a blade's or a shriek's ground meets the target, and how far the unseen walls stand. Its camera keeps its height over
     /// the floor while it follows the hero across it.
     /// </summary>
@@ -158,7 +159,7 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         scene.Show(Panel(Column(Space.S,
                 Readout(TextStyle.SmallStrong, "From above"),
                 Stand(OverheadBoard, Vector3.Zero, board).Sized(OverheadBoard, OverheadBoard)))
-            .Docked(Dock.TopRight).Named("Overhead view"));
+            .Docked(Dock.Left, Space.Margin).Named("Overhead view"));
     }
 
     /// <summary>The scarecrow as a foe that stands still and shows every blow's damage, but loses nothing to it.</summary>

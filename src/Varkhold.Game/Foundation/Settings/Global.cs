@@ -81,10 +81,10 @@ public sealed partial class Global : Component
 
     public static Transform SpawnEffect(Component effectObject, Transform positionTransform, bool matchScaleAndLayer)
     {
-        var effect = SpawnEffect(effectObject, positionTransform.Position, positionTransform.Rotation);
-        if (!matchScaleAndLayer) return effect;
-        effect.LocalScale = positionTransform.WorldScale;
-        effect.SceneObject.SetLayerRecursively(positionTransform.SceneObject.Layer);
+        // The layer is the copy's before it wakes: what it does on enabling may depend on whether it is among widgets.
+        var effect = effectsPool.Spawn(effectObject.Transform, positionTransform.Position, positionTransform.Rotation,
+            layer: matchScaleAndLayer ? positionTransform.SceneObject.Layer : null);
+        if (matchScaleAndLayer) effect.LocalScale = positionTransform.WorldScale;
         return effect;
     }
 

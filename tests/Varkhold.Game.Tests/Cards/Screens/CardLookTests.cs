@@ -1,5 +1,6 @@
 using Varkhold.Content.Cards;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Particles;
 using Varkhold.Game.Cards;
 using Varkhold.Protocol;
 using static Varkhold.Game.Foundation.SceneInfo;
@@ -102,13 +103,19 @@ public sealed class CardLookTests : IDisposable
         Show(face, Variant("unit_01_43"));
         var fading = face.GetComponentInChildren<HideAndReveal_Fading>()!;
         List<float> seen = [];
+        var puffs = new HashSet<int>();
         // Two turns of its loop, which starts at a random moment, hold a whole vanishing.
         for (var frame = 0; frame < 14 * 60; frame++)
         {
             game.Host.Step();
             seen.Add(fading.currentOpacityLerpKoef);
             if (seen.Count(opacity => opacity <= 0) == 30) game.Player.Photograph("card-hollow-mask-faded");
+            // Its puff and its flash show over the face, which would hide them at the order they have in the world.
+            var shown = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name is "Faded" or "Reappeared");
+            foreach (var effect in shown)
+                puffs.UnionWith(effect.GetComponentsInChildren<ParticleSystem>().Select(system => system.SortingOrder));
         }
+        Assert.Equal([2], puffs);
         var gone = seen.FindIndex(seen.FindIndex(opacity => opacity >= 1), opacity => opacity <= 0);
         Assert.True(gone > 0 && seen.Skip(gone).Any(opacity => opacity >= 1), "It fades away and comes back.");
         Assert.InRange(seen.Count(opacity => opacity <= 0), 2 * 60, 5 * 60);
