@@ -134,6 +134,24 @@ public sealed class ViewTests : RunTest
         Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
     }
 
+    [GameFact]
+    public void A_click_on_the_health_bar_or_the_heros_name_leaves_the_hero_where_he_stands()
+    {
+        Begin();
+        var (stand, hud) = (Hero.Transform.Position, Scenes.Find<IngameHud>()!);
+        foreach (var shown in new Component[] { hud.playerHealthBar, hud.playerNameLabel })
+        {
+            // The camera is carried so that the island's path to the exit lies behind the HUD.
+            var pixel = ScreenCutoutsHelper.GetScreenCoordsRectOfWidget(shown.RequireComponent<Widget>()).Center;
+            var rig = Camera.Main!.Transform.Parent!;
+            rig.Position += stand + Vector3.Forward * 3 - World.ScreenToIngameCoords(pixel, Camera.Main, 0);
+            Game.Host.Step();
+            Player.Click(pixel);
+            Player.Wait(1);
+            Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+        }
+    }
+
     [GameTheory]
     [InlineData("EN")]
     [InlineData("RU")]
