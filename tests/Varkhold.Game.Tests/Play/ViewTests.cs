@@ -47,6 +47,25 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void A_signs_note_fades_while_the_hero_stands_behind_it_and_comes_back_when_he_steps_beside_it()
+    {
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        var at = sign.Transform.Position;
+        sign.note = "Beware: goblins lurk past the bridge";
+        Walk((at.X, at.Z + 1.6f));
+        sign.ShowNote();
+        Player.Wait(1);
+        Player.Screenshot("sign-note-over-the-hero");
+        var plate = Scenes.FindAll<InDungeon3DText>().Single(note => note.SceneObject.Active).shadowRenderer.Material!;
+        Assert.InRange(plate.GetFloat("_Opacity")!.Value, 0, 0.5f);
+
+        Walk((at.X + 1, at.Z));
+        Player.Wait(1);
+        Assert.Equal(0.96f, plate.GetFloat("_Opacity")!.Value, 0.01f);
+    }
+
+    [GameFact]
     public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found()
     {
         Begin();
