@@ -81,21 +81,10 @@ public static class CombatLooks
     {
         var effect = make();
         effect.delay = Math.Max(effect.delay, WordSeconds);
-        var riser = new SceneObject("Word", effect.Transform);
-        riser.AddComponent<SimpleAnim>(anim =>
-        {
-            (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, WordSeconds, true);
-            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 0.9f), (0.25f, 1.15f), (1, 1.3f)) };
-            anim.scale.applyTransform = true;
-            anim.scale.x = anim.scale.y = anim.scale.z = Curve.Smooth((0, 0.4f), (0.12f, 1.2f), (0.3f, 1), (0.8f, 1), (1, 0));
-        });
-        var text = new SceneObject("Text", riser.Transform).AddComponent<WorldText>(made =>
-        {
-            (made.Material, made.FontSize, made.Color) = (WorldText.OnTop, 0.28f, color);
-            made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
-        });
+        var text = Rising(effect.Transform, WordSeconds, Curve.Smooth((0, 0.9f), (0.25f, 1.15f), (1, 1.3f)),
+            Curve.Smooth((0, 0.4f), (0.12f, 1.2f), (0.3f, 1), (0.8f, 1), (1, 0)),
+            made => (made.FontSize, made.Color) = (0.28f, color));
         text.SceneObject.AddComponent<LocalizeTextMesh>(word => word.term = term);
-        text.SceneObject.AddComponent<CameraFacingBillboard>();
         return effect;
     });
 
@@ -103,22 +92,35 @@ public static class CombatLooks
     {
         var root = new SceneObject("Damage number");
         root.AddComponent<DelayedDespawn>(timer => timer.delay = NumberSeconds);
-        var riser = new SceneObject("Riser", root.Transform);
+        var text = Rising(root.Transform, NumberSeconds, Curve.Smooth((0, 1.5f), (0.3f, 2.25f), (1, 2.6f)),
+            Curve.Smooth((0, 0.5f), (0.1f, 1.35f), (0.25f, 1), (0.8f, 1), (1, 0)),
+            made => (made.FontSize, made.IsLiteral) = (0.38f, true));
+        return root.AddComponent<HitDamageIndicator>(number =>
+            (number.text, number.onEnemy, number.onFriend) = (text, Palette.Spark, Ink.Bad));
+    }
+
+    /// <summary>
+    /// An outlined text over the world that faces the camera, rises along <paramref name="height"/> and pops in and shrinks
+    /// away along <paramref name="scale"/>, once, in <paramref name="seconds"/>.
+    /// </summary>
+    static WorldText Rising(Transform parent, float seconds, Curve height, Curve scale, Action<WorldText> look)
+    {
+        var riser = new SceneObject("Riser", parent);
         riser.AddComponent<SimpleAnim>(anim =>
         {
-            (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, NumberSeconds, true);
-            anim.translation = new(0, 0) { applyTransform = true, y = Curve.Smooth((0, 1.5f), (0.3f, 2.25f), (1, 2.6f)) };
+            (anim.numLoops, anim.loopDuration, anim.resetWhenReenabled) = (1, seconds, true);
+            anim.translation = new(0, 0) { applyTransform = true, y = height };
             anim.scale.applyTransform = true;
-            anim.scale.x = anim.scale.y = anim.scale.z = Curve.Smooth((0, 0.5f), (0.1f, 1.35f), (0.25f, 1), (0.8f, 1), (1, 0));
+            anim.scale.x = anim.scale.y = anim.scale.z = scale;
         });
         var text = new SceneObject("Text", riser.Transform).AddComponent<WorldText>(made =>
         {
-            (made.Material, made.FontSize, made.IsLiteral) = (WorldText.OnTop, 0.38f, true);
+            made.Material = WorldText.OnTop;
+            look(made);
             made.Effects = new TextEffects { OutlineColor = Ink.Outline, OutlineWidth = 0.11f };
         });
         text.SceneObject.AddComponent<CameraFacingBillboard>();
-        return root.AddComponent<HitDamageIndicator>(number =>
-            (number.text, number.onEnemy, number.onFriend) = (text, Palette.Spark, Ink.Bad));
+        return text;
     }
 
     static HealthBar MakeBar()

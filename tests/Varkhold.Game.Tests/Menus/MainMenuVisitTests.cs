@@ -87,7 +87,7 @@ public sealed class MainMenuVisitTests : IDisposable
     [GameTheory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
-    public void The_made_up_names_caption_leaves_the_header_counters_readable(int width, int height)
+    public void The_made_up_names_caption_leaves_the_header_counters_and_the_level_bar_readable(int width, int height)
     {
         // German says the longest of the five that the name is made up.
         game.Host.Device.ScreenSize = (width, height);
@@ -99,8 +99,12 @@ public sealed class MainMenuVisitTests : IDisposable
         var caption = highlight.SceneObject.GetComponent<HighlightFrame>()!.caption!;
         var screen = highlight.Root;
         string[] counters = ["Stars", "Glory", "Coins", "Packs"];
-        var shown = Scenes.FindAll<Widget>().Where(widget => counters.Contains(widget.Name) && widget.SceneObject.ActiveInScene);
+        var shown = Scenes.FindAll<Widget>().Where(widget => counters.Contains(widget.Name) && widget.SceneObject.ActiveInScene)
+            .ToList();
         Assert.NotEmpty(shown);
+        // And the level's bar, just under the name.
+        shown.Add(Scenes.Find<PlayerMenu>()!.playerLevelProgress.RequireComponent<Widget>());
+        Player.Screenshot($"menu-rename-caption-{width}x{height}");
         Assert.All(shown, counter => Assert.False(caption.RectIn(screen).Overlaps(counter.RectIn(screen)), counter.Name));
     }
 

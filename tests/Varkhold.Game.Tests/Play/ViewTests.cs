@@ -47,6 +47,25 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void A_signs_note_fades_while_the_hero_stands_behind_it_and_comes_back_when_he_steps_beside_it()
+    {
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        var at = sign.Transform.Position;
+        sign.note = "Beware: goblins lurk past the bridge";
+        Walk((at.X, at.Z + 1.6f));
+        sign.ShowNote();
+        Player.Wait(1);
+        Player.Screenshot("sign-note-over-the-hero");
+        var plate = Scenes.FindAll<InDungeon3DText>().Single(note => note.SceneObject.Active).shadowRenderer.Material!;
+        Assert.InRange(plate.GetFloat("_Opacity")!.Value, 0, 0.5f);
+
+        Walk((at.X + 1, at.Z));
+        Player.Wait(1);
+        Assert.Equal(0.96f, plate.GetFloat("_Opacity")!.Value, 0.01f);
+    }
+
+    [GameFact]
     public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found()
     {
         Begin();
@@ -132,6 +151,24 @@ public sealed class ViewTests : RunTest
             Player.Wait(3.5);
         }
         Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+    }
+
+    [GameFact]
+    public void A_click_on_the_health_bar_or_the_heros_name_leaves_the_hero_where_he_stands()
+    {
+        Begin();
+        var (stand, hud) = (Hero.Transform.Position, Scenes.Find<IngameHud>()!);
+        foreach (var shown in new Component[] { hud.playerHealthBar, hud.playerNameLabel })
+        {
+            // The camera is carried so that the island's path to the exit lies behind the HUD.
+            var pixel = ScreenCutoutsHelper.GetScreenCoordsRectOfWidget(shown.RequireComponent<Widget>()).Center;
+            var rig = Camera.Main!.Transform.Parent!;
+            rig.Position += stand + Vector3.Forward * 3 - World.ScreenToIngameCoords(pixel, Camera.Main, 0);
+            Game.Host.Step();
+            Player.Click(pixel);
+            Player.Wait(1);
+            Assert.Equal(0, Vector3.Distance(stand, Hero.Transform.Position), 0.01f);
+        }
     }
 
     [GameTheory]

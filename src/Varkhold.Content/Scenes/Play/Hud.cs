@@ -52,7 +52,7 @@ static class Hud
             Column(Space.XS, bar,
                 hud.playerNameLabel = PlayerText(TextStyle.SmallStrong.Outlined).Margin(new Insets(HeartSize / 2 + Space.S, 0)))
                 .Margin(new Insets(HeartSize / 2, Space.S, 0, 0)),
-            Icon(Icons.Heart, HeartSize).Docked(Dock.TopLeft, 0));
+            Icon(Icons.Heart, HeartSize).Docked(Dock.TopLeft, 0)).Clickable();
     }
 
     static Sprite Target(IngameHud hud)

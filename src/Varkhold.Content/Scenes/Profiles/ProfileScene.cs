@@ -9,7 +9,7 @@ namespace Varkhold.Content;
 /// <summary>The player's own profile: their heroes and standing, the players who follow them and those they follow.</summary>
 sealed class ProfileScene() : MenuScene(SceneInfo.Scene.Profile, "profile_myTitle")
 {
-    const float TabWidth = 240, CountWidth = 150, InviteWidth = 320, HeroScale = 180;
+    const float TabWidth = 240, CountWidth = 150, InviteWidth = 320, HeroScale = 170;
 
     protected override Component Body(SceneBase scene, Component header)
     {

@@ -8,7 +8,7 @@ public sealed class HighlightFrame : Component
 {
     /// <summary>
     /// A control in the top quarter of the screen, where a caption beside it would cover the header's counters, has it
-    /// below; any other, beside it on the side of the screen's middle.
+    /// below it and what stands under it; any other, beside it on the side of the screen's middle.
     /// </summary>
     const float TopBand = 0.25f, CaptionGap = 8;
 
@@ -66,11 +66,32 @@ public sealed class HighlightFrame : Component
         var place = Transform.LocalPosition;
         var rect = screen.LocalRect;
         Anchor none = default;
-        if (place.Y > rect.Y + (1 - TopBand) * rect.Height)
-            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, none, new(frame, 0, -CaptionGap), none);
+        var band = rect.Y + (1 - TopBand) * rect.Height;
+        if (place.Y > band)
+        {
+            var under = new Anchor(Underneath(screen, band), 0, -CaptionGap);
+            (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, none, under, none);
+        }
         else if (place.X <= rect.Center.X)
             (caption.Left, caption.Right, caption.Top, caption.Bottom) = (new(frame, 1, CaptionGap), none, none, none);
         else
             (caption.Left, caption.Right, caption.Top, caption.Bottom) = (none, new(frame, 0, -CaptionGap), none, none);
+    }
+
+    /// <summary>
+    /// The nearest widget that holds the control and reaches lower than the frame, within the band: what stands under the
+    /// control, such as the level's bar under the name, belongs with it and stays in sight. Else the frame.
+    /// </summary>
+    Widget Underneath(Widget screen, float band)
+    {
+        var bottom = frame.RectIn(screen.Transform).Y;
+        for (var holder = target; holder != null && holder != screen.Transform; holder = holder.Parent)
+        {
+            if (!holder.SceneObject.TryGetComponent<Widget>(out var widget)) continue;
+            var reach = widget.RectIn(screen.Transform).Y;
+            if (reach < band) break;
+            if (reach < bottom - 1) return widget;
+        }
+        return frame;
     }
 }

@@ -2,9 +2,18 @@ using Varkhold.Engine.Text;
 
 namespace Varkhold.Game.Play;
 
-/// <summary>A floating note on a dark plate. The longer its text, the wider, darker and longer-lived it is.</summary>
+/// <summary>
+/// A floating note on a dark plate. The longer its text, the wider, darker and longer-lived it is. The plate stands over
+/// the whole world, so while the hero walks behind it, as the camera sees them, it fades until the hero shows through.
+/// </summary>
 public sealed class InDungeon3DText : Component
 {
+    /// <summary>The share of its opacity that the plate keeps over the hero, and how fast a second it fades either way.</summary>
+    const float SeeThroughShare = 0.3f, SeeThroughRate = 4;
+
+    /// <summary>The hero is looked for from its feet up to its head.</summary>
+    const float HeroHeight = 1.2f;
+
     public WorldText text = null!;
     public Transform shadowTransform = null!;
     public Renderer shadowRenderer = null!;
@@ -17,6 +26,8 @@ public sealed class InDungeon3DText : Component
     public Vector2 minMaxDuration = new(2, 6);
     public Vector2 minMaxShadowOpacity = new(0.15f, 0.45f);
 
+    float shadowOpacity, shownShare = 1;
+
     /// <summary>Returns the seconds for which it stays. The text may be another player's, so it is never taken for mark-up.</summary>
     public float SetShownText(string shown)
     {
@@ -28,10 +39,40 @@ public sealed class InDungeon3DText : Component
         alphaAnim1.Reset();
         alphaAnim2.Reset();
         translAnim.Reset();
-        shadowRenderer.OwnMaterial().Set("_Opacity", ByLength(minMaxShadowOpacity));
+        (shadowOpacity, shownShare) = (ByLength(minMaxShadowOpacity), 1);
+        shadowRenderer.OwnMaterial().Set("_Opacity", shadowOpacity);
         delayedDespawn.ResetDelay(duration);
         return duration;
 
         float ByLength(Vector2 range) => float.Lerp(range.X, range.Y, length);
+    }
+
+    protected override void OnFrame()
+    {
+        var wanted = HidesTheHero() ? SeeThroughShare : 1;
+        if (shownShare == wanted) return;
+        shownShare = Maths.MoveTowards(shownShare, wanted, SeeThroughRate * Time.Delta);
+        shadowRenderer.OwnMaterial().Set("_Opacity", shadowOpacity * shownShare);
+    }
+
+    /// <summary>Whether the plate, on the screen, lies over the hero's feet, middle or head.</summary>
+    bool HidesTheHero()
+    {
+        var (hero, camera) = (DungeonControls.player, Controls_DungeonPlayer.mainCamera);
+        if (hero == null || camera == null) return false;
+        // The corners of the plate itself: those of its box in the world would reach far below it as the camera sees them.
+        if (shadowRenderer is not MeshRenderer { Mesh: { } mesh }) return false;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        ReadOnlySpan<Vector3> corners = [low, high, new(low.X, high.Y, 0), new(high.X, low.Y, 0)];
+        foreach (var corner in corners)
+        {
+            var pixel = camera.WorldToScreen(shadowRenderer.Transform.TransformPoint(corner)).XY;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        var plate = Rect.FromMinMax(min, max);
+        var feet = camera.WorldToScreen(hero.Transform.Position);
+        var head = camera.WorldToScreen(hero.Transform.Position + Vector3.Up * HeroHeight);
+        return feet.Z > 0 && (plate.Contains(feet.XY) || plate.Contains(head.XY) || plate.Contains((feet.XY + head.XY) / 2));
     }
 }
