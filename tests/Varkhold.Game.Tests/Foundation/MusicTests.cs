@@ -93,6 +93,17 @@ public sealed class MusicTests : IDisposable
         }
     }
 
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(-60)]
+    public void Without_a_beat_the_tempo_leaves_the_game_speed_alone(float bpm)
+    {
+        Time.Scale = 0.5f;
+        new SceneObject().AddComponent<TempoController>(tempo => tempo.bpm = bpm);
+        host.Step(3, secondsEach: 0.15);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
     static Song Song(string name, string alias = "") => new(new Sound(name, 1, () => []), alias);
 
     void Open<T>(SceneInfo.Scene scene, Action<T>? configure = null) where T : Component, new()

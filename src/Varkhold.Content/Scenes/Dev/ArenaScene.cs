@@ -52,7 +52,9 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         var skin = ((CCGI_DungeonSkin)new EmberForge().Card).skinConfiguration!;
         skin.SetSceneBackground();
         // As a run's does, once the scene has opened, but with no fight to change it for the combat loop.
-        scene.Add<DelayedPlaylistStarter>(music => music.playlistName = skin.audioInfo.playlistName_ambient);
+        var audio = skin.audioInfo;
+        scene.Add<DelayedPlaylistStarter>(music =>
+            (music.playlistControllerName, music.playlistName) = (audio.playlistControllerName, audio.playlistName_ambient));
         LayGround(skin);
         scene.Add<PrebuiltDungeonGraphs>(graphs =>
             (graphs.minCell, graphs.maxCell) = (new IntVector2(-Reach, -Reach), new IntVector2(Reach, Reach)));

@@ -91,6 +91,32 @@ public sealed class RenderHelperTests : EngineTest
         Host.ExpectError("Requires Camera to be present!", () => body.SceneObject.AddComponent<SetCameraDepthTextureMode>());
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 480, 270)]
+    [InlineData(1001, 999, 250, 249)]
+    public void The_illumination_works_on_quarter_images_of_the_first_screen_and_stretches_its_corner_rays(
+        int width, int height, int imageWidth, int imageHeight)
+    {
+        Host.Device.ScreenSize = (width, height);
+        var camera = new SceneObject().AddComponent<Camera>();
+        // The image's corners lie 60 degrees off its middle, and the rays to them are made longer by the root of 1 + tan 60.
+        var aspect = (float)imageWidth / imageHeight;
+        camera.FieldOfView = 2 * MathF.Atan(MathF.Sqrt(3) / MathF.Sqrt(1 + aspect * aspect)) * Maths.RadiansToDegrees;
+        IPostProcessor illumination = Illumination.AddWithPrePasses(camera);
+        Host.Device.ScreenSize = (640, 480);
+
+        illumination.PostProcess(new RenderTexture("Source", 640, 480), new RenderTexture("Destination", 640, 480));
+
+        Assert.All([ShaderValues.Global.GetTexture("_WorldNormalsAndDepth")!, ShaderValues.Global.GetTexture("_GIContribution")!],
+            image => Assert.Equal((imageWidth, imageHeight), (image.Width, image.Height)));
+        Assert.All(["_BL", "_TL", "_BR", "_TR"], corner =>
+        {
+            var ray = ShaderValues.Global.GetVector(corner)!.Value;
+            Assert.Equal(MathF.Sqrt(1 + MathF.Sqrt(3)), new Vector3(ray.X, ray.Y, ray.Z).Length(), 3);
+            Assert.Equal(0, ray.W);
+        });
+    }
+
     [GameFact]
     public void A_camera_publishes_its_target_until_the_developers_key_switches_it_off()
     {
