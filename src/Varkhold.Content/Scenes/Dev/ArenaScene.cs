@@ -1,3 +1,4 @@
+using Varkhold.Content.Effects;
 using Varkhold.Content.Heroes;
 using Varkhold.Content.Models;
 using Varkhold.Content.Monsters;
@@ -70,6 +71,8 @@ sealed class ArenaScene() : WorldScene(SceneInfo.Scene.DungeonPlayer, DevScenes.
         var hero = EngineObject.Instantiate(Hero.Template, HeroAt, Quaternion.Identity).RequireComponent<Player>();
         kit.hero = hero.RequireComponent<PlayerLoadout>();
         DungeonPlayerScene.Follow(camera).target = hero.Transform;
+        // Lit as the views down the right edge show what such lighting works from, on small images of their own.
+        Illumination.AddWithPrePasses(camera);
         OverheadView(scene, hero.Transform);
         TrainingTarget();
         BlinkingMask();

@@ -1,4 +1,3 @@
-using Varkhold.Content.Effects;
 using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
 using Varkhold.Game.Editor;
@@ -28,13 +27,9 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         camera.Transform.SetParent(pivot.Transform);
         camera.SceneObject.AddComponent<MainCamera>();
         scene.Add<DungeonClouds>();
-        // A level under construction is looked at for long, so its walls sit in their own soft shade. It is worked out on
-        // small images, whose two cameras take the lens of the zoom as the main camera does.
-        var illumination = Illumination.AddWithPrePasses(camera);
 
         var editor = scene.Add<Controls_DungeonEditor>();
         (editor.mainCamera_, editor.mainCameraPivot) = (camera, pivot.Transform);
-        editor.camera3D = [illumination.prePassCam_worldNormalsAndDepth, illumination.prePassCam_scene];
         editor.cameraCenter = centre.AddComponent<CameraPanning>(panning => panning.camera = camera);
         editor.defaultDungeonSkinConfiguration = scene.Add<DungeonSkinConfiguration>();
         editor.grids = [Grid()];
