@@ -12,12 +12,15 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
 {
     const float ContentWidth = 1500, HubWidth = 528, PlayWidth = 256, PlayLift = Space.XL, EmblemSize = 88;
 
+    /// <summary>From the stage's lower edge to the hero's feet; higher while the tutorial's lines stand below the pedestal.</summary>
+    const float HeroLift = 150, HeroLiftOverLesson = 260;
+
     protected override void Build(SceneBase scene)
     {
         var controls = scene.Add<Controls_MainMenu>();
         SeasonRewardsWindow.AddTo(scene);
         var bar = scene.Add<PlayerMenu>();
-        var stage = new HeroStage(scale: 340, lift: 150);
+        var stage = new HeroStage(scale: 340, lift: TutorialManager.tutAOngoing ? HeroLiftOverLesson : HeroLift);
         (controls.playerCharacterObject, controls.slideoutAvatarSelector, controls.selectedAvatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
         controls.cycleAvatarsButton = IconButton(Icons.Forward, Sizes.Control).Named("Next hero");

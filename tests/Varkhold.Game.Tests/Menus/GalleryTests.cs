@@ -141,6 +141,24 @@ public sealed class GalleryTests : RunTest
         FitEverywhere.AssertNone(problems);
     }
 
+    [GameFact]
+    public void On_a_wide_screen_the_scroll_bar_stands_beside_the_tiles_and_not_at_the_screens_edge()
+    {
+        Game.Open(SceneInfo.Scene.DungeonGallery_Play);
+        Player.Click(Target.Named("gallery_tab_newest"));
+        Player.Sees("Thornwall Catacombs!");
+        FitEverywhere.Resize(Game, (2560, 1080));
+        FitEverywhere.Settle(Game, Scenes.Find<UiRoot>()!.SceneObject);
+        var bar = Scenes.Find<SubControls_PlayMenu_Newest>()!.levelGalleryScrollView_Tiles.GetComponentInChildren<ScrollBar>()!;
+        var columns = Scenes.FindAll<DungeonPlayGalleryItem>().Where(item => item.IsRunning)
+            .Select(item => MathF.Round(item.playButton.Transform.Position.X, 2)).Distinct().Order().ToArray();
+        Assert.Equal(3, columns.Length);
+        // The last column's play button stands a little inside its tile; the bar just outside it.
+        var gap = (bar.Transform.Position.X - columns[^1]) / (columns[^1] - columns[^2]);
+        Assert.InRange(gap, 0, 0.4f);
+        FitEverywhere.Resize(Game, FitEverywhere.Usual);
+    }
+
     /// <summary>The names on the items that a tab has laid out.</summary>
     static string[] Shown<TTab>() where TTab : SubControls_PlayMenu
     {

@@ -66,7 +66,7 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
-    public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found()
+    public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found_until_the_run_ends()
     {
         Begin();
         var arrows = Scenes.Find<EntranceExitDirectionArrows>()!;
@@ -82,6 +82,12 @@ public sealed class ViewTests : RunTest
         Assert.Equal(90, arrows.entranceArrow.Transform.LocalRotation.EulerAngles.Z, 1);
         // The small island's exit was in view from the start, so it is found, and out of view now too.
         Assert.True(arrows.exitArrow.SceneObject.Active);
+
+        // Under the window that ends the run there is no way left to find.
+        DungeonFinished(DungeonFinishedEvent.PlayerDied, 0);
+        Player.Sees("Retry");
+        Assert.False(arrows.entranceArrow.SceneObject.Active);
+        Assert.False(arrows.exitArrow.SceneObject.Active);
     }
 
     [GameFact]

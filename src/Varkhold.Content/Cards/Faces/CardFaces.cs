@@ -19,6 +19,9 @@ public static class CardFaces
 
     const float Border = 9, TextMargin = 15, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
 
+    /// <summary>Room on the small face for a name of two lines, clear of the frame's rim below it.</summary>
+    const float SmallNameHeight = 36;
+
     static readonly TextStyle Kind = TextStyle.SmallStrong.Centered with { Size = 12, Color = Ink.QuietOnParchment };
     static readonly TextStyle Rules = TextStyle.Small.OnParchment.Centered with { Size = 15 };
 
@@ -61,10 +64,10 @@ public static class CardFaces
         var face = Stack().Sized(SmallWidth, SmallHeight).Named("Small card").With<CCGIVisual_Simplified>();
         var (glow, rim) = (Glow(Ink.Good).Hidden(), Surface(CardArt.CardRim));
         var picture = Surface(CardArt.CardBackdrop, Figure(face, scale: 72, lift: Space.S)).Tinted(Ink.ButtonEdge).Grow();
-        face.cardName = Readout(TextStyle.SmallStrong.Centered with { Size = 14, MaxLines = 2 }).High(RibbonHeight);
+        face.cardName = Readout(TextStyle.SmallStrong.Centered with { Size = 14, MaxLines = 2 }).High(SmallNameHeight);
         face.cardPrice = Readout(TextStyle.SmallStrong.Outlined.Centered);
         var info = Stack(
-            Column(Sizes.Edge, picture, face.cardName).Padded(new Insets(Space.S, Space.S, Space.S, Space.XS)),
+            Column(Sizes.Edge, picture, face.cardName).Padded(Space.S),
             Surface(CardArt.Source, face.cardPrice).Sized(Sizes.Knob, Sizes.Knob).Docked(Dock.TopLeft, -Space.XS));
         var mark = NewMark().Hidden().Docked(Dock.TopRight, -Space.XS);
 

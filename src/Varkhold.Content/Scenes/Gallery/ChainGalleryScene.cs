@@ -85,7 +85,7 @@ sealed class ChainGalleryScene() : MenuScene(SceneInfo.Scene.DungeonChainsGaller
         Action<TTab, SceneObject> setEmpty) where TTab : SubControls_PlayDungeonChainMenu, new()
     {
         var grid = Grid(ChainGalleryItems.TileWidth + Space.M, ChainGalleryItems.TileHeight + Space.M, TilesPerRow);
-        var view = Scroll(grid).Hidden();
+        var view = GalleryTabs.Listing(grid).Hidden();
         var spinner = Spinner().Docked(Dock.Center).Hidden();
         var empty = GalleryTabs.Notice(icon, emptyTerm);
         var panel = Stack(view, spinner, empty).Named(typeof(TTab).Name).Hidden();

@@ -52,7 +52,7 @@ sealed class DungeonGalleryScene() : MenuScene(SceneInfo.Scene.DungeonGallery_Pl
     {
         var tiles = Grid(GalleryItems.TileWidth + Space.M, GalleryItems.TileHeight + Space.M, TilesPerRow);
         var rows = Grid(GalleryItems.RowWidth, GalleryItems.RowHeight + Space.S, perRow: 1);
-        var (tilesView, rowsView) = (Scroll(tiles).Hidden(), Scroll(rows).Hidden());
+        var (tilesView, rowsView) = (GalleryTabs.Listing(tiles).Hidden(), GalleryTabs.Listing(rows).Hidden());
         var spinner = Spinner().Docked(Dock.Center).Hidden();
         panel = Stack(tilesView, rowsView, spinner).Named(typeof(TTab).Name).Hidden();
         var subviews = panel.SceneObject;

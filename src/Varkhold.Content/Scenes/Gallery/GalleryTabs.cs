@@ -23,6 +23,13 @@ static class GalleryTabs
         return Row(Row(Space.S, tabs.Append<Component>(marker)), Spacer(), view);
     }
 
+    /// <summary>
+    /// A grid that scrolls up and down, no wider than its rows and the bar beside them, so that on a wide screen the bar
+    /// stands by the list and not at the screen's edge.
+    /// </summary>
+    public static ScrollView Listing(Grid grid) =>
+        Scroll(grid).NoWiderThan(Math.Max(1, grid.PerLine) * grid.CellWidth + Sizes.ScrollBar + Space.S);
+
     /// <summary>Says why a tab shows nothing.</summary>
     public static Widget Notice(SpriteArt icon, string term) =>
         Panel(Column(Space.M, Icon(icon, Sizes.LargeIcon).Aligned(Align.Center), Label(term, TextStyle.Body.Centered)))

@@ -32,10 +32,10 @@ public sealed class EntranceExitDirectionArrows : Component
         if (showExitDir) exitArrow.SceneObject.SetActive(Place(exitArrow, exit));
     }
 
-    /// <summary>False when the arrow has nothing to point at.</summary>
+    /// <summary>False when the arrow has nothing to point at, as once the run is over and its windows stand over the level.</summary>
     bool Place(Widget arrow, Transform? tracked)
     {
-        if (tracked == null) return false;
+        if (tracked == null || !Controls_DungeonPlayer.dungeonRunning) return false;
         var offCenter = mainCamera.WorldToViewport(tracked.Position).XY - new Vector2(0.5f);
         var atEdge = Vector2.Clamp(offCenter, new Vector2(-0.5f), new Vector2(0.5f));
         if (atEdge == offCenter) return false;
