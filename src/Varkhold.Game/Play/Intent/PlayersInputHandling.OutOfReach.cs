@@ -24,6 +24,14 @@ public sealed partial class PlayersInputHandling
         if (!CanDirectlyAttack(clicked, area)) TellWayClosed(clicked.Transform.Position, area);
     }
 
+    /// <summary>A chest or a lever beyond a barrel would otherwise hold the hero where he stands without a word.</summary>
+    void TellIfOutOfReach(InteractiveObject? clicked)
+    {
+        if (clicked == null || clicked != lockedTarget_interactiveObject) return;
+        var area = HeroArea;
+        if (!CanDirectlyInteractWith(clicked, area)) TellWayClosed(clicked.Transform.Position, area);
+    }
+
     /// <summary>The hero still walks as near as he can; the cues say that the ground lies behind something.</summary>
     void TellIfOutOfReach(Vector3? clickedGround)
     {

@@ -148,7 +148,8 @@ public sealed partial class PlayersInputHandling : Component
         if (unit != null || interactiveObject != null)
         {
             LockTarget(unit, interactiveObject, false);
-            if (fresh) TellIfOutOfReach(unit);
+            if (fresh && unit != null) TellIfOutOfReach(unit);
+            else if (fresh) TellIfOutOfReach(interactiveObject);
             return;
         }
         var locked = lockedTargetGO;

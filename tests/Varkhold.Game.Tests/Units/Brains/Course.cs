@@ -28,6 +28,7 @@ public abstract class Course : Arena
         ['D'] = "door_01",
         ['o'] = "light_02",
         ['b'] = "barrel_01",
+        ['c'] = "chest_01",
     };
 
     readonly Dictionary<char, Vector3> marks = [];
@@ -47,7 +48,7 @@ public abstract class Course : Arena
 
     /// <summary>
     /// Rows are parted by "|", the northern first. A space is a gap, # a wall, = a raised floor, ^ stairs up to the north,
-    /// D a door, o a lantern and b a barrel. The digits 1 to 4 mark places on the ground, 5 to 9 on a raised floor.
+    /// D a door, o a lantern, b a barrel and c a chest. The digits 1 to 4 mark places on the ground, 5 to 9 on a raised floor.
     /// A hardy hero stands on one of them.
     /// </summary>
     protected void Lay(string drawing, char heroAt = '1', string weapon = Sword)

@@ -137,6 +137,21 @@ public class SteeringTests : Course
         Assert.Equal(marked, marks.Any(mark => Gap(mark, At('2')) < 0.5f));
     }
 
+    [GameTheory]
+    [InlineData("1..b..c", true)]
+    [InlineData("1.. ..c", true)]
+    [InlineData("1.....c", false)]
+    public void A_click_on_a_chest_that_the_hero_cannot_reach_is_marked(string drawing, bool marked)
+    {
+        Lay(drawing);
+        var chest = Scenes.Find<InteractiveObject_LootContainer>()!;
+        Player.Click(PixelOf(chest.Transform.Position + Vector3.Up * 0.3f));
+        Host.Wait(0.1);
+        var marks = Scenes.FindAll<DelayedDespawn>().ToList();
+        Assert.Equal(marked, marks.Any(mark => mark.SceneObject.Name.StartsWith("Out of reach") && Gap(mark, chest) < 0.5f));
+        Assert.Equal(drawing.Contains('b'), marks.Any(mark => mark.SceneObject.Name.StartsWith("Break this")));
+    }
+
     [GameFact]
     public void A_barrel_that_bars_the_way_is_smashed_and_then_passed()
     {
