@@ -53,4 +53,16 @@ public sealed class KilledServerTests : IDisposable
             Assert.Equal(cards.Select(CardIdentifiers.Naked).ToHashSet(), received.ToHashSet());
         }
     }
+
+    [Fact]
+    public async Task A_server_stopped_while_it_warms_up_has_let_go_of_its_files_once_stopped()
+    {
+        var server = await GameServer.StartAsync(new(folder));
+        await server.DisposeAsync();
+
+        // Nothing reads the database behind its back any more, so the folder can go at once.
+        Assert.True(server.Ready.IsCompleted);
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+    }
 }

@@ -75,6 +75,8 @@ public sealed class GameServer : IAsyncDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
         await host.StopAsync(patience.Token).ConfigureAwait(false);
         await host.DisposeAsync().ConfigureAwait(false);
+        // The warm-up reads the database on its own: closed under it, it would open the files again as they are let go.
+        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await Production.Database.DisposeAsync().ConfigureAwait(false);
         if (development is not null) await development.Database.DisposeAsync().ConfigureAwait(false);
         certificate.Dispose();
