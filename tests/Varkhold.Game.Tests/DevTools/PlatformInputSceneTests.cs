@@ -15,6 +15,7 @@ public sealed class PlatformInputSceneTests
         Assert.True(touch.Enabled);
         Assert.False(keys.Enabled);
         game.Player.Sees("A touch screen's input");
+        game.Player.Sees("Where a finger starts the joystick");
         Assert.False(game.Player.CanSee("A desktop's input"));
 
         game.Player.Grab(new Vector2(300, 400));

@@ -47,15 +47,6 @@ public sealed class ComponentPlacementTests : IDisposable
         [typeof(CaptureMatCaps)] = "a developer's tool, which the game's own flow never calls",
     };
 
-    /// <summary>
-    /// Classes that this check found on no scene and no template, and that no design here has placed yet: open work, which
-    /// the check keeps from growing. Whoever places one takes it off this list.
-    /// </summary>
-    static readonly Dictionary<Type, string> NotYetPlaced = new()
-    {
-        [typeof(ActiveBasedOnBuildOrEditor)] = "every copy of this game is a built one, developers' too, and no view shows a scene as it is written, so on its object it can only do one of two things in every copy: leave it on, which changes nothing, or switch it off as it is created, so that nobody ever sees it; what a running scene should not show, such as the editor's grid of the whole world, the scene leaves out or builds switched off, and no scene holds a marker or guide for its writer alone",
-    };
-
     readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -66,7 +57,7 @@ public sealed class ComponentPlacementTests : IDisposable
         game.LogIn();
         var carried = Carried();
         var sites = new CallSites(Ours);
-        var listed = AddedWhileRunning.Keys.Concat(CalledByNothing.Keys).Concat(NotYetPlaced.Keys).ToHashSet();
+        var listed = AddedWhileRunning.Keys.Concat(CalledByNothing.Keys).ToHashSet();
 
         var unplaced = ComponentClasses().Where(type => !carried.Contains(type) && !listed.Contains(type)).Select(type => type.FullName);
         Assert.True(!unplaced.Any(), "On no scene or template, and listed nowhere here:\n" + string.Join("\n", unplaced.Order()));
