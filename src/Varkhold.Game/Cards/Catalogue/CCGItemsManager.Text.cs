@@ -2,9 +2,12 @@ namespace Varkhold.Game.Cards;
 
 public static partial class CCGItemsManager
 {
+    public static string RemoveAllWhitespaces(string text) => Utils.RemoveAllWhitespaces(text);
+
+    /// <summary>In place: the array that is given is the one returned.</summary>
     public static string[] ArrayToLower_RemoveAllWhitespaces(string[] array)
     {
-        for (var i = 0; i < array.Length; i++) array[i] = Utils.RemoveAllWhitespaces(array[i].ToLowerInvariant());
+        for (var i = 0; i < array.Length; i++) array[i] = RemoveAllWhitespaces(array[i].ToLowerInvariant());
         return array;
     }
 
