@@ -6,7 +6,10 @@ public sealed partial class SpecialEffectDetails
     const string PoolName = "specialEffects";
     const float Certain = 100;
 
-    /// <summary>An effect without a place runs here, where it is not seen and its area touches nobody.</summary>
+    /// <summary>
+    /// An effect without a place runs here, where it is not seen and its area touches nobody. It still runs on a copy: a
+    /// template is dormant and shared by every holder, so it never runs itself.
+    /// </summary>
     static readonly Vector3 Nowhere = new(0, -1000, 0);
 
     public SpecialEffect? specialEffect;

@@ -49,6 +49,7 @@ public class DamagingObject : Component
         foreach (var effect in specialEffects) effect.ExecuteEffect(owner, targetUnit, effectsPos);
     }
 
+    /// <summary>A scene that is torn down leaves no remains: they would go with it at once.</summary>
     protected override void OnDestroy()
     {
         if (onDestroyVisualEffect != null && !Scenes.IsUnloading)
