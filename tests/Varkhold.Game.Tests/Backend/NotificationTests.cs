@@ -30,10 +30,19 @@ public sealed class NotificationTests : IDisposable
             Assert.Equal(always.Concat(planned).Select(Text).Order(), bodies.Order());
         }
 
-        PlayerInfo.SetDailyGoals(new() { goal1Type = -1, goal2Type = 1, goal2Timer = -600, goal3Type = 2 });
-        game.Host.Step(5);
-        var goal = Assert.Single(DeviceNotifications.Scheduled, each => each.Body == Text("newDailyGoalAvailable"));
-        Assert.InRange((goal.FireTime - Time.UtcNow).TotalSeconds, 598, 600);
+        // An empty slot and a just discarded goal hold no time, a waiting goal does, and an active one is here already.
+        NetDailyGoals[] goalsTable =
+        [
+            new() { goal1Type = -1, goal2Type = 1, goal2Timer = -600, goal3Type = 2 },
+            new() { goal1Type = 3, goal1Timer = NetDailyGoals.NoGoalTime, goal2Type = 1, goal2Timer = -600, goal3Type = 2 },
+        ];
+        foreach (var goals in goalsTable)
+        {
+            PlayerInfo.SetDailyGoals(goals);
+            game.Host.Step(5);
+            var goal = Assert.Single(DeviceNotifications.Scheduled, each => each.Body == Text("newDailyGoalAvailable"));
+            Assert.InRange((goal.FireTime - Time.UtcNow).TotalSeconds, 598, 600);
+        }
 
         static string Text(string term) => Tx.Text($"localNotification_{term}");
     }

@@ -28,8 +28,10 @@ public sealed partial class NotificationManager
         ClearAllNotifications();
         PlanLongTimeNoSeeAndRelatedNotifications();
 
+        // A slot without a goal, or one whose goal was just discarded, holds a marker instead of a time, which would
+        // announce a goal some eleven days ahead that nothing promises.
         var goals = PlayerInfo.dailyGoals;
-        foreach (var slot in NetDailyGoals.Slots.Where(slot => goals.GetGoalType(slot) >= 0))
+        foreach (var slot in NetDailyGoals.Slots.Where(slot => HasOpeningTime(goals, slot)))
             PlanIfAhead(-goals.GetGoalTimeActive(slot), NotificationType.NewDailyGoal);
     }
 
@@ -62,6 +64,9 @@ public sealed partial class NotificationManager
         foreach (var (index, text) in substitudeStrings.Index()) body = body.Replace($"%{index}%", text);
         DeviceNotifications.Schedule(new(Time.UtcNow.AddSeconds(secsDelay), Title, body));
     }
+
+    static bool HasOpeningTime(NetDailyGoals goals, int slot) =>
+        goals.GetGoalType(slot) >= 0 && goals.GetGoalTimer(slot) != NetDailyGoals.NoGoalTime;
 
     static void PlanIfAhead(long secsDelay, NotificationType type)
     {

@@ -19,12 +19,12 @@ public sealed partial class NotificationManager
     /// </summary>
     public static void EnsureDesiredPushNotifsServerSyncState()
     {
-        var held = serverSyncedPushNotifsToken is { } synced && PlayersTokens.Contains(synced) ? synced : null;
+        var held = serverSyncedPushNotifsToken is { Length: > 0 } synced && PlayersTokens.Contains(synced) ? synced : null;
         if (!notificationsEnabled)
         {
             if (held != null) NetRequest.RemovePushNotificationsToken(held, NoteChange(held, null));
         }
-        else if (currentPushNotifsToken is { } token && !PlayersTokens.Contains(token))
+        else if (currentPushNotifsToken is { Length: > 0 } token && !PlayersTokens.Contains(token))
         {
             if (held == null) NetRequest.AddPushNotificationsToken(token, NoteChange(null, token));
             else NetRequest.ReplacePushNotificationsToken(held, token, NoteChange(held, token));
