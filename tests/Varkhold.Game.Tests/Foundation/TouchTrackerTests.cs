@@ -31,13 +31,21 @@ public sealed class TouchTrackerTests : IDisposable
     [InlineData(0.5, 167, 0.3, "new drag hold")]
     public void A_mouse_press_becomes_gestures_at_the_thresholds(double stillBefore, float pixels, double stillAfter, string expected)
     {
-        host.Input.MoveMouse(Start);
-        host.Input.SetMouseButton(MouseButton.Left, true);
-        host.Wait(stillBefore);
-        host.Input.MoveMouse(Start + new Vector2(pixels, 0));
-        host.Wait(stillAfter);
-        host.Input.SetMouseButton(MouseButton.Left, false);
-        host.Step(2);
+        Press(stillBefore, pixels, stillAfter);
+
+        Assert.Equal(expected, reader.Seen);
+    }
+
+    [GameTheory]
+    [InlineData(0.4, 0, "new")]
+    [InlineData(0.05, 167, "new flick fling")]
+    [InlineData(0.1, 0, "new click")]
+    public void A_claimed_touch_raises_no_hold_move_or_drag_but_its_flicks_and_release_still_count(double stillBefore, float pixels,
+        string expected)
+    {
+        new SceneObject().AddComponent<Claimer>();
+
+        Press(stillBefore, pixels, stillAfter: 0.02);
 
         Assert.Equal(expected, reader.Seen);
     }
@@ -104,11 +112,31 @@ public sealed class TouchTrackerTests : IDisposable
         Assert.Equal("", reader.Seen);
     }
 
+    void Press(double stillBefore, float pixels, double stillAfter)
+    {
+        host.Input.MoveMouse(Start);
+        host.Input.SetMouseButton(MouseButton.Left, true);
+        host.Wait(stillBefore);
+        host.Input.MoveMouse(Start + new Vector2(pixels, 0));
+        host.Wait(stillAfter);
+        host.Input.SetMouseButton(MouseButton.Left, false);
+        host.Step(2);
+    }
+
     void Tap()
     {
         host.Input.PlaceFinger(0, Start);
         host.Input.LiftFinger(0);
         host.Step(3);
+    }
+
+    /// <summary>Takes every new touch for the hero, as the play scene does.</summary>
+    sealed class Claimer : Component
+    {
+        protected override void OnFrame()
+        {
+            if (TouchTracker.newTouchJustOccured) TouchTracker.lastStartedTrackedTouch!.UseAs(TrackedTouchUse.PlayerMovement, this);
+        }
     }
 
     sealed class Reader : Component

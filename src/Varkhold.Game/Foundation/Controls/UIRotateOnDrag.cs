@@ -15,18 +15,21 @@ public sealed class UIRotateOnDrag : Component, IDragListener
 
     float prevDelta;
 
-    /// <summary>Only takes the movement: the frame turns by it, once.</summary>
+    /// <summary>The drag turns the model under the finger, and leaves its step as the momentum that each frame adds.</summary>
     public void OnDrag(Pointer pointer)
     {
         pointer.CancelClick();
         prevDelta = pointer.Delta.X;
+        Turn(prevDelta);
     }
 
-    protected override void OnFrame()
-    {
-        var turned = target != null ? target : Transform;
-        turned.LocalRotation = Quaternion.Euler(0, DegreesPerPixel * speed * prevDelta, 0) * turned.LocalRotation;
-    }
+    protected override void OnFrame() => Turn(prevDelta);
 
     protected override void OnPhysicsStep() => prevDelta *= 1 - friction;
+
+    void Turn(float pixels)
+    {
+        var turned = target != null ? target : Transform;
+        turned.LocalRotation = Quaternion.Euler(0, DegreesPerPixel * speed * pixels, 0) * turned.LocalRotation;
+    }
 }

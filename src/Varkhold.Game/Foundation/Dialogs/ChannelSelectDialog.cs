@@ -19,7 +19,7 @@ public sealed class ChannelSelectDialog : EntryDialog
         dialog.onSelectCallback = onSelectCallback;
         foreach (var (index, button) in dialog.channelButtons.Index())
         {
-            if (optionsTemplates.Count > 0) dialog.ShowPicture(index, optionsTemplates[Math.Min(index, optionsTemplates.Count - 1)]);
+            dialog.ShowPicture(index, optionsTemplates.Count > 0 ? optionsTemplates[Math.Min(index, optionsTemplates.Count - 1)] : null);
             button.SetOnClickDelegate(() => dialog.Select(index + 1));
         }
         dialog.confirmButton.SetOnClickDelegate(dialog.ButtonPressed_Confirm);
@@ -36,10 +36,12 @@ public sealed class ChannelSelectDialog : EntryDialog
         selectedChannelHighlight.SetParent(channelButtons[selectedChannel - 1].Transform, keepWorldPose: false);
     }
 
-    void ShowPicture(int index, SceneObject template)
+    // Without a template the channel shows no picture, rather than that of the object picked before.
+    void ShowPicture(int index, SceneObject? template)
     {
         var parent = channelVisualParents[index];
         parent.DestroyChildren();
+        if (template == null) return;
         var picture = Instantiate(template, parent.Position, parent.Rotation, parent);
         picture.SetLayerRecursively(parent.SceneObject.Layer);
         if (picture.TryGetComponent<ChannelSelectDialogOptionVisual>(out var visual)) visual.Set(index);

@@ -24,5 +24,6 @@ public sealed class Generic2ButDialog_Cancellable : MessageDialog
 
     public void ButtonPressed_Button2() => Answer(button2Callback);
 
-    public void ButtonPressed_Cancel() => Answer(callback: null);
+    /// <summary>Closes the dialog even when its answers leave it open, or nothing could.</summary>
+    public void ButtonPressed_Cancel() => WindowManager.HideDialog();
 }

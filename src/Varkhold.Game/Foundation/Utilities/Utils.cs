@@ -42,8 +42,10 @@ public static partial class Utils
     public static int GetValueFromLowercaseDictionary(IReadOnlyDictionary<string, int> lowercaseDict, string key, int defaultValue) =>
         lowercaseDict.GetValueOrDefault(key.ToLowerInvariant(), defaultValue);
 
+    /// <summary>Fisher–Yates from the end.</summary>
     public static void Shuffle<T>(IList<T> list)
     {
+        // The engine's seeded source rather than one seeded from the clock, so that a seeded run shuffles alike.
         for (var last = list.Count - 1; last > 0; last--)
         {
             var drawn = Rng.Range(0, last + 1);

@@ -21,6 +21,21 @@ public sealed partial class WindowManager
 
     public static ValueInputDialog valueInputDialog => DialogType.ValueInputDialog.Require<ValueInputDialog>();
 
+    /// <summary>None in a scene that shows no comments.</summary>
+    public static DungeonCommentsWindow? dungeonCommentsWindow =>
+        WindowType.DungeonCommentsWindow.GetWindowObject() is DungeonCommentsWindow window ? window : null;
+
+    public static ObtainedStarsRewardDialog obtainedStarsRewardDialog =>
+        DialogType.ObtainedStarsRewardDialog.Require<ObtainedStarsRewardDialog>();
+
+    public static FinishedDailyGoalDialog finishedDailyGoalDialog =>
+        DialogType.FinishedDailyGoalDialog.Require<FinishedDailyGoalDialog>();
+
+    public static NewDailyGoalsDialog newDailyGoalsDialog => DialogType.NewDailyGoalsDialog.Require<NewDailyGoalsDialog>();
+
+    public static NewlyReceivedGiftDialog newlyReceivedGiftDialog =>
+        DialogType.NewlyReceivedGiftDialog.Require<NewlyReceivedGiftDialog>();
+
     public static GenericToastMessage toastMessage => Current.toastMessage_inspector;
 
     public static GenericToastMessage toastMessage_alternative => Current.toastMessage_alternative_inspector;

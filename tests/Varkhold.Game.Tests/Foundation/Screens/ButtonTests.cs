@@ -167,7 +167,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [GameFact]
-    public void A_slow_drag_turns_a_model_half_a_degree_for_each_pixel()
+    public void A_slow_drag_turns_a_model_by_half_a_degree_a_pixel_and_its_momentum_by_as_much_again()
     {
         var model = Show(() =>
             Icon(Icons.Gem, 200).Clickable().With<UIRotateOnDrag>(spin => spin.target = new SceneObject().Transform)).target!;
@@ -179,7 +179,7 @@ public sealed class ButtonTests : ScreenTest
         Player.Wait(1);
 
         var degrees = MathF.Atan2(model.Forward.X, model.Forward.Z) * 180 / MathF.PI;
-        Assert.InRange(degrees, -55f, -48f);
+        Assert.InRange(degrees, -106f, -98f);
     }
 
     T Show<T>(Func<T> make) where T : Component

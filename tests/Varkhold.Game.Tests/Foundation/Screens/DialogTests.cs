@@ -26,6 +26,7 @@ public sealed class DialogTests : ScreenTest
     [InlineData("three", "Go on building", "third")]
     [InlineData("entry", "OK", "The Sunken Halls")]
     [InlineData("entry", "Cancel", "cancelled")]
+    [InlineData("entry", null, "")]
     [InlineData("channel", "OK", "3")]
     [InlineData("channel", "Cancel", "cancelled")]
     [InlineData("channel", null, "")]
