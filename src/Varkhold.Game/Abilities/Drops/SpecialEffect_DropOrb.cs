@@ -12,11 +12,13 @@ public sealed class SpecialEffect_DropOrb : SpecialEffect
 
     public enum DropPlace { Spot, RandomlyInArea, RandomlyOnCirclePerimeter }
 
-    Droppable Orb => dropType switch
+    /// <summary>None for a type that a template could only have by a cast: such an effect drops nothing.</summary>
+    Droppable? Orb => dropType switch
     {
         DropType.ManaOrb => Global.manaOrbOrb,
         DropType.MajorHealthOrb => Global.majorHealthOrb,
-        _ => Global.minorHealthOrb,
+        DropType.MinorHealthOrb => Global.minorHealthOrb,
+        _ => null,
     };
 
     protected override bool ExecuteFunc(Unit? associatedUnit, Unit? anotherUnit, Vector3? targetPos)
@@ -30,7 +32,8 @@ public sealed class SpecialEffect_DropOrb : SpecialEffect
             DropPlace.RandomlyOnCirclePerimeter => Rng.InsideCircle.Normalized,
             _ => Vector2.Zero,
         };
-        Orb.DoDrop(place + (scatter * radius).AtHeight(0));
+        var orb = Orb;
+        if (orb != null) orb.DoDrop(place + (scatter * radius).AtHeight(0));
         return true;
     }
 }

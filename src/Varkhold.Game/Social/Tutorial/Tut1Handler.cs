@@ -54,6 +54,9 @@ public sealed class Tut1Handler : MenuTutorialHandler
 
     protected override void CheckStep()
     {
+        // Dashing is taught in the second dungeon; until then the skill shows no charge, wherever its button stands.
+        var dash = loadout.movementSkillSlot;
+        if (dash != null && dash.ccgiMSkill is MovementSkill skill) skill.currentMana = 0;
         switch (tutPhase)
         {
             case ChooseHero:

@@ -53,6 +53,7 @@ public partial class UnitHealth_Standard : UnitHealth
     public override void AlterOverallHealth(float perc0100, bool relativeToOriginalMaxHealth)
     {
         var factor = 1 + perc0100 / 100;
+        // Of the original only the percentage is added: adding the whole factor would more than double a unit for +10 %.
         if (relativeToOriginalMaxHealth) Rescale(MathF.Round(maxHp + origMaxHp * perc0100 / 100));
         else (hp, maxHp) = (hp * factor, MathF.Round(maxHp * factor));
         hp = Math.Max(Math.Min(hp, maxHp), 0);
