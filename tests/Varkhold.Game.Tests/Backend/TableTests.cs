@@ -43,12 +43,16 @@ public sealed class TableTests : IDisposable
         [
             new() { typeName = "KillStreak_3", targetValue = 10 }, new() { typeName = "killstreak_1", targetValue = 3 },
             new() { typeName = "killstreak_2", targetValue = 5 },
+            new() { typeName = "multikill_1", targetValue = 2 }, new() { typeName = "multikill_2", targetValue = 6 },
+            new() { typeName = "multikill_3", targetValue = 4 },
         ];
         Cache(ServerTable.SeasonalChallengeTypes, new NetSeasonalChallengeTypes { allSeasonalChallengeDetails = challenges });
 
         Assert.Equal([null, 1, 2, 3], ((int[])[2, 4, 5, 50]).Select(kills =>
             SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Killstreak, kills)?.tier));
-        Assert.Null(SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Multikill, 50));
+        Assert.Equal([null, 1, 3, 3], ((int[])[1, 3, 5, 6]).Select(kills =>
+            SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.Multikill, kills)?.tier));
+        Assert.Null(SeasonalChallengeTypes.GetMatchingSeasonalChallengeDetails(SeasonalChallengeSupertype.ClearShard, 50));
     }
 
     static void Cache(string name, object table) => Persistence.SaveOtherTable(name, 1, JsonHelper.ToJson(table));

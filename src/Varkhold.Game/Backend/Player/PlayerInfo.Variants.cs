@@ -21,11 +21,7 @@ public static partial class PlayerInfo
 
     /// <summary>The units for a dungeon of that colour. Colour 0, on either side, matches any.</summary>
     public static List<CCGIVariant_DungeonObject> GetAllDungeonObjectVariantsByColor(int dungeonColor) =>
-    [
-        .. GetAllCardVariantsOfType(CCGItemType.Unit).OfType<CCGIVariant_DungeonObject>()
-            .Where(variant => variant.fullIdentifier.StartsWith("unit", StringComparison.OrdinalIgnoreCase))
-            .Where(variant => dungeonColor == 0 || variant.ccgi.color == 0 || variant.ccgi.color == dungeonColor),
-    ];
+        CCGItemsManager.UnitsForDungeonColor(GetAllCardVariantsOfType(CCGItemType.Unit), dungeonColor);
 
     static IEnumerable<CCGItem> NewCards() => ownedCardsByIdentifier_lowercase.Keys
         .Where(identifier => IsGivenCardVariantNew(identifier, golden: false) || IsGivenCardVariantNew(identifier, golden: true))

@@ -15,7 +15,8 @@ public static class EncounterBookkeeping
             run.firstTimeAggrosCount++;
             if (run.lastKnownPosition is not { } hero)
             {
-                Log.Info("A monster noticed the hero before the hero's position was known.");
+                // A monster noticed the hero before anything told where the hero stands.
+                Log.Info("ASDFASDFASDF - shouldnt be happening anymore imo?");
                 return;
             }
 

@@ -24,11 +24,18 @@ public static class SeasonalChallengeTypes
         SeasonalChallengeSupertype challengeSupertype) =>
         (seasonalChallengesBySupertype ??= SortIntoKinds()).GetValueOrDefault(challengeSupertype);
 
-    /// <summary>The highest tier that the value reaches, if any.</summary>
+    /// <summary>
+    /// The highest tier that the value reaches, if any. A value that reaches the top tier's target earns the top tier, even
+    /// where a lower tier asks for more.
+    /// </summary>
     public static SeasonalChallengeDetails? GetMatchingSeasonalChallengeDetails(
-        SeasonalChallengeSupertype challengeSupertype, int challengeValue) =>
-        GetAllSeasonalChallengeDetailsTiersForSupertype(challengeSupertype)
-            ?.TakeWhile(tier => tier.targetValue <= challengeValue).LastOrDefault();
+        SeasonalChallengeSupertype challengeSupertype, int challengeValue)
+    {
+        var tiers = GetAllSeasonalChallengeDetailsTiersForSupertype(challengeSupertype);
+        if (tiers is not [var lowest, ..] || challengeValue < lowest.targetValue) return null;
+        if (challengeValue >= tiers[^1].targetValue) return tiers[^1];
+        return tiers.TakeWhile(tier => tier.targetValue <= challengeValue).Last();
+    }
 
     static Dictionary<SeasonalChallengeSupertype, List<SeasonalChallengeDetails>> SortIntoKinds()
     {

@@ -33,10 +33,14 @@ public static partial class CCGItemsManager
     ];
 
     /// <summary>The units that a dungeon of this colour may hold. Colour 0 on either side fits all.</summary>
-    public static List<CCGIVariant_DungeonObject> GetAllDungeonObjectVariantsByColor(int dungeonColor)
+    public static List<CCGIVariant_DungeonObject> GetAllDungeonObjectVariantsByColor(int dungeonColor) =>
+        UnitsForDungeonColor(GetAllCardVariantsOfType(CCGItemType.Unit), dungeonColor);
+
+    /// <summary>Of the variants of unit cards, those that a dungeon of this colour may hold, in their order.</summary>
+    internal static List<CCGIVariant_DungeonObject> UnitsForDungeonColor(IEnumerable<CCGIVariant> units, int dungeonColor)
     {
         var found = new List<CCGIVariant_DungeonObject>();
-        foreach (var variant in GetAllCardVariantsOfType(CCGItemType.Unit))
+        foreach (var variant in units)
         {
             if (variant is not CCGIVariant_DungeonObject placeable)
             {

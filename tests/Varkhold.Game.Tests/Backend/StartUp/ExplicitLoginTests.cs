@@ -52,8 +52,11 @@ public sealed class ExplicitLoginTests : IDisposable
         game.Await("New adventure");
     }
 
-    [GameFact]
-    public void A_held_key_opens_the_form_where_the_computers_key_replaces_a_stale_password()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_key_or_fingers_in_the_other_corners_open_the_form_where_the_computers_key_replaces_a_stale_password(
+        bool byFingers)
     {
         var account = game.LogIn();
         game.LinkThisComputer();
@@ -65,10 +68,17 @@ public sealed class ExplicitLoginTests : IDisposable
         game.Player.Click(version);
         game.Player.Wait(1);
         Assert.Equal(Scene.Splash, currentScene);
-        game.Host.Input.SetKey(Key.G, down: true);
-        game.Player.Click(version);
+        // The version stands in the bottom left quarter, so the other three are held.
+        Vector2[] corners = [new(0.05f, 0.95f), new(0.95f, 0.95f), new(0.95f, 0.05f)];
+        for (var finger = 1; byFingers && finger <= corners.Length; finger++)
+            game.Host.Input.PlaceFinger(finger, corners[finger - 1] * Screen.Size);
+        game.Host.Input.SetKey(Key.G, down: !byFingers);
+        game.Player.Wait(0.1);
+        if (byFingers) game.Player.Tap(version);
+        else game.Player.Click(version);
         game.WaitFor(Scene.ExplicitLogin);
         game.Host.Input.SetKey(Key.G, down: false);
+        for (var finger = 1; byFingers && finger <= corners.Length; finger++) game.Host.Input.LiftFinger(finger);
 
         game.Player.Click("Use this computer's key");
         Assert.Equal(account.Id, game.GetIn());
