@@ -70,10 +70,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
 
     bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
 
-    /// <summary>Whole minutes, at least one, as the galleries show a playing time.</summary>
-    public static string Minutes(long seconds) =>
-        Math.Max(1, Maths.RoundToInt(seconds / 60f)).ToString(CultureInfo.InvariantCulture) + " " + Tx.Text("time_minutes");
-
     /// <summary>In share mode the item offers its link in place of playing.</summary>
     public void RefreshButtons(bool shareEnabled)
     {
@@ -146,7 +142,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
 
         DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
-        if (expectedTime != null) expectedTime.Text = Minutes(chain.averageTimeSeconds);
+        if (expectedTime != null) expectedTime.Text = GalleryTexts.Minutes(chain.averageTimeSeconds);
         if (visitsLabel != null)
             visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
 

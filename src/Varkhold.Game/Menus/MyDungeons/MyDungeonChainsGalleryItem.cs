@@ -36,10 +36,6 @@ public sealed class MyDungeonChainsGalleryItem : Component
         }
     }
 
-    /// <summary>The expected time in whole minutes, never below one.</summary>
-    public static int ExpectedMinutes(long averageTimeSeconds) =>
-        Math.Max(1, (int)Math.Round(averageTimeSeconds / 60.0, MidpointRounding.ToEven));
-
     /// <summary>In share mode the item offers only its link.</summary>
     public void RefreshButtons(bool shareEnabled)
     {
@@ -70,8 +66,7 @@ public sealed class MyDungeonChainsGalleryItem : Component
 
         DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
-        if (expectedTime != null)
-            expectedTime.Text = Tx.ToString(ExpectedMinutes(chain.averageTimeSeconds)) + " " + Tx.Text("time_minutes");
+        if (expectedTime != null) expectedTime.Text = GalleryTexts.Minutes(chain.averageTimeSeconds);
         if (visitsLabel != null) visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
         if (containsNewCommentsIndicator != null)
             containsNewCommentsIndicator.SetActive(chain.lastViewedCommentId < chain.lastCommentId);
