@@ -6,9 +6,9 @@ namespace Varkhold.Game.Menus;
 /// <summary>
 /// One chain of another player as a tile: its name, author, level, dungeons' skins and rating, and buttons that start or
 /// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>, <see cref="relativeDifficulty"/>,
-/// <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and <see cref="detailCardView"/>, in that order.
+/// <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and <see cref="GalleryItem.detailCardView"/>, in that order.
 /// </summary>
-public sealed class DungeonChainPlayGalleryItem : Component
+public sealed class DungeonChainPlayGalleryItem : GalleryItem
 {
     public const string currentlyPlayingSpriteName = DungeonPlayGalleryItem.nextInDungeonChainSpriteName;
 
@@ -18,11 +18,9 @@ public sealed class DungeonChainPlayGalleryItem : Component
     public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
     public Label? dungeonsCount;
     public Widget[] lockedSemitransparentElements = [];
-    public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newIndicator = null!;
-    public SceneObject? featuredIndicator;
     public SceneObject standardButtons = null!;
-    public GenericDelegateButton playButton = null!, playLaterButton = null!, shareButton = null!, updateAppButton = null!;
+    public GenericDelegateButton playButton = null!, playLaterButton = null!, shareButton = null!;
     public GenericDelegateButton? commentsButton;
     public Label? expectedTime, visitsLabel;
 
@@ -31,8 +29,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
     public GenericDelegateButton[] skinButtons = [];
 
     float relativeDifficulty_;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonChain? dungeonChain
@@ -53,7 +49,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
         {
             relativeDifficulty_ = value;
             relativeDifficultyIcon.SpriteName =
-                relativeDifficultySpriteNames[DungeonPlayGalleryItem.IndexOf(value, relativeDifficultySpriteNames.Length)];
+                relativeDifficultySpriteNames[IndexOf(value, relativeDifficultySpriteNames.Length)];
         }
     }
 
@@ -71,7 +67,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
     bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
 
     /// <summary>In share mode the item offers its link in place of playing.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareButton.SceneObject.SetActive(shareEnabled);
         var compatible = dungeonChain == null || dungeonChain.IsCompatibleWithThisApp();
@@ -79,8 +75,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
         updateAppButton.SetOnClickDelegate(!shareEnabled && !compatible ? UpdateApp : null);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
 
     public void StartDungeonChain()
     {
@@ -111,9 +105,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
         ShowSavedForLater(chain);
     }
 
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
-
     static bool IsAboveLockLevel(NetDungeonChain chain) =>
         chain.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
 
@@ -140,11 +131,11 @@ public sealed class DungeonChainPlayGalleryItem : Component
             if (i < skinButtons.Length) skinButtons[i].SetOnClickDelegate(skin == null ? null : () => ShowCard(skin));
         }
 
-        DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
+        ShowRating(newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
         if (expectedTime != null) expectedTime.Text = GalleryTexts.Minutes(chain.averageTimeSeconds);
         if (visitsLabel != null)
-            visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
+            visitsLabel.Text = PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
 
         shareButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonChainLink(chain.ownerId, chain.id));
         playButton.SetOnClickDelegate(StartDungeonChain);

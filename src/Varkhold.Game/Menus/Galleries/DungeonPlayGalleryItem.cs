@@ -7,9 +7,9 @@ namespace Varkhold.Game.Menus;
 /// <summary>
 /// One dungeon of another player, as a tile or a row: its name, author, level, rating and cards, and a button that plays
 /// it. A screen sets <see cref="dungeonInfo"/>, <see cref="relativeDifficulty"/>, <see cref="relativeCoinsInDungeon"/>,
-/// <see cref="canGainGloryHere"/> and <see cref="detailCardView"/>, in that order.
+/// <see cref="canGainGloryHere"/> and <see cref="GalleryItem.detailCardView"/>, in that order.
 /// </summary>
-public sealed class DungeonPlayGalleryItem : Component
+public sealed class DungeonPlayGalleryItem : GalleryItem
 {
     public const float LockedAlpha = 0.65f;
 
@@ -33,10 +33,8 @@ public sealed class DungeonPlayGalleryItem : Component
 
     /// <summary>Takes the colours of the skin's card, when there is one.</summary>
     public Sprite? dungeonSkinBackdrop;
-    public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newDungeonIndicator = null!;
-    public SceneObject? featuredIndicator;
-    public GenericDelegateButton playButton = null!, updateAppButton = null!, shareDungeonButton = null!;
+    public GenericDelegateButton playButton = null!, shareDungeonButton = null!;
     public GenericDelegateButton? dungeonCommentsButton;
     public Label? dungeonVisitsLabel, expectedGloryLabel;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
@@ -46,8 +44,6 @@ public sealed class DungeonPlayGalleryItem : Component
 
     bool canGainGloryHere_ = true;
     float relativeDifficulty_;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonInfo? dungeonInfo
@@ -102,7 +98,7 @@ public sealed class DungeonPlayGalleryItem : Component
     }
 
     /// <summary>In share mode the item offers its link in place of playing.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareDungeonButton.SceneObject.SetActive(shareEnabled);
         if (shareEnabled)
@@ -117,8 +113,6 @@ public sealed class DungeonPlayGalleryItem : Component
         playButton.SetOnClickDelegate(compatible && !isLocked ? StartDungeon : null);
         updateAppButton.SetOnClickDelegate(compatible ? null : UpdateApp);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
 
     public void StartDungeon()
     {
@@ -135,9 +129,6 @@ public sealed class DungeonPlayGalleryItem : Component
             : DungeonPlayerMode.SpecificDungeonFromDungeonChain);
     }
 
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
-
     protected override void OnCreate()
     {
         skinButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.skinIdentifier));
@@ -148,30 +139,6 @@ public sealed class DungeonPlayGalleryItem : Component
     void ShowComments()
     {
         if (dungeonInfo != null) DungeonCommentsWindow.Display(dungeonInfo);
-    }
-
-    /// <summary>Which of so many pictures stands for a share from 0 to 1.</summary>
-    internal static int IndexOf(float share, int count) => Math.Clamp((int)MathF.Floor(count * share), 0, count - 1);
-
-    /// <summary>No stars for something new; otherwise star i filled by the rating less i.</summary>
-    internal static void ShowRating(Sprite[] stars, Sprite[] outlines, SceneObject newIndicator, bool isNew, float rating)
-    {
-        newIndicator.SetActive(isNew);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            stars[i].SceneObject.SetActive(!isNew);
-            outlines[i].SceneObject.SetActive(!isNew);
-            stars[i].FillAmount = rating - i;
-        }
-    }
-
-    /// <summary>The plays, and for a moderator the quality rating as well.</summary>
-    internal static string PlaysAndQuality(long plays, bool active, float qr)
-    {
-        var shown = Tx.ToString(plays);
-        if (!PlayerInfo.permissions_viewDungeonQualityRating) return shown;
-        var quality = qr < 0 ? "?" : Maths.RoundToInt(qr * 100).ToString(CultureInfo.InvariantCulture);
-        return $"{shown}, {(active ? "[b]Q*[/b]" : "Q ")}= {quality}";
     }
 
     static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
@@ -208,7 +175,7 @@ public sealed class DungeonPlayGalleryItem : Component
         CCGIVisual.ShowFigure(CCGItemsManager.GetCardVariant(dungeon.shardstoneIdentifier), dungeonShardstoneParent);
         shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
 
-        ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
+        ShowRating(newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
         if (dungeonVisitsLabel != null)
             dungeonVisitsLabel.Text = PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
