@@ -5,30 +5,25 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One chain of another player as a tile: its name, author, level, dungeons' skins and rating, and buttons that start or
-/// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>, <see cref="relativeDifficulty"/>,
-/// <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and <see cref="GalleryItem.detailCardView"/>, in that order.
+/// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>,
+/// <see cref="PlayGalleryItem.relativeDifficulty"/>, <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and
+/// <see cref="GalleryItem.detailCardView"/>, in that order.
 /// </summary>
-public sealed class DungeonChainPlayGalleryItem : GalleryItem
+public sealed class DungeonChainPlayGalleryItem : PlayGalleryItem
 {
     public const string currentlyPlayingSpriteName = DungeonPlayGalleryItem.nextInDungeonChainSpriteName;
 
     public Label name = null!, description = null!, ownerName = null!, difficultyLevel = null!;
-    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
-    public Sprite relativeDifficultyIcon = null!;
-    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
     public Label? dungeonsCount;
-    public Widget[] lockedSemitransparentElements = [];
     public SceneObject newIndicator = null!;
     public SceneObject standardButtons = null!;
-    public GenericDelegateButton playButton = null!, playLaterButton = null!, shareButton = null!;
+    public GenericDelegateButton playLaterButton = null!, shareButton = null!;
     public GenericDelegateButton? commentsButton;
     public Label? expectedTime, visitsLabel;
 
     /// <summary>Index-aligned: where each dungeon's skin stands, and the button that shows its card.</summary>
     public Transform[] dungeonSkinParents = [];
     public GenericDelegateButton[] skinButtons = [];
-
-    float relativeDifficulty_;
 
     [NotCopied]
     public NetDungeonChain? dungeonChain
@@ -41,18 +36,6 @@ public sealed class DungeonChainPlayGalleryItem : GalleryItem
         }
     }
 
-    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
-    public float relativeDifficulty
-    {
-        get => relativeDifficulty_;
-        set
-        {
-            relativeDifficulty_ = value;
-            relativeDifficultyIcon.SpriteName =
-                relativeDifficultySpriteNames[IndexOf(value, relativeDifficultySpriteNames.Length)];
-        }
-    }
-
     /// <summary>From 0 (few) to 1 (a treasure), or negative when the player can gain no more. Needs the chain.</summary>
     public float relativeCoinsInDungeonChain
     {
@@ -62,7 +45,8 @@ public sealed class DungeonChainPlayGalleryItem : GalleryItem
     /// <summary>Only stored: whether the player has never played the chain.</summary>
     public bool canReplay { get; set; } = true;
 
-    public bool isLocked => dungeonChain != null && (dungeonChain.ownerId == PlayerInfo.id || IsAboveLockLevel(dungeonChain));
+    public bool isLocked =>
+        dungeonChain != null && (dungeonChain.ownerId == PlayerInfo.id || IsAboveLockLevel(dungeonChain.difficultyLevel));
 
     bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
 
@@ -105,9 +89,6 @@ public sealed class DungeonChainPlayGalleryItem : GalleryItem
         ShowSavedForLater(chain);
     }
 
-    static bool IsAboveLockLevel(NetDungeonChain chain) =>
-        chain.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
-
     static void StartAnew(NetDungeonChain chain)
     {
         PlayerInfo.playersPlayLaterList.RemoveDungeonChain(chain.id);
@@ -120,7 +101,7 @@ public sealed class DungeonChainPlayGalleryItem : GalleryItem
         (name.Text, ownerName.Text) = (chain.name, chain.ownerName);
         description.Text = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
         if (dungeonsCount != null) dungeonsCount.Text = Tx.ToString(chain.dungeonIds.Length);
-        difficultyLevel.Color = IsAboveLockLevel(chain) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+        difficultyLevel.Color = IsAboveLockLevel(chain.difficultyLevel) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
         difficultyLevel.Text = chain.difficultyLevel.ToString(CultureInfo.InvariantCulture);
         RefreshButtons(false);
 
@@ -155,9 +136,7 @@ public sealed class DungeonChainPlayGalleryItem : GalleryItem
             : isLocked ? (DungeonPlayGalleryItem.LockedAlpha, DungeonPlayGalleryItem.dungeonLockedSpriteName, "locked")
             : value < 0 ? (1, DungeonPlayGalleryItem.noMoreCoinsRewardsSpriteName, "play")
             : (1f, DungeonPlayGalleryItem.RewardSpriteName(value), "play");
-        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
-        playButton.spriteName = sprite;
-        playButton.text = Tx.Text(term);
+        ShowPlayButton(alpha, sprite, term);
     }
 
     void ShowCard(CCGIVariant card)

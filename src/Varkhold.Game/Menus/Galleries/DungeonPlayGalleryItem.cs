@@ -6,10 +6,11 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One dungeon of another player, as a tile or a row: its name, author, level, rating and cards, and a button that plays
-/// it. A screen sets <see cref="dungeonInfo"/>, <see cref="relativeDifficulty"/>, <see cref="relativeCoinsInDungeon"/>,
-/// <see cref="canGainGloryHere"/> and <see cref="GalleryItem.detailCardView"/>, in that order.
+/// it. A screen sets <see cref="dungeonInfo"/>, <see cref="PlayGalleryItem.relativeDifficulty"/>,
+/// <see cref="relativeCoinsInDungeon"/>, <see cref="canGainGloryHere"/> and <see cref="GalleryItem.detailCardView"/>, in that
+/// order.
 /// </summary>
-public sealed class DungeonPlayGalleryItem : GalleryItem
+public sealed class DungeonPlayGalleryItem : PlayGalleryItem
 {
     public const float LockedAlpha = 0.65f;
 
@@ -25,16 +26,12 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
     const float RewardCurve = 1.5f;
 
     public Label name = null!, authorName = null!, dungeonDifficultyLevel = null!;
-    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
-    public Sprite relativeDifficultyIcon = null!;
-    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
-    public Widget[] lockedSemitransparentElements = [];
     public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
 
     /// <summary>Takes the colours of the skin's card, when there is one.</summary>
     public Sprite? dungeonSkinBackdrop;
     public SceneObject newDungeonIndicator = null!;
-    public GenericDelegateButton playButton = null!, shareDungeonButton = null!;
+    public GenericDelegateButton shareDungeonButton = null!;
     public GenericDelegateButton? dungeonCommentsButton;
     public Label? dungeonVisitsLabel, expectedGloryLabel;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
@@ -43,7 +40,6 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
     public int inCurrentDungeonChainStatus;
 
     bool canGainGloryHere_ = true;
-    float relativeDifficulty_;
 
     [NotCopied]
     public NetDungeonInfo? dungeonInfo
@@ -53,17 +49,6 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
         {
             field = value;
             if (value != null) Fill(value);
-        }
-    }
-
-    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
-    public float relativeDifficulty
-    {
-        get => relativeDifficulty_;
-        set
-        {
-            relativeDifficulty_ = value;
-            relativeDifficultyIcon.SpriteName = relativeDifficultySpriteNames[IndexOf(value, relativeDifficultySpriteNames.Length)];
         }
     }
 
@@ -87,7 +72,7 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
 
     public bool isLocked => isShownAsPartOfADungeonChain
         ? inCurrentDungeonChainStatus == INCHAIN_LOCKED
-        : dungeonInfo != null && !IsOwn(dungeonInfo) && IsAboveLockLevel(dungeonInfo);
+        : dungeonInfo != null && !IsOwn(dungeonInfo) && IsAboveLockLevel(dungeonInfo.difficultyLevel);
 
     /// <summary>The sprite for an amount of coins, from 0 to 1.</summary>
     public static string RewardSpriteName(float value)
@@ -143,9 +128,6 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
 
     static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
 
-    static bool IsAboveLockLevel(NetDungeonInfo dungeon) =>
-        dungeon.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
-
     void SendStartEvent(NetDungeonInfo dungeon)
     {
         var scene = SceneInfo.currentScene.ToString();
@@ -164,7 +146,7 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
     {
         (name.Text, authorName.Text) = (dungeon.name, dungeon.ownerName);
         dungeonDifficultyLevel.Color =
-            isLocked && IsAboveLockLevel(dungeon) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+            isLocked && IsAboveLockLevel(dungeon.difficultyLevel) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
         dungeonDifficultyLevel.Text = dungeon.difficultyLevel.ToString(CultureInfo.InvariantCulture);
         RefreshButtons(false);
 
@@ -202,10 +184,7 @@ public sealed class DungeonPlayGalleryItem : GalleryItem
             : isLocked ? (LockedAlpha, dungeonLockedSpriteName, "locked")
             : value < 0 || (dungeonInfo != null && IsOwn(dungeonInfo)) ? (1, noMoreCoinsRewardsSpriteName, "play")
             : (1, RewardSpriteName(value), "play");
-        if (look is not var (alpha, sprite, term)) return;
-        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
-        playButton.spriteName = sprite;
-        playButton.text = Tx.Text(term);
+        if (look is var (alpha, sprite, term)) ShowPlayButton(alpha, sprite, term);
     }
 
     void ShowCard(string? fullIdentifier)

@@ -14,7 +14,7 @@ public abstract class GalleryItem : Component
 
     [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
-    /// <summary>Shows the buttons for share mode or for the usual one, or only the update button where this game is too old.</summary>
+    /// <summary>Shows the share mode's buttons or the usual ones, or only the update button if this game is too old.</summary>
     public abstract void RefreshButtons(bool shareEnabled);
 
     public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
