@@ -74,11 +74,6 @@ public sealed class Controls_SpecificDungeonChainScene : LandingPage
             own.detailCardView = detailCardView;
             return;
         }
-        var other = ShowItem(dungeonChainItemTemplate);
-        other.dungeonChain = chain;
-        other.relativeDifficulty = relativeDungeonChain?.relativeDifficulty ?? 0;
-        other.relativeCoinsInDungeonChain = relativeDungeonChain?.relativeCoinsInDungeonChain ?? 0;
-        other.canReplay = relativeDungeonChain == null || relativeDungeonChain.CanReplay();
-        other.detailCardView = detailCardView;
+        ShowItem(dungeonChainItemTemplate).Show(chain, relativeDungeonChain, detailCardView);
     }
 }

@@ -88,10 +88,6 @@ public sealed class Controls_SpecificDungeonScene : LandingPage
             return;
         }
         var other = ShowItem(isList ? dungeonItemTemplate_List : dungeonItemTemplate_Tiles);
-        other.dungeonInfo = dungeon;
-        other.relativeDifficulty = relativeDungeonInfo?.relativeDifficulty ?? 0;
-        other.relativeCoinsInDungeon = relativeDungeonInfo?.relativeCoinsInDungeon ?? 0;
-        other.canGainGloryHere = relativeDungeonInfo?.canGainGloryHere ?? true;
-        other.detailCardView = detailCardView;
+        other.Show(dungeon, relativeDungeonInfo, detailCardView);
     }
 }

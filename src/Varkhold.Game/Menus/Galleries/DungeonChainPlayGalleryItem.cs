@@ -50,6 +50,23 @@ public sealed class DungeonChainPlayGalleryItem : PlayGalleryItem
 
     bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
 
+    /// <summary>Shows another player's chain with what the back-end says of it for this player.</summary>
+    public void Show(NetPlayerRelativeDungeonChain offer, CCGIUI_DetailCardView? cards) =>
+        Show(offer.dungeonChain, offer, cards);
+
+    /// <summary>
+    /// Sets all that the item shows in the order that it relies on. Without what the back-end says for this player, the
+    /// chain shows as easy, with few coins and never played.
+    /// </summary>
+    public void Show(NetDungeonChain chain, NetPlayerRelativeDungeonChain? offer, CCGIUI_DetailCardView? cards)
+    {
+        dungeonChain = chain;
+        relativeDifficulty = offer?.relativeDifficulty ?? 0;
+        relativeCoinsInDungeonChain = offer?.relativeCoinsInDungeonChain ?? 0;
+        canReplay = offer == null || offer.CanReplay();
+        detailCardView = cards;
+    }
+
     /// <summary>In share mode the item offers its link in place of playing.</summary>
     public override void RefreshButtons(bool shareEnabled)
     {

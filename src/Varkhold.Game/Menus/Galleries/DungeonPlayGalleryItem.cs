@@ -82,6 +82,22 @@ public sealed class DungeonPlayGalleryItem : PlayGalleryItem
         return potentialCoinRewardsSpriteNames[IndexOf(share, count)];
     }
 
+    /// <summary>Shows another player's dungeon with what the back-end says of it for this player.</summary>
+    public void Show(NetPlayerRelativeDungeonInfo offer, CCGIUI_DetailCardView? cards) => Show(offer.dungeonInfo, offer, cards);
+
+    /// <summary>
+    /// Sets all that the item shows in the order that it relies on. Without what the back-end says for this player, the
+    /// dungeon shows as easy, with few coins and with glory to gain.
+    /// </summary>
+    public void Show(NetDungeonInfo dungeon, NetPlayerRelativeDungeonInfo? offer, CCGIUI_DetailCardView? cards)
+    {
+        dungeonInfo = dungeon;
+        relativeDifficulty = offer?.relativeDifficulty ?? 0;
+        relativeCoinsInDungeon = offer?.relativeCoinsInDungeon ?? 0;
+        canGainGloryHere = offer?.canGainGloryHere ?? true;
+        detailCardView = cards;
+    }
+
     /// <summary>In share mode the item offers its link in place of playing.</summary>
     public override void RefreshButtons(bool shareEnabled)
     {
