@@ -11,30 +11,16 @@ namespace Varkhold.Bench;
 sealed class GameProcess : IDisposable
 {
     readonly Process process;
-    readonly string log;
+    readonly string dataFolder, log;
     int linesRead;
 
     /// <param name="screen">Where the window shows, to be played; none for a window that nobody sees.</param>
     public GameProcess(string dataFolder, VirtualDisplay? screen = null, params string[] arguments)
     {
-        log = Path.Combine(dataFolder, "varkhold.log");
-        var start = new ProcessStartInfo(Executable)
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["SDL_VIDEO_DRIVER"] = "offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["LIBGL_ALWAYS_SOFTWARE"] = "1",
-                ["LC_ALL"] = "C.UTF-8",
-            },
-        };
-        if (screen != null) (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["DISPLAY"]) = ("x11", screen.Name);
-        foreach (var argument in (string[])["--data", dataFolder, "--size", "1280x720", .. arguments]) start.ArgumentList.Add(argument);
+        (this.dataFolder, log) = (dataFolder, GameExecutable.LogFile(dataFolder));
         LaunchedAt = DateTimeOffset.Now;
-        process = Process.Start(start)!;
+        process = GameExecutable.Start(Executable, GameExecutable.Arguments(dataFolder, 1280, 720, arguments), screen,
+            ("SDL_VIDEO_DRIVER", screen == null ? "offscreen" : "x11"), ("SDL_AUDIO_DRIVER", "dummy"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -58,7 +44,8 @@ sealed class GameProcess : IDisposable
         while (deadline.Elapsed.TotalSeconds < timeoutSeconds)
         {
             if (process.HasExited) throw new InvalidOperationException($"The game ended with status {process.ExitCode}; see {log}.");
-            var lines = File.Exists(log) ? ReadLog() : [];
+            // A line still being written is read once it is whole.
+            var lines = GameExecutable.ReadLog(dataFolder).Split('\n')[..^1];
             for (; linesRead < lines.Length; linesRead++)
             {
                 if (!lines[linesRead].Contains(text, StringComparison.Ordinal)) continue;
@@ -87,14 +74,5 @@ sealed class GameProcess : IDisposable
         }
         process.WaitForExit();
         process.Dispose();
-    }
-
-    string[] ReadLog()
-    {
-        // The game keeps the file open for writing, and lets others read it.
-        using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        using var reader = new StreamReader(file);
-        // A line still being written is read once it is whole.
-        return reader.ReadToEnd().Split('\n')[..^1];
     }
 }

@@ -26,7 +26,8 @@ public sealed class ExecutableTests : IDisposable
     public void The_game_draws_takes_a_click_and_ends_cleanly_with_or_without_sound(string endedBy, string soundDriver)
     {
         var data = Path.Combine(installation.DataFolder, "not made yet");
-        game = display.Start(RunningGame.Executable, ["--data", data, "--size", "1024x768"], ("SDL_AUDIO_DRIVER", soundDriver));
+        game = GameExecutable.Start(GameExecutable.BesideThisProgram, GameExecutable.Arguments(data, 1024, 768), display,
+            ("SDL_AUDIO_DRIVER", soundDriver));
         var window = display.FindWindow();
         Assert.Contains("1024x768", display.Do($"getwindowgeometry {window}"));
         display.Do($"windowfocus --sync {window}");
@@ -37,7 +38,7 @@ public sealed class ExecutableTests : IDisposable
         else display.Close(window);
 
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
-        var log = File.ReadAllText(Path.Combine(data, "varkhold.log"));
+        var log = GameExecutable.ReadLog(data);
         Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "),
             $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
         Assert.Contains("Quitting", log);
@@ -48,7 +49,8 @@ public sealed class ExecutableTests : IDisposable
     public void A_first_start_leads_through_the_terms_and_a_new_adventure_into_the_first_dungeon_where_the_hero_walks()
     {
         var data = Path.Combine(installation.DataFolder, "first start");
-        game = display.Start(RunningGame.Executable, ["--data", data, "--size", "1280x720"], ("SDL_AUDIO_DRIVER", "dummy"));
+        game = GameExecutable.Start(GameExecutable.BesideThisProgram, GameExecutable.Arguments(data, 1280, 720), display,
+            ("SDL_AUDIO_DRIVER", "dummy"));
         display.Do($"windowfocus --sync {display.FindWindow()}");
         var title = AcceptTheTerms(data);
 
@@ -67,7 +69,7 @@ public sealed class ExecutableTests : IDisposable
 
         VirtualDisplay.Terminate(game);
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
-        var log = File.ReadAllText(Path.Combine(data, "varkhold.log"));
+        var log = GameExecutable.ReadLog(data);
         Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "), $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
     }
 
@@ -87,7 +89,7 @@ public sealed class ExecutableTests : IDisposable
     public void What_stops_the_start_is_said_in_one_line(string arguments, string variable, string expected)
     {
         string[] words = [.. arguments.Split(' ').Select(word => word == "DATA" ? installation.DataFolder : word)];
-        game = display.Start(RunningGame.Executable, words, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
+        game = GameExecutable.Start(GameExecutable.BesideThisProgram, words, display, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
 
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
         var said = (game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd()).TrimEnd().Split('\n');

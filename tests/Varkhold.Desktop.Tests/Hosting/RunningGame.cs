@@ -7,8 +7,6 @@ sealed class RunningGame : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
-    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Varkhold.Desktop");
-
     readonly VirtualDisplay display;
     readonly Process process;
     string? window;
@@ -17,7 +15,8 @@ sealed class RunningGame : IDisposable
     {
         this.display = display;
         DataFolder = dataFolder;
-        process = display.Start(Executable, ["--data", dataFolder, "--size", $"{Width}x{Height}"], ("SDL_AUDIO_DRIVER", "dummy"));
+        process = GameExecutable.Start(GameExecutable.BesideThisProgram, GameExecutable.Arguments(dataFolder, Width, Height), display,
+            ("SDL_AUDIO_DRIVER", "dummy"));
     }
 
     public string DataFolder { get; }
@@ -25,22 +24,7 @@ sealed class RunningGame : IDisposable
     public Process Process => process;
 
     /// <summary>This run's log so far; empty until the game has made it.</summary>
-    public string Log
-    {
-        get
-        {
-            try
-            {
-                using var file = new FileStream(Path.Combine(DataFolder, "varkhold.log"), FileMode.Open, FileAccess.Read,
-                    FileShare.ReadWrite | FileShare.Delete);
-                return new StreamReader(file).ReadToEnd();
-            }
-            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
-            {
-                return "";
-            }
-        }
-    }
+    public string Log => GameExecutable.ReadLog(DataFolder);
 
     /// <summary>Waits until the log says so, and fails if the game ends or logs an error meanwhile.</summary>
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text, StringComparison.Ordinal), $"\"{text}\"");

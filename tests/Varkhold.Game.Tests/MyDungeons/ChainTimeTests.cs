@@ -12,5 +12,5 @@ public sealed class ChainTimeTests
     [InlineData(210, 4)]
     [InlineData(1830, 30)]
     public void A_chains_expected_time_is_whole_minutes_rounded_half_to_even_and_never_below_one(long seconds, int minutes) =>
-        Assert.Equal(minutes, MyDungeonChainsGalleryItem.ExpectedMinutes(seconds));
+        Assert.Equal(minutes, GalleryTexts.ExpectedMinutes(seconds));
 }

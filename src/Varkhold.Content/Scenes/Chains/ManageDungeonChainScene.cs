@@ -13,23 +13,26 @@ namespace Varkhold.Content;
 /// The chain editor: the chain's name, description, numbers and save button on the left, and every dungeon of the player
 /// on the right, those of the chain first and in their order.
 /// </summary>
-sealed class ManageDungeonChainScene() : GameScene(SceneInfo.Scene.ManageDungeonChain)
+sealed class ManageDungeonChainScene() : MenuScene(SceneInfo.Scene.ManageDungeonChain, "manageDungeonChain_title")
 {
     const float SideWidth = 420, StarSize = 30;
     const int DescriptionLines = 4;
 
-    protected override void Build(SceneBase scene)
+    // The controller leads back, since it first asks about unsaved changes.
+    protected override SceneSwitch? Back => null;
+
+    protected override Component Body(SceneBase scene, Component header)
     {
         var controls = scene.Add<Controls_ManageDungeonChain>();
         controls.detailCardView = scene.AddDetailCardView();
-        var back = controls.backButton = IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).Named("Back");
+        controls.backButton = OwnBack;
         var spinner = Spinner().Docked(Dock.Center).Hidden();
         // On a wide screen the two halves stay together in the middle.
         var halves = Row(Space.M, Side(controls).Aligned(y: Align.Stretch),
             Dungeons(controls).Wide(ChainDungeonRow.Width + Space.M).Aligned(y: Align.Stretch));
         var content = Row(Space.None, Spacer(), halves.Aligned(y: Align.Stretch), Spacer()).Stretched().Named("Chain");
         (controls.loadingIndicators, controls.loadedSceneParent) = ([spinner.SceneObject], content.SceneObject);
-        scene.Show(Page(Header(back, Label("manageDungeonChain_title", TextStyle.Title)), Stack(content, spinner)));
+        return Stack(content, spinner);
     }
 
     static Widget Side(Controls_ManageDungeonChain controls)

@@ -34,14 +34,15 @@ public static partial class Ui
         return Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, picture, size, size), picture).Wide(size).Named(icon.Name);
     }
 
+    /// <summary>The header's way out, which a controller wires. It shows Escape, which should do the same.</summary>
+    public static GenericDelegateButton BackButton() => IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey);
+
     /// <summary>The header's way out. It shows Escape, which the scene should lead to the same place.</summary>
-    public static SwitchSceneButton BackButton(SceneSwitch destination) =>
-        IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey).LeadingTo(destination);
+    public static SwitchSceneButton BackButton(SceneSwitch destination) => BackButton().LeadingTo(destination);
 
     /// <summary>The header's way back to the screen the player came from, passing over the scenes that are skipped.</summary>
     public static GoToPreviousSceneButton BackButton(SceneInfo.Scene[] skipping) =>
-        IconButton(Icons.Back, Sizes.Control + Space.XS).WithKey(EscapeKey)
-            .As<GoToPreviousSceneButton>(made => made.skipTheseScenes = skipping);
+        BackButton().As<GoToPreviousSceneButton>(made => made.skipTheseScenes = skipping);
 
     /// <param name="selected">Off at first; the screen switches it on for the tab that is open.</param>
     public static GenericDelegateButton Tab(string term, out SceneObject selected)

@@ -247,7 +247,7 @@ public sealed partial class Controls_ManageDungeonChain : Component
         var chain = dungeonChain;
         if (!somethingChanged)
         {
-            expectedTime.Text = chain != null ? Minutes(chain.averageTimeSeconds) : "--";
+            expectedTime.Text = chain != null ? GalleryTexts.Minutes(chain.averageTimeSeconds) : "--";
             chainLevel.Text = chain != null ? Tx.ToString(chain.difficultyLevel) : "?";
             return;
         }
@@ -256,15 +256,11 @@ public sealed partial class Controls_ManageDungeonChain : Component
             .Select(item => item.dungeonInfo!).ToList();
         long seconds = chosen.Sum(dungeon => (long)dungeon.averageTime + NetDungeonChain.SecondsBetweenDungeons);
         var level = chosen.Count > 0 ? chosen.Max(dungeon => dungeon.difficultyLevel) : 0;
-        expectedTime.Text = seconds > 0 ? Minutes(seconds) : "--";
+        expectedTime.Text = seconds > 0 ? GalleryTexts.Minutes(seconds) : "--";
         chainLevel.Text = level > 0 ? Tx.ToString(level) : "?";
         if (chain == null) return;
         (chain.averageTimeSeconds, chain.difficultyLevel) = (seconds, level);
     }
-
-    /// <summary>At least a minute, to the nearest whole one, halves to the even.</summary>
-    static string Minutes(long seconds) =>
-        $"{Tx.ToString(Math.Max(1, Maths.RoundToInt(seconds / 60f)))} {Tx.Text("time_minutes")}";
 
     /// <summary>The rows of the chain first, by place; then published ones, free ones, and the most recently edited.</summary>
     static int CompareRows(ManageDungeonChain_DungeonItem a, ManageDungeonChain_DungeonItem b)

@@ -6,18 +6,16 @@ namespace Varkhold.Game.Editor;
 /// <summary>
 /// One of the player's dungeons in the chain editor: its name, numbers, cards and state, its place in the chain being
 /// edited, and the buttons that add it, move it, play it, edit it and open its properties. The chain editor hands it its
-/// callbacks, then sets <see cref="dungeonInfo"/> and <see cref="detailCardView"/>.
+/// callbacks, then sets <see cref="dungeonInfo"/> and <see cref="GalleryItem.detailCardView"/>.
 /// </summary>
-public sealed class ManageDungeonChain_DungeonItem : Component
+public sealed class ManageDungeonChain_DungeonItem : GalleryItem
 {
     public Label name = null!, dungeonDifficultyLevel = null!, totalStars = null!, inChainOrderLabel = null!;
     public Label? dungeonVisitsLabel, dungeonPlacementPriceLabel;
     public SceneObject dungeonSelectingTutorialHighlight = null!, starRatingParentObject = null!, newDungeonIndicator = null!;
-    public SceneObject? featuredIndicator;
     public SceneObject dungeonNotPublishedIndicator = null!, dungeonUnderConstructionIndicator = null!, standardButtons = null!;
     public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
-    public Sprite[] stars = [], stars_outlines = [];
-    public GenericDelegateButton updateAppButton = null!, playDungeonButton = null!, openInEditorButton = null!;
+    public GenericDelegateButton playDungeonButton = null!, openInEditorButton = null!;
     public GenericDelegateButton editPropertiesButton = null!, alterInChainParticipationButton = null!;
     public GenericDelegateButton setEarlierInChainOrder = null!, setLaterInChainOrder = null!;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
@@ -28,8 +26,6 @@ public sealed class ManageDungeonChain_DungeonItem : Component
 
     Action<ManageDungeonChain_DungeonItem>? alterInChainParticipationButtonFunc, setEarlierInChainOrderButtonFunc,
         setLaterInChainOrderButtonFunc;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     /// <summary>1, 2, ... in the chain being edited; 0 in no chain; -1 in another chain.</summary>
     [NotCopied]
@@ -67,7 +63,7 @@ public sealed class ManageDungeonChain_DungeonItem : Component
 
     /// <summary>The usual buttons, or only the update button when this version of the game cannot open the dungeon.</summary>
     /// <param name="shareEnabled">The chain editor offers no share mode, so it always passes false.</param>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         var compatible = dungeonInfo == null || (dungeonInfo.IsPublishedVersionCompatibleWithThisApp()
             && dungeonInfo.IsUnderConstructionVersionCompatibleWithThisApp());
@@ -75,11 +71,6 @@ public sealed class ManageDungeonChain_DungeonItem : Component
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
         updateAppButton.SetOnClickDelegate(compatible ? null : UpdateApp);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
-
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
 
     void ShowPlace(int place)
     {
@@ -111,7 +102,7 @@ public sealed class ManageDungeonChain_DungeonItem : Component
             stars[i].FillAmount = dungeon.averageStarRating - i;
         }
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
-        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
+        if (dungeonVisitsLabel != null) dungeonVisitsLabel.Text = PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
         var priceCap = ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size);
         if (dungeonPlacementPriceLabel != null)
             dungeonPlacementPriceLabel.Text = $"{Tx.ToString(dungeon.placementPriceSum)}/{Tx.ToString(priceCap)}";

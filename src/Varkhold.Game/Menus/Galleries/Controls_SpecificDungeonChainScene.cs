@@ -4,21 +4,16 @@ namespace Varkhold.Game.Menus;
 /// The landing page of one dungeon chain, opened by a link: the chain as a gallery item to start, or to manage when it is
 /// the player's own. Chains have one layout, so the view toggle only stands there dimmed.
 /// </summary>
-public sealed class Controls_SpecificDungeonChainScene : Component
+public sealed class Controls_SpecificDungeonChainScene : LandingPage
 {
     /// <summary>0 for none. Kept after use, so the way back through the history shows the same chain.</summary>
     public static long dungeonChainId { get; private set; }
 
     public static Controls_SpecificDungeonChainScene? instance { get; private set; }
 
-    public GenericDelegateToggle toggleGalleryView = null!;
-    public SceneObject[] loadingIndicators = [];
     public Transform dungeonChainItemParent = null!;
     public DungeonChainPlayGalleryItem dungeonChainItemTemplate = null!;
     public MyDungeonChainsGalleryItem myDungeonChainItemTemplate = null!;
-    public CCGIUI_DetailCardView detailCardView = null!;
-
-    bool currentlyLoading_;
 
     public NetPlayerRelativeDungeonChain? relativeDungeonChain { get; private set; }
 
@@ -32,17 +27,7 @@ public sealed class Controls_SpecificDungeonChainScene : Component
         }
     }
 
-    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
-    public bool currentlyLoading
-    {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            if (value) dungeonChainItemParent.DestroyChildren();
-        }
-    }
+    protected override Transform itemParent => dungeonChainItemParent;
 
     public static void ShowDungeonChain(long id)
     {
@@ -68,7 +53,7 @@ public sealed class Controls_SpecificDungeonChainScene : Component
     protected override void OnFirstFrame()
     {
         currentlyLoading = dungeonChainId != 0;
-        LandingPage.Load<NetPlayerRelativeDungeonChain>(dungeonChainId, NetRequest.GetPlayerRelativeDungeonChain, offer =>
+        Load<NetPlayerRelativeDungeonChain>(dungeonChainId, NetRequest.GetPlayerRelativeDungeonChain, offer =>
             {
                 relativeDungeonChain = offer;
                 dungeonChain = offer.dungeonChain;
@@ -82,24 +67,13 @@ public sealed class Controls_SpecificDungeonChainScene : Component
     {
         dungeonChainItemParent.DestroyChildren();
         if (dungeonChain is not { } chain) return;
-        Component item;
         if (chain.ownerId == PlayerInfo.id)
         {
-            var own = Instantiate(myDungeonChainItemTemplate, dungeonChainItemParent);
+            var own = ShowItem(myDungeonChainItemTemplate);
             own.dungeonChain = chain;
             own.detailCardView = detailCardView;
-            item = own;
+            return;
         }
-        else
-        {
-            var other = Instantiate(dungeonChainItemTemplate, dungeonChainItemParent);
-            other.dungeonChain = chain;
-            other.relativeDifficulty = relativeDungeonChain?.relativeDifficulty ?? 0;
-            other.relativeCoinsInDungeonChain = relativeDungeonChain?.relativeCoinsInDungeonChain ?? 0;
-            other.canReplay = relativeDungeonChain == null || relativeDungeonChain.CanReplay();
-            other.detailCardView = detailCardView;
-            item = other;
-        }
-        item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        ShowItem(dungeonChainItemTemplate).Show(chain, relativeDungeonChain, detailCardView);
     }
 }

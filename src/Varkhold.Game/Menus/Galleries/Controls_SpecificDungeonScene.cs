@@ -4,7 +4,7 @@ namespace Varkhold.Game.Menus;
 /// The landing page of one dungeon, opened by a link: the dungeon as a gallery item to play, or to manage when it is the
 /// player's own.
 /// </summary>
-public sealed class Controls_SpecificDungeonScene : Component
+public sealed class Controls_SpecificDungeonScene : LandingPage
 {
     /// <summary>True for tiles; this page's own, apart from the galleries'.</summary>
     public const string ViewPreference = "lastSpecificDungeonSceneViewToggleOption";
@@ -14,15 +14,9 @@ public sealed class Controls_SpecificDungeonScene : Component
 
     public static Controls_SpecificDungeonScene? instance { get; private set; }
 
-    /// <summary>Option A is tiles.</summary>
-    public GenericDelegateToggle toggleGalleryView = null!;
-    public SceneObject[] loadingIndicators = [];
     public Transform dungeonItemParent = null!;
     public DungeonPlayGalleryItem dungeonItemTemplate_Tiles = null!, dungeonItemTemplate_List = null!;
     public MyDungeonsGalleryItem myDungeonItemTemplate_Tiles = null!, myDungeonItemTemplate_List = null!;
-    public CCGIUI_DetailCardView detailCardView = null!;
-
-    bool currentlyLoading_;
 
     public enum View { Tiles, List }
 
@@ -40,17 +34,7 @@ public sealed class Controls_SpecificDungeonScene : Component
         }
     }
 
-    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
-    public bool currentlyLoading
-    {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            if (value) dungeonItemParent.DestroyChildren();
-        }
-    }
+    protected override Transform itemParent => dungeonItemParent;
 
     public static void ShowDungeon(long id)
     {
@@ -81,7 +65,7 @@ public sealed class Controls_SpecificDungeonScene : Component
     protected override void OnFirstFrame()
     {
         currentlyLoading = dungeonId != 0;
-        LandingPage.Load<NetPlayerRelativeDungeonInfo>(dungeonId, NetRequest.GetPlayerRelativeDungeonInfo, offer =>
+        Load<NetPlayerRelativeDungeonInfo>(dungeonId, NetRequest.GetPlayerRelativeDungeonInfo, offer =>
             {
                 relativeDungeonInfo = offer;
                 dungeonInfo = offer.dungeonInfo;
@@ -96,24 +80,14 @@ public sealed class Controls_SpecificDungeonScene : Component
         dungeonItemParent.DestroyChildren();
         if (dungeonInfo is not { } dungeon) return;
         var isList = currentView == View.List;
-        Component item;
         if (dungeon.ownerId == PlayerInfo.id)
         {
-            var own = Instantiate(isList ? myDungeonItemTemplate_List : myDungeonItemTemplate_Tiles, dungeonItemParent);
+            var own = ShowItem(isList ? myDungeonItemTemplate_List : myDungeonItemTemplate_Tiles);
             own.dungeonInfo = dungeon;
             own.detailCardView = detailCardView;
-            item = own;
+            return;
         }
-        else
-        {
-            var other = Instantiate(isList ? dungeonItemTemplate_List : dungeonItemTemplate_Tiles, dungeonItemParent);
-            other.dungeonInfo = dungeon;
-            other.relativeDifficulty = relativeDungeonInfo?.relativeDifficulty ?? 0;
-            other.relativeCoinsInDungeon = relativeDungeonInfo?.relativeCoinsInDungeon ?? 0;
-            other.canGainGloryHere = relativeDungeonInfo?.canGainGloryHere ?? true;
-            other.detailCardView = detailCardView;
-            item = other;
-        }
-        item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        var other = ShowItem(isList ? dungeonItemTemplate_List : dungeonItemTemplate_Tiles);
+        other.Show(dungeon, relativeDungeonInfo, detailCardView);
     }
 }

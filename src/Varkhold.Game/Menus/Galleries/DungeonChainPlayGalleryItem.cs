@@ -5,34 +5,25 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One chain of another player as a tile: its name, author, level, dungeons' skins and rating, and buttons that start or
-/// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>, <see cref="relativeDifficulty"/>,
-/// <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and <see cref="detailCardView"/>, in that order.
+/// go on with it and that keep it for later. A screen sets <see cref="dungeonChain"/>,
+/// <see cref="PlayGalleryItem.relativeDifficulty"/>, <see cref="relativeCoinsInDungeonChain"/>, <see cref="canReplay"/> and
+/// <see cref="GalleryItem.detailCardView"/>, in that order.
 /// </summary>
-public sealed class DungeonChainPlayGalleryItem : Component
+public sealed class DungeonChainPlayGalleryItem : PlayGalleryItem
 {
     public const string currentlyPlayingSpriteName = DungeonPlayGalleryItem.nextInDungeonChainSpriteName;
 
     public Label name = null!, description = null!, ownerName = null!, difficultyLevel = null!;
-    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
-    public Sprite relativeDifficultyIcon = null!;
-    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
     public Label? dungeonsCount;
-    public Widget[] lockedSemitransparentElements = [];
-    public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newIndicator = null!;
-    public SceneObject? featuredIndicator;
     public SceneObject standardButtons = null!;
-    public GenericDelegateButton playButton = null!, playLaterButton = null!, shareButton = null!, updateAppButton = null!;
+    public GenericDelegateButton playLaterButton = null!, shareButton = null!;
     public GenericDelegateButton? commentsButton;
     public Label? expectedTime, visitsLabel;
 
     /// <summary>Index-aligned: where each dungeon's skin stands, and the button that shows its card.</summary>
     public Transform[] dungeonSkinParents = [];
     public GenericDelegateButton[] skinButtons = [];
-
-    float relativeDifficulty_;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonChain? dungeonChain
@@ -45,18 +36,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
         }
     }
 
-    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
-    public float relativeDifficulty
-    {
-        get => relativeDifficulty_;
-        set
-        {
-            relativeDifficulty_ = value;
-            relativeDifficultyIcon.SpriteName =
-                relativeDifficultySpriteNames[DungeonPlayGalleryItem.IndexOf(value, relativeDifficultySpriteNames.Length)];
-        }
-    }
-
     /// <summary>From 0 (few) to 1 (a treasure), or negative when the player can gain no more. Needs the chain.</summary>
     public float relativeCoinsInDungeonChain
     {
@@ -66,16 +45,30 @@ public sealed class DungeonChainPlayGalleryItem : Component
     /// <summary>Only stored: whether the player has never played the chain.</summary>
     public bool canReplay { get; set; } = true;
 
-    public bool isLocked => dungeonChain != null && (dungeonChain.ownerId == PlayerInfo.id || IsAboveLockLevel(dungeonChain));
+    public bool isLocked =>
+        dungeonChain != null && (dungeonChain.ownerId == PlayerInfo.id || IsAboveLockLevel(dungeonChain.difficultyLevel));
 
     bool isInProgress => dungeonChain != null && PlayerInfo.currentlyPlayedDungeonChain?.dungeonChainId == dungeonChain.id;
 
-    /// <summary>Whole minutes, at least one, as the galleries show a playing time.</summary>
-    public static string Minutes(long seconds) =>
-        Math.Max(1, Maths.RoundToInt(seconds / 60f)).ToString(CultureInfo.InvariantCulture) + " " + Tx.Text("time_minutes");
+    /// <summary>Shows another player's chain with what the back-end says of it for this player.</summary>
+    public void Show(NetPlayerRelativeDungeonChain offer, CCGIUI_DetailCardView? cards) =>
+        Show(offer.dungeonChain, offer, cards);
+
+    /// <summary>
+    /// Sets all that the item shows in the order that it relies on. Without what the back-end says for this player, the
+    /// chain shows as easy, with few coins and never played.
+    /// </summary>
+    public void Show(NetDungeonChain chain, NetPlayerRelativeDungeonChain? offer, CCGIUI_DetailCardView? cards)
+    {
+        dungeonChain = chain;
+        relativeDifficulty = offer?.relativeDifficulty ?? 0;
+        relativeCoinsInDungeonChain = offer?.relativeCoinsInDungeonChain ?? 0;
+        canReplay = offer == null || offer.CanReplay();
+        detailCardView = cards;
+    }
 
     /// <summary>In share mode the item offers its link in place of playing.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareButton.SceneObject.SetActive(shareEnabled);
         var compatible = dungeonChain == null || dungeonChain.IsCompatibleWithThisApp();
@@ -83,8 +76,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
         updateAppButton.SetOnClickDelegate(!shareEnabled && !compatible ? UpdateApp : null);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
 
     public void StartDungeonChain()
     {
@@ -115,12 +106,6 @@ public sealed class DungeonChainPlayGalleryItem : Component
         ShowSavedForLater(chain);
     }
 
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
-
-    static bool IsAboveLockLevel(NetDungeonChain chain) =>
-        chain.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
-
     static void StartAnew(NetDungeonChain chain)
     {
         PlayerInfo.playersPlayLaterList.RemoveDungeonChain(chain.id);
@@ -133,7 +118,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
         (name.Text, ownerName.Text) = (chain.name, chain.ownerName);
         description.Text = string.IsNullOrEmpty(chain.description) ? "---" : chain.description;
         if (dungeonsCount != null) dungeonsCount.Text = Tx.ToString(chain.dungeonIds.Length);
-        difficultyLevel.Color = IsAboveLockLevel(chain) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+        difficultyLevel.Color = IsAboveLockLevel(chain.difficultyLevel) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
         difficultyLevel.Text = chain.difficultyLevel.ToString(CultureInfo.InvariantCulture);
         RefreshButtons(false);
 
@@ -144,11 +129,11 @@ public sealed class DungeonChainPlayGalleryItem : Component
             if (i < skinButtons.Length) skinButtons[i].SetOnClickDelegate(skin == null ? null : () => ShowCard(skin));
         }
 
-        DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
+        ShowRating(newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
-        if (expectedTime != null) expectedTime.Text = Minutes(chain.averageTimeSeconds);
+        if (expectedTime != null) expectedTime.Text = GalleryTexts.Minutes(chain.averageTimeSeconds);
         if (visitsLabel != null)
-            visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
+            visitsLabel.Text = PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
 
         shareButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonChainLink(chain.ownerId, chain.id));
         playButton.SetOnClickDelegate(StartDungeonChain);
@@ -168,9 +153,7 @@ public sealed class DungeonChainPlayGalleryItem : Component
             : isLocked ? (DungeonPlayGalleryItem.LockedAlpha, DungeonPlayGalleryItem.dungeonLockedSpriteName, "locked")
             : value < 0 ? (1, DungeonPlayGalleryItem.noMoreCoinsRewardsSpriteName, "play")
             : (1f, DungeonPlayGalleryItem.RewardSpriteName(value), "play");
-        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
-        playButton.spriteName = sprite;
-        playButton.text = Tx.Text(term);
+        ShowPlayButton(alpha, sprite, term);
     }
 
     void ShowCard(CCGIVariant card)

@@ -39,11 +39,7 @@ public abstract class DungeonLayoutsTab : GalleryTab
         var item = Place(currentlyInstancedView == Controls_DungeonSelect_Play.GalleryView.List
             ? levelGalleryItemTemplate_List : levelGalleryItemTemplate_Tiles, shownGrid);
         item.inCurrentDungeonChainStatus = chainStatus;
-        item.dungeonInfo = offer.dungeonInfo;
-        item.relativeDifficulty = offer.relativeDifficulty;
-        item.relativeCoinsInDungeon = offer.relativeCoinsInDungeon;
-        item.canGainGloryHere = offer.canGainGloryHere;
-        item.detailCardView = detailCardView;
+        item.Show(offer, detailCardView);
     }
 
     /// <summary>Ends a rebuild.</summary>

@@ -6,10 +6,11 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One dungeon of another player, as a tile or a row: its name, author, level, rating and cards, and a button that plays
-/// it. A screen sets <see cref="dungeonInfo"/>, <see cref="relativeDifficulty"/>, <see cref="relativeCoinsInDungeon"/>,
-/// <see cref="canGainGloryHere"/> and <see cref="detailCardView"/>, in that order.
+/// it. A screen sets <see cref="dungeonInfo"/>, <see cref="PlayGalleryItem.relativeDifficulty"/>,
+/// <see cref="relativeCoinsInDungeon"/>, <see cref="canGainGloryHere"/> and <see cref="GalleryItem.detailCardView"/>, in that
+/// order.
 /// </summary>
-public sealed class DungeonPlayGalleryItem : Component
+public sealed class DungeonPlayGalleryItem : PlayGalleryItem
 {
     public const float LockedAlpha = 0.65f;
 
@@ -25,18 +26,12 @@ public sealed class DungeonPlayGalleryItem : Component
     const float RewardCurve = 1.5f;
 
     public Label name = null!, authorName = null!, dungeonDifficultyLevel = null!;
-    public Color unlockedDungeonLevelColor = Color.White, lockedDungeonLevelColor = new(1, 0, 0);
-    public Sprite relativeDifficultyIcon = null!;
-    public string[] relativeDifficultySpriteNames = ["Difficulty_Easy", "Difficulty_Medium", "Difficulty_Hard"];
-    public Widget[] lockedSemitransparentElements = [];
     public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
 
     /// <summary>Takes the colours of the skin's card, when there is one.</summary>
     public Sprite? dungeonSkinBackdrop;
-    public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newDungeonIndicator = null!;
-    public SceneObject? featuredIndicator;
-    public GenericDelegateButton playButton = null!, updateAppButton = null!, shareDungeonButton = null!;
+    public GenericDelegateButton shareDungeonButton = null!;
     public GenericDelegateButton? dungeonCommentsButton;
     public Label? dungeonVisitsLabel, expectedGloryLabel;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
@@ -45,9 +40,6 @@ public sealed class DungeonPlayGalleryItem : Component
     public int inCurrentDungeonChainStatus;
 
     bool canGainGloryHere_ = true;
-    float relativeDifficulty_;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonInfo? dungeonInfo
@@ -57,17 +49,6 @@ public sealed class DungeonPlayGalleryItem : Component
         {
             field = value;
             if (value != null) Fill(value);
-        }
-    }
-
-    /// <summary>From 0 (easy) to 1 (hard) for this player.</summary>
-    public float relativeDifficulty
-    {
-        get => relativeDifficulty_;
-        set
-        {
-            relativeDifficulty_ = value;
-            relativeDifficultyIcon.SpriteName = relativeDifficultySpriteNames[IndexOf(value, relativeDifficultySpriteNames.Length)];
         }
     }
 
@@ -91,7 +72,7 @@ public sealed class DungeonPlayGalleryItem : Component
 
     public bool isLocked => isShownAsPartOfADungeonChain
         ? inCurrentDungeonChainStatus == INCHAIN_LOCKED
-        : dungeonInfo != null && !IsOwn(dungeonInfo) && IsAboveLockLevel(dungeonInfo);
+        : dungeonInfo != null && !IsOwn(dungeonInfo) && IsAboveLockLevel(dungeonInfo.difficultyLevel);
 
     /// <summary>The sprite for an amount of coins, from 0 to 1.</summary>
     public static string RewardSpriteName(float value)
@@ -101,8 +82,24 @@ public sealed class DungeonPlayGalleryItem : Component
         return potentialCoinRewardsSpriteNames[IndexOf(share, count)];
     }
 
+    /// <summary>Shows another player's dungeon with what the back-end says of it for this player.</summary>
+    public void Show(NetPlayerRelativeDungeonInfo offer, CCGIUI_DetailCardView? cards) => Show(offer.dungeonInfo, offer, cards);
+
+    /// <summary>
+    /// Sets all that the item shows in the order that it relies on. Without what the back-end says for this player, the
+    /// dungeon shows as easy, with few coins and with glory to gain.
+    /// </summary>
+    public void Show(NetDungeonInfo dungeon, NetPlayerRelativeDungeonInfo? offer, CCGIUI_DetailCardView? cards)
+    {
+        dungeonInfo = dungeon;
+        relativeDifficulty = offer?.relativeDifficulty ?? 0;
+        relativeCoinsInDungeon = offer?.relativeCoinsInDungeon ?? 0;
+        canGainGloryHere = offer?.canGainGloryHere ?? true;
+        detailCardView = cards;
+    }
+
     /// <summary>In share mode the item offers its link in place of playing.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareDungeonButton.SceneObject.SetActive(shareEnabled);
         if (shareEnabled)
@@ -117,8 +114,6 @@ public sealed class DungeonPlayGalleryItem : Component
         playButton.SetOnClickDelegate(compatible && !isLocked ? StartDungeon : null);
         updateAppButton.SetOnClickDelegate(compatible ? null : UpdateApp);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
 
     public void StartDungeon()
     {
@@ -135,9 +130,6 @@ public sealed class DungeonPlayGalleryItem : Component
             : DungeonPlayerMode.SpecificDungeonFromDungeonChain);
     }
 
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
-
     protected override void OnCreate()
     {
         skinButton.SetOnClickDelegate(() => ShowCard(dungeonInfo?.skinIdentifier));
@@ -150,34 +142,7 @@ public sealed class DungeonPlayGalleryItem : Component
         if (dungeonInfo != null) DungeonCommentsWindow.Display(dungeonInfo);
     }
 
-    /// <summary>Which of so many pictures stands for a share from 0 to 1.</summary>
-    internal static int IndexOf(float share, int count) => Math.Clamp((int)MathF.Floor(count * share), 0, count - 1);
-
-    /// <summary>No stars for something new; otherwise star i filled by the rating less i.</summary>
-    internal static void ShowRating(Sprite[] stars, Sprite[] outlines, SceneObject newIndicator, bool isNew, float rating)
-    {
-        newIndicator.SetActive(isNew);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            stars[i].SceneObject.SetActive(!isNew);
-            outlines[i].SceneObject.SetActive(!isNew);
-            stars[i].FillAmount = rating - i;
-        }
-    }
-
-    /// <summary>The plays, and for a moderator the quality rating as well.</summary>
-    internal static string PlaysAndQuality(long plays, bool active, float qr)
-    {
-        var shown = Tx.ToString(plays);
-        if (!PlayerInfo.permissions_viewDungeonQualityRating) return shown;
-        var quality = qr < 0 ? "?" : Maths.RoundToInt(qr * 100).ToString(CultureInfo.InvariantCulture);
-        return $"{shown}, {(active ? "[b]Q*[/b]" : "Q ")}= {quality}";
-    }
-
     static bool IsOwn(NetDungeonInfo dungeon) => dungeon.ownerId == PlayerInfo.id;
-
-    static bool IsAboveLockLevel(NetDungeonInfo dungeon) =>
-        dungeon.difficultyLevel >= PlayerInfo.level + Global.dungeonsLockLevelDifference;
 
     void SendStartEvent(NetDungeonInfo dungeon)
     {
@@ -197,7 +162,7 @@ public sealed class DungeonPlayGalleryItem : Component
     {
         (name.Text, authorName.Text) = (dungeon.name, dungeon.ownerName);
         dungeonDifficultyLevel.Color =
-            isLocked && IsAboveLockLevel(dungeon) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
+            isLocked && IsAboveLockLevel(dungeon.difficultyLevel) ? lockedDungeonLevelColor : unlockedDungeonLevelColor;
         dungeonDifficultyLevel.Text = dungeon.difficultyLevel.ToString(CultureInfo.InvariantCulture);
         RefreshButtons(false);
 
@@ -208,7 +173,7 @@ public sealed class DungeonPlayGalleryItem : Component
         CCGIVisual.ShowFigure(CCGItemsManager.GetCardVariant(dungeon.shardstoneIdentifier), dungeonShardstoneParent);
         shareDungeonButton.SetOnClickDelegate(() => DeepLinkSharing.SharePlayDungeonLink(dungeon.ownerId, dungeon.id));
 
-        ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
+        ShowRating(newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
         if (dungeonVisitsLabel != null)
             dungeonVisitsLabel.Text = PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
@@ -235,10 +200,7 @@ public sealed class DungeonPlayGalleryItem : Component
             : isLocked ? (LockedAlpha, dungeonLockedSpriteName, "locked")
             : value < 0 || (dungeonInfo != null && IsOwn(dungeonInfo)) ? (1, noMoreCoinsRewardsSpriteName, "play")
             : (1, RewardSpriteName(value), "play");
-        if (look is not var (alpha, sprite, term)) return;
-        foreach (var element in lockedSemitransparentElements) element.Alpha = alpha;
-        playButton.spriteName = sprite;
-        playButton.text = Tx.Text(term);
+        if (look is var (alpha, sprite, term)) ShowPlayButton(alpha, sprite, term);
     }
 
     void ShowCard(string? fullIdentifier)

@@ -12,4 +12,10 @@ public static class GalleryTexts
         var multiplier = ConversionTables.GetObtainedStarsMultiplier(difficultyLevel);
         return multiplier <= PlainMultiplier ? "" : Tx.ToStringF_max1dec(multiplier) + "x";
     }
+
+    /// <summary>A playing time in whole minutes, halves to the even, and never below one.</summary>
+    public static int ExpectedMinutes(long seconds) => Math.Max(1, (int)Math.Round(seconds / 60.0, MidpointRounding.ToEven));
+
+    /// <summary>A playing time as the galleries and the chain editor show it.</summary>
+    public static string Minutes(long seconds) => Tx.ToString(ExpectedMinutes(seconds)) + " " + Tx.Text("time_minutes");
 }

@@ -1,15 +1,40 @@
 namespace Varkhold.Game.Menus;
 
-/// <summary>How a landing page gets what a link names: one request, and the same answers to its failures.</summary>
-static class LandingPage
+/// <summary>
+/// A page of one dungeon or chain that a link opens: one request, the same answers to its failures, and spinners while it
+/// runs in place of the single gallery item that it then shows.
+/// </summary>
+public abstract class LandingPage : Component
 {
+    /// <summary>Option A is tiles, on a page that offers a choice of view.</summary>
+    public GenericDelegateToggle toggleGalleryView = null!;
+    public SceneObject[] loadingIndicators = [];
+    public CCGIUI_DetailCardView detailCardView = null!;
+
+    bool currentlyLoading_;
+
+    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
+    public bool currentlyLoading
+    {
+        get => currentlyLoading_;
+        set
+        {
+            currentlyLoading_ = value;
+            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
+            if (value) itemParent.DestroyChildren();
+        }
+    }
+
+    /// <summary>Where the page's one item stands.</summary>
+    protected abstract Transform itemParent { get; }
+
     /// <summary>
     /// Asks for the record of <paramref name="id"/> and hands it to <paramref name="arrived"/>. Without an id the page
     /// leads back to the main menu; a record the server cannot find is said in a dialog that leads there too; any other
     /// failure goes to the splash scene.
     /// </summary>
     /// <param name="what">Names the record in the log.</param>
-    public static void Load<TRecord>(long id, Action<long, NetCallback> request, Action<TRecord> arrived,
+    protected static void Load<TRecord>(long id, Action<long, NetCallback> request, Action<TRecord> arrived,
         Func<NetRequestExceptionType?, bool> isNotFound, (string Title, string Text) notFoundTerms, string what) where TRecord : class
     {
         if (id == 0)
@@ -35,5 +60,13 @@ static class LandingPage
             Log.Error($"Unspecified error loading the {what}");
             SceneInfo.GoToScene(SceneInfo.Scene.Splash);
         });
+    }
+
+    /// <summary>Puts a copy of the template where the page's item stands, at its place, upright and at its own size.</summary>
+    protected T ShowItem<T>(T template) where T : Component
+    {
+        var item = Instantiate(template, itemParent);
+        item.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        return item;
     }
 }

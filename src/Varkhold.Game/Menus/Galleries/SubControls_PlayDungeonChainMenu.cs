@@ -44,12 +44,7 @@ public abstract class SubControls_PlayDungeonChainMenu : GalleryTab
         {
             if (LeavesOut(offer.dungeonChain)) continue;
             if (placed == cap) break;
-            var item = Place(chainsGalleryItemTemplate, chainsGalleryGrid);
-            item.dungeonChain = offer.dungeonChain;
-            item.relativeDifficulty = offer.relativeDifficulty;
-            item.relativeCoinsInDungeonChain = offer.relativeCoinsInDungeonChain;
-            item.canReplay = offer.CanReplay();
-            item.detailCardView = detailCardView;
+            Place(chainsGalleryItemTemplate, chainsGalleryGrid).Show(offer, detailCardView);
             placed++;
         }
         LayOut(chainsGalleryGrid, chainsGalleryScrollView);

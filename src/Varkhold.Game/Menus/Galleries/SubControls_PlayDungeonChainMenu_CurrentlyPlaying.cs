@@ -169,7 +169,7 @@ public sealed class SubControls_PlayDungeonChainMenu_CurrentlyPlaying : DungeonL
         var (done, remaining) = Progress(list, lastFinished);
         foreach (var bar in chainProgressBars) bar.Value = done;
         foreach (var thumb in progressBarThumbs) thumb.SetActive(done >= ThumbFromShare);
-        foreach (var label in remainingTimes) label.Text = remaining != 0 ? DungeonChainPlayGalleryItem.Minutes(remaining) : "--";
+        foreach (var label in remainingTimes) label.Text = remaining != 0 ? GalleryTexts.Minutes(remaining) : "--";
     }
 
     void AskToAbort() => GenericYesNoDialog.Display(Tx.Text("currentDungeonChain_abortDialog_title"),

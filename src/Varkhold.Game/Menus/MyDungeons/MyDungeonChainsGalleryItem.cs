@@ -4,26 +4,23 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One of the player's own dungeon chains: its name, description, rating and skins, and the ways to manage it and share
-/// it. A screen sets <see cref="dungeonChain"/> and then <see cref="detailCardView"/>.
+/// it. A screen sets <see cref="dungeonChain"/> and then <see cref="GalleryItem.detailCardView"/>.
 /// </summary>
-public sealed class MyDungeonChainsGalleryItem : Component
+public sealed class MyDungeonChainsGalleryItem : GalleryItem
 {
     /// <summary>Shown for a chain without a description.</summary>
     public const string NoDescription = "---";
 
     public Label name = null!, description = null!, ownerName = null!, difficultyLevel = null!;
     public Label? dungeonsCount, levelBasedStarsMultiplier, totalStars, expectedTime, visitsLabel;
-    public Sprite[] stars = [], stars_outlines = [];
     public SceneObject newIndicator = null!, standardButtons = null!;
-    public SceneObject? featuredIndicator, containsNewCommentsIndicator;
-    public GenericDelegateButton updateAppButton = null!, manageButton = null!, shareButton = null!;
+    public SceneObject? containsNewCommentsIndicator;
+    public GenericDelegateButton manageButton = null!, shareButton = null!;
     public GenericDelegateButton? commentsButton;
 
     /// <summary>One pair for each skin slot, in the order of the chain's skins.</summary>
     public Transform[] dungeonSkinParents = [];
     public GenericDelegateButton[] skinButtons = [];
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonChain? dungeonChain
@@ -36,23 +33,14 @@ public sealed class MyDungeonChainsGalleryItem : Component
         }
     }
 
-    /// <summary>The expected time in whole minutes, never below one.</summary>
-    public static int ExpectedMinutes(long averageTimeSeconds) =>
-        Math.Max(1, (int)Math.Round(averageTimeSeconds / 60.0, MidpointRounding.ToEven));
-
     /// <summary>In share mode the item offers only its link.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareButton.SceneObject.SetActive(shareEnabled);
         var compatible = dungeonChain == null || dungeonChain.IsCompatibleWithThisApp();
         standardButtons.SetActive(!shareEnabled && compatible);
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
-
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
 
     protected override void OnCreate() => updateAppButton.SetOnClickDelegate(UpdateApp);
 
@@ -68,11 +56,10 @@ public sealed class MyDungeonChainsGalleryItem : Component
         RefreshButtons(false);
         ShowSkins(chain);
 
-        DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newIndicator, chain.isNew, chain.averageStarRating);
+        ShowRating(newIndicator, chain.isNew, chain.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(chain.featured);
-        if (expectedTime != null)
-            expectedTime.Text = Tx.ToString(ExpectedMinutes(chain.averageTimeSeconds)) + " " + Tx.Text("time_minutes");
-        if (visitsLabel != null) visitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
+        if (expectedTime != null) expectedTime.Text = GalleryTexts.Minutes(chain.averageTimeSeconds);
+        if (visitsLabel != null) visitsLabel.Text = PlaysAndQuality(chain.numTimesStarted, chain.active, chain.qr);
         if (containsNewCommentsIndicator != null)
             containsNewCommentsIndicator.SetActive(chain.lastViewedCommentId < chain.lastCommentId);
 

@@ -5,26 +5,23 @@ namespace Varkhold.Game.Menus;
 
 /// <summary>
 /// One of the player's own dungeons, as a tile or a row: its state, rating and cards, and the ways to play it, build it,
-/// manage it and share it. A screen sets <see cref="dungeonInfo"/> and then <see cref="detailCardView"/>.
+/// manage it and share it. A screen sets <see cref="dungeonInfo"/> and then <see cref="GalleryItem.detailCardView"/>.
 /// </summary>
-public sealed class MyDungeonsGalleryItem : Component
+public sealed class MyDungeonsGalleryItem : GalleryItem
 {
     public Label name = null!, dungeonDifficultyLevel = null!, totalStars = null!;
     public Label? levelBasedStarsMultiplier, dungeonVisitsLabel, dungeonPlacementPriceLabel;
     public Transform dungeonSkinParent = null!, dungeonShardstoneParent = null!;
     public SceneObject starRatingParentObject = null!, newDungeonIndicator = null!, dungeonNotPublishedIndicator = null!;
     public SceneObject standardButtons = null!, dungeonUnderConstructionIndicator = null!;
-    public SceneObject? featuredIndicator, containsNewCommentsIndicator;
-    public Sprite[] stars = [], stars_outlines = [];
-    public GenericDelegateButton updateAppButton = null!, shareDungeonButton = null!, playDungeonButton = null!;
+    public SceneObject? containsNewCommentsIndicator;
+    public GenericDelegateButton shareDungeonButton = null!, playDungeonButton = null!;
     public GenericDelegateButton openInEditorButton = null!, editPropertiesButton = null!;
     public GenericDelegateButton? dungeonCommentsButton;
     public GenericDelegateButton skinButton = null!, shardstoneButton = null!;
 
     /// <summary>Takes the colours of the skin's card, when there is one.</summary>
     public Sprite? dungeonSkinBackdrop;
-
-    [NotCopied] public CCGIUI_DetailCardView? detailCardView { get; set; }
 
     [NotCopied]
     public NetDungeonInfo? dungeonInfo
@@ -38,7 +35,7 @@ public sealed class MyDungeonsGalleryItem : Component
     }
 
     /// <summary>In share mode the item offers only its link.</summary>
-    public void RefreshButtons(bool shareEnabled)
+    public override void RefreshButtons(bool shareEnabled)
     {
         shareDungeonButton.SceneObject.SetActive(shareEnabled);
         var compatible = dungeonInfo == null ||
@@ -46,11 +43,6 @@ public sealed class MyDungeonsGalleryItem : Component
         standardButtons.SetActive(!shareEnabled && compatible);
         updateAppButton.SceneObject.SetActive(!shareEnabled && !compatible);
     }
-
-    public void ToggleShare(bool shareEnabled) => RefreshButtons(shareEnabled);
-
-    /// <summary>Only an http(s) address is opened.</summary>
-    public void UpdateApp() => Application.OpenUrl(Global.latestAppUrl_Android);
 
     protected override void OnCreate() => updateAppButton.SetOnClickDelegate(UpdateApp);
 
@@ -64,7 +56,7 @@ public sealed class MyDungeonsGalleryItem : Component
         ShowCards(dungeon);
         ShowStanding(dungeon);
         if (dungeonVisitsLabel != null)
-            dungeonVisitsLabel.Text = DungeonPlayGalleryItem.PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
+            dungeonVisitsLabel.Text = PlaysAndQuality(dungeon.numTimesLost + dungeon.numTimesWon, dungeon.active, dungeon.qr);
         if (dungeonPlacementPriceLabel != null)
             dungeonPlacementPriceLabel.Text = Tx.ToString(dungeon.placementPriceSum) + "/" +
                 Tx.ToString(ConversionTables.ShardstoneSizeToMaxPlacementPrice(dungeon.size));
@@ -90,7 +82,7 @@ public sealed class MyDungeonsGalleryItem : Component
         dungeonNotPublishedIndicator.SetActive(!published);
         starRatingParentObject.SetActive(published);
         if (published)
-            DungeonPlayGalleryItem.ShowRating(stars, stars_outlines, newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
+            ShowRating(newDungeonIndicator, dungeon.isNew, dungeon.averageStarRating);
         if (featuredIndicator != null) featuredIndicator.SetActive(dungeon.featured);
         dungeonUnderConstructionIndicator.SetActive(published && dungeon.IsUnderConstruction());
         if (containsNewCommentsIndicator != null)

@@ -20,11 +20,7 @@ public sealed partial class Controls_OtherPlayersProfile
         {
             if (!offer.dungeonInfo.IsPublished()) continue;
             var item = GalleryTab.Place(template, grid);
-            item.dungeonInfo = offer.dungeonInfo;
-            item.relativeDifficulty = offer.relativeDifficulty;
-            item.relativeCoinsInDungeon = offer.relativeCoinsInDungeon;
-            item.canGainGloryHere = offer.canGainGloryHere;
-            item.detailCardView = detailCardView;
+            item.Show(offer, detailCardView);
             instantiatedDungeonItems.Add(item);
         }
         LayOut(grid);
@@ -41,11 +37,7 @@ public sealed partial class Controls_OtherPlayersProfile
         foreach (var offer in playerProfileInfo!.createdDungeonChains)
         {
             var item = GalleryTab.Place(dungeonChainGalleryItemTemplate, dungeonChainGalleryGrid);
-            item.dungeonChain = offer.dungeonChain;
-            item.relativeDifficulty = offer.relativeDifficulty;
-            item.relativeCoinsInDungeonChain = offer.relativeCoinsInDungeonChain;
-            item.canReplay = offer.CanReplay();
-            item.detailCardView = detailCardView;
+            item.Show(offer, detailCardView);
             instantiatedDungeonChainItems.Add(item);
         }
         LayOut(dungeonChainGalleryGrid);
