@@ -47,6 +47,9 @@ public sealed class WorldText : Renderer
 
     public TextEffects Effects { get; set; }
 
+    /// <summary>How wide and high the laid-out text is, in the object's units: never wider than <see cref="MaxWidth"/>.</summary>
+    public Vector2 Size => new Vector2(Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth), layout.Height) * (FontSize / Em);
+
     public override Bounds Bounds =>
         Bounds.FromCenter(default, new Vector3(Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth) + Em, layout.Height + Em, 0))
             .Transformed(Pose);

@@ -65,6 +65,31 @@ public sealed class ViewTests : RunTest
         Assert.Equal(0.96f, plate.GetFloat("_Opacity")!.Value, 0.01f);
     }
 
+    [GameTheory]
+    [InlineData("EN", "Turn back")]
+    [InlineData("EN", "Beware: goblins lurk past the bridge")]
+    [InlineData("DE", "tutorial_inDungeonSign_dungeon2_2")]
+    public void A_signs_plate_holds_its_whole_note_with_room_round_it(string language, string shown)
+    {
+        FitEverywhere.Speak(language);
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        var at = sign.Transform.Position;
+        sign.note = "Turn back";
+        Walk((at.X + 1, at.Z));
+        sign.ShowNote();
+        var note = Scenes.FindAll<InDungeon3DText>().Single(note => note.SceneObject.Active);
+        // A tutorial's note is longer than a builder may write, and wraps.
+        note.SetShownText(shown.StartsWith("tutorial_", StringComparison.Ordinal) ? Tx.Text(shown) : shown);
+        Player.Wait(1);
+        Player.Screenshot($"sign-note-{language}-{shown.Length}");
+
+        var (text, letter) = (note.text.Size, note.text.FontSize);
+        var plate = new Vector2(note.shadowTransform.LocalScale.X, note.shadowTransform.LocalScale.Y * note.minShadowSize.Y);
+        Assert.True(plate.X >= text.X + 2 * letter && plate.Y >= text.Y + letter / 2, $"a plate of {plate} holds a note of {text}");
+        FitEverywhere.Speak("EN");
+    }
+
     [GameFact]
     public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found_until_the_run_ends()
     {

@@ -14,6 +14,9 @@ sealed class Notes : SceneFixture
 {
     const float Height = 2.5f, PlateHeight = 0.6f, TextSize = 0.3f, MaxTextWidth = 8;
 
+    /// <summary>The shortest plate, as for a note of ten characters, and what it leaves beside the text and above and below it.</summary>
+    const float MinPlateWidth = 2.2f, PlateMarginX = 0.6f, PlateMarginY = 0.15f;
+
     /// <summary>The share of the plate's length over which each end fades, so that a long plate and a short one both look right.</summary>
     const float EndFade = 0.05f;
 
@@ -48,8 +51,9 @@ sealed class Notes : SceneFixture
         {
             (note.text, note.shadowTransform, note.shadowRenderer) = (text, plate.Transform, plate);
             (note.alphaAnim1, note.alphaAnim2) = (Fade(text), Fade(plate));
-            // From ten characters to forty-five, with a margin on either side; never so clear that the world shows through.
-            (note.minMaxShadowWidth, note.minMaxShadowOpacity) = (new Vector2(2.2f, 7), new Vector2(0.96f, 0.96f));
+            // Wider than the text by its faded ends and a letter more, clear of its rim; never so clear that the world shows through.
+            (note.minShadowSize, note.shadowMargin, note.minMaxShadowOpacity) =
+                (new Vector2(MinPlateWidth, PlateHeight), new Vector2(PlateMarginX, PlateMarginY), new Vector2(0.96f, 0.96f));
             note.delayedDespawn = root.AddComponent<DelayedDespawn>();
             note.translAnim = lift.AddComponent<SimpleAnim>(rise =>
             {

@@ -3,8 +3,8 @@ using Varkhold.Engine.Text;
 namespace Varkhold.Game.Play;
 
 /// <summary>
-/// A floating note on a dark plate. The longer its text, the wider, darker and longer-lived it is. The plate stands over
-/// the whole world, so while the hero walks behind it, as the camera sees them, it fades until the hero shows through.
+/// A floating note on a plate that fits its text. The longer its text, the darker and longer-lived it is. The plate stands
+/// over the whole world, so while the hero walks behind it, as the camera sees them, it fades until the hero shows through.
 /// </summary>
 public sealed class InDungeon3DText : Component
 {
@@ -22,7 +22,12 @@ public sealed class InDungeon3DText : Component
     public DelayedDespawn delayedDespawn = null!;
 
     public Vector2 minMaxCharacters = new(10, 45);
-    public Vector2 minMaxShadowWidth = new(1, 5);
+
+    /// <summary>
+    /// In the note's units: the smallest plate, whose height is that of its mesh, which is one unit long, and the room the
+    /// plate leaves round the text on either side.
+    /// </summary>
+    public Vector2 minShadowSize = new(1, 1), shadowMargin;
     public Vector2 minMaxDuration = new(2, 6);
     public Vector2 minMaxShadowOpacity = new(0.15f, 0.45f);
 
@@ -33,7 +38,9 @@ public sealed class InDungeon3DText : Component
     {
         (text.IsLiteral, text.Text) = (true, shown);
         var length = Maths.InverseLerp(minMaxCharacters.X, minMaxCharacters.Y, shown.Length);
-        shadowTransform.LocalScale = new Vector3(ByLength(minMaxShadowWidth), 1, 1);
+        // A tutorial's note may be longer than a builder's and wrap onto a second line, so the plate is measured, not counted.
+        var plate = Vector2.Max(text.Size + 2 * shadowMargin, minShadowSize);
+        shadowTransform.LocalScale = new Vector3(plate.X, plate.Y / minShadowSize.Y, 1);
 
         var duration = alphaAnim1.duration = alphaAnim2.duration = translAnim.loopDuration = ByLength(minMaxDuration);
         alphaAnim1.Reset();
