@@ -29,6 +29,18 @@ public sealed class UiRoot : Widget
         Settle();
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Running<UiRoot>.Began(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Running<UiRoot>.Ended(this);
+    }
+
     private protected override void Settle()
     {
         var aspect = (float)Math.Max(Screen.Width, 1) / Math.Max(Screen.Height, 1);

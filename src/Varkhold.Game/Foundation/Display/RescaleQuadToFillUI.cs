@@ -29,5 +29,9 @@ public sealed class RescaleQuadToFillUI : Component
         Transform.LocalScale = new Vector3(size * additionalWidthHeightMultiplier, 1);
     }
 
+    protected override void OnEnable() => Running<RescaleQuadToFillUI>.Began(this);
+
     protected override void OnFirstFrame() => Rescale();
+
+    protected override void OnDisable() => Running<RescaleQuadToFillUI>.Ended(this);
 }

@@ -16,13 +16,14 @@ public sealed class UiRoot_AdjustToScreenSize : Component
     public float Rescale(float screenWidth, float screenHeight)
     {
         var height = GetRelevantScreensSettings().CanvasHeight(screenWidth / screenHeight);
-        foreach (var root in Scenes.FindAll<UiRoot>())
+        // Every second, so not by walking the scene, which in a dungeon holds thousands of objects.
+        foreach (var root in Running<UiRoot>.All)
         {
             root.CanvasHeight = height;
             Widget.LayOut(root.Transform);
             foreach (var shifted in root.GetComponentsInChildren<ShiftUIWidget>(includeInactive: true)) shifted.Shift();
         }
-        foreach (var quad in Scenes.FindAll<RescaleQuadToFillUI>()) quad.Rescale();
+        foreach (var quad in Running<RescaleQuadToFillUI>.All) quad.Rescale();
         return height;
     }
 
