@@ -46,7 +46,7 @@ sealed class Notes : SceneFixture
 
         return root.AddComponent<InDungeon3DText>(note =>
         {
-            (note.text, note.shadowTransform, note.shadowRenderer) = (text, plate.Transform, plate);
+            (note.text, note.face, note.shadowTransform, note.shadowRenderer) = (text, face.Transform, plate.Transform, plate);
             (note.alphaAnim1, note.alphaAnim2) = (Fade(text), Fade(plate));
             // From ten characters to forty-five, with a margin on either side; never so clear that the world shows through.
             (note.minMaxShadowWidth, note.minMaxShadowOpacity) = (new Vector2(2.2f, 7), new Vector2(0.96f, 0.96f));
