@@ -47,6 +47,9 @@ public sealed class WorldText : Renderer
 
     public TextEffects Effects { get; set; }
 
+    /// <summary>Of its widest line, in its object's own units.</summary>
+    public float Width => Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth) * FontSize / Em;
+
     public override Bounds Bounds =>
         Bounds.FromCenter(default, new Vector3(Math.Min(LaidOut.UnwrappedWidth * Em, BoxWidth) + Em, layout.Height + Em, 0))
             .Transformed(Pose);

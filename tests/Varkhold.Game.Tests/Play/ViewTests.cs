@@ -65,6 +65,20 @@ public sealed class ViewTests : RunTest
         Assert.Equal(0.96f, plate.GetFloat("_Opacity")!.Value, 0.01f);
     }
 
+    [GameFact]
+    public void A_signs_note_of_wide_letters_stands_on_a_plate_wide_enough_for_them()
+    {
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        sign.note = "WWWWWWWWWWWWWWWWWWWW";
+        sign.ShowNote();
+        Player.Wait(1);
+        Player.Screenshot("sign-note-of-wide-letters");
+        var note = Scenes.FindAll<InDungeon3DText>().Single(shown => shown.SceneObject.Active);
+        Assert.True(note.shadowTransform.LocalScale.X > note.text.Width + 2 * note.text.FontSize,
+            $"The plate is {note.shadowTransform.LocalScale.X} wide under letters {note.text.Width} wide.");
+    }
+
     [GameTheory]
     [InlineData(0.01f, 0.5f)]
     [InlineData(0.99f, 0.5f)]

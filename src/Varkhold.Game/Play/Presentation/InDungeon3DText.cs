@@ -14,6 +14,9 @@ public sealed class InDungeon3DText : Component
     /// <summary>The hero is looked for from its feet up to its head.</summary>
     const float HeroHeight = 1.2f;
 
+    /// <summary>Of the text's size, the parchment kept on either side of the text, beyond the plate's faded ends.</summary>
+    const float PlateMarginShare = 1.5f;
+
     /// <summary>Of the screen's height, kept free between the plate and the screen's edges: the margin of 24 on a canvas of 900.</summary>
     const float ScreenMarginShare = 24f / 900;
 
@@ -39,7 +42,9 @@ public sealed class InDungeon3DText : Component
     {
         (text.IsLiteral, text.Text) = (true, shown);
         var length = Maths.InverseLerp(minMaxCharacters.X, minMaxCharacters.Y, shown.Length);
-        shadowTransform.LocalScale = new Vector3(ByLength(minMaxShadowWidth), 1, 1);
+        // The length sets the plate, unless the letters are wide enough to run past it.
+        var width = MathF.Max(ByLength(minMaxShadowWidth), text.Width + 2 * PlateMarginShare * text.FontSize);
+        shadowTransform.LocalScale = new Vector3(width, 1, 1);
 
         var duration = alphaAnim1.duration = alphaAnim2.duration = translAnim.loopDuration = ByLength(minMaxDuration);
         alphaAnim1.Reset();
