@@ -89,6 +89,18 @@ public class ScrollViewTests : ControlTest
     }
 
     [Fact]
+    public void AViewThatChangesItsSizeSaysSoOnce()
+    {
+        var (view, _) = List(rows: 2);
+        var resized = 0;
+        view.Resized += () => resized++;
+        Player.Wait(0.5);
+        view.RequireComponent<Widget>().Size = new Vector2(200, 300);
+        Player.Wait(0.5);
+        Assert.Equal(1, resized);
+    }
+
+    [Fact]
     public void AListThatIsRefilledWhileHiddenComesBackSortedAndAtItsStart()
     {
         var (view, grid) = List(rows: 20);

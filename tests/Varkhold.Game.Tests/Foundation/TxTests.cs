@@ -21,6 +21,18 @@ public sealed class TxTests : IDisposable
         Assert.Equal(chosen, Persistence.GetStringPref("currentLanguage", null));
     }
 
+    [GameTheory]
+    [InlineData("FR", "1,16 2,5")]
+    [InlineData("RU", "1,16 2,5")]
+    [InlineData("EN", "1.16 2.5")]
+    public void Decimals_are_written_as_the_chosen_language_writes_them_on_any_system(string language, string written)
+    {
+        host.Device.Culture = CultureInfo.InvariantCulture;
+        Tx.currentLanguageCode = language;
+
+        Assert.Equal(written, $"{Tx.ToStringF(1.161f)} {Tx.ToStringF_max1dec(2.5f)}");
+    }
+
     [GameFact]
     public void A_cached_table_replaces_the_built_in_texts_and_a_missing_term_is_an_error()
     {

@@ -91,6 +91,44 @@ public sealed class ViewTests : RunTest
     }
 
     [GameFact]
+    public void A_signs_note_of_wide_letters_stands_on_a_plate_wide_enough_for_them()
+    {
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        sign.note = "WWWWWWWWWWWWWWWWWWWW";
+        sign.ShowNote();
+        Player.Wait(1);
+        Player.Screenshot("sign-note-of-wide-letters");
+        var note = Scenes.FindAll<InDungeon3DText>().Single(shown => shown.SceneObject.Active);
+        Assert.True(note.shadowTransform.LocalScale.X > note.text.Size.X + 2 * note.text.FontSize,
+            $"The plate is {note.shadowTransform.LocalScale.X} wide under letters {note.text.Size.X} wide.");
+    }
+
+    [GameTheory]
+    [InlineData(0.01f, 0.5f)]
+    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.5f, 0.95f)]
+    public void A_signs_note_by_the_screens_edge_slides_in_to_show_whole(float across, float up)
+    {
+        Begin("sign_01");
+        var sign = Scenes.Find<LevelObjectWithANote>()!;
+        sign.note = "Beware: goblins lurk past the bridge";
+        sign.ShowNote();
+        var note = Scenes.FindAll<InDungeon3DText>().Single(shown => shown.SceneObject.Active);
+        var edge = new Vector2(Screen.Width * across, Screen.Height * up);
+        note.Transform.Position = World.ScreenToIngameCoords(edge, Camera.Main!, sign.Transform.Position.Y);
+        Player.Wait(1);
+        Player.Screenshot($"sign-note-at-{across}-{up}");
+
+        var corners = note.shadowRenderer.Transform;
+        var bounds = ((MeshRenderer)note.shadowRenderer).Mesh!.Bounds;
+        var pixels = new[] { bounds.Min, bounds.Max, bounds.Min with { Y = bounds.Max.Y }, bounds.Max with { Y = bounds.Min.Y } }
+            .Select(corner => PixelOf(corners.TransformPoint(corner))).ToList();
+        Assert.All(pixels, pixel => Assert.True(
+            pixel.X > 0 && pixel.X < Screen.Width && pixel.Y > 0 && pixel.Y < Screen.Height, $"A corner of the plate is off the screen at {pixel}."));
+    }
+
+    [GameFact]
     public void An_arrow_at_the_screens_edge_points_to_the_entrance_while_it_is_out_of_view_and_to_the_exit_once_found_until_the_run_ends()
     {
         Begin();

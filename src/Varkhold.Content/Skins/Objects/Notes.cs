@@ -49,7 +49,7 @@ sealed class Notes : SceneFixture
 
         return root.AddComponent<InDungeon3DText>(note =>
         {
-            (note.text, note.shadowTransform, note.shadowRenderer) = (text, plate.Transform, plate);
+            (note.text, note.face, note.shadowTransform, note.shadowRenderer) = (text, face.Transform, plate.Transform, plate);
             (note.alphaAnim1, note.alphaAnim2) = (Fade(text), Fade(plate));
             // Wider than the text by its faded ends and a letter more, clear of its rim; never so clear that the world shows through.
             (note.minShadowSize, note.shadowMargin, note.minMaxShadowOpacity) =

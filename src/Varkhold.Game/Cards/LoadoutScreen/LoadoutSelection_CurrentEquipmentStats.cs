@@ -72,7 +72,7 @@ public sealed class LoadoutSelection_CurrentEquipmentStats : Component
         stat_hp.Text = With($"{health}", "unitStats_health");
         stat_manaPerSecond.Text = Tx.ToStringF(charge);
         stat_mp.Text = With(Tx.ToStringF(Maths.Ratio(charge, hits)), "unitStats_chargePerHit");
-        stat_attackSpeedDetail.Text = With(hits.ToString(hitsFormat, Application.Culture), "unitStats_hitsPerSecond");
+        stat_attackSpeedDetail.Text = With(hits.ToString(hitsFormat, Tx.DecimalCulture), "unitStats_hitsPerSecond");
         stat_movementSpeedMultiplier.Text = With(Tx.ToStringF(tiles), "unitStats_tilesPerSecond");
 
         int Stat(Label label, BasicUnitProperty property)

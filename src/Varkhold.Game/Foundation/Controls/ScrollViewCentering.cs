@@ -1,6 +1,9 @@
 namespace Varkhold.Game.Foundation;
 
-/// <summary>Brings the content of its object's scroll view back to the middle when it is smaller than the view.</summary>
+/// <summary>
+/// Brings the content of its object's scroll view back to the middle when it is smaller than the view, and within its ends
+/// when it is larger, after a drag and after the view has changed its size.
+/// </summary>
 public sealed class ScrollViewCentering : Component
 {
     const float SpringStrength = 8;
@@ -24,5 +27,6 @@ public sealed class ScrollViewCentering : Component
         scrollView.DragFinished += Restrict;
         scrollView.Stopped += Restrict;
         scrollView.MomentumMoved += Restrict;
+        scrollView.Resized += Restrict;
     }
 }

@@ -14,9 +14,28 @@ public static partial class Tx
 
     public static string ToStringF(float number) => ToStringF_max2dec(number);
 
-    public static string ToStringF_max2dec(float number) => number.ToString("0.##", Application.Culture);
+    public static string ToStringF_max2dec(float number) => number.ToString("0.##", DecimalCulture);
 
-    public static string ToStringF_max1dec(float number) => number.ToString("0.#", Application.Culture);
+    public static string ToStringF_max1dec(float number) => number.ToString("0.#", DecimalCulture);
+
+    /// <summary>
+    /// The chosen language's, so that a decimal reads as the sentence around it does ("1,5" in French) whatever the
+    /// system's culture; the system's where that language's data is missing.
+    /// </summary>
+    public static CultureInfo DecimalCulture
+    {
+        get
+        {
+            try
+            {
+                return CultureInfo.GetCultureInfo(currentLanguageCode);
+            }
+            catch (CultureNotFoundException)
+            {
+                return Application.Culture;
+            }
+        }
+    }
 
     /// <summary>Whole minutes below an hour and whole hours otherwise, rounded up.</summary>
     public static string SecondsToTimeString(long secs)

@@ -3,8 +3,11 @@ namespace Varkhold.Game.Play;
 // A click on a foe or on ground that the hero cannot get at would otherwise change nothing that shows.
 public sealed partial class PlayersInputHandling
 {
-    /// <summary>How far from the hero a breakable thing is looked for, that may be what closes the way.</summary>
+    /// <summary>How far from the hero a breakable thing is looked for at least, that may be what closes the way.</summary>
     const float BlockerSearchRadius = 3.5f;
+
+    /// <summary>A tile: a barrel that closes a path has the ground beyond it this near.</summary>
+    const float BorderSquaredDistance = 1;
 
     /// <summary>Shown on the foe or the ground that the click named but that cannot be reached, and heard.</summary>
     public DelayedDespawn? outOfReachEffect;
@@ -52,18 +55,27 @@ public sealed partial class PlayersInputHandling
     {
         if (outOfReachEffect != null) Global.SpawnEffect(outOfReachEffect, where);
         if (outOfReachSound.Length > 0) AudioManager.Play(outOfReachSound);
-        var blocker = NearestBreakable(area);
+        var blocker = BreakableInTheWay(where, area);
         if (blocker != null && breakableEffect != null) Global.SpawnEffect(breakableEffect, blocker.Transform.Position);
     }
 
-    Unit? NearestBreakable(int area)
+    /// <summary>
+    /// Of the breakable things that the hero can hit, one that stands at the edge of the cut-off ground, else the one
+    /// nearest to it: the barrel beside the hero is seldom the one that closes a path.
+    /// </summary>
+    Unit? BreakableInTheWay(Vector3 where, int area)
     {
-        var (best, bestDistance) = ((Unit?)null, float.PositiveInfinity);
-        foreach (var unit in World.GetUnitsNearbyNonAlloc(Transform.Position, BlockerSearchRadius, out var count).AsSpan(0, count))
+        var beyond = World.GetOnWalkingGraphAreaIndex(where);
+        var radius = MathF.Max(BlockerSearchRadius, Vector3.Distance(where, Transform.Position));
+        var (best, bestRank) = ((Unit?)null, float.PositiveInfinity);
+        foreach (var unit in World.GetUnitsNearbyNonAlloc(Transform.Position, radius, out var count).AsSpan(0, count))
         {
             if (!unit.IsDestructibleObject() || !unit.affiliation.EnemiesWith(player.affiliation)) continue;
-            var distance = (unit.Transform.Position - Transform.Position).LengthSquared();
-            if (distance < bestDistance && CanDirectlyAttack(unit, area)) (best, bestDistance) = (unit, distance);
+            var position = unit.Transform.Position;
+            var closesTheWay = beyond >= 0 && beyond != area &&
+                GetSqDistToNearestPointInMatchingArea(position, beyond) <= BorderSquaredDistance;
+            var rank = Vector3.DistanceSquared(position, where) + (closesTheWay ? 0 : PSEUDODIST_EVAL_OFFSET);
+            if (rank < bestRank && CanDirectlyAttack(unit, area)) (best, bestRank) = (unit, rank);
         }
         return best;
     }

@@ -14,7 +14,13 @@ public sealed class InDungeon3DText : Component
     /// <summary>The hero is looked for from its feet up to its head.</summary>
     const float HeroHeight = 1.2f;
 
+    /// <summary>Of the screen's height, kept free between the plate and the screen's edges: the margin of 24 on a canvas of 900.</summary>
+    const float ScreenMarginShare = 24f / 900;
+
     public WorldText text = null!;
+
+    /// <summary>What turns to the camera, holding the plate and the text: it slides to keep them on the screen.</summary>
+    public Transform face = null!;
     public Transform shadowTransform = null!;
     public Renderer shadowRenderer = null!;
     public SimpleAnim_ShaderColorAlpha alphaAnim1 = null!, alphaAnim2 = null!;
@@ -62,13 +68,43 @@ public sealed class InDungeon3DText : Component
         shadowRenderer.OwnMaterial().Set("_Opacity", shadowOpacity * shownShare);
     }
 
+    protected override void OnLateFrame() => KeepOnScreen();
+
+    /// <summary>A sign near the screen's edge would hold half its note off it: the plate slides in, no further than it must.</summary>
+    void KeepOnScreen()
+    {
+        var camera = Controls_DungeonPlayer.mainCamera;
+        if (camera == null || face == null) return;
+        face.LocalPosition = Vector3.Zero;
+        if (PlateOnScreen(camera) is not var (plate, worldPerPixel)) return;
+        var margin = ScreenMarginShare * Screen.Height;
+        var push = new Vector2(
+            Inward(plate.Min.X, plate.Max.X, margin, Screen.Width - margin),
+            Inward(plate.Min.Y, plate.Max.Y, margin, Screen.Height - margin));
+        var view = camera.Transform;
+        face.Position += (view.Right * push.X + view.Up * push.Y) * worldPerPixel;
+
+        // A plate wider than the room keeps its start in view.
+        static float Inward(float low, float high, float least, float most) =>
+            low < least ? least - low : high > most ? MathF.Max(most - high, least - low) : 0;
+    }
+
     /// <summary>Whether the plate, on the screen, lies over the hero's feet, middle or head.</summary>
     bool HidesTheHero()
     {
         var (hero, camera) = (DungeonControls.player, Controls_DungeonPlayer.mainCamera);
         if (hero == null || camera == null) return false;
+        if (PlateOnScreen(camera) is not var (plate, _)) return false;
+        var feet = camera.WorldToScreen(hero.Transform.Position);
+        var head = camera.WorldToScreen(hero.Transform.Position + Vector3.Up * HeroHeight);
+        return feet.Z > 0 && (plate.Contains(feet.XY) || plate.Contains(head.XY) || plate.Contains((feet.XY + head.XY) / 2));
+    }
+
+    /// <summary>The plate's pixels, and how many world units a pixel is where the plate stands.</summary>
+    (Rect Pixels, float WorldPerPixel)? PlateOnScreen(Camera camera)
+    {
         // The corners of the plate itself: those of its box in the world would reach far below it as the camera sees them.
-        if (shadowRenderer is not MeshRenderer { Mesh: { } mesh }) return false;
+        if (shadowRenderer is not MeshRenderer { Mesh: { } mesh }) return null;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
         ReadOnlySpan<Vector3> corners = [low, high, new(low.X, high.Y, 0), new(high.X, low.Y, 0)];
@@ -78,8 +114,8 @@ public sealed class InDungeon3DText : Component
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
         var plate = Rect.FromMinMax(min, max);
-        var feet = camera.WorldToScreen(hero.Transform.Position);
-        var head = camera.WorldToScreen(hero.Transform.Position + Vector3.Up * HeroHeight);
-        return feet.Z > 0 && (plate.Contains(feet.XY) || plate.Contains(head.XY) || plate.Contains((feet.XY + head.XY) / 2));
+        var across = Vector3.Distance(
+            shadowRenderer.Transform.TransformPoint(low with { Y = 0 }), shadowRenderer.Transform.TransformPoint(high with { Y = 0 }));
+        return plate.Width > 0 ? (plate, across / plate.Width) : null;
     }
 }

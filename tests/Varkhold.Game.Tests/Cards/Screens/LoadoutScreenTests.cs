@@ -14,6 +14,8 @@ public class LoadoutScreenTests
 {
     const string Sword = "pr_01_007", Helmet = "he_01_002", Dash = "mov_03_001";
 
+    static readonly string[] Helmets = ["he_01_001", Helmet, "he_01_003", "he_01_004", "he_01_010", "he_01_030"];
+
     static Target Hero => Target.Of<CCGIUI_Equipment_DragDropSurface>();
 
     static string[] Worn => [.. playerLoadout.equippedStuff.Select(card => card.fullIdentifier)];
@@ -101,6 +103,24 @@ public class LoadoutScreenTests
         game.Player.Wait(1.5);
 
         Assert.Equal(middle, view.Position.X, 0.5f);
+    }
+
+    [GameFact]
+    public void A_row_scrolled_to_its_end_comes_to_the_middle_once_a_wider_window_fits_it()
+    {
+        using var game = new WholeGame();
+        game.Enter(Scene.LoadoutSelection, game.NewAccount().WithCards(Helmets));
+        game.Player.Click(cardsList.headBut);
+        var view = cardsList.scrollView;
+        game.Player.Drag(view, game.Player.Find(view) + new Vector2(-2000, 0));
+        game.Player.Wait(1.5);
+        Assert.True(view.Overflows);
+
+        FitEverywhere.Resize(game, FitEverywhere.Screens[^1]);
+        game.Player.Wait(1.5);
+        Assert.False(view.Overflows);
+        Assert.Equal(-view.ContentBounds.Center.X, view.Position.X, 0.5f);
+        FitEverywhere.Resize(game, FitEverywhere.Usual);
     }
 
     [GameFact]

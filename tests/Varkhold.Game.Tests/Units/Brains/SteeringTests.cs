@@ -141,15 +141,19 @@ public class SteeringTests : Course
     [InlineData("1..b..c", true)]
     [InlineData("1.. ..c", true)]
     [InlineData("1.....c", false)]
+    [InlineData("b1.....b..c", true)]
     public void A_click_on_a_chest_that_the_hero_cannot_reach_is_marked(string drawing, bool marked)
     {
         Lay(drawing);
         var chest = Scenes.Find<InteractiveObject_LootContainer>()!;
+        var inTheWay = Scenes.FindAll<Unit_DestructableObject>().MinBy(barrel => Gap(barrel, chest));
         Player.Click(PixelOf(chest.Transform.Position + Vector3.Up * 0.3f));
         Host.Wait(0.1);
         var marks = Scenes.FindAll<DelayedDespawn>().ToList();
         Assert.Equal(marked, marks.Any(mark => mark.SceneObject.Name.StartsWith("Out of reach") && Gap(mark, chest) < 0.5f));
-        Assert.Equal(drawing.Contains('b'), marks.Any(mark => mark.SceneObject.Name.StartsWith("Break this")));
+        var breakThis = marks.Where(mark => mark.SceneObject.Name.StartsWith("Break this")).ToList();
+        Assert.Equal(drawing.Contains('b'), breakThis.Count > 0);
+        Assert.All(breakThis, mark => Assert.True(Gap(mark, inTheWay!) < 0.5f));
     }
 
     [GameFact]

@@ -17,6 +17,7 @@ public sealed partial class ScrollView
     (Vector2 Target, float Strength)? spring;
     bool isDragged;
     bool restsAtStart = true;
+    Vector2 laidOutSize;
 
     public bool IsMoving => isDragged || spring != null || velocity != Vector2.Zero;
 

@@ -19,6 +19,9 @@ public sealed partial class ScrollView : Control, IWheelListener
     /// <summary>The content has come to rest.</summary>
     public event Action? Stopped;
 
+    /// <summary>The view has taken another size, as it does with the window's, and the content stays where it was.</summary>
+    public event Action? Resized;
+
     /// <summary>A child of this object, which the view clips and moves.</summary>
     public Panel Content { get; set; } = null!;
 
@@ -82,6 +85,13 @@ public sealed partial class ScrollView : Control, IWheelListener
 
     internal override void OnLaidOut()
     {
+        var size = ViewRect.Size;
+        if (size != laidOutSize)
+        {
+            var resized = laidOutSize != Vector2.Zero;
+            laidOutSize = size;
+            if (resized) Resized?.Invoke();
+        }
         if (restsAtStart) Place(StartPosition);
     }
 

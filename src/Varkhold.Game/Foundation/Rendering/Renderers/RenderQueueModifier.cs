@@ -25,10 +25,7 @@ public sealed class RenderQueueModifier : Component
         foreach (var renderer in _renderers)
         {
             if (renderer == null || renderer.Material == null) continue;
-            var material = renderer.OwnMaterial();
-            Log.Info($"MatRQa: {material.Queue}");
-            material.Queue = queue;
-            Log.Info($"MatRQb: {material.Queue}");
+            renderer.OwnMaterial().Queue = queue;
         }
     }
 }
