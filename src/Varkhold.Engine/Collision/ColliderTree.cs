@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 
 namespace Varkhold.Engine.Collision;
@@ -159,7 +160,13 @@ sealed class ColliderTree : EngineSystem
         return found;
     }
 
-    static Bounds BoundsOf(in DynamicTree.Node node) => new(node.ExpandedBox.Min, node.ExpandedBox.Max);
+    // Field by field: the library's own conversion is a call of its own, made for each node of every walk.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Bounds BoundsOf(in DynamicTree.Node node)
+    {
+        ref readonly var box = ref node.ExpandedBox;
+        return new(new Vector3(box.Min.X, box.Min.Y, box.Min.Z), new Vector3(box.Max.X, box.Max.Y, box.Max.Z));
+    }
 
     interface IRegion
     {

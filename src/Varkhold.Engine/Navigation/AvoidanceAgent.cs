@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varkhold.Engine.Navigation;
 
 /// <summary>Steers its owner round other agents. In a step in which it is not asked, it counts as standing.</summary>
@@ -76,23 +78,32 @@ public sealed class AvoidanceAgent : Component
             if (cost >= lowest) continue;
             var ahead = position + candidate.Normalized.AtHeight(0) * GraphLookAhead;
             if (course.Y != 0 && graph?.IsWalkable(ahead) == false) continue;
-            cost += CollisionCost * Danger(candidate, neighbours);
+            cost += CollisionCost * Danger(candidate, neighbours, cost, lowest);
             if (cost < lowest) (best, lowest) = (candidate, cost);
         }
         return best;
     }
 
     /// <summary>For each neighbour, from 0 for a miss to 1 for running straight into it now. A graze counts little.</summary>
-    static float Danger(Vector2 course, List<Crowd.Neighbour> neighbours)
+    /// <remarks>
+    /// Given a course's other costs and the lowest so far, it stops adding as soon as the course can no longer be the
+    /// cheapest: each neighbour only adds, so the whole sum would lose as well. What it then gives is less than the whole.
+    /// </remarks>
+    static float Danger(Vector2 course, List<Crowd.Neighbour> neighbours, float cost = 0, float lowest = float.PositiveInfinity)
     {
         var danger = 0f;
-        foreach (var (offset, velocity, clearance) in neighbours)
+        foreach (ref readonly var neighbour in CollectionsMarshal.AsSpan(neighbours))
         {
+            var (offset, velocity, clearance) = neighbour;
             var closing = course - velocity;
             var seconds = Math.Min(Maths.Ratio(Vector2.Dot(offset, closing), closing.LengthSquared()), Horizon);
             if (seconds <= 0) continue;
             var depth = Math.Min(clearance, offset.Length()) - (offset - closing * seconds).Length();
-            if (depth > 0) danger += Maths.Ratio(depth, clearance) * (1 - seconds / Horizon / 2);
+            if (depth > 0)
+            {
+                danger += Maths.Ratio(depth, clearance) * (1 - seconds / Horizon / 2);
+                if (cost + CollisionCost * danger >= lowest) break;
+            }
         }
         return danger;
     }
