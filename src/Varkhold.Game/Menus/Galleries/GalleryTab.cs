@@ -4,26 +4,17 @@ namespace Varkhold.Game.Menus;
 /// One tab of a gallery: shown while it is enabled, with its spinners while its request runs, and with an answer that its
 /// class keeps between visits for a while.
 /// </summary>
-public abstract class GalleryTab : Component
+public abstract class GalleryTab : LoadingView
 {
     /// <summary>In real seconds; an older list is fetched anew when the tab is shown.</summary>
     public const float CacheSeconds = 600;
 
     public SceneObject[] subviews = [];
-    public SceneObject[] loadingIndicators = [];
     public CCGIUI_DetailCardView detailCardView = null!;
 
-    bool currentlyLoading_;
-
-    public bool currentlyLoading
+    protected sealed override void LoadingChanged(bool loading)
     {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            if (value) HideWhileLoading();
-        }
+        if (loading) HideWhileLoading();
     }
 
     /// <summary>Whether an answer that arrived at that real time has to be fetched anew.</summary>

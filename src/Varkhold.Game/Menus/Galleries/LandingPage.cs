@@ -4,25 +4,16 @@ namespace Varkhold.Game.Menus;
 /// A page of one dungeon or chain that a link opens: one request, the same answers to its failures, and spinners while it
 /// runs in place of the single gallery item that it then shows.
 /// </summary>
-public abstract class LandingPage : Component
+public abstract class LandingPage : LoadingView
 {
     /// <summary>Option A is tiles, on a page that offers a choice of view.</summary>
     public GenericDelegateToggle toggleGalleryView = null!;
-    public SceneObject[] loadingIndicators = [];
     public CCGIUI_DetailCardView detailCardView = null!;
 
-    bool currentlyLoading_;
-
-    /// <summary>Shows or hides the spinners; starting to load also takes the shown item away.</summary>
-    public bool currentlyLoading
+    /// <summary>Starting to load takes the shown item away.</summary>
+    protected sealed override void LoadingChanged(bool loading)
     {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            if (value) itemParent.DestroyChildren();
-        }
+        if (loading) itemParent.DestroyChildren();
     }
 
     /// <summary>Where the page's one item stands.</summary>

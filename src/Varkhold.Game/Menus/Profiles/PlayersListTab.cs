@@ -1,15 +1,11 @@
 namespace Varkhold.Game.Menus;
 
 /// <summary>A tab of the own profile that lists players, fetched once a visit, each row leading to that player's profile.</summary>
-public abstract class PlayersListTab : Component
+public abstract class PlayersListTab : LoadingView
 {
     public UI_PlayersListItem playersItemTemplate = null!;
     public Grid playersGrid = null!;
     public ScrollView playersScrollView = null!;
-    public SceneObject[] loadingIndicators = [];
-
-    bool currentlyLoading_;
-
     public bool inited { get; private set; }
 
     /// <summary>The last answer, or none.</summary>
@@ -21,16 +17,7 @@ public abstract class PlayersListTab : Component
     /// <summary>Shown while the tab is enabled.</summary>
     protected abstract SceneObject[] subviews { get; }
 
-    public bool currentlyLoading
-    {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            playersScrollView.SceneObject.SetActive(!value);
-        }
-    }
+    protected override void LoadingChanged(bool loading) => playersScrollView.SceneObject.SetActive(!loading);
 
     public void RefreshUI()
     {

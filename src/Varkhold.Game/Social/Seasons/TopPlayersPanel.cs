@@ -4,13 +4,12 @@ namespace Varkhold.Game.Social;
 /// One tab of the leaderboards: this season's ranked list under the previous season's three best, fetched once a visit,
 /// each name leading to that player's profile.
 /// </summary>
-public abstract class TopPlayersPanel<TRecord> : Component where TRecord : NetTopPlayers
+public abstract class TopPlayersPanel<TRecord> : LoadingView where TRecord : NetTopPlayers
 {
     public Label currentSeasonLabel = null!;
     public UI_TopPlayersItem topPlayersItemTemplate = null!;
     public Grid topPlayersGrid = null!;
     public ScrollView topPlayersScrollView = null!;
-    public SceneObject[] loadingIndicators = [];
 
     /// <summary>Says why the list is empty: nobody has scored this season, or the list could not be fetched.</summary>
     public SceneObject noPlayersIndicator = null!, loadFailedIndicator = null!;
@@ -24,20 +23,9 @@ public abstract class TopPlayersPanel<TRecord> : Component where TRecord : NetTo
 
     static readonly string[] PodiumPlaces = ["I. ", "II. ", "III. "];
 
-    bool currentlyLoading_;
-
     public bool inited { get; private set; }
 
-    public bool currentlyLoading
-    {
-        get => currentlyLoading_;
-        set
-        {
-            currentlyLoading_ = value;
-            foreach (var indicator in loadingIndicators) indicator.SetActive(value);
-            topPlayersScrollView.SceneObject.SetActive(!value);
-        }
-    }
+    protected override void LoadingChanged(bool loading) => topPlayersScrollView.SceneObject.SetActive(!loading);
 
     /// <summary>What stands on the screen only while this tab is open.</summary>
     protected abstract SceneObject[] subviews { get; }
