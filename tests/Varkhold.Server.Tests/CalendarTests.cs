@@ -39,6 +39,7 @@ public sealed class CalendarTests : ServerTest
     [Fact]
     public async Task A_finished_or_discarded_goal_is_replaced_at_midnight()
     {
+        var dealt = Clock.Now;
         var dungeon = await Ann.Publish();
         var first = (await Bob.Info()).dailyGoals!;
         var kills = GameData.Goals.allDailyGoalDetails.Single(goal => goal.typeName == "kill_creatures");
@@ -50,8 +51,11 @@ public sealed class CalendarTests : ServerTest
         var finished = await Bob.Play(dungeon, run);
         Assert.Equal((1000 + kills.coinsReward, kills.type), (finished.player.coins, finished.dailyGoals!.lastFinishedGoal2Type));
 
+        // The runs took their time, so the next goals wait a little less than from noon.
         var waiting = await Bob.Twice<NetDailyGoals>(DiscardDailyGoal, new { daily_goal_type = first.goal1Type });
-        Assert.Equal((-12 * 3600, -12 * 3600, 0), (waiting.goal1Timer, waiting.goal2Timer, waiting.goal3Timer));
+        var midnight = new DateTimeOffset(Clock.Now.UtcDateTime.Date.AddDays(1), TimeSpan.Zero);
+        var untilMidnight = -(int)(midnight - Clock.Now).TotalSeconds;
+        Assert.Equal((untilMidnight, untilMidnight, (int)(Clock.Now - dealt).TotalSeconds), (waiting.goal1Timer, waiting.goal2Timer, waiting.goal3Timer));
         Assert.Equal(4, new[] { first.goal1Type, waiting.goal1Type, waiting.goal2Type, waiting.goal3Type }.Distinct().Count());
 
         var everything = Account.Run(coins: 1);
@@ -59,7 +63,7 @@ public sealed class CalendarTests : ServerTest
         everything.numCreaturesKilled = everything.numObjectsDestroyed = everything.numHealthOrbsCollected = 1;
         Assert.True((await Bob.Play(dungeon, everything)).dailyGoals is { goal1Record: 0, goal2Record: 0 });
 
-        Clock.Now += TimeSpan.FromHours(12);
+        Clock.Now = midnight;
         var unlocked = (await Bob.Info()).dailyGoals!;
         Assert.Equal((waiting.goal1Type, 0, 0), (unlocked.goal1Type, unlocked.goal1Timer, unlocked.goal2Timer));
     }

@@ -49,6 +49,7 @@ public sealed class CardTests : ServerTest
     [Fact]
     public async Task A_gift_between_an_opening_and_its_repeat_is_not_opened()
     {
+        await Bob.Play(await Ann.Publish(), Account.Run());
         var open = new { pack_type = 1, count_available_before_unpacking = 1 };
         var first = await Ann.Send(UnpackCardsPack, open).Ok();
         await Bob.Send(FollowPlayer, new { id_player_to_follow = Ann.Id }).Ok();

@@ -6,6 +6,7 @@ public sealed class SocialTests : ServerTest
     public async Task Only_the_first_follow_brings_a_gift()
     {
         var dungeon = await Ann.Publish();
+        await Bob.Play(dungeon, Account.Run());
         Task Follow() => Bob.Twice<NetFollowPlayer_Response>(FollowPlayer, new { id_player_to_follow = Ann.Id });
         await Follow();
 

@@ -23,4 +23,5 @@ public enum NetRequestExceptionType
     LoginServiceIdNotLinkedAnywhereException = 17,
     EmailAddressAlreadyUsedException = 18,
     UnknownCommandException = 19,
+    TooManyAccountsFromAddressException = 20,
 }

@@ -8,6 +8,7 @@ static class LogInActions
     [Action(ActionNames.CreatePlayer, Access = Access.Anyone)]
     public static NetCreatePlayer_Response CreatePlayer(Call call)
     {
+        AddressQuota.Count(call);
         var me = call.Me = call.Db.Insert(new Player { Coins = Rules.Accounts.StartingCoins, Season = call.Season.Number });
         call.Db.SaveChanges();
         me.Name = PlayerNames.Given(me.Id);

@@ -18,6 +18,9 @@ sealed class Dungeon : Creation
     /// <summary>The version that the owner last fetched for a test run, and so the only one that they can have won.</summary>
     public int TestedVersion { get; set; }
 
+    /// <summary>When the owner last fetched it for a test run, which bounds how soon that run can have been won.</summary>
+    public DateTimeOffset? TestStartedAt { get; set; }
+
     public bool IsReadyToPublish { get; set; }
 
     /// <summary>Whether the editor has ever loaded it, which proves that the answer to its creation arrived.</summary>

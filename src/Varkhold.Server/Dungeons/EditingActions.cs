@@ -42,6 +42,7 @@ static class EditingActions
     public static NetDungeonContent StartTest(Call call, long idDungeon, bool preferPublished)
     {
         var dungeon = call.Own<Dungeon>(idDungeon);
+        dungeon.TestStartedAt = call.Now;
         if (preferPublished && dungeon.IsPublished) return call.DescribePublishedContent(dungeon);
 
         dungeon.TestedVersion = dungeon.Version;
@@ -54,7 +55,9 @@ static class EditingActions
     {
         var dungeon = call.Own<Dungeon>(idDungeon);
         RunPay.RequireSound(playthroughDetails);
-        Refusal.Unless(playthroughDetails.success && dungeon.TestedVersion == dungeon.Version, InvalidFormatException,
+        // The game shows a refusal here as a failed publication, and the builder may try again.
+        var inTime = call.BoundsOf(dungeon, published: false).Admit(playthroughDetails, call.Now - dungeon.TestStartedAt);
+        Refusal.Unless(playthroughDetails.success && inTime && dungeon.TestedVersion == dungeon.Version, InvalidFormatException,
             "This version has not been won.");
 
         dungeon.IsReadyToPublish = true;

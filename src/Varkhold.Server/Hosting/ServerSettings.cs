@@ -15,6 +15,12 @@ public sealed record ServerSettings
     public int NewestAppVersion { get; init; } = Wire.AppVersion;
     public int MinRequiredAppVersion { get; init; } = Wire.AppVersion;
 
+    /// <summary>
+    /// Accounts that one address may create in a day, UTC; for IPv6, one /64 network. A family or a class behind one router
+    /// makes a handful, and a mobile carrier's shared address a few dozen; what is refused past this is bulk.
+    /// </summary>
+    public int MaxAccountsPerAddressADay { get; init; } = 200;
+
     /// <summary>A PKCS #12 file to use in place of the server's own certificate, relative to the data folder.</summary>
     public string? CertificateFile { get; init; }
 

@@ -10,6 +10,9 @@ sealed class Play
     /// <summary>A start opens a run and its report closes it, so that a run pays once.</summary>
     public bool IsRunOpen { get; set; }
 
+    /// <summary>When the open run was started; a win reported sooner than the hero could reach the exit counts for nothing.</summary>
+    public DateTimeOffset? RunStartedAt { get; set; }
+
     public int Wins { get; set; }
     public DateOnly? LastWinDay { get; set; }
     public int? Rating { get; set; }

@@ -29,16 +29,28 @@ static class RunPay
     {
         var play = call.GetPlay(dungeon);
         if (play.Day != call.Today) (play.Day, play.Coins, play.Glory) = (call.Today, 0, 0);
+
+        // A start repeated after a time-out, or one whose run was left, keeps the earlier time, which only gives more room.
+        if (!play.IsRunOpen) play.RunStartedAt = call.Now;
         play.IsRunOpen = true;
         return play;
     }
 
     /// <summary>Pays for the open run, and returns false when the report is a repeat.</summary>
+    /// <remarks>
+    /// A win that came too soon closes the run, pays nothing and counts for nothing, and the report is left a loss for
+    /// whatever follows; the answer is an ordinary one, as the game could not tell such a run from its own.
+    /// </remarks>
     public static bool CloseRun(this Call call, Dungeon dungeon, NetDungeonPlaythroughDetails run)
     {
         RequireSound(run);
         var play = call.FindPlay(dungeon) ?? throw new Refusal(InvalidIdException, "No run was started there.");
         if (!play.IsRunOpen) return false;
+        if (!call.BoundsOf(dungeon).Admit(run, call.Now - play.RunStartedAt))
+        {
+            (play.IsRunOpen, run.success) = (false, false);
+            return true;
+        }
 
         var (coinsLeft, gloryLeft) = Left(play, dungeon);
         var coins = run.numCoinsCollected = Math.Min(run.numCoinsCollected, coinsLeft);
@@ -68,6 +80,10 @@ static class RunPay
     public static void RequireSound(NetDungeonPlaythroughDetails run) => Refusal.Unless(
         run is { numCoinsCollected: >= 0, gloryGained: >= 0, timeInSeconds: >= 1, avatarUsed: >= 1 and <= (int)Avatar.AV5 },
         InvalidFormatException, "No run goes like that.");
+
+    /// <summary>Of the version that the game was given: the published one, or the draft for a test of one's own.</summary>
+    public static RunBounds BoundsOf(this Call call, Dungeon dungeon, bool published = true) =>
+        RunBounds.Of(call.Db.DungeonContents.Find(dungeon.Id, published)!.Json);
 
     public static int Seconds(NetDungeonPlaythroughDetails run) => Math.Min(run.timeInSeconds, Rules.Dungeons.MaxRunSeconds);
 

@@ -53,9 +53,17 @@ static class FollowActions
     static Follow FollowForTheFirstTime(this Call call, Player followed)
     {
         followed.NewFollowers++;
-        call.CountTowardsGoal(followed, GoalMeasures.GetFollowers);
-        return call.Db.Insert(
-            new Follow { FollowerId = call.Me.Id, FollowedId = followed.Id, GiftTimestamp = call.Now.ToUnixTimeSeconds() });
+
+        // A new player follows, in the game, from the window that a won run shows, so a win is no hurdle for them.
+        var hasPlayed = call.Db.Plays.Any(play => play.PlayerId == call.Me.Id && play.Wins > 0);
+        if (hasPlayed) call.CountTowardsGoal(followed, GoalMeasures.GetFollowers);
+        return call.Db.Insert(new Follow
+        {
+            FollowerId = call.Me.Id,
+            FollowedId = followed.Id,
+            Gift = hasPlayed ? GiftState.Sent : GiftState.Withheld,
+            GiftTimestamp = call.Now.ToUnixTimeSeconds(),
+        });
     }
 
     static IQueryable<Follow> Newest(this Call call, long askingId)

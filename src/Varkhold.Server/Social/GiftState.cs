@@ -6,4 +6,7 @@ enum GiftState
     Sent,
     Delivered,
     Viewed,
+
+    /// <summary>None is given: the follower had won no run of another player's dungeon, as accounts made in bulk have not.</summary>
+    Withheld,
 }

@@ -21,6 +21,7 @@ sealed class GameDb(DbContextOptions<GameDb> options) : DbContext(options)
     public DbSet<DungeonContent> DungeonContents => Set<DungeonContent>();
     public DbSet<Play> Plays => Set<Play>();
     public DbSet<Comment> Comments => Set<Comment>();
+    public DbSet<AddressQuota> AddressQuotas => Set<AddressQuota>();
 
     public static DbContextOptions<GameDb> OptionsFor(string connectionString) =>
         new DbContextOptionsBuilder<GameDb>().UseSqlite(connectionString).Options;

@@ -47,7 +47,9 @@ public sealed record Account(Connection Connection, long Id, string Password, st
     public async Task<NetDungeonInfo> WinOwn(long dungeon, bool publish)
     {
         await Send(GetDungeonForTesting, new { id_dungeon = dungeon, prefer_published = false }).Ok();
-        var report = new { id_dungeon = dungeon, publish_now = publish, playthrough_details = Run() };
+        var run = Run();
+        Connection.Play(run);
+        var report = new { id_dungeon = dungeon, publish_now = publish, playthrough_details = run };
         return (await this.Twice<DungeonReadyToPublish_Response>(DungeonReadyToPublish, report)).dungeonInfo;
     }
 
@@ -72,18 +74,23 @@ public sealed record Account(Connection Connection, long Id, string Password, st
     public async Task<NetDungeonFinished_Response> Play(NetDungeonInfo dungeon, NetDungeonPlaythroughDetails run)
     {
         await Start(dungeon);
+        Connection.Play(run);
         var report = new { id_dungeon_owner = dungeon.ownerId, id_dungeon = dungeon.id, playthrough_details = run };
         return await this.Twice<NetDungeonFinished_Response>(DungeonFinished, report);
     }
 
-    public Task<NetDungeonFromDungeonChainFinished_Response> WinInChain(NetDungeonChain chain, long dungeon) =>
-        this.Twice<NetDungeonFromDungeonChainFinished_Response>(DungeonFromDungeonChainFinished, new
+    public Task<NetDungeonFromDungeonChainFinished_Response> WinInChain(NetDungeonChain chain, long dungeon)
+    {
+        var run = Run();
+        Connection.Play(run);
+        return this.Twice<NetDungeonFromDungeonChainFinished_Response>(DungeonFromDungeonChainFinished, new
         {
             id_dungeon_owner = chain.ownerId,
             id_dungeon = dungeon,
             id_dungeon_chain = chain.id,
-            playthrough_details = Run(),
+            playthrough_details = run,
         });
+    }
 
     public async Task<IEnumerable<long>> Dungeons(string gallery) =>
         (await Send(gallery).As<NetPlayerRelativeDungeonInfo[]>()).Select(offer => offer.dungeonInfo.id);

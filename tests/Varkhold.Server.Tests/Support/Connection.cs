@@ -5,7 +5,8 @@ using System.Text;
 namespace Varkhold.Server.Tests;
 
 /// <summary>Speaks to a server as the game does: pinned HTTPS, a trace tail, a form body.</summary>
-public sealed class Connection(string baseUrl, string fingerprint) : IDisposable
+/// <param name="clock">The server's, when a test holds it: a run played through this connection lasts its time on it.</param>
+public sealed class Connection(string baseUrl, string fingerprint, TestClock? clock = null) : IDisposable
 {
     const int TailFieldLength = 20;
 
@@ -47,6 +48,12 @@ public sealed class Connection(string baseUrl, string fingerprint) : IDisposable
     {
         var created = await Post(CreatePlayer).As<Dictionary<string, string>>();
         return new Account(this, long.Parse(created["id"]), created["password"], created["sessionId"]);
+    }
+
+    /// <summary>Lets the time of a run pass between its start and its report, as it does for a player.</summary>
+    public void Play(NetDungeonPlaythroughDetails run)
+    {
+        if (clock is not null) clock.Now += TimeSpan.FromSeconds(run.timeInSeconds);
     }
 
     public void Dispose() => http.Dispose();

@@ -73,7 +73,7 @@ public abstract class ServerTest : IAsyncLifetime
             Log = errors,
             PublishesHouseDungeons = PublishesHouseDungeons,
         });
-        Stranger = new Connection(Server.BaseUrl, Server.Fingerprint);
+        Stranger = new Connection(Server.BaseUrl, Server.Fingerprint, Clock);
     }
 
     async Task Stop()

@@ -1,0 +1,128 @@
+using static Varkhold.Protocol.Dungeons.LevelLimits;
+
+namespace Varkhold.Server;
+
+/// <summary>What a dungeon lets a run have done, from its stored content and the time since the run was opened.</summary>
+/// <remarks>
+/// The server cannot replay a run, so it bounds what a report may claim from above, by margins that no honest run, however
+/// skilled, comes near: a win sooner than the quickest hero could walk from the entrance to the exit counts for nothing,
+/// and the counts that feed goals stop at what the dungeon holds and what the time allowed.
+/// </remarks>
+sealed class RunBounds
+{
+    /// <summary>
+    /// Cells a second. The quickest walk is 7.2 (4 at the movement-speed table's ceiling of 180 %); the longest dash,
+    /// 4.5 cells in 0.275 s, cast again without a pause, would be 16.4. Twice 20 leaves room for what neither covers.
+    /// </summary>
+    public const double FastestCellsASecond = 2 * 20;
+
+    /// <summary>
+    /// Empty cells that a run may pass in one leap: a shadow step lands beside an enemy up to 9 cells away, over a gap too.
+    /// </summary>
+    const int LongestLeap = 9;
+
+    /// <summary>The quickest ability costs 4 mana and the dash 3; ten a second is more than presses and mana allow.</summary>
+    const double MostCastsASecond = 10;
+
+    /// <summary>An area blast kills a crowd at once, but no hero fells more than ten things a second on average.</summary>
+    const double MostKillsASecond = 10;
+
+    /// <summary>Summoners hatch two or raise one every few seconds; a second a monster bounds what the dungeon may add.</summary>
+    const double SummonsAMonsterASecond = 1;
+
+    static readonly (int X, int Z)[] Steps = [(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)];
+
+    RunBounds(int shortestWalk, int monsters, int holders) => (ShortestWalk, Monsters, Holders) = (shortestWalk, monsters, holders);
+
+    /// <summary>Cells from the entrance to the exit, each step along or across one cell, every teleport linked to every other.</summary>
+    public int ShortestWalk { get; }
+
+    public int Monsters { get; }
+
+    /// <summary>Whatever is neither ground nor a door of the dungeon: more than could hold coins or be broken.</summary>
+    public int Holders { get; }
+
+    public TimeSpan ShortestWin => TimeSpan.FromSeconds(ShortestWalk / FastestCellsASecond);
+
+    /// <summary>Reads stored content, which the validator let in: one entrance and one exit, every cell in bounds.</summary>
+    public static RunBounds Of(string json)
+    {
+        var level = LevelRepresentation.FromJson(json);
+        var (used, teleports) = (new HashSet<(int, int)>(), new List<(int, int)>());
+        (int X, int Z) entrance = default, exit = default;
+        int monsters = 0, holders = 0;
+        foreach (var (id, cell, _) in level.Objects())
+        {
+            used.Add((cell.x, cell.z));
+            if (id == LevelIdentifiers.Entrance) entrance = (cell.x, cell.z);
+            else if (id == LevelIdentifiers.Exit) exit = (cell.x, cell.z);
+            else if (id.StartsWith("teleport", StringComparison.Ordinal)) teleports.Add((cell.x, cell.z));
+            if (LevelIdentifiers.IsUnit(id)) monsters++;
+            else if (cell.y > GroundLayer && id is not (LevelIdentifiers.Entrance or LevelIdentifiers.Exit)) holders++;
+        }
+        return new(Walk(used, teleports, entrance, exit), monsters, holders);
+    }
+
+    /// <summary>
+    /// Takes a win sooner than the shortest walk from the report, and cuts its counts to what the dungeon and the time
+    /// allow. Returns whether anything of the run counts.
+    /// </summary>
+    /// <param name="elapsed">Since the run was opened; null for one opened before the server noted the time.</param>
+    public bool Admit(NetDungeonPlaythroughDetails run, TimeSpan? elapsed)
+    {
+        var seconds = elapsed is { } time ? Math.Max(0, time.TotalSeconds) : Rules.Dungeons.MaxRunSeconds;
+        if (run.success && seconds < ShortestWin.TotalSeconds) return false;
+
+        var inTime = (int)Math.Min(int.MaxValue, seconds * MostKillsASecond);
+        run.numCreaturesKilled = Clamp(run.numCreaturesKilled, Math.Min(inTime, Monsters + (int)(Monsters * seconds * SummonsAMonsterASecond)));
+        run.numObjectsDestroyed = Clamp(run.numObjectsDestroyed, Math.Min(inTime, Holders));
+        run.numAbilitiesCast = Clamp(run.numAbilitiesCast, (int)Math.Min(int.MaxValue, seconds * MostCastsASecond));
+        run.numDashesPerformed = Clamp(run.numDashesPerformed, (int)Math.Min(int.MaxValue, seconds * MostCastsASecond));
+
+        // A slain monster or a broken thing drops one orb at most.
+        run.numHealthOrbsCollected = Clamp(run.numHealthOrbsCollected, run.numCreaturesKilled + run.numObjectsDestroyed);
+        run.allCreaturesKilled &= run.numCreaturesKilled >= Math.Min(Monsters, run.numHostileUnitsOriginallyPlaced);
+        if (Monsters + Holders == 0) run.numCoinsCollected = 0;
+        return true;
+    }
+
+    static int Clamp(int count, int most) => Math.Clamp(count, 0, most);
+
+    /// <summary>A breadth-first search over the columns that hold anything, walls too, and over gaps a leap can clear.</summary>
+    static int Walk(HashSet<(int, int)> used, List<(int, int)> teleports, (int X, int Z) entrance, (int X, int Z) exit)
+    {
+        const int side = 2 * MaxCoordinate + 1;
+
+        // A state is a cell and the empty cells passed since the last used one.
+        var reached = new bool[side, side, LongestLeap];
+        var queue = new Queue<(int X, int Z, int Gap, int Steps)>();
+        var teleported = false;
+        Visit(entrance.X, entrance.Z, 0, 0);
+        while (queue.TryDequeue(out var at))
+        {
+            if ((at.X, at.Z) == exit) return at.Steps;
+            if (at.Gap == 0 && !teleported && teleports.Contains((at.X, at.Z)))
+            {
+                teleported = true;
+                foreach (var (x, z) in teleports) Visit(x, z, 0, at.Steps + 1);
+            }
+            foreach (var (dx, dz) in Steps)
+            {
+                var (x, z) = (at.X + dx, at.Z + dz);
+                if (Math.Abs(x) > MaxCoordinate || Math.Abs(z) > MaxCoordinate) continue;
+                var gap = used.Contains((x, z)) ? 0 : at.Gap + 1;
+                if (gap < LongestLeap) Visit(x, z, gap, at.Steps + 1);
+            }
+        }
+
+        // Not even leaps join them, yet its owner won it: then the walk proves nothing.
+        return 0;
+
+        void Visit(int x, int z, int gap, int steps)
+        {
+            if (reached[x + MaxCoordinate, z + MaxCoordinate, gap]) return;
+            reached[x + MaxCoordinate, z + MaxCoordinate, gap] = true;
+            queue.Enqueue((x, z, gap, steps));
+        }
+    }
+}
