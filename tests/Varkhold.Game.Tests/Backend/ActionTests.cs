@@ -54,6 +54,7 @@ public sealed class ActionTests : IDisposable
         Ask<object>(done => NetRequest.SetUnderConstructionDungeonContent(id, NewDungeon.Content, 0, 0, done));
         Ask<object>(done => NetRequest.GetDungeonForTesting(id, preferPublished: false, done));
         var won = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 9, avatarUsed = 1 };
+        game.Host.Device.UtcNow += TimeSpan.FromSeconds(won.timeInSeconds);
         var dungeon =
             Ask<DungeonReadyToPublish_Response>(done => NetRequest.DungeonReadyToPublish(id, true, won, done)).dungeonInfo;
         var thread = Ask<NetDungeonOrChainComments_Response>(

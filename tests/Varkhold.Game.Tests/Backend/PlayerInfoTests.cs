@@ -91,7 +91,7 @@ public sealed class PlayerInfoTests : IDisposable
     public void A_gift_is_shown_until_it_is_reported_as_viewed()
     {
         var me = game.NewAccount();
-        var friend = game.NewAccount();
+        var friend = game.NewAccount().WithAWin();
         friend.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, me.Id));
         game.LogIn(me);
         Assert.Equal(friend.Id, Assert.Single(PlayerInfo.GetNewlyReceivedGifts()!).playerId);

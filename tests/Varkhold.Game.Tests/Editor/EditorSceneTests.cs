@@ -150,9 +150,11 @@ public sealed class EditorSceneTests : RunTest
     public void A_refused_publish_says_so_and_a_double_click_publishes_once()
     {
         var id = (FieldNames.IdDungeon, dungeon.id);
+        var run = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 };
         builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
-        builder.Ask<object>(ActionNames.DungeonReadyToPublish, id, (FieldNames.PublishNow, 0), (FieldNames.PlaythroughDetails,
-            JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 })));
+        builder.Spend(run);
+        builder.Ask<object>(ActionNames.DungeonReadyToPublish, id, (FieldNames.PublishNow, 0),
+            (FieldNames.PlaythroughDetails, JsonHelper.ToJson(run)));
         Game.Open(SceneInfo.Scene.MyDungeons);
         Game.Open(SceneInfo.Scene.DungeonEditor);
         Player.Click("OK");

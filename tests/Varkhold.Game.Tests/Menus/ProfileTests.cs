@@ -98,7 +98,7 @@ public sealed class ProfileTests : RunTest
     [GameFact]
     public void The_own_profile_lists_followers_whose_rows_lead_to_their_profiles_and_opens_on_its_first_tab_from_the_menu()
     {
-        mason.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
+        mason.WithAWin().Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
         Game.RefreshPlayer();
         // A new account is told of its daily goals first, and then of the follower's gift.
         foreach (var news in new[] { "Three new daily goals", "A gift from Mason" })

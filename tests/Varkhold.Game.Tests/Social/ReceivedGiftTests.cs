@@ -14,7 +14,7 @@ public sealed class ReceivedGiftTests : RunTest
     {
         (mason, alba, rowan) =
             (Game.NewAccount().WithName("Mason"), Game.NewAccount().WithName("Alba"), Game.NewAccount().WithName("Rowan"));
-        foreach (var giver in new[] { mason, alba }) giver.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
+        foreach (var giver in new[] { mason, alba }) giver.WithAWin().Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, rowan.Id));
     }
 
     static NewlyReceivedGiftDialog Dialog => DialogType.NewlyReceivedGiftDialog.Require<NewlyReceivedGiftDialog>();

@@ -6,6 +6,9 @@ namespace Varkhold.Testing;
 /// <summary>An account that a test arranges on the server. The game sees the changes at its next log-in or refresh.</summary>
 public sealed class TestAccount
 {
+    /// <summary>What the runs that a fixture reports take on the server's clock, as a player's run would.</summary>
+    static readonly TimeSpan RunTime = TimeSpan.FromSeconds(30);
+
     readonly WholeGame game;
     readonly string sessionId;
 
@@ -126,6 +129,28 @@ public sealed class TestAccount
         Ask<object>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeonId));
         Ask<object>(ActionNames.SetUnderConstructionDungeonContent, (FieldNames.IdDungeon, dungeonId),
             (FieldNames.SerializedDungeon, level), (FieldNames.PlacementPriceSum, 0), (FieldNames.Difficulty, 0));
+    }
+
+    /// <summary>Lets a run's time pass on the server's clock, as it does between the run's start and its report.</summary>
+    public void Spend(NetDungeonPlaythroughDetails run) => game.Host.Device.UtcNow += TimeSpan.FromSeconds(run.timeInSeconds);
+
+    /// <summary>Wins a run of a new builder's empty dungeon, which a first follow's gift asks of the follower.</summary>
+    public TestAccount WithAWin()
+    {
+        var run = JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 });
+        var builder = new TestAccount(game);
+        var id = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, ""),
+            (FieldNames.Skin, "skin_01_001"), (FieldNames.Shardstone, "shardstone_01_021")).id;
+        builder.Ask<object>(ActionNames.GetDungeonForTesting, (FieldNames.IdDungeon, id), (FieldNames.PreferPublished, 0));
+        game.Host.Device.UtcNow += RunTime;
+        builder.Ask<object>(ActionNames.DungeonReadyToPublish,
+            (FieldNames.IdDungeon, id), (FieldNames.PublishNow, 1), (FieldNames.PlaythroughDetails, run));
+
+        (string, object)[] named = [(FieldNames.IdDungeonOwner, builder.Id), (FieldNames.IdDungeon, id)];
+        Ask<object>(ActionNames.StartDungeon, named);
+        game.Host.Device.UtcNow += RunTime;
+        Ask<object>(ActionNames.DungeonFinished, [.. named, (FieldNames.PlaythroughDetails, run)]);
+        return this;
     }
 
     /// <summary>Renames one of this player's dungeons, as the editor does.</summary>
