@@ -58,6 +58,28 @@ public sealed class HouseDungeonTests : ServerTest
         Assert.Equal(gone.dungeonIds, back.dungeonIds);
     }
 
+    [Fact]
+    public async Task A_house_dungeon_won_at_once_pays_nothing_and_one_won_after_its_walk_pays()
+    {
+        await Arrange(Bob, player => player.Exp = GameData.Conversions.levelToExpTable[^1]);
+        foreach (var offer in await Bob.Send(GetNewestDungeons).As<NetPlayerRelativeDungeonInfo[]>())
+        {
+            var dungeon = offer.dungeonInfo;
+            var report = new
+            {
+                id_dungeon_owner = dungeon.ownerId,
+                id_dungeon = dungeon.id,
+                playthrough_details = Account.Run(coins: 1),
+            };
+            var coins = (await Bob.Info()).player.coins;
+            await Bob.Start(dungeon);
+            Assert.True((await Bob.Send(DungeonFinished, report).As<NetDungeonFinished_Response>()).player.coins == coins, dungeon.name);
+        }
+        var first = (await Bob.Send(GetNewestDungeons).As<NetPlayerRelativeDungeonInfo[]>())[0].dungeonInfo;
+        var before = (await Bob.Info()).player.coins;
+        Assert.Equal(before + 1, (await Bob.Play(first, Account.Run(coins: 1))).player.coins);
+    }
+
     [Theory]
     [InlineData("name: A\nauthor: Vesper_Order\ndungeons:\n  The Quiet Cloister\n  Nowhere Keep\n", "wrong:5: no house dungeon is named \"Nowhere Keep\"")]
     [InlineData("name: A\nauthor: Vesper_Order\ndungeons:\n  Goblin Ford\n", "wrong:4: \"Goblin Ford\" is Ember_Wrights's, not Vesper_Order's")]

@@ -67,10 +67,13 @@ sealed class RunBounds
     /// Takes a win sooner than the shortest walk from the report, and cuts its counts to what the dungeon and the time
     /// allow. Returns whether anything of the run counts.
     /// </summary>
-    /// <param name="elapsed">Since the run was opened; null for one opened before the server noted the time.</param>
+    /// <param name="elapsed">
+    /// Since the run was opened; null for one opened before the server noted the time. Below zero, the server's clock was
+    /// set back, and the time proves nothing either.
+    /// </param>
     public bool Admit(NetDungeonPlaythroughDetails run, TimeSpan? elapsed)
     {
-        var seconds = elapsed is { } time ? Math.Max(0, time.TotalSeconds) : Rules.Dungeons.MaxRunSeconds;
+        var seconds = elapsed is { } time && time >= TimeSpan.Zero ? time.TotalSeconds : Rules.Dungeons.MaxRunSeconds;
         if (run.success && seconds < ShortestWin.TotalSeconds) return false;
 
         var inTime = (int)Math.Min(int.MaxValue, seconds * MostKillsASecond);
@@ -81,7 +84,7 @@ sealed class RunBounds
 
         // A slain monster or a broken thing drops one orb at most.
         run.numHealthOrbsCollected = Clamp(run.numHealthOrbsCollected, run.numCreaturesKilled + run.numObjectsDestroyed);
-        run.allCreaturesKilled &= run.numCreaturesKilled >= Math.Min(Monsters, run.numHostileUnitsOriginallyPlaced);
+        run.allCreaturesKilled &= run.numCreaturesKilled >= Math.Min(Monsters, Math.Max(1, run.numHostileUnitsOriginallyPlaced));
         if (Monsters + Holders == 0) run.numCoinsCollected = 0;
         return true;
     }

@@ -152,7 +152,7 @@ public sealed class EditorSceneTests : RunTest
         var id = (FieldNames.IdDungeon, dungeon.id);
         var run = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 };
         builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
-        builder.Spend(run);
+        builder.SpendARun();
         builder.Ask<object>(ActionNames.DungeonReadyToPublish, id, (FieldNames.PublishNow, 0),
             (FieldNames.PlaythroughDetails, JsonHelper.ToJson(run)));
         Game.Open(SceneInfo.Scene.MyDungeons);

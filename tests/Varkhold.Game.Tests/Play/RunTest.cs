@@ -78,7 +78,7 @@ public abstract partial class RunTest : IDisposable
         var id = (FieldNames.IdDungeon, Build(builder, color, objects).id);
         var run = new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 30, avatarUsed = 1 };
         builder.Ask<object>(ActionNames.GetDungeonForTesting, id, (FieldNames.PreferPublished, 0));
-        builder.Spend(run);
+        builder.SpendARun();
         return builder.Ask<DungeonReadyToPublish_Response>(ActionNames.DungeonReadyToPublish,
             id, (FieldNames.PublishNow, 1), (FieldNames.PlaythroughDetails, JsonHelper.ToJson(run))).dungeonInfo;
     }

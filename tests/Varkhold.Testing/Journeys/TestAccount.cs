@@ -6,8 +6,11 @@ namespace Varkhold.Testing;
 /// <summary>An account that a test arranges on the server. The game sees the changes at its next log-in or refresh.</summary>
 public sealed class TestAccount
 {
-    /// <summary>What the runs that a fixture reports take on the server's clock, as a player's run would.</summary>
-    static readonly TimeSpan RunTime = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// What a run that a fixture reports takes on the server's clock: more than the quickest hero needs on a fixture's
+    /// island, and short enough that the game, which takes a long pause between frames for time away, never notices.
+    /// </summary>
+    static readonly TimeSpan RunTime = TimeSpan.FromSeconds(2);
 
     readonly WholeGame game;
     readonly string sessionId;
@@ -132,7 +135,7 @@ public sealed class TestAccount
     }
 
     /// <summary>Lets a run's time pass on the server's clock, as it does between the run's start and its report.</summary>
-    public void Spend(NetDungeonPlaythroughDetails run) => game.Host.Device.UtcNow += TimeSpan.FromSeconds(run.timeInSeconds);
+    public void SpendARun() => game.Host.Device.UtcNow += RunTime;
 
     /// <summary>Wins a run of a new builder's empty dungeon, which a first follow's gift asks of the follower.</summary>
     public TestAccount WithAWin()
@@ -142,13 +145,13 @@ public sealed class TestAccount
         var id = builder.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, ""),
             (FieldNames.Skin, "skin_01_001"), (FieldNames.Shardstone, "shardstone_01_021")).id;
         builder.Ask<object>(ActionNames.GetDungeonForTesting, (FieldNames.IdDungeon, id), (FieldNames.PreferPublished, 0));
-        game.Host.Device.UtcNow += RunTime;
+        SpendARun();
         builder.Ask<object>(ActionNames.DungeonReadyToPublish,
             (FieldNames.IdDungeon, id), (FieldNames.PublishNow, 1), (FieldNames.PlaythroughDetails, run));
 
         (string, object)[] named = [(FieldNames.IdDungeonOwner, builder.Id), (FieldNames.IdDungeon, id)];
         Ask<object>(ActionNames.StartDungeon, named);
-        game.Host.Device.UtcNow += RunTime;
+        SpendARun();
         Ask<object>(ActionNames.DungeonFinished, [.. named, (FieldNames.PlaythroughDetails, run)]);
         return this;
     }
