@@ -38,8 +38,8 @@ static class RunPay
 
     /// <summary>Pays for the open run, and returns false when the report is a repeat.</summary>
     /// <remarks>
-    /// A win that came too soon closes the run, pays nothing and counts for nothing, and the report is left a loss for
-    /// whatever follows; the answer is an ordinary one, as the game could not tell such a run from its own.
+    /// A win that came too soon closes the run, pays nothing and counts for nothing, and the report is marked lost, so that
+    /// a chain does not advance on it. The answer is an ordinary one: an honest game never sends such a report.
     /// </remarks>
     public static bool CloseRun(this Call call, Dungeon dungeon, NetDungeonPlaythroughDetails run)
     {
