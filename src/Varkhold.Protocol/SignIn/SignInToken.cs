@@ -23,8 +23,11 @@ public static class SignInToken
         return $"{publicKey}.{time}.{Base64Url.EncodeToString(key.SignData(Claim(publicKey, time), HashAlgorithmName.SHA256))}";
     }
 
-    /// <summary>The lasting identity of whoever signed the token, or null when it is malformed, forged or stale.</summary>
-    public static string? Verify(string? token, DateTimeOffset now)
+    /// <summary>
+    /// The lasting identity of whoever signed the token, and when, or null when it is malformed, forged or stale. The same
+    /// signer and moment may come in other spellings of one token, so a verifier that takes each token once keeps those two.
+    /// </summary>
+    public static (string User, DateTimeOffset SignedAt)? Verify(string? token, DateTimeOffset now)
     {
         if (token is not { Length: <= MaxLength }) return null;
         if (token.Split('.') is not [var publicKey, var time, var signature]) return null;
@@ -36,7 +39,7 @@ public static class SignInToken
             using var key = ECDsa.Create();
             key.ImportSubjectPublicKeyInfo(Base64Url.DecodeFromChars(publicKey), out _);
             return key.VerifyData(Claim(publicKey, time), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256)
-                ? Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()))
+                ? (Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo())), DateTimeOffset.FromUnixTimeSeconds(signedAt))
                 : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or PlatformNotSupportedException)

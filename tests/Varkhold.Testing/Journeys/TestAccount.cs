@@ -7,7 +7,7 @@ namespace Varkhold.Testing;
 public sealed class TestAccount
 {
     readonly WholeGame game;
-    readonly string sessionId;
+    string sessionId;
 
     internal TestAccount(WholeGame game)
     {
@@ -134,6 +134,20 @@ public sealed class TestAccount
 
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
+    {
+        try
+        {
+            return Send<TAnswer>(action, fields);
+        }
+        catch (Refusal expired) when (expired.Kind == NetRequestExceptionType.InvalidSessionException)
+        {
+            // A test's clock may have passed the session's idle limit; the game would log in again at its next start.
+            sessionId = Write(call => call.IssueSession(Id));
+            return Send<TAnswer>(action, fields);
+        }
+    }
+
+    TAnswer Send<TAnswer>(string action, (string Name, object Value)[] fields)
     {
         var form = new Dictionary<string, string>();
         (string, object)[] common =

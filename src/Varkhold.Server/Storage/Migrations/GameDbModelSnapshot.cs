@@ -173,6 +173,9 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<bool>("IsSession")
                         .HasColumnType("INTEGER");
 
+                    b.Property<long>("LastUsed")
+                        .HasColumnType("INTEGER");
+
                     b.Property<long>("PlayerId")
                         .HasColumnType("INTEGER");
 
@@ -411,7 +414,13 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<byte[]>("EmailCodeHash")
                         .HasColumnType("BLOB");
 
+                    b.Property<long>("EmailSentAt")
+                        .HasColumnType("INTEGER");
+
                     b.Property<bool>("EmailVerified")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("EmailsSentThatDay")
                         .HasColumnType("INTEGER");
 
                     b.Property<int>("EquipmentDust")
@@ -533,6 +542,21 @@ namespace Varkhold.Server.Storage.Migrations
                         .IsDescending(false, true, false);
 
                     b.ToTable("SeasonScores");
+                });
+
+            modelBuilder.Entity("Varkhold.Server.SpentSignInCode", b =>
+                {
+                    b.Property<string>("User")
+                        .HasColumnType("TEXT");
+
+                    b.Property<long>("SignedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("User", "SignedAt");
+
+                    b.HasIndex("SignedAt");
+
+                    b.ToTable("SpentSignInCodes");
                 });
 
             modelBuilder.Entity("Varkhold.Server.Chain", b =>
