@@ -35,7 +35,13 @@ static class Program
     /// <summary>For whoever runs the server, when a player's device has gone astray.</summary>
     static async Task<int> SignOut(string dataFolder, long playerId, bool passwords)
     {
-        await using var database = new Database(Path.Combine(dataFolder, "varkhold.db"));
+        var path = Path.Combine(dataFolder, "varkhold.db");
+        if (!File.Exists(path))
+        {
+            Console.Error.WriteLine($"There is no database in {dataFolder}.");
+            return 1;
+        }
+        await using var database = new Database(path);
         var ended = await database.Write(db => db.EndCredentials(playerId, passwords));
         Console.WriteLine($"Ended {ended} credentials of player {playerId}.");
         return 0;

@@ -10,6 +10,9 @@ static class Credentials
     const string Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     const int SecretLength = 26;
 
+    // So that no one write carries the uses of a crowd of readers: the rest wait for the next.
+    const int MaxTouchesAWrite = 32;
+
     /// <summary>128 random bits. Nobody can guess that many, so a fast hash without salt protects it.</summary>
     public static string NewSecret() => RandomNumberGenerator.GetString(Alphabet, SecretLength);
 
@@ -41,7 +44,7 @@ static class Credentials
         var isStale = call.Now - session.LastUsed >= Rules.Accounts.SessionTouchEvery;
         if (call.Writes)
         {
-            foreach (var (id, at) in touches.Take()) call.Touch(id, at);
+            foreach (var (id, at) in touches.Take().Take(MaxTouchesAWrite)) call.Touch(id, at);
             if (isStale) call.Touch(session.Id, call.Now);
         }
         else if (isStale)

@@ -56,12 +56,11 @@ static class LogInActions
     public static void LinkPlatform(Call call, string service, [PreEncoded] LoginServicePayload_android servicePayload)
     {
         var code = call.SignIn(service, servicePayload);
-        var user = code.User;
 
         // A link that stands gives nothing, so a repeat of its request may bring the same code again.
-        if (call.Me.PlatformUser == user) return;
+        if (call.Me.PlatformUser == code.User) return;
         call.Spend(code);
-        if (call.LinkedPlayer(user) is { } other)
+        if (call.LinkedPlayer(code.User) is { } other)
         {
             var account = new NetLinkLoginService_AccountMismatchExcpetion_Response
             {
@@ -70,7 +69,7 @@ static class LogInActions
             };
             throw new Refusal(AccountMismatchException, JsonHelper.ToJson(account)) { Commits = true };
         }
-        call.Me.PlatformUser = user;
+        call.Me.PlatformUser = code.User;
     }
 
     [Action(ActionNames.UnlinkLoginService)]

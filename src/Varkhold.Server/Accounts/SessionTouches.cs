@@ -14,10 +14,11 @@ sealed class SessionTouches
 
     public DateTimeOffset? Pending(long sessionId) => pending.TryGetValue(sessionId, out var at) ? at : null;
 
-    /// <summary>Hands over each noted use once.</summary>
+    /// <summary>Hands over each noted use once, as far as the caller reads.</summary>
     public IEnumerable<(long SessionId, DateTimeOffset At)> Take()
     {
-        foreach (var sessionId in pending.Keys)
+        // Walking the dictionary itself, unlike its keys, copies nothing.
+        foreach (var (sessionId, _) in pending)
         {
             if (pending.TryRemove(sessionId, out var at)) yield return (sessionId, at);
         }
