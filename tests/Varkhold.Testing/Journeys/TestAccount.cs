@@ -1,3 +1,4 @@
+using Microsoft.EntityFrameworkCore;
 using Varkhold.Protocol;
 using Varkhold.Server;
 
@@ -114,6 +115,11 @@ public sealed class TestAccount
         var dungeon = call.Db.Set<Dungeon>().Single(found => found.Id == dungeonId);
         return (dungeon.Wins, dungeon.Losses);
     });
+
+    /// <summary>Lets every session of the account seem unused for as long as a session may be.</summary>
+    public TestAccount WithSessionsLeftUnused() => Change(call =>
+        call.Db.Credentials.Where(credential => credential.PlayerId == Id && credential.IsSession)
+            .ExecuteUpdate(set => set.SetProperty(credential => credential.LastUsed, call.Now - Rules.Accounts.SessionIdleLimit)));
 
     /// <summary>The beta reports that the server stored from this player, oldest first.</summary>
     public (string Type, string Message)[] BetaReports() => Write(call =>
