@@ -11,8 +11,8 @@ static partial class PlayerNames
     const string Confusable = "01i5283479";
     const string ReadAs = "ollszbeatg";
 
-    // Then the pairs of letters that read like one, and the underscore, which reads like nothing much.
-    static readonly (string Pair, string Reads)[] LookAlikePairs = [("rn", "m"), ("vv", "w"), ("_", "")];
+    // Then the underscore, which reads like nothing much, and the pairs of letters that read like one.
+    static readonly (string Pair, string Reads)[] LookAlikePairs = [("_", ""), ("rn", "m"), ("vv", "w")];
 
     [GeneratedRegex("^new[0-9]{4,}$", RegexOptions.IgnoreCase)]
     private static partial Regex GivenName { get; }
@@ -45,7 +45,7 @@ static partial class PlayerNames
     }
 
     /// <summary>What a name looks like, whatever its case: two names that look the same give the same text.</summary>
-    public static string Look(string name)
+    static string Look(string name)
     {
         var look = name.ToLowerInvariant().ToCharArray();
         for (var at = 0; at < look.Length; at++)
