@@ -62,11 +62,8 @@ public sealed class AccountTests : ServerTest
     {
         using var key = SignInToken.CreateKey();
         using var otherKey = SignInToken.CreateKey();
-        string Code()
-        {
-            Clock.Now += TimeSpan.FromSeconds(1);
-            return SignInToken.Sign(key, Clock.Now);
-        }
+        // All in one second, as the game may sign twice in one.
+        string Code() => SignInToken.Sign(key, Clock.Now);
         Task<NetRequestResponse> SignIn(string code) => Stranger.Post(AttemptLoggingInUsingLoginService, Payload(code));
         static object Payload(string code) =>
             new { service = "android", service_payload = Uri.EscapeDataString($$"""{"authCode":"{{code}}"}""") };

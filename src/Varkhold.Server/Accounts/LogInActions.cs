@@ -82,7 +82,7 @@ static class LogInActions
     public static void RequirePlatform(string name) =>
         Refusal.Unless(name == Wire.Platform, InvalidFormatException, "No such platform.");
 
-    static (string User, DateTimeOffset SignedAt) SignIn(this Call call, string service, LoginServicePayload_android payload)
+    static (string User, DateTimeOffset SignedAt, string Mark) SignIn(this Call call, string service, LoginServicePayload_android payload)
     {
         RequirePlatform(service);
         return SignInToken.Verify(payload.authCode, call.Now)
@@ -90,13 +90,13 @@ static class LogInActions
     }
 
     /// <summary>Takes a code once: a copy of it, caught on its way or from a log, signs nobody in.</summary>
-    static void Spend(this Call call, (string User, DateTimeOffset SignedAt) code)
+    static void Spend(this Call call, (string User, DateTimeOffset SignedAt, string Mark) code)
     {
         var stale = call.Now - SignInToken.Lifetime;
         call.Db.SpentSignInCodes.Where(spent => spent.SignedAt < stale).ExecuteDelete();
-        Refusal.Unless(call.Db.SpentSignInCodes.Find(code.User, code.SignedAt) is null,
+        Refusal.Unless(call.Db.SpentSignInCodes.Find(code.User, code.Mark) is null,
             InvalidFormatException, "The authorisation code has been used.");
-        call.Db.Add(new SpentSignInCode { User = code.User, SignedAt = code.SignedAt });
+        call.Db.Add(new SpentSignInCode { User = code.User, Mark = code.Mark, SignedAt = code.SignedAt });
     }
 
     static Player? LinkedPlayer(this Call call, string user) =>

@@ -549,10 +549,13 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<string>("User")
                         .HasColumnType("TEXT");
 
+                    b.Property<string>("Mark")
+                        .HasColumnType("TEXT");
+
                     b.Property<long>("SignedAt")
                         .HasColumnType("INTEGER");
 
-                    b.HasKey("User", "SignedAt");
+                    b.HasKey("User", "Mark");
 
                     b.HasIndex("SignedAt");
 

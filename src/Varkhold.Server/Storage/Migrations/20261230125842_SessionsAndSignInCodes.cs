@@ -41,11 +41,12 @@ namespace Varkhold.Server.Storage.Migrations
                 columns: table => new
                 {
                     User = table.Column<string>(type: "TEXT", nullable: false),
+                    Mark = table.Column<string>(type: "TEXT", nullable: false),
                     SignedAt = table.Column<long>(type: "INTEGER", nullable: false)
                 },
                 constraints: table =>
                 {
-                    table.PrimaryKey("PK_SpentSignInCodes", x => new { x.User, x.SignedAt });
+                    table.PrimaryKey("PK_SpentSignInCodes", x => new { x.User, x.Mark });
                 });
 
             migrationBuilder.CreateIndex(

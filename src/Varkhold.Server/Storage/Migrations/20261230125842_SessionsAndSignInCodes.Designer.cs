@@ -11,7 +11,7 @@ using Varkhold.Server;
 namespace Varkhold.Server.Storage.Migrations
 {
     [DbContext(typeof(GameDb))]
-    [Migration("20261230121739_SessionsAndSignInCodes")]
+    [Migration("20261230125842_SessionsAndSignInCodes")]
     partial class SessionsAndSignInCodes
     {
         /// <inheritdoc />
@@ -552,10 +552,13 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<string>("User")
                         .HasColumnType("TEXT");
 
+                    b.Property<string>("Mark")
+                        .HasColumnType("TEXT");
+
                     b.Property<long>("SignedAt")
                         .HasColumnType("INTEGER");
 
-                    b.HasKey("User", "SignedAt");
+                    b.HasKey("User", "Mark");
 
                     b.HasIndex("SignedAt");
 
