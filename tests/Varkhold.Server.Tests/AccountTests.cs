@@ -1,3 +1,6 @@
+using System.Buffers.Text;
+using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 
 namespace Varkhold.Server.Tests;
@@ -55,32 +58,52 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Platform_sign_in_finds_the_linked_account_and_issues_a_further_password()
+    public async Task Platform_sign_in_finds_the_linked_account_and_issues_a_further_password_once_a_code()
     {
         using var key = SignInToken.CreateKey();
         using var otherKey = SignInToken.CreateKey();
-        var token = SignInToken.Sign(key, Clock.Now);
+        // All in one second, as the game may sign twice in one.
+        string Code() => SignInToken.Sign(key, Clock.Now);
         Task<NetRequestResponse> SignIn(string code) => Stranger.Post(AttemptLoggingInUsingLoginService, Payload(code));
         static object Payload(string code) =>
             new { service = "android", service_payload = Uri.EscapeDataString($$"""{"authCode":"{{code}}"}""") };
 
+        // A code that found no account gave nothing, and may still link one.
+        var token = Code();
         await SignIn(token).Fails(LoginServiceIdNotLinkedAnywhereException);
         await Ann.Twice<object>(LinkLoginService, Payload(token));
         Assert.True((await Ann.Info()).linkedPlatform_android);
+        await SignIn(token).Fails(InvalidFormatException);
 
-        var found = await SignIn(token).As<NetAttemptLoggingInUsingLoginService_Response>();
+        var found = await SignIn(token = Code()).As<NetAttemptLoggingInUsingLoginService_Response>();
+        Assert.Equal(SignInToken.Verify(token, Clock.Now), SignInToken.Verify(Respelled(token), Clock.Now));
+        foreach (var copy in new[] { token, Respelled(token) }) await SignIn(copy).Fails(InvalidFormatException);
         var mismatch = JsonHelper.FromJson<NetLinkLoginService_AccountMismatchExcpetion_Response>(
-            (await Bob.Send(LinkLoginService, Payload(token)).Fails(AccountMismatchException))!);
+            (await Bob.Send(LinkLoginService, Payload(token = Code())).Fails(AccountMismatchException))!);
+        await Bob.Send(LinkLoginService, Payload(token)).Fails(InvalidFormatException);
         await LogInAs(found.playerId, found.password).Ok();
         await LogInAs(mismatch.playerId, mismatch.password).Ok();
         await LogInAs(found.playerId, Ann.Password).Ok();
 
-        var forged = token[..token.LastIndexOf('.')] + Path.GetExtension(SignInToken.Sign(otherKey, Clock.Now));
-        foreach (var bad in new[] { forged, SignInToken.Sign(key, Clock.Now.AddHours(-1)), "a.1.b", $"!{token}", "" })
+        var fresh = Code();
+        var forged = fresh[..fresh.LastIndexOf('.')] + Path.GetExtension(SignInToken.Sign(otherKey, Clock.Now));
+        foreach (var bad in new[] { forged, SignInToken.Sign(key, Clock.Now.AddHours(-1)), "a.1.b", $"!{Code()}", "" })
             await SignIn(bad).Fails(InvalidFormatException);
 
         await Ann.Send(UnlinkLoginService, new { service = "android" }).Ok();
-        await SignIn(token).Fails(LoginServiceIdNotLinkedAnywhereException);
+        await SignIn(Code()).Fails(LoginServiceIdNotLinkedAnywhereException);
+    }
+
+    /// <summary>The same signature written anew: of the two values of an ECDSA signature, the second may be negated.</summary>
+    static string Respelled(string token)
+    {
+        var order = BigInteger.Parse("0FFFFFFFF00000000FFFFFFFFFFFFFFFFBCE6FAADA7179E84F3B9CAC2FC632551", NumberStyles.HexNumber);
+        var signature = Base64Url.DecodeFromChars(token.AsSpan(token.LastIndexOf('.') + 1));
+        var half = signature.Length / 2;
+        var negated = (order - new BigInteger(signature.AsSpan(half), isUnsigned: true, isBigEndian: true))
+            .ToByteArray(isUnsigned: true, isBigEndian: true);
+        var respelled = signature[..half].Concat(new byte[half - negated.Length]).Concat(negated).ToArray();
+        return $"{token[..(token.LastIndexOf('.') + 1)]}{Base64Url.EncodeToString(respelled)}";
     }
 
     [Fact]
@@ -93,6 +116,25 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(Ann.Id, (await Stranger.Post(GetPlayerIdFromName, new { name = "ann_1" }).As<NetPlayer>()).id);
         var profile = await Bob.Send(GetPlayerProfileInfoByName, new { profile_name = "ann_1" }).As<NetPlayerProfileInfo>();
         Assert.Equal(("ANN_1", 0, null), (profile.player.name, profile.player.coins, profile.dailyGoals));
+    }
+
+    [Fact]
+    public async Task Names_that_only_look_like_a_house_author_s_are_kept_for_the_house()
+    {
+        (string Name, bool IsTaken)[] cases =
+        [
+            ("Old_Tamsin", true), ("old_TAMSIN", true), ("0ld_Tamsin", true), ("OId_Tamsin", true), ("01d_Tamsin", true),
+            ("Old_Tarnsin", true), ("OldTamsin", true), ("Ember_VVrights", true), ("Ember_Wr1ghts", true),
+            ("EMBER__WRIGHTS", true), ("Vesper_0rder", true), ("Ve5per_Order", true),
+            ("Old_Tamsin2", false), ("Tamsin", false), ("Olden_Tamsin", false), ("Ember_Wright", false),
+            ("Vesper", false), ("Emberwood", false), ("Lily_01", false), ("Vvonne", false), ("Rn_Mill", false),
+        ];
+        foreach (var (name, isTaken) in cases)
+        {
+            var answer = await Ann.Send(SetPlayerName, new { name });
+            Assert.True(answer.ok != isTaken, name);
+            if (isTaken) Assert.Equal(PlayerNameAlreadyInUseException, answer.exception!.exceptionType);
+        }
     }
 
     [Fact]
@@ -124,10 +166,25 @@ public sealed class AccountTests : ServerTest
 
         // A day later the old link still answers, with no second reward, and no new address brings one either.
         Clock.Now += TimeSpan.FromDays(1);
+        await LogInAgain();
         Assert.Equal(2, (await Ann.Send(VerifySubscribedEmail, code).As<NetVerifySubscribedEmail_Response>()).packs.countAvailable);
         await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.com", language = "EN" })
             .Fails(EmailAddressAlreadyUsedException);
         Assert.Equal([2], (await Ann.Info()).ownedPacks.Select(packs => packs.countAvailable));
+    }
+
+    [Fact]
+    public async Task An_account_may_ask_for_a_few_mails_a_day()
+    {
+        for (var sent = 0; sent < Rules.Accounts.MaxEmailsADay; sent++)
+            await Ann.Twice<object>(SubscribeUsingEmail, new { email = $"ann{sent}@example.org", language = "EN" });
+        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.org", language = "EN" }).Fails(InvalidFormatException);
+        Assert.Contains($"ann{Rules.Accounts.MaxEmailsADay - 1}@", File.ReadAllText(Path.Combine(Folder, "outbox", $"{Ann.Id}.eml")));
+        await Bob.Send(SubscribeUsingEmail, new { email = "bob@example.org", language = "EN" }).Ok();
+
+        Clock.Now += TimeSpan.FromDays(1);
+        await LogInAgain();
+        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.org", language = "EN" }).Ok();
     }
 
     [Fact]

@@ -17,9 +17,11 @@ public sealed class CalendarTests : ServerTest
         var version = await SeasonVersion();
 
         Clock.Now = season.newSeasonUTCStartDate.AddSeconds(-1);
+        await LogInAgain();
         await Bob.Send(ClaimSeasonalRankRewards).Fails(InvalidIdException);
         Clock.Now = season.newSeasonUTCStartDate.AddMonths(monthsSwitchedOff);
         await Restart();
+        await LogInAgain();
 
         Assert.NotEqual(version, await SeasonVersion());
         var board = await Ann.Send(GetTopPlayersByGlory).As<NetTopPlayersByGlory>();

@@ -101,6 +101,7 @@ public sealed class DungeonTests : ServerTest
         Assert.Equal((first.totalCoinsCollected, first.glory, first.exp), (again.totalCoinsCollected, again.glory, again.exp));
 
         Clock.Now += TimeSpan.FromDays(1);
+        await LogInAgain();
         Assert.Equal(2 * offered, (await Bob.Play(dungeon, greedy)).player.totalCoinsCollected);
     }
 
@@ -152,6 +153,7 @@ public sealed class DungeonTests : ServerTest
         var refusal = await Assert.ThrowsAsync<NetRequestException>(() => Ann.Create());
         Assert.Equal(TooManyCreatedDungeonsInADayException, refusal.exceptionType);
         Clock.Now += TimeSpan.FromDays(1);
+        await LogInAgain();
         await Ann.Create();
     }
 }

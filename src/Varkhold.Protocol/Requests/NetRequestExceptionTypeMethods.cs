@@ -6,8 +6,10 @@ namespace Varkhold.Protocol;
 public static class NetRequestExceptionTypeMethods
 {
     /// <summary>Whether the kind sends the game back to the splash scene, unless the caller handles errors itself.</summary>
+    /// <remarks>A session that has run out is one: the splash scene logs in again with the stored password.</remarks>
     public static bool IsFatal(this NetRequestExceptionType exceptionType) => exceptionType
-        is Unknown or RequestTimedOut or ServerMaintenanceException or ApplicationOutOfDateException or InvalidPasswordException;
+        is Unknown or RequestTimedOut or ServerMaintenanceException or ApplicationOutOfDateException or InvalidPasswordException
+        or InvalidSessionException;
 
     public static string ToErrorAnswer(this NetRequestExceptionType exceptionType, string content) =>
         $"Varkhold.Server.{exceptionType}:{content}";

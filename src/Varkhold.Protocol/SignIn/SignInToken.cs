@@ -23,8 +23,12 @@ public static class SignInToken
         return $"{publicKey}.{time}.{Base64Url.EncodeToString(key.SignData(Claim(publicKey, time), HashAlgorithmName.SHA256))}";
     }
 
-    /// <summary>The lasting identity of whoever signed the token, or null when it is malformed, forged or stale.</summary>
-    public static string? Verify(string? token, DateTimeOffset now)
+    /// <summary>
+    /// The lasting identity of whoever signed the token, when, and the signing's own mark, or null when the token is
+    /// malformed, forged or stale. A token can be spelt anew, its signature too, but every spelling has the same mark,
+    /// and no other signing has it: the first half of the signature, which only the signer's random choice decides.
+    /// </summary>
+    public static (string User, DateTimeOffset SignedAt, string Mark)? Verify(string? token, DateTimeOffset now)
     {
         if (token is not { Length: <= MaxLength }) return null;
         if (token.Split('.') is not [var publicKey, var time, var signature]) return null;
@@ -35,9 +39,10 @@ public static class SignInToken
         {
             using var key = ECDsa.Create();
             key.ImportSubjectPublicKeyInfo(Base64Url.DecodeFromChars(publicKey), out _);
-            return key.VerifyData(Claim(publicKey, time), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256)
-                ? Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()))
-                : null;
+            var signed = Base64Url.DecodeFromChars(signature);
+            if (!key.VerifyData(Claim(publicKey, time), signed, HashAlgorithmName.SHA256)) return null;
+            var user = Convert.ToHexString(SHA256.HashData(key.ExportSubjectPublicKeyInfo()));
+            return (user, DateTimeOffset.FromUnixTimeSeconds(signedAt), Convert.ToHexString(signed, 0, signed.Length / 2));
         }
         catch (Exception error) when (error is FormatException or CryptographicException or PlatformNotSupportedException)
         {

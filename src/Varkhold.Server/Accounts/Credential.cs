@@ -9,4 +9,7 @@ sealed class Credential
     public long PlayerId { get; set; }
     public bool IsSession { get; set; }
     public byte[] Hash { get; set; } = [];
+
+    /// <summary>Of a session, to within <see cref="Rules.Accounts.SessionTouchEvery"/>. A password's stays unset.</summary>
+    public DateTimeOffset LastUsed { get; set; }
 }

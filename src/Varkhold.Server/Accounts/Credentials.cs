@@ -10,6 +10,9 @@ static class Credentials
     const string Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     const int SecretLength = 26;
 
+    // So that no one write carries the uses of a crowd of readers: the rest wait for the next.
+    const int MaxTouchesAWrite = 32;
+
     /// <summary>128 random bits. Nobody can guess that many, so a fast hash without salt protects it.</summary>
     public static string NewSecret() => RandomNumberGenerator.GetString(Alphabet, SecretLength);
 
@@ -22,8 +25,46 @@ static class Credentials
     public static bool IsPassword(this Call call, long playerId, string password) =>
         call.Holder(password, isSession: false) == playerId;
 
-    public static Player PlayerOfSession(this Call call, string sessionId) =>
-        call.GetPlayer(call.Holder(sessionId, isSession: true) ?? throw new Refusal(InvalidSessionException, "Log in first."));
+    /// <summary>
+    /// The player whose session it is, unless it has been unused for too long. Its stored last use is refreshed only
+    /// when that is stale, so that most requests write nothing for it.
+    /// </summary>
+    public static Player PlayerOfSession(this Call call, string sessionId)
+    {
+        var hash = Hash(sessionId);
+        var session = call.Db.Credentials
+            .Where(credential => credential.Hash == hash && credential.IsSession)
+            .Select(credential => new { credential.Id, credential.PlayerId, credential.LastUsed })
+            .FirstOrDefault();
+        var touches = call.Backend.SessionTouches;
+        var lastUse = session is null ? default : Later(session.LastUsed, touches.Pending(session.Id));
+        Refusal.Unless(session is not null && call.Now - lastUse < Rules.Accounts.SessionIdleLimit,
+            InvalidSessionException, "Log in first.");
+
+        var isStale = call.Now - session.LastUsed >= Rules.Accounts.SessionTouchEvery;
+        if (call.Writes)
+        {
+            foreach (var (id, at) in touches.Take().Take(MaxTouchesAWrite)) call.Touch(id, at);
+            if (isStale) call.Touch(session.Id, call.Now);
+        }
+        else if (isStale)
+        {
+            touches.Note(session.Id, call.Now);
+        }
+        return call.GetPlayer(session.PlayerId);
+    }
+
+    /// <summary>Ends the player's sessions, and with <paramref name="passwords"/> their passwords too.</summary>
+    /// <returns>How many were ended.</returns>
+    public static int EndCredentials(this GameDb db, long playerId, bool passwords) =>
+        db.Credentials.Where(credential => credential.PlayerId == playerId && (passwords || credential.IsSession))
+            .ExecuteDelete();
+
+    static DateTimeOffset Later(DateTimeOffset stored, DateTimeOffset? noted) => noted > stored ? noted.Value : stored;
+
+    static void Touch(this Call call, long sessionId, DateTimeOffset at) =>
+        call.Db.Credentials.Where(credential => credential.Id == sessionId && credential.LastUsed < at)
+            .ExecuteUpdate(set => set.SetProperty(credential => credential.LastUsed, at));
 
     static long? Holder(this Call call, string secret, bool isSession)
     {
@@ -45,7 +86,13 @@ static class Credentials
         if (held.Count >= Rules.Accounts.MaxCredentialsOfAKind) call.Db.Remove(held[isSession ? 0 : 1]);
 
         var secret = NewSecret();
-        call.Db.Add(new Credential { PlayerId = playerId, IsSession = isSession, Hash = Hash(secret) });
+        call.Db.Add(new Credential
+        {
+            PlayerId = playerId,
+            IsSession = isSession,
+            Hash = Hash(secret),
+            LastUsed = isSession ? call.Now : default,
+        });
         return secret;
     }
 }

@@ -26,7 +26,7 @@ static class LogInActions
     public static NetLogIn_Response LogIn(Call call, long idPlayer, string password, string language)
     {
         var throttle = call.Backend.LogInThrottle;
-        Refusal.Unless(!throttle.IsPaused(call, idPlayer), InvalidPasswordException, "Too many attempts. Wait a minute.");
+        Refusal.Unless(!throttle.IsPaused(call, idPlayer), InvalidPasswordException, "Too many attempts. Try again later.");
         if (!call.IsPassword(idPlayer, password))
         {
             throttle.CountFailure(call, idPlayer);
@@ -46,16 +46,22 @@ static class LogInActions
     public static NetAttemptLoggingInUsingLoginService_Response LogInByPlatform(
         Call call, string service, [PreEncoded] LoginServicePayload_android servicePayload)
     {
-        var linked = call.LinkedPlayer(call.PlatformUser(service, servicePayload))
+        var code = call.SignIn(service, servicePayload);
+        var linked = call.LinkedPlayer(code.User)
             ?? throw new Refusal(LoginServiceIdNotLinkedAnywhereException, "No account is linked to this sign-in.");
+        call.Spend(code);
         return new() { playerId = linked.Id, password = call.IssuePassword(linked.Id) };
     }
 
     [Action(ActionNames.LinkLoginService)]
     public static void LinkPlatform(Call call, string service, [PreEncoded] LoginServicePayload_android servicePayload)
     {
-        var user = call.PlatformUser(service, servicePayload);
-        if (call.LinkedPlayer(user) is { } other && other != call.Me)
+        var code = call.SignIn(service, servicePayload);
+
+        // A link that stands gives nothing, so a repeat of its request may bring the same code again.
+        if (call.Me.PlatformUser == code.User) return;
+        call.Spend(code);
+        if (call.LinkedPlayer(code.User) is { } other)
         {
             var account = new NetLinkLoginService_AccountMismatchExcpetion_Response
             {
@@ -64,7 +70,7 @@ static class LogInActions
             };
             throw new Refusal(AccountMismatchException, JsonHelper.ToJson(account)) { Commits = true };
         }
-        call.Me.PlatformUser = user;
+        call.Me.PlatformUser = code.User;
     }
 
     [Action(ActionNames.UnlinkLoginService)]
@@ -77,11 +83,21 @@ static class LogInActions
     public static void RequirePlatform(string name) =>
         Refusal.Unless(name == Wire.Platform, InvalidFormatException, "No such platform.");
 
-    static string PlatformUser(this Call call, string service, LoginServicePayload_android payload)
+    static (string User, DateTimeOffset SignedAt, string Mark) SignIn(this Call call, string service, LoginServicePayload_android payload)
     {
         RequirePlatform(service);
         return SignInToken.Verify(payload.authCode, call.Now)
             ?? throw new Refusal(InvalidFormatException, "The authorisation code is not valid.");
+    }
+
+    /// <summary>Takes a code once: a copy of it, caught on its way or from a log, signs nobody in.</summary>
+    static void Spend(this Call call, (string User, DateTimeOffset SignedAt, string Mark) code)
+    {
+        var stale = call.Now - SignInToken.Lifetime;
+        call.Db.SpentSignInCodes.Where(spent => spent.SignedAt < stale).ExecuteDelete();
+        Refusal.Unless(call.Db.SpentSignInCodes.Find(code.User, code.Mark) is null,
+            InvalidFormatException, "The authorisation code has been used.");
+        call.Db.Add(new SpentSignInCode { User = code.User, Mark = code.Mark, SignedAt = code.SignedAt });
     }
 
     static Player? LinkedPlayer(this Call call, string user) =>

@@ -1,26 +1,96 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Varkhold.Server;
 
-/// <summary>Makes an address wait after too many wrong passwords for one account. Its owner, elsewhere, need not.</summary>
+/// <summary>
+/// Slows the guessing of passwords. An account pauses after a few wrong passwords from anywhere, for twice as long with each
+/// further one, but only for the addresses that have failed at it, so that an attacker never locks its owner out; and an
+/// address that fails at many accounts pauses for all of them.
+/// </summary>
+/// <remarks>
+/// Each process counts on its own, in memory, and a restart forgets: passwords are too long to guess, so this only has to
+/// make guessing slow, while a lasting count would cost a write for every failure.
+/// </remarks>
 sealed class LogInThrottle
 {
     const int SweepAbove = 10_000;
+    const int MaxRemembered = 100_000;
 
-    // Only log-ins touch this, and they run one at a time.
-    readonly Dictionary<(IPAddress?, long), (int Count, DateTimeOffset Until)> failures = [];
+    // Beyond this the pause has long reached its longest.
+    const int MaxDoublings = 16;
 
-    public bool IsPaused(Call call, long playerId) => Failures(call, playerId) >= Rules.Accounts.MaxFailedLogIns;
+    // Of an IPv6 address, one subscriber holds all the addresses below a prefix of 64 bits.
+    const int SubscriberPrefixBytes = 8;
+
+    static readonly IPAddress Unknown = IPAddress.IPv6None;
+
+    readonly Lock turn = new();
+    readonly Dictionary<long, Failures> accounts = [];
+    readonly Dictionary<IPAddress, Failures> addresses = [];
+    readonly Dictionary<(long, IPAddress), Failures> pairs = [];
+
+    /// <summary>Whether this address must wait before its password for this account is even looked at.</summary>
+    public bool IsPaused(Call call, long playerId)
+    {
+        var network = Network(call.Address);
+        lock (turn)
+        {
+            return IsPausing(addresses, network, Rules.Accounts.MaxFailedLogInsFromAnAddress, call.Now)
+                || (IsPausing(accounts, playerId, Rules.Accounts.MaxFailedLogIns, call.Now)
+                    && Remembered(pairs, (playerId, network), call.Now).Count > 0);
+        }
+    }
 
     public void CountFailure(Call call, long playerId)
     {
-        if (failures.Count > SweepAbove)
+        var network = Network(call.Address);
+        lock (turn)
         {
-            foreach (var (key, _) in failures.Where(failure => failure.Value.Until <= call.Now)) failures.Remove(key);
+            Count(accounts, playerId, call.Now);
+            Count(addresses, network, call.Now);
+            Count(pairs, (playerId, network), call.Now);
         }
-        failures[(call.Address, playerId)] = (Failures(call, playerId) + 1, call.Now + Rules.Accounts.LogInPause);
     }
 
-    int Failures(Call call, long playerId) =>
-        failures.TryGetValue((call.Address, playerId), out var failure) && call.Now < failure.Until ? failure.Count : 0;
+    static bool IsPausing<TKey>(Dictionary<TKey, Failures> failures, TKey key, int allowed, DateTimeOffset now)
+        where TKey : notnull
+    {
+        var (count, last) = Remembered(failures, key, now);
+        if (count < allowed) return false;
+        var pause = Rules.Accounts.LogInPause * Math.Pow(2, Math.Min(count - allowed, MaxDoublings));
+        return now < last + (pause < Rules.Accounts.MaxLogInPause ? pause : Rules.Accounts.MaxLogInPause);
+    }
+
+    static Failures Remembered<TKey>(Dictionary<TKey, Failures> failures, TKey key, DateTimeOffset now) where TKey : notnull =>
+        failures.TryGetValue(key, out var failure) && !IsForgotten(failure, now) ? failure : default;
+
+    static bool IsForgotten(Failures failure, DateTimeOffset now) => now - failure.Last >= Rules.Accounts.FailedLogInMemory;
+
+    static void Count<TKey>(Dictionary<TKey, Failures> failures, TKey key, DateTimeOffset now) where TKey : notnull
+    {
+        if (failures.Count > SweepAbove) Sweep(failures, now);
+        failures[key] = new(Remembered(failures, key, now).Count + 1, now);
+    }
+
+    /// <summary>Forgets what is old enough, and then, should a flood of addresses still fill it, the oldest half.</summary>
+    static void Sweep<TKey>(Dictionary<TKey, Failures> failures, DateTimeOffset now) where TKey : notnull
+    {
+        foreach (var (key, _) in failures.Where(failure => IsForgotten(failure.Value, now))) failures.Remove(key);
+        if (failures.Count <= MaxRemembered) return;
+        foreach (var (key, _) in failures.OrderBy(failure => failure.Value.Last).Take(failures.Count - MaxRemembered / 2))
+            failures.Remove(key);
+    }
+
+    static IPAddress Network(IPAddress? address)
+    {
+        if (address is null) return Unknown;
+        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, SubscriberPrefixBytes, bytes.Length - SubscriberPrefixBytes);
+        return new IPAddress(bytes);
+    }
+
+    readonly record struct Failures(int Count, DateTimeOffset Last);
 }

@@ -18,6 +18,8 @@ sealed class Player
     public string? Email { get; set; }
     public byte[]? EmailCodeHash { get; set; }
     public bool EmailVerified { get; set; }
+    public DateTimeOffset EmailSentAt { get; set; }
+    public int EmailsSentThatDay { get; set; }
 
     public int Coins { get; set; }
     public int CoinsCollected { get; set; }

@@ -7,8 +7,17 @@ static partial class PlayerNames
 {
     const int FirstNumber = 1000;
 
+    // Characters that read like others, as a digit may read like a letter, after folding the case: each as the one below.
+    const string Confusable = "01i5283479";
+    const string ReadAs = "ollszbeatg";
+
+    // Then the underscore, which reads like nothing much, and the pairs of letters that read like one.
+    static readonly (string Pair, string Reads)[] LookAlikePairs = [("_", ""), ("rn", "m"), ("vv", "w")];
+
     [GeneratedRegex("^new[0-9]{4,}$", RegexOptions.IgnoreCase)]
     private static partial Regex GivenName { get; }
+
+    static readonly HashSet<string> HouseLooks = [.. HouseDungeons.Authors.Select(Look)];
 
     public static string Given(long playerId) => $"new{FirstNumber + playerId}";
 
@@ -23,7 +32,7 @@ static partial class PlayerNames
         // Names like those given to new accounts are kept for them, and the house authors' for the house.
         var isFree = call.FindName(cleaned) is { } holder
             ? holder == call.Me.Id
-            : !GivenName.IsMatch(cleaned) && !HouseDungeons.Authors.Contains(cleaned, StringComparer.OrdinalIgnoreCase);
+            : !GivenName.IsMatch(cleaned) && !HouseLooks.Contains(Look(cleaned));
         Refusal.Unless(isFree, PlayerNameAlreadyInUseException, cleaned);
         call.Me.Name = cleaned;
     }
@@ -33,6 +42,18 @@ static partial class PlayerNames
     {
         var (fault, cleaned) = rule.Check(name);
         return fault == NameFault.None ? cleaned : throw new Refusal(IllegalNameException, fault.ToString());
+    }
+
+    /// <summary>What a name looks like, whatever its case: two names that look the same give the same text.</summary>
+    static string Look(string name)
+    {
+        var look = name.ToLowerInvariant().ToCharArray();
+        for (var at = 0; at < look.Length; at++)
+        {
+            var alike = Confusable.IndexOf(look[at]);
+            if (alike >= 0) look[at] = ReadAs[alike];
+        }
+        return LookAlikePairs.Aggregate(new string(look), (text, pair) => text.Replace(pair.Pair, pair.Reads));
     }
 
     static long? FindName(this Call call, string name) =>

@@ -13,10 +13,32 @@ static class Rules
         public const int PacksForVerifiedEmail = 1;
         public const int MaxCoinsPerTutorialDungeon = 100;
         public const int MaxCredentialsOfAKind = 20;
-        public const int MaxFailedLogIns = 5;
         public const int MaxPushTokens = 10;
         public const int MaxReportsADay = 20;
+        public const int MaxEmailsADay = 5;
+
+        /// <summary>
+        /// Longer than any pause in honest play, a paused run or a long edit included, so that only a game left overnight
+        /// and longer meets it, and then logs in again at the splash scene.
+        /// </summary>
+        public static readonly TimeSpan SessionIdleLimit = TimeSpan.FromDays(1);
+
+        /// <summary>How stale a session's stored last use may be before a write refreshes it.</summary>
+        public static readonly TimeSpan SessionTouchEvery = TimeSpan.FromMinutes(10);
+
+        /// <summary>Wrong passwords for one account, from any addresses, before it pauses.</summary>
+        public const int MaxFailedLogIns = 5;
+
+        /// <summary>Wrong passwords from one address, for any accounts, before it pauses. A household mistypes less.</summary>
+        public const int MaxFailedLogInsFromAnAddress = 20;
+
+        /// <summary>The first pause, which doubles with each further failure up to the longest.</summary>
         public static readonly TimeSpan LogInPause = TimeSpan.FromMinutes(1);
+
+        public static readonly TimeSpan MaxLogInPause = TimeSpan.FromHours(1);
+
+        /// <summary>How long failures are remembered after the last of them.</summary>
+        public static readonly TimeSpan FailedLogInMemory = TimeSpan.FromDays(1);
     }
 
     public static class Cards

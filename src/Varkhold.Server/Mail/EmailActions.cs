@@ -13,6 +13,12 @@ static class EmailActions
         var (me, address) = (call.Me, email.Trim());
         Refusal.Unless(IsPlainAddress(address), InvalidFormatException, "That is no e-mail address.");
         Refusal.Unless(!me.EmailVerified && !call.IsTaken(address), EmailAddressAlreadyUsedException, "Already subscribed.");
+        if (call.IsRecent(me.EmailSentAt) && address == me.Email) return;
+
+        // Each mail goes to an address that nobody has proved to be theirs, so an account may not send many.
+        var sentToday = DateOnly.FromDateTime(me.EmailSentAt.UtcDateTime) == call.Today ? me.EmailsSentThatDay : 0;
+        Refusal.Unless(sentToday < Rules.Accounts.MaxEmailsADay, InvalidFormatException, "Too many addresses today.");
+        (me.EmailSentAt, me.EmailsSentThatDay) = (call.Now, sentToday + 1);
 
         var code = Credentials.NewSecret();
         (me.Email, me.EmailCodeHash) = (address, Credentials.Hash(code));

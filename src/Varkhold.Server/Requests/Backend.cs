@@ -26,6 +26,7 @@ sealed class Backend
     public Random Random { get; }
     public Database Database { get; }
     public LogInThrottle LogInThrottle { get; } = new();
+    public SessionTouches SessionTouches { get; } = new();
 
     /// <summary>
     /// Reads what a log-in reads, of the newest player, so that its queries are compiled before a player waits for them: in
@@ -65,7 +66,7 @@ sealed class Backend
 
         object? Run(GameDb db)
         {
-            var call = new Call(this, db, address);
+            var call = new Call(this, db, address) { Writes = !action.ReadOnly };
             Admit(call, form, action.Access);
             try
             {

@@ -12,6 +12,9 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
     public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
     public Season Season => Season.At(Now);
 
+    /// <summary>Whether what the action changes is stored. Those that only read run on a snapshot and must not write.</summary>
+    public bool Writes { get; init; }
+
     /// <summary>Only for actions that write, as those run one at a time.</summary>
     public Random Random => backend.Random;
 

@@ -8,6 +8,7 @@ sealed class GameDb(DbContextOptions<GameDb> options) : DbContext(options)
 {
     public DbSet<Player> Players => Set<Player>();
     public DbSet<Credential> Credentials => Set<Credential>();
+    public DbSet<SpentSignInCode> SpentSignInCodes => Set<SpentSignInCode>();
     public DbSet<BetaReport> BetaReports => Set<BetaReport>();
     public DbSet<Hero> Heroes => Set<Hero>();
     public DbSet<OwnedCard> OwnedCards => Set<OwnedCard>();

@@ -23,6 +23,13 @@ public sealed record Account(Connection Connection, long Id, string Password, st
         .. Enumerable.Range(0, monsters).Select(place => new PlacedObject(monster, new(1 + place / 8, 0, place % 8))),
     ]).ToJson();
 
+    /// <summary>The account with a new session, as the game's start gets one.</summary>
+    public async Task<Account> LoggedInAgain() => this with
+    {
+        Session = (await Connection.Post(LogIn, new { id_player = Id, password = Password, language = "EN" })
+            .As<NetLogIn_Response>()).sessionId,
+    };
+
     public Task<NetFullPlayerInfo> Info() => Send(GetFullPlayerInfo).As<NetFullPlayerInfo>();
 
     /// <summary>Creates a dungeon from the first free pair of skin and shardstone, and opens it as the game does.</summary>

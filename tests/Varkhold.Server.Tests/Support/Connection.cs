@@ -1,18 +1,21 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Varkhold.Server.Tests;
 
 /// <summary>Speaks to a server as the game does: pinned HTTPS, a trace tail, a form body.</summary>
 /// <param name="clock">The server's, when a test holds it: a run played through this connection lasts its time on it.</param>
-public sealed class Connection(string baseUrl, string fingerprint, TestClock? clock = null) : IDisposable
+/// <param name="from">A loopback address to send from, such as 127.0.0.2, for a player elsewhere.</param>
+public sealed class Connection(string baseUrl, string fingerprint, TestClock? clock = null, IPAddress? from = null) : IDisposable
 {
     const int TailFieldLength = 20;
 
     readonly HttpClient http = new(new SocketsHttpHandler
     {
         SslOptions = { RemoteCertificateValidationCallback = (_, it, _, _) => CertificateFingerprint.Matches(it, fingerprint) },
+        ConnectCallback = from is null ? null : (context, stop) => Connect(from, context.DnsEndPoint, stop),
     });
 
     /// <summary>The properties of an anonymous object as form fields.</summary>
@@ -57,6 +60,22 @@ public sealed class Connection(string baseUrl, string fingerprint, TestClock? cl
     }
 
     public void Dispose() => http.Dispose();
+
+    static async ValueTask<Stream> Connect(IPAddress from, DnsEndPoint server, CancellationToken stop)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     static string Text(object value) => value switch
     {

@@ -36,6 +36,9 @@ public abstract class ServerTest : IAsyncLifetime
         (Ann, Bob) = (Ann with { Connection = Stranger }, Bob with { Connection = Stranger });
     }
 
+    /// <summary>For a test whose clock has passed the sessions' idle limit: the players start their games again.</summary>
+    protected async Task LogInAgain() => (Ann, Bob) = (await Ann.LoggedInAgain(), await Bob.LoggedInAgain());
+
     private protected Task Arrange(Action<GameDb> change) => Server.Production.Database.Write(db =>
     {
         change(db);

@@ -1,3 +1,4 @@
+using Microsoft.EntityFrameworkCore;
 using Varkhold.Protocol;
 using Varkhold.Server;
 
@@ -13,7 +14,7 @@ public sealed class TestAccount
     static readonly TimeSpan RunTime = TimeSpan.FromSeconds(2);
 
     readonly WholeGame game;
-    readonly string sessionId;
+    string sessionId;
 
     internal TestAccount(WholeGame game)
     {
@@ -121,6 +122,11 @@ public sealed class TestAccount
         return (dungeon.Wins, dungeon.Losses);
     });
 
+    /// <summary>Lets every session of the account seem unused for as long as a session may be.</summary>
+    public TestAccount WithSessionsLeftUnused() => Change(call =>
+        call.Db.Credentials.Where(credential => credential.PlayerId == Id && credential.IsSession)
+            .ExecuteUpdate(set => set.SetProperty(credential => credential.LastUsed, call.Now - Rules.Accounts.SessionIdleLimit)));
+
     /// <summary>The beta reports that the server stored from this player, oldest first.</summary>
     public (string Type, string Message)[] BetaReports() => Write(call =>
         call.Db.BetaReports.Where(report => report.PlayerId == Id).OrderBy(report => report.Id).AsEnumerable()
@@ -162,6 +168,20 @@ public sealed class TestAccount
 
     /// <summary>Sends an action as this player, past the game. A refusal throws.</summary>
     public TAnswer Ask<TAnswer>(string action, params (string Name, object Value)[] fields)
+    {
+        try
+        {
+            return Send<TAnswer>(action, fields);
+        }
+        catch (Refusal expired) when (expired.Kind == NetRequestExceptionType.InvalidSessionException)
+        {
+            // A test's clock may have passed the session's idle limit; the game would log in again at its next start.
+            sessionId = Write(call => call.IssueSession(Id));
+            return Send<TAnswer>(action, fields);
+        }
+    }
+
+    TAnswer Send<TAnswer>(string action, (string Name, object Value)[] fields)
     {
         var form = new Dictionary<string, string>();
         (string, object)[] common =

@@ -189,6 +189,9 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<bool>("IsSession")
                         .HasColumnType("INTEGER");
 
+                    b.Property<long>("LastUsed")
+                        .HasColumnType("INTEGER");
+
                     b.Property<long>("PlayerId")
                         .HasColumnType("INTEGER");
 
@@ -430,7 +433,13 @@ namespace Varkhold.Server.Storage.Migrations
                     b.Property<byte[]>("EmailCodeHash")
                         .HasColumnType("BLOB");
 
+                    b.Property<long>("EmailSentAt")
+                        .HasColumnType("INTEGER");
+
                     b.Property<bool>("EmailVerified")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("EmailsSentThatDay")
                         .HasColumnType("INTEGER");
 
                     b.Property<int>("EquipmentDust")
@@ -552,6 +561,24 @@ namespace Varkhold.Server.Storage.Migrations
                         .IsDescending(false, true, false);
 
                     b.ToTable("SeasonScores");
+                });
+
+            modelBuilder.Entity("Varkhold.Server.SpentSignInCode", b =>
+                {
+                    b.Property<string>("User")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Mark")
+                        .HasColumnType("TEXT");
+
+                    b.Property<long>("SignedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("User", "Mark");
+
+                    b.HasIndex("SignedAt");
+
+                    b.ToTable("SpentSignInCodes");
                 });
 
             modelBuilder.Entity("Varkhold.Server.Chain", b =>

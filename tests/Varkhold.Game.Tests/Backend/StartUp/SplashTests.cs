@@ -51,6 +51,26 @@ public class SplashTests
     }
 
     [GameFact]
+    public void A_session_that_ran_out_while_the_game_stood_open_only_costs_a_new_log_in()
+    {
+        using var game = new WholeGame();
+        var account = game.LogIn();
+        game.PassTheNewGoals();
+        var session = PlayerInfo.sessionId;
+        account.WithSessionsLeftUnused();
+
+        game.Host.ExpectError("ERROR - response - Varkhold.Server.InvalidSessionException", () =>
+        {
+            game.Player.Click("My dungeons");
+            game.Player.WaitUntil(() => SceneInfo.currentScene == SceneInfo.Scene.Splash);
+        });
+        Assert.Equal(account.Id, game.GetIn());
+        Assert.NotEqual(session, PlayerInfo.sessionId);
+        game.Player.Click("My dungeons");
+        game.Player.Sees("Build");
+    }
+
+    [GameFact]
     public void Only_their_own_button_accepts_the_terms()
     {
         using var game = new WholeGame();

@@ -1,0 +1,86 @@
+using System.Net;
+
+namespace Varkhold.Server.Tests;
+
+public sealed class SignInTests : ServerTest
+{
+    static readonly TimeSpan Day = Rules.Accounts.SessionIdleLimit;
+
+    static Task<NetRequestResponse> LogInFrom(Connection place, long id, string password) =>
+        place.Post(LogIn, new { id_player = id, password, language = "EN" });
+
+    Connection Elsewhere(int address) => new(Server.BaseUrl, Server.Fingerprint, Clock, IPAddress.Parse($"127.0.0.{address}"));
+
+    Task<NetRequestResponse> ReadProfile(Account account) => account.Send(GetPlayerProfileInfo, new { id_profile = account.Id });
+
+    [Fact]
+    public async Task A_session_lives_while_it_is_used_and_ends_a_day_after_its_last_use()
+    {
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+        await Bob.Info();
+
+        // What Ann only read was stored by Bob's write, and outlives the restart.
+        await Restart();
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+        await Ann.Info();
+
+        Clock.Now += Day;
+        await Ann.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
+        await ReadProfile(Ann).Fails(InvalidSessionException);
+
+        Assert.Equal(Ann.Id, (await (await Ann.LoggedInAgain()).Info()).player.id);
+    }
+
+    [Fact]
+    public async Task Whoever_runs_the_server_can_sign_a_player_out_while_it_runs()
+    {
+        Assert.Equal(0, await Program.Main(["sign-out", "--data", Folder, $"{Ann.Id}"]));
+        await Ann.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
+        await Bob.Info();
+        var again = await Ann.LoggedInAgain();
+        await again.Info();
+
+        Assert.Equal(0, await Program.Main(["sign-out", "--data", Folder, $"{Ann.Id}", "--passwords"]));
+        await again.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
+        await LogInFrom(Stranger, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
+        await LogInFrom(Stranger, Bob.Id, Bob.Password).Ok();
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_pause_an_account_for_the_addresses_that_sent_them_and_the_owner_still_gets_in()
+    {
+        using var attacker = Elsewhere(2);
+        using var rotated = Elsewhere(3);
+        for (var guess = 0; guess < Rules.Accounts.MaxFailedLogIns; guess++)
+            await LogInFrom(attacker, Ann.Id, $"guess{guess}").Fails(InvalidPasswordException);
+
+        // Paused, the attacker learns nothing even from the right password, while Ann at home is let in.
+        await LogInFrom(attacker, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
+        await LogInFrom(Stranger, Ann.Id, Ann.Password).Ok();
+        await LogInFrom(attacker, Bob.Id, Bob.Password).Ok();
+
+        // A new address has one try, which lengthens the pause for both.
+        await LogInFrom(rotated, Ann.Id, "guess").Fails(InvalidPasswordException);
+        await LogInFrom(rotated, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
+        Clock.Now += Rules.Accounts.LogInPause;
+        await LogInFrom(attacker, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
+        Clock.Now += Rules.Accounts.LogInPause;
+        await LogInFrom(attacker, Ann.Id, Ann.Password).Ok();
+        await LogInFrom(rotated, Ann.Id, Ann.Password).Ok();
+    }
+
+    [Fact]
+    public async Task An_address_that_fails_at_many_accounts_pauses_for_all_and_nobody_else_does()
+    {
+        using var attacker = Elsewhere(4);
+        for (var id = 100; id < 100 + Rules.Accounts.MaxFailedLogInsFromAnAddress; id++)
+            await LogInFrom(attacker, id, "guess").Fails(InvalidPasswordException);
+
+        await LogInFrom(attacker, Bob.Id, Bob.Password).Fails(InvalidPasswordException);
+        await LogInFrom(Stranger, Bob.Id, Bob.Password).Ok();
+        Clock.Now += Rules.Accounts.LogInPause;
+        await LogInFrom(attacker, Bob.Id, Bob.Password).Ok();
+    }
+}
