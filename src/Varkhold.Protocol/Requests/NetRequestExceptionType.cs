@@ -23,4 +23,7 @@ public enum NetRequestExceptionType
     LoginServiceIdNotLinkedAnywhereException = 17,
     EmailAddressAlreadyUsedException = 18,
     UnknownCommandException = 19,
+
+    /// <summary>The server has more waiting than it can carry out soon, and did nothing: the same request may be sent again shortly.</summary>
+    ServerBusyException = 20,
 }
