@@ -28,50 +28,98 @@ sealed class ServerLoadMeasurement : IMeasurement
         (Kind.Start, 12), (Kind.Finish, 10), (Kind.Profile, 10), (Kind.Glory, 8), (Kind.Stars, 6),
     ];
 
-    enum Kind { LogIn, FullInfo, Suitable, Newest, Featured, Page, Start, Finish, Profile, Glory, Stars }
+    internal enum Kind
+    {
+        LogIn, FullInfo, Suitable, Newest, Featured, Page, Start, Finish, Profile, Glory, Stars,
+        Loadout, CardsSeen, Comment, Rate, Comments,
+    }
+
+    /// <summary>What became of one request.</summary>
+    internal enum Outcome { Answered, Busy, Failed }
 
     public int Runs => 1;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var folder = BenchFolder.Cached("seeded-server", Seed);
-        var players = File.ReadAllLines(Path.Combine(folder, Passwords)).Take(Playing)
-            .Select(line => line.Split(' ')).Select(pair => new Visitor(long.Parse(pair[0], CultureInfo.InvariantCulture), pair[1]))
-            .ToArray();
-        using var server = new BuiltInServer(new(folder));
-        server.Server.Ready.GetAwaiter().GetResult();
-        var levelOne = server.Server.Production.Database.Read(db =>
-            db.Dungeons.Where(dungeon => dungeon.IsPublished && dungeon.Level == 1).Select(dungeon => new { dungeon.Id, dungeon.OwnerId })
-                .Take(2000).AsEnumerable().Select(dungeon => (dungeon.Id, dungeon.OwnerId)).ToArray()).GetAwaiter().GetResult();
-        using var client = new HttpClient(server.Handler()) { BaseAddress = new Uri($"https://localhost{Wire.BasePath}/") };
-
-        // Every visitor logs in once before the clock starts, as the game does at its start, and then a few seconds of the
-        // same mix at a lower rate let the server settle, as one does that has been running for a while.
-        if (Task.WhenAll(players.Select(visitor => LogIn(client, visitor))).GetAwaiter().GetResult().Contains(false))
-            throw new InvalidOperationException("A seeded player could not log in.");
-        Load(client, players, levelOne, PerSecond / 2, WarmUpSeconds, seed: 2);
-
-        var (times, failures) = Load(client, players, levelOne, PerSecond, Seconds, seed: 1);
-        Array.Sort(times);
-        yield return ("server_p99_ms", times[(int)Math.Ceiling(times.Length * 0.99) - 1]);
+        using var load = new SeededServer();
+        var (times, _, outcomes) = load.Run(Mix, PerSecond, Seconds);
+        yield return ("server_p99_ms", Percentile99(times));
         // A request that failed counts above with the time it took to fail; how many did is worth knowing beside it.
-        yield return ("server_failed", failures);
+        yield return ("server_failed", outcomes.Count(outcome => outcome != Outcome.Answered));
     }
+
+    public static double Percentile99(double[] times)
+    {
+        var sorted = times.Order().ToArray();
+        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+    }
+
+    /// <summary>The seeded database before its server, with its visitors logged in and the server settled.</summary>
+    internal sealed class SeededServer : IDisposable
+    {
+        readonly BuiltInServer server;
+        readonly HttpClient client;
+        readonly (long Id, long OwnerId)[] levelOne;
+
+        public SeededServer()
+        {
+            var folder = BenchFolder.Cached("seeded-server", Seed);
+            Folder = folder;
+            Visitors = File.ReadAllLines(Path.Combine(folder, Passwords)).Take(Playing)
+                .Select(line => line.Split(' '))
+                .Select(pair => new Visitor(long.Parse(pair[0], CultureInfo.InvariantCulture), pair[1]))
+                .ToArray();
+            server = new BuiltInServer(new(folder));
+            server.Server.Ready.GetAwaiter().GetResult();
+            levelOne = server.Server.Production.Database.Read(db =>
+                db.Dungeons.Where(dungeon => dungeon.IsPublished && dungeon.Level == 1)
+                    .Select(dungeon => new { dungeon.Id, dungeon.OwnerId })
+                    .Take(2000).AsEnumerable().Select(dungeon => (dungeon.Id, dungeon.OwnerId)).ToArray()).GetAwaiter().GetResult();
+            GiveEarlierWins(server.Server.Production, Visitors, levelOne);
+            client = Client(server);
+
+            // Every visitor logs in once before the clock starts, as the game does at its start, and then a few seconds of
+            // the same mix at a lower rate let the server settle, as one does that has been running for a while.
+            if (Task.WhenAll(Visitors.Select(visitor => LogInPatiently(client, visitor))).GetAwaiter().GetResult().Contains(false))
+                throw new InvalidOperationException("A seeded player could not log in.");
+            Load(client, Visitors, levelOne, Mix, PerSecond / 2, WarmUpSeconds, seed: 2);
+        }
+
+        public string Folder { get; }
+
+        public Visitor[] Visitors { get; }
+
+        public (long Id, long OwnerId)[] LevelOne => levelOne;
+
+        public (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Run((Kind Kind, int Share)[] mix, int perSecond, int seconds) =>
+            Load(client, Visitors, levelOne, mix, perSecond, seconds, seed: 1);
+
+        public void Dispose()
+        {
+            client.Dispose();
+            server.Dispose();
+        }
+    }
+
+    public static HttpClient Client(BuiltInServer server) =>
+        new(server.Handler()) { BaseAddress = new Uri($"https://localhost{Wire.BasePath}/") };
 
     /// <summary>
     /// Sends the mix at a steady rate, each request when it is due whether or not the earlier ones have been answered, and
-    /// gives back each one's answer time in milliseconds, and how many were refused or broken off.
+    /// gives back each one's answer time in milliseconds, counted from its sending and from when it was due, and what
+    /// became of it.
     /// </summary>
-    static (double[] Times, int Failures) Load(HttpClient client, Visitor[] players, (long Id, long OwnerId)[] dungeons, int perSecond, int seconds, int seed)
+    public static (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Load(HttpClient client, Visitor[] players,
+        (long Id, long OwnerId)[] dungeons, (Kind Kind, int Share)[] mix, int perSecond, int seconds, int seed, int? count = null)
     {
         var random = new Random(seed);
-        var kinds = Mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
+        var kinds = mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
         var runs = new ConcurrentQueue<(Visitor, (long, long))>();
-        var times = new double[perSecond * seconds];
-        var failures = 0;
-        var requests = new List<Task>(times.Length);
+        var length = count ?? perSecond * seconds;
+        var (fromSent, fromDue, outcomes) = (new double[length], new double[length], new Outcome[length]);
+        var requests = new List<Task>(length);
         var clock = Stopwatch.StartNew();
-        for (var index = 0; index < times.Length; index++)
+        for (var index = 0; index < length; index++)
         {
             var due = TimeSpan.FromSeconds((double)index / perSecond);
             while (clock.Elapsed < due) Thread.Sleep(1);
@@ -79,16 +127,17 @@ sealed class ServerLoadMeasurement : IMeasurement
                 (players[random.Next(players.Length)], kinds[random.Next(kinds.Length)], dungeons[random.Next(dungeons.Length)], index);
             requests.Add(Task.Run(async () =>
             {
-                var started = Stopwatch.GetTimestamp();
-                if (!await Send(client, visitor, kind, dungeon, runs)) Interlocked.Increment(ref failures);
-                times[at] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                var started = clock.Elapsed;
+                outcomes[at] = await Send(client, visitor, kind, dungeon, runs);
+                fromSent[at] = (clock.Elapsed - started).TotalMilliseconds;
+                fromDue[at] = (clock.Elapsed - due).TotalMilliseconds;
             }));
         }
         Task.WaitAll(requests);
-        return (times, failures);
+        return (fromSent, fromDue, outcomes);
     }
 
-    static async Task<bool> Send(HttpClient client, Visitor visitor, Kind kind, (long Id, long OwnerId) dungeon,
+    static async Task<Outcome> Send(HttpClient client, Visitor visitor, Kind kind, (long Id, long OwnerId) dungeon,
         ConcurrentQueue<(Visitor, (long, long))> runs)
     {
         if (kind == Kind.LogIn) return await LogIn(client, visitor);
@@ -97,15 +146,16 @@ sealed class ServerLoadMeasurement : IMeasurement
             (visitor, dungeon) = run;
             var details = JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 60, avatarUsed = 1 });
             return (await Ask(client, visitor, ActionNames.DungeonFinished, (FieldNames.IdDungeonOwner, dungeon.OwnerId),
-                (FieldNames.IdDungeon, dungeon.Id), (FieldNames.PlaythroughDetails, details))).Ok;
+                (FieldNames.IdDungeon, dungeon.Id), (FieldNames.PlaythroughDetails, details))).Outcome;
         }
         if (kind is Kind.Start or Kind.Finish)
         {
             var started = await Ask(client, visitor, ActionNames.StartDungeon, (FieldNames.IdDungeonOwner, dungeon.OwnerId),
                 (FieldNames.IdDungeon, dungeon.Id));
-            if (started.Ok) runs.Enqueue((visitor, dungeon));
-            return started.Ok;
+            if (started.Outcome == Outcome.Answered) runs.Enqueue((visitor, dungeon));
+            return started.Outcome;
         }
+        var won = visitor.Won[dungeon.Id % visitor.Won.Length];
         return (await (kind switch
         {
             Kind.FullInfo => Ask(client, visitor, ActionNames.GetFullPlayerInfo),
@@ -115,18 +165,65 @@ sealed class ServerLoadMeasurement : IMeasurement
             Kind.Page => Ask(client, visitor, ActionNames.GetPlayerRelativeDungeonInfo, (FieldNames.IdDungeon, dungeon.Id)),
             Kind.Profile => Ask(client, visitor, ActionNames.GetPlayerProfileInfo, (FieldNames.IdProfile, dungeon.OwnerId)),
             Kind.Glory => Ask(client, visitor, ActionNames.GetTopPlayersByGlory),
-            _ => Ask(client, visitor, ActionNames.GetTopPlayersByStars),
-        })).Ok;
+            Kind.Stars => Ask(client, visitor, ActionNames.GetTopPlayersByStars),
+            Kind.Loadout => Ask(client, visitor, ActionNames.SaveAvatarLoadout, (FieldNames.IdAvatar, 1),
+                (FieldNames.Loadout, dungeon.Id % 2 == 0 ? "pr_01_007,ab_01_001,mov_03_001" : "pr_01_007,ab_01_006,mov_03_001")),
+            Kind.CardsSeen => Ask(client, visitor, ActionNames.MarkNewCardsAsViewed, (FieldNames.CardIdentifiers, "pr_01_007,unit_01_01")),
+            Kind.Comment => Ask(client, visitor, ActionNames.AddDungeonComment, (FieldNames.IdDungeonOwner, won.OwnerId),
+                (FieldNames.IdDungeon, won.Id), (FieldNames.DungeonVersion, 1), (FieldNames.UsedAvatar, 1),
+                (FieldNames.CommentText, $"Well built, number {dungeon.Id}")),
+            Kind.Rate => Ask(client, visitor, ActionNames.RateDungeon, (FieldNames.IdDungeonOwner, won.OwnerId),
+                (FieldNames.IdDungeon, won.Id), (FieldNames.ChosenRating, 1 + (int)(dungeon.Id % 3))),
+            _ => Ask(client, visitor, ActionNames.GetDungeonComments, (FieldNames.IdDungeonOwner, won.OwnerId), (FieldNames.IdDungeon, won.Id)),
+        })).Outcome;
     }
 
-    static async Task<bool> LogIn(HttpClient client, Visitor visitor)
+    static async Task<Outcome> LogIn(HttpClient client, Visitor visitor)
     {
-        var (ok, text) = await Ask(client, visitor, ActionNames.LogIn, (FieldNames.Password, visitor.Password), (FieldNames.Language, "EN"));
-        if (ok) visitor.Session = JsonHelper.FromJson<NetLogIn_Response>(text).sessionId;
-        return ok;
+        var (outcome, text) = await Ask(client, visitor, ActionNames.LogIn, (FieldNames.Password, visitor.Password), (FieldNames.Language, "EN"));
+        if (outcome == Outcome.Answered) visitor.Session = JsonHelper.FromJson<NetLogIn_Response>(text).sessionId;
+        return outcome;
     }
 
-    static async Task<(bool Ok, string Text)> Ask(HttpClient client, Visitor visitor, string action, params (string Name, object Value)[] fields)
+    /// <summary>Logs in, waiting as the game does while the server is too busy.</summary>
+    static async Task<bool> LogInPatiently(HttpClient client, Visitor visitor)
+    {
+        var pause = TimeSpan.FromMilliseconds(50);
+        for (var tries = 0; tries < 20; tries++, pause *= 1.5)
+        {
+            var outcome = await LogIn(client, visitor);
+            if (outcome != Outcome.Busy) return outcome == Outcome.Answered;
+            await Task.Delay(pause);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A few wins for each visitor, straight in the store as a finished run leaves them, so that each has dungeons to
+    /// comment on and rate from the start: a win reported at once need not count as one.
+    /// </summary>
+    static void GiveEarlierWins(Backend backend, Visitor[] visitors, (long Id, long OwnerId)[] dungeons)
+    {
+        const int WinsEach = 5;
+        var random = new Random(3);
+        foreach (var visitor in visitors)
+        {
+            visitor.Won = [.. Enumerable.Range(0, WinsEach).Select(_ => dungeons[random.Next(dungeons.Length)])
+                .Where(won => won.OwnerId != visitor.Id).DistinctBy(won => won.Id)];
+        }
+        backend.Database.Write(db =>
+        {
+            var today = DateOnly.FromDateTime(DateTime.UtcNow);
+            foreach (var (visitor, id) in visitors.SelectMany(visitor => visitor.Won.Select(won => (visitor, won.Id))))
+            {
+                var play = db.Plays.Find(visitor.Id, id) ?? db.Insert(new Play { PlayerId = visitor.Id, CreationId = id, Day = today });
+                play.Wins = Math.Max(play.Wins, 1);
+            }
+            return 0;
+        }).GetAwaiter().GetResult();
+    }
+
+    static async Task<(Outcome Outcome, string Text)> Ask(HttpClient client, Visitor visitor, string action, params (string Name, object Value)[] fields)
     {
         var body = new StringBuilder();
         (string, object)[] common =
@@ -138,14 +235,17 @@ sealed class ServerLoadMeasurement : IMeasurement
         {
             using var answer = await client.PostAsync(action, content);
             var text = await answer.Content.ReadAsStringAsync();
-            if (!answer.IsSuccessStatusCode) Console.Error.WriteLine($"{action}: {text}");
-            return (answer.IsSuccessStatusCode, text);
+            if (answer.IsSuccessStatusCode) return (Outcome.Answered, text);
+            if (NetRequestExceptionTypeMethods.GetExceptionType(text) == NetRequestExceptionType.ServerBusyException)
+                return (Outcome.Busy, text);
+            Console.Error.WriteLine($"{action}: {text}");
+            return (Outcome.Failed, text);
         }
         catch (HttpRequestException broken)
         {
             // A server that falls far behind may break off a connection; that is a failed request, not the end of the count.
             Console.Error.WriteLine($"{action}: {broken.InnerException?.Message ?? broken.Message}");
-            return (false, "");
+            return (Outcome.Failed, "");
         }
     }
 
@@ -242,10 +342,13 @@ sealed class ServerLoadMeasurement : IMeasurement
         };
     }
 
-    sealed class Visitor(long id, string password)
+    internal sealed class Visitor(long id, string password)
     {
         public long Id { get; } = id;
         public string Password { get; } = password;
         public string Session { get; set; } = "";
+
+        /// <summary>Dungeons that the visitor has won before.</summary>
+        public (long Id, long OwnerId)[] Won { get; set; } = [];
     }
 }

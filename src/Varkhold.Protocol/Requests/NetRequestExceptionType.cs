@@ -24,4 +24,7 @@ public enum NetRequestExceptionType
     EmailAddressAlreadyUsedException = 18,
     UnknownCommandException = 19,
     TooManyAccountsFromAddressException = 20,
+
+    /// <summary>The server has more waiting than it can carry out soon, and did nothing: the same request may be sent again shortly.</summary>
+    ServerBusyException = 21,
 }

@@ -3,7 +3,7 @@ namespace Varkhold.Server;
 /// <summary>A player's whole state for themselves, and their profile for everybody.</summary>
 static class ProfileActions
 {
-    [Action(ActionNames.GetFullPlayerInfo)]
+    [Action(ActionNames.GetFullPlayerInfo, WritesSeldom = true)]
     public static NetFullPlayerInfo GetFullInfo(Call call)
     {
         var me = call.Me;

@@ -49,17 +49,21 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What a client pins. See <see cref="CertificateFingerprint"/>.</summary>
     public string Fingerprint => CertificateFingerprint.Of(certificate);
 
-    /// <summary>Ends when the database and the tables are loaded, or fails with the reason. Requests need not wait.</summary>
+    /// <summary>Ends when the database and the tables are loaded and warm, or fails with the reason.</summary>
     public Task Ready { get; }
 
     internal Backend Production { get; }
 
-    /// <summary>Works on another thread, and ends once the server listens; the database is still opening.</summary>
+    /// <summary>
+    /// Works on another thread, and ends once the server listens, which it does once the database is open and warm: the
+    /// first requests after a start would otherwise wait seconds each. A client that connects meanwhile is refused.
+    /// </summary>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         var server = new GameServer(options);
         try
         {
+            await server.Ready;
             await server.host.StartAsync();
             return server;
         }

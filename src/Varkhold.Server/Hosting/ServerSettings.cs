@@ -21,6 +21,12 @@ public sealed record ServerSettings
     /// </summary>
     public int MaxAccountsPerAddressADay { get; init; } = 200;
 
+    /// <summary>
+    /// How many writes may wait for the database's one writer; past that, a write is answered at once as busy, and the game
+    /// sends it again shortly. Each waits for all those before it, some 1 to 4 ms each.
+    /// </summary>
+    public int MaxWaitingWrites { get; init; } = Database.DefaultMaxWaitingWrites;
+
     /// <summary>A PKCS #12 file to use in place of the server's own certificate, relative to the data folder.</summary>
     public string? CertificateFile { get; init; }
 

@@ -13,5 +13,12 @@ sealed class ActionAttribute(string name) : Attribute
     /// <summary>Runs beside other actions, and nothing that it changes is stored.</summary>
     public bool ReadOnly { get; init; }
 
+    /// <summary>
+    /// Runs first beside other actions, as a reader; only if it would store something does the writer run it again, on the
+    /// newest state. For an action that reads much and marks something seen at times. It stores only through SaveChanges,
+    /// and draws nothing at random.
+    /// </summary>
+    public bool WritesSeldom { get; init; }
+
     public Access Access { get; init; }
 }

@@ -15,6 +15,7 @@ sealed class ActionMethod(MethodInfo method, ActionAttribute attribute)
 
     public Access Access => attribute.Access;
     public bool ReadOnly => attribute.ReadOnly;
+    public bool WritesSeldom => attribute.WritesSeldom;
 
     public IReadOnlyList<(string Name, Type Type, bool PreEncoded)> Fields { get; } =
     [

@@ -17,7 +17,7 @@ sealed class Backend
         (Folder, this.settings, Clock) = (folder, settings, options.Clock);
         Random = options.RandomSeed is { } seed ? new(seed) : new();
         Database = new(Path.Combine(folder, "varkhold.db"),
-            options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null);
+            options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null, settings.MaxWaitingWrites);
     }
 
     public string Folder { get; }
@@ -29,8 +29,8 @@ sealed class Backend
     public SessionTouches SessionTouches { get; } = new();
 
     /// <summary>
-    /// Reads what a log-in reads, of the newest player, so that its queries are compiled before a player waits for them: in
-    /// the game, while the splash scene opens. It changes nothing, and draws nothing from <see cref="Random"/>.
+    /// Reads what a log-in reads, of the newest player, and rehearses what players send most, so that their queries are
+    /// compiled before a player waits for them. It stores nothing, and draws nothing from <see cref="Random"/>.
     /// </summary>
     public async Task WarmUp()
     {
@@ -46,6 +46,7 @@ sealed class Backend
                 call.LoadoutsOf(newest.Id), call.UnreadComments(), call.PlayLaterList(), call.DescribeChainProgress(),
             ];
         });
+        await new Rehearsal(this).Perform();
     }
 
     public static int MaxBodyBytes(string action) =>
@@ -61,8 +62,28 @@ sealed class Backend
         if (name == ActionNames.GetAppSettings) return AppSettingsJson();
 
         var action = ActionMethod.ByName.GetValueOrDefault(name) ?? throw new Refusal(UnknownCommandException, "No such action.");
-        var outcome = await (action.ReadOnly ? Database.Read(Run) : Database.Write(Run));
+        var outcome = action.ReadOnly ? await Database.Read(Run)
+            : action.WritesSeldom && await Database.Read(RunUnlessItWrites) is var read && read != WouldWrite ? read
+            : await Database.Write(Run);
         return outcome is Refusal refusal ? throw refusal : JsonHelper.ToJson(outcome ?? new { });
+
+        object? RunUnlessItWrites(GameDb db)
+        {
+            db.SavingChanges += StopBeforeStoring;
+            try
+            {
+                var result = Run(db);
+                return db.ChangeTracker.HasChanges() ? WouldWrite : result;
+            }
+            catch (WritingWanted)
+            {
+                return WouldWrite;
+            }
+            finally
+            {
+                db.SavingChanges -= StopBeforeStoring;
+            }
+        }
 
         object? Run(GameDb db)
         {
@@ -72,11 +93,20 @@ sealed class Backend
             {
                 return action.Invoke(call, form);
             }
+
             catch (Refusal kept) when (kept.Commits)
             {
                 return kept;
             }
         }
+    }
+
+    /// <summary>What a reader's run ends with when the writer must run the action again.</summary>
+    static readonly object WouldWrite = new();
+
+    static void StopBeforeStoring(object? sender, SavingChangesEventArgs _)
+    {
+        if (((GameDb)sender!).ChangeTracker.HasChanges()) throw new WritingWanted();
     }
 
     static void Admit(Call call, Form form, Access access)
@@ -91,4 +121,7 @@ sealed class Backend
     }
 
     string AppSettingsJson() => JsonHelper.ToJson(AppSettings.Describe(settings, Clock.GetUtcNow()));
+
+    /// <summary>Ends a reader's run at its first save of a change.</summary>
+    sealed class WritingWanted : Exception;
 }

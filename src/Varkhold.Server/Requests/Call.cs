@@ -16,7 +16,7 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
     public bool Writes { get; init; }
 
     /// <summary>Only for actions that write, as those run one at a time.</summary>
-    public Random Random => backend.Random;
+    public Random Random { get; init; } = backend.Random;
 
     public Player Me
     {

@@ -3,11 +3,11 @@ namespace Varkhold.Server;
 /// <summary>Anybody reads comments; the owner and those who have played write them; the owner deletes them.</summary>
 static class CommentActions
 {
-    [Action(ActionNames.GetDungeonComments)]
+    [Action(ActionNames.GetDungeonComments, WritesSeldom = true)]
     public static NetDungeonOrChainComments_Response GetForDungeon(Call call, long idDungeonOwner, long idDungeon) =>
         call.Read(call.Visible<Dungeon>(idDungeon, idDungeonOwner));
 
-    [Action(ActionNames.GetDungeonChainComments)]
+    [Action(ActionNames.GetDungeonChainComments, WritesSeldom = true)]
     public static NetDungeonOrChainComments_Response GetForChain(Call call, long idDungeonChainOwner, long idDungeonChain) =>
         call.Read(call.Visible<Chain>(idDungeonChain, idDungeonChainOwner));
 

@@ -3,32 +3,37 @@ using Microsoft.EntityFrameworkCore.Infrastructure;
 
 namespace Varkhold.Server;
 
-/// <summary>One SQLite file in WAL mode: any number of readers beside one writer at a time.</summary>
+/// <summary>One SQLite file in WAL mode: any number of readers beside one writer, which takes the writes in line.</summary>
 sealed class Database : IAsyncDisposable
 {
-    readonly string connectionString;
-    readonly Lazy<Task<PooledDbContextFactory<GameDb>>> contexts;
+    /// <summary>
+    /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the
+    /// writer's measured 300 to 1,000 writes a second, the last of them waits a tenth to a third of a second.
+    /// </summary>
+    public const int DefaultMaxWaitingWrites = 100;
 
-    // SQLite would make a second writer poll in long sleeps; here it waits in line and holds no thread.
-    readonly SemaphoreSlim writer = new(1);
+    readonly string connectionString;
+    readonly int maxWaitingWrites;
+    readonly Lazy<Task<(PooledDbContextFactory<GameDb> Readers, WriteQueue Writer)>> opened;
 
     readonly Action<GameDb> prepare;
 
     /// <param name="prepare">Brings the stored content up to date once the schema is, before any request is served.</param>
-    public Database(string path, Action<GameDb>? prepare = null)
+    public Database(string path, Action<GameDb>? prepare = null, int maxWaitingWrites = DefaultMaxWaitingWrites)
     {
         this.prepare = prepare ?? (_ => { });
+        this.maxWaitingWrites = maxWaitingWrites;
         connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
-        contexts = new(() => Task.Run(() => Open(path)));
+        opened = new(() => Task.Run(() => Open(path)));
     }
 
     /// <summary>Opens the database, if nothing has yet.</summary>
-    public Task Ready => contexts.Value;
+    public Task Ready => opened.Value;
 
     /// <summary>Runs the work on one snapshot, and stores nothing.</summary>
     public async Task<T> Read<T>(Func<GameDb, T> work)
     {
-        using var db = (await contexts.Value).CreateDbContext();
+        using var db = (await opened.Value).Readers.CreateDbContext();
         db.Database.OpenConnection();
         using var snapshot = ((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true);
         using var enlisted = db.Database.UseTransaction(snapshot);
@@ -39,38 +44,20 @@ sealed class Database : IAsyncDisposable
     /// Stores all that the work changed, in the file before the task ends, or nothing if the work throws. A killed process
     /// loses nothing of it; a power cut may take back the last writes before the disk has been synced, but never half of one.
     /// </summary>
-    public async Task<T> Write<T>(Func<GameDb, T> work)
-    {
-        var factory = await contexts.Value;
-        await writer.WaitAsync();
-        try
-        {
-            using var db = factory.CreateDbContext();
-            // Syncing the disk on every commit made each write wait for all those before it, in line behind the one writer.
-            db.Database.OpenConnection();
-            db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
-            using var transaction = db.Database.BeginTransaction();
-            var result = work(db);
-            db.SaveChanges();
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            writer.Release();
-        }
-    }
+    /// <exception cref="Refusal">As <see cref="ServerBusyException"/>, at once and having done nothing, when too many wait.</exception>
+    public async Task<T> Write<T>(Func<GameDb, T> work) => await (await opened.Value).Writer.Add(work);
 
     public async ValueTask DisposeAsync()
     {
-        if (!contexts.IsValueCreated) return;
+        if (!opened.IsValueCreated) return;
 
+        if (opened.Value is { IsCompletedSuccessfully: true, Result.Writer: var writer }) await writer.DisposeAsync();
         await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
     }
 
-    PooledDbContextFactory<GameDb> Open(string path)
+    (PooledDbContextFactory<GameDb>, WriteQueue) Open(string path)
     {
         var factory = new PooledDbContextFactory<GameDb>(GameDb.OptionsFor(connectionString));
         PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
@@ -95,6 +82,21 @@ sealed class Database : IAsyncDisposable
 
         // The first query is slow. That time is better spent now than when the player logs in.
         db.Players.Find(0L);
-        return factory;
+        var writer = OpenWriter();
+        // The writer's contexts come one at a time, so they may share its connection, and a pool of them saves making each.
+        var writers = new PooledDbContextFactory<GameDb>(new DbContextOptionsBuilder<GameDb>().UseSqlite(writer).Options, 1);
+        return (factory, new WriteQueue(writer, writers.CreateDbContext, maxWaitingWrites));
+    }
+
+    /// <summary>The writer's own connection, kept open, outside the readers' pool.</summary>
+    SqliteConnection OpenWriter()
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder(connectionString) { Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        // Syncing the disk on every commit made each write wait for all those before it, in line behind the one writer.
+        command.CommandText = "PRAGMA synchronous = NORMAL";
+        command.ExecuteNonQuery();
+        return connection;
     }
 }

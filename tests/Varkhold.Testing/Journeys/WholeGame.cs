@@ -122,6 +122,25 @@ public sealed class WholeGame : IDisposable
         server.Server.Ready.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Keeps the server's one writer busy, with as many writes waiting behind it as may wait, until disposed: each further
+    /// write is answered at once as busy, as by a server overloaded with players.
+    /// </summary>
+    public IDisposable Overload()
+    {
+        using var started = new ManualResetEventSlim();
+        var release = new ManualResetEventSlim();
+        List<Task> writes = [Backend.Database.Write(_ =>
+        {
+            started.Set();
+            release.Wait();
+            return 0;
+        })];
+        started.Wait();
+        for (var waiting = 0; waiting < Backend.Settings.MaxWaitingWrites; waiting++) writes.Add(Backend.Database.Write(_ => 0));
+        return new Overloading(release, writes);
+    }
+
     public void StopServer()
     {
         server?.Dispose();
@@ -134,6 +153,16 @@ public sealed class WholeGame : IDisposable
         connection.Dispose();
         StopServer();
         Host.Dispose();
+    }
+
+    sealed class Overloading(ManualResetEventSlim release, List<Task> writes) : IDisposable
+    {
+        public void Dispose()
+        {
+            release.Set();
+            Task.WaitAll(writes);
+            release.Dispose();
+        }
     }
 
     /// <summary>Makes the server's errors fail the test, as the game's do.</summary>

@@ -8,10 +8,22 @@ public sealed partial class NetRequest
     /// <summary>Gives up the requests that are out when the application quits.</summary>
     readonly CancellationTokenSource quitting = new();
 
+    /// <summary>The first pause after a busy answer, in seconds; each next one is longer, up to the longest.</summary>
+    const float FirstBusyPause = 0.5f, BusyPauseGrowth = 2, LongestBusyPause = 4;
+
+    /// <summary>
+    /// How long, in seconds, a request may pause in all while the server answers that it is busy; then the busy answer is
+    /// delivered as a refusal that is not fatal. As long as two time-outs of the standard request.
+    /// </summary>
+    const float BusyPatience = 2 * DEFAULT_TIMEOUT;
+
     readonly List<Task> requestsOut = [];
 
-    /// <summary>No request is waiting for its answer.</summary>
-    public static bool IsIdle => instance == null || instance.requestsOut.Count == 0;
+    /// <summary>Requests waiting to be sent again because the server was busy; the spinner shows while there are any.</summary>
+    int busyWaits;
+
+    /// <summary>No request is waiting for its answer, nor to be sent again.</summary>
+    public static bool IsIdle => instance == null || (instance.requestsOut.Count == 0 && instance.busyWaits == 0);
 
     protected override void OnDestroy()
     {
@@ -23,31 +35,66 @@ public sealed partial class NetRequest
     IEnumerator<Wait> WaitForRequest(
         RequestData request, Policy policy, NetCallback? callback, object? misc, int? sceneLoadIdBeforeRequest)
     {
-        for (var triesRemaining = policy.Attempts - 1; ; triesRemaining--)
+        var (busyPause, busyWaited, busy) = (FirstBusyPause, 0f, false);
+        try
         {
-            using var patience = CancellationTokenSource.CreateLinkedTokenSource(quitting.Token);
-            var attempt = Connection.Post(request.uri, request.postData, patience.Token);
-            var timer = StartRoutine(GiveUpAfter(policy.Seconds, patience));
-            requestsOut.Add(attempt);
-            yield return Wait.For(attempt);
-            requestsOut.Remove(attempt);
-            timer.Stop();
-
-            if (policy.Delivery == Delivery.Nothing) yield break;
-            if (sceneLoadIdBeforeRequest is { } asked && asked != SceneInfo.sceneLoadId) yield break;
-            if (attempt.IsCompletedSuccessfully)
+            for (var triesRemaining = policy.Attempts - 1; ; triesRemaining--)
             {
-                Deliver(attempt.Result, policy.Delivery, callback, misc);
+                using var patience = CancellationTokenSource.CreateLinkedTokenSource(quitting.Token);
+                var attempt = Connection.Post(request.uri, request.postData, patience.Token);
+                var timer = StartRoutine(GiveUpAfter(policy.Seconds, patience));
+                requestsOut.Add(attempt);
+                yield return Wait.For(attempt);
+                requestsOut.Remove(attempt);
+                timer.Stop();
+
+                // The server did nothing and asks for a moment: the same request goes again, unseen by its caller, in any scene.
+                if (attempt.IsCompletedSuccessfully && IsBusy(attempt.Result))
+                {
+                    if (!busy) BusyWaits(+1);
+                    busy = true;
+                    if (busyWaited + busyPause <= BusyPatience)
+                    {
+                        Log.Warning($"The server is busy; {request.command} goes again in {busyPause} s.");
+                        yield return Wait.RealSeconds(busyPause);
+                        busyWaited += busyPause;
+                        busyPause = Math.Min(busyPause * BusyPauseGrowth, LongestBusyPause);
+                        triesRemaining++;
+                        continue;
+                    }
+                }
+
+                if (policy.Delivery == Delivery.Nothing) yield break;
+                if (sceneLoadIdBeforeRequest is { } asked && asked != SceneInfo.sceneLoadId) yield break;
+                if (attempt.IsCompletedSuccessfully)
+                {
+                    Deliver(attempt.Result, policy.Delivery, callback, misc);
+                    yield break;
+                }
+
+                var timedOut = patience.IsCancellationRequested;
+                var reason = timedOut ? "timed out." : attempt.Exception?.GetBaseException().Message;
+                Log.Warning($"No answer to {request.command}: {reason}");
+                if (timedOut && triesRemaining > 0) continue;
+                DeliverFailure(timedOut, policy.Delivery, callback, misc);
                 yield break;
             }
-
-            var timedOut = patience.IsCancellationRequested;
-            var reason = timedOut ? "timed out." : attempt.Exception?.GetBaseException().Message;
-            Log.Warning($"No answer to {request.command}: {reason}");
-            if (timedOut && triesRemaining > 0) continue;
-            DeliverFailure(timedOut, policy.Delivery, callback, misc);
-            yield break;
         }
+        finally
+        {
+            // The spinner shows from the first busy answer until the request has ended, retries and all.
+            if (busy) BusyWaits(-1);
+        }
+    }
+
+    static bool IsBusy((bool Ok, string Text) answer) =>
+        !answer.Ok && NetRequestExceptionTypeMethods.GetExceptionType(answer.Text) == NetRequestExceptionType.ServerBusyException;
+
+    void BusyWaits(int change)
+    {
+        busyWaits += change;
+        if (busyWaits > 0) WindowManager.RegisterActiveLoadingIndicatorUser(this);
+        else WindowManager.DeregisterLoadingIndicatorUse(this);
     }
 
     static IEnumerator<Wait> GiveUpAfter(float seconds, CancellationTokenSource patience)

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Varkhold.Server;
+
+/// <summary>
+/// What players send most, carried out once as the newest player and stored nowhere, so that each action's queries and
+/// saves are compiled before a player waits for them. Compiling them under the first players' requests made every
+/// request wait seconds after a start. It draws nothing from the back-end's <see cref="Backend.Random"/>.
+/// </summary>
+sealed class Rehearsal(Backend backend)
+{
+    /// <summary>Looks like a dungeon's ordinary winning run.</summary>
+    static readonly string Run = JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 60, avatarUsed = 1 });
+
+    public async Task Perform()
+    {
+        var cast = await backend.Database.Read(db =>
+        {
+            var newest = db.Players.AsNoTracking().OrderByDescending(player => player.Id).FirstOrDefault();
+            var dungeon = newest is null ? null : db.Dungeons.AsNoTracking()
+                .Where(dungeon => dungeon.IsPublished && dungeon.OwnerId != newest.Id)
+                .OrderByDescending(dungeon => dungeon.Id).FirstOrDefault();
+            return newest is null ? null : new
+            {
+                Player = newest.Id,
+                Dungeon = dungeon is null ? null : new Dictionary<string, string>
+                {
+                    [FieldNames.IdDungeonOwner] = Text(dungeon.OwnerId),
+                    [FieldNames.IdDungeon] = Text(dungeon.Id),
+                },
+                Loadout = db.Heroes.AsNoTracking().Where(hero => hero.PlayerId == newest.Id).OrderBy(hero => hero.Avatar).FirstOrDefault(),
+            };
+        });
+        if (cast is null) return;
+
+        var dungeon = cast.Dungeon ?? [];
+        await Read(cast.Player,
+            (ActionNames.GetSuitableDungeonsForPlayer, []), (ActionNames.GetNewestDungeons, []),
+            (ActionNames.GetFeaturedDungeons, []), (ActionNames.GetTopPlayersByGlory, []), (ActionNames.GetTopPlayersByStars, []),
+            (ActionNames.GetPlayerProfileInfo, new() { [FieldNames.IdProfile] = Text(cast.Player) }),
+            (ActionNames.GetPlayerRelativeDungeonInfo, dungeon));
+        await Write(cast.Player,
+            (ActionNames.StartDungeon, dungeon),
+            (ActionNames.DungeonFinished, new(dungeon) { [FieldNames.PlaythroughDetails] = Run }),
+            (ActionNames.AddDungeonComment, new(dungeon)
+            {
+                [FieldNames.DungeonVersion] = "1",
+                [FieldNames.UsedAvatar] = "1",
+                [FieldNames.CommentText] = "Rehearsal",
+            }),
+            (ActionNames.RateDungeon, new(dungeon) { [FieldNames.ChosenRating] = "3" }));
+        if (cast.Loadout is { } hero)
+        {
+            await Write(cast.Player, (ActionNames.SaveAvatarLoadout, new()
+            {
+                [FieldNames.IdAvatar] = Text((int)hero.Avatar),
+                [FieldNames.Loadout] = string.Join(',', hero.Loadout),
+            }));
+            await Write(cast.Player, (ActionNames.MarkNewCardsAsViewed, new() { [FieldNames.CardIdentifiers] = string.Join(',', hero.Loadout) }));
+        }
+        await Write(cast.Player, (ActionNames.GetFullPlayerInfo, []), (ActionNames.GetDungeonComments, dungeon));
+    }
+
+    /// <summary>For actions that store nothing.</summary>
+    Task Read(long player, params (string Action, Dictionary<string, string> Fields)[] script) =>
+        backend.Database.Read(db =>
+        {
+            foreach (var line in script) Act(db, player, line);
+            return 0;
+        });
+
+    /// <summary>One write for the whole script, taken back at its end, as a refused action is.</summary>
+    async Task Write(long player, params (string Action, Dictionary<string, string> Fields)[] script)
+    {
+        try
+        {
+            await backend.Database.Write<int>(db =>
+            {
+                foreach (var line in script) Act(db, player, line);
+                db.SaveChanges();
+                throw new Rehearsed();
+            });
+        }
+        catch (Exception)
+        {
+            // Rehearsed, or failed in the save as an action may in Act: taken back all the same.
+        }
+    }
+
+    void Act(GameDb db, long player, (string Action, Dictionary<string, string> Fields) line)
+    {
+        var call = new Call(backend, db, address: null) { Random = new() };
+        try
+        {
+            // As the session check does, but with an id in place of a secret.
+            call.Me = call.GetPlayer(player);
+            ActionMethod.ByName[line.Action].Invoke(call, new Form(line.Fields));
+        }
+        catch (Exception)
+        {
+            // Refused, or failed on an account that players never send as (a house author has no goals), it has still
+            // been compiled as far as it went, which is all that a rehearsal is for; it must never keep the server from
+            // starting.
+        }
+    }
+
+    static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    sealed class Rehearsed : Exception;
+}
