@@ -1,11 +1,15 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
+using Npgsql;
 
 namespace Varkhold.Server;
 
 /// <summary>The back-end on its own, for several players.</summary>
 static class Program
 {
+    // A password in the arguments is there for anyone on the machine to read.
+    const string PasswordVariable = "VARKHOLD_DATABASE_PASSWORD";
+
     static Task<int> Main(string[] args)
     {
         var data = new Option<DirectoryInfo>("--data")
@@ -18,17 +22,28 @@ static class Program
             Description = "The HTTPS addresses to listen on, separated by semicolons.",
             DefaultValueFactory = _ => "https://127.0.0.1:5443",
         };
-        var command = new RootCommand("The Varkhold back-end.") { data, urls };
-        command.SetAction((parsed, stop) => Run(parsed.GetRequiredValue(data).FullName, parsed.GetRequiredValue(urls), stop));
+        var database = new Option<string>("--database")
+        {
+            Description = "Keeps the world in PostgreSQL, which several processes may share: \"Host=…;Port=…;Database=…;"
+                + $"Username=…\". The password comes from {PasswordVariable}.",
+        };
+        var command = new RootCommand("The Varkhold back-end.") { data, urls, database };
+        command.SetAction((parsed, stop) => Run(
+            parsed.GetRequiredValue(data).FullName, parsed.GetRequiredValue(urls), parsed.GetValue(database), stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    static async Task<int> Run(string dataFolder, string urls, CancellationToken stop)
+    static async Task<int> Run(string dataFolder, string urls, string? database, CancellationToken stop)
     {
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole());
         try
         {
-            var options = new ServerOptions(dataFolder) { Urls = urls.Split(';'), Log = logs.CreateLogger("Varkhold.Server") };
+            var options = new ServerOptions(dataFolder)
+            {
+                Urls = urls.Split(';'),
+                Database = database is null ? null : WithPassword(database),
+                Log = logs.CreateLogger("Varkhold.Server"),
+            };
             await using var server = await GameServer.StartAsync(options);
             await server.Ready;
             Console.WriteLine($"Listening on {server.Address}");
@@ -41,5 +56,12 @@ static class Program
             Console.Error.WriteLine($"The server cannot run: {error.GetBaseException().Message}");
             return 1;
         }
+    }
+
+    static string WithPassword(string database)
+    {
+        var connection = new NpgsqlConnectionStringBuilder(database);
+        if (Environment.GetEnvironmentVariable(PasswordVariable) is { Length: > 0 } password) connection.Password = password;
+        return connection.ConnectionString;
     }
 }

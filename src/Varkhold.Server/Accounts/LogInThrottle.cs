@@ -7,18 +7,25 @@ sealed class LogInThrottle
 {
     const int SweepAbove = 10_000;
 
-    // Only log-ins touch this, and they run one at a time.
+    // Log-ins run one at a time on SQLite, and at once on PostgreSQL.
     readonly Dictionary<(IPAddress?, long), (int Count, DateTimeOffset Until)> failures = [];
+    readonly Lock turn = new();
 
-    public bool IsPaused(Call call, long playerId) => Failures(call, playerId) >= Rules.Accounts.MaxFailedLogIns;
+    public bool IsPaused(Call call, long playerId)
+    {
+        lock (turn) return Failures(call, playerId) >= Rules.Accounts.MaxFailedLogIns;
+    }
 
     public void CountFailure(Call call, long playerId)
     {
-        if (failures.Count > SweepAbove)
+        lock (turn)
         {
-            foreach (var (key, _) in failures.Where(failure => failure.Value.Until <= call.Now)) failures.Remove(key);
+            if (failures.Count > SweepAbove)
+            {
+                foreach (var (key, _) in failures.Where(failure => failure.Value.Until <= call.Now)) failures.Remove(key);
+            }
+            failures[(call.Address, playerId)] = (Failures(call, playerId) + 1, call.Now + Rules.Accounts.LogInPause);
         }
-        failures[(call.Address, playerId)] = (Failures(call, playerId) + 1, call.Now + Rules.Accounts.LogInPause);
     }
 
     int Failures(Call call, long playerId) =>

@@ -12,19 +12,22 @@ sealed class Backend
 
     readonly ServerSettings settings;
 
-    public Backend(string folder, ServerOptions options, ServerSettings settings)
+    /// <param name="database">A PostgreSQL connection string, or null for an SQLite file in the folder.</param>
+    public Backend(string folder, ServerOptions options, ServerSettings settings, string? database = null)
     {
         (Folder, this.settings, Clock) = (folder, settings, options.Clock);
-        Random = options.RandomSeed is { } seed ? new(seed) : new();
-        Database = new(Path.Combine(folder, "varkhold.db"),
-            options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null);
+        Random = new LockedRandom(options.RandomSeed is { } seed ? new(seed) : new());
+        Action<GameDb>? prepare = options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null;
+        Database = database is null
+            ? new Database(Path.Combine(folder, "varkhold.db"), prepare)
+            : new PostgresDatabase(database, prepare);
     }
 
     public string Folder { get; }
     public ServerSettings Settings => settings;
     public TimeProvider Clock { get; }
     public Random Random { get; }
-    public Database Database { get; }
+    public IStore Database { get; }
     public LogInThrottle LogInThrottle { get; } = new();
 
     /// <summary>

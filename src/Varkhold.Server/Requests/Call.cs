@@ -12,7 +12,7 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
     public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
     public Season Season => Season.At(Now);
 
-    /// <summary>Only for actions that write, as those run one at a time.</summary>
+    /// <summary>Shared by the actions running at once. Repeatable only where they run one at a time.</summary>
     public Random Random => backend.Random;
 
     public Player Me

@@ -4,7 +4,7 @@ using Microsoft.EntityFrameworkCore.Infrastructure;
 namespace Varkhold.Server;
 
 /// <summary>One SQLite file in WAL mode: any number of readers beside one writer at a time.</summary>
-sealed class Database : IAsyncDisposable
+sealed class Database : IStore
 {
     readonly string connectionString;
     readonly Lazy<Task<PooledDbContextFactory<GameDb>>> contexts;
