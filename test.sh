@@ -55,6 +55,8 @@ stop_postgres() {
 
 install_system_packages
 trap stop_postgres EXIT
+# A signal then ends the script through its exit, and so stops the cluster too.
+trap 'exit 130' INT TERM HUP
 start_postgres
 dotnet build -c Release
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
