@@ -1,48 +1,42 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Varkhold.Server.Tests;
 
-public sealed class KilledServerTests : IDisposable
+public sealed class KilledServerTests : IAsyncDisposable
 {
     const int Writers = 8;
     const int WritesBeforeTheKill = 100;
 
     readonly string folder = Directory.CreateTempSubdirectory("varkhold-server-").FullName;
+    readonly string? database = TestStore.NewDatabase();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public async ValueTask DisposeAsync()
+    {
+        Directory.Delete(folder, recursive: true);
+        await TestStore.Drop(database);
+    }
 
     [Fact]
     public async Task After_the_process_is_killed_under_load_every_acknowledged_write_is_there()
     {
         var acknowledged = new ConcurrentQueue<(Account Account, List<string> Cards)>();
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", folder, "--urls", "https://127.0.0.1:0"];
-        using (var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
+        using (var process = new ServerProcess(folder, database))
         {
-            try
+            using var connection = process.Connect();
+            await Assert.ThrowsAsync<HttpRequestException>(() => Task.WhenAll(Enumerable.Range(0, Writers).Select(async _ =>
             {
-                string LastWord() => process.StandardOutput.ReadLine()!.Split(' ')[^1];
-                using var connection = new Connection(LastWord() + Wire.BasePath, LastWord());
-                await Assert.ThrowsAsync<HttpRequestException>(() => Task.WhenAll(Enumerable.Range(0, Writers).Select(async _ =>
+                while (true)
                 {
-                    while (true)
-                    {
-                        var account = await connection.NewAccount();
-                        var opening = new { pack_type = 1, count_available_before_unpacking = 1 };
-                        var pack = await account.Send(UnpackCardsPack, opening).As<NetUnpackCardsPack_Response>();
-                        acknowledged.Enqueue((account, pack.fullIdentifiers));
-                        if (acknowledged.Count >= WritesBeforeTheKill) process.Kill();
-                    }
-                })));
-            }
-            finally
-            {
-                process.Kill();
-                process.WaitForExit();
-            }
+                    var account = await connection.NewAccount();
+                    var opening = new { pack_type = 1, count_available_before_unpacking = 1 };
+                    var pack = await account.Send(UnpackCardsPack, opening).As<NetUnpackCardsPack_Response>();
+                    acknowledged.Enqueue((account, pack.fullIdentifiers));
+                    if (acknowledged.Count >= WritesBeforeTheKill) process.Kill();
+                }
+            })));
         }
 
-        await using var server = await GameServer.StartAsync(new(folder));
+        await using var server = await GameServer.StartAsync(new(folder) { Database = database });
         using var revived = new Connection(server.BaseUrl, server.Fingerprint);
         Assert.True(acknowledged.Count >= WritesBeforeTheKill);
         foreach (var (account, cards) in acknowledged)
@@ -57,7 +51,7 @@ public sealed class KilledServerTests : IDisposable
     [Fact]
     public async Task A_server_stopped_while_it_warms_up_has_let_go_of_its_files_once_stopped()
     {
-        var server = await GameServer.StartAsync(new(folder));
+        var server = await GameServer.StartAsync(new(folder) { Database = database });
         await server.DisposeAsync();
 
         // Nothing reads the database behind its back any more, so the folder can go at once.

@@ -59,8 +59,14 @@ public sealed class TableTests : ServerTest
     }
 
     [Fact]
-    public async Task The_migrations_match_the_model() =>
-        Assert.False(await Server.Production.Database.Read(db => db.Database.HasPendingModelChanges()));
+    public void The_migrations_of_each_store_match_the_model()
+    {
+        // Neither connects: the model is compared with the last migration's snapshot.
+        using var sqlite = new GameDb(GameDb.OptionsFor("Data Source=:memory:"));
+        using var postgres = new PostgresGameDb(PostgresGameDb.OptionsFor("Host=localhost"));
+        Assert.False(sqlite.Database.HasPendingModelChanges(), "SQLite needs a migration.");
+        Assert.False(postgres.Database.HasPendingModelChanges(), "PostgreSQL needs a migration.");
+    }
 
     [Fact]
     public void The_shipped_tables_fit_together()

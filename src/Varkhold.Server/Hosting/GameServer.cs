@@ -21,9 +21,10 @@ public sealed class GameServer : IAsyncDisposable
         PrivateFiles.CreateFolder(options.DataFolder);
         var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
         certificate = ServerCertificate.Load(options.DataFolder, settings);
-        Production = new Backend(options.DataFolder, options, settings);
+        Production = new Backend(options.DataFolder, options, settings, options.Database);
         Ready = Task.WhenAll(Production.WarmUp(), Task.Run(() => AppSettings.Describe(settings, default)));
 
+        // The development back-end is a builder's sandbox: it stays in the folder, whatever holds the world.
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
         if (options.ServeDevelopment)
             backends[Wire.DevelopmentBasePath] = development = new(Path.Combine(options.DataFolder, "development"), options, settings);

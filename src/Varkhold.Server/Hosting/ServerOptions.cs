@@ -9,6 +9,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Port 0 takes any free port.</summary>
     public IReadOnlyList<string> Urls { get; init; } = ["https://127.0.0.1:0"];
 
+    /// <summary>
+    /// A PostgreSQL connection string, in Npgsql's form, for a world that several processes share. When absent, the world
+    /// is an SQLite file in the data folder. The certificate, server.json and the outbox stay in the folder either way.
+    /// </summary>
+    public string? Database { get; init; }
+
     /// <summary>When absent, they are read from server.json in the data folder.</summary>
     public ServerSettings? Settings { get; init; }
 

@@ -12,19 +12,22 @@ sealed class Backend
 
     readonly ServerSettings settings;
 
-    public Backend(string folder, ServerOptions options, ServerSettings settings)
+    /// <param name="database">A PostgreSQL connection string, or null for an SQLite file in the folder.</param>
+    public Backend(string folder, ServerOptions options, ServerSettings settings, string? database = null)
     {
         (Folder, this.settings, Clock) = (folder, settings, options.Clock);
-        Random = options.RandomSeed is { } seed ? new(seed) : new();
-        Database = new(Path.Combine(folder, "varkhold.db"),
-            options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null, settings.MaxWaitingWrites);
+        Random = new LockedRandom(options.RandomSeed is { } seed ? new(seed) : new());
+        Action<GameDb>? prepare = options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null;
+        Database = database is null
+            ? new Database(Path.Combine(folder, "varkhold.db"), prepare, settings.MaxWaitingWrites)
+            : new PostgresDatabase(database, prepare);
     }
 
     public string Folder { get; }
     public ServerSettings Settings => settings;
     public TimeProvider Clock { get; }
     public Random Random { get; }
-    public Database Database { get; }
+    public IStore Database { get; }
     public LogInThrottle LogInThrottle { get; } = new();
     public SessionTouches SessionTouches { get; } = new();
 
@@ -62,9 +65,9 @@ sealed class Backend
         if (name == ActionNames.GetAppSettings) return AppSettingsJson();
 
         var action = ActionMethod.ByName.GetValueOrDefault(name) ?? throw new Refusal(UnknownCommandException, "No such action.");
-        var outcome = action.ReadOnly ? await Database.Read(Run)
+        var outcome = action.ReadOnly ? await Database.Read(db => Run(db, writes: false))
             : action.WritesSeldom && await Database.Read(RunUnlessItWrites) is var read && read != WouldWrite ? read
-            : await Database.Write(Run);
+            : await Database.Write(db => Run(db, writes: true));
         return outcome is Refusal refusal ? throw refusal : JsonHelper.ToJson(outcome ?? new { });
 
         object? RunUnlessItWrites(GameDb db)
@@ -72,7 +75,7 @@ sealed class Backend
             db.SavingChanges += StopBeforeStoring;
             try
             {
-                var result = Run(db);
+                var result = Run(db, writes: false);
                 return db.ChangeTracker.HasChanges() ? WouldWrite : result;
             }
             catch (WritingWanted)
@@ -85,15 +88,15 @@ sealed class Backend
             }
         }
 
-        object? Run(GameDb db)
+        // A run on a snapshot must not write, not even the session's last use, which it leaves to the next write.
+        object? Run(GameDb db, bool writes)
         {
-            var call = new Call(this, db, address) { Writes = !action.ReadOnly };
+            var call = new Call(this, db, address) { Writes = writes };
             Admit(call, form, action.Access);
             try
             {
                 return action.Invoke(call, form);
             }
-
             catch (Refusal kept) when (kept.Commits)
             {
                 return kept;

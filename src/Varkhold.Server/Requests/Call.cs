@@ -15,7 +15,7 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
     /// <summary>Whether what the action changes is stored. Those that only read run on a snapshot and must not write.</summary>
     public bool Writes { get; init; }
 
-    /// <summary>Only for actions that write, as those run one at a time.</summary>
+    /// <summary>Shared by the actions running at once; repeatable only where they run one at a time, as on SQLite.</summary>
     public Random Random { get; init; } = backend.Random;
 
     public Player Me

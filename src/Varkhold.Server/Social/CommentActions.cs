@@ -105,7 +105,7 @@ static class CommentActions
                {
                    commentId = comment.Id,
                    dungeonVersion = comment.DungeonVersion,
-                   date = comment.WrittenAt.UtcDateTime,
+                   date = Utc(comment.WrittenAt),
                    playerId = author.Id,
                    playerName = author.Name,
                    playerExp = author.Exp,
@@ -116,4 +116,7 @@ static class CommentActions
                },
         ];
     }
+
+    // Taken apart after the query: PostgreSQL's provider translates the property into a column that it cannot read.
+    static DateTime Utc(DateTimeOffset moment) => moment.UtcDateTime;
 }

@@ -4,7 +4,7 @@ using Microsoft.EntityFrameworkCore.Infrastructure;
 namespace Varkhold.Server;
 
 /// <summary>One SQLite file in WAL mode: any number of readers beside one writer, which takes the writes in line.</summary>
-sealed class Database : IAsyncDisposable
+sealed class Database : IStore
 {
     /// <summary>
     /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the

@@ -3,8 +3,11 @@ using Microsoft.EntityFrameworkCore.Storage.ValueConversion;
 
 namespace Varkhold.Server;
 
-/// <summary>The stored state. Keys and indexes are declared on the entities, which live with their features.</summary>
-sealed class GameDb(DbContextOptions<GameDb> options) : DbContext(options)
+/// <summary>
+/// The stored state, in SQLite. Keys and indexes are declared on the entities, which live with their features.
+/// <see cref="PostgresGameDb"/> is the same state in PostgreSQL, with migrations of its own.
+/// </summary>
+class GameDb(DbContextOptions options) : DbContext(options)
 {
     public DbSet<Player> Players => Set<Player>();
     public DbSet<Credential> Credentials => Set<Credential>();
@@ -34,10 +37,13 @@ sealed class GameDb(DbContextOptions<GameDb> options) : DbContext(options)
     protected override void ConfigureConventions(ModelConfigurationBuilder conventions) =>
         conventions.Properties<DateTimeOffset>().HaveConversion<DateTimeOffsetToBinaryConverter>();
 
+    /// <summary>The store's collation that compares text without regard to case.</summary>
+    protected virtual string CaselessCollation => "NOCASE";
+
     protected override void OnModelCreating(ModelBuilder model)
     {
-        model.Entity<Player>().Property(player => player.Name).UseCollation("NOCASE");
-        model.Entity<Player>().Property(player => player.Email).UseCollation("NOCASE");
+        model.Entity<Player>().Property(player => player.Name).UseCollation(CaselessCollation);
+        model.Entity<Player>().Property(player => player.Email).UseCollation(CaselessCollation);
         model.Entity<Player>().HasOne<Chain>().WithMany().HasForeignKey(player => player.ChainId)
             .OnDelete(DeleteBehavior.SetNull);
 

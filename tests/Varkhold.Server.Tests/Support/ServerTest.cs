@@ -1,4 +1,7 @@
+using System.Collections;
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.Extensions.Logging;
 
@@ -10,6 +13,9 @@ public abstract class ServerTest : IAsyncLifetime
     readonly ErrorLog errors = new();
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("varkhold-server-").FullName;
+
+    /// <summary>The PostgreSQL database of the world, or null when it is an SQLite file in the folder.</summary>
+    protected string? Database { get; } = TestStore.NewDatabase();
     protected TestClock Clock { get; } = new();
     protected GameServer Server { get; private set; } = null!;
     protected Connection Stranger { get; private set; } = null!;
@@ -26,6 +32,7 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await Stop();
         Directory.Delete(Folder, recursive: true);
+        await TestStore.Drop(Database);
         Assert.True(errors.IsEmpty, string.Join('\n', errors));
     }
 
@@ -54,12 +61,21 @@ public abstract class ServerTest : IAsyncLifetime
         foreach (var table in db.Model.GetEntityTypes().Select(entity => entity.GetTableName()).Distinct())
         {
             using var query = db.Database.GetDbConnection().CreateCommand();
-            query.CommandText = $"SELECT * FROM {table}";
+            query.CommandText = $"SELECT * FROM \"{table}\"";
             using var rows = query.ExecuteReader();
-            while (rows.Read())
-                values.AddRange(Enumerable.Range(0, rows.FieldCount).Select(at => rows.IsDBNull(at) ? "" : rows.GetString(at)));
+            while (rows.Read()) values.AddRange(Enumerable.Range(0, rows.FieldCount).Select(at => Text(rows.GetValue(at))));
         }
         return string.Join('|', values);
+
+        // PostgreSQL gives back arrays where SQLite gives back JSON.
+        static string Text(object value) => value switch
+        {
+            DBNull => "",
+            byte[] bytes => Encoding.UTF8.GetString(bytes),
+            string text => text,
+            IEnumerable items => string.Join(',', items.Cast<object>().Select(Text)),
+            _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+        };
     });
 
     /// <summary>Off, so that the two accounts are the first players and every gallery starts empty.</summary>
@@ -69,6 +85,7 @@ public abstract class ServerTest : IAsyncLifetime
     {
         Server = await GameServer.StartAsync(new(Folder)
         {
+            Database = Database,
             Clock = Clock,
             Settings = settings,
             ServeDevelopment = true,

@@ -17,6 +17,7 @@ static class Credits
         new("Jitter2", "Thorben Linneweber and contributors", "MIT"),
         new("Microsoft.EntityFrameworkCore.Sqlite", "Microsoft", "MIT"),
         new("Microsoft.EntityFrameworkCore.Design", "Microsoft", "MIT"),
+        new("Npgsql.EntityFrameworkCore.PostgreSQL", "The Npgsql Development Team", "PostgreSQL License"),
         new("SQLitePCLRaw", "Eric Sink; SQLite by D. Richard Hipp", "Apache-2.0; SQLite: public domain"),
         new("Microsoft.Extensions.Logging.Abstractions", "Microsoft", "MIT"),
         new("System.CommandLine", "Microsoft", "MIT"),
