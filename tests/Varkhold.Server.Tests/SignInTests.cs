@@ -18,7 +18,7 @@ public sealed class SignInTests : ServerTest
     {
         Clock.Now += 0.9 * Day;
         await ReadProfile(Ann).Ok();
-        await Bob.Info();
+        await Bob.Create();
 
         // What Ann only read was stored by Bob's write, and outlives the restart.
         await Restart();
