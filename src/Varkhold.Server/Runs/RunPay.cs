@@ -62,7 +62,11 @@ static class RunPay
         play.IsRunOpen = false;
         play.Coins += coins;
         play.Glory += glory;
-        if (run.success) CountWin(play, dungeon, Seconds(run));
+        if (run.success)
+        {
+            CountWin(play, dungeon, Seconds(run));
+            call.ReleaseWithheldGifts();
+        }
         else dungeon.Losses++;
         return true;
     }

@@ -48,13 +48,23 @@ static class FollowActions
         return new() { playerEntries = call.Describe(newest.Select(follow => follow.FollowedId)) };
     }
 
+    /// <summary>Sends the gifts of the follows made before the player's first won run, which that run now earns.</summary>
+    public static void ReleaseWithheldGifts(this Call call)
+    {
+        foreach (var follow in call.Db.Follows.Where(follow => follow.FollowerId == call.Me.Id && follow.Gift == GiftState.Withheld))
+        {
+            follow.Gift = GiftState.Sent;
+            call.CountTowardsGoal(call.GetPlayer(follow.FollowedId), GoalMeasures.GetFollowers);
+        }
+    }
+
     public static bool Follows(this Call call, long playerId) => call.Db.Follows.Find(call.Me.Id, playerId) is { IsActive: true };
 
     static Follow FollowForTheFirstTime(this Call call, Player followed)
     {
         followed.NewFollowers++;
 
-        // A new player follows, in the game, from the window that a won run shows, so a win is no hurdle for them.
+        // Until the follower wins a run, as accounts made in bulk never do; an honest new player does within minutes.
         var hasPlayed = call.Db.Plays.Any(play => play.PlayerId == call.Me.Id && play.Wins > 0);
         if (hasPlayed) call.CountTowardsGoal(followed, GoalMeasures.GetFollowers);
         return call.Db.Insert(new Follow

@@ -7,6 +7,6 @@ enum GiftState
     Delivered,
     Viewed,
 
-    /// <summary>None is given: the follower had won no run of another player's dungeon, as accounts made in bulk have not.</summary>
+    /// <summary>Waits for the follower's first won run of another player's dungeon, which accounts made in bulk never have.</summary>
     Withheld,
 }
