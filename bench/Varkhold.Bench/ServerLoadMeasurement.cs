@@ -94,6 +94,26 @@ sealed class ServerLoadMeasurement : IMeasurement
         public (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Run((Kind Kind, int Share)[] mix, int perSecond, int seconds) =>
             Load(client, Visitors, levelOne, mix, perSecond, seconds, seed: 1);
 
+        /// <summary>Sends the mix from so many senders, each the next request once the last is answered, and counts the answers a second.</summary>
+        public double FlatOut((Kind Kind, int Share)[] mix, int senders, int seconds)
+        {
+            var kinds = mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
+            var runs = new ConcurrentQueue<(Visitor, (long, long))>();
+            var answered = 0;
+            var clock = Stopwatch.StartNew();
+            Task.WaitAll(Enumerable.Range(0, senders).Select(sender => Task.Run(async () =>
+            {
+                var random = new Random(sender);
+                while (clock.Elapsed.TotalSeconds < seconds)
+                {
+                    var (visitor, kind, dungeon) =
+                        (Visitors[random.Next(Visitors.Length)], kinds[random.Next(kinds.Length)], levelOne[random.Next(levelOne.Length)]);
+                    if (await Send(client, visitor, kind, dungeon, runs) == Outcome.Answered) Interlocked.Increment(ref answered);
+                }
+            })));
+            return answered / clock.Elapsed.TotalSeconds;
+        }
+
         public void Dispose()
         {
             client.Dispose();

@@ -28,7 +28,12 @@ static class Program
         using var logs = LoggerFactory.Create(logging => logging.AddSimpleConsole());
         try
         {
-            var options = new ServerOptions(dataFolder) { Urls = urls.Split(';'), Log = logs.CreateLogger("Varkhold.Server") };
+            var options = new ServerOptions(dataFolder)
+            {
+                Urls = urls.Split(';'),
+                Log = logs.CreateLogger("Varkhold.Server"),
+                ListensOnceWarm = true,
+            };
             await using var server = await GameServer.StartAsync(options);
             await server.Ready;
             Console.WriteLine($"Listening on {server.Address}");
