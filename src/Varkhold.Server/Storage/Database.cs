@@ -8,7 +8,7 @@ sealed class Database : IAsyncDisposable
 {
     /// <summary>
     /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the 220
-    /// to 400 writes a second measured on a loaded machine, the last of them waits a quarter to half a second.
+    /// to 380 writes a second measured on a loaded machine, the last of them waits a quarter to half a second.
     /// </summary>
     public const int DefaultMaxWaitingWrites = 100;
 
