@@ -45,7 +45,8 @@ sealed class ServerLoadMeasurement : IMeasurement
         var (times, _, outcomes) = load.Run(Mix, PerSecond, Seconds);
         yield return ("server_p99_ms", Percentile99(times));
         // A request that failed counts above with the time it took to fail; how many did is worth knowing beside it.
-        yield return ("server_failed", outcomes.Count(outcome => outcome != Outcome.Answered));
+        yield return ("server_failed", outcomes.Count(outcome => outcome == Outcome.Failed));
+        yield return ("server_busy", outcomes.Count(outcome => outcome == Outcome.Busy));
     }
 
     public static double Percentile99(double[] times)
