@@ -45,7 +45,8 @@ sealed class ServerLoadMeasurement : IMeasurement
         var (times, _, outcomes) = load.Run(Mix, PerSecond, Seconds);
         yield return ("server_p99_ms", Percentile99(times));
         // A request that failed counts above with the time it took to fail; how many did is worth knowing beside it.
-        yield return ("server_failed", outcomes.Count(outcome => outcome != Outcome.Answered));
+        yield return ("server_failed", outcomes.Count(outcome => outcome == Outcome.Failed));
+        yield return ("server_busy", outcomes.Count(outcome => outcome == Outcome.Busy));
     }
 
     public static double Percentile99(double[] times)
@@ -93,6 +94,26 @@ sealed class ServerLoadMeasurement : IMeasurement
 
         public (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Run((Kind Kind, int Share)[] mix, int perSecond, int seconds) =>
             Load(client, Visitors, levelOne, mix, perSecond, seconds, seed: 1);
+
+        /// <summary>Sends the mix from so many senders, each the next request once the last is answered, and counts the answers a second.</summary>
+        public double FlatOut((Kind Kind, int Share)[] mix, int senders, int seconds)
+        {
+            var kinds = mix.SelectMany(share => Enumerable.Repeat(share.Kind, share.Share)).ToArray();
+            var runs = new ConcurrentQueue<(Visitor, (long, long))>();
+            var answered = 0;
+            var clock = Stopwatch.StartNew();
+            Task.WaitAll(Enumerable.Range(0, senders).Select(sender => Task.Run(async () =>
+            {
+                var random = new Random(sender);
+                while (clock.Elapsed.TotalSeconds < seconds)
+                {
+                    var (visitor, kind, dungeon) =
+                        (Visitors[random.Next(Visitors.Length)], kinds[random.Next(kinds.Length)], levelOne[random.Next(levelOne.Length)]);
+                    if (await Send(client, visitor, kind, dungeon, runs) == Outcome.Answered) Interlocked.Increment(ref answered);
+                }
+            })));
+            return answered / clock.Elapsed.TotalSeconds;
+        }
 
         public void Dispose()
         {

@@ -7,13 +7,15 @@ namespace Varkhold.Bench;
 /// server_write_p99_ms: the 99th percentile of the answer time, on loopback, of 500 requests a second of a mix more than
 /// half of which writes, with the same seeded database as server_p99_ms. Each time counts from when the request was due,
 /// so that a server falling behind shows in it. Leaves its visitors' sessions for <see cref="ServerWarmMeasurement"/>.
+/// server_writes_per_s: the writer's ceiling, the writes answered a second while senders keep a number waiting, short
+/// of the depth at which the server turns writes away.
 /// </summary>
 [Order(131)]
 sealed class ServerWriteMeasurement : IMeasurement
 {
     public const string Sessions = "sessions";
 
-    const int PerSecond = 500, Seconds = 10;
+    const int PerSecond = 500, Seconds = 10, Senders = 50, FlatOutSeconds = 5;
 
     /// <summary>Writes first: 57 of the 100 shares.</summary>
     static readonly (Kind Kind, int Share)[] Mix =
@@ -34,7 +36,11 @@ sealed class ServerWriteMeasurement : IMeasurement
         yield return ("server_write_p99_ms", Percentile99(times));
         yield return ("server_write_busy", outcomes.Count(outcome => outcome == Outcome.Busy));
         yield return ("server_write_failed", outcomes.Count(outcome => outcome == Outcome.Failed));
+        yield return ("server_writes_per_s", load.FlatOut(OnlyWrites, Senders, FlatOutSeconds));
     }
+
+    static readonly (Kind Kind, int Share)[] OnlyWrites =
+        [(Kind.Start, 16), (Kind.Finish, 14), (Kind.Loadout, 9), (Kind.CardsSeen, 7), (Kind.Comment, 5), (Kind.Rate, 6)];
 
     /// <summary>The same mix, for a measurement that starts its own server.</summary>
     public static (Kind Kind, int Share)[] WriteMix => Mix;

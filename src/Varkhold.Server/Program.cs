@@ -78,6 +78,7 @@ static class Program
                 Urls = urls.Split(';'),
                 Database = database is null ? null : WithPassword(database),
                 Log = logs.CreateLogger("Varkhold.Server"),
+                ListensOnceWarm = true,
             };
             await using var server = await GameServer.StartAsync(options);
             await server.Ready;

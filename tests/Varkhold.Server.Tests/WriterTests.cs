@@ -52,6 +52,19 @@ public sealed class WriterTests : ServerTest
         Assert.NotEqual(22, stored.Item3);
     }
 
+    [Fact]
+    public async Task A_server_that_listens_once_warm_has_rehearsed_on_a_played_dungeon_and_stored_nothing()
+    {
+        var dungeon = (await Ann.Publish()).id;
+        await Bob.Send(StartDungeon, new { id_dungeon_owner = Ann.Id, id_dungeon = dungeon }).Ok();
+        var before = await Dump();
+
+        await Restart(listensOnceWarm: true);
+
+        Assert.True(Server.Ready.IsCompletedSuccessfully);
+        Assert.Equal(before, await Dump());
+    }
+
     Task<int> Write(Func<GameDb, int> work) => Server.Production.Database.Write(work);
 
     /// <summary>Keeps the one writer busy until disposed, so that the writes sent meanwhile wait in line.</summary>

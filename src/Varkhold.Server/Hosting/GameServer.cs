@@ -22,7 +22,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
         certificate = ServerCertificate.Load(options.DataFolder, settings);
         Production = new Backend(options.DataFolder, options, settings, options.Database);
-        Ready = Task.WhenAll(Production.WarmUp(), Task.Run(() => AppSettings.Describe(settings, default)));
+        Ready = Task.WhenAll(Production.WarmUp(rehearse: options.ListensOnceWarm), Task.Run(() => AppSettings.Describe(settings, default)));
 
         // The development back-end is a builder's sandbox: it stays in the folder, whatever holds the world.
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };
@@ -50,21 +50,21 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What a client pins. See <see cref="CertificateFingerprint"/>.</summary>
     public string Fingerprint => CertificateFingerprint.Of(certificate);
 
-    /// <summary>Ends when the database and the tables are loaded and warm, or fails with the reason.</summary>
+    /// <summary>Ends when the database and the tables are loaded and warm, or fails with the reason. Requests need not wait.</summary>
     public Task Ready { get; }
 
     internal Backend Production { get; }
 
     /// <summary>
-    /// Works on another thread, and ends once the server listens, which it does once the database is open and warm: the
-    /// first requests after a start would otherwise wait seconds each. A client that connects meanwhile is refused.
+    /// Works on another thread, and ends once the server listens: at once, while the database is still opening, or once it
+    /// is <see cref="Ready"/>, as <see cref="ServerOptions.ListensOnceWarm"/> says.
     /// </summary>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
         var server = new GameServer(options);
         try
         {
-            await server.Ready;
+            if (options.ListensOnceWarm) await server.Ready;
             await server.host.StartAsync();
             return server;
         }

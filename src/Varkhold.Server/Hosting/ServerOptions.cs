@@ -30,4 +30,11 @@ public sealed record ServerOptions(string DataFolder)
     public int? RandomSeed { get; init; }
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>
+    /// Whether to rehearse what players send most and listen only once that is done, as a server for many players does,
+    /// whose first requests after a restart would otherwise wait seconds each. Inside the game, the one player's first
+    /// requests are part of the game's start, which the rehearsal would lengthen.
+    /// </summary>
+    public bool ListensOnceWarm { get; init; }
 }

@@ -32,10 +32,11 @@ sealed class Backend
     public SessionTouches SessionTouches { get; } = new();
 
     /// <summary>
-    /// Reads what a log-in reads, of the newest player, and rehearses what players send most, so that their queries are
-    /// compiled before a player waits for them. It stores nothing, and draws nothing from <see cref="Random"/>.
+    /// Reads what a log-in reads, of the newest player, so that its queries are compiled before a player waits for them: in
+    /// the game, while the splash scene opens. It changes nothing, and draws nothing from <see cref="Random"/>.
     /// </summary>
-    public async Task WarmUp()
+    /// <param name="rehearse">Also carries out what players send most; see <see cref="Rehearsal"/>.</param>
+    public async Task WarmUp(bool rehearse)
     {
         await Database.Ready;
         await Database.Read(db =>
@@ -49,7 +50,7 @@ sealed class Backend
                 call.LoadoutsOf(newest.Id), call.UnreadComments(), call.PlayLaterList(), call.DescribeChainProgress(),
             ];
         });
-        await new Rehearsal(this).Perform();
+        if (rehearse) await new Rehearsal(this).Perform();
     }
 
     public static int MaxBodyBytes(string action) =>

@@ -7,8 +7,8 @@ namespace Varkhold.Server;
 sealed class Database : IStore
 {
     /// <summary>
-    /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the
-    /// writer's measured 300 to 1,000 writes a second, the last of them waits a tenth to a third of a second.
+    /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the 220
+    /// to 380 writes a second measured on a loaded machine, the last of them waits a quarter to half a second.
     /// </summary>
     public const int DefaultMaxWaitingWrites = 100;
 

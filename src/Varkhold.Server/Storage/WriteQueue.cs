@@ -36,9 +36,6 @@ sealed class WriteQueue : IAsyncDisposable
         writer = Task.Run(Serve);
     }
 
-    /// <summary>How many writes wait now, besides those of the batch being written.</summary>
-    public int Waiting => Volatile.Read(ref waiting);
-
     /// <summary>Ends with the work's result once its changes are committed, or with its exception, having stored nothing.</summary>
     /// <exception cref="Refusal">As <see cref="ServerBusyException"/>, at once, when too many wait.</exception>
     public Task<T> Add<T>(Func<GameDb, T> work)

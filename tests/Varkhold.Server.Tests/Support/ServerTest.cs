@@ -36,10 +36,10 @@ public abstract class ServerTest : IAsyncLifetime
         Assert.True(errors.IsEmpty, string.Join('\n', errors));
     }
 
-    protected async Task Restart(ServerSettings? settings = null)
+    protected async Task Restart(ServerSettings? settings = null, bool listensOnceWarm = false)
     {
         await Stop();
-        await Start(settings);
+        await Start(settings, listensOnceWarm);
         (Ann, Bob) = (Ann with { Connection = Stranger }, Bob with { Connection = Stranger });
     }
 
@@ -81,11 +81,12 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>Off, so that the two accounts are the first players and every gallery starts empty.</summary>
     protected virtual bool PublishesHouseDungeons => false;
 
-    async Task Start(ServerSettings? settings)
+    async Task Start(ServerSettings? settings, bool listensOnceWarm = false)
     {
         Server = await GameServer.StartAsync(new(Folder)
         {
             Database = Database,
+            ListensOnceWarm = listensOnceWarm,
             Clock = Clock,
             Settings = settings,
             ServeDevelopment = true,
