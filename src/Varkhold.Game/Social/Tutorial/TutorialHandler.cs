@@ -107,6 +107,12 @@ public abstract class TutorialHandler : Component
         InstantiateAndFadeIn(template, uiRoot2D.Transform.Position, Quaternion.Identity, uiRoot2D.Transform, startOffset,
             QuickFade);
 
+    /// <summary>Shows or hides the step's pointer, which keeps its fade.</summary>
+    protected void ShowPointerAt(bool shown)
+    {
+        if (tutPointer != null) tutPointer.SetActive(shown);
+    }
+
     /// <param name="rotate">Turns the pointer to point outwards from the middle of the screen.</param>
     protected void PlacePointer(Vector2 onCanvas, bool rotate)
     {
