@@ -57,6 +57,9 @@ public abstract class TutorialHandler : Component
     /// <summary>Whether the control may react in the current step.</summary>
     public abstract bool IsInteractable(Transform interactiveUIElement);
 
+    /// <summary>Answers a click on a control that <see cref="IsInteractable"/> holds back.</summary>
+    public virtual void Refused(Transform interactiveUIElement) { }
+
     public SceneObject InstantiateAndFadeIn(
         SceneObject template, Vector3 position, Quaternion rotation, Transform parent, float startOffset, float fadeInTime)
     {
@@ -101,6 +104,12 @@ public abstract class TutorialHandler : Component
         EnterStep();
         if (milestone != null) SendMilestone(milestone);
         CheckStep();
+    }
+
+    /// <summary>Lets the step's pointer come up once more, to draw the eye to it.</summary>
+    protected void BlinkPointer()
+    {
+        if (tutPointer != null) StartRoutine(FadeInRoutine(tutPointer, 0, QuickFade));
     }
 
     protected void ShowPointer(SceneObject template, float startOffset = 0) => tutPointer =
