@@ -48,11 +48,18 @@ public abstract class SkinDesign(string identifier, DungeonColor color) : CardDe
         return root.AddComponent<CCGI_DungeonSkin>(skin => skin.skinConfiguration = configuration);
     }
 
+    /// <summary>
+    /// A prop higher than this, a tall lamp as much as a tree, can hide the hero from the camera, which looks down on him from
+    /// behind: it fades while he stands behind it.
+    /// </summary>
+    const float HidesTheHero = 1;
+
     static Buildable Prop(string identifier, Model model, float width, bool isTall = false, bool flickers = false)
     {
         var prop = Obstacle(model.Name, width, isTall);
         var look = model.Place(prop.Transform, yaw: Front);
-        if (isTall) look.Yielding(model.Mesh.Bounds.Max.Y);
+        var height = model.Mesh.Bounds.Max.Y;
+        if (isTall || height > HidesTheHero) look.Yielding(height);
         if (flickers) look.Flickering();
         return new Buildable(identifier, prop, Allowance.Some);
     }

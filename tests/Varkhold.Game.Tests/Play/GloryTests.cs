@@ -1,6 +1,7 @@
 using Varkhold.Game.Backend;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Play;
+using Varkhold.Game.Units;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
@@ -58,6 +59,22 @@ public sealed class GloryTests : RunTest
         Player.Wait(1.5);
         Assert.Equal(toGo, playthroughDetails.gloryGained);
         Assert.Equal((true, 1f), (hud.skillPointGainedIndicator.Active, hud.skillPointProgress.Value));
+    }
+
+    [GameFact]
+    public void A_kill_is_told_to_the_latest_listener_first_and_no_more_to_one_that_left()
+    {
+        StartAmongSleepingGoblins(3);
+        var heard = new List<string>();
+        Action<HitInfo> first = _ => heard.Add("first"), second = _ => heard.Add("second");
+        RegisterUnitDiedListener(first);
+        RegisterUnitDiedListener(second);
+        Kill(byHero: true);
+        DeregisterUnitDiedListener(second);
+        Kill(byHero: true);
+        DeregisterUnitDiedListener(first);
+        Kill(byHero: true);
+        Assert.Equal(["second", "first", "first"], heard);
     }
 
     static void Kill(bool byHero) =>

@@ -209,18 +209,21 @@ public sealed class PublishedDungeonTests : RunTest
     }
 
     [GameTheory]
-    [InlineData(false, "Your dungeon is published")]
-    [InlineData(true, "nothing was published")]
-    public void Winning_ones_own_dungeon_publishes_it_unless_the_server_refuses(bool refused, string verdict)
+    [InlineData(DungeonPlayerMode.MyDungeon_IntendToPublish, false, "Your dungeon is published")]
+    [InlineData(DungeonPlayerMode.MyDungeon_IntendToPublish, true, "nothing was published")]
+    [InlineData(DungeonPlayerMode.MyDungeon_PreferUnderConstruction, false, "ready to be published")]
+    public void Winning_ones_own_dungeon_publishes_it_unless_the_server_refuses(
+        DungeonPlayerMode mode, bool refused, string verdict)
     {
         if (refused) Game.Network.Refuse(ActionNames.DungeonReadyToPublish, NetRequestExceptionType.InvalidIdException);
-        Enter(Build(visitor), DungeonPlayerMode.MyDungeon_IntendToPublish);
+        Enter(Build(visitor), mode);
         Walk((0, 3));
         Player.Sees(verdict);
         Assert.False(Scenes.Find<WindowManager>()!.loadingIndicator.Active);
         var log = Path.Combine(Application.DataFolder, Analytics.FileName);
         string[] events = File.Exists(log) ? File.ReadAllLines(log) : [];
-        Assert.Equal(refused ? 0 : 1, events.Count(line => line.Contains("\"PublishedDungeon\"")));
+        // The finish of the run is what counts, whatever the server says afterwards.
+        Assert.Single(events, line => line.Contains("\"PublishedDungeon\"") && line.Contains("\"Origin\":\"PlayAndFinish\""));
         Assert.DoesNotContain(events, line => line.Contains("\"DungeonFinished\""));
         Player.Click("OK");
         Game.WaitFor(SceneInfo.Scene.MainMenu);

@@ -141,6 +141,15 @@ public abstract partial class RunTest
         Player.Press(Key.Space);
         Player.Wait(0.6);
         Assert.InRange(Hero.Transform.Position.X - before.X, 1.5f, 6);
+        Player.Sees("Step into the portal");
+        Player.Wait(1);
+        Player.Screenshot("tutorial2-exit");
+        // The portal lies far beyond what the hero has seen, behind the golem: its arrow alone shows the way.
+        var arrows = Scenes.Find<EntranceExitDirectionArrows>()!;
+        var (toTheExit, reach) = (arrows.exitArrow, (arrows.area.Size - arrows.exitArrow.Size) / 2);
+        Assert.True(toTheExit.SceneObject.ActiveInScene, "No arrow points to the exit.");
+        var place = toTheExit.Transform.LocalPosition.XY / reach;
+        Assert.True(Math.Max(Math.Abs(place.X), Math.Abs(place.Y)) > 0.999f, $"The arrow to the exit stands at {place}, away from the edge.");
 
         Walk((-1, 15), (-1, 16), (1, 16), (4, 17), (5, 16), (5, 14));
         var golem = Assert.Single(listOfHostileUnitsAlive);

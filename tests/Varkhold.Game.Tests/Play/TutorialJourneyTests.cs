@@ -23,6 +23,8 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Screenshot("menu-tutorial-packs");
         Assert.Equal(TutorialPhase.SecondDungeonWon, TutorialManager.tutAPhase);
         Player.Click("Collection");
+        Player.Sees(Tx.Text("tutorial_notYet"));
+        Player.Screenshot("menu-tutorial-not-yet");
         Assert.Equal(SceneInfo.Scene.MainMenu, SceneInfo.currentScene);
     }
 

@@ -46,6 +46,22 @@ public sealed class ViewTests : RunTest
         Assert.Same(top.opaqueMaterial, top.renderer.Material);
     }
 
+    [GameTheory]
+    [InlineData("object_01", 1)]
+    [InlineData("object_01", 1.5f)]
+    [InlineData("column_01", 1)]
+    [InlineData("light_02", 1)]
+    public void A_tall_prop_fades_while_the_hero_walks_behind_it(string prop, float behind)
+    {
+        Begin(prop);
+        var hider = Scenes.Find<HideWhenObstructingPlayer>()!;
+        var at = hider.Transform.Position;
+        Walk((0, 0), (0, 1.8f), (at.X, at.Z + behind));
+        Player.Wait(0.6);
+        Player.Screenshot($"behind-{prop}-{behind}");
+        Assert.Equal(0, hider.associatedTops[0].renderer.Material!.GetFloat(Material.OpacityProperty));
+    }
+
     [GameFact]
     public void A_signs_note_fades_while_the_hero_stands_behind_it_and_comes_back_when_he_steps_beside_it()
     {

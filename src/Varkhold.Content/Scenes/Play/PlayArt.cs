@@ -10,8 +10,9 @@ public sealed class PlayArt : SpriteSheet
 
     const string ArrowPath = "M12 2.5l8.5 9.5h-5v9.5h-7V12h-5z";
 
-    /// <summary>Points, from the screen's edge, to the entrance, in its portal's blue.</summary>
-    public static SpriteArt EntranceArrow { get; } = Icon(p => p.Path(ArrowPath).Inked(Ink.Charge).Edge(0.8f, Ink.Outline));
+    /// <summary>Points, from the screen's edge, back to the entrance: hollow, in its portal's blue, where the exit's is full.</summary>
+    public static SpriteArt EntranceArrow { get; } =
+        Icon(p => p.Path(ArrowPath).Fill(Ink.Outline.WithAlpha(0.6f)).Edge(1.8f, Ink.Charge));
 
     /// <summary>Points, from the screen's edge, to the exit once it has been found.</summary>
     public static SpriteArt ExitArrow { get; } = Icon(p => p.Path(ArrowPath).Inked(Ink.Gold).Edge(0.8f, Ink.Outline));

@@ -23,6 +23,7 @@ public abstract class ClickableControl : Component, IPressListener
     public void OnClickFunc()
     {
         if (TutorialManager.IsInteractable(Transform)) Perform();
+        else TutorialManager.TellRefused(Transform);
     }
 
     /// <summary>What a click does.</summary>

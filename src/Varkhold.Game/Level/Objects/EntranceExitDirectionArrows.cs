@@ -9,10 +9,16 @@ public sealed class EntranceExitDirectionArrows : Component
     public bool showEntranceDir = true, showExitDir = true;
     public Camera mainCamera = null!;
 
-    /// <summary>Covers the screen. The arrows are its children, and point up when they are not turned.</summary>
+    /// <summary>Covers the screen within its margin. The arrows are its children, and point up when they are not turned.</summary>
     public Widget area = null!;
 
     public Widget entranceArrow = null!, exitArrow = null!;
+
+    /// <summary>
+    /// What the HUD holds in each of the area's corners, in canvas units from the area's edges: an arrow slides along its edge
+    /// out of them, so that it neither hides a button nor stands away from the edge.
+    /// </summary>
+    public Vector2 topLeftCorner, topRightCorner, bottomLeftCorner, bottomRightCorner;
 
     Transform? entrance, exit;
 
@@ -32,18 +38,40 @@ public sealed class EntranceExitDirectionArrows : Component
         if (showExitDir) exitArrow.SceneObject.SetActive(Place(exitArrow, exit));
     }
 
-    /// <summary>False when the arrow has nothing to point at, as once the run is over and its windows stand over the level.</summary>
+    /// <summary>
+    /// False when the arrow has nothing to point at, as once the run is over and its windows stand over the level, and before
+    /// the area has its size, when every arrow would stand in the middle of the screen.
+    /// </summary>
     bool Place(Widget arrow, Transform? tracked)
     {
         if (tracked == null || !Controls_DungeonPlayer.dungeonRunning) return false;
+        var reach = (area.Size - arrow.Size) / 2;
+        if (reach.X <= 0 || reach.Y <= 0) return false;
         var offCenter = mainCamera.WorldToViewport(tracked.Position).XY - new Vector2(0.5f);
         var atEdge = Vector2.Clamp(offCenter, new Vector2(-0.5f), new Vector2(0.5f));
         if (atEdge == offCenter) return false;
 
-        arrow.Transform.LocalRotation = MathF.Abs(offCenter.X) > MathF.Abs(offCenter.Y)
-            ? (offCenter.X < 0 ? rotLeft : rotRight)
-            : (offCenter.Y < 0 ? rotDown : rotUp);
-        arrow.Transform.LocalPosition = new Vector3(atEdge * (area.Size - arrow.Size), 0);
+        var place = 2 * atEdge * reach;
+        if (MathF.Abs(offCenter.X) > MathF.Abs(offCenter.Y))
+        {
+            var (rotation, below, above) = offCenter.X < 0
+                ? (rotLeft, bottomLeftCorner, topLeftCorner)
+                : (rotRight, bottomRightCorner, topRightCorner);
+            arrow.Transform.LocalRotation = rotation;
+            place.Y = Between(place.Y, below.Y - reach.Y, reach.Y - above.Y);
+        }
+        else
+        {
+            var (rotation, left, right) = offCenter.Y < 0
+                ? (rotDown, bottomLeftCorner, bottomRightCorner)
+                : (rotUp, topLeftCorner, topRightCorner);
+            arrow.Transform.LocalRotation = rotation;
+            place.X = Between(place.X, left.X - reach.X, reach.X - right.X);
+        }
+        arrow.Transform.LocalPosition = new Vector3(place, 0);
         return true;
     }
+
+    /// <summary>A screen too small to leave room between two corners gets the middle of the edge.</summary>
+    static float Between(float value, float low, float high) => low <= high ? Math.Clamp(value, low, high) : (low + high) / 2;
 }

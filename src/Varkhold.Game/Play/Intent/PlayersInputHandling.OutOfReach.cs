@@ -35,26 +35,37 @@ public sealed partial class PlayersInputHandling
         if (!CanDirectlyInteractWith(clicked, area)) TellWayClosed(clicked.Transform.Position, area);
     }
 
-    /// <summary>The hero still walks as near as he can; the cues say that the ground lies behind something.</summary>
-    void TellIfOutOfReach(Vector3? clickedGround)
+    /// <summary>
+    /// The hero still walks as near as he can; the cues say that the ground lies behind something, or that the click found
+    /// no ground at all, where he would otherwise stand still or stop short without a sign.
+    /// </summary>
+    void TellIfOutOfReach(Vector3? clickedGround, Vector2 screenPos, Camera camera)
     {
-        if (clickedGround is not { } point) return;
+        if (clickedGround is not { } point)
+        {
+            TellOutOfReach(World.ScreenToIngameCoords(screenPos, camera, Transform.Position.Y));
+            return;
+        }
         var area = HeroArea;
         if (IsWalkableGroundCutOff(point, area)) TellWayClosed(point, area);
     }
 
-    /// <summary>Ground that belongs to another walking region than the hero's; a wall or a gap is not ground.</summary>
+    /// <summary>
+    /// Ground of another walking region than the hero's, or a click beside it that means it, as beside a small island's
+    /// portal: that ground lies clearly nearer than the hero's own. A wall or a gap is not ground.
+    /// </summary>
     public static bool IsWalkableGroundCutOff(Vector3 point, int heroArea)
     {
         var pointArea = World.GetOnWalkingGraphAreaIndex(point);
         if (heroArea < 0 || pointArea < 0 || pointArea == heroArea) return false;
-        return GetSqDistToNearestPointInMatchingArea(point, pointArea) <= OffAreaSquaredDistance;
+        var (toItsGround, toHisGround) = (MathF.Sqrt(GetSqDistToNearestPointInMatchingArea(point, pointArea)),
+            MathF.Sqrt(GetSqDistToNearestPointInMatchingArea(point, heroArea)));
+        return toHisGround - toItsGround > OffAreaDistance;
     }
 
     void TellWayClosed(Vector3 where, int area)
     {
-        if (outOfReachEffect != null) Global.SpawnEffect(outOfReachEffect, where);
-        if (outOfReachSound.Length > 0) AudioManager.Play(outOfReachSound);
+        TellOutOfReach(where);
         var blocker = BreakableInTheWay(where, area);
         if (blocker != null && breakableEffect != null) Global.SpawnEffect(breakableEffect, blocker.Transform.Position);
     }
@@ -78,5 +89,11 @@ public sealed partial class PlayersInputHandling
             if (rank < bestRank && CanDirectlyAttack(unit, area)) (best, bestRank) = (unit, rank);
         }
         return best;
+    }
+
+    void TellOutOfReach(Vector3 where)
+    {
+        if (outOfReachEffect != null) Global.SpawnEffect(outOfReachEffect, where);
+        if (outOfReachSound.Length > 0) AudioManager.Play(outOfReachSound);
     }
 }

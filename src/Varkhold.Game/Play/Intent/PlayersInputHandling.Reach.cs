@@ -6,7 +6,10 @@ public sealed partial class PlayersInputHandling
     /// <summary>Added to a squared distance, it ranks a thing behind all that are easier to get at.</summary>
     const float PSEUDODIST_EVAL_OFFSET = 500;
 
-    const float BesideAreaSquaredDistance = 0.1f, OffAreaSquaredDistance = 0.5625f;
+    const float BesideAreaSquaredDistance = 0.1f, OffAreaSquaredDistance = OffAreaDistance * OffAreaDistance;
+
+    /// <summary>Three quarters of a tile.</summary>
+    const float OffAreaDistance = 0.75f;
     const float SureRangeShare = 0.85f;
 
     int HeroArea => World.GetOnWalkingGraphAreaIndex(Transform.Position);

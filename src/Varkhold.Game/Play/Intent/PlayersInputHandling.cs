@@ -156,7 +156,7 @@ public sealed partial class PlayersInputHandling : Component
         var fingerPoint = World.ScreenToIngameCoords(screenPos, camera, World.tilesHalfHeight);
         if (locked != null && (locked.Transform.Position - fingerPoint).Flat.Length() > UnlockDistance()) UnlockTarget();
         currentTargetPos = position;
-        if (fresh) TellIfOutOfReach(position);
+        if (fresh) TellIfOutOfReach(position, screenPos, camera);
     }
 
     float UnlockDistance()

@@ -62,6 +62,8 @@ public sealed partial class Controls_DungeonPlayer
     {
         WindowManager.RegisterActiveLoadingIndicatorUser(this);
         ShowVerdict(OwnDungeonWonTitle, "");
+        // Sent with every won run of a dungeon under construction, published or not, and before the server has answered.
+        RunAnalytics.PublishedDungeon();
         NetRequest.DungeonReadyToPublish(currentDungeonId, publishNow, playthroughDetails, response =>
         {
             WindowManager.DeregisterLoadingIndicatorUse(this);
@@ -74,7 +76,6 @@ public sealed partial class Controls_DungeonPlayer
             var answer = JsonHelper.FromJson<DungeonReadyToPublish_Response>(response.content!);
             PlayerInfo.Refresh(answer.player);
             PlayerInfo.SetDailyGoals(answer.dailyGoals);
-            if (publishNow) RunAnalytics.PublishedDungeon();
             ShowVerdict(OwnDungeonWonTitle, publishNow
                 ? Tx.Text("dongeonPlayer_myDungeonWon_text_justPublished")
                 : Tx.Text("dongeonPlayer_myDungeonWon_text_readyToPublish"));

@@ -46,6 +46,11 @@ public sealed partial class Controls_DungeonPlayer
         if (instance != null && !instance.unitDiedListeners.Contains(callback)) instance.unitDiedListeners.Add(callback);
     }
 
+    public static void DeregisterUnitDiedListener(Action<HitInfo> callback)
+    {
+        if (instance != null) instance.unitDiedListeners.Remove(callback);
+    }
+
     /// <summary>Tells the listeners of the killing hit, the latest listener first, and forgets those that were destroyed.</summary>
     public static void UnitDied(HitInfo hitInfo)
     {

@@ -17,7 +17,10 @@ public abstract class DungeonTutorialHandler : TutorialHandler
     /// </summary>
     const float LowestInView = 0.12f, HighestInView = 0.68f;
 
-    const float CreatureAimHeight = 0.25f;
+    const float CreatureAimHeight = 0.25f, ExitAimHeight = 0.7f;
+
+    /// <summary>In seconds, after the step's line has come up.</summary>
+    protected const float ExitPointerDelay = 0.3f;
 
     public Camera mainCamera = null!;
     public Renderer vignette = null!;
@@ -66,6 +69,27 @@ public abstract class DungeonTutorialHandler : TutorialHandler
     {
         var fromCenter = mainCamera.WorldToScreen(position).XY - Screen.Size / 2;
         PlacePointer(fromCenter / Screen.Height * uiRoot2D.Height, rotate);
+    }
+
+    /// <summary>
+    /// Points at the exit while it is in view. Off it, the arrow at the screen's edge leads there, and a pointer aimed past the
+    /// edge would stand alone in the middle.
+    /// </summary>
+    protected void PointAtExit(DungeonExit exit)
+    {
+        var aim = exit.Transform.Position + Vector3.Up * ExitAimHeight;
+        var onScreen = mainCamera.WorldToViewport(aim);
+        var inView = onScreen.Z > 0 && onScreen.X is >= 0 and <= 1 && onScreen.Y is >= 0 and <= 1;
+        ShowPointerAt(inView);
+        if (inView) PointPointerAt(aim, rotate: true);
+    }
+
+    /// <summary>Brings out the exit where the hero has not been yet, so that the step that sends him there can be done.</summary>
+    protected static DungeonExit? RevealExit()
+    {
+        var exit = Scenes.Find<DungeonExit>(includeInactive: true);
+        if (exit != null) ObjectsArrivalEffectController.RevealIfRelevant(new IntVector2(exit.pos.x, exit.pos.z));
+        return exit;
     }
 
     protected void PointAtCreature(Unit creature) =>

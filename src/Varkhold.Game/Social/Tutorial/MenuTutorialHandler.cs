@@ -3,6 +3,20 @@ namespace Varkhold.Game.Social;
 /// <summary>A tutorial on a menu: each step points at the one control that may be pressed.</summary>
 public abstract class MenuTutorialHandler : TutorialHandler
 {
+    /// <summary>Real seconds, so that a flurry of clicks raises one note.</summary>
+    const float RefusalNoteGap = 1.5f;
+
+    float lastRefusalNote = float.NegativeInfinity;
+
+    /// <summary>The other controls wait: a note says why, and the pointer shows again what comes first.</summary>
+    public override void Refused(Transform interactiveUIElement)
+    {
+        BlinkPointer();
+        if (Time.Real - lastRefusalNote < RefusalNoteGap) return;
+        lastRefusalNote = Time.Real;
+        GenericToastMessage.Display(Tx.Text("tutorial_notYet"));
+    }
+
     /// <summary>The arrow and a highlight, for a step that points at a control.</summary>
     protected void ShowPointerAndHighlight()
     {

@@ -5,7 +5,7 @@ public sealed class Tut0Handler : DungeonTutorialHandler
 {
     public const int Walk = 0, Explore = 10, Target = 11, Fight = 20, FindExit = 30, GoToExit = 31, Done = 99;
 
-    const float ArrivalDistance = 0.5f, ExitAimHeight = 0.7f, ExitPointerDelay = 0.3f;
+    const float ArrivalDistance = 0.5f;
 
     public static readonly Vector3 goToPos1 = new(0, 0, 2);
 
@@ -58,7 +58,7 @@ public sealed class Tut0Handler : DungeonTutorialHandler
                 if ((exitPortal = Scenes.Find<DungeonExit>()) != null) SetTutPhase(GoToExit);
                 break;
             case GoToExit:
-                PointPointerAt(exitPortal!.Transform.Position + Vector3.Up * ExitAimHeight, rotate: true);
+                PointAtExit(exitPortal!);
                 break;
         }
     }

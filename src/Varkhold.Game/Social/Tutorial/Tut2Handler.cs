@@ -16,6 +16,7 @@ public sealed class Tut2Handler : DungeonTutorialHandler
     public UIButton_MovementSkill movementSkillButton_mobile = null!;
 
     Unit? activeCreature;
+    DungeonExit? exitPortal;
     InDungeon3DText? dashNote;
     float preDashMovementSkillMana;
     bool analytics_clickedCreature;
@@ -66,6 +67,11 @@ public sealed class Tut2Handler : DungeonTutorialHandler
                 if (movementSkillButton.ccgiMSkill is MovementSkill skill) skill.AddMana(skill.maxMana);
                 ShowPointer(tutorialDashTemplate_mobile);
                 break;
+            case GoToExit:
+                // The portal lies beyond what the hero has seen: it comes into view, and the arrow at the edge points to it.
+                exitPortal = RevealExit();
+                ShowPointer(tutorialPointerTemplate, ExitPointerDelay);
+                break;
         }
     }
 
@@ -96,6 +102,9 @@ public sealed class Tut2Handler : DungeonTutorialHandler
                 preDashMovementSkillMana = Math.Max(preDashMovementSkillMana, mana);
                 if (tutPhase == Dash && (skill == null || mana < preDashMovementSkillMana))
                     SetTutPhase(GoToExit, "Tut2_PerformedMovementSkill");
+                break;
+            case GoToExit when exitPortal != null:
+                PointAtExit(exitPortal);
                 break;
         }
     }

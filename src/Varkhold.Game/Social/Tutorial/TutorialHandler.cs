@@ -57,6 +57,9 @@ public abstract class TutorialHandler : Component
     /// <summary>Whether the control may react in the current step.</summary>
     public abstract bool IsInteractable(Transform interactiveUIElement);
 
+    /// <summary>Answers a click on a control that <see cref="IsInteractable"/> holds back.</summary>
+    public virtual void Refused(Transform interactiveUIElement) { }
+
     public SceneObject InstantiateAndFadeIn(
         SceneObject template, Vector3 position, Quaternion rotation, Transform parent, float startOffset, float fadeInTime)
     {
@@ -103,9 +106,21 @@ public abstract class TutorialHandler : Component
         CheckStep();
     }
 
+    /// <summary>Lets the step's pointer come up once more, to draw the eye to it.</summary>
+    protected void BlinkPointer()
+    {
+        if (tutPointer != null) StartRoutine(FadeInRoutine(tutPointer, 0, QuickFade));
+    }
+
     protected void ShowPointer(SceneObject template, float startOffset = 0) => tutPointer =
         InstantiateAndFadeIn(template, uiRoot2D.Transform.Position, Quaternion.Identity, uiRoot2D.Transform, startOffset,
             QuickFade);
+
+    /// <summary>Shows or hides the step's pointer, which keeps its fade.</summary>
+    protected void ShowPointerAt(bool shown)
+    {
+        if (tutPointer != null) tutPointer.SetActive(shown);
+    }
 
     /// <param name="rotate">Turns the pointer to point outwards from the middle of the screen.</param>
     protected void PlacePointer(Vector2 onCanvas, bool rotate)

@@ -19,6 +19,12 @@ public static partial class TutorialManager
     public static bool IsInteractable(Transform interactiveUIElement) =>
         activeTutorialHandler == null || activeTutorialHandler.IsInteractable(interactiveUIElement);
 
+    /// <summary>A click on a control that the tutorial holds back, which would otherwise do nothing without a word.</summary>
+    public static void TellRefused(Transform interactiveUIElement)
+    {
+        if (activeTutorialHandler != null) activeTutorialHandler.Refused(interactiveUIElement);
+    }
+
     public static void GoToSceneBasedOnCurrentTutorialPhase()
     {
         switch (tutAPhase)

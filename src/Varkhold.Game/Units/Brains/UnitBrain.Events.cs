@@ -16,7 +16,10 @@ public abstract partial class UnitBrain
 
     public void InvokeBrainEnhancerEvent(string keyword)
     {
-        if (hasBrainEnhancers) (brainEnhancersKeywordEventsTimes ??= new(StringComparer.OrdinalIgnoreCase))[keyword] = Time.Now;
+        if (!hasBrainEnhancers) return;
+        keyword = keyword.ToLowerInvariant();
+        foreach (var enhancer in brainEnhancers) enhancer.InvokeEvent(keyword);
+        (brainEnhancersKeywordEventsTimes ??= new(StringComparer.OrdinalIgnoreCase))[keyword] = Time.Now;
     }
 
     public float GetLastSpecialEffectTriggerEventTime(SpecialEffectDetails.TriggerEvent triggerEvent) =>

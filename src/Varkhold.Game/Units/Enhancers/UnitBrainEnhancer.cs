@@ -42,6 +42,12 @@ public abstract class UnitBrainEnhancer : Component
 
     public virtual void Init(Unit unit, UnitBrain unitBrain) => (me, brain) = (unit, unitBrain);
 
+    /// <summary>
+    /// Hears a keyword event, lower-cased, before its time is noted. No habit answers one yet: the conditions read only when
+    /// it came.
+    /// </summary>
+    public virtual void InvokeEvent(string keyword) { }
+
     public virtual UnitBrain.TickState Tick()
     {
         conditionsMet = IsAnyGroupMet();

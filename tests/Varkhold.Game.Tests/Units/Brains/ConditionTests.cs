@@ -49,6 +49,18 @@ public class ConditionTests : Arena
     }
 
     [GameFact]
+    public void A_keyword_reaches_every_habit_lower_cased_in_their_order()
+    {
+        var (late, early) = (flower.SceneObject.AddComponent<Listening>(), flower.SceneObject.AddComponent<Listening>());
+        (late.brainEnhancerExecutionOrder, early.brainEnhancerExecutionOrder) = (5, 0);
+        flower.brain.Init(flower);
+        var heard = new List<string>();
+        (late.heard, early.heard) = (heard, heard);
+        flower.brain.InvokeBrainEnhancerEvent("Alarm");
+        Assert.Equal(["0 alarm", "5 alarm"], heard);
+    }
+
+    [GameFact]
     public void The_usual_timing_is_three_seconds_on_and_two_off()
     {
         habit.conditions_anyOfSpecifiedConjunctions =
@@ -63,4 +75,12 @@ public class ConditionTests : Arena
 
     string Marks(BrainEnhancerCondition[] conditions) =>
         string.Concat(conditions.Select(each => each.Satisfied(habit) ? 'x' : '.'));
+
+    /// <summary>Notes the keywords that it hears, after its own order.</summary>
+    sealed class Listening : UnitBrainEnhancer
+    {
+        public List<string> heard = [];
+
+        public override void InvokeEvent(string keyword) => heard.Add($"{brainEnhancerExecutionOrder} {keyword}");
+    }
 }

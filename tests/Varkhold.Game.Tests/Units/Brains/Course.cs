@@ -5,6 +5,7 @@ using Varkhold.Engine.Navigation;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Level;
 using Varkhold.Game.Units;
+using Varkhold.Protocol.Dungeons;
 
 namespace Varkhold.Game.Tests.Units;
 
@@ -29,6 +30,7 @@ public abstract class Course : Arena
         ['o'] = "light_02",
         ['b'] = "barrel_01",
         ['c'] = "chest_01",
+        ['E'] = LevelIdentifiers.Exit,
     };
 
     readonly Dictionary<char, Vector3> marks = [];
@@ -48,7 +50,7 @@ public abstract class Course : Arena
 
     /// <summary>
     /// Rows are parted by "|", the northern first. A space is a gap, # a wall, = a raised floor, ^ stairs up to the north,
-    /// D a door, o a lantern, b a barrel and c a chest. The digits 1 to 4 mark places on the ground, 5 to 9 on a raised floor.
+    /// D a door, o a lantern, b a barrel, c a chest and E the exit. The digits 1 to 4 mark places on the ground, 5 to 9 on a raised floor.
     /// A hardy hero stands on one of them.
     /// </summary>
     protected void Lay(string drawing, char heroAt = '1', string weapon = Sword)

@@ -124,17 +124,22 @@ public class SteeringTests : Course
         Assert.Equal(retaliates, Target != null);
     }
 
+    // Beyond the last tile, a click within one and a half tiles still means the island beside it, and farther on the sky.
     [GameTheory]
-    [InlineData("1..b..2", true)]
-    [InlineData("1.. ..2", true)]
-    [InlineData("1.....2", false)]
-    public void A_click_on_ground_that_the_hero_cannot_reach_is_marked(string drawing, bool marked)
+    [InlineData("1..b..2", 0, true)]
+    [InlineData("1.. ..2", 0, true)]
+    [InlineData("1.....2", 0, false)]
+    [InlineData("1.. 2", 1.2f, true)]
+    [InlineData("1..2", 0.8f, false)]
+    [InlineData("1..2", 3, true)]
+    public void A_click_on_ground_or_sky_that_the_hero_cannot_reach_is_marked(string drawing, float beyond, bool marked)
     {
         Lay(drawing);
-        Player.Click(PixelOf(At('2')));
+        var clicked = At('2') + Vector3.Right * beyond;
+        Player.Click(PixelOf(clicked));
         Host.Wait(0.1);
         var marks = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name.StartsWith("Out of reach"));
-        Assert.Equal(marked, marks.Any(mark => Gap(mark, At('2')) < 0.5f));
+        Assert.Equal(marked, marks.Any(mark => Gap(mark, clicked) < 0.5f));
     }
 
     [GameTheory]
@@ -154,6 +159,18 @@ public class SteeringTests : Course
         var breakThis = marks.Where(mark => mark.SceneObject.Name.StartsWith("Break this")).ToList();
         Assert.Equal(drawing.Contains('b'), breakThis.Count > 0);
         Assert.All(breakThis, mark => Assert.True(Gap(mark, inTheWay!) < 0.5f));
+    }
+
+    [GameTheory]
+    [InlineData("1.. ..E", true)]
+    [InlineData("1.....E", false)]
+    public void A_click_on_an_exit_that_the_hero_cannot_reach_is_marked(string drawing, bool marked)
+    {
+        Lay(drawing);
+        var exit = Scenes.Find<DungeonExit>()!;
+        Player.Click(PixelOf(exit.Transform.Position + Vector3.Up * 0.7f));
+        Host.Wait(0.1);
+        Assert.Equal(marked, Shown("Out of reach").Any(mark => Gap(mark, exit) < 0.5f));
     }
 
     [GameFact]
