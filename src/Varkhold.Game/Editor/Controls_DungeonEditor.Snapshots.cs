@@ -15,6 +15,9 @@ public sealed partial class Controls_DungeonEditor
 
     public bool nothingToSave = true;
 
+    /// <summary>The last build found a stored text that it could not read, which the builder is told once the level shows.</summary>
+    public bool storedLevelUnreadable { get; private set; }
+
     /// <summary>While set, requests to record a step are ignored, as within the first edits of a stroke.</summary>
     public bool ignoreUndoRegistrationRequests;
 
@@ -100,12 +103,20 @@ public sealed partial class Controls_DungeonEditor
         publishButton.text = Tx.Text(action != null ? "dungeon_publishing_publish" : "dungeon_publishing_published");
     }
 
-    /// <summary>Parses the stored text, none for an empty one, and builds it with arrival animations.</summary>
+    /// <summary>
+    /// Parses the stored text, none for an empty one, and builds it with arrival animations. A text that cannot be read opens
+    /// as an empty level that counts as saved, so that nothing overwrites the stored text until the builder changes the level.
+    /// </summary>
     public void BuildLevelFromString(DungeonSkinConfiguration? skin, string? json, bool animations = true)
     {
         LevelRepresentation? stored = null;
-        if (!string.IsNullOrEmpty(json) && !LevelValidator.TryRead(json, out stored, out var problem))
-            Log.Error($"The dungeon's stored level cannot be read, so it opens empty: {problem}");
+        string? problem = null;
+        storedLevelUnreadable = !string.IsNullOrEmpty(json) && !LevelValidator.TryRead(json, out stored, out problem);
+        if (storedLevelUnreadable)
+        {
+            Log.Warning($"The dungeon's stored level cannot be read, so it opens empty and stays stored as it is: {problem}");
+            stored = new LevelRepresentation();
+        }
         BuildLevel(skin, stored, animations);
     }
 

@@ -91,6 +91,31 @@ public sealed class EditorSceneTests : RunTest
     }
 
     [GameFact]
+    public void A_stored_level_that_cannot_be_read_is_named_and_stays_stored_until_the_builder_changes_the_level()
+    {
+        var held = builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
+        held.dungeonContent_underConstruction.serializedDungeon = """{"verticalLayers":[{"y":0,"objs":[{"id":""";
+        Game.Network.Answer(ActionNames.GetDungeonForEditing, JsonHelper.ToJson(held));
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+
+        Player.Sees("This level could not be read");
+        Assert.Empty(builtLevel);
+        Assert.True(instance!.nothingToSave);
+        Player.Click("OK");
+        Player.Click("OK");
+        Player.Click("Exit");
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
+        Assert.DoesNotContain(ActionNames.SetUnderConstructionDungeonContent, Game.Network.Actions);
+
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Sees("This level could not be read");
+        PlaceObject(new(0, 0, 0), LevelIdentifiers.PlainGround, out _, animations: true);
+        RegisterLevelUndo();
+        Assert.False(instance!.nothingToSave);
+    }
+
+    [GameFact]
     public void Walls_hidden_on_one_visit_stand_again_on_the_next()
     {
         Player.Click("OK");
