@@ -33,7 +33,7 @@ static class EditorScreen
     }
 
     static GenericDelegateButton Way(Controls_DungeonEditor editor) =>
-        editor.exitEditorBut = IconButton(Icons.Back, Sizes.Control + Space.XS).Named("Exit");
+        editor.exitEditorBut = BackButton().Named("Exit");
 
     static Sprite Name(Controls_DungeonEditor editor)
     {
