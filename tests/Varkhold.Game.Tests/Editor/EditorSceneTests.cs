@@ -100,6 +100,7 @@ public sealed class EditorSceneTests : RunTest
         Game.Open(SceneInfo.Scene.DungeonEditor);
 
         Player.Sees("This level could not be read");
+        Player.Screenshot("editor-unreadable-level");
         Assert.Empty(builtLevel);
         Assert.True(instance!.nothingToSave);
         Player.Click("OK");

@@ -69,6 +69,7 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Select(Chest);
         Player.Click(Cell(x, 0, 0));
         Player.Sees(told);
+        Player.Screenshot($"editor-refused-{(walled ? "wall" : "sky")}");
         Assert.Equal(walled ? Wall : null, At(x, 0, 0));
     }
 

@@ -126,6 +126,24 @@ public sealed class CreateNewDungeonTests : IDisposable
         Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
     }
 
+    [GameFact]
+    public void Each_card_in_the_row_shows_the_copies_that_no_dungeon_holds_yet()
+    {
+        var account = game.NewAccount().WithCards(PurpleStone);
+        account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, "Violet Hall"), (FieldNames.Skin, PurpleSkin),
+            (FieldNames.Shardstone, PurpleStone));
+        var owned = account.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon);
+        Enter(account);
+        Player.Wait(0.5);
+        Player.Screenshot("create-dungeon-copies");
+
+        var shown = Controls_CreateNewDungeon.cardsList.currentlyShownDungeonPropertiesList_Cards;
+        Assert.NotEmpty(shown);
+        Assert.All(shown, item => Assert.Equal("×" + (owned.skins.Concat<NetCCGI_DungeonProperty>(owned.shardstones)
+            .Single(card => card.identifier == item.card.nakedIdentifier).RemainingCount_normal()), item.copiesLabel!.Text));
+        Player.Sees("×" + owned.skins.Single(skin => skin.identifier == PurpleSkin).RemainingCount_normal());
+    }
+
     /// <summary>Goes in as a player would, and puts the help away.</summary>
     void Enter(TestAccount? account = null, string free = PurpleSkin)
     {
