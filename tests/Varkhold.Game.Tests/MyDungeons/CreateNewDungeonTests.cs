@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Editor;
 using Varkhold.Protocol;
@@ -124,6 +125,23 @@ public sealed class CreateNewDungeonTests : IDisposable
         game.Carry(Target.Named("Realm slot"), Target.Named("Free cards"));
         Assert.False(notice.ActiveInScene);
         Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+    }
+
+    [GameFact]
+    public void A_shardstone_of_another_colour_sends_the_realm_back_and_says_why_clear_of_the_headings()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(PurpleStone), "Shardstone slot");
+        Player.Sees(Tx.Text("manageDungeon_cannotSetDifferentColor"));
+        Player.Wait(0.3);
+        Player.Screenshot("create-dungeon-other-colour");
+
+        Assert.Null(Create.currentSkin);
+        Assert.Equal(PurpleStone, Create.currentShardstone!.fullIdentifier);
+        Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+        var canvas = Scenes.FindAll<Widget>().First(widget => widget.SceneObject.Name == "Canvas").SceneObject;
+        Assert.DoesNotContain(Fit.Problems(canvas), problem => problem.Contains("same colour"));
     }
 
     [GameFact]

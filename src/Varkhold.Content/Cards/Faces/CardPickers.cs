@@ -16,7 +16,7 @@ public static class CardPickers
         {
             item.cardVisual = face;
             item.copiesLabel = Readout(TextStyle.SmallStrong.Centered);
-            item.Holding(Badge(item.copiesLabel).Named("Free copies").Docked(Dock.BottomRight, -Space.XS));
+            item.Holding(Badge(item.copiesLabel).Named("Free copies").Docked(Dock.TopRight, -Space.XS));
         }));
 
     /// <summary>A full face that is pulled upwards out of a row, since a sideways drag scrolls that.</summary>
