@@ -4,6 +4,12 @@ public sealed partial class Controls_DungeonEditor
 {
     public const int MAX_UNDO_STEPS = 20;
 
+    /// <summary>See <see cref="RefreshGridReach"/>.</summary>
+    public const string GridReachProperty = "_Reach";
+
+    /// <summary>Cells of full grid lines beyond the level's farthest cell, and then of their fading.</summary>
+    const float GridMargin = 3, GridFade = 4;
+
     /// <summary>The history, oldest first.</summary>
     public readonly LinkedList<LevelRepresentation> undoRedoSnapshots = [];
 
@@ -221,9 +227,24 @@ public sealed partial class Controls_DungeonEditor
 
     void RefreshHistoryButtons()
     {
+        RefreshGridReach();
         RefreshUndoRedoButtons();
         RefreshSaveButton();
         RefreshPublishButton();
+    }
+
+    /// <summary>
+    /// The grid reaches the level's farthest cell and a few beyond, then fades: over the whole sky its lines fought with what
+    /// is built. Its centre and radius go to the grid's program as "_Reach", in cells.
+    /// </summary>
+    void RefreshGridReach()
+    {
+        if (builtLevel.Count == 0) return;
+        var (minX, maxX) = (builtLevel.Keys.Min(cell => cell.x), builtLevel.Keys.Max(cell => cell.x));
+        var (minZ, maxZ) = (builtLevel.Keys.Min(cell => cell.z), builtLevel.Keys.Max(cell => cell.z));
+        var (centreX, centreZ) = ((minX + maxX) / 2f, (minZ + maxZ) / 2f);
+        var radius = MathF.Sqrt(MathF.Pow(maxX - centreX, 2) + MathF.Pow(maxZ - centreZ, 2)) + GridMargin;
+        foreach (var grid in grids) grid.OwnMaterial().Set(GridReachProperty, new Vector4(centreX, centreZ, radius, GridFade));
     }
 
     void DressScene()
