@@ -13,13 +13,19 @@ namespace Varkhold.Content;
 /// </summary>
 static class EditorScreen
 {
-    const float PriceBarWidth = 260, ToolSize = 56, NameWidth = 300;
+    const float PriceBarWidth = 260, NameWidth = 300;
+
+    /// <summary>A tool's face; seven of them down the side must stay clear of the palettes, which hold readable cards.</summary>
+    const float ToolSize = 48;
+
+    /// <summary>The palettes' tabs and the card-style toggle beside them.</summary>
+    const float TabRowHeight = 56;
 
     /// <summary>Below the name and the way out.</summary>
     const float ToolsTop = Space.L + Sizes.Button + Space.M;
 
-    /// <summary>Room for the palettes' items, one row of previews or cards with their counts.</summary>
-    public const float PaletteHeight = 204;
+    /// <summary>Room for the palettes' items, one row of previews or cards with their counts, and the row's scroll bar.</summary>
+    public const float PaletteHeight = 248;
 
     public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)
     {
@@ -98,7 +104,7 @@ static class EditorScreen
         editor.list_units = PaletteSpot<EditorList_Units>();
         return Panel(Column(Space.S,
                 Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), Price(editor),
-                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center).High(ToolSize),
+                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center).High(TabRowHeight),
                 Stack(editor.list_bricks, editor.list_objects, editor.list_units).High(PaletteHeight)))
             .Padded(Space.S).Named("Palettes").Clickable();
     }
