@@ -8,7 +8,7 @@ public sealed partial class Controls_DungeonEditor
     public const string GridReachProperty = "_Reach";
 
     /// <summary>Cells of full grid lines beyond the level's farthest cell, and then of their fading.</summary>
-    const float GridMargin = 3, GridFade = 4;
+    const float GridMargin = 2, GridFade = 3;
 
     /// <summary>The history, oldest first.</summary>
     public readonly LinkedList<LevelRepresentation> undoRedoSnapshots = [];

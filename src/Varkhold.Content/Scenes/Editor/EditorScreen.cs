@@ -13,13 +13,13 @@ namespace Varkhold.Content;
 /// </summary>
 static class EditorScreen
 {
-    const float PriceBarWidth = 260, NameWidth = 300;
+    const float PriceBarWidth = 260, ToolSize = 56, NameWidth = 300;
 
-    /// <summary>A tool's face; seven of them down the side must stay clear of the palettes, which hold readable cards.</summary>
-    const float ToolSize = 48;
-
-    /// <summary>The palettes' tabs and the card-style toggle beside them.</summary>
-    const float TabRowHeight = 56;
+    /// <summary>
+    /// The palettes start right of the tools, which reach down past their top now that the palettes hold cards large enough
+    /// to read.
+    /// </summary>
+    const float PalettesLeft = Space.L + ToolSize + 2 * Space.S + Space.M;
 
     /// <summary>Below the name and the way out.</summary>
     const float ToolsTop = Space.L + Sizes.Button + Space.M;
@@ -33,7 +33,8 @@ static class EditorScreen
                 Row(Space.M, Way(editor), Name(editor)).Aligning(y: Align.Center).Docked(Dock.TopLeft),
                 Row(Space.S, History(editor), Publishing(editor)).Aligning(y: Align.Center).Docked(Dock.TopRight),
                 Tools(editor).Docked(Dock.TopLeft).Margin(new Insets(Space.L, ToolsTop, 0, 0)),
-                Palettes(editor).Docked(Dock.Bottom).Aligned(x: Align.Stretch))
+                Palettes(editor).Docked(Dock.Bottom).Aligned(x: Align.Stretch)
+                    .Margin(new Insets(PalettesLeft, Space.Margin, Space.Margin, Space.Margin)))
             .Named("Editor").With<Panel>());
         EditorInstructions.AddTo(scene, editor);
     }
@@ -104,7 +105,7 @@ static class EditorScreen
         editor.list_units = PaletteSpot<EditorList_Units>();
         return Panel(Column(Space.S,
                 Row(Space.S, editor.objectsTab_bricks, editor.objectsTab_objects, editor.objectsTab_units, Spacer(), Price(editor),
-                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center).High(TabRowHeight),
+                    editor.cardsPreviewStyleToggle).Aligning(y: Align.Center).High(ToolSize),
                 Stack(editor.list_bricks, editor.list_objects, editor.list_units).High(PaletteHeight)))
             .Padded(Space.S).Named("Palettes").Clickable();
     }
