@@ -26,6 +26,9 @@ public static class Ink
     public static readonly Gradient TileEdge = Gradient.Hex(0x565180, 0x3A3560);
     public static readonly Gradient Well = Gradient.Hex(0x131020, 0x1C1930);
     public static readonly Gradient WellEdge = Gradient.Hex(0x2C2945, 0x4A4570);
+
+    /// <summary>Dusk behind a model shown on its own, light enough that its dark foot and stones stand out.</summary>
+    public static readonly Gradient Stage = Gradient.Hex(0xB3A9DE, 0x6F66A6);
     public static readonly Gradient Button = Gradient.Hex(0x565090, 0x3A3566);
     public static readonly Gradient ButtonEdge = Gradient.Hex(0x8A84C4, 0x45407A);
     public static readonly Gradient Gold = Gradient.Hex(0xFFD260, 0xEE9420);

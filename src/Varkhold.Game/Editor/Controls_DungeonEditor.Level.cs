@@ -9,6 +9,7 @@ public sealed partial class Controls_DungeonEditor
 
     const string CountUsedUpTerm = "dungeonEdit_objectPlacementError_allowedInstancesUsedUp";
     const string PriceCapTerm = "dungeonEdit_objectPlacementError_placementPriceCapacityLimitReached";
+    const string NothingBelowTerm = "dungeonEdit_objectPlacementError_nothingBelow", OnAWallTerm = "dungeonEdit_objectPlacementError_onAWall";
 
     /// <summary>The placed objects, one per cell. Ground bricks lie one below the cell that was touched.</summary>
     public static readonly Dictionary<IntVector3, ILevelObject> builtLevel = [];
@@ -111,14 +112,28 @@ public sealed partial class Controls_DungeonEditor
 
     public static int GetImplicitRotYDeg(IntVector3 cell) => CellNoise.GetImplicitRotYDeg(cell);
 
-    /// <summary>The placement rules. Only a used-up count and the price cap are told to the builder.</summary>
-    public static bool CanPlaceObject(IntVector3 cell, SceneObject template, string identifier, bool allowOverwrite)
+    /// <summary>The placement rules. Only a used-up count and the price cap are told to the builder here.</summary>
+    public static bool CanPlaceObject(IntVector3 cell, SceneObject template, string identifier, bool allowOverwrite) =>
+        CheckPlacement(cell, template, identifier, allowOverwrite) == PlacementRefusal.None;
+
+    /// <summary>
+    /// Why a placement is refused. Most reasons are met all along a stroke over what is already built, and say nothing; those
+    /// that a builder could not guess from the view are named, so that the tool that met them can tell.
+    /// </summary>
+    public enum PlacementRefusal { None, Unnamed, NothingBelow, OnAWall }
+
+    /// <summary>Why the last placement through <see cref="PlaceObject(IntVector3, SceneObject, string, out string?, bool)"/> was refused.</summary>
+    static PlacementRefusal lastPlacementRefusal;
+
+    /// <summary>The placement rules, with the reason for a refusal.</summary>
+    public static PlacementRefusal CheckPlacement(IntVector3 cell, SceneObject template, string identifier, bool allowOverwrite)
     {
+        const PlacementRefusal unnamed = PlacementRefusal.Unnamed;
         var type = GetTileType(template);
-        if (cell.y is not (0 or 1) || cell.y == 1 && type is TileType.Floor or TileType.Stairs or TileType.Ground) return false;
+        if (cell.y is not (0 or 1) || cell.y == 1 && type is TileType.Floor or TileType.Stairs or TileType.Ground) return unnamed;
 
         // An identifier from elsewhere has no count to check against, so it is refused like any other misfit.
-        if (!allBuildableObjects.ContainsKey(identifier)) return false;
+        if (!allBuildableObjects.ContainsKey(identifier)) return unnamed;
         if (type is not (TileType.Entrance or TileType.Exit)
             && BuildableItem_GetUsedCount(identifier) >= BuildableItem_GetTotalCount(identifier))
             return Refuse(CountUsedUpTerm);
@@ -127,27 +142,30 @@ public sealed partial class Controls_DungeonEditor
             return Refuse(PriceCapTerm);
 
         var storage = type == TileType.Ground ? cell + IntVector3.down : cell;
-        if (!LevelLimits.Contains(storage)) return false;
+        if (!LevelLimits.Contains(storage)) return unnamed;
         var isBrick = ObjectIsFromBricksTab(identifier);
         if (builtLevel.TryGetValue(storage + IntVector3.up, out var above))
         {
-            if (IsInaccessibleGroundOrFloor(template) && !CanBeOnInaccessibleGroundOrFloor(above.SceneObject)) return false;
+            if (IsInaccessibleGroundOrFloor(template) && !CanBeOnInaccessibleGroundOrFloor(above.SceneObject)) return unnamed;
             if (IsLimitedGroundOrFloor(template) && ObjectIsFromBricksTab(above.levelEditorIdentifier)
                 && !CanBeOnLimitedGroundOrFloor(above.SceneObject))
-                return false;
+                return unnamed;
         }
         if (type != TileType.Ground)
         {
-            if (!builtLevel.TryGetValue(storage + IntVector3.down, out var below) || !IsGroundOrFloor(below.SceneObject)) return false;
-            if (IsInaccessibleGroundOrFloor(below.SceneObject) && !CanBeOnInaccessibleGroundOrFloor(template)) return false;
-            if (isBrick && IsLimitedGroundOrFloor(below.SceneObject) && !CanBeOnLimitedGroundOrFloor(template)) return false;
+            if (!builtLevel.TryGetValue(storage + IntVector3.down, out var below)) return PlacementRefusal.NothingBelow;
+            if (!IsGroundOrFloor(below.SceneObject)) return GetTileType(below.SceneObject) == TileType.Wall ? PlacementRefusal.OnAWall : unnamed;
+            if (IsInaccessibleGroundOrFloor(below.SceneObject) && !CanBeOnInaccessibleGroundOrFloor(template)) return unnamed;
+            if (isBrick && IsLimitedGroundOrFloor(below.SceneObject) && !CanBeOnLimitedGroundOrFloor(template)) return unnamed;
         }
-        return !builtLevel.TryGetValue(storage, out var occupant) || allowOverwrite && CanOverwrite(template, identifier, occupant);
+        if (!builtLevel.TryGetValue(storage, out var occupant) || allowOverwrite && CanOverwrite(template, identifier, occupant))
+            return PlacementRefusal.None;
+        return GetTileType(occupant.SceneObject) == TileType.Wall && type != TileType.Wall ? PlacementRefusal.OnAWall : unnamed;
 
-        static bool Refuse(string term)
+        static PlacementRefusal Refuse(string term)
         {
             GenericToastMessage.Display(Tx.Text(term));
-            return false;
+            return unnamed;
         }
     }
 
@@ -177,7 +195,8 @@ public sealed partial class Controls_DungeonEditor
     {
         overwrittenObject = null;
         var identifier = explicitIdentifier.ToLowerInvariant();
-        if (!CanPlaceObject(cell, template, identifier, allowOverwrite: true)) return null;
+        lastPlacementRefusal = CheckPlacement(cell, template, identifier, allowOverwrite: true);
+        if (lastPlacementRefusal != PlacementRefusal.None) return null;
         if (IsGround(template)) cell += IntVector3.down;
         if (builtLevel.TryGetValue(cell, out var occupant))
         {

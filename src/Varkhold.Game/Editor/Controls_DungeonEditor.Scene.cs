@@ -3,6 +3,7 @@ namespace Varkhold.Game.Editor;
 public sealed partial class Controls_DungeonEditor
 {
     const string UnnamedDungeon = "-UnNamed-", NoNameToRename = "---";
+    const string UnreadableLevelTitle = "dungeonEdit_unreadableLevel_title", UnreadableLevelText = "dungeonEdit_unreadableLevel_text";
     const string ShowFullCardsKey = "editor_showFullCards", ShowGridKey = "editor_showGrid", ShowAllCardsKey = "devShowAllCards";
 
     /// <summary>How long aggro sounds keep quiet while the level arrives, in seconds.</summary>
@@ -124,6 +125,8 @@ public sealed partial class Controls_DungeonEditor
         PlayMusic(music.playlistControllerName, music.playlistName_ambient, music.clipName_ambient);
         SceneInfo.SceneReady();
         ShowInstructions();
+        if (storedLevelUnreadable)
+            GenericOKDialog.Display(Tx.Text(UnreadableLevelTitle), Tx.Text(UnreadableLevelText));
     }
 
     protected override void OnCreate()

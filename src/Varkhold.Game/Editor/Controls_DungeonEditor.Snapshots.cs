@@ -4,6 +4,12 @@ public sealed partial class Controls_DungeonEditor
 {
     public const int MAX_UNDO_STEPS = 20;
 
+    /// <summary>See <see cref="RefreshGridReach"/>.</summary>
+    public const string GridReachProperty = "_Reach";
+
+    /// <summary>Cells of full grid lines beyond the level's farthest cell, and then of their fading.</summary>
+    const float GridMargin = 2, GridFade = 3;
+
     /// <summary>The history, oldest first.</summary>
     public readonly LinkedList<LevelRepresentation> undoRedoSnapshots = [];
 
@@ -14,6 +20,9 @@ public sealed partial class Controls_DungeonEditor
     public LevelRepresentation? lastSavedLevelRepresentation;
 
     public bool nothingToSave = true;
+
+    /// <summary>The last build found a stored text that it could not read, which the builder is told once the level shows.</summary>
+    public bool storedLevelUnreadable { get; private set; }
 
     /// <summary>While set, requests to record a step are ignored, as within the first edits of a stroke.</summary>
     public bool ignoreUndoRegistrationRequests;
@@ -100,12 +109,20 @@ public sealed partial class Controls_DungeonEditor
         publishButton.text = Tx.Text(action != null ? "dungeon_publishing_publish" : "dungeon_publishing_published");
     }
 
-    /// <summary>Parses the stored text, none for an empty one, and builds it with arrival animations.</summary>
+    /// <summary>
+    /// Parses the stored text, none for an empty one, and builds it with arrival animations. A text that cannot be read opens
+    /// as an empty level that counts as saved, so that nothing overwrites the stored text until the builder changes the level.
+    /// </summary>
     public void BuildLevelFromString(DungeonSkinConfiguration? skin, string? json, bool animations = true)
     {
         LevelRepresentation? stored = null;
-        if (!string.IsNullOrEmpty(json) && !LevelValidator.TryRead(json, out stored, out var problem))
-            Log.Error($"The dungeon's stored level cannot be read, so it opens empty: {problem}");
+        string? problem = null;
+        storedLevelUnreadable = !string.IsNullOrEmpty(json) && !LevelValidator.TryRead(json, out stored, out problem);
+        if (storedLevelUnreadable)
+        {
+            Log.Warning($"The dungeon's stored level cannot be read, so it opens empty and stays stored as it is: {problem}");
+            stored = new LevelRepresentation();
+        }
         BuildLevel(skin, stored, animations);
     }
 
@@ -210,9 +227,24 @@ public sealed partial class Controls_DungeonEditor
 
     void RefreshHistoryButtons()
     {
+        RefreshGridReach();
         RefreshUndoRedoButtons();
         RefreshSaveButton();
         RefreshPublishButton();
+    }
+
+    /// <summary>
+    /// The grid reaches the level's farthest cell and a few beyond, then fades: over the whole sky its lines fought with what
+    /// is built. Its centre and radius go to the grid's program as "_Reach", in cells.
+    /// </summary>
+    void RefreshGridReach()
+    {
+        if (builtLevel.Count == 0) return;
+        var (minX, maxX) = (builtLevel.Keys.Min(cell => cell.x), builtLevel.Keys.Max(cell => cell.x));
+        var (minZ, maxZ) = (builtLevel.Keys.Min(cell => cell.z), builtLevel.Keys.Max(cell => cell.z));
+        var (centreX, centreZ) = ((minX + maxX) / 2f, (minZ + maxZ) / 2f);
+        var radius = MathF.Sqrt(MathF.Pow(maxX - centreX, 2) + MathF.Pow(maxZ - centreZ, 2)) + GridMargin;
+        foreach (var grid in grids) grid.OwnMaterial().Set(GridReachProperty, new Vector4(centreX, centreZ, radius, GridFade));
     }
 
     void DressScene()

@@ -35,6 +35,9 @@ public sealed partial class Controls_DungeonEditor
 
     public IntVector3 startDraggingTile;
 
+    /// <summary>The touch that was last told why a placement was refused.</summary>
+    TrackedTouch? refusalToldTo;
+
     /// <summary>From the start cell's place on the screen to where the pointer first went down, in pixels.</summary>
     public Vector2 draggingTouchOffset;
 
@@ -132,6 +135,7 @@ public sealed partial class Controls_DungeonEditor
         GetWorldTileForCurrentTool(screenPos, out currentWorldTile);
         var cell = currentWorldTile;
         var placed = PlaceObject(cell, template, identifier, out _, animations: true);
+        if (!IsAlive(placed)) TellRefusal(lastPlacementRefusal);
         if (IsAlive(placed) && IsStairs(placed.SceneObject)) TurnStairs(placed, cell);
         if (!IsGroundOrFloor(template)) return;
 
@@ -139,6 +143,20 @@ public sealed partial class Controls_DungeonEditor
         {
             if (brushed != cell) PlaceObject(brushed, template, identifier, out _, animations: true);
         });
+    }
+
+    /// <summary>A refusal that the view does not explain is told once a touch, so that a stroke across the sky says it once.</summary>
+    void TellRefusal(PlacementRefusal refusal)
+    {
+        var term = refusal switch
+        {
+            PlacementRefusal.NothingBelow => NothingBelowTerm,
+            PlacementRefusal.OnAWall => OnAWallTerm,
+            _ => null,
+        };
+        if (term == null || (refusalToldTo != null && refusalToldTo == currentTouch)) return;
+        refusalToldTo = currentTouch;
+        GenericToastMessage.Display(Tx.Text(term));
     }
 
     /// <summary>Offers a fresh touch to the eraser, or to the object it began on. True while nobody has claimed it.</summary>

@@ -91,6 +91,51 @@ public sealed class EditorSceneTests : RunTest
     }
 
     [GameFact]
+    public void A_stored_level_that_cannot_be_read_is_named_and_stays_stored_until_the_builder_changes_the_level()
+    {
+        var held = builder.Ask<GetDungeonForEditing_Response>(ActionNames.GetDungeonForEditing, (FieldNames.IdDungeon, dungeon.id));
+        held.dungeonContent_underConstruction.serializedDungeon = """{"verticalLayers":[{"y":0,"objs":[{"id":""";
+        Game.Network.Answer(ActionNames.GetDungeonForEditing, JsonHelper.ToJson(held));
+        Game.Open(SceneInfo.Scene.MyDungeons);
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+
+        Player.Sees("This level could not be read");
+        Player.Screenshot("editor-unreadable-level");
+        Assert.Empty(builtLevel);
+        Assert.True(instance!.nothingToSave);
+        Player.Click("OK");
+        Player.Click("OK");
+        Player.Click("Exit");
+        Game.WaitFor(SceneInfo.Scene.MyDungeons);
+        Assert.DoesNotContain(ActionNames.SetUnderConstructionDungeonContent, Game.Network.Actions);
+
+        Game.Open(SceneInfo.Scene.DungeonEditor);
+        Player.Sees("This level could not be read");
+        PlaceObject(new(0, 0, 0), LevelIdentifiers.PlainGround, out _, animations: true);
+        RegisterLevelUndo();
+        Assert.False(instance!.nothingToSave);
+    }
+
+    [GameFact]
+    public void The_grid_reaches_a_little_past_the_level_and_follows_it_as_it_grows()
+    {
+        Player.Click("OK");
+        var grid = instance!.grids.Single();
+        Vector4 Reach() => grid.Materials[0]!.GetVector(GridReachProperty)!.Value;
+        var island = Reach();
+        // The new island runs from -2 to 2 across and from -4 to 4 along.
+        Assert.Equal((0f, 0f), (island.X, island.Y));
+        Assert.InRange(island.Z, MathF.Sqrt(20), 12);
+
+        PlaceObject(new(6, 0, 0), LevelIdentifiers.PlainGround, out _, animations: true);
+        RegisterLevelUndo();
+        Player.Wait(0.5);
+        Player.Screenshot("editor-grid-reach");
+        Assert.Equal((2f, 0f), (Reach().X, Reach().Y));
+        Assert.True(Reach().Z > island.Z);
+    }
+
+    [GameFact]
     public void Walls_hidden_on_one_visit_stand_again_on_the_next()
     {
         Player.Click("OK");

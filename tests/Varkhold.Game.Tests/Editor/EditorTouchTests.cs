@@ -56,6 +56,23 @@ public sealed class EditorTouchTests : ShippedCardsTest
         Assert.Equal((null, 2), (At(-1, 0, 0), Steps));
     }
 
+    [GameTheory]
+    [InlineData(4, false, "This needs ground or a floor under it.")]
+    [InlineData(1, true, "Nothing can stand on a wall.")]
+    public void A_click_that_places_nothing_says_why(int x, bool walled, string told)
+    {
+        if (walled)
+        {
+            Select(Wall);
+            Player.Click(Cell(x, 0, 0));
+        }
+        Select(Chest);
+        Player.Click(Cell(x, 0, 0));
+        Player.Sees(told);
+        Player.Screenshot($"editor-refused-{(walled ? "wall" : "sky")}");
+        Assert.Equal(walled ? Wall : null, At(x, 0, 0));
+    }
+
     [GameFact]
     public void A_click_on_top_of_a_floor_brick_builds_on_it_and_stairs_turn_to_lead_up_to_the_brick_on_their_right()
     {

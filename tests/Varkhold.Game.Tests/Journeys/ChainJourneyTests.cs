@@ -133,7 +133,7 @@ public sealed class ChainJourneyTests
             {
                 if (next != chain[1]) AwaitNextRun(() => Player.Click("Next dungeon"));
                 Assert.Equal((DungeonPlayerMode.ContinuingDungeonChain, next), (currentDungeonPlayerMode, currentDungeonInfo!.id));
-                WinTheDungeon();
+                WinTheDungeon(last: next == chain[^1]);
             }
 
             Player.Click("Finish campaign");
@@ -147,9 +147,15 @@ public sealed class ChainJourneyTests
         }
 
         /// <summary>Wins the dungeon, rates it, and takes the card that the coins may have earned, as the window asks.</summary>
-        void WinTheDungeon()
+        /// <param name="last">The campaign's last dungeon, after which the window offers no next one, even before the server's answer.</param>
+        void WinTheDungeon(bool last = false)
         {
             ClearAndExit();
+            if (last)
+            {
+                Player.Sees("Finish campaign");
+                Player.DoesNotSee("Next dungeon");
+            }
             Player.Click("Star 3");
             Player.WaitUntil(() => receivedDungeonFinishConfirmationFromServer, what: "the server to count the dungeon");
             Player.WaitUntil(() => !dungeonWonWindow!.starterCardsProgress.blockingWonWindow, what: "the reward");

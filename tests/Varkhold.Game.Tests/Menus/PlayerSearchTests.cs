@@ -95,6 +95,36 @@ public sealed class PlayerSearchTests : RunTest
     }
 
     [GameFact]
+    public void The_name_searched_last_comes_back_chosen_so_that_typing_replaces_it()
+    {
+        OpenOnTheProfile();
+        Player.Type("Mason");
+        Player.Press(Key.Enter);
+        Player.Sees("Visit profile");
+        Player.Press(Key.Escape);
+
+        Player.Click("Find a player");
+        Player.WaitUntil(() => WindowManager.activeDialog == Dialog, what: "the search");
+        Player.Type("Rowan");
+        Assert.Equal("Rowan", Dialog.input.Value);
+    }
+
+    [GameFact]
+    public void Typing_up_to_the_longest_name_says_that_no_more_fits()
+    {
+        OpenOnTheProfile();
+        var longest = new string('a', NetPlayer.PLAYER_NAME_MAX_CHARS);
+        Player.DoesNotSee(Tx.Text("menu_searchPlayer_atLimit", NetPlayer.PLAYER_NAME_MAX_CHARS));
+        Player.Type(longest + "bc");
+        Assert.Equal(longest, Dialog.input.Value);
+        Player.Sees(Tx.Text("menu_searchPlayer_atLimit", NetPlayer.PLAYER_NAME_MAX_CHARS));
+        Player.Screenshot("search-at-limit");
+
+        Player.Press(Key.Backspace);
+        Player.DoesNotSee(Tx.Text("menu_searchPlayer_atLimit", NetPlayer.PLAYER_NAME_MAX_CHARS));
+    }
+
+    [GameFact]
     public void Enter_searches_and_a_second_Enter_visits_the_player_found()
     {
         OpenOnTheProfile();

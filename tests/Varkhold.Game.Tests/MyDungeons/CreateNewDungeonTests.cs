@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Editor;
 using Varkhold.Protocol;
@@ -124,6 +125,41 @@ public sealed class CreateNewDungeonTests : IDisposable
         game.Carry(Target.Named("Realm slot"), Target.Named("Free cards"));
         Assert.False(notice.ActiveInScene);
         Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+    }
+
+    [GameFact]
+    public void A_shardstone_of_another_colour_sends_the_realm_back_and_says_why_clear_of_the_headings()
+    {
+        Enter();
+        game.Carry(Face(RedSkin), "Realm slot");
+        game.Carry(Face(PurpleStone), "Shardstone slot");
+        Player.Sees(Tx.Text("manageDungeon_cannotSetDifferentColor"));
+        Player.Wait(0.3);
+        Player.Screenshot("create-dungeon-other-colour");
+
+        Assert.Null(Create.currentSkin);
+        Assert.Equal(PurpleStone, Create.currentShardstone!.fullIdentifier);
+        Player.WaitUntil(() => Free.Contains(RedSkin), what: "the realm back in the row");
+        var canvas = Scenes.FindAll<Widget>().First(widget => widget.SceneObject.Name == "Canvas").SceneObject;
+        Assert.DoesNotContain(Fit.Problems(canvas), problem => problem.Contains("same colour"));
+    }
+
+    [GameFact]
+    public void Each_card_in_the_row_shows_the_copies_that_no_dungeon_holds_yet()
+    {
+        var account = game.NewAccount().WithCards(PurpleStone);
+        account.Ask<NetDungeonInfo>(ActionNames.CreateNewDungeon, (FieldNames.DungeonName, "Violet Hall"), (FieldNames.Skin, PurpleSkin),
+            (FieldNames.Shardstone, PurpleStone));
+        var owned = account.Ask<SceneInfoClass_CreateNewDungeon>(ActionNames.SceneInfoCreateNewDungeon);
+        Enter(account);
+        Player.Wait(0.5);
+        Player.Screenshot("create-dungeon-copies");
+
+        var shown = Controls_CreateNewDungeon.cardsList.currentlyShownDungeonPropertiesList_Cards;
+        Assert.NotEmpty(shown);
+        Assert.All(shown, item => Assert.Equal("×" + (owned.skins.Concat<NetCCGI_DungeonProperty>(owned.shardstones)
+            .Single(card => card.identifier == item.card.nakedIdentifier).RemainingCount_normal()), item.copiesLabel!.Text));
+        Player.Sees("×" + owned.skins.Single(skin => skin.identifier == PurpleSkin).RemainingCount_normal());
     }
 
     /// <summary>Goes in as a player would, and puts the help away.</summary>

@@ -73,6 +73,28 @@ public sealed class CommentsWindowTests : RunTest
     }
 
     [GameFact]
+    public void A_deleted_comment_leaves_no_gap_above_the_next()
+    {
+        Comment(tamsin, "Too many goblins for my taste.");
+        Comment(rowan, "Lovely little rock.");
+        Game.LogIn(mason);
+        Game.WaitFor(Scene.MainMenu);
+        Game.Open(Scene.MyDungeons);
+        Game.Settle();
+        Player.Click("Comments");
+        Player.Sees("Lovely little rock.");
+        Player.Wait(0.5);
+        var top = Rows.Max(row => row.Transform.Position.Y);
+
+        Player.Click(Target.Named("Delete comment").Within(Rows.Single(row => row.commentDetails!.playerId == rowan.Id).SceneObject));
+        Player.Click("OK");
+        Player.DoesNotSee("Lovely little rock.");
+        Player.Wait(0.5);
+        Player.Screenshot("comments-one-deleted");
+        Assert.Equal(top, Rows.Single().Transform.Position.Y, 0.01f);
+    }
+
+    [GameFact]
     public void A_campaigns_comments_open_from_its_row_among_the_own_and_read_clears_the_campaigns_badge()
     {
         var count = NetDungeonChain.MIN_DUNGEONS_IN_CHAIN;

@@ -11,8 +11,13 @@ public static class CardPickers
 {
     const float SlotSize = 200;
 
-    static readonly CCGIUI_DungeonProperties_DragDropItem PropertyItem =
-        Template.Build(() => Item<CCGIUI_DungeonProperties_DragDropItem>((item, face) => item.cardVisual = face));
+    static readonly CCGIUI_DungeonProperties_DragDropItem PropertyItem = Template.Build(() =>
+        Item<CCGIUI_DungeonProperties_DragDropItem>((item, face) =>
+        {
+            item.cardVisual = face;
+            item.copiesLabel = Readout(TextStyle.SmallStrong.Centered);
+            item.Holding(Badge(item.copiesLabel).Named("Free copies").Docked(Dock.TopRight, -Space.XS));
+        }));
 
     /// <summary>A full face that is pulled upwards out of a row, since a sideways drag scrolls that.</summary>
     public static T Item<T>(Action<T, CCGIVisual_Standard> connect) where T : DragDropItem, new()

@@ -28,6 +28,13 @@ sealed class Notices : SceneFixture
         popups.Pivot = Vector2.Zero;
     }
 
+    /// <summary>
+    /// For a screen whose headings stand just under the header and whose header holds only its title: the toasts stand in the
+    /// header's middle instead, where they cover nothing.
+    /// </summary>
+    public static void ToastsInTheHeader(SceneBase scene) =>
+        scene.Windows.toastMessage_inspector.SceneObject.RequireComponent<Widget>().Docked(Dock.Top, Space.M);
+
     protected internal override void AddTo(SceneBase scene)
     {
         var (toast, banner, indicator) = (Toast(), Banner(), LoadingIndicator());

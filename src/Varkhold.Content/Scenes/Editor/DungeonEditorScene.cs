@@ -42,7 +42,11 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         EditorCamera.Turning(centre);
     }
 
-    /// <summary>Lines between the cells, at the height of the ground's top, coloured by the skin.</summary>
+    /// <summary>Unlit lines that fade out past the reach that the editor gives them.</summary>
+    static readonly Shader GridShader = new("Editor grid", "editor-grid")
+    { Blend = Shader.Blending.Alpha, Queue = RenderQueue.Transparent, WritesDepth = false, IsTwoSided = true };
+
+    /// <summary>Lines between the cells, at the height of the ground's top, coloured by the skin, around the level only.</summary>
     static MeshRenderer Grid()
     {
         var span = 2 * GridReach + 1;
@@ -55,7 +59,7 @@ sealed class DungeonEditorScene() : WorldScene(SceneInfo.Scene.DungeonEditor)
         var grid = new Model("Editor grid", lines) { CastsShadows = false }.Place(position: new Vector3(0, GridHeight, 0));
         var renderer = grid.RequireComponent<MeshRenderer>();
         // Both faces of each line are seen through each other, so each gives half of the skin's grid colour.
-        renderer.Material = new Material("Editor grid", Shader.Unlit) { Color = Color.White.WithAlpha(0.5f) };
+        renderer.Material = new Material("Editor grid", GridShader) { Color = Color.White.WithAlpha(0.5f) };
         return renderer;
     }
 

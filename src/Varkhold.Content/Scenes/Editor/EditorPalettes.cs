@@ -17,8 +17,11 @@ static class EditorPalettes
 {
     const float ItemWidth = 116, PreviewHeight = 112, NameHeight = 40, CellGap = Space.S, CountHeight = 22;
 
-    /// <summary>The full card face shrunk to the palette's height; the small face keeps its size.</summary>
-    const float FullCardScale = 0.5f;
+    /// <summary>
+    /// The full card face shrunk to the small face's width, the least at which its name and numbers still read; the small
+    /// face keeps its size.
+    /// </summary>
+    const float FullCardScale = CardFaces.SmallWidth / CardFaces.Width;
 
     const float CardCellWidth = CardFaces.Width * FullCardScale + 2 * CellGap, SmallCardCellWidth = CardFaces.SmallWidth + 2 * CellGap;
 
@@ -74,7 +77,7 @@ static class EditorPalettes
         return grid;
     }
 
-    /// <summary>A tile with a well in which the model stands, its name below and its count in the corner.</summary>
+    /// <summary>A tile with a lit stage on which the model stands, its name below and its count in the corner.</summary>
     static TItem Entry<TItem>(out Sprite face) where TItem : EditorListItem_Bricks, new()
     {
         var stand = Stand(PreviewScale, PreviewTilt).Docked(Dock.Bottom, Space.M);
@@ -82,7 +85,7 @@ static class EditorPalettes
         var (count, badge) = CountBadge();
         var highlight = Surface(Frames.BoldSelection).Margin(-Space.XS).Named("Chosen").Hidden();
         face = Surface(Frames.Tile,
-                Column(Space.XS, Surface(Frames.Well, stand).High(PreviewHeight), name).Padded(Space.XS),
+                Column(Space.XS, Surface(Frames.Stage, stand).High(PreviewHeight), name).Padded(Space.XS),
                 badge.Docked(Dock.TopRight, -Space.XS), highlight)
             .Sized(ItemWidth, PreviewHeight + NameHeight + 3 * Space.XS);
         var item = Responsive(face).Named("Palette entry").With<TItem>();

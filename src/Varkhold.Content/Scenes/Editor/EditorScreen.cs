@@ -15,11 +15,17 @@ static class EditorScreen
 {
     const float PriceBarWidth = 260, ToolSize = 56, NameWidth = 300;
 
+    /// <summary>
+    /// The palettes start right of the tools, which reach down past their top now that the palettes hold cards large enough
+    /// to read.
+    /// </summary>
+    const float PalettesLeft = Space.L + ToolSize + 2 * Space.S + Space.M;
+
     /// <summary>Below the name and the way out.</summary>
     const float ToolsTop = Space.L + Sizes.Button + Space.M;
 
-    /// <summary>Room for the palettes' items, one row of previews or cards with their counts.</summary>
-    public const float PaletteHeight = 204;
+    /// <summary>Room for the palettes' items, one row of previews or cards with their counts, and the row's scroll bar.</summary>
+    public const float PaletteHeight = 248;
 
     public static void AddTo(SceneBase scene, Controls_DungeonEditor editor)
     {
@@ -27,13 +33,14 @@ static class EditorScreen
                 Row(Space.M, Way(editor), Name(editor)).Aligning(y: Align.Center).Docked(Dock.TopLeft),
                 Row(Space.S, History(editor), Publishing(editor)).Aligning(y: Align.Center).Docked(Dock.TopRight),
                 Tools(editor).Docked(Dock.TopLeft).Margin(new Insets(Space.L, ToolsTop, 0, 0)),
-                Palettes(editor).Docked(Dock.Bottom).Aligned(x: Align.Stretch))
+                Palettes(editor).Docked(Dock.Bottom).Aligned(x: Align.Stretch)
+                    .Margin(new Insets(PalettesLeft, Space.Margin, Space.Margin, Space.Margin)))
             .Named("Editor").With<Panel>());
         EditorInstructions.AddTo(scene, editor);
     }
 
     static GenericDelegateButton Way(Controls_DungeonEditor editor) =>
-        editor.exitEditorBut = IconButton(Icons.Back, Sizes.Control + Space.XS).Named("Exit");
+        editor.exitEditorBut = BackButton().Named("Exit");
 
     static Sprite Name(Controls_DungeonEditor editor)
     {

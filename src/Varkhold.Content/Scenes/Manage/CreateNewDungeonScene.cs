@@ -47,6 +47,8 @@ sealed class CreateNewDungeonScene() : MenuScene(SceneInfo.Scene.CreateNewDungeo
         var join = Icon(Icons.Plus, JoinSize).Aligned(y: Align.Center);
         var chosen = Row(Space.L, Spacer(), skin, join, shardstone, Spacer(), form).Padded(new Insets(Space.L, 0));
         Help(scene, controls);
+        // Under the header they covered the slots' headings, just when the slots are what the player looks at.
+        Notices.ToastsInTheHeader(scene);
         return Column(Space.L, chosen.Grow(), cards.Named("Free cards"));
     }
 

@@ -21,7 +21,7 @@ static class PlayerSearch
             .Wide(Sizes.Dialog).Named("Find a player").With<SearchPlayerDialog>(found =>
             {
                 (found.titleLabel, found.input, found.loadingIndicator) = (title, input, spinner.SceneObject);
-                (found.searchButton, found.visitButton, found.cancelButton) = (search, visit, cancel);
+                (found.searchButton, found.visitButton, found.cancelButton, found.hintLabel) = (search, visit, cancel, hint);
             });
         return scene.AddDialog(DialogType.SearchPlayerDialog, dialog);
     }

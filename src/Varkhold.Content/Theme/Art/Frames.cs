@@ -31,6 +31,9 @@ public sealed class Frames : SpriteSheet
 
     public static SpriteArt Well { get; } = Frame(p => p.Box(Sizes.Radius).Hollow());
 
+    /// <summary>A lit backdrop for a model on a dark panel, where a well would put dark stone on dark.</summary>
+    public static SpriteArt Stage { get; } = Frame(p => p.Box(Sizes.Radius).Plate(Ink.Stage, Ink.WellEdge));
+
     public static SpriteArt Selection { get; } = Frame(p => p.Box(Sizes.Radius).Edge(Sizes.Edge, Ink.GoldEdge));
 
     public static SpriteArt BoldSelection { get; } = Frame(p => p.Box(Sizes.Radius + 2).Edge(2 * Sizes.Edge, Ink.GoldEdge));

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Varkhold.Game.Cards;
 
 /// <summary>A skin or a shardstone that can be dragged. What a drop means is the owning scene's to say.</summary>
 public sealed class CCGIUI_DungeonProperties_DragDropItem : DragDropItem_EasierSnapOutUp, IClickListener
 {
     public CCGIVisual_Standard cardVisual = null!;
+
+    /// <summary>How many copies are free for a new dungeon, so that a card's going once the last is bound comes as no surprise.</summary>
+    public Label? copiesLabel;
 
     DungeonPropertyCardHandlers handlers = null!;
 
@@ -15,6 +20,14 @@ public sealed class CCGIUI_DungeonProperties_DragDropItem : DragDropItem_EasierS
         card.ccgi.LoadCardProperties();
         Name = card.ccgi.cardName;
         cardVisual.Set(card, CCGIVisual.ColorsFor(card), isThisPlayersCard: true);
+    }
+
+    /// <summary>Shows the free copies; none known hides the count.</summary>
+    public void ShowCopies(int? free)
+    {
+        if (copiesLabel == null) return;
+        copiesLabel.Transform.Parent!.SceneObject.SetActive(free != null);
+        if (free is { } count) copiesLabel.Text = "×" + count.ToString(CultureInfo.InvariantCulture);
     }
 
     void IClickListener.OnClick(Pointer pointer) => handlers.detailCardView.Show(card, isThisPlayersCard: true);

@@ -17,6 +17,9 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
     [NotCopied]
     public List<CCGIUI_DungeonProperties_DragDropItem> currentlyShownDungeonPropertiesList_Cards { get; } = [];
 
+    /// <summary>The copies of each card, by full identifier, that no dungeon has bound yet.</summary>
+    readonly Dictionary<string, int> freeCopies = new(StringComparer.OrdinalIgnoreCase);
+
     public void ChangeList(ShownCardsOption option)
     {
         shownCardsOption = option;
@@ -27,6 +30,7 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
     public void RefreshCurrentList(IEnumerable<NetDungeonSkin> skins, IEnumerable<NetDungeonShardstone> shardstones,
         string currentSkinIdentifier, string currentShardstoneIdentifier)
     {
+        freeCopies.Clear();
         currentlyShownDungeonPropertiesList_Cards.Clear();
         grid.Transform.DestroyChildren();
         if (shownCardsOption != ShownCardsOption.Shardstones) AddFree(skins, currentSkinIdentifier);
@@ -51,6 +55,7 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
             Destroy(item.SceneObject);
             return;
         }
+        item.ShowCopies(freeCopies.TryGetValue(item.card.fullIdentifier, out var free) ? free : null);
         item.Transform.SetParent(grid.Transform);
         item.Transform.SetLocalPose(item.Transform.LocalPosition, Quaternion.Identity, Vector3.One);
         currentlyShownDungeonPropertiesList_Cards.Add(item);
@@ -118,15 +123,15 @@ public sealed class CCGIUI_DungeonProperties_DragDropList : CardList<CCGIUI_Dung
     {
         foreach (var record in owned)
         {
-            if (record.RemainingCount_normal() > 0) Add(record.identifier, golden: false);
-            if (record.RemainingCount_golden() > 0) Add(record.identifier, golden: true);
+            Add(record.identifier, golden: false, record.RemainingCount_normal());
+            Add(record.identifier, golden: true, record.RemainingCount_golden());
         }
 
-        void Add(string identifier, bool golden)
+        void Add(string identifier, bool golden, int free)
         {
-            if (CCGItemsManager.GetCardVariant(identifier, golden) is CCGIVariant_DungeonProperty card &&
-                !Utils.EqualsIgnoreCase(card.fullIdentifier, chosen))
-                AddCard(card, Transform.Position, testIfAlreadyPresent: false);
+            if (free <= 0 || CCGItemsManager.GetCardVariant(identifier, golden) is not CCGIVariant_DungeonProperty card) return;
+            freeCopies[card.fullIdentifier] = free;
+            if (!Utils.EqualsIgnoreCase(card.fullIdentifier, chosen)) AddCard(card, Transform.Position, testIfAlreadyPresent: false);
         }
     }
 }

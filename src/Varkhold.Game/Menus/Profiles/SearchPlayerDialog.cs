@@ -7,6 +7,11 @@ public sealed class SearchPlayerDialog : EntryDialog
     public SceneObject loadingIndicator = null!;
     public GenericDelegateButton searchButton = null!, visitButton = null!;
 
+    /// <summary>Says what the dialog is for, and once the field is full, that no longer name fits.</summary>
+    public Label? hintLabel;
+
+    const string HintTerm = "menu_searchPlayer_hint", AtLimitTerm = "menu_searchPlayer_atLimit";
+
     /// <summary>Shown again when the dialog reopens; after a valid search, the name as it was looked up.</summary>
     public string previouslySearchedPlayerName { get; private set; } = "";
 
@@ -79,6 +84,12 @@ public sealed class SearchPlayerDialog : EntryDialog
 
     protected override void OnFrame()
     {
+        // The field takes no more keys at the longest name, which would otherwise look like keys lost.
+        if (hintLabel != null)
+        {
+            var full = input.CharacterLimit > 0 && input.Value.Length >= input.CharacterLimit;
+            hintLabel.Text = full ? Tx.Text(AtLimitTerm, input.CharacterLimit) : Tx.Text(HintTerm);
+        }
         // The name is compared as it would be looked up, so spaces typed round the found name keep the way to it open.
         if (visitButton.HasValidOnClickDelegate()
             && NetPlayer.ValidateName(input.Value, showErrorMessages: false).Cleaned != previouslySearchedPlayerName)

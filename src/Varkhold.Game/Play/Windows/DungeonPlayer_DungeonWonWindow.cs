@@ -41,6 +41,14 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
     static bool IsChainFinished =>
         isPartOfDungeonChain && receivedDungeonFinishConfirmationFromServer && !PlayerInfo.hasDungeonChainInProgress;
 
+    /// <summary>
+    /// The run is of the one dungeon of the chain that was left to win: no next one is offered while the server's answer is
+    /// on its way, which would only give way to the chain's end.
+    /// </summary>
+    static bool IsLastOfChain => isPartOfDungeonChain && !receivedDungeonFinishConfirmationFromServer
+        && currentDungeonChain is { } chain && currentDungeonInfo is { } played && PlayerInfo.currentlyPlayedDungeonChain is { } progress
+        && chain.dungeonIds.All(id => id == played.id || progress.finishedDungeons.Contains(id));
+
     bool canLeaveScene =>
         chosenStarsRating > 0 && (!isPartOfDungeonChain || receivedDungeonFinishConfirmationFromServer || ChainReportFailed);
 
@@ -85,13 +93,14 @@ public sealed class DungeonPlayer_DungeonWonWindow : RatingWindow
     {
         var waiting = chosenStarsRating > 0 && !canLeaveScene;
         var finished = canLeaveScene && IsChainFinished;
-        var hasNext = canLeaveScene && (!isPartOfDungeonChain || PlayerInfo.hasDungeonChainInProgress);
+        var endsChain = finished || IsLastOfChain;
+        var hasNext = canLeaveScene && !endsChain && (!isPartOfDungeonChain || PlayerInfo.hasDungeonChainInProgress);
         chains_waitingForServerConfirmationIndicator.SetActive(waiting);
         UnlockExits(canLeaveScene && !finished);
         Bind(nextDungeonButtons, hasNext ? NextDungeonButtonDelegate : null, hasNext ? 1 : waiting ? 0 : LockedAlpha);
-        SetShown(nextDungeonButtons, !finished);
-        chains_chainFinishedButton.SceneObject.SetActive(finished);
-        chains_chainFinishedButton.clickDelegate = NextDungeonButtonDelegate;
+        SetShown(nextDungeonButtons, !endsChain);
+        chains_chainFinishedButton.SceneObject.SetActive(endsChain);
+        Bind([chains_chainFinishedButton], finished ? NextDungeonButtonDelegate : null, finished ? 1 : waiting ? 0 : LockedAlpha);
     }
 
     protected override void OKButtonDelegate()

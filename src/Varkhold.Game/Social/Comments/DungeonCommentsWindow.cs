@@ -138,6 +138,8 @@ public sealed partial class DungeonCommentsWindow : Window
         {
             if (row != null && row.commentDetails != null && row.commentDetails.commentId == commentId) Destroy(row.SceneObject);
         }
+        // The lists lay their rows out only when asked, so the rows below would keep their places under a gap.
+        foreach (var rows in RowLayouts) rows.RequestReposition();
         if (dungeonOrChainComments is { comments.Count: 0 }) ShowEmptyNotice(EmptyTerm());
     }
 
@@ -215,10 +217,12 @@ public sealed partial class DungeonCommentsWindow : Window
         noCommentsPresentIndicator_readWrite.SceneObject.SetActive(false);
     }
 
+    IEnumerable<ChildLayout> RowLayouts => new[] { readOnlyModeParent, readWriteModeParent }
+        .Select(parent => parent.GetComponentInChildren<ChildLayout>(includeInactive: true)!);
+
     void ClearRows()
     {
-        foreach (var layout in new[] { readOnlyModeParent, readWriteModeParent })
-            layout.GetComponentInChildren<ChildLayout>(includeInactive: true)!.Transform.DestroyChildren();
+        foreach (var rows in RowLayouts) rows.Transform.DestroyChildren();
         instantiatedComments.Clear();
     }
 
