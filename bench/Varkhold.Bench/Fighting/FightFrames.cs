@@ -1,12 +1,13 @@
 using System.Diagnostics;
+using Varkhold.Desktop.Rendering;
 using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Bench.Fighting;
 
 /// <summary>
 /// The fight's frames: the time of one without drawing, its 99th percentile and what it allocates with 60 monsters
-/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL. Also the time the
-/// dungeon took to load.
+/// awake; how much longer it takes with 240; and a whole frame drawn at 1280×720 by software OpenGL, then the same frame
+/// by section: the lit pass, the shadows and what they draw. Also the time the dungeon took to load.
 /// </summary>
 sealed class FightFrames : IMeasurement
 {
@@ -33,6 +34,7 @@ sealed class FightFrames : IMeasurement
         yield return ("logic_p99_ms", sorted[(int)(0.99 * (sorted.Length - 1))]);
         yield return ("alloc_kb", allocated);
         yield return ("drawn_ms", Drawn(fight));
+        foreach (var section in Sections(fight)) yield return section;
         // What was measured, to hold beside the look guide and beside the picture of an earlier build.
         fight.Host.Screenshot("bench-fight");
 
@@ -58,6 +60,41 @@ sealed class FightFrames : IMeasurement
         allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / LogicFrames;
         Array.Sort(sorted);
         return sorted[LogicFrames / 2];
+    }
+
+    /// <summary>The medians of each section of the drawing, and of its triangles and draw calls, shadows included.</summary>
+    static IEnumerable<(string Name, double Value)> Sections(Fight fight)
+    {
+        var graphics = Testing.OffscreenGraphics.Shared;
+        var (width, height) = fight.Host.Device.ScreenSize;
+        var profile = new FrameProfile();
+        var frames = new (double Main, double Shadow, int Triangles, int Calls, int ShadowTriangles, int ShadowCalls)[DrawnFrames];
+        fight.Host.AttachGraphics();
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            fight.Step();
+            graphics.Run(device =>
+            {
+                device.Profile = profile;
+                device.DrawFrame(width, height);
+                device.Profile = null;
+            });
+            frames[i] = (profile.MainMilliseconds, profile.ShadowMilliseconds, profile.Triangles, profile.Calls,
+                profile.ShadowTriangles, profile.ShadowCalls);
+        }
+        Gpu.Device = null;
+        yield return ("drawn_main_ms", Median(frames.Select(frame => frame.Main)));
+        yield return ("drawn_shadow_ms", Median(frames.Select(frame => frame.Shadow)));
+        yield return ("drawn_triangles", Median(frames.Select(frame => (double)frame.Triangles)));
+        yield return ("drawn_calls", Median(frames.Select(frame => (double)frame.Calls)));
+        yield return ("drawn_shadow_triangles", Median(frames.Select(frame => (double)frame.ShadowTriangles)));
+        yield return ("drawn_shadow_calls", Median(frames.Select(frame => (double)frame.ShadowCalls)));
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>The median of a frame and its drawing, waited for to the last pixel.</summary>

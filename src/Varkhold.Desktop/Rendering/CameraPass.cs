@@ -15,11 +15,24 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     readonly Dictionary<Shader, Shader> fadingTwins = [];
     RenderTexture? depthImage;
 
+    /// <inheritdoc cref="GlRenderer.Profile"/>
+    public FrameProfile? Profile { get; set; }
+
     /// <param name="scale">The target's pixels for each that the camera reckons with.</param>
     public void Draw(Camera camera, RenderTexture target, Rect viewport, Vector2 scale)
     {
         Runtime.Get<RenderScene>().Collect(camera, list);
+        if (Profile != null)
+        {
+            gl.Finish();
+            Profile.BeginShadows(painter);
+        }
         lights.Prepare(list, withShadows: camera.ReplacementShader == null);
+        if (Profile != null)
+        {
+            gl.Finish();
+            Profile.EndShadows(painter);
+        }
         if (camera.DepthTextures != DepthTextures.None) DrawDepthImage(camera, viewport.Size);
 
         painter.SurfaceOf(target).Bind();

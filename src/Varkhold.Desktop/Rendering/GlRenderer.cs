@@ -31,12 +31,29 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public string Version { get; }
 
+    /// <summary>Set, each frame is timed by section into it, and waited for to its end.</summary>
+    public FrameProfile? Profile
+    {
+        get => pass.Profile;
+        set => pass.Profile = value;
+    }
+
     /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
     public void DrawFrame(int width, int height)
     {
         screen = painter.Sized(screen, new Vector2(width, height), antiAliased: !isCrowded);
-        painter.TrianglesDrawn = 0;
+        (painter.TrianglesDrawn, painter.CallsDrawn) = (0, 0);
+        if (Profile != null)
+        {
+            gl.Finish();
+            Profile.BeginFrame();
+        }
         DrawCameras(screen).CopyToWindow();
+        if (Profile != null)
+        {
+            gl.Finish();
+            Profile.EndFrame(painter);
+        }
         isCrowded = painter.IsSoftware && painter.TrianglesDrawn > (isCrowded ? CalmBelow : CrowdedAbove);
     }
 

@@ -41,6 +41,9 @@ sealed class Painter : IDisposable
     /// <summary>Counts up with every item, shadows included, until somebody resets it.</summary>
     public int TrianglesDrawn { get; set; }
 
+    /// <summary>Counts up with every draw call, as <see cref="TrianglesDrawn"/> does.</summary>
+    public int CallsDrawn { get; set; }
+
     /// <summary>Twice the unit quad, on the far plane, for a view whose matrix is the identity.</summary>
     static Matrix4x4 FullScreen => Matrix4x4.CreateScale(2) with { M43 = 0.999999f };
 
@@ -80,6 +83,7 @@ sealed class Painter : IDisposable
         meshes[item.Mesh].Draw(item);
 
         TrianglesDrawn += item.IndexCount / 3;
+        CallsDrawn++;
         if (!IsSoftware || (unflushed += item.IndexCount / 3) < TrianglesPerFlush) return;
         unflushed = 0;
         gl.Flush();

@@ -57,9 +57,12 @@ sealed class ShadowMap : IDisposable
     public void Cast(in DrawItem item)
     {
         var opacity = Painter.OpacityOf(item) * item.Tint.A;
+        if (opacity <= 0) return;
+        var caster = StandInFor(item);
+        if (caster.IndexCount == 0) return;
         // One material for all saves state changes, but a keyword may bend the mesh.
-        if (opacity >= 1) painter.Draw(item.Material.Keywords.Count > 0 ? item : item with { Material = Solid }, Caster, view);
-        else if (opacity > 0) painter.Draw(item, FadingCaster, view);
+        if (opacity >= 1) painter.Draw(caster.Material.Keywords.Count > 0 ? caster : caster with { Material = Solid }, Caster, view);
+        else painter.Draw(caster, FadingCaster, view);
     }
 
     public void Bind()
@@ -73,4 +76,10 @@ sealed class ShadowMap : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
     }
+
+    /// <summary>The item with its mesh's coarser stand-in, where it has one and the item draws the whole mesh.</summary>
+    static DrawItem StandInFor(in DrawItem item) =>
+        item.Mesh.Caster is { } caster && item.FirstIndex == 0 && item.IndexCount == item.Mesh.Indices.Length
+            ? item with { Mesh = caster, IndexCount = caster.Indices.Length }
+            : item;
 }

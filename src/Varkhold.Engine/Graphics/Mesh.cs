@@ -24,6 +24,9 @@ public sealed class Mesh(string name) : Asset(name)
 
     public Bounds Bounds => Built.bounds;
 
+    /// <summary>A coarser mesh of the same shape that casts its shadow in its place.</summary>
+    public Mesh? Caster { get; init; }
+
     /// <summary>Rises with every change, so that the graphics device knows when to upload again.</summary>
     public int Version { get; private set; }
 

@@ -20,6 +20,10 @@ sealed record Face(Face.Corner[] Corners)
     public static Face Of(Color color, params IEnumerable<Vector3> points) =>
         new([.. points.Distinct().Select(point => new Corner(point, color))]);
 
+    /// <summary>A face whose corners stand elsewhere in the shadow's stand-in, where it may shrink to nothing.</summary>
+    public static Face Of(Color color, params IEnumerable<(Vector3 Position, Vector3 Caster)> points) =>
+        new([.. points.DistinctBy(point => point.Position).Select(point => new Corner(point.Position, color, point.Caster))]);
+
     public Face Reversed() => new([.. Enumerable.Reverse(Corners)]);
 
     public Face Facing(Vector3 outward) => Vector3.Dot(Normal, outward) < 0 ? Reversed() : this;
@@ -35,5 +39,11 @@ sealed record Face(Face.Corner[] Corners)
         return Enumerable.Range(2, Corners.Length - 2).SelectMany(i => new Face([Corners[0], Corners[i - 1], Corners[i]]).FlatPieces());
     }
 
-    public readonly record struct Corner(Vector3 Position, Color Color);
+    /// <param name="CasterPosition">Where the corner stands in the coarser mesh that casts the solid's shadow.</param>
+    public readonly record struct Corner(Vector3 Position, Color Color, Vector3 CasterPosition)
+    {
+        public Corner(Vector3 position, Color color) : this(position, color, position)
+        {
+        }
+    }
 }

@@ -6,18 +6,28 @@ namespace Varkhold.Engine.Modelling;
 /// <summary>Turns solids into flat-shaded triangles, leaving out the faces that nobody can see.</summary>
 static class MeshBuilder
 {
+    /// <summary>A solid no longer than this, in metres, casts no shadow that a player could make out.</summary>
+    const float SmallestCaster = 0.05f;
+
+    /// <summary>A stand-in's triangle with less area, in square metres, has shrunk to an edge or a point.</summary>
+    const float SmallestCasterArea = 1e-8f;
+
     /// <summary>The cosine within which a face counts as looking to an open side. It takes in the chamfers beside it.</summary>
     const float FacesOpenSide = 0.55f;
 
     const float Tolerance = 5e-4f;
 
-    public static void Fill(Mesh mesh, IEnumerable<Solid> solids)
+    /// <param name="caster">Gets the coarser stand-in that casts the shadow, of the same faces that are seen.</param>
+    public static void Fill(Mesh mesh, Mesh caster, IEnumerable<Solid> solids)
     {
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
         foreach (var body in bodies)
         {
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
+            var size = body.Bounds.Size;
+            var casts = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SmallestCaster;
             foreach (var face in body.Solid.Faces)
             {
                 var normal = face.Normal;
@@ -26,9 +36,23 @@ static class MeshBuilder
 
                 for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
                 vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
+                if (casts) AddCaster(face, normal);
             }
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
+
+        void AddCaster(Face face, Vector3 normal)
+        {
+            var first = casterVertices.Count;
+            for (var i = 2; i < face.Corners.Length; i++)
+            {
+                var (a, b, c) = (face.Corners[0].CasterPosition, face.Corners[i - 1].CasterPosition, face.Corners[i].CasterPosition);
+                if (Vector3.Cross(b - a, c - a).LengthSquared() < SmallestCasterArea * SmallestCasterArea) continue;
+                if (casterVertices.Count == first) casterVertices.AddRange(face.Corners.Select(corner => new Vertex(corner.CasterPosition, normal, Color.White)));
+                casterIndices.AddRange(first, first + i - 1, first + i);
+            }
+        }
     }
 
     sealed class Body

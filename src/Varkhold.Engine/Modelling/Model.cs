@@ -8,7 +8,9 @@ public sealed class Model : Asset
     public Model(string name, params IEnumerable<Shape> shapes) : base(name)
     {
         Shape = Shapes.Group(shapes);
-        Mesh = new Mesh(name, mesh => MeshBuilder.Fill(mesh, Shape.Build(new Random(Seed))));
+        // Either mesh, asked first, builds both.
+        var caster = new Mesh($"{name} caster", built => { _ = Mesh!.Bounds; });
+        Mesh = new Mesh(name, mesh => MeshBuilder.Fill(mesh, caster, Shape.Build(new Random(Seed)))) { Caster = caster };
     }
 
     /// <summary>For use as a piece of another model.</summary>

@@ -22,7 +22,8 @@ public sealed partial class Shape
     public Shape Tapered(double top = 1, double bottom = 1) => ByHeight((corner, share) =>
     {
         var factor = float.Lerp((float)bottom, (float)top, share);
-        return corner with { Position = corner.Position * new Vector3(factor, 1, factor) };
+        var scale = new Vector3(factor, 1, factor);
+        return corner with { Position = corner.Position * scale, CasterPosition = corner.CasterPosition * scale };
     });
 
     /// <summary>Curls each solid forward, from the origin up, so that its top points that many degrees off the y axis.</summary>
@@ -40,7 +41,12 @@ public sealed partial class Shape
     public Shape Rough(double distance) => Each((solid, random) =>
     {
         var shifts = solid.Points.Distinct().ToDictionary(point => point, _ => new Vector3(Spread(random), Spread(random), Spread(random)));
-        return solid.Moved(point => point + shifts[point] * (float)distance);
+        // The stand-in's corners would part from each other, so a rough solid casts its own shape.
+        return solid.Changed(corner =>
+        {
+            var moved = corner.Position + shifts[corner.Position] * (float)distance;
+            return corner with { Position = moved, CasterPosition = moved };
+        });
     });
 
     /// <summary>Leaves out the faces that look one of these ways, where something outside the model hides them.</summary>

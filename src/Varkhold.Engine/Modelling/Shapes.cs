@@ -30,7 +30,8 @@ public static class Shapes
     {
         var (top, cut) = (height / 2, Math.Min(chamfer, Math.Min(radius, height) / 3));
         var profile = Points([(radius - cut, -top), (radius, cut - top), (radius, top - cut), (radius - cut, top)]);
-        return Of(() => Solids.Lathe(color, sides, profile, 0, 2));
+        var flat = Points([(radius, -top), (radius, -top), (radius, top), (radius, top)]);
+        return Of(() => Solids.Lathe(color, sides, profile, flat, 0, 2));
     }
 
     /// <summary>A hoop around the y axis, centred on the origin; the radius is its outer one.</summary>

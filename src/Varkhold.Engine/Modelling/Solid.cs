@@ -15,7 +15,8 @@ sealed record Solid(Face[] Faces)
 
     public Bounds Bounds => Points.Aggregate(new Bounds(Faces[0][0], Faces[0][0]), (bounds, point) => bounds.Including(point));
 
-    public Solid Moved(Func<Vector3, Vector3> move) => Changed(corner => corner with { Position = move(corner.Position) });
+    public Solid Moved(Func<Vector3, Vector3> move) =>
+        Changed(corner => corner with { Position = move(corner.Position), CasterPosition = move(corner.CasterPosition) });
 
     public Solid Changed(Func<Face.Corner, Face.Corner> change) =>
         this with { Faces = [.. Faces.Select(face => new Face([.. face.Corners.Select(change)]))] };

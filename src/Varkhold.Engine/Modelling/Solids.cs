@@ -1,9 +1,15 @@
 namespace Varkhold.Engine.Modelling;
 
-/// <summary>The geometry of the basic shapes.</summary>
+/// <summary>
+/// The geometry of the basic shapes, and of the coarser stand-ins that cast their shadows: boxes without chamfers, and
+/// lathes of many sides with half of them.
+/// </summary>
 static class Solids
 {
     const float ChamferBrightness = 1.18f;
+
+    /// <summary>A lathe of this many sides or more casts its shadow with half of them.</summary>
+    const int HalvedInShadow = 8;
 
     static readonly float[] Signs = [-1, 1];
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -30,20 +36,31 @@ static class Solids
         }
         return new Solid([.. faces]);
 
-        Vector3 On(Vector3 side, Vector3 towards) => (side + towards) * inner + side * chamfer;
+        (Vector3, Vector3) On(Vector3 side, Vector3 towards) => ((side + towards) * inner + side * chamfer, (side + towards) * size / 2);
     }
 
     /// <param name="profile">Radius in x, height in y.</param>
+    /// <param name="casterProfile">The stand-in's, of as many points; the profile itself if none is given.</param>
     /// <param name="chamfers">The bands, counted from the profile's start, that are brightened.</param>
-    public static Solid Lathe(Color color, int sides, Vector2[] profile, params int[] chamfers)
+    public static Solid Lathe(Color color, int sides, Vector2[] profile, Vector2[]? casterProfile = null, params int[] chamfers)
     {
-        var rings = profile.Select(point => Enumerable.Range(0, sides)
-            .Select(side => MathF.SinCos((side + 0.5f) / sides * MathF.Tau))
-            .Select(angle => new Vector3(angle.Sin * point.X, point.Y, angle.Cos * point.X)).ToArray()).ToArray();
+        casterProfile ??= profile;
+        var halved = sides >= HalvedInShadow;
+        // Pushed out to keep the area of the ring that it replaces.
+        var widening = new Vector2(halved ? 1 / MathF.Sqrt(MathF.Cos(MathF.Tau / sides)) : 1, 1);
+        var rings = profile.Select((point, i) => Enumerable.Range(0, sides)
+            .Select(side => (At(point, side), At(casterProfile[i] * widening, halved ? side - side % 2 : side))).ToArray())
+            .ToArray();
         var faces = Enumerable.Range(0, rings.Length - 1)
             .SelectMany(band => Band(chamfers.Contains(band) ? color.Shaded(ChamferBrightness) : color, rings[band], rings[band + 1]));
         if (profile[0] == profile[^1]) return new Solid([.. faces]);
         return new Solid([.. faces, Face.Of(color, rings[0]).Reversed(), Face.Of(color, rings[^1])]);
+
+        Vector3 At(Vector2 point, int side)
+        {
+            var angle = MathF.SinCos((side + 0.5f) / sides * MathF.Tau);
+            return new Vector3(angle.Sin * point.X, point.Y, angle.Cos * point.X);
+        }
     }
 
     public static Solid Plate(Color color, float thickness, float bevel, Vector2[] outline)
@@ -64,10 +81,11 @@ static class Solids
 
         static Vector2 Inward(Vector2 edge) => new Vector2(-edge.Y, edge.X).Normalized;
 
-        static Vector3[] AtDepth(Vector2[] points, float z) => [.. points.Select(point => new Vector3(point, z))];
+        static (Vector3, Vector3)[] AtDepth(Vector2[] points, float z) =>
+            [.. points.Select(point => (new Vector3(point, z), new Vector3(point, z)))];
     }
 
-    static IEnumerable<Face> Band(Color color, Vector3[] from, Vector3[] to) =>
+    static IEnumerable<Face> Band(Color color, (Vector3, Vector3)[] from, (Vector3, Vector3)[] to) =>
         from.Select((_, i) => Face.Of(color, from[i], from[(i + 1) % from.Length], to[(i + 1) % from.Length], to[i]));
 
     /// <summary>Cuts off one corner after another that has no other point inside it.</summary>

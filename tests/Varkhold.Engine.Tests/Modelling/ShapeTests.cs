@@ -1,3 +1,4 @@
+using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
 using static Varkhold.Engine.Modelling.Shapes;
 
@@ -12,6 +13,7 @@ public sealed class ShapeTests
         ["horn"] = Spike(Color.White, 0.3, 1, bend: 60),
         ["ring"] = Ring(Color.White, 1, 0.2, 0.3),
         ["concave plate"] = Plate(Color.White, 0.2, 0.05, (0, 0), (1, 0), (1, 1), (0.5, 0.5), (0, 1)),
+        ["many-sided drum"] = Drum(Color.White, 0.5, 0.4, sides: 10).Tapered(top: 0.6),
     };
 
     public static TheoryData<string> Names => [.. Samples.Keys];
@@ -26,6 +28,26 @@ public sealed class ShapeTests
         Assert.Equal(volume, Volume(Samples[name].Flipped().At(5, 6, 7)), volume / 100);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_shadow_is_cast_by_a_closed_stand_in_of_about_the_same_volume_in_no_more_triangles(string name)
+    {
+        var model = new Model("Sample", Samples[name]);
+        var caster = model.Mesh.Caster!;
+
+        Assert.InRange(Volume(caster), Volume(model.Mesh) * 0.95, Volume(model.Mesh) * 1.1);
+        Assert.Equal(Volume(caster), Volume(new Model("Sample", Samples[name].Flipped().At(5, 6, 7)).Mesh.Caster!), Volume(caster) / 100);
+        Assert.InRange(caster.Indices.Length, 1, model.Mesh.Indices.Length);
+    }
+
+    [Fact]
+    public void Chamfers_and_details_too_small_to_shade_are_left_out_of_the_shadow()
+    {
+        var lamp = new Model("Lamp", Box(Color.White, 0.2, 0.4, 0.2), Ball(Color.White, 0.02).At(y: 0.25));
+
+        Assert.Equal(12, lamp.Mesh.Caster!.Indices.Length / 3);
+    }
+
     [Fact]
     public void Faces_that_lie_against_each_other_are_left_out()
     {
@@ -35,10 +57,8 @@ public sealed class ShapeTests
     }
 
     /// <summary>Signed by the winding. Only for a closed surface is it the same wherever the surface stands.</summary>
-    static float Volume(Shape shape)
-    {
-        var mesh = new Model("Sample", shape).Mesh;
-        return mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
-            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
-    }
+    static float Volume(Shape shape) => Volume(new Model("Sample", shape).Mesh);
+
+    static float Volume(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }
