@@ -28,6 +28,20 @@ public class SplashTests
     }
 
     [GameTheory]
+    [InlineData(false, "Can't connect to the game's own server on this computer.")]
+    [InlineData(true, "Can't connect to the server play.example.org:5443.")]
+    public void The_error_names_the_server_that_could_not_be_reached(bool remote, string said)
+    {
+        using var game = new WholeGame();
+        // A server elsewhere keeps its credentials apart; the game never disposes the way to its server.
+        if (remote) NetRequest.Connect(new ServerConnection("https://play.example.org:5443", "play.example.org:5443", game.Network));
+        game.StopServer();
+        game.Await(said);
+        Assert.Equal(remote, game.Player.CanSee("internet"));
+        game.Player.Photograph(remote ? "splash-error-remote" : "splash-error-own", settle: 0.6);
+    }
+
+    [GameTheory]
     [InlineData(ActionNames.GetAppSettings, "{\"appSettings\": null}")]
     [InlineData(ActionNames.GetAppSettings, "{}")]
     [InlineData(ActionNames.GetLocalizations, "<html>")]
