@@ -34,7 +34,8 @@ public class SplashTests
     {
         using var game = new WholeGame();
         // A server elsewhere keeps its credentials apart; the game never disposes the way to its server.
-        if (remote) NetRequest.Connect(new ServerConnection("https://play.example.org:5443", "play.example.org:5443", game.Network));
+        const string Elsewhere = "play.example.org:5443";
+        if (remote) NetRequest.Connect(new ServerConnection("https://" + Elsewhere, Elsewhere, game.Network));
         game.StopServer();
         game.Await(said);
         Assert.Equal(remote, game.Player.CanSee("internet"));
@@ -127,6 +128,8 @@ public class SplashTests
         });
         game.Remember();
         game.Await(required ? "Update required" : "Update available");
+        // Without news the dialog says no more than its title and its buttons.
+        Assert.Equal("", Scenes.FindAll<Controls_Splash>().Single().newsDialogText.Text);
         game.Player.Click("Download");
         game.Player.Photograph(required ? "splash-update-required" : "splash-update", settle: 0.6);
         Assert.Equal(opened, game.Host.Device.OpenedAddresses.Count);
