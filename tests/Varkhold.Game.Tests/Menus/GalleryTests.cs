@@ -95,6 +95,23 @@ public sealed class GalleryTests : RunTest
         Assert.Contains("\"GalleryView\":\"Tiles\"", started);
     }
 
+    [GameTheory]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void Every_dungeon_of_the_followed_builders_shows_though_they_fill_no_whole_row(bool followsIlsabet, int shown)
+    {
+        var wren = Builder("Wren");
+        Publish(wren, "Wren's Hollow", Goblin);
+        visitor.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, wren.Id));
+        if (followsIlsabet) visitor.Ask<object>(ActionNames.FollowPlayer, (FieldNames.IdPlayerToFollow, ilsabet.Id));
+
+        Game.Open(SceneInfo.Scene.DungeonGallery_Play);
+        Player.Click("Following");
+        Player.Sees("Wren's Hollow");
+        Player.DoesNotSee("Nobody you follow");
+        Assert.Equal(shown, Shown<SubControls_PlayMenu_Following>().Length);
+    }
+
     [GameFact]
     public void A_refused_list_leaves_the_tab_blank_until_it_is_shown_again()
     {

@@ -1,3 +1,4 @@
+using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
@@ -38,6 +39,33 @@ public sealed class MainMenuVisitTests : IDisposable
             Enter();
             Assert.Equal((true, shown), (instance.newFollowersIndicator.Active, instance.newFollowersCount.Text));
         }
+    }
+
+    [GameFact]
+    public void A_sideways_drag_anywhere_off_the_buttons_turns_the_hero_half_a_degree_for_each_pixel()
+    {
+        game.LogIn(game.NewAccount());
+        game.WaitFor(SceneInfo.Scene.MainMenu);
+        DismissNews();
+        var turntable = instance.rotateTarget;
+
+        // On the hero, and on the sky at the screen's left edge, far from the hero.
+        // The stage takes no pointer of its own, so the drag starts on the hero's pixel.
+        var stand = instance.playerCharacterObject.GetComponentInParents<Widget>()!;
+        var hero = Camera.All.Last(camera => camera.Target == null && camera.Mask.Contains(stand.SceneObject.Layer))
+            .WorldToScreen(stand.WorldCenter).XY;
+        foreach (var from in new[] { hero, new Vector2(8, Player.Find("Play").Y) })
+        {
+            var before = turntable.LocalEulerAngles.Y;
+            Player.Drag(from, from + new Vector2(40, 0));
+            Player.Wait(0.5);
+            Assert.Equal(-20, Maths.DeltaAngle(before, turntable.LocalEulerAngles.Y), 1);
+        }
+
+        // A press on a button belongs to the button.
+        var still = turntable.LocalEulerAngles.Y;
+        Player.Drag("Daily goals", Player.Find("Daily goals") + new Vector2(10, 0));
+        Assert.Equal(still, turntable.LocalEulerAngles.Y, 1);
     }
 
     [GameFact]

@@ -198,6 +198,37 @@ public sealed class CommentsWindowTests : RunTest
     }
 
     [GameFact]
+    public void A_comment_posted_while_the_server_is_gone_waits_as_a_draft_behind_the_title_that_names_the_server()
+    {
+        Game.LogIn(mason);
+        Game.WaitFor(Scene.MainMenu);
+        Game.Open(Scene.MyDungeons);
+        Game.Settle();
+        Player.Click("Comments");
+        Player.Sees("No comments yet.");
+
+        Game.StopServer();
+        Player.Fill(Target.Named("New comment"), "Typed into the void.");
+        Player.Click("Post comment");
+        Player.Patience = 60;
+        Player.Sees("Can't connect to the game's own server on this computer.");
+        Assert.Equal(Scene.Splash, currentScene);
+
+        Game.StartServer();
+        Player.Click("Retry");
+        Game.WaitFor(Scene.MainMenu);
+        Game.Open(Scene.MyDungeons);
+        Game.Settle();
+        Player.Click("Comments");
+        Player.Sees("No comments yet.");
+        Assert.Equal("Typed into the void.", Window.newCommentInput.Value);
+        Player.Click("Post comment");
+        Player.WaitUntil(() => Rows.Any(), what: "the posted comment");
+        Assert.Equal("Typed into the void.", Assert.Single(Comments(dungeon)).text);
+        Assert.Equal("", CommentDraft.Of(isForChain: false, dungeon.id));
+    }
+
+    [GameFact]
     public void Switching_to_another_dungeon_while_one_loads_shows_the_other_and_the_late_answer_is_not_kept()
     {
         var other = Publish(mason, Goblin);

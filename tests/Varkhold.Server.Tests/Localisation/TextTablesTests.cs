@@ -16,6 +16,15 @@ public class TextTablesTests
         Assert.Equal(" ", russian["splash_status_connecting"]);
     }
 
+    [Fact]
+    public void TheFrenchTextsUseTheTypographicApostropheThroughout()
+    {
+        var french = JsonSerializer.Deserialize<Dictionary<string, string>>(TextTables.Shipped["FR"].Json)!;
+
+        Assert.Contains("’", french["splash_existingAccount"]);
+        Assert.Empty(french.Where(text => text.Value.Contains('\'')).Select(text => text.Key));
+    }
+
     [Theory]
     [InlineData("term|EN|FR|CS|DE|RU\n", "1.tsv:1: the header")]
     [InlineData(Header + "x|a|b|c|d", "1.tsv:2: \"x\" has 4 texts")]

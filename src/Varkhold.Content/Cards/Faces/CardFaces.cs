@@ -17,7 +17,10 @@ public static class CardFaces
     /// <summary>The cell of a grid of full faces, with room for their gems.</summary>
     public const float CellWidth = Width + Space.M - Sizes.Edge, CellHeight = Height + Space.L;
 
-    const float Border = 9, TextMargin = 15, PictureHeight = 138, RibbonHeight = 32, GemSize = 46, StatIcon = 19;
+    const float Border = 9, TextMargin = 15, PictureHeight = 134, GemSize = 46, StatIcon = 19;
+
+    /// <summary>Holds a long name on two lines at a readable size, such as German gear names.</summary>
+    const float RibbonHeight = 36;
 
     /// <summary>Room on the small face for a name of two lines, clear of the frame's rim below it.</summary>
     const float SmallNameHeight = 36;
@@ -109,7 +112,8 @@ public static class CardFaces
             Row(Space.XS, face.stats.Select(stat => stat.parent.Transform)).Aligning(Align.Center));
 
         return Stack(
-            OnRibbon(Stack(face.cardName = Readout(TextStyle.SmallStrong.Centered)).Padded(new Insets(Space.S, 0))),
+            OnRibbon(Stack(face.cardName = Readout(TextStyle.SmallStrong.Centered with { MaxLines = 2 }))
+                .Padded(new Insets(Space.S, 0))),
             text.Margin(new Insets(TextMargin, Border + PictureHeight + RibbonHeight - Sizes.Edge, TextMargin, Space.M)),
             face.price_ico,
             face.rarity = Icon(null, Sizes.SmallIcon).Docked(Dock.Bottom, -Border));

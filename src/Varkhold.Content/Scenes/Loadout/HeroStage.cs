@@ -19,9 +19,12 @@ sealed class HeroStage
 
     /// <param name="scale">Canvas units for one unit of the world.</param>
     /// <param name="lift">From the area's lower edge to the hero's feet.</param>
-    public HeroStage(float scale, float lift)
+    /// <param name="turnsByDrag">
+    /// Whether a drag on the stage turns the hero; otherwise the scene turns <see cref="Turntable"/>.
+    /// </param>
+    public HeroStage(float scale, float lift, bool turnsByDrag = true)
     {
-        var turntable = Props.Pedestal.Place().Transform;
+        var turntable = Turntable = Props.Pedestal.Place().Transform;
         turntable.SceneObject.AddComponent<PortraitShadows>();
         turntable.LocalEulerAngles = new Vector3(0, FacingViewer, 0);
         Loadout = EngineObject.Instantiate(Hero.Template, turntable).RequireComponent<PlayerLoadout>();
@@ -35,11 +38,14 @@ sealed class HeroStage
         Area = Stack(
             glow,
             Stand(scale, new Vector3(-12, 0, 0), turntable).Docked(Dock.Bottom, lift),
-            Row(Selector, Name).Docked(Dock.TopLeft, Space.None)).Named("Hero").Clickable();
-        Area.With<UIRotateOnDrag>(spin => spin.target = turntable);
+            Row(Selector, Name).Docked(Dock.TopLeft, Space.None)).Named("Hero");
+        if (turnsByDrag) Area.Clickable().With<UIRotateOnDrag>(spin => spin.target = turntable);
     }
 
     public Widget Area { get; }
+
+    /// <summary>The pedestal that carries the hero.</summary>
+    public Transform Turntable { get; }
 
     public PlayerLoadout Loadout { get; }
 

@@ -20,9 +20,12 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var controls = scene.Add<Controls_MainMenu>();
         SeasonRewardsWindow.AddTo(scene);
         var bar = scene.Add<PlayerMenu>();
-        var stage = new HeroStage(scale: 340, lift: TutorialManager.tutAOngoing ? HeroLiftOverLesson : HeroLift);
+        // The menu's turntable follows any finger on the screen, so the stage itself takes no drags.
+        var lift = TutorialManager.tutAOngoing ? HeroLiftOverLesson : HeroLift;
+        var stage = new HeroStage(scale: 340, lift, turnsByDrag: false);
         (controls.playerCharacterObject, controls.slideoutAvatarSelector, controls.selectedAvatarName) =
             (stage.Loadout.SceneObject, stage.Selector, stage.Name);
+        controls.rotateTarget = stage.Turntable;
         controls.cycleAvatarsButton = IconButton(Icons.Forward, Sizes.Control).Named("Next hero");
         // Beside the hero's name, at the top of the stage.
         stage.Name.Transform.Parent!.SceneObject.RequireComponent<Widget>().Holding(controls.cycleAvatarsButton);

@@ -104,13 +104,17 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         var stand = Stand(ShopModelScale, new Vector3(-8, 0, 0));
         var item = Stack(stand).High(ShopModelRoom).Named("Pack on sale");
         var bought = buy;
+        var shortfall = Readout(TextStyle.Small.Accent.Centered with { MaxLines = 2 }).Wide(DescriptionWidth).Hidden();
+        // The shop's own name stands at its top, since the header's toggle leaves it when there is no pack to go back to.
+        var named = Row(Space.S, Icon(Icons.Coin), Label("cardPacks_shop", TextStyle.Heading.Accent)).Aligning(Align.Center);
         // The words stand above the pack, so that the tutorial's arrow over the buy button hides none of them.
-        var panel = Panel(Column(Space.M, title, description, Label("cardPacks_shopHint", TextStyle.Small.Quiet.Centered)
-                .Wide(DescriptionWidth), item, Stack(bought, waiting).Aligned(Align.Center)).Aligning(Align.Center))
+        var panel = Panel(Column(Space.M, named, title, description, Label("cardPacks_shopHint", TextStyle.Small.Quiet.Centered)
+                .Wide(DescriptionWidth), item, Stack(bought, waiting).Aligned(Align.Center), shortfall).Aligning(Align.Center))
             .Wide(ShopWidth).Named("Shop");
         panel.With<UICardsPackShopItem_Coins>(shopItem =>
         {
             (shopItem.title, shopItem.price, shopItem.description, shopItem.buyButton) = (title, bought.label!, description, bought);
+            shopItem.shortfall = shortfall;
             (shopItem.packVisualParents, shopItem.packVisuals) = ([stand.Transform], Packs.Visuals);
         });
         return panel;

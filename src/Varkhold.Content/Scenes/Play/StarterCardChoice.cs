@@ -16,9 +16,10 @@ static class StarterCardChoice
         var grid = Grid(cell.X, cell.Y);
         grid.Pivot = new(0.5f);
         var confirm = MainButton("dongeonPlayer_takeCard");
+        var waiting = Spinner().Docked(Dock.Center, 0).Hidden();
         var page = Stack(Surface(Frames.Solid).Tinted(Ink.Panel).Clickable(), Column(Space.L,
                 Label("dongeonPlayer_pickStarterCard", TextStyle.Title.Centered), Flourish(),
-                Stack(grid.Floating()).High(cell.Y), Answers(confirm)).Docked(Dock.Center))
+                Stack(grid.Floating(), waiting).High(cell.Y), Answers(confirm)).Docked(Dock.Center))
             .Named("Starter cards").Lifted(Depth.Windows + 1).Hidden();
         scene.Show(page);
         return page.With<CCGIUI_StarterCardsList_ClaimOne>(list =>
@@ -26,6 +27,7 @@ static class StarterCardChoice
             list.revealTween = page.With<AlphaTween>(fade => fade.Enabled = false);
             list.hideTween = page.With<AlphaTween>(fade => (fade.From, fade.To, fade.Enabled) = (1, 0, false));
             (list.confirmButton, list.unpackedCardsParent, list.cardSelectSound) = (confirm, grid, InterfaceSounds.ToggleOn);
+            list.loadingIndicator = waiting.SceneObject;
             list.unpackedCardTemplate = Template.Build(UnpackedCards.Card);
         });
     }

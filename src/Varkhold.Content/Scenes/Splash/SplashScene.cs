@@ -10,7 +10,7 @@ namespace Varkhold.Content;
 /// <summary>The title screen. What shows at first may use built-in texts only: the rest come with the language's table.</summary>
 sealed class SplashScene() : WorldScene(SceneInfo.Scene.Splash)
 {
-    const float EmblemSize = 124, TitleSize = 124, BarWidth = 560, ChoiceWidth = 380;
+    const float EmblemSize = 124, TitleSize = 124, BarWidth = 560, ChoiceWidth = 380, StatusWidth = 1000;
 
     protected override void Build(SceneBase scene, Camera camera)
     {
@@ -41,7 +41,8 @@ sealed class SplashScene() : WorldScene(SceneInfo.Scene.Splash)
     }
 
     static Widget Progress(Controls_Splash controls) => Column(
-            controls.statusLabel = Readout(TextStyle.Heading.Outlined.Centered),
+            // An error says which server could not be reached and what to do, which takes two lines in some languages.
+            controls.statusLabel = Readout(TextStyle.Heading.Outlined.Centered with { MaxLines = 2 }).Wide(StatusWidth),
             Row(Space.L,
                 controls.firstLogin_existingAccountButton = Button("splash_existingAccount").AtLeast(ChoiceWidth).Hidden(),
                 controls.firstLogin_createAccountButton =

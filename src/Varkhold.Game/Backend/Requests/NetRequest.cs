@@ -22,6 +22,9 @@ public sealed partial class NetRequest : Component
 
     static ServerConnection Connection => connection ?? throw new InvalidOperationException("The host has named no server.");
 
+    /// <summary>The server that the game plays on.</summary>
+    public static ServerConnection Server => Connection;
+
     /// <summary>For the host, before the first frame.</summary>
     public static void Connect(ServerConnection server)
     {

@@ -10,6 +10,12 @@ public sealed class ServerConnection(string address, string scope, HttpMessageHa
 {
     readonly HttpClient client = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
+    /// <summary>Whether this is the server that the game runs on this computer, rather than one that it reaches.</summary>
+    public bool IsBuiltIn => scope.Length == 0;
+
+    /// <summary>The server's host and port, as a player would name it.</summary>
+    public string Host => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Authority : address;
+
     public void Dispose() => client.Dispose();
 
     internal string BaseUrl(bool development) => address + (development ? Wire.DevelopmentBasePath : Wire.BasePath);

@@ -10,7 +10,10 @@ public sealed partial class Controls_Splash
     public GenericDelegateButton newsDialogButton_updateAvailable_download = null!;
     public GenericDelegateButton newsDialogButton_updateAvailable_later = null!;
 
-    /// <summary>Goes on at once when there is nothing to tell, and never when the game must be updated first.</summary>
+    /// <summary>
+    /// Goes on at once when there is nothing to tell, and never when the game must be updated first. An update's dialog
+    /// shows the server's news as it stands, even when there is none: its title and its buttons already say what it is.
+    /// </summary>
     void ShowNewsThen(NetAppSettings appSettings, Action goOn)
     {
         var news = appSettings.appNews ?? "";
@@ -19,12 +22,12 @@ public sealed partial class Controls_Splash
 
         if (appSettings.minRequiredAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), AboutUpdate(),
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateRequired"), news,
                 (newsDialogButton_updateRequired_download, Download));
         }
         else if (appSettings.newestAppVersion > Global.appVersionInt)
         {
-            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), AboutUpdate(),
+            ShowNews(Tx.Text("splash_newsDialogTitle_updateAvailable"), news,
                 (newsDialogButton_updateAvailable_download, Download), (newsDialogButton_updateAvailable_later, Dismiss));
         }
         else if (!isFreshPlayer && news.Length > 0 && news != Persistence.GetStringPref(NewsKey, ""))
@@ -35,8 +38,6 @@ public sealed partial class Controls_Splash
         {
             goOn();
         }
-
-        string AboutUpdate() => news.Length > 0 ? news : Tx.Text("splash_newerVersion");
 
         void MarkAsSeen() => Persistence.SetStringPref(NewsKey, news);
 

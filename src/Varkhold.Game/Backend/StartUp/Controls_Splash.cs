@@ -73,7 +73,9 @@ public sealed partial class Controls_Splash : Component
 
     void Error()
     {
-        statusLabel.Text = Tx.Text("splash_status_error");
+        // The game's own server needs no internet, so the error names which server could not be reached.
+        var server = NetRequest.Server;
+        statusLabel.Text = server.IsBuiltIn ? Tx.Text("splash_status_errorBuiltIn") : Tx.Text("splash_status_error", server.Host);
         selectLanguageButton.SetActive(true);
         retryButton.SceneObject.SetActive(true);
         newsDialog.SetActive(false);

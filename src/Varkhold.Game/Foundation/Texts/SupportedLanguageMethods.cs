@@ -15,17 +15,39 @@ public static class SupportedLanguageMethods
         _ => null,
     };
 
-    /// <summary>Enough for the splash scene to report that it cannot connect.</summary>
+    /// <summary>Enough for the splash scene to report that it cannot connect, to a server elsewhere or to its own.</summary>
     public static Dictionary<string, string> InitBasicTexts(string languageCode)
     {
-        var (language, error, retry) = languageCode switch
+        var (language, error, builtInError, retry) = languageCode switch
         {
-            "CS" => ("Jazyk", "Nepodařilo se připojit, prosím zkontroluj své připojení k internetu", "Opakovat"),
-            "FR" => ("Langue", "Connexion impossible, veuillez vérifier votre connexion Internet.", "Refaire"),
-            "DE" => ("Sprache", "Verbindung fehlgeschlagen, überprüfe bitte deine Internetverbindung", "Wiederholen"),
-            "RU" => ("Язык", "Проблемы с сетью, проверьте соединение", "Повторить"),
-            _ => ("Language", "Can't connect, please check your internet connection", "Retry"),
+            "CS" => ("Jazyk",
+                "Nepodařilo se připojit k serveru %1%. Prosím zkontroluj své připojení k internetu.",
+                "Nepodařilo se připojit k vlastnímu serveru hry v tomto počítači. Zkus to znovu, nebo Varkhold restartuj.",
+                "Opakovat"),
+            "FR" => ("Langue",
+                "Connexion impossible au serveur %1%. Veuillez vérifier votre connexion Internet.",
+                "Connexion impossible au serveur du jeu sur cet ordinateur. Réessayez, ou relancez Varkhold.",
+                "Refaire"),
+            "DE" => ("Sprache",
+                "Verbindung zum Server %1% fehlgeschlagen. Überprüfe bitte deine Internetverbindung.",
+                "Keine Verbindung zum Server des Spiels auf diesem Computer. Versuche es erneut oder starte Varkhold neu.",
+                "Wiederholen"),
+            "RU" => ("Язык",
+                "Не удалось подключиться к серверу %1%. Проверь подключение к интернету.",
+                "Не удалось подключиться к собственному серверу игры на этом компьютере. Попробуй ещё раз или перезапусти Varkhold.",
+                "Повторить"),
+            _ => ("Language",
+                "Can't connect to the server %1%. Please check your internet connection.",
+                "Can't connect to the game's own server on this computer. Try again, or restart Varkhold.",
+                "Retry"),
         };
-        return new() { ["splash_status_connecting"] = " ", ["language"] = language, ["splash_status_error"] = error, ["retry"] = retry };
+        return new()
+        {
+            ["splash_status_connecting"] = " ",
+            ["language"] = language,
+            ["splash_status_error"] = error,
+            ["splash_status_errorBuiltIn"] = builtInError,
+            ["retry"] = retry,
+        };
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class Controls_MainMenu : Component, IOwnedPacksListener
 
     protected override void OnFrame()
     {
+        Turn();
         if (TutorialManager.tutAOngoing || !WindowManager.TakeHwBackButton()) return;
         GenericYesNoDialog.Display(Tx.Text("mainMenu_exitGame_title"), Tx.Text("mainMenu_exitGame_text"), Application.Quit);
     }

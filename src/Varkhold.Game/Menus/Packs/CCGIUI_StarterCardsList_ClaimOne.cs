@@ -9,59 +9,116 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
     public Grid unpackedCardsParent = null!;
     public string cardSelectSound = "";
 
+    /// <summary>Shown while the list waits for its cards.</summary>
+    public SceneObject? loadingIndicator;
+
     readonly List<CCGIUI_UnpackedCard> unpackedCards = [];
     string selectedCardIdentifier = "";
     Action<string>? onHideAction;
+    bool registeredInWindowManager;
 
     /// <param name="onHideAction">Gets the full identifier of the card that was picked.</param>
     public void Show(string[] unpackedCardsIdentifiers, Action<string> onHideAction)
     {
+        // A new offer waits for a new pick, and brings back the confirm button that a wait for it hid.
         (this.onHideAction, selectedCardIdentifier) = (onHideAction, "");
-        WindowManager.RegisterHwBackButtonBlocker(this);
+        Register();
+        if (loadingIndicator != null) loadingIndicator.SetActive(false);
+        Clear();
+        confirmButton.SceneObject.SetActive(true);
         (confirmButton.clickDelegate, confirmButton.alpha) = (null, GenericDelegateButton.DimmedAlpha);
-        SceneObject.SetActive(true);
-        unpackedCardsParent.Transform.DestroyChildren();
-        unpackedCards.Clear();
         foreach (var identifier in unpackedCardsIdentifiers)
         {
             var shown = Instantiate(unpackedCardTemplate, unpackedCardsParent.Transform);
             shown.card = CCGItemsManager.GetCardVariant(identifier);
             shown.SetSpecialOnClickDelegateWhenRevealed(Pick);
-            shown.Reveal(playRevealSound: false);
             unpackedCards.Add(shown);
         }
         unpackedCardsParent.RepositionAtOnce();
-        revealTween.Restart();
+        hideTween.ResetToStart();
+        hideTween.Stop();
+        // After a wait the list is already up, and does not appear again.
+        if (!SceneObject.Active)
+        {
+            revealTween.ResetToStart();
+            revealTween.PlayForward();
+        }
+        SceneObject.SetActive(true);
+        foreach (var shown in unpackedCards) shown.Reveal(playRevealSound: false);
+    }
+
+    /// <summary>Shows the list without cards and without its confirm button, waiting for the offer.</summary>
+    public void ShowLoading()
+    {
+        Register();
+        Clear();
+        confirmButton.SceneObject.SetActive(false);
+        if (loadingIndicator != null) loadingIndicator.SetActive(true);
+        hideTween.ResetToStart();
+        hideTween.Stop();
+        revealTween.ResetToStart();
+        revealTween.PlayForward();
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>Lets the confirm button take the pick, once there is one.</summary>
+    public void HideButtonReveal()
+    {
+        if (selectedCardIdentifier.Length == 0) return;
+        (confirmButton.clickDelegate, confirmButton.alpha) = (Hide, 1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
     }
 
     void Pick(CCGIVariant card)
     {
         if (Utils.EqualsIgnoreCase(card.fullIdentifier, selectedCardIdentifier))
-        {
             Controls_DungeonPlayer.ShowCCGIDetail(card.nakedIdentifier, card.golden);
-            return;
-        }
-        selectedCardIdentifier = card.fullIdentifier;
-        foreach (var shown in unpackedCards)
+        else
         {
-            if (shown.card != null && Utils.EqualsIgnoreCase(shown.card.fullIdentifier, card.fullIdentifier)) shown.Select();
-            else shown.Deselect();
+            selectedCardIdentifier = card.fullIdentifier;
+            foreach (var shown in unpackedCards)
+            {
+                if (shown.card != null && Utils.EqualsIgnoreCase(shown.card.fullIdentifier, card.fullIdentifier)) shown.Select();
+                else shown.Deselect();
+            }
+            AudioManager.Play(cardSelectSound);
         }
-        AudioManager.Play(cardSelectSound);
-        (confirmButton.clickDelegate, confirmButton.alpha) = (Hide, 1);
+        HideButtonReveal();
     }
 
     void Hide()
     {
         confirmButton.clickDelegate = null;
-        WindowManager.DeregisterHwBackButtonBlocker(this);
+        if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
+        registeredInWindowManager = false;
         var picked = selectedCardIdentifier;
+        revealTween.ResetToStart();
+        revealTween.Stop();
+        hideTween.ResetToStart();
         hideTween.Finished = () =>
         {
+            hideTween.Finished = null;
             SceneObject.SetActive(false);
             onHideAction?.Invoke(picked);
         };
-        hideTween.Restart();
+        hideTween.PlayForward();
         foreach (var shown in unpackedCards) shown.Disappear();
+    }
+
+    void Register()
+    {
+        if (registeredInWindowManager) return;
+        WindowManager.RegisterHwBackButtonBlocker(this);
+        registeredInWindowManager = true;
+    }
+
+    void Clear()
+    {
+        unpackedCardsParent.Transform.DestroyChildren();
+        unpackedCards.Clear();
     }
 }

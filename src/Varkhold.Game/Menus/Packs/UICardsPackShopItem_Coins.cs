@@ -13,23 +13,31 @@ public sealed class UICardsPackShopItem_Coins : Component
     public List<ShopItemVisual.TuplePG> packVisuals = [];
     public GenericDelegateButton buyButton = null!;
 
-    bool? shownAffordable;
+    /// <summary>Says, under a dimmed buy button, how many coins are missing; not every shop shows it.</summary>
+    public Label? shortfall;
+
+    int? shownCoins;
 
     protected override void OnEnable()
     {
-        shownAffordable = null;
+        shownCoins = null;
         Refresh();
     }
 
     /// <summary>
-    /// Too few coins dim the button, which still answers a click with the reason; the coins may change while it shows.
+    /// Too few coins dim the button, which still answers a click with the reason, and the shortfall says it beforehand; the
+    /// coins may change while it shows.
     /// </summary>
     protected override void OnFrame()
     {
-        var affordable = PlayerInfo.coins >= NetOwnedCCGPacks_Classic.PRICE;
-        if (affordable == shownAffordable) return;
-        shownAffordable = affordable;
-        buyButton.alpha = affordable ? 1 : GenericDelegateButton.DimmedAlpha;
+        var coins = PlayerInfo.coins;
+        if (coins == shownCoins) return;
+        shownCoins = coins;
+        var missing = NetOwnedCCGPacks_Classic.PRICE - coins;
+        buyButton.alpha = missing <= 0 ? 1 : GenericDelegateButton.DimmedAlpha;
+        if (shortfall == null) return;
+        shortfall.SceneObject.SetActive(missing > 0);
+        if (missing > 0) shortfall.Text = Tx.Text("cardPacks_coinsMissing", Tx.ToString(missing));
     }
 
     public void Refresh()

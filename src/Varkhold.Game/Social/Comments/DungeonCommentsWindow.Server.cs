@@ -13,7 +13,10 @@ public sealed partial class DungeonCommentsWindow
         else NetRequest.GetDungeonComments(dungeonInfo!.ownerId, dungeonInfo.id, NetResponse_RefreshDungeonOrChainComments);
     }
 
-    /// <summary>Posts what was typed. The text stays in the field until the server has taken it.</summary>
+    /// <summary>
+    /// Posts what was typed. The text stays in the field, and in the draft that outlives the scene, until the server has
+    /// taken it.
+    /// </summary>
     void CommitCommentButton()
     {
         var text = newCommentInput.Value.Trim();
@@ -21,7 +24,7 @@ public sealed partial class DungeonCommentsWindow
         currentlyLoading = true;
         currentlyShownDungeonOrChainId = ShownId;
         var avatar = PlayerLoadout.GetLastSelectedAvatar().IntValue();
-        var forChain = isShownForDungeonChain;
+        var (forChain, postedId) = (isShownForDungeonChain, ShownId);
         if (forChain) NetRequest.AddDungeonChainComment(dungeonChain!.ownerId, dungeonChain.id, avatar, text, Posted);
         else NetRequest.AddDungeonComment(dungeonInfo!.ownerId, dungeonInfo.id, dungeonInfo.versionPublished, avatar, text, Posted);
 
@@ -31,6 +34,7 @@ public sealed partial class DungeonCommentsWindow
             var isForShown = response.misc is long id && id == currentlyShownDungeonOrChainId;
             if (response.ok)
             {
+                CommentDraft.Keep(forChain, postedId, "");
                 TakePostedComment(forChain, isForShown);
                 NetResponse_RefreshDungeonOrChainComments(response);
                 return;

@@ -114,7 +114,7 @@ public sealed partial class DungeonCommentsWindow : Window
         {
             ClearRows();
             (dungeonOrChainComments, lastAnswerFailed) = (null, false);
-            newCommentInput.Value = "";
+            newCommentInput.Value = CommentDraft.Of(isShownForDungeonChain, ShownId);
             LoadCommentsFromServer();
             return;
         }
@@ -228,6 +228,7 @@ public sealed partial class DungeonCommentsWindow : Window
 
     void OnInputChange()
     {
+        if (dungeonInfo != null || dungeonChain != null) CommentDraft.Keep(isShownForDungeonChain, ShownId, newCommentInput.Value);
         var limit = newCommentInput.CharacterLimit;
         var used = newCommentInput.Value.Length;
         newComment_remainingCharsFillIndicator.FillAmount = limit > 0 ? (float)used / limit : 0;

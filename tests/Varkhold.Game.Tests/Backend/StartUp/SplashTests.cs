@@ -28,6 +28,21 @@ public class SplashTests
     }
 
     [GameTheory]
+    [InlineData(false, "Can't connect to the game's own server on this computer.")]
+    [InlineData(true, "Can't connect to the server play.example.org:5443.")]
+    public void The_error_names_the_server_that_could_not_be_reached(bool remote, string said)
+    {
+        using var game = new WholeGame();
+        // A server elsewhere keeps its credentials apart; the game never disposes the way to its server.
+        const string Elsewhere = "play.example.org:5443";
+        if (remote) NetRequest.Connect(new ServerConnection("https://" + Elsewhere, Elsewhere, game.Network));
+        game.StopServer();
+        game.Await(said);
+        Assert.Equal(remote, game.Player.CanSee("internet"));
+        game.Player.Photograph(remote ? "splash-error-remote" : "splash-error-own", settle: 0.6);
+    }
+
+    [GameTheory]
     [InlineData(ActionNames.GetAppSettings, "{\"appSettings\": null}")]
     [InlineData(ActionNames.GetAppSettings, "{}")]
     [InlineData(ActionNames.GetLocalizations, "<html>")]
@@ -133,6 +148,8 @@ public class SplashTests
         });
         game.Remember();
         game.Await(required ? "Update required" : "Update available");
+        // Without news the dialog says no more than its title and its buttons.
+        Assert.Equal("", Scenes.FindAll<Controls_Splash>().Single().newsDialogText.Text);
         game.Player.Click("Download");
         game.Player.Photograph(required ? "splash-update-required" : "splash-update", settle: 0.6);
         Assert.Equal(opened, game.Host.Device.OpenedAddresses.Count);

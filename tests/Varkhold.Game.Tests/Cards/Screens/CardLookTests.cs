@@ -13,6 +13,9 @@ public sealed class CardLookTests : IDisposable
 {
     const int PerRow = 8, PerSheet = 3 * PerRow;
 
+    /// <summary>Pixels at the face's full size; the sheets show the faces a little smaller.</summary>
+    const float LeastNameSize = 14;
+
     readonly WholeGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -59,6 +62,12 @@ public sealed class CardLookTests : IDisposable
             Driver.AssertNothingIsClipped();
             Assert.All(faces.Take(sheet.Length), face =>
                 Assert.True(face.description.ShownFontSize >= 11, face.description.Text));
+            // A long name takes two lines on the ribbon rather than shrinking out of reach.
+            Assert.All(faces.Take(sheet.Length), face =>
+            {
+                var name = face.cardName;
+                Assert.True(name.ShownFontSize >= LeastNameSize, $"{name.Text}: {name.ShownFontSize} px");
+            });
         }
     }
 

@@ -1,4 +1,5 @@
 using Varkhold.Engine.Widgets;
+using Varkhold.Game.Backend;
 using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 
@@ -27,6 +28,10 @@ public sealed class CardPacksFitTests : IDisposable
 
             game.Player.Click(Target.Named("To the shop"));
             Fits("packs-shop", Canvas);
+            // Too few coins add a line under the buy button.
+            (var coins, PlayerInfo.coins) = (PlayerInfo.coins, 143);
+            Fits("packs-shop-short", Canvas);
+            PlayerInfo.coins = coins;
 
             scene.unpackedCardsList.Show(Cards, null);
             foreach (var card in scene.unpackedCardsList.unpackedCards) card.Reveal(playRevealSound: false);

@@ -80,6 +80,7 @@ public sealed class CardPacksTests : IDisposable
     }
 
     [GameTheory]
+    [InlineData(143, 0)]
     [InlineData(999, 0)]
     [InlineData(1000, 1)]
     public void A_pack_is_bought_only_with_enough_coins(int coins, int bought)
@@ -87,8 +88,11 @@ public sealed class CardPacksTests : IDisposable
         game.LogIn(game.NewAccount().WithPacks(0).WithCoins(coins));
         game.Open(SceneInfo.Scene.CardPacks);
         var buy = Scenes.Find<UICardsPackShopItem_Coins>()!.buyButton.GetComponent<Widget>()!;
-        // Too few coins dim the button, and a click on it says why.
+        // With no pack to go back to the header holds no toggle, and the shop names itself.
+        Player.Sees("Shop");
+        // Too few coins dim the button and say beforehand how many are missing, and a click on it says why.
         Assert.Equal(bought == 1 ? 1 : GenericDelegateButton.DimmedAlpha, buy.Alpha);
+        Assert.Equal(bought == 0, Player.CanSee($"Coins still needed: {1000 - coins}."));
         Player.Click(Target.Named("Buy pack"));
         game.Settle();
         Player.Wait(0.5);
