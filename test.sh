@@ -63,4 +63,7 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet test -c Release --no-build "$@"
 if [[ -n ${VARKHOLD_TEST_POSTGRES:-} ]]; then
   VARKHOLD_TEST_STORE=postgres dotnet test tests/Varkhold.Server.Tests -c Release --no-build "$@"
+  # Of the game's tests, only the one that plays on server programs sharing PostgreSQL needs it.
+  VARKHOLD_TEST_STORE=postgres dotnet test tests/Varkhold.Game.Tests -c Release --no-build \
+    --filter "FullyQualifiedName~SharedServerRunTests" "$@"
 fi

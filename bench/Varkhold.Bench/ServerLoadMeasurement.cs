@@ -6,6 +6,7 @@ using Microsoft.EntityFrameworkCore;
 using Varkhold.Desktop.Hosting;
 using Varkhold.Protocol;
 using Varkhold.Server;
+using Varkhold.Server.Tests;
 
 namespace Varkhold.Bench;
 
@@ -27,6 +28,9 @@ sealed class ServerLoadMeasurement : IMeasurement
         (Kind.LogIn, 8), (Kind.FullInfo, 8), (Kind.Suitable, 12), (Kind.Newest, 10), (Kind.Featured, 8), (Kind.Page, 8),
         (Kind.Start, 12), (Kind.Finish, 10), (Kind.Profile, 10), (Kind.Glory, 8), (Kind.Stars, 6),
     ];
+
+    /// <summary>The same mix, for a measurement that starts its own server.</summary>
+    public static (Kind Kind, int Share)[] ReadMix => Mix;
 
     internal enum Kind
     {
@@ -55,35 +59,57 @@ sealed class ServerLoadMeasurement : IMeasurement
         return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
     }
 
-    /// <summary>The seeded database before its server, with its visitors logged in and the server settled.</summary>
+    /// <summary>
+    /// The seeded database before its server, with its visitors logged in and the server settled: the folder's SQLite file
+    /// before a server in this process, or a PostgreSQL database before server programs of their own, which the requests
+    /// go to in turn.
+    /// </summary>
     internal sealed class SeededServer : IDisposable
     {
-        readonly BuiltInServer server;
-        readonly HttpClient client;
+        readonly BuiltInServer? server;
+        readonly List<ServerProcess> processes = [];
+        readonly HttpClient[] clients;
         readonly (long Id, long OwnerId)[] levelOne;
 
-        public SeededServer()
+        public SeededServer() : this(BenchFolder.Cached("seeded-server", folder => Seed(folder, database: null)), database: null, processes: 0)
         {
-            var folder = BenchFolder.Cached("seeded-server", Seed);
+        }
+
+        /// <param name="folder">Seeded by <see cref="Seed"/> with the same database.</param>
+        /// <param name="database">Null for the folder's SQLite file.</param>
+        /// <param name="processes">How many server programs serve the PostgreSQL database.</param>
+        public SeededServer(string folder, string? database, int processes)
+        {
             Folder = folder;
             Visitors = File.ReadAllLines(Path.Combine(folder, Passwords)).Take(Playing)
                 .Select(line => line.Split(' '))
                 .Select(pair => new Visitor(long.Parse(pair[0], CultureInfo.InvariantCulture), pair[1]))
                 .ToArray();
-            server = new BuiltInServer(new(folder));
+            // On PostgreSQL this one only reaches the store; the programs answer the requests.
+            server = new BuiltInServer(new(folder) { Database = database, PublishesHouseDungeons = database is null });
             server.Server.Ready.GetAwaiter().GetResult();
             levelOne = server.Server.Production.Database.Read(db =>
                 db.Dungeons.Where(dungeon => dungeon.IsPublished && dungeon.Level == 1)
                     .Select(dungeon => new { dungeon.Id, dungeon.OwnerId })
                     .Take(2000).AsEnumerable().Select(dungeon => (dungeon.Id, dungeon.OwnerId)).ToArray()).GetAwaiter().GetResult();
             GiveEarlierWins(server.Server.Production, Visitors, levelOne);
-            client = Client(server);
+            if (database is null)
+            {
+                clients = [Client(server)];
+            }
+            else
+            {
+                this.processes.AddRange(Task.WhenAll(Enumerable.Range(0, processes)
+                    .Select(_ => Task.Run(() => new ServerProcess(folder, database)))).GetAwaiter().GetResult());
+                clients = [.. this.processes.Select(Client)];
+            }
 
             // Every visitor logs in once before the clock starts, as the game does at its start, and then a few seconds of
             // the same mix at a lower rate let the server settle, as one does that has been running for a while.
-            if (Task.WhenAll(Visitors.Select(visitor => LogInPatiently(client, visitor))).GetAwaiter().GetResult().Contains(false))
+            if (Task.WhenAll(Visitors.Select((visitor, at) => LogInPatiently(clients[at % clients.Length], visitor)))
+                .GetAwaiter().GetResult().Contains(false))
                 throw new InvalidOperationException("A seeded player could not log in.");
-            Load(client, Visitors, levelOne, Mix, PerSecond / 2, WarmUpSeconds, seed: 2);
+            Load(clients, Visitors, levelOne, Mix, PerSecond / 2, WarmUpSeconds, seed: 2);
         }
 
         public string Folder { get; }
@@ -93,7 +119,7 @@ sealed class ServerLoadMeasurement : IMeasurement
         public (long Id, long OwnerId)[] LevelOne => levelOne;
 
         public (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Run((Kind Kind, int Share)[] mix, int perSecond, int seconds) =>
-            Load(client, Visitors, levelOne, mix, perSecond, seconds, seed: 1);
+            Load(clients, Visitors, levelOne, mix, perSecond, seconds, seed: 1);
 
         /// <summary>Sends the mix from so many senders, each the next request once the last is answered, and counts the answers a second.</summary>
         public double FlatOut((Kind Kind, int Share)[] mix, int senders, int seconds)
@@ -117,20 +143,27 @@ sealed class ServerLoadMeasurement : IMeasurement
 
         public void Dispose()
         {
-            client.Dispose();
-            server.Dispose();
+            foreach (var client in clients) client.Dispose();
+            foreach (var process in processes) process.Dispose();
+            server?.Dispose();
         }
     }
 
     public static HttpClient Client(BuiltInServer server) =>
         new(server.Handler()) { BaseAddress = new Uri($"https://localhost{Wire.BasePath}/") };
 
+    static HttpClient Client(ServerProcess process) => new(new SocketsHttpHandler
+    {
+        SslOptions = { RemoteCertificateValidationCallback = (_, offered, _, _) => CertificateFingerprint.Matches(offered, process.Fingerprint) },
+    })
+    { BaseAddress = new Uri($"{process.BaseUrl}/") };
+
     /// <summary>
     /// Sends the mix at a steady rate, each request when it is due whether or not the earlier ones have been answered, and
     /// gives back each one's answer time in milliseconds, counted from its sending and from when it was due, and what
-    /// became of it.
+    /// became of it. The requests go to the clients in turn.
     /// </summary>
-    public static (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Load(HttpClient client, Visitor[] players,
+    public static (double[] FromSent, double[] FromDue, Outcome[] Outcomes) Load(HttpClient[] clients, Visitor[] players,
         (long Id, long OwnerId)[] dungeons, (Kind Kind, int Share)[] mix, int perSecond, int seconds, int seed, int? count = null)
     {
         var random = new Random(seed);
@@ -149,7 +182,7 @@ sealed class ServerLoadMeasurement : IMeasurement
             requests.Add(Task.Run(async () =>
             {
                 var started = clock.Elapsed;
-                outcomes[at] = await Send(client, visitor, kind, dungeon, runs);
+                outcomes[at] = await Send(clients[at % clients.Length], visitor, kind, dungeon, runs);
                 fromSent[at] = (clock.Elapsed - started).TotalMilliseconds;
                 fromDue[at] = (clock.Elapsed - due).TotalMilliseconds;
             }));
@@ -268,12 +301,19 @@ sealed class ServerLoadMeasurement : IMeasurement
             Console.Error.WriteLine($"{action}: {broken.InnerException?.Message ?? broken.Message}");
             return (Outcome.Failed, "");
         }
+        catch (TaskCanceledException)
+        {
+            // Or leave it unanswered past the client's patience, which fails it too.
+            Console.Error.WriteLine($"{action}: no answer within {client.Timeout.TotalSeconds:0} s");
+            return (Outcome.Failed, "");
+        }
     }
 
     /// <summary>Players made straight in the store, as the log-in action makes them, and dungeons copied from the house's.</summary>
-    static void Seed(string folder)
+    /// <param name="database">PostgreSQL's, or null for an SQLite file in the folder.</param>
+    public static void Seed(string folder, string? database)
     {
-        using var server = new BuiltInServer(new(folder));
+        using var server = new BuiltInServer(new(folder) { Database = database });
         var backend = server.Server.Production;
         server.Server.Ready.GetAwaiter().GetResult();
         var random = new Random(1);

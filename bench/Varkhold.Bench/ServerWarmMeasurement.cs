@@ -51,7 +51,7 @@ sealed class ServerWarmMeasurement : IMeasurement
                 SslOptions = { RemoteCertificateValidationCallback = (_, offered, _, _) => CertificateFingerprint.Matches(offered, fingerprint) },
             })
             { BaseAddress = new Uri($"{address}{Wire.BasePath}/") };
-            var (_, times, outcomes) = Load(client, visitors, dungeons, ServerWriteMeasurement.WriteMix, PerSecond, 0, seed: 4, count: Requests);
+            var (_, times, outcomes) = Load([client], visitors, dungeons, ServerWriteMeasurement.WriteMix, PerSecond, 0, seed: 4, count: Requests);
             if (outcomes.Any(outcome => outcome != Outcome.Answered)) throw new InvalidOperationException("A request after the start failed.");
             yield return ("server_warm_ms", times.Max());
             yield return ("server_listen_ms", listening.TotalMilliseconds);

@@ -8,7 +8,7 @@ namespace Varkhold.Server;
 static class Program
 {
     // A password in the arguments is there for anyone on the machine to read.
-    const string PasswordVariable = "VARKHOLD_DATABASE_PASSWORD";
+    internal const string PasswordVariable = "VARKHOLD_DATABASE_PASSWORD";
 
     internal static Task<int> Main(string[] args)
     {

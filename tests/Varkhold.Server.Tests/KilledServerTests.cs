@@ -22,7 +22,7 @@ public sealed class KilledServerTests : IAsyncDisposable
         var acknowledged = new ConcurrentQueue<(Account Account, List<string> Cards)>();
         using (var process = new ServerProcess(folder, database))
         {
-            using var connection = process.Connect();
+            using var connection = new Connection(process.BaseUrl, process.Fingerprint);
             await Assert.ThrowsAsync<HttpRequestException>(() => Task.WhenAll(Enumerable.Range(0, Writers).Select(async _ =>
             {
                 while (true)

@@ -121,7 +121,7 @@ public sealed class SharedDatabaseTests : IAsyncDisposable
         processes.AddRange(await Task.WhenAll(
             Task.Run(() => new ServerProcess(folder, database)), Task.Run(() => new ServerProcess(folder, database))));
         Assert.Equal(processes[0].Fingerprint, processes[1].Fingerprint);
-        connections.AddRange(processes.Select(process => process.Connect()));
+        connections.AddRange(processes.Select(process => new Connection(process.BaseUrl, process.Fingerprint)));
         return (connections[0], connections[1]);
     }
 

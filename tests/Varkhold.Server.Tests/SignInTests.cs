@@ -11,6 +11,18 @@ public sealed class SignInTests : ServerTest
 
     Connection Elsewhere(int address) => new(Server.BaseUrl, Server.Fingerprint, Clock, IPAddress.Parse($"127.0.0.{address}"));
 
+    /// <summary>The operator's command, on the world of this test's server.</summary>
+    Task<int> SignOut(Account account, params string[] options)
+    {
+        string[] arguments = ["sign-out", "--data", Folder, $"{account.Id}", .. options];
+        if (Database is null) return Program.Main(arguments);
+
+        var (database, password) = ServerProcess.ProgramArguments(Database);
+        // Every test's database is on one cluster, with one password.
+        Environment.SetEnvironmentVariable(Program.PasswordVariable, password);
+        return Program.Main([.. arguments, .. database]);
+    }
+
     Task<NetRequestResponse> ReadProfile(Account account) => account.Send(GetPlayerProfileInfo, new { id_profile = account.Id });
 
     [Fact]
@@ -36,13 +48,13 @@ public sealed class SignInTests : ServerTest
     [Fact]
     public async Task Whoever_runs_the_server_can_sign_a_player_out_while_it_runs()
     {
-        Assert.Equal(0, await Program.Main(["sign-out", "--data", Folder, $"{Ann.Id}"]));
+        Assert.Equal(0, await SignOut(Ann));
         await Ann.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
         await Bob.Info();
         var again = await Ann.LoggedInAgain();
         await again.Info();
 
-        Assert.Equal(0, await Program.Main(["sign-out", "--data", Folder, $"{Ann.Id}", "--passwords"]));
+        Assert.Equal(0, await SignOut(Ann, "--passwords"));
         await again.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
         await LogInFrom(Stranger, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
         await LogInFrom(Stranger, Bob.Id, Bob.Password).Ok();

@@ -11,17 +11,14 @@ public sealed class WriterTests : ServerTest
         var before = await Ann.Info();
         var cards = new { card_identifiers = "pr_01_007" };
 
-        var waiting = new List<Task>();
-        await using (await Occupy())
+        await using (await FillTheLine(Ann, player => player.Coins++))
         {
-            for (var count = 0; count < MaxWaiting; count++) waiting.Add(Arrange(Ann, player => player.Coins++));
             await Ann.Send(MarkNewCardsAsViewed, cards).Fails(ServerBusyException);
             await Ann.Send(SetPlayerLanguage, new { language = "CS" }).Fails(ServerBusyException);
 
             Assert.Equal(before.player.coins, (await Ann.Info()).player.coins);
             await Ann.Send(GetPlayerProfileInfo, new { id_profile = Bob.Id }).Ok();
         }
-        await Task.WhenAll(waiting);
 
         await Ann.Send(MarkNewCardsAsViewed, cards).Ok();
         Assert.Equal(before.player.coins + MaxWaiting, (await Ann.Info()).player.coins);
@@ -67,22 +64,50 @@ public sealed class WriterTests : ServerTest
 
     Task<int> Write(Func<GameDb, int> work) => Server.Production.Database.Write(work);
 
-    /// <summary>Keeps the one writer busy until disposed, so that the writes sent meanwhile wait in line.</summary>
-    async Task<IAsyncDisposable> Occupy()
+    /// <summary>
+    /// Makes as many writes of the change wait as may, until disposed. SQLite's line is behind its one writer, which then
+    /// holds a write of its own; on PostgreSQL, each write counts while it holds a connection.
+    /// </summary>
+    async Task<IAsyncDisposable> FillTheLine(Account account, Action<Player> change)
+    {
+        if (!TestStore.IsPostgres)
+        {
+            var occupied = await Occupy();
+            return occupied.Also(Enumerable.Range(0, MaxWaiting).Select(_ => Arrange(account, change)));
+        }
+
+        var (started, release) = (new SemaphoreSlim(0), new TaskCompletionSource());
+        // Each write blocks its thread until released, as the actions do while they wait for the database.
+        var held = Enumerable.Range(0, MaxWaiting).Select(_ => Task.Run(() => Arrange(account, player =>
+        {
+            change(player);
+            started.Release();
+            release.Task.Wait();
+        }))).ToList();
+        for (var count = 0; count < MaxWaiting; count++) await started.WaitAsync();
+        return new Occupied(release, Task.WhenAll(held));
+    }
+
+    /// <summary>Keeps the one writer busy until disposed, so that on SQLite the writes sent meanwhile wait in line.</summary>
+    async Task<Occupied> Occupy()
     {
         var (started, release) = (new TaskCompletionSource(), new TaskCompletionSource());
-        var held = Write(_ =>
+        // On PostgreSQL the write runs on the thread that asks.
+        var held = Task.Run(() => Write(_ =>
         {
-            started.SetResult();
+            started.TrySetResult();
             release.Task.Wait();
             return 0;
-        });
+        }));
         await started.Task;
         return new Occupied(release, held);
     }
 
     sealed class Occupied(TaskCompletionSource release, Task held) : IAsyncDisposable
     {
+        /// <summary>Released the same, and over once these are too.</summary>
+        public Occupied Also(IEnumerable<Task> waiting) => new(release, Task.WhenAll([held, .. waiting]));
+
         public async ValueTask DisposeAsync()
         {
             release.SetResult();

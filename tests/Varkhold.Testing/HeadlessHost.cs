@@ -30,6 +30,12 @@ public sealed partial class HeadlessHost : IDisposable
 
     public HeadlessDevice Device { get; }
 
+    /// <summary>
+    /// Keeps the game's clock from running ahead of the real one, for a server on the real clock: a run that the game played
+    /// faster than that would be too quick for the server to believe.
+    /// </summary>
+    public bool KeepsRealTime { get; set; }
+
     public Runtime Runtime { get; }
 
     public InputQueue Input => Runtime.Input;
@@ -119,6 +125,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         AwaitAnswers(seconds);
         Device.UtcNow += TimeSpan.FromSeconds(seconds);
+        if (KeepsRealTime && Device.UtcNow - DateTimeOffset.UtcNow is { Ticks: > 0 } ahead) Thread.Sleep(ahead);
         Runtime.Frame(seconds);
     }
 

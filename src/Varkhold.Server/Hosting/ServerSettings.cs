@@ -22,10 +22,11 @@ public sealed record ServerSettings
     public int MaxAccountsPerAddressADay { get; init; } = 200;
 
     /// <summary>
-    /// How many writes may wait for the database's one writer; past that, a write is answered at once as busy, and the game
-    /// sends it again shortly. Each waits for all those before it, some 1 to 4 ms each.
+    /// How many writes of one process may wait for the database at once (on SQLite, for its one writer; on PostgreSQL, for a
+    /// connection or on one); past that, a write is answered at once as busy, and the game sends it again shortly. On
+    /// SQLite each waits for all those before it, some 1 to 4 ms each.
     /// </summary>
-    public int MaxWaitingWrites { get; init; } = Database.DefaultMaxWaitingWrites;
+    public int MaxWaitingWrites { get; init; } = WaitingWrites.DefaultMax;
 
     /// <summary>A PKCS #12 file to use in place of the server's own certificate, relative to the data folder.</summary>
     public string? CertificateFile { get; init; }

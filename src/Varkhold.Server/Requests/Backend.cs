@@ -20,7 +20,7 @@ sealed class Backend
         Action<GameDb>? prepare = options.PublishesHouseDungeons ? db => HouseDungeons.Publish(new Call(this, db, null)) : null;
         Database = database is null
             ? new Database(Path.Combine(folder, "varkhold.db"), prepare, settings.MaxWaitingWrites)
-            : new PostgresDatabase(database, prepare);
+            : new PostgresDatabase(database, prepare, settings.MaxWaitingWrites);
     }
 
     public string Folder { get; }

@@ -6,12 +6,6 @@ namespace Varkhold.Server;
 /// <summary>One SQLite file in WAL mode: any number of readers beside one writer, which takes the writes in line.</summary>
 sealed class Database : IStore
 {
-    /// <summary>
-    /// How many writes may wait for the writer before the next is refused as busy. See <see cref="WriteQueue"/>. At the 220
-    /// to 380 writes a second measured on a loaded machine, the last of them waits a quarter to half a second.
-    /// </summary>
-    public const int DefaultMaxWaitingWrites = 100;
-
     readonly string connectionString;
     readonly int maxWaitingWrites;
     readonly Lazy<Task<(PooledDbContextFactory<GameDb> Readers, WriteQueue Writer)>> opened;
@@ -19,7 +13,7 @@ sealed class Database : IStore
     readonly Action<GameDb> prepare;
 
     /// <param name="prepare">Brings the stored content up to date once the schema is, before any request is served.</param>
-    public Database(string path, Action<GameDb>? prepare = null, int maxWaitingWrites = DefaultMaxWaitingWrites)
+    public Database(string path, Action<GameDb>? prepare = null, int maxWaitingWrites = WaitingWrites.DefaultMax)
     {
         this.prepare = prepare ?? (_ => { });
         this.maxWaitingWrites = maxWaitingWrites;

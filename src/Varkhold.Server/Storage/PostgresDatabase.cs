@@ -1,4 +1,5 @@
 using System.Data;
+using System.Diagnostics;
 using Microsoft.EntityFrameworkCore.Infrastructure;
 using Microsoft.EntityFrameworkCore.Storage;
 using Npgsql;
@@ -18,16 +19,22 @@ sealed class PostgresDatabase : IStore
     const int MaxTries = 40;
     const int BackOffMilliseconds = 4;
 
+    // After this many tries, the pause before the next grows no more.
+    const int GrowingTries = 10;
+
     readonly string connectionString;
     readonly Lazy<Task<PooledDbContextFactory<PostgresGameDb>>> contexts;
     readonly Action<GameDb> prepare;
+    readonly WaitingWrites waiting;
 
     /// <param name="connectionString">Npgsql's form. The database is created if the role may, and migrated.</param>
     /// <param name="prepare">Brings the stored content up to date once the schema is, before any request is served.</param>
-    public PostgresDatabase(string connectionString, Action<GameDb>? prepare = null)
+    /// <param name="maxWaitingWrites">How many writes of this process may wait for a connection or hold one at once.</param>
+    public PostgresDatabase(string connectionString, Action<GameDb>? prepare = null, int maxWaitingWrites = WaitingWrites.DefaultMax)
     {
         this.connectionString = connectionString;
         this.prepare = prepare ?? (_ => { });
+        waiting = new(maxWaitingWrites);
         contexts = new(() => Task.Run(Open));
     }
 
@@ -46,25 +53,38 @@ sealed class PostgresDatabase : IStore
     /// Runs the work until it commits, each time in a new transaction: it must change nothing but the database, and what
     /// it draws from the dice it may draw again. Committed means written to the server's disk.
     /// </summary>
+    /// <exception cref="Refusal">As <see cref="ServerBusyException"/>, at once and having done nothing, when too many wait.</exception>
     public async Task<T> Write<T>(Func<GameDb, T> work)
     {
         var factory = await contexts.Value;
-        for (var tries = 1; ; tries++)
+        // A write that runs again after a conflict still counts, since it goes on holding its place.
+        waiting.Enter();
+        try
         {
-            try
+            for (var tries = 1; ; tries++)
             {
-                using var db = factory.CreateDbContext();
-                using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
-                var result = work(db);
-                db.SaveChanges();
-                transaction.Commit();
-                return result;
+                var began = Stopwatch.GetTimestamp();
+                try
+                {
+                    using var db = factory.CreateDbContext();
+                    using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
+                    var result = work(db);
+                    db.SaveChanges();
+                    transaction.Commit();
+                    return result;
+                }
+                catch (Exception error) when (tries < MaxTries && IsConflict(error))
+                {
+                    // Those that met start again at different moments, or they would meet again: spread over as long as a
+                    // try takes, since on a loaded machine a pause shorter than that leaves them all meeting again.
+                    var tried = Math.Max(BackOffMilliseconds, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                    await Task.Delay(TimeSpan.FromMilliseconds(Random.Shared.NextDouble() * tried * Math.Min(tries, GrowingTries)));
+                }
             }
-            catch (Exception error) when (tries < MaxTries && IsConflict(error))
-            {
-                // Those that met start again at different moments, or they would meet again.
-                await Task.Delay(Random.Shared.Next(BackOffMilliseconds * Math.Min(tries, 10)));
-            }
+        }
+        finally
+        {
+            waiting.Leave();
         }
     }
 

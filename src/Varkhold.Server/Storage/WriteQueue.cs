@@ -7,7 +7,7 @@ namespace Varkhold.Server;
 /// The writes waiting for a store's one writer. The writer takes all that wait, up to a batch, and carries them out one
 /// after another in one transaction, each in its own savepoint, so that an action that fails or is refused takes back only
 /// its own changes. Each is answered once the batch has been committed, never sooner. Past a depth, a write is refused at
-/// once as busy: it would have waited longer than a player should, and waiting it would only have made the line longer.
+/// once as busy (see <see cref="WaitingWrites"/>).
 /// </summary>
 /// <remarks>Knows nothing of the store but an open connection and how to put a context on it.</remarks>
 sealed class WriteQueue : IAsyncDisposable
@@ -22,17 +22,16 @@ sealed class WriteQueue : IAsyncDisposable
 
     readonly DbConnection connection;
     readonly Func<GameDb> newContext;
-    readonly int maxWaiting;
+    readonly WaitingWrites waiting;
     readonly Channel<Job> jobs = Channel.CreateUnbounded<Job>(new() { SingleReader = true });
     readonly Task writer;
-    int waiting;
 
     /// <param name="connection">Open, and the writer's alone.</param>
     /// <param name="newContext">A new context on that connection, for each action.</param>
     /// <param name="maxWaiting">How many writes may wait; the next one is refused as busy.</param>
     public WriteQueue(DbConnection connection, Func<GameDb> newContext, int maxWaiting)
     {
-        (this.connection, this.newContext, this.maxWaiting) = (connection, newContext, maxWaiting);
+        (this.connection, this.newContext, waiting) = (connection, newContext, new WaitingWrites(maxWaiting));
         writer = Task.Run(Serve);
     }
 
@@ -40,15 +39,11 @@ sealed class WriteQueue : IAsyncDisposable
     /// <exception cref="Refusal">As <see cref="ServerBusyException"/>, at once, when too many wait.</exception>
     public Task<T> Add<T>(Func<GameDb, T> work)
     {
-        if (Interlocked.Increment(ref waiting) > maxWaiting)
-        {
-            Interlocked.Decrement(ref waiting);
-            throw new Refusal(ServerBusyException, "Too many players are saving at this moment. Try again in a moment.");
-        }
+        waiting.Enter();
         var job = new Job<T>(work);
         if (!jobs.Writer.TryWrite(job))
         {
-            Interlocked.Decrement(ref waiting);
+            waiting.Leave();
             throw new ObjectDisposedException(nameof(WriteQueue));
         }
         return job.Answer;
@@ -67,7 +62,7 @@ sealed class WriteQueue : IAsyncDisposable
         while (await jobs.Reader.WaitToReadAsync().ConfigureAwait(false))
         {
             while (batch.Count < MaxBatch && jobs.Reader.TryRead(out var job)) batch.Add(job);
-            Interlocked.Add(ref waiting, -batch.Count);
+            waiting.Leave(batch.Count);
             Write(batch);
             batch.Clear();
         }

@@ -19,6 +19,8 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         (6, ["pr_01_020", "ab_01_001", "mov_03_001", "he_01_003", "le_01_030", "ha_01_031", "bo_01_030", "sh_01_030"]),
     ];
 
+    internal static string[] KitFor(int level) => Kits.Last(kit => kit.FromLevel <= level).Gear;
+
     public static TheoryData<string> Files => [.. HouseDungeons.Maps.Select(map => map.File)];
 
     [GameTheory]
@@ -29,7 +31,7 @@ public sealed class HouseDungeonRunTests() : RunTest(houseDungeons: true)
         var visitor = Game.NewAccount();
         var dungeon = visitor.Ask<NetPlayerRelativeDungeonInfo[]>(ActionNames.GetNewestDungeons)
             .Single(offer => offer.dungeonInfo.name == map.Name).dungeonInfo;
-        var kit = Kits.Last(kit => kit.FromLevel <= dungeon.difficultyLevel).Gear;
+        var kit = KitFor(dungeon.difficultyLevel);
         var experience = GameData.Conversions.levelToExpTable[dungeon.difficultyLevel - 1];
         Game.LogIn(visitor.WithExp(experience).WithCards(kit).WithLoadout(Avatar.AV1, kit));
         Game.WaitFor(SceneInfo.Scene.MainMenu);

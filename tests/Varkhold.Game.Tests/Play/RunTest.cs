@@ -14,20 +14,26 @@ public abstract partial class RunTest : IDisposable
 {
     protected const string Goblin = "unit_01_01", Golem = "unit_01_23";
 
+    readonly Func<WholeGame> newGame;
+    WholeGame? game;
+
     /// <param name="device">That of an <see cref="Installation"/>'s launch, to play on what earlier launches left.</param>
     /// <param name="houseDungeons">Whether the server publishes the dungeons that ship with it.</param>
-    protected RunTest(HeadlessDevice? device = null, bool houseDungeons = false) =>
-        Game = new(device, houseDungeons: houseDungeons);
+    protected RunTest(HeadlessDevice? device = null, bool houseDungeons = false)
+        : this(() => new(device, houseDungeons: houseDungeons)) => game = newGame();
 
-    protected WholeGame Game { get; }
+    /// <param name="newGame">Called when the test first needs the game, so that it may skip the test instead.</param>
+    protected RunTest(Func<WholeGame> newGame) => this.newGame = newGame;
+
+    protected WholeGame Game => game ??= newGame();
 
     protected Driver Player => Game.Player;
 
     protected static Player Hero => DungeonControls.player!;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
-        Game.Dispose();
+        game?.Dispose();
         GC.SuppressFinalize(this);
     }
 

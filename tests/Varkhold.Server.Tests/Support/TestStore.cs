@@ -4,7 +4,8 @@ namespace Varkhold.Server.Tests;
 
 /// <summary>
 /// What the server's tests keep the world in: an SQLite file, or with VARKHOLD_TEST_STORE=postgres a new database on the
-/// PostgreSQL server of VARKHOLD_TEST_POSTGRES, a connection string for a role that may create databases.
+/// PostgreSQL server of VARKHOLD_TEST_POSTGRES, a connection string for a role that may create databases. The game's tests
+/// share it.
 /// </summary>
 public static class TestStore
 {

@@ -22,17 +22,45 @@ public sealed class WholeGame : IDisposable
     readonly ServerConnection connection;
     BuiltInServer? server;
 
-    readonly bool houseDungeons;
+    /// <summary>On a server that runs elsewhere, a back-end of the test's own on its database, which serves no requests.</summary>
+    Backend? fixtures;
+
+    bool houseDungeons;
 
     /// <param name="device">That of an <see cref="Installation"/>, to find what an earlier launch left.</param>
     /// <param name="houseDungeons">Whether the server publishes the dungeons that ship with it; off, its galleries start empty.</param>
     public WholeGame(HeadlessDevice? device = null, ServerSettings? settings = null, int seed = 1, bool houseDungeons = false)
+        : this(device ?? new(), seed, game =>
+        {
+            game.houseDungeons = houseDungeons;
+            game.StartServer(settings, seed);
+            return BuiltInServer.Connection(game.Network);
+        })
     {
-        this.houseDungeons = houseDungeons;
-        Host = new HeadlessHost(device ?? new(), seed);
+    }
+
+    /// <summary>
+    /// The game as a player starts it with <c>--server</c>, on a server program that keeps its world in a PostgreSQL
+    /// database. The fixtures arrange accounts in that database, and the game's clock keeps to the real one, as the
+    /// server's does.
+    /// </summary>
+    public WholeGame(RemoteServer server, string database)
+        : this(new() { UtcNow = DateTimeOffset.UtcNow }, seed: 1, game =>
+        {
+            game.Host.KeepsRealTime = true;
+            var folder = Path.Combine(game.Host.Device.DataFolder, "fixtures");
+            game.fixtures = new Backend(folder, new(folder) { PublishesHouseDungeons = false }, new(), database);
+            game.fixtures.Database.Ready.GetAwaiter().GetResult();
+            return server.Connection();
+        })
+    {
+    }
+
+    WholeGame(HeadlessDevice device, int seed, Func<WholeGame, ServerConnection> connect)
+    {
+        Host = new HeadlessHost(device, seed);
         Player = new Driver(Host);
-        StartServer(settings, seed);
-        NetRequest.Connect(connection = BuiltInServer.Connection(Network));
+        NetRequest.Connect(connection = connect(this));
         GameContent.Install();
         Blank([.. Enum.GetValues<SceneInfo.Scene>().Where(IsMissing)]);
 
@@ -45,7 +73,7 @@ public sealed class WholeGame : IDisposable
 
     public TestNetwork Network { get; } = new();
 
-    internal Backend Backend => (server ?? throw new InvalidOperationException("The server is stopped.")).Server.Production;
+    internal Backend Backend => server?.Server.Production ?? fixtures ?? throw new InvalidOperationException("The server is stopped.");
 
     /// <summary>Puts empty scenes in these screens' places, for a test that only needs to see where the game goes.</summary>
     public static void Blank(params SceneInfo.Scene[] screens)
@@ -152,6 +180,7 @@ public sealed class WholeGame : IDisposable
         Host.Runtime.Dispose();
         connection.Dispose();
         StopServer();
+        fixtures?.Database.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Host.Dispose();
     }
 

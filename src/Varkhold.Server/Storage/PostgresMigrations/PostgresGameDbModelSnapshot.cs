@@ -24,6 +24,22 @@ namespace Varkhold.Server.Storage.PostgresMigrations
 
             NpgsqlModelBuilderExtensions.UseIdentityByDefaultColumns(modelBuilder);
 
+            modelBuilder.Entity("Varkhold.Server.AddressQuota", b =>
+                {
+                    b.Property<string>("Address")
+                        .HasColumnType("text");
+
+                    b.Property<int>("Accounts")
+                        .HasColumnType("integer");
+
+                    b.Property<DateOnly>("Day")
+                        .HasColumnType("date");
+
+                    b.HasKey("Address");
+
+                    b.ToTable("AddressQuotas");
+                });
+
             modelBuilder.Entity("Varkhold.Server.BetaReport", b =>
                 {
                     b.Property<long>("Id")
@@ -187,6 +203,9 @@ namespace Varkhold.Server.Storage.PostgresMigrations
 
                     b.Property<bool>("IsSession")
                         .HasColumnType("boolean");
+
+                    b.Property<DateTimeOffset>("LastUsed")
+                        .HasColumnType("timestamp with time zone");
 
                     b.Property<long>("PlayerId")
                         .HasColumnType("bigint");
@@ -378,6 +397,9 @@ namespace Varkhold.Server.Storage.PostgresMigrations
                     b.Property<int?>("Rating")
                         .HasColumnType("integer");
 
+                    b.Property<DateTimeOffset?>("RunStartedAt")
+                        .HasColumnType("timestamp with time zone");
+
                     b.Property<int>("Wins")
                         .HasColumnType("integer");
 
@@ -428,8 +450,14 @@ namespace Varkhold.Server.Storage.PostgresMigrations
                     b.Property<byte[]>("EmailCodeHash")
                         .HasColumnType("bytea");
 
+                    b.Property<DateTimeOffset>("EmailSentAt")
+                        .HasColumnType("timestamp with time zone");
+
                     b.Property<bool>("EmailVerified")
                         .HasColumnType("boolean");
+
+                    b.Property<int>("EmailsSentThatDay")
+                        .HasColumnType("integer");
 
                     b.Property<int>("EquipmentDust")
                         .HasColumnType("integer");
@@ -552,6 +580,24 @@ namespace Varkhold.Server.Storage.PostgresMigrations
                     b.ToTable("SeasonScores");
                 });
 
+            modelBuilder.Entity("Varkhold.Server.SpentSignInCode", b =>
+                {
+                    b.Property<string>("User")
+                        .HasColumnType("text");
+
+                    b.Property<string>("Mark")
+                        .HasColumnType("text");
+
+                    b.Property<DateTimeOffset>("SignedAt")
+                        .HasColumnType("timestamp with time zone");
+
+                    b.HasKey("User", "Mark");
+
+                    b.HasIndex("SignedAt");
+
+                    b.ToTable("SpentSignInCodes");
+                });
+
             modelBuilder.Entity("Varkhold.Server.Chain", b =>
                 {
                     b.HasBaseType("Varkhold.Server.Creation");
@@ -613,6 +659,9 @@ namespace Varkhold.Server.Storage.PostgresMigrations
                     b.Property<string>("Skin")
                         .IsRequired()
                         .HasColumnType("text");
+
+                    b.Property<DateTimeOffset?>("TestStartedAt")
+                        .HasColumnType("timestamp with time zone");
 
                     b.Property<int>("TestedVersion")
                         .HasColumnType("integer");
