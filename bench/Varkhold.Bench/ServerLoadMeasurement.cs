@@ -135,7 +135,8 @@ sealed class ServerLoadMeasurement : IMeasurement
                 {
                     var (visitor, kind, dungeon) =
                         (Visitors[random.Next(Visitors.Length)], kinds[random.Next(kinds.Length)], levelOne[random.Next(levelOne.Length)]);
-                    if (await Send(client, visitor, kind, dungeon, runs) == Outcome.Answered) Interlocked.Increment(ref answered);
+                    if (await Send(clients[sender % clients.Length], visitor, kind, dungeon, runs) == Outcome.Answered)
+                        Interlocked.Increment(ref answered);
                 }
             })));
             return answered / clock.Elapsed.TotalSeconds;
