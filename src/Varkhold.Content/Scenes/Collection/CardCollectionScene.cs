@@ -14,7 +14,7 @@ namespace Varkhold.Content;
 sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "collection_title")
 {
     const int PerRow = 4, Rows = Controls_CardCollection.paging_itemsPerPage / PerRow;
-    const float SideWidth = 272, GemSize = 40, ArrowSize = 56, OptionNameWidth = 250, NewMarkRoom = 100;
+    const float SideWidth = 272, GemSize = 40, ArrowSize = 56;
 
     static readonly Transform[] Gems =
         [.. CollectionArt.Gems.Select(gem => Template.Build(() => Stack(Icon(gem, GemSize)).Transform))];
@@ -38,16 +38,12 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
 
     static Sprite Filters(Controls_CardCollection controls)
     {
-        // The options fall in a column over the side panel, each gem with its name, clear of the cards and of the words
-        // beside the chosen gem.
         var selector = controls.colorSlideoutSelector =
-            SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, -Vector2.UnitY).Lifted(Depth.Popups);
+            SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted(Depth.Popups);
         selector.currentOptionParent.Holding(Icon(Icons.Forward, Space.L).Docked(Dock.BottomRight, -Space.XS));
-        selector.optionNames = [.. selector.slideoutOptionsParents.Select(NameBeside)];
-        // A colour's highlight means that it holds new cards; alone, its gold edge would read as the chosen colour. The mark
-        // stands at the end of the name, where it covers neither that gem nor the next.
+        // A colour's highlight means that it holds new cards; alone, its gold edge would read as the chosen colour.
         foreach (var newCards in selector.slideoutOptionsHighlights)
-            newCards.RequireComponent<Widget>().Holding(CardFaces.NewMark().Docked(Dock.Right, -OptionNameWidth));
+            newCards.RequireComponent<Widget>().Holding(CardFaces.NewMark().Docked(Dock.Top, -Space.S));
         var color = Row(selector, Column(Space.None,
             controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
             controls.shownContentLabel = Readout(TextStyle.Heading.Accent)).Grow());
@@ -76,19 +72,6 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
             Switch("collection_golden", Icons.Crown, controls.showGoldenCardsToggle = Toggle()),
             crafting,
             Label("collection_craftingHint", TextStyle.Small.Quiet)));
-    }
-
-    /// <summary>
-    /// The name of an option's hero or realm, on a face beside its gem that hides what lies under the column. A click on it
-    /// chooses the option as one on the gem does.
-    /// </summary>
-    static Label NameBeside(GenericDelegateButton option)
-    {
-        var name = Readout(TextStyle.Strong).Grow();
-        option.Holding(Surface(Frames.ButtonFace, name).Padded(new Insets(Space.M, Space.S, Space.M + NewMarkRoom, Space.S))
-            .Sized(OptionNameWidth, Sizes.Button - Sizes.ButtonLip)
-            .Docked(Dock.Right, -(OptionNameWidth + Space.S)).Named("Option name"));
-        return name;
     }
 
     /// <summary>Two rows of cards between the arrows that turn the pages.</summary>
