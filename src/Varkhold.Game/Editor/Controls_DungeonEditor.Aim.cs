@@ -33,12 +33,6 @@ public sealed partial class Controls_DungeonEditor
         }
 
         var toBuild = GetCurrentObjectToBuild()?.template;
-        // The terrain ray passes through walls to the ground behind them, where what stands on a cell would land out of sight.
-        if (toBuild != null && !IsGroundOrFloor(toBuild) && !IsWall(toBuild) && WallUnder(screenPos, camera) is { } wallCell)
-        {
-            cell = wallCell;
-            return;
-        }
         var buildsFloor = toBuild != null && IsFloor(toBuild);
         if (currentBuildInputMode == BuildInputMode.Unspecified)
         {
@@ -58,14 +52,6 @@ public sealed partial class Controls_DungeonEditor
 
         IntVector3 OnLayerZeroUnderTop(float top) =>
             GetTileForCoords(ScreenToIngameCoords(screenPos, camera, top) - new Vector3(0, top, 0));
-    }
-
-    /// <summary>The cell of the placed wall that the point shows in front of all else, or none.</summary>
-    static IntVector3? WallUnder(Vector2 screenPos, Camera camera)
-    {
-        if (!Physics.Raycast(camera.ScreenPointToRay(screenPos), out var hit, RayLength, PlacedObjectLayers, Triggers.Ignore)) return null;
-        var struck = LevelObjectOf(hit.SceneObject);
-        return IsAlive(struck) && IsWall(struck.SceneObject) && TryFindCell(struck, out var cell) ? cell : null;
     }
 
     public static Vector2 GetScreenPosForWorldTile(IntVector3 cell)
