@@ -1,3 +1,4 @@
+using Varkhold.Game.Backend;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Play;
 using Varkhold.Protocol;
@@ -52,7 +53,8 @@ public sealed class ReceivedGiftTests : RunTest
         Player.Wait(1);
         Player.Click("OK");
 
-        Player.WaitUntil(() => !WindowManager.IsTellingNews);
+        // The gifts are marked as viewed by a request sent as the last one closes, which the store must have taken first.
+        Player.WaitUntil(() => !WindowManager.IsTellingNews && NetRequest.IsIdle);
         Assert.Equal(2, rowan.Stored.followersInfo!.followersCount);
         Assert.True(rowan.Stored is { ownedPacks: [{ newlyReceivedGifts: [] }] });
         Assert.Single(mason.Ask<NetPlayersFollowersList>(ActionNames.GetPlayersFollowersList,
