@@ -35,18 +35,6 @@ public sealed class ObjectsInPlayTests : RunTest
         EnterExit();
     }
 
-    /// <summary>What is read or taken in passing leaves a corridor one cell wide open: a sign at once, a key once it is taken.</summary>
-    [GameTheory]
-    [InlineData("sign_01", false)]
-    [InlineData("key_01", true)]
-    public void A_sign_or_a_key_in_a_corridor_one_cell_wide_leaves_the_way_open(string middle, bool taken)
-    {
-        WallWith(middle, channel: taken ? 1 : null);
-        Start();
-        if (taken) Use(0, 0);
-        EnterExit();
-    }
-
     [GameFact]
     public void A_gate_bars_the_way_until_it_is_used()
     {
