@@ -51,7 +51,8 @@ static class FollowActions
     /// <summary>Sends the gifts of the follows made before the player's first won run, which that run now earns.</summary>
     public static void ReleaseWithheldGifts(this Call call)
     {
-        foreach (var follow in call.Db.Follows.Where(follow => follow.FollowerId == call.Me.Id && follow.Gift == GiftState.Withheld))
+        // Read whole first: PostgreSQL answers one query at a time on a connection, and each follow looks up its player.
+        foreach (var follow in call.Db.Follows.Where(follow => follow.FollowerId == call.Me.Id && follow.Gift == GiftState.Withheld).ToList())
         {
             follow.Gift = GiftState.Sent;
             call.CountTowardsGoal(call.GetPlayer(follow.FollowedId), GoalMeasures.GetFollowers);
