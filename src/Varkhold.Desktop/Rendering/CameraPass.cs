@@ -118,7 +118,7 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         for (var i = 0; i < items.Length && (i == 0 || !items[i].ClearsDepth); i++)
         {
             if (!items[i].Material.Shader.TestsDepth) continue;
-            var bounds = items[i].Mesh.Bounds.Transformed(items[i].LocalToWorld * worldToClip);
+            var bounds = items[i].BoundsIn(worldToClip);
             area = area?.Union(bounds) ?? bounds;
         }
         if (area is not { } box) return default;

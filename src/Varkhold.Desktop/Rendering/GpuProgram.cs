@@ -24,7 +24,8 @@ sealed class GpuProgram : IDisposable
         var inputs = Enumerable.Range(0, gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms))
             .Select(index => new Uniform(gl, Handle, gl.GetActiveUniform(Handle, (uint)index, out _, out var type), type))
             .ToDictionary(uniform => uniform.Name);
-        (Model, Tint, Flash, Look, Lamps) = (Take("model"), Take("tint"), Take("flash"), Take("look"), Take("lamps[0]"));
+        (Model, Parts, Tint, Flash) = (Take("model"), Take("parts[0]"), Take("tint"), Take("flash"));
+        (Look, Lamps) = (Take("look"), Take("lamps[0]"));
         Take("shadowMap").SetUnit(ShadowUnit);
         Samplers = [.. inputs.Values.Where(uniform => uniform.Type == UniformType.Sampler2D)];
         Values = [.. inputs.Values.Except(Samplers)];
@@ -37,6 +38,9 @@ sealed class GpuProgram : IDisposable
     public uint Handle { get; }
 
     public Uniform Model { get; }
+
+    /// <summary>The poses of a figure's parts, which take the place of <see cref="Model"/> in a joined mesh.</summary>
+    public Uniform Parts { get; }
 
     public Uniform Tint { get; }
 

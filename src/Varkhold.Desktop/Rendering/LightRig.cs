@@ -86,7 +86,7 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
         foreach (ref readonly var item in list.Items)
         {
             if (!Receives(item, light)) continue;
-            var bounds = item.Mesh.Bounds.Transformed(item.LocalToWorld * space);
+            var bounds = item.BoundsIn(space);
             all = all?.Union(bounds) ?? bounds;
         }
         return all;

@@ -18,7 +18,7 @@ sealed class Painter : IDisposable
     readonly GpuCache<RenderTexture, Surface> surfaces;
     readonly Dictionary<string, ProgramFamily> families = [];
     readonly ShaderValues screenValues = new("Full screen");
-    (Shader, Material, Texture?, ShaderValues, int Lamps, bool Shadows)? bound;
+    (Shader, Material, Texture?, ShaderValues, int Lamps, bool Shadows, bool Parts)? bound;
     GpuProgram? program;
     int unflushed;
 
@@ -68,14 +68,19 @@ sealed class Painter : IDisposable
         in DrawItem item, Shader shader, ShaderValues view, ReadOnlySpan<Vector4> lamps = default, bool shadows = false)
     {
         var lampCount = lamps.Length / Lamps.VectorsEach;
-        var wanted = (shader, item.Material, item.Texture, view, lampCount, shadows);
-        if (bound != wanted) Use(FamilyOf(shader).For(item.Material, lampCount, shadows), item.Material, item.Texture, view);
+        var hasParts = item.PartPoses != null;
+        var wanted = (shader, item.Material, item.Texture, view, lampCount, shadows, hasParts);
+        if (bound != wanted)
+        {
+            Use(FamilyOf(shader).For(item.Material, lampCount, shadows, hasParts), item.Material, item.Texture, view);
+        }
         bound = wanted;
 
         var (pose, look) = (item.LocalToWorld, LayerLook.Of(item.Layer));
         State.Apply(shader);
-        State.SetMirrored(Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0);
-        program!.Model.Set(pose);
+        State.SetMirrored(Maths.IsMirrored(pose));
+        if (item.PartPoses is { } parts) program!.Parts.Set(parts);
+        else program!.Model.Set(pose);
         program.Tint.Set(item.Tint.AsVector4() with { W = item.Tint.A * OpacityOf(item) });
         program.Flash.Set(item.Flash.AsVector4());
         program.Look.Set(new Vector4(look.Saturation, look.Brightness, 0, 0));

@@ -13,7 +13,7 @@ sealed partial class ProgramFamily : IDisposable
     readonly GL gl;
     readonly string name, vertexSource, fragmentSource;
     readonly string[] keywords;
-    readonly Dictionary<(int Keywords, int Lamps, bool Shadows), GpuProgram> variants = [];
+    readonly Dictionary<(int Keywords, int Lamps, bool Shadows, bool Parts), GpuProgram> variants = [];
 
     public ProgramFamily(GL gl, string name)
     {
@@ -33,12 +33,13 @@ sealed partial class ProgramFamily : IDisposable
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include { get; }
 
-    public GpuProgram For(Material material, int lamps, bool shadows)
+    /// <param name="parts">Whether the item is a figure's joined mesh, whose corners each take their part's pose.</param>
+    public GpuProgram For(Material material, int lamps, bool shadows, bool parts)
     {
         var mask = 0;
         for (var i = 0; i < keywords.Length; i++) mask |= material.Keywords.Contains(keywords[i]) ? 1 << i : 0;
-        var key = (mask, lamps, shadows);
-        return variants.TryGetValue(key, out var program) ? program : variants[key] = Compile(material, lamps, shadows);
+        var key = (mask, lamps, shadows, parts);
+        return variants.TryGetValue(key, out var program) ? program : variants[key] = Compile(material, lamps, shadows, parts);
     }
 
     public void Dispose()
@@ -55,9 +56,10 @@ sealed partial class ProgramFamily : IDisposable
         return Include.Replace(reader.ReadToEnd(), match => Load(match.Groups[1].Value));
     }
 
-    GpuProgram Compile(Material material, int lamps, bool shadows)
+    GpuProgram Compile(Material material, int lamps, bool shadows, bool parts)
     {
         var header = $"#version 330 core\n#define LAMPS {lamps}\n#define SHADOWS {(shadows ? 1 : 0)}\n"
+            + (parts ? $"#define PARTS {Figure.MaxParts}\n" : "")
             + string.Concat(keywords.Where(material.Keywords.Contains).Select(keyword => $"#define {keyword}\n"));
         return new GpuProgram(gl, name, header + vertexSource, header + fragmentSource);
     }

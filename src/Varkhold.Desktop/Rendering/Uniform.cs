@@ -61,6 +61,13 @@ sealed unsafe class Uniform
         gl.UniformMatrix4(location, 1, false, (float*)&value);
     }
 
+    /// <summary>Matrices, which change with every item that has them.</summary>
+    public void Set(ReadOnlySpan<Matrix4x4> values)
+    {
+        if (!Exists) return;
+        fixed (Matrix4x4* first = values) gl.UniformMatrix4(location, (uint)values.Length, false, (float*)first);
+    }
+
     /// <summary>An array, such as the lamps, which are mostly those of the item before.</summary>
     public void Set(ReadOnlySpan<Vector4> values)
     {

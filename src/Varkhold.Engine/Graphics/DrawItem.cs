@@ -38,5 +38,24 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 LocalToWor
     /// <inheritdoc cref="Renderer.Flash"/>
     public Color Flash { get; init; }
 
-    public readonly Bounds Bounds => Mesh.Bounds.Transformed(LocalToWorld);
+    /// <summary>Of a part, the figure that may draw it with its other parts in one call.</summary>
+    public Figure? Figure { get; init; }
+
+    /// <summary>Of a part, its place among the figure's.</summary>
+    public int Part { get; init; }
+
+    /// <summary>
+    /// Set, the mesh is a figure's joined one, and each corner stands where the pose of its part puts it; a part that is
+    /// not drawn has a pose of zeros. <see cref="LocalToWorld"/> is then the identity.
+    /// </summary>
+    public Matrix4x4[]? PartPoses { get; init; }
+
+    /// <summary>Set when the mesh's own bounds do not tell where the item stands, as of a figure's parts drawn in one.</summary>
+    public Bounds? Extent { get; init; }
+
+    public readonly Bounds Bounds => Extent ?? Mesh.Bounds.Transformed(LocalToWorld);
+
+    /// <summary>The bounds in another space, the tightest that the item's pose allows.</summary>
+    public readonly Bounds BoundsIn(in Matrix4x4 worldToSpace) =>
+        Extent is { } extent ? extent.Transformed(worldToSpace) : Mesh.Bounds.Transformed(LocalToWorld * worldToSpace);
 }

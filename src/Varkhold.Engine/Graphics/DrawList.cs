@@ -7,6 +7,11 @@ public sealed class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<SortKey> keys = [];
+    readonly List<Group> groups = [];
+    readonly Dictionary<Figure, int> lastGroupOf = [];
+    readonly List<int> groupOfItem = [];
+    readonly List<Matrix4x4[]> poses = [];
+    int posesUsed;
     SortKey? sequence;
     Vector3 eye, forward, backToFront;
 
@@ -26,7 +31,8 @@ public sealed class DrawList
         var key = sequence ?? KeyFor(
             item.Material.Queue, item.SortingOrder, Vector3.Transform(item.Mesh.Bounds.Center, item.LocalToWorld));
         keys.Add(key with { Arrival = items.Count });
-        items.Add(item);
+        // What is drawn in a sequence keeps its order, and so stays apart.
+        items.Add(sequence != null && item.Figure != null ? item with { Figure = null } : item);
     }
 
     /// <summary>
@@ -40,12 +46,98 @@ public sealed class DrawList
     {
         items.Clear();
         keys.Clear();
+        posesUsed = 0;
         (Camera, CameraToWorld, sequence) = (camera, camera.CameraToWorld, null);
         (eye, forward) = (CameraToWorld.Translation, CameraToWorld.Z.AsVector3());
         backToFront = camera.TransparencySortAxis ?? forward;
     }
 
-    public void Sort() => CollectionsMarshal.AsSpan(keys).Sort(Items);
+    public void Sort()
+    {
+        JoinFigures();
+        CollectionsMarshal.AsSpan(keys).Sort(Items);
+    }
+
+    /// <summary>
+    /// Puts the solid parts of each figure that look alike into one item of the figure's joined mesh, where the first of
+    /// them stood. A part that looks otherwise, is turned inside out or draws only some of its mesh stays on its own.
+    /// </summary>
+    public void JoinFigures()
+    {
+        groups.Clear();
+        lastGroupOf.Clear();
+        groupOfItem.Clear();
+        var all = Items;
+        for (var i = 0; i < all.Length; i++) groupOfItem.Add(Joinable(all[i], keys[i]) ? GroupFor(i) : -1);
+        if (groups.Count == 0) return;
+
+        var kept = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            var group = groupOfItem[i] < 0 ? default(Group?) : groups[groupOfItem[i]];
+            if (group is { Count: > 1 } joined && joined.First != i) continue;
+            var (item, key) = (all[i], keys[i]);
+            if (group is { Count: > 1 } first)
+            {
+                var mesh = item.Figure!.Mesh;
+                item = item with
+                {
+                    Mesh = mesh,
+                    LocalToWorld = Matrix4x4.Identity,
+                    FirstIndex = 0,
+                    IndexCount = mesh.Indices.Length,
+                    PartPoses = first.Poses,
+                    Extent = first.Extent,
+                    Figure = null,
+                };
+                key = KeyFor(item.Material.Queue, item.SortingOrder, first.Extent.Center);
+            }
+            all[kept] = item;
+            keys[kept] = key with { Arrival = kept };
+            kept++;
+        }
+        items.RemoveRange(kept, items.Count - kept);
+        keys.RemoveRange(kept, keys.Count - kept);
+    }
+
+    static bool Joinable(in DrawItem item, SortKey key)
+    {
+        if (item.Figure == null || !item.Figure.IsRunning || item is not { FirstIndex: 0, PartPoses: null, Part: < Figure.MaxParts }
+            || key.IsTransparent || item.IndexCount != item.Mesh.Indices.Length) return false;
+        return !Maths.IsMirrored(item.LocalToWorld) && item.Figure.Carries(item.Part, item.Mesh);
+    }
+
+    /// <summary>Whether the two would be drawn alike but for their meshes and poses.</summary>
+    static bool LookAlike(in DrawItem item, in DrawItem other) =>
+        item with { Mesh = other.Mesh, LocalToWorld = other.LocalToWorld, IndexCount = other.IndexCount, Part = other.Part } == other;
+
+    /// <returns>The group that the item joins, or -1 if its part is in the group already.</returns>
+    int GroupFor(int index)
+    {
+        var item = Items[index];
+        var figure = item.Figure!;
+        var at = lastGroupOf.GetValueOrDefault(figure, -1);
+        while (at >= 0 && !LookAlike(item, Items[groups[at].First])) at = groups[at].Previous;
+        if (at < 0)
+        {
+            var pose = posesUsed < poses.Count ? poses[posesUsed] : new Matrix4x4[Figure.MaxParts];
+            if (posesUsed++ == poses.Count) poses.Add(pose);
+            Array.Clear(pose);
+            groups.Add(new Group(index, lastGroupOf.GetValueOrDefault(figure, -1), pose, item.Bounds, 0, 0));
+            at = lastGroupOf[figure] = groups.Count - 1;
+        }
+        var group = groups[at];
+        var bit = 1u << item.Part;
+        if ((group.Taken & bit) != 0) return -1;
+        group.Poses[item.Part] = item.LocalToWorld;
+        groups[at] = group with
+        {
+            Extent = group.Count == 0 ? group.Extent : group.Extent.Union(item.Bounds),
+            Taken = group.Taken | bit,
+            Count = group.Count + 1,
+        };
+        return at;
+    }
 
     SortKey KeyFor(int queue, int sortingOrder, Vector3 position)
     {
@@ -53,6 +145,9 @@ public sealed class DrawList
             ? new SortKey(true, sortingOrder, queue, -Vector3.Dot(position - eye, backToFront), 0)
             : new SortKey(false, 0, queue, Vector3.Dot(position - eye, forward), 0);
     }
+
+    /// <summary>Parts of one figure that look alike; the first stands for them all.</summary>
+    readonly record struct Group(int First, int Previous, Matrix4x4[] Poses, Bounds Extent, uint Taken, int Count);
 
     readonly record struct SortKey(bool IsTransparent, int Order, int Queue, float Depth, int Arrival) : IComparable<SortKey>
     {

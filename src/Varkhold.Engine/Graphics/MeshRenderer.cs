@@ -24,14 +24,46 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>The figure whose part this is, while both run.</summary>
+    internal Figure? Figure { get; private set; }
+
+    /// <summary>Where this part stands among the figure's.</summary>
+    internal int FigurePart { get; set; }
+
     public override void Submit(DrawList list)
     {
-        if (Mesh != null) Submit(list, Mesh, Transform.DrawnLocalToWorld);
+        if (Mesh == null) return;
+        if (Figure == null)
+        {
+            Submit(list, Mesh, Transform.DrawnLocalToWorld);
+            return;
+        }
+        foreach (var material in Materials)
+        {
+            if (material != null) list.Add(ItemFor(Mesh, material, Transform.DrawnLocalToWorld) with { Figure = Figure, Part = FigurePart });
+        }
     }
 
     protected override void OnCreate() => Transform.Moved += ForgetBounds;
 
     protected override void OnDestroy() => Transform.Moved -= ForgetBounds;
+
+    protected override void OnAncestorsChanged()
+    {
+        base.OnAncestorsChanged();
+        var figure = IsRunning ? GetComponentInParents<Figure>() : null;
+        if (figure == Figure) return;
+        if (Figure != null) Figure.Remove(this);
+        Figure = figure;
+        if (figure != null) figure.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Figure != null) Figure.Remove(this);
+        Figure = null;
+    }
 
     void ForgetBounds() => measuredMesh = null;
 }

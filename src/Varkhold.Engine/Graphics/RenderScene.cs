@@ -36,6 +36,7 @@ public sealed class RenderScene : EngineSystem
         {
             if (renderer.CastsShadows && IsFor(camera, renderer) && light.Touches(renderer.Bounds)) renderer.Submit(list);
         }
+        list.JoinFigures();
     }
 
     protected internal override void Run(Phase phase)

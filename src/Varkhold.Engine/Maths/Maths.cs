@@ -36,6 +36,10 @@ public static class Maths
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
 
     /// <summary>Halves go to the even neighbour.</summary>
+    /// <summary>Whether the pose turns a shape inside out, so that its faces' corners run the other way round.</summary>
+    public static bool IsMirrored(in Matrix4x4 pose) =>
+        Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0;
+
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Varkhold.Engine.Animation;
+using Varkhold.Engine.Graphics;
 
 namespace Varkhold.Engine.Modelling;
 
@@ -51,6 +52,7 @@ public sealed record Rig(string Name)
     {
         var root = new SceneObject(Name, parent);
         root.Transform.SetLocalPose(position, Quaternion.Euler(0, yaw, 0), Vector3.One);
+        root.AddComponent<Figure>();
         var nodes = new Dictionary<string, Transform>();
         foreach (var joint in Joints)
         {

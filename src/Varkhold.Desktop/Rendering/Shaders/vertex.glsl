@@ -4,7 +4,21 @@ layout(location = 1) in vec3 inNormal;
 layout(location = 2) in vec4 inColor;
 layout(location = 3) in vec2 inUv;
 layout(location = 4) in vec4 inExtra;
-uniform mat4 model, worldToClip;
+uniform mat4 worldToClip;
+#ifdef PARTS
+// A figure's joined mesh: each corner takes the pose of its part, whose number is in the w of its extra. The pose is
+// looked up once, before the program's own main, and not again at each use.
+uniform mat4 parts[PARTS];
+mat4 model;
+void posed();
+void main() {
+    model = parts[int(inExtra.w)];
+    posed();
+}
+#define main posed
+#else
+uniform mat4 model;
+#endif
 uniform vec4 tint;                    // the renderer's; its alpha holds all fading, "_Opacity" included
 uniform vec4 _Color = vec4(1.), _MainTexTransform = vec4(1., 1., 0., 0.);
 invariant gl_Position;                // a fading model is drawn twice, by two programs, and must meet its own depth

@@ -1,0 +1,82 @@
+using Varkhold.Engine;
+using Varkhold.Engine.Graphics;
+
+namespace Varkhold.Desktop.Tests.Rendering;
+
+public sealed class FigureTests : DrawingTest
+{
+    static readonly Material Shared = new("Part", Solid);
+
+    readonly Figure figure;
+
+    public FigureTests() => figure = new SceneObject("Figure").AddComponent<Figure>();
+
+    [Fact]
+    public void LookalikePartsAreDrawnInOneCallEachWhereItsPoseSetsIt()
+    {
+        var (left, right) = (Part(Red, -0.5f), Part(Green, 0.5f));
+        Assert.Single(Collected(), item => item.PartPoses != null);
+        var picture = Host.Screenshot();
+        AssertColor(Red, picture[25, 50]);
+        AssertColor(Green, picture[75, 50]);
+        AssertColor(Blue, picture[50, 50]);
+
+        left.Transform.Position = Vector3.Zero;
+        right.Mesh = Coloured(Red);
+        var third = Part(Green, -0.5f);
+        picture = Host.Screenshot();
+        AssertColor(Red, picture[50, 50]);
+        AssertColor(Red, picture[75, 50]);
+        AssertColor(Green, picture[25, 50]);
+
+        third.SceneObject.SetActive(false);
+        AssertColor(Blue, Host.Screenshot()[25, 50]);
+    }
+
+    [Theory]
+    [InlineData("alike", 1)]
+    [InlineData("flashed", 2)]
+    [InlineData("own material", 2)]
+    [InlineData("transparent", 2)]
+    [InlineData("mirrored", 2)]
+    [InlineData("figure off", 3)]
+    public void APartThatLooksOtherwiseIsDrawnAlone(string difference, int items)
+    {
+        Part(Red, -0.5f);
+        Part(Red, 0);
+        var odd = Part(Green, 0.5f);
+        switch (difference)
+        {
+            case "flashed": odd.Flash = Color.White.WithAlpha(0.5f); break;
+            case "own material": odd.OwnMaterial().Color = Red; break;
+            case "transparent": odd.Material = new Material("Glass", Shader.Unlit) { Color = Red.WithAlpha(0.5f) }; break;
+            case "mirrored": odd.Transform.LocalScale = new Vector3(-1, 1, 1); break;
+            case "figure off": figure.Enabled = false; break;
+        }
+        Assert.Equal(items, Collected().Length);
+        AssertColor(Red, Host.Screenshot()[25, 50]);
+    }
+
+    static Mesh Coloured(Color color)
+    {
+        var mesh = new Mesh($"{color}");
+        mesh.Set([.. Mesh.Quad.Vertices.ToArray().Select(vertex => vertex with { Color = color.Packed })], Mesh.Quad.Indices);
+        return mesh;
+    }
+
+    MeshRenderer Part(Color color, float x)
+    {
+        var part = new SceneObject($"Part at {x}", figure.Transform).AddComponent<MeshRenderer>();
+        (part.Mesh, part.Material) = (Coloured(color), Shared);
+        part.Transform.Position = new Vector3(x, 0, 0);
+        part.Transform.LocalScale = new Vector3(0.4f);
+        return part;
+    }
+
+    DrawItem[] Collected()
+    {
+        var list = new DrawList();
+        Runtime.Get<RenderScene>().Collect(Camera, list);
+        return list.Items.ToArray();
+    }
+}
