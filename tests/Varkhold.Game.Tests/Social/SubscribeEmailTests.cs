@@ -101,6 +101,7 @@ public sealed class SubscribeEmailTests : IDisposable
     [GameTheory]
     [InlineData(NetRequestExceptionType.InvalidFormatException, "email_subscribe_invalid")]
     [InlineData(NetRequestExceptionType.EmailAddressAlreadyUsedException, "email_subscribe_alreadyUsed")]
+    [InlineData(NetRequestExceptionType.TooManyEmailsInADayException, "email_subscribe_tooMany")]
     [InlineData(NetRequestExceptionType.UnknownCommandException, null)]
     public void A_refused_address_keeps_the_dialog_open_and_any_other_refusal_logs_in_anew(NetRequestExceptionType kind,
         string? toast)
