@@ -124,6 +124,7 @@ public sealed class SubscribeEmailTests : IDisposable
             return;
         }
         Player.Sees(Tx.Text(toast));
+        Player.Screenshot($"email-refused-{kind}");
         Assert.Same(Dialog, WindowManager.activeDialog);
         Assert.Contains("\"SubscribeEmailDialogInShop\"", File.ReadAllText(Path.Combine(Application.DataFolder, Analytics.FileName)));
     }
