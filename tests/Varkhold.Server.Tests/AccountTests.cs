@@ -178,7 +178,7 @@ public sealed class AccountTests : ServerTest
     {
         for (var sent = 0; sent < Rules.Accounts.MaxEmailsADay; sent++)
             await Ann.Twice<object>(SubscribeUsingEmail, new { email = $"ann{sent}@example.org", language = "EN" });
-        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.org", language = "EN" }).Fails(InvalidFormatException);
+        await Ann.Send(SubscribeUsingEmail, new { email = "ann@example.org", language = "EN" }).Fails(TooManyEmailsInADayException);
         Assert.Contains($"ann{Rules.Accounts.MaxEmailsADay - 1}@", File.ReadAllText(Path.Combine(Folder, "outbox", $"{Ann.Id}.eml")));
         await Bob.Send(SubscribeUsingEmail, new { email = "bob@example.org", language = "EN" }).Ok();
 

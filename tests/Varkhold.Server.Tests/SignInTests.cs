@@ -46,6 +46,26 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_run_left_open_past_its_session_s_end_is_paid_while_the_session_stays_ended()
+    {
+        var dungeon = await Bob.Publish();
+        var coins = (await Ann.Info()).player.coins;
+        Clock.Now += 0.5 * Day;
+        await Ann.Start(dungeon);
+
+        Clock.Now += 2 * Day;
+        var report = new { id_dungeon_owner = dungeon.ownerId, id_dungeon = dungeon.id, playthrough_details = Account.Run(coins: 9) };
+        Assert.Equal(coins + 9, (await Ann.Twice<NetDungeonFinished_Response>(DungeonFinished, report)).player.coins);
+        await Ann.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
+        await Ann.Send(StartDungeon, new { id_dungeon_owner = dungeon.ownerId, id_dungeon = dungeon.id })
+            .Fails(InvalidSessionException);
+
+        // Nor may it report a run that a later session started.
+        await (await Ann.LoggedInAgain()).Start(dungeon);
+        await Ann.Send(DungeonFinished, report).Fails(InvalidSessionException);
+    }
+
+    [Fact]
     public async Task Whoever_runs_the_server_can_sign_a_player_out_while_it_runs()
     {
         Assert.Equal(0, await SignOut(Ann));

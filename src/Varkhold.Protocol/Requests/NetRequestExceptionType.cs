@@ -27,4 +27,7 @@ public enum NetRequestExceptionType
 
     /// <summary>The server has more waiting than it can carry out soon, and did nothing: the same request may be sent again shortly.</summary>
     ServerBusyException = 21,
+
+    /// <summary>The account has asked for as many mails as a day allows; another address may be given tomorrow.</summary>
+    TooManyEmailsInADayException = 22,
 }

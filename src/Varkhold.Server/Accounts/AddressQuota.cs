@@ -1,16 +1,10 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Varkhold.Server;
 
 /// <summary>How many accounts one address has created on a day, so that bulk creation stops. Earlier days are deleted.</summary>
 [PrimaryKey(nameof(Address))]
 sealed class AddressQuota
 {
-    /// <summary>The bytes of an IPv6 address that its holder cannot choose: a /64 network is handed out whole.</summary>
-    const int NetworkBytes = 8;
-
-    /// <summary>An IPv4 address, or the /64 network of an IPv6 one.</summary>
+    /// <summary>An IPv4 address, or the /64 network of an IPv6 one (<see cref="Subscriber.Key"/>).</summary>
     public string Address { get; set; } = "";
 
     public DateOnly Day { get; set; }
@@ -23,20 +17,10 @@ sealed class AddressQuota
         if (call.Address is not { } address) return;
 
         call.Db.AddressQuotas.Where(quota => quota.Day < call.Today).ExecuteDelete();
-        var key = KeyOf(address);
+        var key = Subscriber.Key(address);
         var quota = call.Db.AddressQuotas.Find(key) ?? call.Db.Insert(new AddressQuota { Address = key, Day = call.Today });
         Refusal.Unless(quota.Accounts < call.Backend.Settings.MaxAccountsPerAddressADay, TooManyAccountsFromAddressException,
             "Too many accounts were made from this address today.");
         quota.Accounts++;
-    }
-
-    static string KeyOf(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6) address = address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address.ToString();
-
-        var network = address.GetAddressBytes();
-        Array.Clear(network, NetworkBytes, network.Length - NetworkBytes);
-        return $"{new IPAddress(network)}/{NetworkBytes * 8}";
     }
 }

@@ -29,17 +29,24 @@ static class Credentials
     /// The player whose session it is, unless it has been unused for too long. Its stored last use is refreshed only
     /// when that is stale, so that most requests write nothing for it.
     /// </summary>
-    public static Player PlayerOfSession(this Call call, string sessionId)
+    /// <param name="reportsRun">Admits also a session that has gone unused since it started a run.</param>
+    public static Player PlayerOfSession(this Call call, string sessionId, bool reportsRun = false)
     {
         var hash = Hash(sessionId);
         var session = call.Db.Credentials
             .Where(credential => credential.Hash == hash && credential.IsSession)
             .Select(credential => new { credential.Id, credential.PlayerId, credential.LastUsed })
             .FirstOrDefault();
+        Refusal.Unless(session is not null, InvalidSessionException, "Log in first.");
         var touches = call.Backend.SessionTouches;
-        var lastUse = session is null ? default : Later(session.LastUsed, touches.Pending(session.Id));
-        Refusal.Unless(session is not null && call.Now - lastUse < Rules.Accounts.SessionIdleLimit,
-            InvalidSessionException, "Log in first.");
+        var lastUse = Later(session.LastUsed, touches.Pending(session.Id));
+        if (call.Now - lastUse >= Rules.Accounts.SessionIdleLimit)
+        {
+            Refusal.Unless(reportsRun && call.StartedRunAt(session.PlayerId, lastUse), InvalidSessionException,
+                "Log in first.");
+            // Ended it stays: the report's use does not bring it back.
+            return call.GetPlayer(session.PlayerId);
+        }
 
         var isStale = call.Now - session.LastUsed >= Rules.Accounts.SessionTouchEvery;
         if (call.Writes)
@@ -59,6 +66,17 @@ static class Credentials
     public static int EndCredentials(this GameDb db, long playerId, bool passwords) =>
         db.Credentials.Where(credential => credential.PlayerId == playerId && (passwords || credential.IsSession))
             .ExecuteDelete();
+
+    /// <summary>
+    /// Whether a run of the player was started within <see cref="Rules.Accounts.SessionTouchEvery"/> of a session's last
+    /// use, as one is by the session that started it and then went unused, whose stored use may be that much older than
+    /// the start. A run started later was started by another session.
+    /// </summary>
+    static bool StartedRunAt(this Call call, long playerId, DateTimeOffset lastUse)
+    {
+        var (from, to) = (lastUse - Rules.Accounts.SessionTouchEvery, lastUse + Rules.Accounts.SessionTouchEvery);
+        return call.Db.Plays.Any(play => play.PlayerId == playerId && play.RunStartedAt >= from && play.RunStartedAt <= to);
+    }
 
     static DateTimeOffset Later(DateTimeOffset stored, DateTimeOffset? noted) => noted > stored ? noted.Value : stored;
 

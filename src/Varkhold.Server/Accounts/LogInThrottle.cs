@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 
 namespace Varkhold.Server;
 
@@ -19,9 +18,6 @@ sealed class LogInThrottle
 
     // Beyond this the pause has long reached its longest.
     const int MaxDoublings = 16;
-
-    // Of an IPv6 address, one subscriber holds all the addresses below a prefix of 64 bits.
-    const int SubscriberPrefixBytes = 8;
 
     static readonly IPAddress Unknown = IPAddress.IPv6None;
 
@@ -82,15 +78,7 @@ sealed class LogInThrottle
             failures.Remove(key);
     }
 
-    static IPAddress Network(IPAddress? address)
-    {
-        if (address is null) return Unknown;
-        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
-        var bytes = address.GetAddressBytes();
-        Array.Clear(bytes, SubscriberPrefixBytes, bytes.Length - SubscriberPrefixBytes);
-        return new IPAddress(bytes);
-    }
+    static IPAddress Network(IPAddress? address) => address is null ? Unknown : Subscriber.Network(address);
 
     readonly record struct Failures(int Count, DateTimeOffset Last);
 }

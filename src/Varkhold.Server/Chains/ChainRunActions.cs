@@ -33,7 +33,7 @@ static class ChainRunActions
         return answer;
     }
 
-    [Action(ActionNames.DungeonFromDungeonChainFinished)]
+    [Action(ActionNames.DungeonFromDungeonChainFinished, ReportsRun = true)]
     public static NetDungeonFromDungeonChainFinished_Response Finish(
         Call call, long idDungeonOwner, long idDungeon, long idDungeonChain, NetDungeonPlaythroughDetails playthroughDetails)
     {

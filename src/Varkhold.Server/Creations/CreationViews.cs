@@ -57,7 +57,13 @@ static class CreationViews
         return [.. creations.Select(creation => view(creation, owners[creation.OwnerId], plays.GetValueOrDefault(creation.Id)))];
     }
 
-    static string OwnerName(this Call call, Creation creation) => call.GetPlayer(creation.OwnerId).Name;
+    /// <remarks>
+    /// Reads the name alone, unless the owner is the caller, who may have just been renamed: the whole player, with its
+    /// lists, cost a start on the writer a quarter of a millisecond.
+    /// </remarks>
+    static string OwnerName(this Call call, Creation creation) => call.IsMe(creation.OwnerId)
+        ? call.Me.Name
+        : call.Db.Players.Where(player => player.Id == creation.OwnerId).Select(player => player.Name).Single();
 
     static float RelativeDifficulty(this Call call, Creation creation) =>
         Math.Clamp(0.5f + (creation.Level - call.Me.Level - 1) / Rules.Galleries.DifficultySpan, 0, AlmostOne);

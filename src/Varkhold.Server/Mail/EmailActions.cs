@@ -17,7 +17,7 @@ static class EmailActions
 
         // Each mail goes to an address that nobody has proved to be theirs, so an account may not send many.
         var sentToday = DateOnly.FromDateTime(me.EmailSentAt.UtcDateTime) == call.Today ? me.EmailsSentThatDay : 0;
-        Refusal.Unless(sentToday < Rules.Accounts.MaxEmailsADay, InvalidFormatException, "Too many addresses today.");
+        Refusal.Unless(sentToday < Rules.Accounts.MaxEmailsADay, TooManyEmailsInADayException, "Too many addresses today.");
         (me.EmailSentAt, me.EmailsSentThatDay) = (call.Now, sentToday + 1);
 
         var code = Credentials.NewSecret();

@@ -21,4 +21,11 @@ sealed class ActionAttribute(string name) : Attribute
     public bool WritesSeldom { get; init; }
 
     public Access Access { get; init; }
+
+    /// <summary>
+    /// Reports a run, and so is let through also on a session that has gone unused too long, if that session was still in
+    /// use when a run of its player was started: a run left paused overnight is paid, while the session stays ended for
+    /// all else.
+    /// </summary>
+    public bool ReportsRun { get; init; }
 }

@@ -16,6 +16,7 @@ sealed class ActionMethod(MethodInfo method, ActionAttribute attribute)
     public Access Access => attribute.Access;
     public bool ReadOnly => attribute.ReadOnly;
     public bool WritesSeldom => attribute.WritesSeldom;
+    public bool ReportsRun => attribute.ReportsRun;
 
     public IReadOnlyList<(string Name, Type Type, bool PreEncoded)> Fields { get; } =
     [

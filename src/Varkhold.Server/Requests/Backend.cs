@@ -93,7 +93,7 @@ sealed class Backend
         object? Run(GameDb db, bool writes)
         {
             var call = new Call(this, db, address) { Writes = writes };
-            Admit(call, form, action.Access);
+            Admit(call, form, action);
             try
             {
                 return action.Invoke(call, form);
@@ -113,11 +113,12 @@ sealed class Backend
         if (((GameDb)sender!).ChangeTracker.HasChanges()) throw new WritingWanted();
     }
 
-    static void Admit(Call call, Form form, Access access)
+    static void Admit(Call call, Form form, ActionMethod action)
     {
+        var access = action.Access;
         if (access == Access.Anyone) return;
 
-        call.Me = call.PlayerOfSession(form.Find(FieldNames.SessionId) ?? "");
+        call.Me = call.PlayerOfSession(form.Find(FieldNames.SessionId) ?? "", action.ReportsRun);
         if (access != Access.Session)
             Refusal.Unless(form.Get<long>(FieldNames.IdPlayer) == call.Me.Id, InvalidSessionException, "Not your session.");
         if (access == Access.Moderator)

@@ -20,9 +20,14 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
 
     public Player Me
     {
-        get => field ?? throw new InvalidOperationException("An action that anyone may send has no player.");
-        set;
+        get => me ?? throw new InvalidOperationException("An action that anyone may send has no player.");
+        set => me = value;
     }
+
+    Player? me;
+
+    /// <summary>Whether the caller is that player; false for an action that anyone may send.</summary>
+    public bool IsMe(long playerId) => me?.Id == playerId;
 
     public bool IsModerator => backend.Settings.Moderators.Contains(Me.Id);
 

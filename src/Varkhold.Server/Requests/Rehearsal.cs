@@ -4,8 +4,9 @@ namespace Varkhold.Server;
 
 /// <summary>
 /// What players send most, carried out once as the newest player and stored nowhere, so that each action's queries and
-/// saves are compiled before a player waits for them. Compiling them under the first players' requests made every
-/// request wait seconds after a start. It draws nothing from the back-end's <see cref="Backend.Random"/>.
+/// saves are compiled before a player waits for them, and its answer's JSON too. Compiling them under the first players'
+/// requests made every request wait seconds after a start. It draws nothing from the back-end's
+/// <see cref="Backend.Random"/>, and it runs before the server listens, while no use of a session waits to be stored.
 /// </summary>
 sealed class Rehearsal(Backend backend)
 {
@@ -65,7 +66,19 @@ sealed class Rehearsal(Backend backend)
     Task Read(long player, params (string Action, Dictionary<string, string> Fields)[] script) =>
         backend.Database.Read(db =>
         {
-            foreach (var line in script) Act(db, player, line);
+            try
+            {
+                // No session has this secret, but looking for it compiles the query.
+                new Call(backend, db, address: null).PlayerOfSession(Credentials.NewSecret());
+            }
+            catch (Refusal)
+            {
+            }
+            foreach (var line in script)
+            {
+                var call = new Call(backend, db, address: null) { Random = new() };
+                Act(call, line, () => call.GetPlayer(player));
+            }
             return 0;
         });
 
@@ -76,7 +89,12 @@ sealed class Rehearsal(Backend backend)
         {
             await backend.Database.Write<int>(db =>
             {
-                foreach (var line in script) Act(db, player, line);
+                var session = StaleSession(db, player);
+                foreach (var line in script)
+                {
+                    var call = new Call(backend, db, address: null) { Random = new(), Writes = true };
+                    Act(call, line, () => call.PlayerOfSession(session));
+                }
                 db.SaveChanges();
                 throw new Rehearsed();
             });
@@ -87,14 +105,27 @@ sealed class Rehearsal(Backend backend)
         }
     }
 
-    void Act(GameDb db, long player, (string Action, Dictionary<string, string> Fields) line)
+    /// <summary>A session of the player, old enough that its first use is stored, as most are after a restart.</summary>
+    string StaleSession(GameDb db, long player)
     {
-        var call = new Call(backend, db, address: null) { Random = new() };
+        var secret = Credentials.NewSecret();
+        db.Credentials.Add(new Credential
+        {
+            PlayerId = player,
+            IsSession = true,
+            Hash = Credentials.Hash(secret),
+            LastUsed = backend.Clock.GetUtcNow() - Rules.Accounts.SessionTouchEvery,
+        });
+        db.SaveChanges();
+        return secret;
+    }
+
+    static void Act(Call call, (string Action, Dictionary<string, string> Fields) line, Func<Player> admit)
+    {
         try
         {
-            // As the session check does, but with an id in place of a secret.
-            call.Me = call.GetPlayer(player);
-            ActionMethod.ByName[line.Action].Invoke(call, new Form(line.Fields));
+            call.Me = admit();
+            JsonHelper.ToJson(ActionMethod.ByName[line.Action].Invoke(call, new Form(line.Fields)));
         }
         catch (Exception)
         {

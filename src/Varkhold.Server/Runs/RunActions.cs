@@ -21,7 +21,7 @@ static class RunActions
         return call.Start<StartDungeon_Response>(call.Random.OneOf(others));
     }
 
-    [Action(ActionNames.DungeonFinished)]
+    [Action(ActionNames.DungeonFinished, ReportsRun = true)]
     public static NetDungeonFinished_Response Finish(
         Call call, long idDungeonOwner, long idDungeon, NetDungeonPlaythroughDetails playthroughDetails)
     {

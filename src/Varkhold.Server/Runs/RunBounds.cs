@@ -92,19 +92,30 @@ sealed class RunBounds
     static int Clamp(int count, int most) => Math.Clamp(count, 0, most);
 
     /// <summary>A breadth-first search over the columns that hold anything, walls too, and over gaps a leap can clear.</summary>
+    /// <remarks>
+    /// It searches only the columns that a leap may reach, and each column once for every shorter gap behind it: the whole
+    /// grid at every gap, allocated anew, took some 4 ms of each report on the writer.
+    /// </remarks>
     static int Walk(HashSet<(int, int)> used, List<(int, int)> teleports, (int X, int Z) entrance, (int X, int Z) exit)
     {
-        const int side = 2 * MaxCoordinate + 1;
+        var area = Area.Around(used.Append(entrance).Append(exit));
+        var isUsed = new bool[area.Cells];
+        foreach (var cell in used) isUsed[area.Index(cell)] = true;
+        var isTeleport = new bool[area.Cells];
+        foreach (var cell in teleports) isTeleport[area.Index(cell)] = true;
 
-        // A state is a cell and the empty cells passed since the last used one.
-        var reached = new bool[side, side, LongestLeap];
+        // A state is a cell and the empty cells passed since the last used one. The search reaches states in the order of
+        // their steps, so one that reaches a cell with no fewer empty cells behind it than an earlier one can do nothing
+        // that the earlier cannot: each cell keeps the fewest yet.
+        var fewestEmpty = new byte[area.Cells];
+        Array.Fill(fewestEmpty, (byte)LongestLeap);
         var queue = new Queue<(int X, int Z, int Gap, int Steps)>();
         var teleported = false;
         Visit(entrance.X, entrance.Z, 0, 0);
         while (queue.TryDequeue(out var at))
         {
             if ((at.X, at.Z) == exit) return at.Steps;
-            if (at.Gap == 0 && !teleported && teleports.Contains((at.X, at.Z)))
+            if (at.Gap == 0 && !teleported && isTeleport[area.Index((at.X, at.Z))])
             {
                 teleported = true;
                 foreach (var (x, z) in teleports) Visit(x, z, 0, at.Steps + 1);
@@ -112,8 +123,8 @@ sealed class RunBounds
             foreach (var (dx, dz) in Steps)
             {
                 var (x, z) = (at.X + dx, at.Z + dz);
-                if (Math.Abs(x) > MaxCoordinate || Math.Abs(z) > MaxCoordinate) continue;
-                var gap = used.Contains((x, z)) ? 0 : at.Gap + 1;
+                if (!area.Holds(x, z)) continue;
+                var gap = isUsed[area.Index((x, z))] ? 0 : at.Gap + 1;
                 if (gap < LongestLeap) Visit(x, z, gap, at.Steps + 1);
             }
         }
@@ -123,9 +134,34 @@ sealed class RunBounds
 
         void Visit(int x, int z, int gap, int steps)
         {
-            if (reached[x + MaxCoordinate, z + MaxCoordinate, gap]) return;
-            reached[x + MaxCoordinate, z + MaxCoordinate, gap] = true;
+            var cell = area.Index((x, z));
+            if (gap >= fewestEmpty[cell]) return;
+            fewestEmpty[cell] = (byte)gap;
             queue.Enqueue((x, z, gap, steps));
         }
+    }
+
+    /// <summary>
+    /// The columns within a leap of a used one, as a rectangle on the grid: a column farther out lies past a gap that no
+    /// leap clears, so a walk that passes it is not one.
+    /// </summary>
+    readonly record struct Area(int MinX, int MinZ, int Width, int Depth)
+    {
+        public int Cells => Width * Depth;
+
+        public static Area Around(IEnumerable<(int X, int Z)> used)
+        {
+            int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
+            foreach (var (x, z) in used)
+                (minX, minZ, maxX, maxZ) = (Math.Min(minX, x), Math.Min(minZ, z), Math.Max(maxX, x), Math.Max(maxZ, z));
+            const int margin = LongestLeap - 1;
+            (minX, minZ) = (Math.Max(-MaxCoordinate, minX - margin), Math.Max(-MaxCoordinate, minZ - margin));
+            (maxX, maxZ) = (Math.Min(MaxCoordinate, maxX + margin), Math.Min(MaxCoordinate, maxZ + margin));
+            return new(minX, minZ, maxX - minX + 1, maxZ - minZ + 1);
+        }
+
+        public bool Holds(int x, int z) => x >= MinX && x < MinX + Width && z >= MinZ && z < MinZ + Depth;
+
+        public int Index((int X, int Z) cell) => (cell.X - MinX) * Depth + cell.Z - MinZ;
     }
 }

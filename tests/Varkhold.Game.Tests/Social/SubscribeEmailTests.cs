@@ -101,6 +101,7 @@ public sealed class SubscribeEmailTests : IDisposable
     [GameTheory]
     [InlineData(NetRequestExceptionType.InvalidFormatException, "email_subscribe_invalid")]
     [InlineData(NetRequestExceptionType.EmailAddressAlreadyUsedException, "email_subscribe_alreadyUsed")]
+    [InlineData(NetRequestExceptionType.TooManyEmailsInADayException, "email_subscribe_tooMany")]
     [InlineData(NetRequestExceptionType.UnknownCommandException, null)]
     public void A_refused_address_keeps_the_dialog_open_and_any_other_refusal_logs_in_anew(NetRequestExceptionType kind,
         string? toast)
@@ -123,6 +124,7 @@ public sealed class SubscribeEmailTests : IDisposable
             return;
         }
         Player.Sees(Tx.Text(toast));
+        Player.Screenshot($"email-refused-{kind}");
         Assert.Same(Dialog, WindowManager.activeDialog);
         Assert.Contains("\"SubscribeEmailDialogInShop\"", File.ReadAllText(Path.Combine(Application.DataFolder, Analytics.FileName)));
     }

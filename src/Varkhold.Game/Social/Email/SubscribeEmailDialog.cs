@@ -96,6 +96,9 @@ public sealed class SubscribeEmailDialog : Dialog
             case NetRequestExceptionType.EmailAddressAlreadyUsedException:
                 GenericToastMessage.Display(Tx.Text("email_subscribe_alreadyUsed"));
                 break;
+            case NetRequestExceptionType.TooManyEmailsInADayException:
+                GenericToastMessage.Display(Tx.Text("email_subscribe_tooMany"));
+                break;
             default:
                 HideIfShown();
                 SceneInfo.GoToScene(SceneInfo.Scene.Splash);
