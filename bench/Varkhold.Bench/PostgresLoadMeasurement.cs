@@ -3,9 +3,10 @@ using static Varkhold.Bench.ServerLoadMeasurement;
 namespace Varkhold.Bench;
 
 /// <summary>
-/// server_p99_ms_pg and server_write_p99_ms_pg: server_p99_ms's and server_write_p99_ms's mixes, rates and seeded world,
-/// in a PostgreSQL database served by one server program; with _pg2, by two, each request going to them in turn. The
-/// benchmark starts a cluster of its own and seeds it anew; without PostgreSQL these figures are left out.
+/// server_p99_ms_pg, server_write_p99_ms_pg and server_writes_per_s_pg: server_p99_ms's, server_write_p99_ms's and
+/// server_writes_per_s's mixes, rates and seeded world, in a PostgreSQL database served by one server program; with _pg2,
+/// by two, each request going to them in turn. The benchmark starts a cluster of its own and seeds it anew; without
+/// PostgreSQL these figures are left out.
 /// </summary>
 [Order(133)]
 sealed class PostgresLoadMeasurement : IMeasurement
@@ -33,6 +34,8 @@ sealed class PostgresLoadMeasurement : IMeasurement
                 var before = cluster.Transactions(database);
                 var (times, _, outcomes) = load.Run(ServerLoadMeasurement.ReadMix, PerSecond, Seconds);
                 var (_, writeTimes, writeOutcomes) = load.Run(ServerWriteMeasurement.WriteMix, PerSecond, Seconds);
+                var writesPerSecond = load.FlatOut(ServerWriteMeasurement.OnlyWrites, ServerWriteMeasurement.Senders,
+                    ServerWriteMeasurement.FlatOutSeconds);
                 var after = cluster.Transactions(database);
                 // Where the time goes: a rollback is a write that ran again after a conflict, or a refusal.
                 Console.Error.WriteLine($"{suffix}: {after.Commits - before.Commits} commits, {after.Rollbacks - before.Rollbacks} rollbacks, "
@@ -42,6 +45,7 @@ sealed class PostgresLoadMeasurement : IMeasurement
                 yield return ($"server_write_p99_ms_{suffix}", Percentile99(writeTimes));
                 yield return ($"server_write_busy_{suffix}", writeOutcomes.Count(outcome => outcome == Outcome.Busy));
                 yield return ($"server_write_failed_{suffix}", writeOutcomes.Count(outcome => outcome == Outcome.Failed));
+                yield return ($"server_writes_per_s_{suffix}", writesPerSecond);
             }
         }
         finally

@@ -15,7 +15,9 @@ sealed class ServerWriteMeasurement : IMeasurement
 {
     public const string Sessions = "sessions";
 
-    const int PerSecond = 500, Seconds = 10, Senders = 50, FlatOutSeconds = 5;
+    public const int Senders = 50, FlatOutSeconds = 5;
+
+    const int PerSecond = 500, Seconds = 10;
 
     /// <summary>Writes first: 57 of the 100 shares.</summary>
     static readonly (Kind Kind, int Share)[] Mix =
@@ -39,7 +41,8 @@ sealed class ServerWriteMeasurement : IMeasurement
         yield return ("server_writes_per_s", load.FlatOut(OnlyWrites, Senders, FlatOutSeconds));
     }
 
-    static readonly (Kind Kind, int Share)[] OnlyWrites =
+    /// <summary>The mix's writes alone, for the writer's ceiling.</summary>
+    public static readonly (Kind Kind, int Share)[] OnlyWrites =
         [(Kind.Start, 16), (Kind.Finish, 14), (Kind.Loadout, 9), (Kind.CardsSeen, 7), (Kind.Comment, 5), (Kind.Rate, 6)];
 
     /// <summary>The same mix, for a measurement that starts its own server.</summary>

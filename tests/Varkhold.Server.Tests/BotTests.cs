@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Varkhold.Server.Tests;
 
 /// <summary>A bot on one address, against the bounds that an honest player never meets.</summary>
@@ -148,5 +150,25 @@ public sealed class BotTests : ServerTest
         Clock.Now += TimeSpan.FromDays(1);
         await Stranger.NewAccount();
         Assert.True(new ServerSettings().MaxAccountsPerAddressADay > Limit);
+    }
+
+    [Fact]
+    public async Task Behind_a_trusted_proxy_accounts_count_by_the_address_it_forwards_and_elsewhere_that_header_is_ignored()
+    {
+        const int Limit = 3;
+        var proxy = IPAddress.Parse("127.0.0.5");
+        await Restart(new() { MaxAccountsPerAddressADay = Limit, TrustedProxies = [$"{proxy}"] });
+        Connection Through(IPAddress from, string player) => new(Server.BaseUrl, Server.Fingerprint, Clock, from, player);
+
+        using var first = Through(proxy, "198.51.100.7");
+        for (var made = 0; made < Limit; made++) await first.NewAccount();
+        await first.Post(CreatePlayer).Fails(TooManyAccountsFromAddressException);
+        using var second = Through(proxy, "198.51.100.8");
+        await second.NewAccount();
+
+        // Ann and Bob were the first two from this address today, which no forged header hides.
+        using var forger = Through(IPAddress.Loopback, "198.51.100.9");
+        await forger.NewAccount();
+        await forger.Post(CreatePlayer).Fails(TooManyAccountsFromAddressException);
     }
 }

@@ -92,7 +92,7 @@ public sealed class WriterTests : ServerTest
     async Task<Occupied> Occupy()
     {
         var (started, release) = (new TaskCompletionSource(), new TaskCompletionSource());
-        // On PostgreSQL the write runs on the thread that asks.
+        // On PostgreSQL the write runs at once, on a thread of the store's.
         var held = Task.Run(() => Write(_ =>
         {
             started.TrySetResult();

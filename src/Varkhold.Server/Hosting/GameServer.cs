@@ -1,6 +1,8 @@
+using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -38,7 +40,18 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
         host = builder.Build();
+        if (settings.TrustedProxies.Count > 0) host.UseForwardedHeaders(Forwarding(settings.TrustedProxies));
         host.Run(new HttpEndpoint(backends, options.Log).Answer);
+    }
+
+    /// <summary>Only these proxies are believed; by default the framework would also believe any on this machine.</summary>
+    static ForwardedHeadersOptions Forwarding(IEnumerable<string> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies) forwarding.KnownProxies.Add(IPAddress.Parse(proxy));
+        return forwarding;
     }
 
     /// <summary>The scheme, host and port of the first address that the server listens on.</summary>

@@ -23,10 +23,17 @@ public sealed record ServerSettings
 
     /// <summary>
     /// How many writes of one process may wait for the database at once (on SQLite, for its one writer; on PostgreSQL, for a
-    /// connection or on one); past that, a write is answered at once as busy, and the game sends it again shortly. On
+    /// thread of the store's, each with a connection, or on one); past that, a write is answered at once as busy, and the game sends it again shortly. On
     /// SQLite each waits for all those before it, some 1 to 4 ms each.
     /// </summary>
     public int MaxWaitingWrites { get; init; } = WaitingWrites.DefaultMax;
+
+    /// <summary>
+    /// The addresses of the reverse proxies in front of the server. A request that one of them passes on is taken to come
+    /// from the address that the proxy adds last to its X-Forwarded-For, so that the limits by address count the players
+    /// and not the proxy; from anywhere else that header is ignored, since anyone could write it.
+    /// </summary>
+    public IReadOnlyList<string> TrustedProxies { get; init; } = [];
 
     /// <summary>A PKCS #12 file to use in place of the server's own certificate, relative to the data folder.</summary>
     public string? CertificateFile { get; init; }

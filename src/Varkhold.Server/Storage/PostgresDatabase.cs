@@ -26,15 +26,18 @@ sealed class PostgresDatabase : IStore
     readonly Lazy<Task<PooledDbContextFactory<PostgresGameDb>>> contexts;
     readonly Action<GameDb> prepare;
     readonly WaitingWrites waiting;
+    readonly StoreThreads threads;
 
     /// <param name="connectionString">Npgsql's form. The database is created if the role may, and migrated.</param>
     /// <param name="prepare">Brings the stored content up to date once the schema is, before any request is served.</param>
-    /// <param name="maxWaitingWrites">How many writes of this process may wait for a connection or hold one at once.</param>
+    /// <param name="maxWaitingWrites">How many writes of this process may wait for a thread of the store's or hold one at once.</param>
     public PostgresDatabase(string connectionString, Action<GameDb>? prepare = null, int maxWaitingWrites = WaitingWrites.DefaultMax)
     {
         this.connectionString = connectionString;
         this.prepare = prepare ?? (_ => { });
         waiting = new(maxWaitingWrites);
+        // Npgsql's "Maximum Pool Size", 100 unless the connection string sets it.
+        threads = new(new NpgsqlConnectionStringBuilder(connectionString).MaxPoolSize, "PostgreSQL");
         contexts = new(() => Task.Run(Open));
     }
 
@@ -43,10 +46,17 @@ sealed class PostgresDatabase : IStore
     /// <summary>A read-only snapshot, which waits for no writer and never has to run again.</summary>
     public async Task<T> Read<T>(Func<GameDb, T> work)
     {
-        using var db = (await contexts.Value).CreateDbContext();
-        using var snapshot = db.Database.BeginTransaction(IsolationLevel.RepeatableRead);
-        db.Database.ExecuteSqlRaw("SET TRANSACTION READ ONLY");
-        return work(db);
+        var factory = await contexts.Value;
+        return await threads.Run(() =>
+        {
+            using var db = factory.CreateDbContext();
+            using var snapshot = db.Database.BeginTransaction(IsolationLevel.RepeatableRead);
+            db.Database.ExecuteSqlRaw("SET TRANSACTION READ ONLY");
+            var result = work(db);
+            // It costs what a rollback does, and leaves PostgreSQL's count of rollbacks to the writes that lost or were refused.
+            snapshot.Commit();
+            return result;
+        });
     }
 
     /// <summary>
@@ -66,12 +76,16 @@ sealed class PostgresDatabase : IStore
                 var began = Stopwatch.GetTimestamp();
                 try
                 {
-                    using var db = factory.CreateDbContext();
-                    using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
-                    var result = work(db);
-                    db.SaveChanges();
-                    transaction.Commit();
-                    return result;
+                    // The pause below is no thread's: only a try holds one, and with it a connection.
+                    return await threads.Run(() =>
+                    {
+                        using var db = factory.CreateDbContext();
+                        using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
+                        var result = work(db);
+                        db.SaveChanges();
+                        transaction.Commit();
+                        return result;
+                    });
                 }
                 catch (Exception error) when (tries < MaxTries && IsConflict(error))
                 {
@@ -90,9 +104,11 @@ sealed class PostgresDatabase : IStore
 
     public async ValueTask DisposeAsync()
     {
-        if (!contexts.IsValueCreated) return;
+        var opened = contexts.IsValueCreated;
+        if (opened) await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        threads.Dispose();
+        if (!opened) return;
 
-        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         using var connection = new NpgsqlConnection(connectionString);
         NpgsqlConnection.ClearPool(connection);
     }

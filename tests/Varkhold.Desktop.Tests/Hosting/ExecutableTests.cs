@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Npgsql;
+using Varkhold.Server.Tests;
 
 namespace Varkhold.Desktop.Tests.Hosting;
 
@@ -45,11 +48,20 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(soundDriver == "missing", log.Contains("silence"));
     }
 
-    [Fact]
-    public void A_first_start_leads_through_the_terms_and_a_new_adventure_into_the_first_dungeon_where_the_hero_walks()
+    /// <param name="serverProcess">
+    /// Which of two server programs on one PostgreSQL database the game is started against with --server, as a player behind
+    /// a proxy that spreads the players over them would be; none for the built-in server.
+    /// </param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_first_start_leads_through_the_terms_and_a_new_adventure_into_the_first_dungeon_where_the_hero_walks(int? serverProcess)
     {
+        using var servers = serverProcess is null ? null : new ServerPair();
         var data = Path.Combine(installation.DataFolder, "first start");
-        game = GameExecutable.Start(GameExecutable.BesideThisProgram, GameExecutable.Arguments(data, 1280, 720), display,
+        string[] server = serverProcess is { } chosen ? servers!.ServerArguments(chosen) : [];
+        game = GameExecutable.Start(GameExecutable.BesideThisProgram, GameExecutable.Arguments(data, 1280, 720, server), display,
             ("SDL_AUDIO_DRIVER", "dummy"));
         display.Do($"windowfocus --sync {display.FindWindow()}");
         var title = AcceptTheTerms(data);
@@ -71,6 +83,20 @@ public sealed class ExecutableTests : IDisposable
         Assert.True(game.WaitForExit(VirtualDisplay.Patience));
         var log = GameExecutable.ReadLog(data);
         Assert.True(game.ExitCode == 0 && !log.Contains(" Error: "), $"Status {game.ExitCode}\n{log}{game.StandardError.ReadToEnd()}");
+        // The adventure's account was made through that program, in the database that both share.
+        if (servers is not null) Assert.Equal(1, PlayersWithId(servers.Database, RemoteAccountId(data)));
+    }
+
+    /// <summary>The id of the account that the game keeps for a server given by --server, whose key names that server.</summary>
+    static long RemoteAccountId(string data) => JsonNode.Parse(File.ReadAllText(Path.Combine(data, "preferences.json")))!.AsObject()
+        .Single(preference => preference.Key.StartsWith("playerId@", StringComparison.Ordinal)).Value!.GetValue<long>();
+
+    static long PlayersWithId(string database, long id)
+    {
+        using var db = new NpgsqlConnection(database);
+        db.Open();
+        using var count = new NpgsqlCommand("""SELECT count(*) FROM "Players" WHERE "Id" = $1""", db) { Parameters = { new() { Value = id } } };
+        return (long)count.ExecuteScalar()!;
     }
 
     [Theory]

@@ -48,28 +48,19 @@ public sealed class SharedServerRunTests : RunTest
     /// <summary>Two processes on a new database, started when the game is first needed, which one of them serves.</summary>
     sealed class SharedServer : IDisposable
     {
-        readonly string folder = Directory.CreateTempSubdirectory("varkhold-server-").FullName;
-        readonly List<ServerProcess> processes = [];
-        string? database;
+        ServerPair? pair;
 
         /// <summary>Which of the two the game is started against.</summary>
         public int Process { get; set; }
 
         public WholeGame StartGame()
         {
-            database = TestStore.RequirePostgres();
-            processes.AddRange(Task.WhenAll(
-                Task.Run(() => new ServerProcess(folder, database)), Task.Run(() => new ServerProcess(folder, database))).Result);
+            pair = new ServerPair();
             // What --server URL --server-fingerprint HEX make of the command line.
-            var chosen = processes[Process];
-            return new WholeGame(new RemoteServer(new(chosen.BaseUrl), chosen.Fingerprint), database);
+            var chosen = pair[Process];
+            return new WholeGame(new RemoteServer(new(chosen.BaseUrl), chosen.Fingerprint), pair.Database);
         }
 
-        public void Dispose()
-        {
-            foreach (var process in processes) process.Dispose();
-            Directory.Delete(folder, recursive: true);
-            TestStore.Drop(database).GetAwaiter().GetResult();
-        }
+        public void Dispose() => pair?.Dispose();
     }
 }

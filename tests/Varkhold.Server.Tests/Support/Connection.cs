@@ -8,7 +8,9 @@ namespace Varkhold.Server.Tests;
 /// <summary>Speaks to a server as the game does: pinned HTTPS, a trace tail, a form body.</summary>
 /// <param name="clock">The server's, when a test holds it: a run played through this connection lasts its time on it.</param>
 /// <param name="from">A loopback address to send from, such as 127.0.0.2, for a player elsewhere.</param>
-public sealed class Connection(string baseUrl, string fingerprint, TestClock? clock = null, IPAddress? from = null) : IDisposable
+/// <param name="forwardedFor">What a reverse proxy would say of the player's address, in X-Forwarded-For.</param>
+public sealed class Connection(string baseUrl, string fingerprint, TestClock? clock = null, IPAddress? from = null,
+    string? forwardedFor = null) : IDisposable
 {
     const int TailFieldLength = 20;
 
@@ -38,8 +40,12 @@ public sealed class Connection(string baseUrl, string fingerprint, TestClock? cl
 
     public async Task<NetRequestResponse> PostRaw(string path, string body)
     {
-        using var content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var answer = await http.PostAsync($"{baseUrl}/{path}", content);
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{baseUrl}/{path}")
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/x-www-form-urlencoded"),
+        };
+        if (forwardedFor is not null) request.Headers.Add("X-Forwarded-For", forwardedFor);
+        using var answer = await http.SendAsync(request);
         var text = await answer.Content.ReadAsStringAsync();
         if (answer.StatusCode == HttpStatusCode.OK) return new(text, null, null);
 
