@@ -54,6 +54,19 @@ public sealed partial class Controls_DungeonEditor
             GetTileForCoords(ScreenToIngameCoords(screenPos, camera, top) - new Vector3(0, top, 0));
     }
 
+    /// <summary>
+    /// The cell of the placed wall whose top the point shows, in front of all else, or none. The terrain ray leaves walls out and
+    /// lands on the ground behind one, where what was meant for the wall's top would be set out of sight.
+    /// </summary>
+    static IntVector3? WallTopUnder(Vector2 screenPos)
+    {
+        if (!Physics.Raycast(AimingCamera.ScreenPointToRay(screenPos), out var hit, RayLength, PlacedObjectLayers, Triggers.Ignore)
+            || hit.Normal.Y <= TopSurfaceNormalY)
+            return null;
+        var struck = LevelObjectOf(hit.SceneObject);
+        return IsAlive(struck) && IsWall(struck.SceneObject) && TryFindCell(struck, out var cell) ? cell : null;
+    }
+
     public static Vector2 GetScreenPosForWorldTile(IntVector3 cell)
     {
         var onScreen = AimingCamera.WorldToScreen(GetCoordsForTile(cell));

@@ -133,6 +133,7 @@ public sealed partial class Controls_DungeonEditor
         if (GetCurrentObjectToBuild() is not var (identifier, template)) return;
 
         GetWorldTileForCurrentTool(screenPos, out currentWorldTile);
+        if (!IsGroundOrFloor(template) && !IsWall(template) && WallTopUnder(screenPos) is { } wallTop) currentWorldTile = wallTop;
         var cell = currentWorldTile;
         var placed = PlaceObject(cell, template, identifier, out _, animations: true);
         if (!IsAlive(placed)) TellRefusal(lastPlacementRefusal);

@@ -65,12 +65,16 @@ public sealed class EditorTouchTests : ShippedCardsTest
         {
             Select(Wall);
             Player.Click(Cell(x, 0, 0));
+            // The wall drops into place.
+            Player.Wait(1);
         }
         Select(Chest);
-        Player.Click(Cell(x, 0, 0));
+        // A player aims at a wall where its top shows, in front of the ground behind it.
+        Player.Click(walled ? WallTop(x, 0) : Cell(x, 0, 0));
         Player.Sees(told);
         Player.Screenshot($"editor-refused-{(walled ? "wall" : "sky")}");
         Assert.Equal(walled ? Wall : null, At(x, 0, 0));
+        Assert.DoesNotContain(builtLevel.Values, placed => placed.levelEditorIdentifier == Chest);
     }
 
     [GameFact]
@@ -301,6 +305,10 @@ public sealed class EditorTouchTests : ShippedCardsTest
     static void Place(string identifier, int x, int y, int z) => PlaceObject(new(x, y, z), identifier, out _, false);
 
     static Vector2 Cell(int x, int y, int z) => GetScreenPosForWorldTile(new(x, y, z));
+
+    /// <summary>The middle of the top of a wall on the ground, which stands 1.3 high.</summary>
+    static Vector2 WallTop(int x, int z) =>
+        (mainCamera != null ? mainCamera : Camera.Main!).WorldToScreen(World.GetCoordsForTile(new(x, 0, z)) + Vector3.Up * 1.3f).XY;
 
     static Vector3 GetCoordsForChest(int x, int z) => World.GetCoordsForTile(new(x, 0, z));
 

@@ -35,6 +35,21 @@ public sealed class ObjectsInPlayTests : RunTest
         EnterExit();
     }
 
+    /// <summary>What stays for good in a corridor one cell wide seals it, and the builder who tries the dungeon is told by what.</summary>
+    [GameTheory]
+    [InlineData("sign_01", "Sign with a note")]
+    [InlineData("chest_01", "Chest")]
+    [InlineData("shrine_01", "Shrine")]
+    [InlineData("key_01", "Key")]
+    public void A_builder_is_told_what_seals_the_way_to_the_exit(string middle, string name)
+    {
+        WallWith(middle);
+        Start();
+        Player.Sees("The way to the exit is shut");
+        Player.Sees($"cannot be won: {name}.");
+        Player.Screenshot($"level-way-shut-by-{middle}");
+    }
+
     [GameFact]
     public void A_gate_bars_the_way_until_it_is_used()
     {

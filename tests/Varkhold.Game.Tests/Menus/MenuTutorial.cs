@@ -1,3 +1,4 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Social;
 using Varkhold.Game.Tests.Cards;
@@ -8,6 +9,9 @@ namespace Varkhold.Game.Tests.Menus;
 /// <summary>What a player does in the menus between the two tutorial dungeons, by the tutorial's lines alone.</summary>
 static class MenuTutorial
 {
+    /// <summary>Frames of a whole sway of the tutorial's arrow, there and back.</summary>
+    const int Sway = 60;
+
     static Target Stage => Target.Of<CCGIUI_Equipment_DragDropSurface>();
 
     static Target FirstCard => cardsList.currentlyShownEquipmentList_Cards[0];
@@ -45,13 +49,29 @@ static class MenuTutorial
             return shown.Term!;
         }
 
+        /// <summary>The tutorial's arrow, all along its sway, stands clear of the words on the control that it points at.</summary>
+        void ArrowLeavesClear(string words)
+        {
+            game.Player.Wait(0.3);
+            var arrow = Scenes.FindAll<Transform>().Single(node => node.Name == "Arrow" && node.SceneObject.ActiveInScene);
+            var labels = Scenes.FindAll<Label>().Where(label => label.SceneObject.ActiveInScene && label.PlainText == words).ToList();
+            Assert.NotEmpty(labels);
+            for (var frame = 0; frame < Sway; frame++)
+            {
+                var pointer = Widget.ContentBounds(arrow, arrow.Root)!.Value;
+                Assert.All(labels, label => Assert.False(label.RectIn(arrow.Root).Overlaps(pointer), $"The arrow covers \"{words}\"."));
+                game.Host.Step();
+            }
+        }
+
         /// <summary>From the main menu after the first dungeon, to the click that starts the second.</summary>
         public void ArmTheFourthHeroAndPlay(bool photograph, bool leaveByKey = false)
         {
             var player = game.Player;
-            void Step(string term, string? picture = null)
+            void Step(string term, string? picture = null, string? pointedAt = null)
             {
                 player.Sees(Tx.Text(term));
+                if (pointedAt != null) game.ArrowLeavesClear(pointedAt);
                 if (!photograph || picture == null) return;
                 player.Wait(0.5);
                 player.Screenshot(picture);
@@ -62,7 +82,7 @@ static class MenuTutorial
             player.Click("Current option");
             Step("tutorial_step_pickFourthHero", "menu-tutorial-fourth");
             player.Click("Option 3");
-            Step("tutorial_step_openEquipment", "menu-tutorial-equipment");
+            Step("tutorial_step_openEquipment", "menu-tutorial-equipment", pointedAt: "Equipment");
             player.Click("Equipment");
 
             game.WaitFor(SceneInfo.Scene.LoadoutSelection);
@@ -72,13 +92,13 @@ static class MenuTutorial
             player.Click(cardsList.specialAbilityBut);
             Step("tutorial_step_dragAbility", "loadout-tutorial-ability");
             game.Carry(FirstCard, Stage);
-            Step("tutorial_step_goBack", "loadout-tutorial-back");
+            Step("tutorial_step_goBack", "loadout-tutorial-back", pointedAt: "Esc");
             Assert.Equal(TutorialPhase.LoadoutDone, TutorialManager.tutAPhase);
             if (leaveByKey) player.Press(Key.Escape);
             else player.Click("Back");
 
             game.WaitFor(SceneInfo.Scene.MainMenu);
-            Step("tutorial_step_playSecond", "menu-tutorial-play");
+            Step("tutorial_step_playSecond", "menu-tutorial-play", pointedAt: "Play");
             player.Click("Play");
         }
     }

@@ -1,3 +1,4 @@
+using Varkhold.Game.Abilities;
 using Varkhold.Game.Cards;
 using Varkhold.Game.Units;
 using Varkhold.Protocol;
@@ -22,6 +23,26 @@ public sealed class FarCastTests : RunTest
         Player.Wait(0.1);
         Player.Press(Key.Digit1);
         Player.WaitUntil(() => playthroughDetails.numAbilitiesCast == 1, timeout: 6, "the ability to be cast");
+    }
+
+    [GameFact]
+    public void A_fireball_whose_goblin_falls_on_its_way_bursts_where_the_goblin_fell()
+    {
+        var goblin = EnterTheCauseway(Avatar.AV4, "pr_01_016", "ab_01_004");
+        ClickOn(goblin);
+        Player.Wait(0.1);
+        Player.Press(Key.Digit1);
+        Player.WaitUntil(() => Scenes.Find<Projectile>() != null, timeout: 6, "the fireball");
+        var (fireball, fellAt) = (Scenes.Find<Projectile>()!, goblin.Transform.Position.Z);
+        goblin.health.InstaKill(Hero, null, null);
+        var furthest = float.NegativeInfinity;
+        while (fireball != null)
+        {
+            furthest = Math.Max(furthest, fireball.Transform.Position.Z);
+            Game.Host.Step();
+        }
+        // It flew on past the causeway's end and burst over the sky.
+        Assert.InRange(furthest, fellAt - 1, fellAt + 0.5f);
     }
 
     Unit EnterTheCauseway(Avatar avatar, string weapon, string ability)

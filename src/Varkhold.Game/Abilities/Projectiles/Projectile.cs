@@ -14,6 +14,9 @@ public class Projectile : DamagingObject_ContactTriggered
     protected Vector3 targetPos_;
     protected RigidBody rigidbody = null!;
 
+    /// <summary>Where the unit that it was aimed at stood last, on the ground; none for a shot at no unit.</summary>
+    Vector3? targetLastSeenAt;
+
     /// <summary>Above the floor level.</summary>
     protected float flightAltitude = 0.5f;
 
@@ -39,6 +42,7 @@ public class Projectile : DamagingObject_ContactTriggered
     public void SetTarget(Unit? shooter, Unit target, float projectileOffsetY)
     {
         this.target = target.Transform;
+        targetLastSeenAt = target.Transform.Position;
         targetPos_ = GetTargetPos(shooter, target, projectileOffsetY);
         flightAltitude = projectileOffsetY;
     }
@@ -52,8 +56,29 @@ public class Projectile : DamagingObject_ContactTriggered
         if (hitTrigger != null && hitTrigger.IsTrigger) IgnoreBarriersAround(hitTrigger);
     }
 
-    protected override void OnPhysicsStep() =>
-        rigidbody.MoveTo(rigidbody.Position + Transform.Forward * speed * Time.PhysicsStep);
+    protected override void OnPhysicsStep()
+    {
+        if (!EndsWhereItsTargetFell()) Fly();
+    }
+
+    protected void Fly() => rigidbody.MoveTo(rigidbody.Position + Transform.Forward * speed * Time.PhysicsStep);
+
+    /// <summary>
+    /// A shot at a unit that is gone bursts once it is level with where the unit last stood, as a player expects of it: flying
+    /// on, it passed over that spot and on past the island's edge, out over the sky, to end there.
+    /// </summary>
+    bool EndsWhereItsTargetFell()
+    {
+        if (targetLastSeenAt is not { } spot) return false;
+        if (target != null)
+        {
+            targetLastSeenAt = target.Position;
+            return false;
+        }
+        if (Vector3.Dot((spot - rigidbody.Position).Flat, Transform.Forward.Flat) > speed * Time.PhysicsStep) return false;
+        HitFunc(null);
+        return true;
+    }
 
     /// <summary>A shot made with one's back to a wall must not end in it.</summary>
     void IgnoreBarriersAround(SphereCollider trigger)

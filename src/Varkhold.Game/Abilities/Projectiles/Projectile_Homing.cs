@@ -1,6 +1,6 @@
 namespace Varkhold.Game.Abilities;
 
-/// <summary>Turns towards its target, and looks for the nearest enemy when it has none.</summary>
+/// <summary>Turns towards its target, and looks for the nearest enemy when it has none, also once its target is gone.</summary>
 public sealed class Projectile_Homing : Projectile
 {
     static readonly Collider[] nearbyUnits = new Collider[20];
@@ -26,7 +26,7 @@ public sealed class Projectile_Homing : Projectile
             var desired = Quaternion.LookRotation(Raised(target.Position) - rigidbody.Position);
             rigidbody.Rotation = Quaternion.RotateTowards(rigidbody.Rotation, desired, turnSpeed * Time.PhysicsStep);
         }
-        base.OnPhysicsStep();
+        Fly();
     }
 
     void NewTargetSearch(Vector3 searchOffset, float searchRadius)

@@ -3,7 +3,7 @@ namespace Varkhold.Game.Editor;
 /// <summary>A palette entry for a brick: a live preview of it, its name, and how many are placed of how many the dungeon may hold.</summary>
 public class EditorListItem_Bricks : ClickableControl
 {
-    const string NameTermPrefix = "dungeonEdit_item_";
+    public const string NameTermPrefix = "dungeonEdit_item_";
 
     public Label name = null!;
     public Label countLabel = null!;

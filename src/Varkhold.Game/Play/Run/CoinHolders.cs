@@ -38,7 +38,7 @@ public static class CoinHolders
         }
     }
 
-    static HashSet<Areas> AreasReached(Dictionary<int, List<InteractiveObject_Teleport>> teleports)
+    internal static HashSet<Areas> AreasReached(Dictionary<int, List<InteractiveObject_Teleport>> teleports)
     {
         HashSet<Areas> reached = [Areas.At(DungeonEntrance.getPosition())];
         var channels = teleports.Values.Select(channel => channel.ConvertAll(pad => Areas.At(pad.Transform.Position))).ToList();
@@ -67,7 +67,7 @@ public static class CoinHolders
         return World.GetFloorLevel(node.Position) == floor && distance <= Reach;
     }
 
-    readonly record struct Areas(int Walking, int Flying)
+    internal readonly record struct Areas(int Walking, int Flying)
     {
         public static Areas At(Vector3 position) =>
             new(World.GetOnGraphAreaIndex(position, flying: false), World.GetOnGraphAreaIndex(position, flying: true));

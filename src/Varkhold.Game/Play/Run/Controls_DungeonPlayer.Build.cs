@@ -37,6 +37,7 @@ public sealed partial class Controls_DungeonPlayer
 
         // What stands behind a door or a barrel counts as reachable, so those block only afterwards.
         CoinHolders.EvaluateCoinDroppingObjectsReachability(level.CoinHolders, InteractiveObject_Teleport.GetAllTeleports());
+        var wayShutBy = currentDungeonPlayerMode.IsMyDungeonPlayMode() ? SealedWay.Blockers(InteractiveObject_Teleport.GetAllTeleports()) : [];
         foreach (var blocker in blockers.Where(blocker => !blocker.isPermanent)) blocker.AlterPathfinding();
         HideColumns();
 
@@ -55,6 +56,7 @@ public sealed partial class Controls_DungeonPlayer
 
         if (dungeonNameToDisplay.Length > 0) GenericToastMessage.Display(Markup.Escape(dungeonNameToDisplay), true);
         SceneInfo.SceneReady();
+        SealedWay.Tell(wayShutBy);
     }
 
     void ResetRun()

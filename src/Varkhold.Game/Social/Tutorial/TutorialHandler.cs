@@ -131,8 +131,23 @@ public abstract class TutorialHandler : Component
             new(0, 0, rotate ? MathF.Atan2(onCanvas.Y, onCanvas.X) * Maths.RadiansToDegrees : 0);
     }
 
-    protected void PointPointerAt_2D(Transform target) =>
-        PlacePointer(uiRoot2D.Transform.InverseTransformPoint(target.Position).XY, rotate: true);
+    protected void PointPointerAt_2D(Transform target) => PlacePointer(EdgeFacingTheMiddle(target), rotate: true);
+
+    /// <summary>
+    /// Where the way from the screen's middle to the control meets the control's edge, in the canvas's units. The arrow
+    /// stands off the point that it is given, but set at the middle of a wide control it lay over the control's words.
+    /// </summary>
+    Vector2 EdgeFacingTheMiddle(Transform target)
+    {
+        var space = uiRoot2D.Transform;
+        var middle = space.InverseTransformPoint(target.Position).XY;
+        if (Widget.ContentBounds(target, space) is not { IsEmpty: false } box || box.Center == Vector2.Zero) return middle;
+        var (outwards, half) = (box.Center.Normalized, box.Size / 2);
+        var reach = MathF.Min(Reach(half.X, outwards.X), Reach(half.Y, outwards.Y));
+        return box.Center - outwards * reach;
+
+        static float Reach(float half, float along) => along == 0 ? float.PositiveInfinity : half / MathF.Abs(along);
+    }
 
     static SceneObject InstantiateUnder(SceneObject template, Vector3 position, Quaternion rotation, Transform parent)
     {

@@ -89,6 +89,14 @@ public sealed partial class UnitBrain_Player
             abilityToCast = null;
     }
 
+    /// <summary>A cast at a unit that falls before the cast's moment goes where the unit fell, not where it stood when asked for.</summary>
+    void FollowCastTarget()
+    {
+        if (expectingAbilityOrDashFuncEvent && lastAbilityCastTarget != null && IsAlive(abilityLastPerformed) &&
+            abilityLastPerformed.castableAbilityType == CastableAbilityType.SpecialAbility)
+            lastAbilityCastPos = lastAbilityCastTarget.Transform.Position;
+    }
+
     Vector3 PointOfInterest(IPlayerCastableAbility ability) =>
         ability.Casting_InstantCast() ? PointInFront
         : lastAbilityCastTarget != null && ability.Casting_SupportsUnitTargeting() ? lastAbilityCastTarget.Transform.Position

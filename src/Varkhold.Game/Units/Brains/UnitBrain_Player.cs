@@ -41,6 +41,7 @@ public sealed partial class UnitBrain_Player : UnitBrain
 
     public override TickState Tick()
     {
+        FollowCastTarget();
         if (base.Tick() == TickState.StopFurtherExecution) return TickState.StopFurtherExecution;
         TakeIntent();
         if (IsAlive(abilityToCast)) Tick_QueuedSpecialAbility(abilityToCast);
