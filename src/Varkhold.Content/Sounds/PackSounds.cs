@@ -8,7 +8,7 @@ public sealed class PackSounds : SoundBank
 {
     public const string Bought = "pack_bought", TooFewCoins = "pack_too_few_coins";
     public const string Shake = "pack_shake", Burst = "pack_burst", CardsFly = "pack_cards_fly";
-    public const string LevelUp = "pack_level_up";
+    public const string LevelUp = "pack_level_up", ExpGain = "pack_exp_gain";
 
     /// <summary>A card turned over, by its rarity.</summary>
     public static readonly string[] Turn = ["pack_turn_common", "pack_turn_rare", "pack_turn_epic", "pack_turn_legendary"];
@@ -61,6 +61,15 @@ public sealed class PackSounds : SoundBank
         ])
         {
             Volume = 0.5f, MaxVoices = 1, Reverb = Reverb.Hall,
+        },
+        // Softer than the level's own fanfare, and rising, as the bar fills.
+        new(ExpGain,
+        [
+            Noise().BandPass(3000, to: 7000).Attack(0.08f).Decay(0.3f).Gain(0.25f),
+            .. Glass().Attack(0.01f).Decay(0.5f).Gain(0.3f).Run(0.07f, "A5", "D6", "F6", "A6"),
+        ])
+        {
+            Volume = 0.3f, PitchVariation = InTune, MaxVoices = 1, Reverb = Reverb.Hall,
         },
         new(Turn[0], Flip, Wood("A4").At(0.03f).Decay(0.08f).Gain(0.5f)) { Volume = 0.35f, Variations = 3, PitchVariation = InTune },
         new(Turn[1], [Flip, .. Glass().At(0.03f).Decay(0.5f).Gain(0.35f).Run(0.05f, "D6", "A6")])

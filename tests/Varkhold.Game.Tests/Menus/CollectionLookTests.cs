@@ -46,6 +46,10 @@ public sealed class CollectionLookTests : IDisposable
             // The dungeon cards' tabs name a realm's colour in place of a hero.
             game.Player.Click(Controls.dungeonPropertiesBut);
             game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+            game.Player.Wait(0.5);
+            // The column of options stands over the side panel as a pop-up does, so it must be tidy in itself.
+            var picker = Controls.colorSlideoutSelector.SceneObject;
+            problems.AddRange(FitEverywhere.OnEveryScreen(game, "collection-realm-picker", picker));
             game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsParents[(int)Avatar.AV1]);
             problems.AddRange(FitEverywhere.OnEveryScreen(game, "collection-realms", Scenes.Find<UiRoot>()!.SceneObject));
             game.Player.Click(Controls.gearBut);

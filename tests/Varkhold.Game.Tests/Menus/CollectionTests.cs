@@ -155,6 +155,24 @@ public sealed class CollectionTests : IDisposable
     }
 
     [GameFact]
+    public void A_pending_shatter_says_in_the_crafts_place_how_to_craft_again()
+    {
+        Open(game.NewAccount().WithDust(equipment: 5000, dungeonCards: 0).WithCards(NineForAnyHero));
+        ChooseColor(0);
+        game.Player.Click(Controls.paging_next);
+        game.Player.Click(Face("bo_01_002"));
+        game.Player.Click("cardDetail_shatter button");
+        game.Player.Sees("Undo the shatter to craft a copy instead.");
+        game.Player.DoesNotSee("Craft a copy");
+
+        game.Player.Click(Controls.detailCardView.undoSellButton);
+        game.Player.Sees("Craft a copy");
+        game.Player.DoesNotSee("Undo the shatter");
+        game.Player.Click("cardDetail_craft button");
+        game.Player.Sees("Undo the crafting to shatter a copy instead.");
+    }
+
+    [GameFact]
     public void The_colour_and_the_tab_outlast_the_visit_while_the_toggles_and_the_page_start_afresh()
     {
         Open(game.NewAccount().WithCards(NineForAnyHero));
@@ -184,6 +202,26 @@ public sealed class CollectionTests : IDisposable
         Assert.False(Controls.craftingTutorialHighlight.Active);
         Assert.False(Controls.craftingToggle.IsCurrentlyOptionAEnabled() || Controls.showGoldenCardsToggle.IsCurrentlyOptionAEnabled());
         game.Player.Sees(Tx.Text("dungeonColor_3"));
+    }
+
+    [GameFact]
+    public void Each_gem_of_the_colour_picker_names_its_hero_or_realm_and_the_name_chooses_it()
+    {
+        Open(game.NewAccount().WithCards(NineForAnyHero));
+        game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+        game.Player.Wait(0.5);
+        Assert.Equal([.. Enumerable.Range(0, 6).Select(hero => AvatarMethods.Get(hero).AvatarName())],
+            Controls.colorSlideoutSelector.slideoutOptionsNames.Select(name => name.PlainText));
+        game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsNames[(int)Avatar.AV3]);
+        Assert.Equal(Avatar.AV3, PlayerLoadout.GetLastSelectedAvatar());
+
+        game.Player.Click(Controls.dungeonPropertiesBut);
+        game.Player.Click(Controls.colorSlideoutSelector.currentOptionParent);
+        game.Player.Wait(0.5);
+        Assert.Equal(Tx.Text("dungeonColor_2"), Controls.colorSlideoutSelector.slideoutOptionsNames[2].PlainText);
+        game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsNames[2]);
+        Assert.Equal(2, Controls.colorSlideoutSelector.currentOption);
+        Assert.Equal(Tx.Text("dungeonColor_2"), Controls.shownContentLabel.PlainText);
     }
 
     [GameFact]

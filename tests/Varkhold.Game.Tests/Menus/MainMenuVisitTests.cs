@@ -75,7 +75,7 @@ public sealed class MainMenuVisitTests : IDisposable
         game.WaitFor(SceneInfo.Scene.MainMenu);
         DismissNews();
         Player.Screenshot("menu-highlights");
-        Assert.NotNull(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform));
+        Assert.NotNull(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton!.Transform));
         Player.Press(Key.Escape);
         Player.Sees(Tx.Text("mainMenu_exitGame_title"));
         Player.Wait(0.5);
@@ -86,7 +86,7 @@ public sealed class MainMenuVisitTests : IDisposable
 
         Player.Click("Rename");
         Player.Wait(0.2);
-        Assert.Null(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform));
+        Assert.Null(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton!.Transform));
         Player.Fill(Target.Of<TextInput>(), "  New12345 ");
         Player.Click("OK");
         Player.Wait(0.5);
@@ -97,7 +97,7 @@ public sealed class MainMenuVisitTests : IDisposable
         Player.Click("OK");
         Player.Sees("Ysolde_Fan");
         Enter();
-        Assert.Null(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform));
+        Assert.Null(HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton!.Transform));
 
         // A name that another player has is refused, and the rename starts again from the name the player has.
         game.NewAccount().WithName("Taken_1");
@@ -123,7 +123,7 @@ public sealed class MainMenuVisitTests : IDisposable
         game.LogIn(game.NewAccount().WithName("New12345"));
         game.WaitFor(SceneInfo.Scene.MainMenu);
         DismissNews();
-        var highlight = HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton.Transform)!;
+        var highlight = HighlightOn(Scenes.Find<PlayerMenu>()!.playerNameAsButton!.Transform)!;
         var caption = highlight.SceneObject.GetComponent<HighlightFrame>()!.caption!;
         var screen = highlight.Root;
         string[] counters = ["Stars", "Glory", "Coins", "Packs"];

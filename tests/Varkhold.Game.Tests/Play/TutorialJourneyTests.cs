@@ -1,4 +1,6 @@
+using Varkhold.Engine.Widgets;
 using Varkhold.Game.Cards;
+using Varkhold.Game.Menus;
 using Varkhold.Game.Social;
 using Varkhold.Protocol;
 
@@ -22,6 +24,12 @@ public sealed class TutorialJourneyTests : RunTest
         Player.Wait(0.5);
         Player.Screenshot("menu-tutorial-packs");
         Assert.Equal(TutorialPhase.SecondDungeonWon, TutorialManager.tutAPhase);
+        // The buttons that the step holds back are dimmed, and the one that the arrow points at is not.
+        var packs = Scenes.Find<Tut3Handler>()!.packsButton;
+        Assert.Equal(1, packs.RequireComponent<Widget>().FinalAlpha);
+        var menu = Scenes.Find<Controls_MainMenu>()!;
+        Assert.All([menu.playButton, menu.equipmentButton, menu.searchPlayersButton, menu.campaignsButton],
+            heldBack => Assert.Equal(GenericDelegateButton.DimmedAlpha, heldBack.RequireComponent<Widget>().Alpha, 3));
         Player.Click("Collection");
         Player.Sees(Tx.Text("tutorial_notYet"));
         Player.Screenshot("menu-tutorial-not-yet");

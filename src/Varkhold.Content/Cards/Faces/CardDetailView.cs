@@ -70,14 +70,22 @@ public static class CardDetailView
             out view.undoSellButton);
         (view.buyButton.buttonSound, view.sellButton.buttonSound) = (CardSounds.Craft, CardSounds.Shatter);
 
-        // Each keeps its room while it is hidden, so that no button moves from under the pointer.
-        var panel = Panel(Column(count, stardust, mist, Divider(), Reserved(view.buyParent), Reserved(view.sellParent)))
+        var (craftLater, shatterLater) = (Note("cardDetail_craftAfterUndo"), Note("cardDetail_shatterAfterUndo"));
+        (view.buyHiddenNote, view.sellHiddenNote) = (craftLater.SceneObject, shatterLater.SceneObject);
+
+        // Each keeps its room while it is hidden, so that no button moves from under the pointer, and a note says there why.
+        var panel = Panel(Column(count, stardust, mist, Divider(), Reserved(view.buyParent, craftLater),
+                Reserved(view.sellParent, shatterLater)))
             .Clickable();
         (view.craftingParent, view.cardCountGO) = (panel.SceneObject, count.SceneObject);
         (view.dustEquipmentGO, view.dustDungeonCardsGO) = (stardust.SceneObject, mist.SceneObject);
         return panel;
 
-        static Widget Reserved(Widget section) => Stack(section).High(Sizes.Button + Sizes.ButtonLip + Sizes.Line + Space.S);
+        static Widget Reserved(Widget section, Label note) =>
+            Stack(section, note).High(Sizes.Button + Sizes.ButtonLip + Sizes.Line + Space.S);
+
+        static Label Note(string term) =>
+            Label(term, TextStyle.Small.Quiet.Centered with { MaxLines = 3 }).Docked(Dock.Center, 0).Hidden();
     }
 
     static Widget Dust(string term, Sprite counter) => Row(Label(term, TextStyle.Body.Quiet).Grow(), counter);

@@ -14,7 +14,7 @@ namespace Varkhold.Content;
 sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "collection_title")
 {
     const int PerRow = 4, Rows = Controls_CardCollection.paging_itemsPerPage / PerRow;
-    const float SideWidth = 272, GemSize = 40, ArrowSize = 56;
+    const float SideWidth = 272, GemSize = 40, ArrowSize = 56, OptionNameWidth = SideWidth - Sizes.Button - 2 * Space.M;
 
     static readonly Transform[] Gems =
         [.. CollectionArt.Gems.Select(gem => Template.Build(() => Stack(Icon(gem, GemSize)).Transform))];
@@ -38,12 +38,15 @@ sealed class CardCollectionScene() : MenuScene(SceneInfo.Scene.CardCollection, "
 
     static Sprite Filters(Controls_CardCollection controls)
     {
-        var selector = controls.colorSlideoutSelector =
-            SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems, Vector2.UnitX).Lifted(Depth.Popups);
+        // The options fall in a column over the side panel, each gem on a button with its name, clear of the cards and of
+        // the words beside the chosen gem.
+        var selector = controls.colorSlideoutSelector = SlideoutSelector<CardCollectionColorSlideoutSelector>(Gems,
+            -Vector2.UnitY, nameWidth: OptionNameWidth).Lifted(Depth.Popups);
         selector.currentOptionParent.Holding(Icon(Icons.Forward, Space.L).Docked(Dock.BottomRight, -Space.XS));
-        // A colour's highlight means that it holds new cards; alone, its gold edge would read as the chosen colour.
+        // A colour's highlight means that it holds new cards; alone, its gold edge would read as the chosen colour. The mark
+        // sits on the button's far corner, clear of the gem, of the name and of the next button.
         foreach (var newCards in selector.slideoutOptionsHighlights)
-            newCards.RequireComponent<Widget>().Holding(CardFaces.NewMark().Docked(Dock.Top, -Space.S));
+            newCards.RequireComponent<Widget>().Holding(CardFaces.NewMark().Docked(Dock.TopRight, -Space.S));
         var color = Row(selector, Column(Space.None,
             controls.shownContentCaption = Readout(TextStyle.Small.Quiet),
             controls.shownContentLabel = Readout(TextStyle.Heading.Accent)).Grow());

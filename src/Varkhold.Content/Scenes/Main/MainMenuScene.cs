@@ -57,7 +57,7 @@ sealed class MainMenuScene() : GameScene(SceneInfo.Scene.MainMenu)
         var comments = Badge(Icon(Icons.Comment, Sizes.SmallIcon)).Named("New comments").Hidden();
         (controls.newFollowersIndicator, controls.newDungeonCommentsIndicator) = (followers.SceneObject, comments.SceneObject);
         var player = PlayerHeader.Player(bar, followers, comments);
-        controls.renameButtonTransform = bar.playerNameAsButton.Transform;
+        controls.renameButtonTransform = bar.playerNameAsButton!.Transform;
         var coins = Counter(Icons.Coin, controls.numCoinsLabel = Readout()).Named("Coins");
         // The coins' highlight says that they are enough for a pack.
         controls.enouchCoinsForPackTransform = controls.numCoinsLabel.Transform;

@@ -35,6 +35,9 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         SubscribeEmail.AddTo(scene, inShop: true);
         controls.subscribeEmailButton = Button("cardPacks_subscribe", Icons.Mail).Named("Subscribe e-mail button");
         header.Holding(controls.subscribeEmailButton, controls.shopToggle, Counter(Icons.Coin, controls.coinsLabel = Readout()));
+        // The player's level, where opening a pack shows the experience that it gives. It hangs under the header's right
+        // end, as the header itself is full once the tutorial's lines stand in its middle on a narrow screen.
+        var level = PlayerHeader.Level(scene.Add<PlayerMenu>()).Docked(Dock.TopRight, Space.M);
 
         var kinds = Column(Space.M, PackTypeMethods.All.Select(type => Kind(controls, type))).Wide(KindsWidth);
         var packPlace = Stack().Sized(OpenablePacks.Width, OpenablePacks.Height).Named("Pack place");
@@ -55,7 +58,7 @@ sealed class CardPacksScene() : MenuScene(SceneInfo.Scene.CardPacks, "cardPacks_
         tutorial.backButton = BackButtonBeside(header);
         controls.tut3bHandler = tutorial;
 
-        return Stack(kinds.Docked(Dock.Left, 0), stage);
+        return Stack(kinds.Docked(Dock.Left, 0), stage, level);
     }
 
     /// <summary>A kind of pack, with its model and how many the player has unopened.</summary>

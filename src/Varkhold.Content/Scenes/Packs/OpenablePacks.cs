@@ -35,6 +35,9 @@ static class OpenablePacks
     /// <summary>Before the click: no light and no cards yet.</summary>
     static readonly Clip Idle = new Clip("Waiting", loops: true).Key(0, Hidden()).Key(1, Hidden());
 
+    /// <summary>Spawned at the header's level as a pack is opened: light in the colour of the level's bar, falling onto it.</summary>
+    static readonly DelayedDespawn ExpGained = ExpGain();
+
     public static List<Controls_CardPacks.TuplePP> All { get; } =
     [
         new(PackType.CLASSIC, Openable(Packs.Universal, Palette.Violet)),
@@ -76,7 +79,7 @@ static class OpenablePacks
                 Transitions = [new("Opening", Condition.Triggered(CardsPack_Unpacking.UnpackTrigger)) { Fade = 0 }],
             },
             new AnimationState("Opening", Opening())));
-        return root.With<CardsPack_Unpacking>(pack => pack.animator = animator);
+        return root.With<CardsPack_Unpacking>(pack => (pack.animator, pack.expGainEffect) = (animator, ExpGained));
     });
 
     /// <summary>Shakes, swells, bursts; the cards fan out above where it was.</summary>
@@ -135,6 +138,26 @@ static class OpenablePacks
                 Size = (18, 40),
             });
         effect.SceneObject.AddComponent<PlaySoundOnEnable>(player => player.sound = PackSounds.Burst);
+        return Scaled(effect);
+    }
+
+    static DelayedDespawn ExpGain()
+    {
+        var light = Ink.Charge.Top;
+        var effect = ButtonEffects.OverWidgets("Experience gained",
+            ButtonEffects.Ripple(light, size: 150) with { Lifetime = 0.5f },
+            Emit.Twinkles(Emit.Pale(light), count: 24) with
+            {
+                Material = EffectMaterials.WidgetStar,
+                Lifetime = (0.6f, 1.2f),
+                Shape = EmitterShape.UprightRing,
+                ShapeScale = new Vector3(30, 30, 0),
+                Speed = (120, 320),
+                Drag = 3,
+                Gravity = 220,
+                Size = (14, 30),
+            });
+        effect.SceneObject.AddComponent<PlaySoundOnEnable>(player => player.sound = PackSounds.ExpGain);
         return Scaled(effect);
     }
 

@@ -33,11 +33,16 @@ public static partial class Ui
     /// <summary>A square button out of which one for each option slides. Lift it if they cross what comes later.</summary>
     /// <param name="pictures">A template for each option.</param>
     /// <param name="direction">Such as (0, -1) for downwards.</param>
-    public static T SlideoutSelector<T>(Transform[] pictures, Vector2 direction, float size = Sizes.Button)
+    /// <param name="nameWidth">
+    /// Room for a name that the game sets after each option's picture, inside its button, so that a click on the name
+    /// chooses it too; none leaves the options bare.
+    /// </param>
+    public static T SlideoutSelector<T>(Transform[] pictures, Vector2 direction, float size = Sizes.Button, float nameWidth = 0)
         where T : GenericSlideoutSelector, new()
     {
         var current = PictureButton(size, out var currentPicture).Named("Current option");
-        var options = pictures.Select((_, i) => SlidingOption(direction * (size + Space.M) * (i + 1), size, i)).ToArray();
+        var options = pictures.Select((_, i) => SlidingOption(direction * (size + Space.M) * (i + 1), size, nameWidth, i))
+            .ToArray();
         return Stack([.. options.Select(option => option.Button), current]).Named("Selector").With<T>(selector =>
         {
             (selector.numOptions, selector.individualOptionsVisualTemplates) = (pictures.Length, pictures);
@@ -45,6 +50,7 @@ public static partial class Ui
             selector.slideoutOptionsParents = Array.ConvertAll(options, option => option.Button);
             selector.slideoutOptionsSubparents = Array.ConvertAll(options, option => option.Picture);
             selector.slideoutOptionsHighlights = Array.ConvertAll(options, option => option.Highlight);
+            selector.slideoutOptionsNames = nameWidth > 0 ? Array.ConvertAll(options, option => option.Name!) : [];
         });
     }
 
@@ -75,15 +81,31 @@ public static partial class Ui
         return Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, middle, size, size).Wide(size));
     }
 
-    static (GenericDelegateButton Button, SceneObject Picture, SceneObject Highlight) SlidingOption(Vector2 place, float size,
-        int index)
+    /// <summary>A picture button with a name after the picture, its pivot on the picture's middle.</summary>
+    static GenericDelegateButton NamedPictureButton(float size, float nameWidth, out SceneObject picture, out Label name)
+    {
+        var middle = Piece<Widget>("Picture").Docked(Dock.Center, 0);
+        picture = middle.SceneObject;
+        name = Readout(TextStyle.Strong).Grow();
+        var content = Row(Space.None, Stack(middle).Wide(size), name).Padded(new Insets(0, 0, Space.M, 0)).Stretched();
+        var width = size + nameWidth;
+        var button = Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, content, width, size).Wide(width));
+        button.RequireComponent<Widget>().Pivot = new Vector2(size / 2 / width, 0.5f);
+        return button;
+    }
+
+    static (GenericDelegateButton Button, SceneObject Picture, SceneObject Highlight, Label? Name) SlidingOption(
+        Vector2 place, float size, float nameWidth, int index)
     {
         var highlight = Surface(Frames.BoldSelection).Hidden();
-        var button = PictureButton(size, out var picture).Named($"Option {index}").Holding(highlight).Floating();
+        Label? name = null;
+        SceneObject picture;
+        var body = nameWidth > 0 ? NamedPictureButton(size, nameWidth, out picture, out name) : PictureButton(size, out picture);
+        var button = body.Named($"Option {index}").Holding(highlight).Floating();
         button.With<PositionTween>(slide =>
             (slide.To, slide.Duration, slide.Curve) = (new(place, 0), Appearing.Seconds, Curve.EaseOut));
         button.With<ScaleTween>(grow =>
             (grow.From, grow.Duration, grow.Curve) = (Vector3.Zero, Appearing.Seconds, Curve.EaseOut));
-        return (button, picture, highlight.SceneObject);
+        return (button, picture, highlight.SceneObject, name);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class CCGIUI_DetailCardView
     public Label cardCountLabel = null!;
     public Widget buyParent = null!, sellParent = null!;
     public GenericDelegateButton buyButton = null!, undoBuyButton = null!, sellButton = null!, undoSellButton = null!;
+
+    /// <summary>Stand in a hidden section's place and say how to bring it back, so that no gap is left unexplained.</summary>
+    public SceneObject? buyHiddenNote, sellHiddenNote;
     public SceneObject dustEquipmentGO = null!, dustDungeonCardsGO = null!;
     public Label dustEquipmentLabel = null!, dustDungeonCardsLabel = null!;
     public string dustIco_eqipment = "Stardust", dustIco_dungeonCards = "MistDrops";
@@ -39,14 +42,17 @@ public sealed partial class CCGIUI_DetailCardView
         buyButton.spriteName = sellButton.spriteName = trade.IsEquipment ? dustIco_eqipment : dustIco_dungeonCards;
         cardCountLabel.Text = $"x {Tx.ToString(crafting_cardCountRemaining + PendingChange)}";
 
-        Offer(+1, buyParent, buyButton, undoBuyButton, trade.BuyPrice, isPossible: dust >= trade.BuyPrice);
-        Offer(-1, sellParent, sellButton, undoSellButton, trade.SellPrice,
+        Offer(+1, buyParent, buyHiddenNote, buyButton, undoBuyButton, trade.BuyPrice, isPossible: dust >= trade.BuyPrice);
+        Offer(-1, sellParent, sellHiddenNote, sellButton, undoSellButton, trade.SellPrice,
             isPossible: crafting_cardCountRemaining + PendingChange > 0);
     }
 
-    void Offer(int step, Widget section, GenericDelegateButton button, GenericDelegateButton undo, int price, bool isPossible)
+    void Offer(int step, Widget section, SceneObject? hiddenNote, GenericDelegateButton button, GenericDelegateButton undo,
+        int price, bool isPossible)
     {
-        section.SceneObject.SetActive(PendingChange * step >= 0);
+        var isShown = PendingChange * step >= 0;
+        section.SceneObject.SetActive(isShown);
+        if (hiddenNote != null) hiddenNote.SetActive(!isShown);
         button.text = Tx.ToString(price);
         button.Offer(isPossible && !craftint_ongoingSyncingWithServer ? () => Desire(crafting_cardCountDesired + step) : null);
         undo.SceneObject.SetActive(PendingChange * step > 0);

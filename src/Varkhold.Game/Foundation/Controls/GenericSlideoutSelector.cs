@@ -20,6 +20,9 @@ public class GenericSlideoutSelector : Component
     /// <summary>May be shorter than the options.</summary>
     public SceneObject[] slideoutOptionsHighlights = [];
 
+    /// <summary>By option, the name beside its picture; empty where the pictures say enough.</summary>
+    public Label[] slideoutOptionsNames = [];
+
     public Tween[] slideOutTweens = [];
     public bool destroyOptionsVisualWhenHidden = true;
 
@@ -45,6 +48,12 @@ public class GenericSlideoutSelector : Component
     {
         currentOption = value;
         selectionDelegate?.Invoke(value);
+    }
+
+    /// <summary>Names the options, such as when the same pictures stand for other things.</summary>
+    public void NameOptions(Func<int, string> nameOf)
+    {
+        foreach (var (option, label) in slideoutOptionsNames.Index()) label.Text = nameOf(option);
     }
 
     public virtual void SlideInOut()

@@ -120,13 +120,16 @@ public sealed partial class Controls_CardCollection : Component
         });
     }
 
+    string ColorName(int color) => ShowsEquipment
+        ? AvatarMethods.Get(color).AvatarName()
+        : DungeonColorMethods.Get(color).DungeonColorName();
+
     /// <summary>Rebuilds the shown page from the filters, keeping the page even when the list has grown shorter.</summary>
     public void RefreshCards()
     {
         currentRequipSlotHighlight.SetParent(TabButton(shownCardType).Transform, keepWorldPose: false);
-        shownContentLabel.Text = ShowsEquipment
-            ? AvatarMethods.Get(selectedColor).AvatarName()
-            : DungeonColorMethods.Get(selectedColor).DungeonColorName();
+        shownContentLabel.Text = ColorName(selectedColor);
+        colorSlideoutSelector.NameOptions(ColorName);
         if (shownContentCaption != null) shownContentCaption.Text = Tx.Text(ShowsEquipment ? "collection_hero" : "collection_realm");
         if (anyHeroNote != null) anyHeroNote.SetActive(ShowsEquipment);
         if (anyHeroNoteLabel != null)

@@ -1,15 +1,27 @@
 namespace Varkhold.Game.Menus;
 
-/// <summary>The bar with the player's name, which renames them, their level, their stars and their glory.</summary>
+/// <summary>
+/// The bar with the player's level, and where the header has room for them, the name, which renames them, their stars and
+/// their glory.
+/// </summary>
 public sealed class PlayerMenu : Component
 {
     const string NoName = "--NoName--", RenameClickedKey = "renameButtonClicked";
 
-    public Label playerName = null!, playerLevel = null!, totalStarRatingsStarsCount = null!;
-    public Label starRatingsCurrentStarsProgress = null!, playerGlory = null!;
-    public GenericDelegateButton playerNameAsButton = null!;
-    public ProgressBar playerLevelProgress = null!, starRatingsCurrentStarsProgress_progressBar = null!;
-    public SceneObject testServerIndicator = null!;
+    public Label playerLevel = null!;
+    public ProgressBar playerLevelProgress = null!;
+
+    /// <summary>None on a bar that shows only the level, in a header that the screen's own tools fill.</summary>
+    public Label? playerName, totalStarRatingsStarsCount, starRatingsCurrentStarsProgress, playerGlory;
+
+    /// <inheritdoc cref="playerName"/>
+    public GenericDelegateButton? playerNameAsButton;
+
+    /// <inheritdoc cref="playerName"/>
+    public ProgressBar? starRatingsCurrentStarsProgress_progressBar;
+
+    /// <inheritdoc cref="playerName"/>
+    public SceneObject? testServerIndicator;
 
     int prevExp = -1;
 
@@ -37,15 +49,16 @@ public sealed class PlayerMenu : Component
 
     protected override void OnFirstFrame()
     {
-        testServerIndicator.SetActive(NetRequest.testServer);
+        if (testServerIndicator != null) testServerIndicator.SetActive(NetRequest.testServer);
         ShowName();
         var stars = PlayerInfo.totalStarRatingsStarsCount;
-        totalStarRatingsStarsCount.Text = Tx.ToString(stars);
-        playerGlory.Text = Tx.ToString(PlayerInfo.glory);
+        if (totalStarRatingsStarsCount != null) totalStarRatingsStarsCount.Text = Tx.ToString(stars);
+        if (playerGlory != null) playerGlory.Text = Tx.ToString(PlayerInfo.glory);
         var (_, progress, next) = ConversionTables.GetObtainedStarsRewardProgress(stars);
-        starRatingsCurrentStarsProgress.Text = $"{Tx.ToString(stars)} / {Tx.ToString(next)}";
-        starRatingsCurrentStarsProgress_progressBar.Value = progress;
-        playerNameAsButton.SetOnClickDelegate(PlayerNameAsButtonFunctionality);
+        if (starRatingsCurrentStarsProgress != null)
+            starRatingsCurrentStarsProgress.Text = $"{Tx.ToString(stars)} / {Tx.ToString(next)}";
+        if (starRatingsCurrentStarsProgress_progressBar != null) starRatingsCurrentStarsProgress_progressBar.Value = progress;
+        if (playerNameAsButton != null) playerNameAsButton.SetOnClickDelegate(PlayerNameAsButtonFunctionality);
     }
 
     protected override void OnFrame()
@@ -82,5 +95,8 @@ public sealed class PlayerMenu : Component
         });
     }
 
-    void ShowName() => playerName.Text = string.IsNullOrEmpty(PlayerInfo.name) ? NoName : PlayerInfo.name;
+    void ShowName()
+    {
+        if (playerName != null) playerName.Text = string.IsNullOrEmpty(PlayerInfo.name) ? NoName : PlayerInfo.name;
+    }
 }

@@ -6,7 +6,11 @@ public abstract class MenuTutorialHandler : TutorialHandler
     /// <summary>Real seconds, so that a flurry of clicks raises one note.</summary>
     const float RefusalNoteGap = 1.5f;
 
-    float lastRefusalNote = float.NegativeInfinity;
+    /// <summary>Real seconds between two searches for the controls that have come or gone.</summary>
+    const float ControlSearchGap = 0.25f;
+
+    float lastRefusalNote = float.NegativeInfinity, nextControlSearch;
+    HeldBackControls? heldBack;
 
     /// <summary>The other controls wait: a note says why, and the pointer shows again what comes first.</summary>
     public override void Refused(Transform interactiveUIElement)
@@ -15,6 +19,27 @@ public abstract class MenuTutorialHandler : TutorialHandler
         if (Time.Real - lastRefusalNote < RefusalNoteGap) return;
         lastRefusalNote = Time.Real;
         GenericToastMessage.Display(Tx.Text("tutorial_notYet"));
+    }
+
+    /// <summary>
+    /// After the frame's tweens, so that the controls that the step holds back look so in every frame, and the one that it
+    /// points at does not.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        heldBack ??= new HeldBackControls();
+        if (Time.Real >= nextControlSearch)
+        {
+            heldBack.Search();
+            nextControlSearch = Time.Real + ControlSearchGap;
+        }
+        heldBack.Show(control => !IsInteractable(control));
+    }
+
+    protected override void OnDisable()
+    {
+        if (heldBack != null) heldBack.LightAll();
+        nextControlSearch = 0;
     }
 
     /// <summary>The arrow and a highlight, for a step that points at a control.</summary>

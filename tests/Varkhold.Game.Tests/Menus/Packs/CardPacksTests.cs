@@ -193,6 +193,31 @@ public sealed class CardPacksTests : IDisposable
         Assert.True(Scene.shopParent.Active);
     }
 
+    [GameTheory]
+    [InlineData(PACK_TYPE_CLASSIC, true)]
+    [InlineData(PACK_TYPE_CLASSIC_EQUIPMENT, true)]
+    [InlineData(PACK_TYPE_CLASSIC_DUNGEONCARDS, false)]
+    public void Opening_a_pack_throws_light_off_the_headers_level_but_for_a_pack_of_dungeon_cards(int type, bool lights)
+    {
+        game.LogIn(game.NewAccount().WithPacks(0).WithPacks(1, type).WithCoins(0).WithExp(50));
+        game.Open(SceneInfo.Scene.CardPacks);
+        var bar = Scenes.Find<PlayerMenu>()!;
+        Assert.True(bar.playerLevel.SceneObject.ActiveInScene);
+        Assert.Equal(type, Scene.currentPackType);
+        Assert.Equal(("1", 0.25f), (bar.playerLevel.PlainText, bar.playerLevelProgress.Value));
+
+        Player.Click(Target.Named("Pack to open"));
+        var shown = Scenes.FindAll<DelayedDespawn>().Where(effect => effect.SceneObject.Name == "Experience gained").ToList();
+        Assert.Equal(lights ? 1 : 0, shown.Count);
+        if (lights) Assert.Equal(bar.playerLevel.Transform.Position, shown[0].Transform.Position);
+        Player.Wait(0.3);
+        Player.Screenshot($"packs-experience-{type}");
+
+        // The bar takes the gain from the answer.
+        Player.Sees("Your new cards");
+        Assert.Equal(0.5f, bar.playerLevelProgress.Value);
+    }
+
     [GameFact]
     public void When_the_last_pack_of_a_kind_is_gone_the_tutorial_shows_a_kind_that_is_left()
     {
