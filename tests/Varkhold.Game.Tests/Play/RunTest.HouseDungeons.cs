@@ -81,7 +81,9 @@ public abstract partial class RunTest
                 continue;
             }
 
-            var usable = Scenes.FindAll<InteractiveObject>()
+            // What is still hidden counts too: a player who has seen the dungeon's page walks towards the gate on the way
+            // out, and its part of the level arrives as the hero comes near.
+            var usable = Scenes.FindAll<InteractiveObject>(includeInactive: true)
                 .Where(thing => thing.availableForInteraction && thing is InteractiveObject_ColorKey or InteractiveObject_ColorDoor
                     or InteractiveObject_SimplePathUnblock or InteractiveObject_Teleport)
                 .Select(thing => (thing, Route: Route(cells, blocked, from, Cell(thing.Transform.Position))))
