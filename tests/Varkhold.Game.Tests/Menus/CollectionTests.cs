@@ -212,6 +212,10 @@ public sealed class CollectionTests : IDisposable
         game.Player.Wait(0.5);
         Assert.Equal([.. Enumerable.Range(0, 6).Select(hero => AvatarMethods.Get(hero).AvatarName())],
             Controls.colorSlideoutSelector.slideoutOptionsNames.Select(name => name.PlainText));
+        // Between two options, over the tabs, the column's own panel takes the click.
+        var options = Controls.colorSlideoutSelector.slideoutOptionsParents;
+        game.Player.Click((game.Player.Find(options[3]) + game.Player.Find(options[4])) / 2);
+        Assert.Equal(Controls_CardCollection.ShownCardType.Gear, Controls_CardCollection.shownCardType);
         game.Player.Click(Controls.colorSlideoutSelector.slideoutOptionsNames[(int)Avatar.AV3]);
         Assert.Equal(Avatar.AV3, PlayerLoadout.GetLastSelectedAvatar());
 

@@ -43,8 +43,11 @@ public static partial class Ui
         var current = PictureButton(size, out var currentPicture).Named("Current option");
         var options = pictures.Select((_, i) => SlidingOption(direction * (size + Space.M) * (i + 1), size, nameWidth, i))
             .ToArray();
-        return Stack([.. options.Select(option => option.Button), current]).Named("Selector").With<T>(selector =>
+        var backdrop = nameWidth > 0 ? Backdrop(direction, size, nameWidth, options.Length) : null;
+        IEnumerable<Component> parts = [.. options.Select(option => option.Button), current];
+        return Stack(backdrop != null ? parts.Prepend(backdrop) : parts).Named("Selector").With<T>(selector =>
         {
+            if (backdrop != null) selector.slideOutTweens = [.. backdrop.GetComponents<Tween>()];
             (selector.numOptions, selector.individualOptionsVisualTemplates) = (pictures.Length, pictures);
             (selector.currentOptionParent, selector.currentOptionSubparent) = (current, currentPicture);
             selector.slideoutOptionsParents = Array.ConvertAll(options, option => option.Button);
@@ -79,6 +82,22 @@ public static partial class Ui
         var middle = Piece<Widget>("Picture").Docked(Dock.Center, 0);
         picture = middle.SceneObject;
         return Wired(Raised(Frames.ButtonFace, Frames.ButtonLip, middle, size, size).Wide(size));
+    }
+
+    /// <summary>
+    /// A panel behind a column of named options, which grows out of the current one with them, so that what lies under the
+    /// column neither shows nor takes a click between two options.
+    /// </summary>
+    static Sprite Backdrop(Vector2 direction, float size, float nameWidth, int count)
+    {
+        var step = size + Space.M;
+        var middle = new Vector3(nameWidth / 2, 0, 0) + new Vector3(direction * step * (count + 1) / 2, 0);
+        var span = new Vector2(size + nameWidth, size + Sizes.ButtonLip) + Vector2.Abs(direction) * step * (count - 1);
+        var backdrop = Surface(Frames.PanelFace).Sized(span.X + 2 * Space.S, span.Y + 2 * Space.S).Named("Options backdrop")
+            .Clickable().Floating();
+        backdrop.With<PositionTween>(slide => (slide.To, slide.Duration, slide.Curve) = (middle, Appearing.Seconds, Curve.EaseOut));
+        backdrop.With<ScaleTween>(grow => (grow.From, grow.Duration, grow.Curve) = (Vector3.Zero, Appearing.Seconds, Curve.EaseOut));
+        return backdrop;
     }
 
     /// <summary>A picture button with a name after the picture, its pivot on the picture's middle.</summary>

@@ -90,6 +90,11 @@ public class GenericSlideoutSelector : Component
                 tween.PlayReverse();
             }
         }
+        foreach (var tween in slideOutTweens)
+        {
+            tween.ResetToStart();
+            tween.PlayReverse();
+        }
     }
 
     protected override void OnFrame()
