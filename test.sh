@@ -66,4 +66,7 @@ if [[ -n ${VARKHOLD_TEST_POSTGRES:-} ]]; then
   # Of the game's tests, only the one that plays on server programs sharing PostgreSQL needs it.
   VARKHOLD_TEST_STORE=postgres dotnet test tests/Varkhold.Game.Tests -c Release --no-build \
     --filter "FullyQualifiedName~SharedServerRunTests" "$@"
+  # And the real executable, started with --server against either of two such programs.
+  VARKHOLD_TEST_STORE=postgres dotnet test tests/Varkhold.Desktop.Tests -c Release --no-build \
+    --filter "FullyQualifiedName~ExecutableTests.A_first_start" "$@"
 fi
