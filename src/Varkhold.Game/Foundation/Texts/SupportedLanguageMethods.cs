@@ -27,7 +27,7 @@ public static class SupportedLanguageMethods
             "FR" => ("Langue",
                 "Connexion impossible au serveur %1%. Veuillez vérifier votre connexion Internet.",
                 "Connexion impossible au serveur du jeu sur cet ordinateur. Réessayez, ou relancez Varkhold.",
-                "Refaire"),
+                "Réessayer"),
             "DE" => ("Sprache",
                 "Verbindung zum Server %1% fehlgeschlagen. Überprüfe bitte deine Internetverbindung.",
                 "Keine Verbindung zum Server des Spiels auf diesem Computer. Versuche es erneut oder starte Varkhold neu.",

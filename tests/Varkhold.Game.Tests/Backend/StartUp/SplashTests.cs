@@ -23,7 +23,7 @@ public class SplashTests
         game.Await("Connexion impossible");
 
         game.StartServer();
-        game.Player.Click("Refaire");
+        game.Player.Click("Réessayer");
         Assert.Equal(account.Id, game.GetIn());
     }
 
