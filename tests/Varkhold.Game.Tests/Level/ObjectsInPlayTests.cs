@@ -35,12 +35,23 @@ public sealed class ObjectsInPlayTests : RunTest
         EnterExit();
     }
 
+    /// <summary>What is read or taken in passing leaves a corridor one cell wide open: a sign at once, a key once it is taken.</summary>
+    [GameTheory]
+    [InlineData("sign_01", false)]
+    [InlineData("key_01", true)]
+    public void A_sign_or_a_key_in_a_corridor_one_cell_wide_leaves_the_way_open(string middle, bool taken)
+    {
+        WallWith(middle, channel: taken ? 1 : null);
+        Start();
+        Player.DoesNotSee("The way to the exit is shut");
+        if (taken) Use(0, 0);
+        EnterExit();
+    }
+
     /// <summary>What stays for good in a corridor one cell wide seals it, and the builder who tries the dungeon is told by what.</summary>
     [GameTheory]
-    [InlineData("sign_01", "Sign with a note")]
     [InlineData("chest_01", "Chest")]
     [InlineData("shrine_01", "Shrine")]
-    [InlineData("key_01", "Key")]
     public void A_builder_is_told_what_seals_the_way_to_the_exit(string middle, string name)
     {
         WallWith(middle);

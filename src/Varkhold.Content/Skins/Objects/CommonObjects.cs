@@ -86,8 +86,8 @@ static class CommonObjects
     static LevelObjectWithANote Sign()
     {
         var sign = Placeable<LevelObjectWithANote>("Sign", GameLayers.Default);
+        // A post that the hero brushes past: one standing in a corridor one cell wide must not close the way.
         Fixtures.Sign.Place(sign.Transform, yaw: Front);
-        sign.Blocking(width: 0.25f);
         var reach = new SceneObject("Reading distance", sign.Transform);
         reach.AddTrigger(radius: 1.9f);
         sign.trigger = reach.AddComponent<GenericOnTriggerEnterDelegate>();
@@ -136,8 +136,11 @@ static class CommonObjects
     {
         var key = Usable<InteractiveObject_ColorKey>("Key", Fixtures.Key).Tinted();
         (key.soundOnInteraction, key.effectOnInteraction) = (LevelSounds.Key, Burst("Key taken", Color.White));
-        key.toDestroyAfterInteraction = [key.Transform.FindDescendant(Fixtures.Prize)!.SceneObject];
-        key.Blocking(width: 0.4f);
+        // The way past goes with the key, or one that lay in a corridor one cell wide would close it for good; so it does
+        // not count as a lasting blocker either.
+        var blocker = key.Blocking(width: 0.4f);
+        blocker.isPermanent = false;
+        key.toDestroyAfterInteraction = [key.Transform.FindDescendant(Fixtures.Prize)!.SceneObject, blocker.SceneObject];
         return key;
     }
 
