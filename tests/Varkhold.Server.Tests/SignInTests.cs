@@ -46,6 +46,19 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_read_s_use_of_a_session_outlives_a_refused_write_that_carried_it()
+    {
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+        await Bob.Send(FollowPlayer, new { id_player_to_follow = Bob.Id }).Fails(InvalidIdException);
+        await Bob.Create();
+
+        await Restart();
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+    }
+
+    [Fact]
     public async Task A_run_left_open_past_its_session_s_end_is_paid_while_the_session_stays_ended()
     {
         var dungeon = await Bob.Publish();
