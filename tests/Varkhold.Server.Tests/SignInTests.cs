@@ -94,6 +94,34 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_password_written_in_the_database_argument_is_refused_before_the_database_is_opened()
+    {
+        // The sign-out is given this test's own cluster where there is one, so that a password let through would end Ann's
+        // session; the server is given none that answers, so that one let through would not keep it running.
+        const string Written = "Host=/nowhere;Username=varkhold;Password=written";
+        var signOut = Database ?? Written;
+        string[][] commands =
+        [
+            ["--data", Folder, "--urls", "https://127.0.0.1:0", "--database", Written],
+            ["sign-out", "--data", Folder, $"{Ann.Id}", "--database", signOut],
+        ];
+
+        var (errors, before) = (new StringWriter(), Console.Error);
+        Console.SetError(errors);
+        try
+        {
+            foreach (var command in commands) Assert.Equal(1, await Program.Main(command));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        var refusal = $"Give the database's password in {Program.PasswordVariable}, not in --database.";
+        Assert.Equal(commands.Length, errors.ToString().Split(refusal).Length - 1);
+        await Ann.Info();
+    }
+
+    [Fact]
     public async Task Wrong_passwords_pause_an_account_for_the_addresses_that_sent_them_and_the_owner_still_gets_in()
     {
         using var attacker = Elsewhere(2);
