@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.EntityFrameworkCore;
 
 namespace Varkhold.Server.Tests;
 
@@ -56,6 +57,43 @@ public sealed class SignInTests : ServerTest
         await Restart();
         Clock.Now += 0.9 * Day;
         await ReadProfile(Ann).Ok();
+    }
+
+    [Fact]
+    public async Task A_read_s_use_of_a_session_outlives_a_write_that_carried_it_and_ran_again()
+    {
+        if (!TestStore.IsPostgres) Assert.Skip("Only on PostgreSQL does a write run again.");
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+
+        // A write that holds Ann's session makes Bob's, which stores her use there, wait and then run again.
+        var (holding, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var held = Task.Run(() => Server.Production.Database.Write(db =>
+        {
+            db.Credentials.Where(credential => credential.PlayerId == Ann.Id && credential.IsSession)
+                .ExecuteUpdate(set => set.SetProperty(credential => credential.LastUsed, credential => credential.LastUsed));
+            holding.SetResult();
+            release.Task.Wait();
+            return 0;
+        }));
+        await holding.Task;
+        var bobs = Bob.Create();
+        for (var polls = 0; await WaitingForLocks() == 0; polls++)
+        {
+            Assert.True(polls < 1000, "Bob's write never waited for Ann's session.");
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+        release.SetResult();
+        await held;
+        await bobs;
+
+        await Restart();
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+
+        Task<int> WaitingForLocks() => Server.Production.Database.Read(db => db.Database
+            .SqlQuery<int>($"SELECT count(*)::int AS \"Value\" FROM pg_stat_activity WHERE wait_event_type = 'Lock'")
+            .Single());
     }
 
     [Fact]
