@@ -77,35 +77,43 @@ public sealed class BotTests : ServerTest
 
     /// <summary>
     /// Monsters placed, seconds from start to report, and what the report claims, then the goals' records of wins, kills
-    /// and casts and the coins paid. The dungeon of two monsters lies 6 cells from entrance to exit, as an empty one does.
+    /// and casts, and the coins and glory paid. The dungeon of two goblins lies 6 cells from entrance to exit, as an empty
+    /// one does, and offers 134 coins and 180 glory.
     /// </summary>
-    public static TheoryData<int, double, bool, int, int, int, (int Wins, int Kills, int Casts, int Coins)> Runs => new()
+    public static TheoryData<int, double, bool, int, int, int, (int, int, int, int, int)> Runs => new()
     {
         // Sooner than the fastest hero reaches the exit: nothing at all.
-        { 0, 0.1, true, 50, 0, 0, (0, 0, 0, 0) },
-        { 2, 0.1, true, 50, 2, 1, (0, 0, 0, 0) },
+        { 0, 0.1, true, 50, 0, 0, (0, 0, 0, 0, 0) },
+        { 2, 0.1, true, 50, 2, 1, (0, 0, 0, 0, 0) },
 
         // A quick win counts; an empty dungeon has nothing that holds a coin.
-        { 0, 1, true, 50, 0, 0, (1, 0, 0, 0) },
-        { 2, 1, true, 50, 2, 3, (1, 2, 3, 50) },
+        { 0, 1, true, 50, 0, 0, (1, 0, 0, 0, 0) },
+        { 2, 1, true, 50, 2, 3, (1, 2, 3, 50, 180) },
 
         // Counts stop at what the monsters with their summons, and the seconds, allow.
-        { 2, 1, false, 0, Million, Million, (0, 4, 10, 0) },
-        { 2, 90, false, 0, 39, 19, (0, 39, 19, 0) },
-        { 0, 90, false, 50, 39, 0, (0, 0, 0, 0) },
+        { 2, 1, false, 0, Million, Million, (0, 4, 10, 0, 180) },
+        { 2, 90, false, 0, 39, 19, (0, 39, 19, 0, 180) },
+        { 0, 90, false, 50, 39, 0, (0, 0, 0, 0, 0) },
+
+        // A loss keeps what its kills can have held: nothing at once, half the glory and a lucky half of the coins for one
+        // goblin of two, everything for both.
+        { 2, 0.02, false, Million, Million, 0, (0, 0, 0, 0, 0) },
+        { 2, 90, false, Million, 1, 0, (0, 1, 0, 91, 90) },
+        { 2, 90, false, Million, 2, 0, (0, 2, 0, 134, 180) },
     };
 
     [Theory]
     [MemberData(nameof(Runs))]
     public async Task A_run_counts_up_to_what_its_dungeon_and_time_allow(int monsters, double seconds, bool won, int coins,
-        int kills, int casts, (int Wins, int Kills, int Casts, int Coins) counted)
+        int kills, int casts, (int Wins, int Kills, int Casts, int Coins, int Glory) counted)
     {
         var dungeon = await Ann.Publish(monsters);
         var run = Claim(won, coins, kills, casts);
         var answer = await Play(Bob, dungeon, seconds, run);
 
         var goals = answer.dailyGoals!;
-        Assert.Equal(counted, (goals.goal1Record, goals.goal2Record, goals.goal3Record, answer.player.coins - 1000));
+        Assert.Equal(counted,
+            (goals.goal1Record, goals.goal2Record, goals.goal3Record, answer.player.coins - 1000, (int)answer.player.glory));
         var page = await Bob.Send(GetPlayerRelativeDungeonInfo, new { id_dungeon = dungeon.id })
             .As<NetPlayerRelativeDungeonInfo>();
         Assert.Equal(counted.Wins, page.dungeonInfo.numTimesWon);

@@ -91,7 +91,10 @@ public sealed class DungeonTests : ServerTest
         var dungeon = await Ann.Publish();
         var offered = (await Bob.Start(dungeon)).playedDungeon!.GetAvailableCoinsCount();
 
-        await Bob.Play(dungeon, Account.Run(won: false, coins: 4));
+        // The goblin that the loss slew held the coins that it picked up.
+        var lost = Account.Run(won: false, coins: 4);
+        lost.numCreaturesKilled = 1;
+        await Bob.Play(dungeon, lost);
         Assert.Equal(offered - 4, (await Bob.Start(dungeon)).playedDungeon!.GetAvailableCoinsCount());
 
         var greedy = Account.Run(coins: int.MaxValue, glory: int.MaxValue);

@@ -35,4 +35,36 @@ public sealed class RunBoundsTests
     [MemberData(nameof(Walks))]
     public void The_shortest_walk_counts_the_cells_a_hero_must_pass(string _, PlacedObject[] objects, int cells) =>
         Assert.Equal(cells, RunBounds.Of(LevelRepresentation.FromObjects(objects).ToJson()).ShortestWalk);
+
+    /// <summary>Things placed along a row beside the way from entrance to exit.</summary>
+    static PlacedObject[] Beside(params string[] ids) =>
+        [.. Row(0, 0, 10), .. ids.Select((id, x) => new PlacedObject(id, new(x, 0, 1)))];
+
+    /// <summary>
+    /// A lost run's report, after the time bounds, against 100 coins dealt and 100 glory at most. A goblin weighs 2 and
+    /// has 20 glory, an ogre 10 and 100, a beast 1 and 10; a chest weighs 6 and a barrel 1.
+    /// </summary>
+    public static TheoryData<string, PlacedObject[], double, int, int, (int Coins, int Glory)> Losses => new()
+    {
+        { "reported at once", Beside("chest_01", "unit_01_01"), 0.02, 0, 0, (0, 0) },
+        { "that slew nothing, with the time to open a chest", Beside("chest_01", "chest_01", "unit_01_01"), 0.1, 0, 0, (63, 0) },
+        { "that broke a barrel", Beside("barrel_01", "unit_01_01"), 90, 0, 1, (53, 0) },
+        {
+            "that slew one, read as the heaviest",
+            Beside("unit_01_33", "unit_01_03", "unit_01_33", "unit_01_33", "unit_01_33"), 90, 1, 0, (90, 72)
+        },
+        { "that reached everything", Beside("barrel_02", "unit_01_01"), 90, 1, 1, (100, 100) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_loss_keeps_no_more_than_what_it_slew_broke_and_opened_can_have_held(
+        string _, PlacedObject[] objects, double seconds, int kills, int broken, (int Coins, int Glory) most)
+    {
+        var run = new NetDungeonPlaythroughDetails { numCreaturesKilled = kills, numObjectsDestroyed = broken };
+        var elapsed = TimeSpan.FromSeconds(seconds);
+        var bounds = RunBounds.Of(LevelRepresentation.FromObjects(objects).ToJson());
+        Assert.True(bounds.Admit(run, elapsed));
+        Assert.Equal(most, bounds.MostOfLoss(run, elapsed, coinsDealt: 100, mostGlory: 100));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.EntityFrameworkCore;
 
 namespace Varkhold.Server.Tests;
 
@@ -46,6 +47,56 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_read_s_use_of_a_session_outlives_a_refused_write_that_carried_it()
+    {
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+        await Bob.Send(FollowPlayer, new { id_player_to_follow = Bob.Id }).Fails(InvalidIdException);
+        await Bob.Create();
+
+        await Restart();
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+    }
+
+    [Fact]
+    public async Task A_read_s_use_of_a_session_outlives_a_write_that_carried_it_and_ran_again()
+    {
+        if (!TestStore.IsPostgres) Assert.Skip("Only on PostgreSQL does a write run again.");
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+
+        // A write that holds Ann's session makes Bob's, which stores her use there, wait and then run again.
+        var (holding, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var held = Task.Run(() => Server.Production.Database.Write(db =>
+        {
+            db.Credentials.Where(credential => credential.PlayerId == Ann.Id && credential.IsSession)
+                .ExecuteUpdate(set => set.SetProperty(credential => credential.LastUsed, credential => credential.LastUsed));
+            holding.SetResult();
+            release.Task.Wait();
+            return 0;
+        }));
+        await holding.Task;
+        var bobs = Bob.Create();
+        for (var polls = 0; await WaitingForLocks() == 0; polls++)
+        {
+            Assert.True(polls < 1000, "Bob's write never waited for Ann's session.");
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+        release.SetResult();
+        await held;
+        await bobs;
+
+        await Restart();
+        Clock.Now += 0.9 * Day;
+        await ReadProfile(Ann).Ok();
+
+        Task<int> WaitingForLocks() => Server.Production.Database.Read(db => db.Database
+            .SqlQuery<int>($"SELECT count(*)::int AS \"Value\" FROM pg_stat_activity WHERE wait_event_type = 'Lock'")
+            .Single());
+    }
+
+    [Fact]
     public async Task A_run_left_open_past_its_session_s_end_is_paid_while_the_session_stays_ended()
     {
         var dungeon = await Bob.Publish();
@@ -78,6 +129,34 @@ public sealed class SignInTests : ServerTest
         await again.Send(GetFullPlayerInfo).Fails(InvalidSessionException);
         await LogInFrom(Stranger, Ann.Id, Ann.Password).Fails(InvalidPasswordException);
         await LogInFrom(Stranger, Bob.Id, Bob.Password).Ok();
+    }
+
+    [Fact]
+    public async Task A_password_written_in_the_database_argument_is_refused_before_the_database_is_opened()
+    {
+        // The sign-out is given this test's own cluster where there is one, so that a password let through would end Ann's
+        // session; the server is given none that answers, so that one let through would not keep it running.
+        const string Written = "Host=/nowhere;Username=varkhold;Password=written";
+        var signOut = Database ?? Written;
+        string[][] commands =
+        [
+            ["--data", Folder, "--urls", "https://127.0.0.1:0", "--database", Written],
+            ["sign-out", "--data", Folder, $"{Ann.Id}", "--database", signOut],
+        ];
+
+        var (errors, before) = (new StringWriter(), Console.Error);
+        Console.SetError(errors);
+        try
+        {
+            foreach (var command in commands) Assert.Equal(1, await Program.Main(command));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        var refusal = $"Give the database's password in {Program.PasswordVariable}, not in --database.";
+        Assert.Equal(commands.Length, errors.ToString().Split(refusal).Length - 1);
+        await Ann.Info();
     }
 
     [Fact]

@@ -25,6 +25,25 @@ public sealed class WriterTests : ServerTest
     }
 
     [Fact]
+    public async Task The_followers_list_takes_a_place_in_the_writer_s_line_only_while_it_has_new_followers_to_mark_seen()
+    {
+        await Restart(new() { MaxWaitingWrites = MaxWaiting });
+        var asking = new { id_player_asking = Ann.Id };
+        await Bob.Send(FollowPlayer, new { id_player_to_follow = Ann.Id }).Ok();
+
+        await using (await FillTheLine(Ann, player => player.Coins++))
+            await Ann.Send(GetPlayersFollowersList, asking).Fails(ServerBusyException);
+        await Ann.Send(GetPlayersFollowersList, asking).Ok();
+        Assert.Equal(0, (await Ann.Info()).followersInfo!.newFollowersCount);
+
+        await using (await FillTheLine(Ann, player => player.Coins++))
+        {
+            var seen = await Ann.Send(GetPlayersFollowersList, asking).As<NetPlayersFollowersList>();
+            Assert.Equal([Bob.Id], seen.playerEntries.Select(player => player.id));
+        }
+    }
+
+    [Fact]
     public async Task Writes_committed_together_keep_each_one_s_changes_but_a_refused_one_s()
     {
         Task<int> waitingA, refused, waitingC;

@@ -51,7 +51,8 @@ static class Credentials
         var isStale = call.Now - session.LastUsed >= Rules.Accounts.SessionTouchEvery;
         if (call.Writes)
         {
-            foreach (var (id, at) in touches.Take().Take(MaxTouchesAWrite)) call.Touch(id, at);
+            call.CarriedTouches.AddRange(touches.Take().Take(MaxTouchesAWrite));
+            foreach (var (id, at) in call.CarriedTouches) call.Touch(id, at);
             if (isStale) call.Touch(session.Id, call.Now);
         }
         else if (isStale)

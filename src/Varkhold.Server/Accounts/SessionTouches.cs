@@ -14,6 +14,12 @@ sealed class SessionTouches
 
     public DateTimeOffset? Pending(long sessionId) => pending.TryGetValue(sessionId, out var at) ? at : null;
 
+    /// <summary>Notes again the uses that a write took and did not store, where no later one was noted meanwhile.</summary>
+    public void PutBack(IEnumerable<(long SessionId, DateTimeOffset At)> taken)
+    {
+        foreach (var (sessionId, at) in taken) pending.AddOrUpdate(sessionId, at, (_, noted) => noted > at ? noted : at);
+    }
+
     /// <summary>Hands over each noted use once, as far as the caller reads.</summary>
     public IEnumerable<(long SessionId, DateTimeOffset At)> Take()
     {

@@ -68,8 +68,28 @@ sealed class Backend
         var action = ActionMethod.ByName.GetValueOrDefault(name) ?? throw new Refusal(UnknownCommandException, "No such action.");
         var outcome = action.ReadOnly ? await Database.Read(db => Run(db, writes: false))
             : action.WritesSeldom && await Database.Read(RunUnlessItWrites) is var read && read != WouldWrite ? read
-            : await Database.Write(db => Run(db, writes: true));
+            : await Write();
         return outcome is Refusal refusal ? throw refusal : JsonHelper.ToJson(outcome ?? new { });
+
+        // The uses of sessions that a try carried are noted again unless it commits: a refused write stores nothing of
+        // them, and on PostgreSQL one that runs again takes them anew.
+        async Task<object?> Write()
+        {
+            Call? tried = null;
+            try
+            {
+                return await Database.Write(db =>
+                {
+                    if (tried is not null) SessionTouches.PutBack(tried.CarriedTouches);
+                    return Run(db, writes: true, started => tried = started);
+                });
+            }
+            catch
+            {
+                if (tried is not null) SessionTouches.PutBack(tried.CarriedTouches);
+                throw;
+            }
+        }
 
         object? RunUnlessItWrites(GameDb db)
         {
@@ -90,9 +110,10 @@ sealed class Backend
         }
 
         // A run on a snapshot must not write, not even the session's last use, which it leaves to the next write.
-        object? Run(GameDb db, bool writes)
+        object? Run(GameDb db, bool writes, Action<Call>? started = null)
         {
             var call = new Call(this, db, address) { Writes = writes };
+            started?.Invoke(call);
             Admit(call, form, action);
             try
             {

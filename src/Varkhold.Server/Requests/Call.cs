@@ -15,6 +15,9 @@ sealed class Call(Backend backend, GameDb db, IPAddress? address)
     /// <summary>Whether what the action changes is stored. Those that only read run on a snapshot and must not write.</summary>
     public bool Writes { get; init; }
 
+    /// <summary>The uses of sessions that reads noted and that this write stores, to be noted again if it does not commit.</summary>
+    public List<(long SessionId, DateTimeOffset At)> CarriedTouches { get; } = [];
+
     /// <summary>Shared by the actions running at once; repeatable only where they run one at a time, as on SQLite.</summary>
     public Random Random { get; init; } = backend.Random;
 

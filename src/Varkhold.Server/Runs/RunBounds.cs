@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Varkhold.Protocol.Dungeons.LevelLimits;
 
 namespace Varkhold.Server;
@@ -30,9 +31,30 @@ sealed class RunBounds
     /// <summary>Summoners hatch two or raise one every few seconds; a second a monster bounds what the dungeon may add.</summary>
     const double SummonsAMonsterASecond = 1;
 
+    /// <summary>
+    /// The report counts no chest that was opened, so the time bounds them: a chest takes a step up to it and a press, and
+    /// chests side by side allow no more than a few a second.
+    /// </summary>
+    const double MostChestsASecond = 10;
+
+    /// <summary>
+    /// Standard deviations of the coins' draw that a lost run may have been dealt beyond its share: each coin goes to a
+    /// holder drawn by weight, so the holders that a run reached may hold more than their weights' share of the coins.
+    /// </summary>
+    const double LuckOfTheDraw = 4;
+
     static readonly (int X, int Z)[] Steps = [(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)];
 
-    RunBounds(int shortestWalk, int monsters, int holders) => (ShortestWalk, Monsters, Holders) = (shortestWalk, monsters, holders);
+    /// <summary>Barrels and crates have rows of the unit table among the other scenery; the heaviest stands for each.</summary>
+    static readonly int BreakableWeight = GameData.Cards.Values.Select(card => card.Row).OfType<NetUnitProperties>()
+        .Where(row => row.type == "object").Max(row => row.coinDropWeight);
+
+    static readonly int ChestWeight = GameData.GeneralEffects
+        .Where(effect => effect.identifier.StartsWith("chest", StringComparison.Ordinal))
+        .Max(effect => effect.specificProperties.GetValueOrDefault("coinDropWeight"));
+
+    RunBounds(int shortestWalk, int holders, Loot loot) =>
+        (ShortestWalk, Monsters, Holders, loot_) = (shortestWalk, loot.Monsters.Count, holders, loot);
 
     /// <summary>Cells from the entrance to the exit, each step along or across one cell, every teleport linked to every other.</summary>
     public int ShortestWalk { get; }
@@ -44,23 +66,28 @@ sealed class RunBounds
 
     public TimeSpan ShortestWin => TimeSpan.FromSeconds(ShortestWalk / FastestCellsASecond);
 
+    readonly Loot loot_;
+
     /// <summary>Reads stored content, which the validator let in: one entrance and one exit, every cell in bounds.</summary>
     public static RunBounds Of(string json)
     {
         var level = LevelRepresentation.FromJson(json);
         var (used, teleports) = (new HashSet<(int, int)>(), new List<(int, int)>());
         (int X, int Z) entrance = default, exit = default;
-        int monsters = 0, holders = 0;
+        var holders = 0;
+        var loot = new Loot();
         foreach (var (id, cell, _) in level.Objects())
         {
             used.Add((cell.x, cell.z));
             if (id == LevelIdentifiers.Entrance) entrance = (cell.x, cell.z);
             else if (id == LevelIdentifiers.Exit) exit = (cell.x, cell.z);
             else if (id.StartsWith("teleport", StringComparison.Ordinal)) teleports.Add((cell.x, cell.z));
-            if (LevelIdentifiers.IsUnit(id)) monsters++;
+            if (LevelIdentifiers.IsUnit(id)) loot.AddMonster(id);
             else if (cell.y > GroundLayer && id is not (LevelIdentifiers.Entrance or LevelIdentifiers.Exit)) holders++;
+            if (id.StartsWith("barrel", StringComparison.Ordinal)) loot.Breakables.Add(BreakableWeight);
+            else if (id.StartsWith("chest", StringComparison.Ordinal)) loot.Chests.Add(ChestWeight);
         }
-        return new(Walk(used, teleports, entrance, exit), monsters, holders);
+        return new(Walk(used, teleports, entrance, exit), holders, loot);
     }
 
     /// <summary>
@@ -73,7 +100,7 @@ sealed class RunBounds
     /// </param>
     public bool Admit(NetDungeonPlaythroughDetails run, TimeSpan? elapsed)
     {
-        var seconds = elapsed is { } time && time >= TimeSpan.Zero ? time.TotalSeconds : Rules.Dungeons.MaxRunSeconds;
+        var seconds = Seconds(elapsed);
         if (run.success && seconds < ShortestWin.TotalSeconds) return false;
 
         var inTime = (int)Math.Min(int.MaxValue, seconds * MostKillsASecond);
@@ -89,7 +116,54 @@ sealed class RunBounds
         return true;
     }
 
+    /// <summary>The most that a lost run, already admitted, can have picked up of the coins dealt and of the glory.</summary>
+    /// <remarks>
+    /// A lost run keeps what it gathered, and it can have gathered only from what it counts: the coins of the monsters it
+    /// slew, of the things it broke and of the chests that its time let it open, and the glory of those monsters. Its
+    /// share is that of the heaviest holders it could have reached, by the weights that deal the coins out and by the
+    /// monsters' glory, so that the report's counts take the most generous reading. Of the coins it may have a few more
+    /// than the share, as the draw deals them; of the glory, the share of the dungeon's most, which leaves room for the
+    /// challenges' bonuses. A loss reported at once counts nothing, and so is paid nothing.
+    /// </remarks>
+    public (int Coins, int Glory) MostOfLoss(
+        NetDungeonPlaythroughDetails run, TimeSpan? elapsed, int coinsDealt, int mostGlory)
+    {
+        var chests = (int)Math.Min(int.MaxValue, Seconds(elapsed) * MostChestsASecond);
+        var kills = run.numCreaturesKilled;
+        var weights = loot_.Monsters.Sum(monster => monster.CoinWeight) + loot_.Breakables.Sum() + loot_.Chests.Sum();
+        var reached = Heaviest(loot_.Monsters.Select(monster => monster.CoinWeight), kills)
+            + Heaviest(loot_.Breakables, run.numObjectsDestroyed) + Heaviest(loot_.Chests, chests);
+        var glories = loot_.Monsters.Sum(monster => monster.Glory);
+        var slain = Heaviest(loot_.Monsters.Select(monster => monster.Glory), kills);
+
+        var coinShare = weights > 0 ? (double)reached / weights : 0;
+        var luck = LuckOfTheDraw * Math.Sqrt(coinsDealt * coinShare * (1 - coinShare));
+        var coins = Math.Min(coinsDealt, (int)Math.Ceiling(coinsDealt * coinShare + luck));
+        var glory = glories > 0 ? (int)Math.Ceiling(mostGlory * (slain / glories)) : 0;
+        return (coins, Math.Min(mostGlory, glory));
+    }
+
+    static double Seconds(TimeSpan? elapsed) =>
+        elapsed is { } time && time >= TimeSpan.Zero ? time.TotalSeconds : Rules.Dungeons.MaxRunSeconds;
+
+    static T Heaviest<T>(IEnumerable<T> weights, int count) where T : INumber<T> =>
+        weights.OrderDescending().Take(count).Aggregate(T.Zero, (sum, weight) => sum + weight);
+
     static int Clamp(int count, int most) => Math.Clamp(count, 0, most);
+
+    /// <summary>What a dungeon deals its coins out to, each by its weight, and the glory of its monsters.</summary>
+    /// <remarks>A unit of no known card is never built, and holds nothing.</remarks>
+    sealed class Loot
+    {
+        public List<(int CoinWeight, double Glory)> Monsters { get; } = [];
+        public List<int> Breakables { get; } = [];
+        public List<int> Chests { get; } = [];
+
+        public void AddMonster(string id) =>
+            Monsters.Add(GameData.Cards.GetValueOrDefault(CardIdentifiers.Naked(id))?.Row is NetUnitProperties row
+                ? (row.coinDropWeight, row.glory)
+                : (0, 0));
+    }
 
     /// <summary>A breadth-first search over the columns that hold anything, walls too, and over gaps a leap can clear.</summary>
     /// <remarks>

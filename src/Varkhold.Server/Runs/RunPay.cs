@@ -2,7 +2,8 @@ namespace Varkhold.Server;
 
 /// <summary>What a run is paid.</summary>
 /// <remarks>
-/// A dungeon offers each player its coins and glory once a day. Lost runs take from that offer, and a win ends it.
+/// A dungeon offers each player its coins and glory once a day. Lost runs take from that offer, each no more than what
+/// it slew, broke and opened can have held, and a win ends it.
 /// </remarks>
 static class RunPay
 {
@@ -46,13 +47,19 @@ static class RunPay
         RequireSound(run);
         var play = call.FindPlay(dungeon) ?? throw new Refusal(InvalidIdException, "No run was started there.");
         if (!play.IsRunOpen) return false;
-        if (!call.BoundsOf(dungeon).Admit(run, call.Now - play.RunStartedAt))
+        var (bounds, elapsed) = (call.BoundsOf(dungeon), call.Now - play.RunStartedAt);
+        if (!bounds.Admit(run, elapsed))
         {
             (play.IsRunOpen, run.success) = (false, false);
             return true;
         }
 
         var (coinsLeft, gloryLeft) = Left(play, dungeon);
+        if (!run.success)
+        {
+            var most = bounds.MostOfLoss(run, elapsed, coinsDealt: coinsLeft, dungeon.MaxGlory);
+            (coinsLeft, gloryLeft) = (Math.Min(coinsLeft, most.Coins), Math.Min(gloryLeft, most.Glory));
+        }
         var coins = run.numCoinsCollected = Math.Min(run.numCoinsCollected, coinsLeft);
         var glory = Math.Min(run.gloryGained, gloryLeft);
         call.Me.LastAvatar = (Avatar)run.avatarUsed;

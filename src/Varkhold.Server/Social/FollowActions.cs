@@ -32,11 +32,12 @@ static class FollowActions
         followed.NewFollowers = Math.Min(followed.NewFollowers, followed.Followers);
     }
 
-    [Action(ActionNames.GetPlayersFollowersList)]
+    /// <summary>Shows the followers, and so marks them seen: only then, when some were new, does it write.</summary>
+    [Action(ActionNames.GetPlayersFollowersList, WritesSeldom = true)]
     public static NetPlayersFollowersList GetFollowers(Call call, long idPlayerAsking)
     {
         var newest = call.Newest(idPlayerAsking).Where(follow => follow.FollowedId == call.Me.Id);
-        call.Me.NewFollowers = 0;
+        if (call.Me.NewFollowers != 0) call.Me.NewFollowers = 0;
         var shown = newest.Take(Rules.Social.FollowersShown);
         return new() { playerEntries = call.Describe(shown.Select(follow => follow.FollowerId)) };
     }
