@@ -13,6 +13,8 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>A unit that no program samples, so that making a texture disturbs none that is bound.</summary>
     const TextureUnit SpareUnit = TextureUnit.Texture15;
 
+    const int BandBytes = 256 * 1024;
+
     readonly GL gl;
 
     public GpuTexture(GL gl, Texture texture)
@@ -63,14 +65,23 @@ sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>
+    /// Flips the rows a band at a time: a whole atlas page at once would leave a buffer of its size in the pool for good.
+    /// </summary>
     void Upload(Texture texture, int first, int end)
     {
-        var rows = texture.Pixels[(first * texture.Width * 4)..(end * texture.Width * 4)];
-        var flipped = ArrayPool<byte>.Shared.Rent(rows.Length);
-        FlipRows(rows, flipped, texture.Width);
-        gl.TexSubImage2D<byte>(
-            Target, 0, 0, texture.Height - end, (uint)texture.Width, (uint)(end - first),
-            PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+        var stride = texture.Width * 4;
+        var bandRows = Math.Max(BandBytes / stride, 1);
+        var flipped = ArrayPool<byte>.Shared.Rent(Math.Min(bandRows, end - first) * stride);
+        for (var band = first; band < end; band += bandRows)
+        {
+            var bandEnd = Math.Min(band + bandRows, end);
+            var rows = texture.Pixels[(band * stride)..(bandEnd * stride)];
+            FlipRows(rows, flipped, texture.Width);
+            gl.TexSubImage2D<byte>(
+                Target, 0, 0, texture.Height - bandEnd, (uint)texture.Width, (uint)(bandEnd - band),
+                PixelFormat.Rgba, PixelType.UnsignedByte, flipped.AsSpan(0, rows.Length));
+        }
         ArrayPool<byte>.Shared.Return(flipped);
         if (texture.Mipmapped) gl.GenerateMipmap(Target);
         texture.ChangedRows = default;

@@ -6,8 +6,12 @@ namespace Varkhold.Engine.Modelling;
 /// <summary>Turns solids into flat-shaded triangles, leaving out the faces that nobody can see.</summary>
 static class MeshBuilder
 {
-    /// <summary>A solid no longer than this, in metres, casts no shadow that a player could make out.</summary>
-    const float SmallestCaster = 0.05f;
+    /// <summary>
+    /// A solid no longer than this, in metres, casts no shadow that a player could make out: from the camera's height a hand
+    /// or a foot shades little but its own figure. Without a graphics card each shadow's triangle costs the drawing thread
+    /// as much as a seen one.
+    /// </summary>
+    const float SmallestCaster = 0.15f;
 
     /// <summary>A stand-in's triangle with less area, in square metres, has shrunk to an edge or a point.</summary>
     const float SmallestCasterArea = 1e-8f;

@@ -56,14 +56,17 @@ public sealed class DrawItemTests : DrawingTest
         AssertColor(Red, Middle());
     }
 
-    [Fact]
-    public void ATextureStandsUprightAndTakesChangedRows()
+    /// <param name="width">Wide enough, the rows go to the device in several bands.</param>
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(8192, 64)]
+    public void ATextureStandsUprightAndTakesChangedRows(int width, int height)
     {
-        var texture = new Texture("Rows", 1, 8, blank => blank.Pixels.Fill(byte.MaxValue));
+        var texture = new Texture("Rows", width, height, blank => blank.Pixels.Fill(byte.MaxValue));
         AddQuad(Color.White, Solid).Material!.Texture = texture;
         AssertColor(Color.White, Host.Screenshot()[50, 72]);
-        texture.Pixels[..8].Clear();
-        texture.MarkChanged(0, 2);
+        texture.Pixels[..(width * height)].Clear();
+        texture.MarkChanged(0, height / 4);
         var picture = Host.Screenshot();
         AssertColor(Color.Black, picture[50, 72]);
         AssertColor(Color.White, picture[50, 28]);

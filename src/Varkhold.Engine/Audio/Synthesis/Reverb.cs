@@ -22,25 +22,30 @@ public readonly record struct Reverb(float Wet, float Seconds)
 
     public static Reverb Cavern => new(0.6f, 3.5f);
 
+    /// <remarks>
+    /// The echoes' loudness is known only once they have all been heard, and a song's echoes would take as much memory as
+    /// the song. So they are worked out twice, the same each time: once for their energy, then to be added.
+    /// </remarks>
     internal void Apply(Span<Vector2> frames)
     {
         if (Wet <= 0) return;
-        var echoes = Echoes(frames);
-        var gain = Wet * MathF.Sqrt(Maths.Ratio(Recording.Energy(frames), Recording.Energy(echoes)));
-        for (var i = 0; i < frames.Length; i++) frames[i] += echoes[i] * gain;
+        var energy = Echoes(frames, gain: 0);
+        Echoes(frames, Wet * MathF.Sqrt(Maths.Ratio(Recording.Energy(frames), energy)));
     }
 
     /// <summary>Delay lines that all feed each other, behind all-pass filters that smear each strike.</summary>
-    Vector2[] Echoes(ReadOnlySpan<Vector2> dry)
+    /// <param name="gain">How loud the echoes are added to the frames; at 0 they are left alone.</param>
+    /// <returns>The echoes' energy before the gain.</returns>
+    float Echoes(Span<Vector2> frames, float gain)
     {
         var rounds = Seconds * Sound.SampleRate;
         var lines =
             Array.ConvertAll(LineLengths, length => new DelayLine(length) { Feedback = MathF.Pow(0.001f, length / rounds) });
         var diffusers = Array.ConvertAll(DiffuserLengths, length => new DelayLine(length));
-        var echoes = new Vector2[dry.Length];
-        for (var i = 0; i < dry.Length; i++)
+        var energy = 0.0;
+        for (var i = 0; i < frames.Length; i++)
         {
-            var input = dry[i].X + dry[i].Y + Filter.Bias;
+            var input = frames[i].X + frames[i].Y + Filter.Bias;
             foreach (ref var diffuser in diffusers.AsSpan())
             {
                 var (delayed, stored) = (diffuser.Oldest, input + diffuser.Oldest * Diffusion);
@@ -53,11 +58,13 @@ public readonly record struct Reverb(float Wet, float Seconds)
                 sum += line.Dulled += (line.Oldest * line.Feedback - line.Dulled) * Brightness;
             }
             foreach (ref var line in lines.AsSpan()) line.Push(input + line.Dulled - sum * 2 / lines.Length);
-            echoes[i] = new Vector2(
+            var echo = new Vector2(
                 lines[0].Dulled - lines[2].Dulled + lines[5].Dulled - lines[7].Dulled,
                 lines[1].Dulled - lines[3].Dulled + lines[4].Dulled - lines[6].Dulled);
+            energy += echo.LengthSquared();
+            if (gain != 0) frames[i] += echo * gain;
         }
-        return echoes;
+        return (float)energy;
     }
 
     struct DelayLine(int length)
