@@ -27,6 +27,21 @@ public sealed class HouseDungeonTests : ServerTest
         Assert.Contains(now, offer => offer.dungeonInfo.name == gone.name && offer.dungeonInfo.id != gone.id);
     }
 
+    /// <remarks>
+    /// A house dungeon takes longer to win than the rehearsal takes, as any but the smallest does: a win reported at once
+    /// would count for nothing. A step of the rehearsal that is refused is logged, and so fails the test.
+    /// </remarks>
+    [Fact]
+    public async Task A_server_that_listens_once_warm_has_rehearsed_a_paid_win_on_a_house_dungeon_and_stored_nothing()
+    {
+        var before = await Dump();
+
+        await Restart(listensOnceWarm: true);
+
+        Assert.True(Server.Ready.IsCompletedSuccessfully);
+        Assert.Equal(before, await Dump());
+    }
+
     [Fact]
     public async Task Each_house_chain_is_published_once_with_its_dungeons_in_order_and_featured_as_written()
     {

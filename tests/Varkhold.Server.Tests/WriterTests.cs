@@ -68,11 +68,15 @@ public sealed class WriterTests : ServerTest
         Assert.NotEqual(22, stored.Item3);
     }
 
+    /// <remarks>A step of the rehearsal that is refused is logged, and so fails the test.</remarks>
     [Fact]
-    public async Task A_server_that_listens_once_warm_has_rehearsed_on_a_played_dungeon_and_stored_nothing()
+    public async Task A_server_that_listens_once_warm_has_rehearsed_every_step_on_a_played_dungeon_and_stored_nothing()
     {
         var dungeon = (await Ann.Publish()).id;
         await Bob.Send(StartDungeon, new { id_dungeon_owner = Ann.Id, id_dungeon = dungeon }).Ok();
+        // Newer, but locked to Bob, the newest player, as whom the rehearsal plays.
+        var locked = (await Ann.Publish()).id;
+        await Arrange(db => db.Dungeons.Find(locked)!.Level = Rules.Dungeons.MaxLevel);
         var before = await Dump();
 
         await Restart(listensOnceWarm: true);

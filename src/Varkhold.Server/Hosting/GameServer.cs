@@ -24,7 +24,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = options.Settings ?? ServerSettings.ReadFrom(options.DataFolder);
         certificate = ServerCertificate.Load(options.DataFolder, settings);
         Production = new Backend(options.DataFolder, options, settings, options.Database);
-        Ready = Task.WhenAll(Production.WarmUp(rehearse: options.ListensOnceWarm), Task.Run(() => AppSettings.Describe(settings, default)));
+        Ready = Task.WhenAll(Production.WarmUp(options.ListensOnceWarm, options.Log), Task.Run(() => AppSettings.Describe(settings, default)));
 
         // The development back-end is a builder's sandbox: it stays in the folder, whatever holds the world.
         var backends = new Dictionary<string, Backend> { [Wire.BasePath] = Production };

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.Logging;
 
 namespace Varkhold.Server;
 
@@ -36,7 +37,8 @@ sealed class Backend
     /// the game, while the splash scene opens. It changes nothing, and draws nothing from <see cref="Random"/>.
     /// </summary>
     /// <param name="rehearse">Also carries out what players send most; see <see cref="Rehearsal"/>.</param>
-    public async Task WarmUp(bool rehearse)
+    /// <param name="log">Where a step of the rehearsal that stopped short is told.</param>
+    public async Task WarmUp(bool rehearse, ILogger log)
     {
         await Database.Ready;
         await Database.Read(db =>
@@ -50,7 +52,7 @@ sealed class Backend
                 call.LoadoutsOf(newest.Id), call.UnreadComments(), call.PlayLaterList(), call.DescribeChainProgress(),
             ];
         });
-        if (rehearse) await new Rehearsal(this).Perform();
+        if (rehearse) await new Rehearsal(this, log).Perform();
     }
 
     public static int MaxBodyBytes(string action) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Varkhold.Server;
 
@@ -7,8 +8,11 @@ namespace Varkhold.Server;
 /// saves are compiled before a player waits for them, and its answer's JSON too. Compiling them under the first players'
 /// requests made every request wait seconds after a start. It draws nothing from the back-end's
 /// <see cref="Backend.Random"/>, and it runs before the server listens, while no use of a session waits to be stored.
+/// A step that is refused compiles only what comes before its refusal, and is told among the log's debugging lines:
+/// while the rehearsal's own start was refused as locked, unnoticed, the first starts, wins and ratings after a start
+/// each held the writer some 50 ms.
 /// </summary>
-sealed class Rehearsal(Backend backend)
+sealed class Rehearsal(Backend backend, ILogger log)
 {
     /// <summary>Looks like a dungeon's ordinary winning run.</summary>
     static readonly string Run = JsonHelper.ToJson(new NetDungeonPlaythroughDetails { success = true, timeInSeconds = 60, avatarUsed = 1 });
@@ -20,7 +24,8 @@ sealed class Rehearsal(Backend backend)
             var newest = db.Players.AsNoTracking().OrderByDescending(player => player.Id).FirstOrDefault();
             var dungeon = newest is null ? null : db.Dungeons.AsNoTracking()
                 .Where(dungeon => dungeon.IsPublished && dungeon.OwnerId != newest.Id)
-                .OrderByDescending(dungeon => dungeon.Id).FirstOrDefault();
+                // The lowest level is open to every player.
+                .OrderBy(dungeon => dungeon.Level).ThenByDescending(dungeon => dungeon.Id).FirstOrDefault();
             return newest is null ? null : new
             {
                 Player = newest.Id,
@@ -94,6 +99,7 @@ sealed class Rehearsal(Backend backend)
                 {
                     var call = new Call(backend, db, address: null) { Random = new(), Writes = true };
                     Act(call, line, () => call.PlayerOfSession(session));
+                    if (line.Action == ActionNames.StartDungeon) Backdate(db);
                 }
                 db.SaveChanges();
                 throw new Rehearsed();
@@ -103,6 +109,13 @@ sealed class Rehearsal(Backend backend)
         {
             // Rehearsed, or failed in the save as an action may in Act: taken back all the same.
         }
+    }
+
+    /// <summary>The runs just started, as started long enough ago that a win reported now counts and is paid.</summary>
+    static void Backdate(GameDb db)
+    {
+        foreach (var play in db.ChangeTracker.Entries<Play>().Where(play => play.Entity.IsRunOpen))
+            play.Entity.RunStartedAt -= TimeSpan.FromSeconds(Rules.Dungeons.MaxRunSeconds);
     }
 
     /// <summary>A session of the player, old enough that its first use is stored, as most are after a restart.</summary>
@@ -120,18 +133,18 @@ sealed class Rehearsal(Backend backend)
         return secret;
     }
 
-    static void Act(Call call, (string Action, Dictionary<string, string> Fields) line, Func<Player> admit)
+    void Act(Call call, (string Action, Dictionary<string, string> Fields) line, Func<Player> admit)
     {
         try
         {
             call.Me = admit();
             JsonHelper.ToJson(ActionMethod.ByName[line.Action].Invoke(call, new Form(line.Fields)));
         }
-        catch (Exception)
+        catch (Exception error)
         {
             // Refused, or failed on an account that players never send as (a house author has no goals), it has still
-            // been compiled as far as it went, which is all that a rehearsal is for; it must never keep the server from
-            // starting.
+            // been compiled as far as it went; it must never keep the server from starting.
+            log.LogDebug("The rehearsal of {Action} stopped short: {Reason}", line.Action, error.Message);
         }
     }
 
