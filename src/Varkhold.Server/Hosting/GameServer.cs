@@ -70,7 +70,8 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>
     /// Works on another thread, and ends once the server listens: at once, while the database is still opening, or once it
-    /// is <see cref="Ready"/>, as <see cref="ServerOptions.ListensOnceWarm"/> says.
+    /// is <see cref="Ready"/> and has answered itself over loopback (<see cref="WireRehearsal"/>), as
+    /// <see cref="ServerOptions.ListensOnceWarm"/> says.
     /// </summary>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
@@ -79,6 +80,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             if (options.ListensOnceWarm) await server.Ready;
             await server.host.StartAsync();
+            if (options.ListensOnceWarm) await WireRehearsal.Perform(server.Address, server.Fingerprint);
             return server;
         }
         catch
