@@ -8,7 +8,7 @@ namespace Varkhold.Server;
 /// restart's first players open, with a session that does not exist. Each connection's handshake, the reading of a
 /// request and the writing of an answer, the readers' connections to the database and a full batch of the writer are
 /// then done before a player waits for them: without these, the slowest of the first requests after a start waited some
-/// 150 to 200 ms more. A session that does not exist is refused before anything is stored or anything of a player read.
+/// 100 to 250 ms more. A session that does not exist is refused before anything is stored or anything of a player read.
 /// </summary>
 static class WireRehearsal
 {
