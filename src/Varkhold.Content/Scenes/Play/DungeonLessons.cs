@@ -59,6 +59,9 @@ static class DungeonLessons
     static Sprite Instruction(int step, SpriteArt icon, string term)
     {
         var (dock, margin) = AtTheFoot.Contains(step) ? (Dock.Bottom, AboveHud) : (Dock.Top, BelowHud);
-        return TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(dock, margin).PoppingIn().Hidden();
+        var line = TutorialPointers.Instruction(icon, term, InstructionWidth).Docked(dock, margin).PoppingIn().Hidden();
+        // A sign's note that would float under the line stands aside, so that both can be read.
+        line.With<KeptClearOfNotes>();
+        return line;
     }
 }

@@ -7,6 +7,10 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
     public GenericDelegateButton confirmButton = null!;
     public CCGIUI_UnpackedCard unpackedCardTemplate = null!;
     public Grid unpackedCardsParent = null!;
+
+    /// <summary>Holds the grid, so that an offer of more cards than fit stays within the window.</summary>
+    public ScrollView scrollView = null!;
+    public CCGIUI_DetailCardView? detailCardView;
     public string cardSelectSound = "";
 
     /// <summary>Shown while the list waits for its cards.</summary>
@@ -30,11 +34,17 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
         foreach (var identifier in unpackedCardsIdentifiers)
         {
             var shown = Instantiate(unpackedCardTemplate, unpackedCardsParent.Transform);
-            shown.card = CCGItemsManager.GetCardVariant(identifier);
+            var variant = CCGItemsManager.GetCardVariant(identifier);
+            if (variant != null) variant.ccgi.LoadCardProperties();
+            shown.card = variant;
+            shown.detailCardView = detailCardView;
             shown.SetSpecialOnClickDelegateWhenRevealed(Pick);
+            // The template has no layer of its own; the copy takes the list's, which the list's camera draws.
+            shown.SceneObject.SetLayerRecursively(SceneObject.Layer);
             unpackedCards.Add(shown);
         }
         unpackedCardsParent.RepositionAtOnce();
+        scrollView.ResetPosition();
         hideTween.ResetToStart();
         hideTween.Stop();
         // After a wait the list is already up, and does not appear again.
@@ -65,7 +75,27 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
     public void HideButtonReveal()
     {
         if (selectedCardIdentifier.Length == 0) return;
-        (confirmButton.clickDelegate, confirmButton.alpha) = (Hide, 1);
+        (confirmButton.clickDelegate, confirmButton.alpha) = (() => Hide(onHideAction), 1);
+    }
+
+    /// <summary>Hides the list and then hands the pick to the callback, once.</summary>
+    public void Hide(Action<string>? onHideAction)
+    {
+        confirmButton.clickDelegate = null;
+        if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
+        registeredInWindowManager = false;
+        var picked = selectedCardIdentifier;
+        revealTween.ResetToStart();
+        revealTween.Stop();
+        hideTween.ResetToStart();
+        hideTween.Finished = () =>
+        {
+            hideTween.Finished = null;
+            SceneObject.SetActive(false);
+            onHideAction?.Invoke(picked);
+        };
+        hideTween.PlayForward();
+        foreach (var shown in unpackedCards) shown.Disappear();
     }
 
     protected override void OnDestroy()
@@ -88,25 +118,6 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
             AudioManager.Play(cardSelectSound);
         }
         HideButtonReveal();
-    }
-
-    void Hide()
-    {
-        confirmButton.clickDelegate = null;
-        if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
-        registeredInWindowManager = false;
-        var picked = selectedCardIdentifier;
-        revealTween.ResetToStart();
-        revealTween.Stop();
-        hideTween.ResetToStart();
-        hideTween.Finished = () =>
-        {
-            hideTween.Finished = null;
-            SceneObject.SetActive(false);
-            onHideAction?.Invoke(picked);
-        };
-        hideTween.PlayForward();
-        foreach (var shown in unpackedCards) shown.Disappear();
     }
 
     void Register()

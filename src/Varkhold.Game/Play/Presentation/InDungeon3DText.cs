@@ -60,6 +60,13 @@ public sealed class InDungeon3DText : Component
         float ByLength(Vector2 range) => float.Lerp(range.X, range.Y, length);
     }
 
+    /// <summary>The plate's pixels, counted from the screen's bottom left; none without the play scene's camera.</summary>
+    public Rect? PlatePixels()
+    {
+        var camera = Controls_DungeonPlayer.mainCamera;
+        return camera != null && PlateOnScreen(camera) is var (plate, _) ? plate : null;
+    }
+
     protected override void OnFrame()
     {
         var wanted = HidesTheHero() ? SeeThroughShare : 1;
@@ -81,12 +88,30 @@ public sealed class InDungeon3DText : Component
         var push = new Vector2(
             Inward(plate.Min.X, plate.Max.X, margin, Screen.Width - margin),
             Inward(plate.Min.Y, plate.Max.Y, margin, Screen.Height - margin));
+        push.Y += StandAside(plate with { X = plate.X + push.X, Y = plate.Y + push.Y }, margin);
         var view = camera.Transform;
         face.Position += (view.Right * push.X + view.Up * push.Y) * worldPerPixel;
 
         // A plate wider than the room keeps its start in view.
         static float Inward(float low, float high, float least, float most) =>
             low < least ? least - low : high > most ? MathF.Max(most - high, least - low) : 0;
+    }
+
+    /// <summary>
+    /// How far the plate must go up or down to leave the marked widgets, such as the tutorial's line, readable: towards the
+    /// screen's middle, away from the edge at which the widget stands.
+    /// </summary>
+    static float StandAside(Rect plate, float margin)
+    {
+        var shift = 0f;
+        foreach (var kept in Running<KeptClearOfNotes>.All)
+        {
+            if (kept.OnScreen() is not { } clear) continue;
+            var moved = plate with { Y = plate.Y + shift };
+            if (!moved.Overlaps(clear.Expanded(margin))) continue;
+            shift += clear.Center.Y < Screen.Height / 2 ? clear.Top + margin - moved.Y : clear.Y - margin - moved.Top;
+        }
+        return shift;
     }
 
     /// <summary>Whether the plate, on the screen, lies over the hero's feet, middle or head.</summary>

@@ -99,7 +99,9 @@ public sealed partial class UnitBrain_Player : UnitBrain
 
     void Attack(Unit unit)
     {
-        objectToInteractWith = null;
+        // Only the tutorial asks for a foe while the game stands still, and it cuts in on what the player had just ordered:
+        // the thing that he sent the hero to use is still used once the foe is beaten, since a foe comes before it.
+        if (Time.Scale > 0) objectToInteractWith = null;
         Target(unit);
         goalSwitchPreventionTimer = EnemyGoalSeconds;
         AimQueuedCastAt(unit);
