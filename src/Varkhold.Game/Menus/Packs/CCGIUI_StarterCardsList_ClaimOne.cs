@@ -45,15 +45,8 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
         }
         unpackedCardsParent.RepositionAtOnce();
         scrollView.ResetPosition();
-        hideTween.ResetToStart();
-        hideTween.Stop();
         // After a wait the list is already up, and does not appear again.
-        if (!SceneObject.Active)
-        {
-            revealTween.ResetToStart();
-            revealTween.PlayForward();
-        }
-        SceneObject.SetActive(true);
+        CardListMotion.Appear(this, revealTween, hideTween);
         foreach (var shown in unpackedCards) shown.Reveal(playRevealSound: false);
     }
 
@@ -64,11 +57,7 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
         Clear();
         confirmButton.SceneObject.SetActive(false);
         if (loadingIndicator != null) loadingIndicator.SetActive(true);
-        hideTween.ResetToStart();
-        hideTween.Stop();
-        revealTween.ResetToStart();
-        revealTween.PlayForward();
-        SceneObject.SetActive(true);
+        CardListMotion.Appear(this, revealTween, hideTween, always: true);
     }
 
     /// <summary>Lets the confirm button take the pick, once there is one.</summary>
@@ -85,16 +74,7 @@ public sealed class CCGIUI_StarterCardsList_ClaimOne : Component
         if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
         registeredInWindowManager = false;
         var picked = selectedCardIdentifier;
-        revealTween.ResetToStart();
-        revealTween.Stop();
-        hideTween.ResetToStart();
-        hideTween.Finished = () =>
-        {
-            hideTween.Finished = null;
-            SceneObject.SetActive(false);
-            onHideAction?.Invoke(picked);
-        };
-        hideTween.PlayForward();
+        CardListMotion.Leave(this, revealTween, hideTween, () => onHideAction?.Invoke(picked));
         foreach (var shown in unpackedCards) shown.Disappear();
     }
 

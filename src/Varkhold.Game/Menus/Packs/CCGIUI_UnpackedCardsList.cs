@@ -46,14 +46,8 @@ public sealed class CCGIUI_UnpackedCardsList : Component
         }
         unpackedCardsParent.RepositionAtOnce();
         scrollView.ResetPosition();
-        hideTween.ResetToStart();
-        hideTween.Stop();
-        if (!SceneObject.Active)
-        {
-            revealTween.ResetToStart();
-            revealTween.PlayForward();
-        }
-        SceneObject.SetActive(true);
+        // After a wait the list is already up, and does not appear again.
+        CardListMotion.Appear(this, revealTween, hideTween);
         hideButton.clickDelegate = () => Hide(onHideAction);
         HideButtonReveal();
     }
@@ -65,11 +59,7 @@ public sealed class CCGIUI_UnpackedCardsList : Component
         Clear();
         emptyNotice.SetActive(false);
         loadingIndicator.SetActive(true);
-        hideTween.ResetToStart();
-        hideTween.Stop();
-        revealTween.ResetToStart();
-        revealTween.PlayForward();
-        SceneObject.SetActive(true);
+        CardListMotion.Appear(this, revealTween, hideTween, always: true);
     }
 
     public void Hide(Action? onHideAction)
@@ -77,16 +67,7 @@ public sealed class CCGIUI_UnpackedCardsList : Component
         hideButton.clickDelegate = null;
         if (registeredInWindowManager) WindowManager.DeregisterHwBackButtonBlocker(this);
         registeredInWindowManager = false;
-        revealTween.ResetToStart();
-        revealTween.Stop();
-        hideTween.ResetToStart();
-        hideTween.Finished = () =>
-        {
-            hideTween.Finished = null;
-            SceneObject.SetActive(false);
-            onHideAction?.Invoke();
-        };
-        hideTween.PlayForward();
+        CardListMotion.Leave(this, revealTween, hideTween, () => onHideAction?.Invoke());
         foreach (var card in shown) card.Disappear();
     }
 
