@@ -55,7 +55,39 @@ public sealed class DrawList
     public void Sort()
     {
         JoinFigures();
+        TakeSmallMeshes();
         CollectionsMarshal.AsSpan(keys).Sort(Items);
+    }
+
+    /// <summary>Draws each mesh that has a coarser version for where it is small on screen with that version there.</summary>
+    public void TakeSmallMeshes()
+    {
+        var screenHeight = Camera.PixelRect.Height;
+        var halfView = Camera.IsOrthographic ? Camera.HalfHeight : MathF.Tan(Camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        foreach (ref var item in Items)
+        {
+            if (item.Mesh.Small is not { } small || item.FirstIndex != 0 || item.IndexCount != item.Mesh.Indices.Length
+                || small.Indices.Length >= item.IndexCount) continue;
+            var depth = Camera.IsOrthographic ? 1 : Vector3.Dot(item.Bounds.Center - eye, forward);
+            var pixelsPerUnit = ScaleOf(item) * screenHeight / (2 * halfView * depth);
+            if (depth > 0 && pixelsPerUnit < Mesh.SmallBelowPixels) item = item with { Mesh = small, IndexCount = small.Indices.Length };
+        }
+    }
+
+    /// <summary>How long a unit of the item's mesh is in the world, at the most.</summary>
+    static float ScaleOf(in DrawItem item)
+    {
+        var pose = item.LocalToWorld;
+        if (item.PartPoses is { } poses)
+        {
+            foreach (var part in poses)
+            {
+                if (part == default) continue;
+                pose = part;
+                break;
+            }
+        }
+        return MathF.Max(pose.X.AsVector3().Length(), MathF.Max(pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length()));
     }
 
     /// <summary>

@@ -62,7 +62,9 @@ public sealed class Figure : Component
     {
         var caster = new Mesh($"{name} caster");
         Fill(caster, meshes, static mesh => mesh.Caster ?? mesh);
-        var joined = new Mesh(name) { Caster = caster };
+        var small = new Mesh($"{name} small") { Caster = caster };
+        Fill(small, meshes, static mesh => mesh.Small ?? mesh);
+        var joined = new Mesh(name) { Caster = caster, Small = small };
         Fill(joined, meshes, static mesh => mesh);
         return joined;
     }

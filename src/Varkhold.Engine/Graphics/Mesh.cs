@@ -27,6 +27,19 @@ public sealed class Mesh(string name) : Asset(name)
     /// <summary>A coarser mesh of the same shape that casts its shadow in its place.</summary>
     public Mesh? Caster { get; init; }
 
+    /// <summary>Below this many pixels to a unit, <see cref="Small"/> is drawn instead. The fight shows about 67.</summary>
+    public const float SmallBelowPixels = 80;
+
+    /// <summary>
+    /// What <see cref="Small"/> lacks beside this mesh is shorter than this, two pixels where a unit covers
+    /// <see cref="SmallBelowPixels"/>: the chamfers of eyes, bands and rims, and the many sides of thin lathes. The chamfers
+    /// that the look rests on, of 0.03 to 0.08, stay.
+    /// </summary>
+    public const float FinestSmallDetail = 2 / SmallBelowPixels;
+
+    /// <summary>The mesh with fewer triangles that is drawn in its place where it is small on screen.</summary>
+    public Mesh? Small { get; init; }
+
     /// <summary>Rises with every change, so that the graphics device knows when to upload again.</summary>
     public int Version { get; private set; }
 

@@ -22,13 +22,20 @@ static class MeshBuilder
     const float Tolerance = 5e-4f;
 
     /// <param name="caster">Gets the coarser stand-in that casts the shadow, of the same faces that are seen.</param>
-    public static void Fill(Mesh mesh, Mesh caster, IEnumerable<Solid> solids)
+    /// <param name="small">
+    /// Gets the mesh for where the model is small on screen: a solid that its stand-in changes by less than
+    /// <see cref="Mesh.FinestSmallDetail"/>, as a box by a narrow chamfer, takes the stand-in's shape, in its own colours.
+    /// </param>
+    public static void Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
     {
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
+        var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
         foreach (var body in bodies)
         {
+            var coarsens = body.Solid.Points.Zip(body.Solid.CasterPoints)
+                .All(pair => Vector3.Distance(pair.First, pair.Second) < Mesh.FinestSmallDetail);
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
             var size = body.Bounds.Size;
             var casts = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SmallestCaster;
@@ -41,10 +48,25 @@ static class MeshBuilder
                 for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
                 vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
                 if (casts) AddCaster(face, normal);
+                AddSmall(body, coarsens ? face with { Corners = [.. face.Corners.Select(AsStandIn)] } : face);
             }
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
+        small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+
+        static Face.Corner AsStandIn(Face.Corner corner) => corner with { Position = corner.CasterPosition };
+
+        void AddSmall(Body body, Face face)
+        {
+            // A chamfer that has shrunk to an edge leaves a face without area.
+            var normal = face.Normal;
+            if (normal == Vector3.Zero) return;
+            var first = smallVertices.Count;
+            var corners = face.Corners.DistinctBy(corner => corner.Position).ToArray();
+            for (var i = 2; i < corners.Length; i++) smallIndices.AddRange(first, first + i - 1, first + i);
+            smallVertices.AddRange(corners.Select(corner => body.VertexAt(corner, normal)));
+        }
 
         void AddCaster(Face face, Vector3 normal)
         {

@@ -8,9 +8,14 @@ public sealed class Model : Asset
     public Model(string name, params IEnumerable<Shape> shapes) : base(name)
     {
         Shape = Shapes.Group(shapes);
-        // Either mesh, asked first, builds both.
+        // Any of the meshes, asked first, builds them all.
         var caster = new Mesh($"{name} caster", built => { _ = Mesh!.Bounds; });
-        Mesh = new Mesh(name, mesh => MeshBuilder.Fill(mesh, caster, Shape.Build(new Random(Seed)))) { Caster = caster };
+        var small = new Mesh($"{name} small", built => { _ = Mesh!.Bounds; }) { Caster = caster };
+        Mesh = new Mesh(name, mesh => MeshBuilder.Fill(mesh, caster, small, Shape.Build(new Random(Seed))))
+        {
+            Caster = caster,
+            Small = small,
+        };
     }
 
     /// <summary>For use as a piece of another model.</summary>

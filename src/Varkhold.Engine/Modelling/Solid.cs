@@ -13,6 +13,9 @@ sealed record Solid(Face[] Faces)
 
     public IEnumerable<Vector3> Points => Faces.SelectMany(face => face.Corners, (_, corner) => corner.Position);
 
+    /// <summary>Where <see cref="Points"/> stand in the stand-in that casts the shadow, in the same order.</summary>
+    public IEnumerable<Vector3> CasterPoints => Faces.SelectMany(face => face.Corners, (_, corner) => corner.CasterPosition);
+
     public Bounds Bounds => Points.Aggregate(new Bounds(Faces[0][0], Faces[0][0]), (bounds, point) => bounds.Including(point));
 
     public Solid Moved(Func<Vector3, Vector3> move) =>

@@ -1,5 +1,6 @@
 using Varkhold.Engine;
 using Varkhold.Engine.Graphics;
+using Varkhold.Engine.Modelling;
 
 namespace Varkhold.Desktop.Tests.Rendering;
 
@@ -55,6 +56,25 @@ public sealed class FigureTests : DrawingTest
         }
         Assert.Equal(items, Collected().Length);
         AssertColor(Red, Host.Screenshot()[25, 50]);
+    }
+
+    /// <summary>The screen shows 50 pixels to a unit.</summary>
+    [Theory]
+    [InlineData(1, true, 12)]
+    [InlineData(1, false, 12)]
+    [InlineData(2, true, 44)]
+    [InlineData(2, false, 44)]
+    public void WhereItIsSmallOnScreenAModelIsDrawnWithoutItsDetailsUnderTwoPixels(float scale, bool joined, int triangles)
+    {
+        var block = new Model("Block", Shapes.Box(Red, 0.4, 0.4, 0.4, chamfer: 0.015));
+        var parts = new[] { Part(Red, -0.5f), Part(Red, 0.5f) };
+        foreach (var part in parts) (part.Mesh, part.Transform.LocalScale) = (block.Mesh, new Vector3(scale));
+        if (!joined) figure.Enabled = false;
+
+        var items = Collected();
+
+        Assert.Equal(parts.Length * triangles * 3, items.Sum(item => item.IndexCount));
+        Assert.Equal(joined ? 1 : 2, items.Length);
     }
 
     static Mesh Coloured(Color color)

@@ -48,6 +48,35 @@ public sealed class ShapeTests
         Assert.Equal(12, lamp.Mesh.Caster!.Indices.Length / 3);
     }
 
+    public static TheoryData<string, int, int> SmallMeshCases => new()
+    {
+        { "box of a chamfer under two pixels", 44, 12 },
+        { "box of the usual chamfer", 44, 44 },
+        { "drum of a chamfer under two pixels", 52, 24 },
+        { "thin ring of many sides", 64, 32 },
+        { "wide ring of many sides", 64, 64 },
+    };
+
+    static readonly Dictionary<string, Shape> SmallMeshSamples = new()
+    {
+        ["box of a chamfer under two pixels"] = Box(Color.White, 0.5, 0.3, 0.4, chamfer: 0.015),
+        ["box of the usual chamfer"] = Box(Color.White, 0.5, 0.3, 0.4),
+        ["drum of a chamfer under two pixels"] = Drum(Color.White, 0.1, 0.3, sides: 7, chamfer: 0.02),
+        ["thin ring of many sides"] = Ring(Color.White, 0.02, 0.008, 0.01),
+        ["wide ring of many sides"] = Ring(Color.White, 0.5, 0.1, 0.1),
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallMeshCases))]
+    public void Where_it_is_small_on_screen_a_model_leaves_out_only_the_details_under_two_pixels(string name, int seen, int small)
+    {
+        var model = new Model("Sample", SmallMeshSamples[name].Turned(y: 30));
+        var smallMesh = model.Mesh.Small!;
+
+        Assert.Equal((seen, small), (model.Mesh.Indices.Length / 3, smallMesh.Indices.Length / 3));
+        Assert.InRange(Volume(smallMesh), Volume(model.Mesh) * 0.98, Volume(model.Mesh) * 1.1);
+    }
+
     [Fact]
     public void Faces_that_lie_against_each_other_are_left_out()
     {
