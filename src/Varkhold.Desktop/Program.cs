@@ -15,6 +15,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        NativeHeap.ReturnLargeBlocks();
         var command = LaunchOptions.Command(Launch).Parse(arguments);
         return command.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", WronglyCalled) : command.Invoke();
     }

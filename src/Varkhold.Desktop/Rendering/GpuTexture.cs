@@ -21,7 +21,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, Handle) = (gl, Create(gl, texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba));
         if (texture.Repeats) SetWrap(gl, GLEnum.Repeat);
-        if (texture is RenderTexture) return;
+        if (texture is RenderTexture or PatchedTexture) return;
         if (texture.Mipmapped) gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         Upload(texture, 0, texture.Height);
     }
@@ -53,6 +53,11 @@ sealed unsafe class GpuTexture : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(Target, Handle);
+        if (texture is PatchedTexture patched)
+        {
+            Deliver(patched);
+            return;
+        }
         var (first, end) = texture.ChangedRows;
         if (end > first) Upload(texture, Math.Max(first, 0), Math.Min(end, texture.Height));
     }
@@ -63,6 +68,33 @@ sealed unsafe class GpuTexture : IDisposable
     {
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    void Deliver(PatchedTexture texture)
+    {
+        if (texture.IsCleared)
+        {
+            var stride = texture.Width * 4;
+            var bandRows = Math.Max(BandBytes / stride, 1);
+            var zeros = ArrayPool<byte>.Shared.Rent(bandRows * stride);
+            Array.Clear(zeros);
+            for (var band = 0; band < texture.Height; band += bandRows)
+            {
+                var rows = Math.Min(bandRows, texture.Height - band);
+                gl.TexSubImage2D<byte>(Target, 0, 0, band, (uint)texture.Width, (uint)rows, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, zeros.AsSpan(0, rows * stride));
+            }
+            ArrayPool<byte>.Shared.Return(zeros);
+        }
+        foreach (var patch in texture.Waiting)
+        {
+            var flipped = ArrayPool<byte>.Shared.Rent(patch.Rows.Length);
+            FlipRows(patch.Rows, flipped, patch.Width);
+            gl.TexSubImage2D<byte>(Target, 0, patch.X, texture.Height - patch.Y - patch.Height, (uint)patch.Width,
+                (uint)patch.Height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped.AsSpan(0, patch.Rows.Length));
+            ArrayPool<byte>.Shared.Return(flipped);
+        }
+        texture.Delivered();
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ public class Texture(string name, int width, int height, Action<Texture>? paint 
         get
         {
             if (pixels != null) return pixels;
+            if (this is PatchedTexture) throw new InvalidOperationException($"{Name} keeps no pixels.");
             pixels = new byte[width * height * 4];
             paint?.Invoke(this);
             return pixels;

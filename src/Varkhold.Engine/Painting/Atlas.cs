@@ -15,7 +15,7 @@ sealed class Atlas : EngineSystem
     const int UsualPages = 3;
 
     readonly Dictionary<Key, Region> regions = [];
-    readonly List<Texture> pages = [];
+    readonly List<PatchedTexture> pages = [];
     readonly List<Shelf> shelves = [];
     int page, usedHeight, pageLimit = UsualPages, lastWipeFrame;
 
@@ -28,7 +28,6 @@ sealed class Atlas : EngineSystem
     {
         var (texture, x, y) = Allocate(width + Gutter, height + Gutter);
         Painter.PaintInto(texture, x, y, width, height, paint);
-        texture.MarkChanged(y, height);
         var uv = new Rect((float)x / PageSize, 1 - (float)(y + height) / PageSize, (float)width / PageSize,
             (float)height / PageSize);
         return regions[key] = new Region(texture, uv);
@@ -42,18 +41,14 @@ sealed class Atlas : EngineSystem
         pageLimit = isAllInUse ? page + 2 : UsualPages;
         if (isAllInUse) return;
 
-        foreach (var texture in pages)
-        {
-            texture.Pixels.Clear();
-            texture.MarkChanged(0, PageSize);
-        }
+        foreach (var texture in pages) texture.Clear();
         regions.Clear();
         shelves.Clear();
         (page, usedHeight, lastWipeFrame) = (0, 0, Time.FrameCount);
         Generation++;
     }
 
-    (Texture Page, int X, int Y) Allocate(int width, int height)
+    (PatchedTexture Page, int X, int Y) Allocate(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var shelf =
@@ -61,7 +56,7 @@ sealed class Atlas : EngineSystem
         if (shelf == null)
         {
             if (usedHeight + height > PageSize) (page, usedHeight) = (page + 1, 0);
-            if (page == pages.Count) pages.Add(new Texture($"Atlas {page}", PageSize, PageSize));
+            if (page == pages.Count) pages.Add(new PatchedTexture($"Atlas {page}", PageSize, PageSize));
             shelves.Add(shelf = new Shelf(pages[page], usedHeight, height));
             usedHeight += height;
         }
@@ -74,7 +69,7 @@ sealed class Atlas : EngineSystem
 
     public readonly record struct Region(Texture Page, Rect Uv);
 
-    sealed record Shelf(Texture Page, int Y, int Height)
+    sealed record Shelf(PatchedTexture Page, int Y, int Height)
     {
         public int Used { get; set; }
     }

@@ -62,6 +62,11 @@ public sealed partial class Painter : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
+        if (texture is PatchedTexture patched)
+        {
+            patched.Write(x, y, width, height, bitmap.GetPixelSpan());
+            return;
+        }
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
         for (var row = 0; row < height; row++) source.Slice(row * width, width).CopyTo(target[((y + row) * texture.Width + x)..]);

@@ -73,6 +73,26 @@ public sealed class DrawItemTests : DrawingTest
     }
 
     [Fact]
+    public void APatchedTextureShowsEachRectangleWhereItWasWrittenUntilItIsCleared()
+    {
+        var texture = new PatchedTexture("Patches", 8, 8);
+        AddQuad(Color.White, Solid).Material!.Texture = texture;
+        var white = Enumerable.Repeat(byte.MaxValue, 4 * 4 * 2).ToArray();
+        texture.Write(0, 0, 4, 2, white);
+        var picture = Host.Screenshot();
+        AssertColor(Color.White, picture[35, 72]);
+        AssertColor(Color.Black, picture[65, 72]);
+        AssertColor(Color.Black, picture[35, 28]);
+
+        texture.Clear();
+        texture.Write(4, 6, 4, 2, white);
+        picture = Host.Screenshot();
+        AssertColor(Color.Black, picture[35, 72]);
+        AssertColor(Color.White, picture[65, 28]);
+        Assert.Empty(texture.Waiting);
+    }
+
+    [Fact]
     public void UnderACutoffATexturesAlphaOrdersItsPixelsAndWhatStandsAboveShowsWhole()
     {
         // Faint at the left, nearly solid at the right.

@@ -81,6 +81,16 @@ public sealed class PlaylistTests : EngineTest
         Assert.Equal(hertz, risesInThreeSeconds / 3.0, 0.5);
     }
 
+    [Fact]
+    public async Task ASongIsMadeWithNoMoreOfTheHeapThanItsSamples()
+    {
+        var score = new Score("D3", Mode.Dorian, 120, bars: 30).Play(Synth.Pad().Hold(1), "1+5:4 | 3+7");
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var samples = await score.ToClip("long").Samples;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        Assert.InRange(allocated, samples.Length * sizeof(short), samples.Length * sizeof(short) * 5 / 4);
+    }
+
     [Theory]
     [InlineData("1 2 3 | 4")]
     [InlineData("1:5")]

@@ -21,15 +21,19 @@ static class Recording
     public static short[] Make(IReadOnlyList<Tone> tones, Reverb reverb, int seed, float looseness = 0)
     {
         var random = new Random(seed);
-        var frames = new Vector2[Sound.Frames(Seconds(tones, reverb)) + 2 * Timbre.Block];
-        var scratch = new float[Blocks(tones.Max(tone => tone.Seconds)) * Timbre.Block];
+        var mixFrames = Sound.Frames(Seconds(tones, reverb)) + 2 * Timbre.Block;
+        var longest = Blocks(tones.Max(tone => tone.Seconds));
+        using var work = new WorkBuffer(2 * mixFrames + longest * (Timbre.Block + 1));
+        var frames = MemoryMarshal.Cast<float, Vector2>(work.Span[..(2 * mixFrames)]);
+        var scratch = work.Span.Slice(2 * mixFrames, longest * Timbre.Block);
+        var pitches = work.Span[(2 * mixFrames + longest * Timbre.Block)..];
         foreach (var written in tones)
         {
             var tone = written with { Hertz = written.Hertz * Pitch.Ratio(looseness * random.Signed() / 3) };
-            var signal = scratch.AsSpan(0, Blocks(tone.Seconds) * Timbre.Block);
-            Render(tone, signal, random);
+            var signal = scratch[..(Blocks(tone.Seconds) * Timbre.Block)];
+            Render(tone, signal, pitches[..(signal.Length / Timbre.Block)], random);
             var gain = Mixer.Pan(tone.Side) * Maths.Ratio(tone.Level * (1 + looseness * random.Signed() / 5), Peak(signal));
-            var place = frames.AsSpan(Sound.Frames(tone.Start), signal.Length);
+            var place = frames.Slice(Sound.Frames(tone.Start), signal.Length);
             for (var i = 0; i < signal.Length; i++) place[i] += gain * signal[i];
         }
         reverb.Apply(frames);
@@ -45,10 +49,10 @@ static class Recording
 
     static int Blocks(float seconds) => Sound.Frames(seconds) / Timbre.Block + 1;
 
-    static void Render(Tone tone, Span<float> signal, Random random)
+    /// <param name="cycles">Room for the frequency of each block.</param>
+    static void Render(Tone tone, Span<float> signal, Span<float> cycles, Random random)
     {
         const float BlockSeconds = (float)Timbre.Block / Sound.SampleRate;
-        var cycles = new float[signal.Length / Timbre.Block];
         for (var block = 0; block < cycles.Length; block++) cycles[block] = tone.HertzAt(block * BlockSeconds) / Sound.SampleRate;
         signal.Clear();
         tone.Timbre.Render(signal, cycles, random);
