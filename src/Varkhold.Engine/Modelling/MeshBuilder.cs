@@ -32,6 +32,7 @@ static class MeshBuilder
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
+        var casterCorners = new Dictionary<Vector3, int>();
         var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
         var anyCoarsens = false;
         foreach (var body in bodies)
@@ -50,7 +51,7 @@ static class MeshBuilder
 
                 for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
                 vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
-                if (casts) AddCaster(face, normal);
+                if (casts) AddCaster(face);
                 AddSmall(body, coarsens ? face with { Corners = [.. face.Corners.Select(AsStandIn)] } : face);
             }
         }
@@ -72,16 +73,23 @@ static class MeshBuilder
             smallVertices.AddRange(corners.Select(corner => body.VertexAt(corner, normal)));
         }
 
-        void AddCaster(Face face, Vector3 normal)
+        // A stand-in only places depth, so its faces share their corners: each is shaded once, not once for every face.
+        void AddCaster(Face face)
         {
-            var first = casterVertices.Count;
             for (var i = 2; i < face.Corners.Length; i++)
             {
                 var (a, b, c) = (face.Corners[0].CasterPosition, face.Corners[i - 1].CasterPosition, face.Corners[i].CasterPosition);
                 if (Vector3.Cross(b - a, c - a).LengthSquared() < SmallestCasterArea * SmallestCasterArea) continue;
-                if (casterVertices.Count == first) casterVertices.AddRange(face.Corners.Select(corner => new Vertex(corner.CasterPosition, normal, Color.White)));
-                casterIndices.AddRange(first, first + i - 1, first + i);
+                casterIndices.AddRange(CasterCorner(a), CasterCorner(b), CasterCorner(c));
             }
+        }
+
+        int CasterCorner(Vector3 position)
+        {
+            if (casterCorners.TryGetValue(position, out var index)) return index;
+            casterCorners[position] = casterVertices.Count;
+            casterVertices.Add(new Vertex(position, Vector3.Zero, Color.White));
+            return casterVertices.Count - 1;
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class ShapeTests
         var lamp = new Model("Lamp", Box(Color.White, 0.2, 0.4, 0.2), Ball(Color.White, 0.02).At(y: 0.25));
 
         Assert.Equal(12, lamp.Mesh.Caster!.Indices.Length / 3);
+        Assert.Equal(8, lamp.Mesh.Caster.Vertices.Length);
     }
 
     public static TheoryData<string, int, int> SmallMeshCases => new()
