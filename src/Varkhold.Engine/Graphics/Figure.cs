@@ -62,8 +62,14 @@ public sealed class Figure : Component
     {
         var caster = new Mesh($"{name} caster");
         Fill(caster, meshes, static mesh => mesh.Caster ?? mesh);
-        var small = new Mesh($"{name} small") { Caster = caster };
-        Fill(small, meshes, static mesh => mesh.Small ?? mesh);
+        Mesh? small = null;
+        foreach (var (mesh, _) in meshes)
+        {
+            if (mesh.WhereSmall == mesh) continue;
+            small = new Mesh($"{name} small") { Caster = caster };
+            Fill(small, meshes, static mesh => mesh.WhereSmall);
+            break;
+        }
         var joined = new Mesh(name) { Caster = caster, Small = small };
         Fill(joined, meshes, static mesh => mesh);
         return joined;

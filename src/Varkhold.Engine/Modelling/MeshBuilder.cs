@@ -25,17 +25,21 @@ static class MeshBuilder
     /// <param name="small">
     /// Gets the mesh for where the model is small on screen: a solid that its stand-in changes by less than
     /// <see cref="Mesh.FinestSmallDetail"/>, as a box by a narrow chamfer, takes the stand-in's shape, in its own colours.
+    /// It is left empty where no solid changes, rather than hold a copy of the mesh.
     /// </param>
     public static void Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
     {
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
+        var casterCorners = new Dictionary<Vector3, int>();
         var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
+        var anyCoarsens = false;
         foreach (var body in bodies)
         {
             var coarsens = body.Solid.Points.Zip(body.Solid.CasterPoints)
                 .All(pair => Vector3.Distance(pair.First, pair.Second) < Mesh.FinestSmallDetail);
+            anyCoarsens |= coarsens;
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
             var size = body.Bounds.Size;
             var casts = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SmallestCaster;
@@ -47,13 +51,14 @@ static class MeshBuilder
 
                 for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
                 vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
-                if (casts) AddCaster(face, normal);
+                if (casts) AddCaster(face);
                 AddSmall(body, coarsens ? face with { Corners = [.. face.Corners.Select(AsStandIn)] } : face);
             }
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
-        small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        if (anyCoarsens) small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        else small.Set([], []);
 
         static Face.Corner AsStandIn(Face.Corner corner) => corner with { Position = corner.CasterPosition };
 
@@ -68,16 +73,23 @@ static class MeshBuilder
             smallVertices.AddRange(corners.Select(corner => body.VertexAt(corner, normal)));
         }
 
-        void AddCaster(Face face, Vector3 normal)
+        // A stand-in only places depth, so its faces share their corners: each is shaded once, not once for every face.
+        void AddCaster(Face face)
         {
-            var first = casterVertices.Count;
             for (var i = 2; i < face.Corners.Length; i++)
             {
                 var (a, b, c) = (face.Corners[0].CasterPosition, face.Corners[i - 1].CasterPosition, face.Corners[i].CasterPosition);
                 if (Vector3.Cross(b - a, c - a).LengthSquared() < SmallestCasterArea * SmallestCasterArea) continue;
-                if (casterVertices.Count == first) casterVertices.AddRange(face.Corners.Select(corner => new Vertex(corner.CasterPosition, normal, Color.White)));
-                casterIndices.AddRange(first, first + i - 1, first + i);
+                casterIndices.AddRange(CasterCorner(a), CasterCorner(b), CasterCorner(c));
             }
+        }
+
+        int CasterCorner(Vector3 position)
+        {
+            if (casterCorners.TryGetValue(position, out var index)) return index;
+            casterCorners[position] = casterVertices.Count;
+            casterVertices.Add(new Vertex(position, Vector3.Zero, Color.White));
+            return casterVertices.Count - 1;
         }
     }
 

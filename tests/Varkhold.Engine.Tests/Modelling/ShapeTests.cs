@@ -46,6 +46,7 @@ public sealed class ShapeTests
         var lamp = new Model("Lamp", Box(Color.White, 0.2, 0.4, 0.2), Ball(Color.White, 0.02).At(y: 0.25));
 
         Assert.Equal(12, lamp.Mesh.Caster!.Indices.Length / 3);
+        Assert.Equal(8, lamp.Mesh.Caster.Vertices.Length);
     }
 
     public static TheoryData<string, int, int> SmallMeshCases => new()
@@ -71,9 +72,11 @@ public sealed class ShapeTests
     public void Where_it_is_small_on_screen_a_model_leaves_out_only_the_details_under_two_pixels(string name, int seen, int small)
     {
         var model = new Model("Sample", SmallMeshSamples[name].Turned(y: 30));
-        var smallMesh = model.Mesh.Small!;
+        var smallMesh = model.Mesh.WhereSmall;
 
         Assert.Equal((seen, small), (model.Mesh.Indices.Length / 3, smallMesh.Indices.Length / 3));
+        // Where nothing is left out, no copy of the mesh is kept for it.
+        Assert.Equal(small == seen, model.Mesh.Small!.Indices.IsEmpty);
         Assert.InRange(Volume(smallMesh), Volume(model.Mesh) * 0.98, Volume(model.Mesh) * 1.1);
     }
 
