@@ -15,7 +15,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Settle();
         var command = LaunchOptions.Command(Launch).Parse(arguments);
         return command.Errors is [var error, ..] ? Fail($"{error.Message} See --help.", WronglyCalled) : command.Invoke();
     }

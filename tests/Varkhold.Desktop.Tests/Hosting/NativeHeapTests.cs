@@ -10,7 +10,7 @@ public sealed unsafe class NativeHeapTests
     [Fact]
     public void ALargeBlockGoesBackToTheSystemWhenFreedEvenAfterALargerOne()
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Settle();
         // Left to itself, the C library would keep blocks up to this size in its heap from now on.
         NativeMemory.Free(Touched(12 * Megabyte));
 
