@@ -10,9 +10,17 @@ namespace Varkhold.Desktop.Rendering;
 public sealed class GlRenderer : IGraphicsDevice, IDisposable
 {
     /// <summary>
-    /// Without a graphics card, multisampling is given up above the first count of triangles and until the second.
+    /// Without a graphics card, multisampling is given up above the first count of triangles, and taken up again once the
+    /// frames have stayed under the second for <see cref="CalmSeconds"/>.
     /// </summary>
     const int CrowdedAbove = 80_000, CalmBelow = 50_000;
+
+    /// <summary>
+    /// Also how long a new scene goes without multisampling, since its count is not known yet. A multisampled 1280x720
+    /// frame holds 29 MB, and a scene's first frames are when the game holds the most: taking it up at once, to give it up
+    /// a frame later, raised the game's peak by as much.
+    /// </summary>
+    const float CalmSeconds = 2;
 
     readonly GL gl;
     readonly Painter painter;
@@ -20,6 +28,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     readonly Material copy = PassOf("copy"), smoothEdges = PassOf("smooth-edges");
     RenderTexture? screen, effectSource, effectResult;
     bool isCrowded;
+    float sinceSceneLoad, calmSince = float.NaN;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -27,9 +36,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         painter = new Painter(gl);
         pass = new CameraPass(gl, painter);
         Version = $"OpenGL {gl.GetStringS(StringName.Version)} ({gl.GetStringS(StringName.Renderer)})";
+        isCrowded = painter.IsSoftware;
     }
 
     public string Version { get; }
+
+    /// <summary>Whether the next frame is drawn multisampled; without a graphics card, only while the frames are calm.</summary>
+    public bool IsMultisampling => !isCrowded;
 
     /// <summary>Set, each frame is timed by section into it, and waited for to its end.</summary>
     public FrameProfile? Profile
@@ -41,6 +54,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
     public void DrawFrame(int width, int height)
     {
+        // The time since the scene loaded only falls when another has loaded.
+        if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware) (isCrowded, calmSince) = (true, float.NaN);
+        sinceSceneLoad = Time.SinceSceneLoad;
         screen = painter.Sized(screen, new Vector2(width, height), antiAliased: !isCrowded);
         (painter.TrianglesDrawn, painter.CallsDrawn) = (0, 0);
         if (Profile != null)
@@ -54,7 +70,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             gl.Finish();
             Profile.EndFrame(painter);
         }
-        isCrowded = painter.IsSoftware && painter.TrianglesDrawn > (isCrowded ? CalmBelow : CrowdedAbove);
+        if (painter.IsSoftware) JudgeCrowd(painter.TrianglesDrawn);
     }
 
     /// <summary>What <see cref="DrawFrame"/> last showed.</summary>
@@ -92,6 +108,16 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         pass.Dispose();
         painter.Dispose();
         gl.Dispose();
+    }
+
+    void JudgeCrowd(int triangles)
+    {
+        if (triangles > (isCrowded ? CalmBelow : CrowdedAbove)) (isCrowded, calmSince) = (true, float.NaN);
+        else if (isCrowded)
+        {
+            if (float.IsNaN(calmSince)) calmSince = Time.Real;
+            isCrowded = Time.Real - calmSince < CalmSeconds;
+        }
     }
 
     static Material PassOf(string program) =>

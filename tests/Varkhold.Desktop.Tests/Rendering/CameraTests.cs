@@ -86,6 +86,40 @@ public sealed class CameraTests : DrawingTest
         }
     }
 
+    /// <summary>The tests draw without a graphics card.</summary>
+    [Fact]
+    public void ANewSceneIsMultisampledOnlyOnceItHasStayedCalmAndACrowdGivesItUp()
+    {
+        MeshRenderer? quad = null;
+        Scenes.Register("Calm", () => (_, quad) = (AddCamera(), AddQuad(Red, Solid)));
+        var crowd = new Mesh("Crowd");
+        crowd.Set(Mesh.Quad.Vertices, [.. Mesh.Quad.Indices, .. new int[300_000]]);
+        var multisampled = new List<bool>();
+        void Draw(double seconds)
+        {
+            Host.Step(1, seconds);
+            OffscreenGraphics.Shared.Run(renderer =>
+            {
+                renderer.DrawFrame(100, 100);
+                multisampled.Add(renderer.IsMultisampling);
+            });
+        }
+
+        // Whatever the frames before, in this test or others, the scene starts anew.
+        Draw(3);
+        Scenes.Load("Calm");
+        Draw(0.1);
+        multisampled.Clear();
+
+        Draw(0.1);
+        Draw(1.5);
+        Draw(1);
+        quad!.Mesh = crowd;
+        Draw(0.1);
+
+        Assert.Equal([false, false, true, false], multisampled);
+    }
+
     [Fact]
     public void AListenerHearsEachChangeOfVisibilityOnceAlsoWhileDisabled()
     {
