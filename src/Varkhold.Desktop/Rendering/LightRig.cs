@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Varkhold.Engine;
 using Varkhold.Engine.Graphics;
@@ -13,9 +12,8 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
     readonly Lighting sunlight = new(), portrait = new();
     readonly Lamps lamps = new();
     readonly DrawList casters = new();
-    readonly List<DrawItem> casting = [];
-    readonly ShadowMap sunShadows = new(gl, painter, painter.IsSoftware ? SoftwareSunTexels : SunTexels, keepsStill: true);
-    readonly ShadowMap portraitShadows = new(gl, painter, PortraitTexels, keepsStill: false);
+    readonly ShadowMap sunShadows = new(gl, painter, painter.IsSoftware ? SoftwareSunTexels : SunTexels);
+    readonly ShadowMap portraitShadows = new(gl, painter, PortraitTexels);
     LayerMask sunlit;
     ShadowMap? bound;
 
@@ -99,7 +97,10 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
         var space = SpaceOf(portrait);
         if (Receivers(list, portrait, space) is not { Size.Z: > 0 } region) return;
         portraitShadows.Begin(list.Camera, portrait, space, region);
-        Cast(portraitShadows, list, portrait);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (Receives(item, portrait)) portraitShadows.Cast(item);
+        }
     }
 
     // A narrow lens from far away sees mostly empty air, so the map covers only the depths at which something stands.
@@ -113,16 +114,9 @@ sealed class LightRig(GL gl, Painter painter) : IDisposable
         if (region.Size is not { X: > 0, Y: > 0, Z: >= 0 }) return;
 
         Runtime.Get<RenderScene>().CollectShadowCasters(camera, sunShadows.Begin(camera, sunlight, space, region), casters);
-        Cast(sunShadows, casters, sunlight);
-    }
-
-    void Cast(ShadowMap map, DrawList list, Lighting light)
-    {
-        casting.Clear();
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in casters.Items)
         {
-            if (Receives(item, light)) casting.Add(item);
+            if (Receives(item, sunlight)) sunShadows.Cast(item);
         }
-        map.Cast(CollectionsMarshal.AsSpan(casting));
     }
 }

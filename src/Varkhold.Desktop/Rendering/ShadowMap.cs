@@ -6,10 +6,7 @@ using Shader = Varkhold.Engine.Graphics.Shader;
 
 namespace Varkhold.Desktop.Rendering;
 
-/// <summary>
-/// The depth of the casters as one light sees them. A map that keeps the still casters draws those into a map of their
-/// own when they, the light or the map's place have moved, and each frame starts from a copy of that.
-/// </summary>
+/// <summary>The depth of the casters as one light sees them.</summary>
 sealed class ShadowMap : IDisposable
 {
     /// <summary>Receivers look the map up this many texels off their surface, so that they do not shade themselves.</summary>
@@ -22,70 +19,42 @@ sealed class ShadowMap : IDisposable
     readonly GL gl;
     readonly Painter painter;
     readonly int size;
-    readonly uint texture, framebuffer, keptTexture, keptFramebuffer;
+    readonly uint texture, framebuffer;
     readonly ShaderValues view = new("Shadow view");
     readonly ConditionalWeakTable<Camera, ShadowFit> fits = [];
-    readonly StillCasters? still;
-    Matrix4x4 worldToMap;
-    ShadowFit? keptFit;
 
-    public ShadowMap(GL gl, Painter painter, int size, bool keepsStill)
+    public ShadowMap(GL gl, Painter painter, int size)
     {
         (this.gl, this.painter, this.size) = (gl, painter, size);
-        (texture, framebuffer) = CreateDepth(gl, size);
-        if (!keepsStill) return;
-        (keptTexture, keptFramebuffer) = CreateDepth(gl, size);
-        still = new StillCasters();
+        texture = GpuTexture.Create(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>Lays the map over a region of the light's space and gives it to the light; the casting then fills it.</summary>
+    /// <summary>Empties the map, lays it over a region of the light's space and gives it to the light.</summary>
     /// <returns>The space in which a caster matters.</returns>
     public Frustum Begin(Camera camera, Lighting light, in Matrix4x4 worldToLight, Bounds region)
     {
         var fit = fits.GetOrCreateValue(camera);
-        // Each camera has a fit of its own, and what is kept for one is of no use to another.
-        if (fit != keptFit) still?.Forget();
-        keptFit = fit;
-        worldToMap = worldToLight * fit.Cover(region, size);
+        var worldToMap = worldToLight * fit.Cover(region, size);
         view.Set("worldToClip", Gpu.DeviceProjection(worldToMap));
         light.Set(
             "worldToShadow", worldToMap * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0));
         light.Set("shadowOffset", NormalOffset * fit.Width / size);
         light.Shadows = this;
 
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        painter.Begin(new Rect(0, 0, size, size));
+        painter.State.Clear(null);
         return new Frustum(worldToLight * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             region.Min.X, region.Max.X, region.Min.Y, region.Max.Y, region.Min.Z - fit.Width, region.Max.Z));
     }
 
-    /// <summary>Draws the casters' depth into the map, starting from the kept still ones' where it keeps them.</summary>
-    public void Cast(ReadOnlySpan<DrawItem> casters)
-    {
-        if (still == null)
-        {
-            Clear(framebuffer);
-            foreach (ref readonly var item in casters) Cast(item);
-            return;
-        }
-        if (still.Update(worldToMap, casters))
-        {
-            Clear(keptFramebuffer);
-            for (var i = 0; i < casters.Length; i++)
-            {
-                if (still.IsKept(i)) Cast(casters[i]);
-            }
-        }
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, keptFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        painter.Begin(new Rect(0, 0, size, size));
-        for (var i = 0; i < casters.Length; i++)
-        {
-            if (!still.IsKept(i)) Cast(casters[i]);
-        }
-    }
-
-    void Cast(in DrawItem item)
+    public void Cast(in DrawItem item)
     {
         var opacity = Painter.OpacityOf(item) * item.Tint.A;
         if (opacity <= 0) return;
@@ -106,29 +75,6 @@ sealed class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
-        if (still == null) return;
-        gl.DeleteFramebuffer(keptFramebuffer);
-        gl.DeleteTexture(keptTexture);
-    }
-
-    static (uint Texture, uint Framebuffer) CreateDepth(GL gl, int size)
-    {
-        var texture = GpuTexture.Create(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        return (texture, framebuffer);
-    }
-
-    void Clear(uint target)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        painter.Begin(new Rect(0, 0, size, size));
-        painter.State.Clear(null);
     }
 
     /// <summary>The item with its mesh's coarser stand-in, where it has one and the item draws the whole mesh.</summary>

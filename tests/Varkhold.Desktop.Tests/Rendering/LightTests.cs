@@ -25,30 +25,6 @@ public sealed class LightTests : DrawingTest
     }
 
     [Fact]
-    public void AStillShadowFollowsItsCasterAndTheSunOnceTheyMove()
-    {
-        AddQuad(Grey, Shader.Lit).Transform.LocalScale = new Vector3(2);
-        var sun = new SceneObject().AddComponent<Sun>();
-        sun.Transform.Forward = new Vector3(-1, 0, 1);
-        var caster = AddQuad(Grey, Shader.Lit, new Vector3(1.8f, 0, -1.8f));
-        caster.CastsShadows = true;
-        var shaded = Middle();
-        // The caster has stood still over these, so that its shadow is kept.
-        for (var frame = 0; frame < 2; frame++) AssertColor(shaded, Middle());
-
-        caster.Transform.Position += new Vector3(0, 0.8f, 0);
-        var afterMoving = Host.Screenshot();
-        caster.Transform.Position -= new Vector3(0, 0.8f, 0);
-        Middle();
-        sun.Transform.Forward = new Vector3(-1, 0.5f, 1);
-        var afterTurning = Host.Screenshot();
-
-        Assert.True(afterMoving[50, 50].R > shaded.R + 0.15f);
-        Assert.True(afterMoving[50, 80].R < afterMoving[10, 50].R - 0.15f);
-        Assert.True(afterTurning[50, 50].R > shaded.R + 0.15f);
-    }
-
-    [Fact]
     public void AMeshTakesTheNearestOfManyLamps()
     {
         AddQuad(Grey, Shader.Lit);
