@@ -19,7 +19,6 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     readonly DrawList list = new();
     readonly LightRig lights = new(gl, painter);
     readonly Dictionary<Shader, Shader> fadingTwins = [];
-    readonly HaloRuns halos = new();
     RenderTexture? depthImage, skyImage;
 
     /// <inheritdoc cref="GlRenderer.Profile"/>
@@ -71,13 +70,10 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         var next = 0;
         for (; next < items.Length && IsSolid(items[next]); next++) DrawItem(items[next], scale);
         if (sky != null) painter.Fill(SkyBehind, viewport, skyImage);
-        halos.Begin();
         for (; next < items.Length; next++)
         {
             if (items[next].ClearsDepth) painter.State.Clear(AreaNeedingDepth(items[next..], viewport));
-            var joined = halos.Join(items[next..], out var halo);
-            DrawItem(joined > 1 ? halo : items[next], scale);
-            next += Math.Max(joined - 1, 0);
+            DrawItem(items[next], scale);
         }
     }
 
