@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Varkhold.Engine;
 using Varkhold.Engine.Graphics;
@@ -19,6 +20,8 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     readonly DrawList list = new();
     readonly LightRig lights = new(gl, painter);
     readonly Dictionary<Shader, Shader> fadingTwins = [];
+    /// <summary>Each camera's own, so that cameras of different sizes do not make new ones every frame.</summary>
+    readonly ConditionalWeakTable<Camera, StrongBox<RenderTexture?>> skyImages = [];
     RenderTexture? depthImage, skyImage;
 
     /// <inheritdoc cref="GlRenderer.Profile"/>
@@ -32,7 +35,7 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;
         // Before the shadows, so that it is done when the drawing that needs it begins: a software rasteriser that is
         // still busy with it would hold that drawing up.
-        if (sky != null) DrawSkyImage(sky, viewport.Size);
+        if (sky != null) DrawSkyImage(camera, sky, viewport.Size);
         if (Profile != null)
         {
             gl.Finish();
@@ -102,9 +105,10 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         }
     }
 
-    void DrawSkyImage(Material sky, Vector2 size)
+    void DrawSkyImage(Camera camera, Material sky, Vector2 size)
     {
-        skyImage = painter.Sized(skyImage, size * SkyScale);
+        var kept = skyImages.GetOrCreateValue(camera);
+        skyImage = kept.Value = painter.Sized(kept.Value, size * SkyScale);
         painter.SurfaceOf(skyImage).Bind();
         painter.State.Clear(null);
         painter.Fill(sky, new Rect(0, 0, skyImage.Width, skyImage.Height));
