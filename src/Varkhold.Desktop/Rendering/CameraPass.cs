@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Varkhold.Engine;
 using Varkhold.Engine.Graphics;
@@ -10,10 +11,18 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
 {
     static readonly Shader DepthOnly = new("DepthOnly", "caster");
 
+    /// <summary>The sky is soft, so it is worked out at this fraction of the screen's size and spread over it.</summary>
+    const float SkyScale = 0.5f;
+
+    /// <summary>Spreads the sky's picture where nothing solid stands.</summary>
+    static readonly Material SkyBehind = new("Sky behind", new Shader("SkyBehind", "copy") { WritesDepth = false });
+
     readonly DrawList list = new();
     readonly LightRig lights = new(gl, painter);
     readonly Dictionary<Shader, Shader> fadingTwins = [];
-    RenderTexture? depthImage;
+    /// <summary>Each camera's own, so that cameras of different sizes do not make new ones every frame.</summary>
+    readonly ConditionalWeakTable<Camera, StrongBox<RenderTexture?>> skyImages = [];
+    RenderTexture? depthImage, skyImage;
 
     /// <inheritdoc cref="GlRenderer.Profile"/>
     public FrameProfile? Profile { get; set; }
@@ -22,6 +31,11 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     public void Draw(Camera camera, RenderTexture target, Rect viewport, Vector2 scale)
     {
         Runtime.Get<RenderScene>().Collect(camera, list);
+        var isReplaced = camera.ReplacementShader != null;
+        var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;
+        // Before the shadows, so that it is done when the drawing that needs it begins: a software rasteriser that is
+        // still busy with it would hold that drawing up.
+        if (sky != null) DrawSkyImage(camera, sky, viewport.Size);
         if (Profile != null)
         {
             gl.Finish();
@@ -37,8 +51,6 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
 
         painter.SurfaceOf(target).Bind();
         painter.Begin(viewport);
-        var isReplaced = camera.ReplacementShader != null;
-        var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;
         if (camera.Clear != Camera.Clearing.Nothing)
         {
             var keepsColor = camera.Clear == Camera.Clearing.Depth || sky?.Shader.Blend == Shader.Blending.Opaque;
@@ -60,7 +72,7 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         var items = list.Items;
         var next = 0;
         for (; next < items.Length && IsSolid(items[next]); next++) DrawItem(items[next], scale);
-        if (sky != null) painter.Fill(sky, viewport);
+        if (sky != null) painter.Fill(SkyBehind, viewport, skyImage);
         for (; next < items.Length; next++)
         {
             if (items[next].ClearsDepth) painter.State.Clear(AreaNeedingDepth(items[next..], viewport));
@@ -91,6 +103,15 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
         {
             if (tag == "" || (wanted != null && item.Material.Shader.Tag(tag) == wanted)) lights.Draw(item, replacement);
         }
+    }
+
+    void DrawSkyImage(Camera camera, Material sky, Vector2 size)
+    {
+        var kept = skyImages.GetOrCreateValue(camera);
+        skyImage = kept.Value = painter.Sized(kept.Value, size * SkyScale);
+        painter.SurfaceOf(skyImage).Bind();
+        painter.State.Clear(null);
+        painter.Fill(sky, new Rect(0, 0, skyImage.Width, skyImage.Height));
     }
 
     void DrawDepthImage(Camera camera, Vector2 size)

@@ -26,6 +26,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     readonly Painter painter;
     readonly CameraPass pass;
     readonly Material copy = PassOf("copy"), smoothEdges = PassOf("smooth-edges");
+
+    /// <summary>The one smooths where something solid stands and the other copies the rest, as the screen's depth tells.</summary>
+    readonly Material smoothSolids = DepthTested("smooth-edges", behind: true), copyEmpty = DepthTested("copy", behind: false);
     RenderTexture? screen, effectSource, effectResult;
     bool isCrowded;
     float sinceSceneLoad, calmSince = float.NaN;
@@ -123,6 +126,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     static Material PassOf(string program) =>
         new(program, new Shader(program, program) { TestsDepth = false, WritesDepth = false });
 
+    static Material DepthTested(string program, bool behind) =>
+        new(program, new Shader(program, program) { WritesDepth = false, DrawsBehind = behind });
+
     static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, Tell);
 
     static void Tell(IRenderListener listener, bool before)
@@ -173,9 +179,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (effects.List.Count == 0 && viewport.Size == new Vector2(target.Width, target.Height))
         {
             // Smoothing straight into a spare screen, which then takes the screen's place, saves copying the whole screen.
-            effectSource = painter.Sized(effectSource, viewport.Size);
+            // The sky and what floats over it have no edges that need smoothing, and copying them costs a fifth as much.
+            effectSource = painter.SharingDepth(effectSource, target);
             painter.SurfaceOf(effectSource).Bind();
-            painter.Fill(smoothEdges, viewport, target);
+            painter.Fill(smoothSolids, viewport, target);
+            painter.Fill(copyEmpty, viewport, target);
             (screen, effectSource) = (effectSource, target);
             return screen;
         }

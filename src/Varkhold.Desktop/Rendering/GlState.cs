@@ -25,7 +25,7 @@ sealed class GlState
         Switch(EnableCap.Blend, next.Blend != Shader.Blending.Opaque);
         Switch(EnableCap.CullFace, !next.IsTwoSided);
         Switch(EnableCap.DepthTest, next.TestsDepth || next.WritesDepth);
-        gl.DepthFunc(next.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always);
+        gl.DepthFunc(!next.TestsDepth ? DepthFunction.Always : next.DrawsBehind ? DepthFunction.Greater : DepthFunction.Lequal);
         gl.DepthMask(next.WritesDepth);
         var kept = next.Blend == Shader.Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         gl.BlendFunc(BlendingFactor.One, kept);

@@ -20,6 +20,7 @@ sealed class Painter : IDisposable
     readonly ShaderValues screenValues = new("Full screen");
     (Shader, Material, Texture?, ShaderValues, int Lamps, bool Shadows, bool Parts)? bound;
     GpuProgram? program;
+    Surface? depthOfNext;
     int unflushed;
 
     public Painter(GL gl)
@@ -30,7 +31,7 @@ sealed class Painter : IDisposable
             device.Contains("llvmpipe", StringComparison.Ordinal) || device.Contains("Software", StringComparison.Ordinal);
         meshes = new(_ => new GpuMesh(gl));
         textures = new(texture => new GpuTexture(gl, texture));
-        surfaces = new(target => new Surface(gl, target, textures[target]));
+        surfaces = new(target => new Surface(gl, target, textures[target], depthOfNext));
         screenValues.Set("worldToClip", Matrix4x4.Identity);
     }
 
@@ -110,6 +111,18 @@ sealed class Painter : IDisposable
         if (target?.Width == width && target.Height == height && target.IsAntiAliased == antiAliased) return target;
         if (target != null) Free(target);
         return new RenderTexture("Frame", width, height) { IsAntiAliased = antiAliased };
+    }
+
+    /// <summary>The target if it has the other's size and depth; else a new one that shares them.</summary>
+    public RenderTexture SharingDepth(RenderTexture? target, RenderTexture other)
+    {
+        if (target != null && SurfaceOf(target).DepthOwner == SurfaceOf(other).DepthOwner) return target;
+        if (target != null) Free(target);
+        target = new RenderTexture("Frame", other.Width, other.Height);
+        depthOfNext = SurfaceOf(other);
+        SurfaceOf(target);
+        depthOfNext = null;
+        return target;
     }
 
     public void Free(RenderTexture target)

@@ -14,10 +14,11 @@ sealed class Surface : IDisposable
 
     readonly GL gl;
     readonly int width, height;
-    readonly uint resolved, drawn;
+    readonly uint resolved, drawn, depth;
     readonly List<uint> buffers = [];
 
-    public Surface(GL gl, RenderTexture target, GpuTexture texture)
+    /// <param name="depthOf">Set, the surface takes that one's depth instead of a depth of its own.</param>
+    public Surface(GL gl, RenderTexture target, GpuTexture texture, Surface? depthOf = null)
     {
         (this.gl, width, height) = (gl, target.Width, target.Height);
         gl.BindFramebuffer(Both, drawn = resolved = gl.GenFramebuffer());
@@ -27,12 +28,24 @@ sealed class Surface : IDisposable
             gl.BindFramebuffer(Both, drawn = gl.GenFramebuffer());
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         }
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, target.IsAntiAliased ? Samples : 0);
+        if (depthOf != null)
+        {
+            (DepthOwner, depth) = (depthOf.DepthOwner, depthOf.depth);
+            gl.FramebufferRenderbuffer(Both, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        }
+        else
+        {
+            DepthOwner = this;
+            depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, target.IsAntiAliased ? Samples : 0);
+        }
         if (gl.CheckFramebufferStatus(Both) != GLEnum.FramebufferComplete)
         {
             Log.Error($"Cannot draw to {target} at {width}x{height}.");
         }
     }
+
+    /// <summary>The surface that made the depth buffer, which others may share.</summary>
+    public Surface DepthOwner { get; }
 
     public void Bind() => gl.BindFramebuffer(Both, drawn);
 
@@ -61,12 +74,13 @@ sealed class Surface : IDisposable
         foreach (var buffer in buffers) gl.DeleteRenderbuffer(buffer);
     }
 
-    void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+        return buffers[^1];
     }
 
     void Copy(uint from, uint to)

@@ -58,6 +58,9 @@ public sealed class Shader(string name, string program) : Asset(name)
 
     public bool TestsDepth { get; init; } = true;
 
+    /// <summary>Turns the depth test around: the shader draws only where something nearer stands already.</summary>
+    public bool DrawsBehind { get; init; }
+
     public bool IsTwoSided { get; init; }
 
     /// <summary>What a camera's replacement shader is matched by; none for a tag that this shader lacks.</summary>
