@@ -66,8 +66,8 @@ public sealed class DrawList
         var halfView = Camera.IsOrthographic ? Camera.HalfHeight : MathF.Tan(Camera.FieldOfView / 2 * Maths.DegreesToRadians);
         foreach (ref var item in Items)
         {
-            var small = item.Mesh.WhereSmall;
-            if (small == item.Mesh || item.FirstIndex != 0 || item.IndexCount != item.Mesh.Indices.Length) continue;
+            if (item.Mesh.Small is not { } small || item.FirstIndex != 0 || item.IndexCount != item.Mesh.Indices.Length
+                || small.Indices.Length >= item.IndexCount) continue;
             var depth = Camera.IsOrthographic ? 1 : Vector3.Dot(item.Bounds.Center - eye, forward);
             var pixelsPerUnit = ScaleOf(item) * screenHeight / (2 * halfView * depth);
             if (depth > 0 && pixelsPerUnit < Mesh.SmallBelowPixels) item = item with { Mesh = small, IndexCount = small.Indices.Length };

@@ -62,14 +62,8 @@ public sealed class Figure : Component
     {
         var caster = new Mesh($"{name} caster");
         Fill(caster, meshes, static mesh => mesh.Caster ?? mesh);
-        Mesh? small = null;
-        foreach (var (mesh, _) in meshes)
-        {
-            if (mesh.WhereSmall == mesh) continue;
-            small = new Mesh($"{name} small") { Caster = caster };
-            Fill(small, meshes, static mesh => mesh.WhereSmall);
-            break;
-        }
+        var small = new Mesh($"{name} small") { Caster = caster };
+        Fill(small, meshes, static mesh => mesh.Small ?? mesh);
         var joined = new Mesh(name) { Caster = caster, Small = small };
         Fill(joined, meshes, static mesh => mesh);
         return joined;

@@ -37,14 +37,8 @@ public sealed class Mesh(string name) : Asset(name)
     /// </summary>
     public const float FinestSmallDetail = 2 / SmallBelowPixels;
 
-    /// <summary>
-    /// The mesh with fewer triangles that is drawn in its place where it is small on screen. It may be empty where it would
-    /// be no smaller, so as not to hold a copy: <see cref="WhereSmall"/> says which to draw.
-    /// </summary>
+    /// <summary>The mesh with fewer triangles that is drawn in its place where it is small on screen.</summary>
     public Mesh? Small { get; init; }
-
-    /// <summary>What is drawn where the mesh is small on screen: <see cref="Small"/> where it has fewer triangles.</summary>
-    public Mesh WhereSmall => Small is { Indices.Length: > 0 and var count } small && count < Indices.Length ? small : this;
 
     /// <summary>Rises with every change, so that the graphics device knows when to upload again.</summary>
     public int Version { get; private set; }

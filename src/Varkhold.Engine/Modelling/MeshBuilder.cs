@@ -25,7 +25,6 @@ static class MeshBuilder
     /// <param name="small">
     /// Gets the mesh for where the model is small on screen: a solid that its stand-in changes by less than
     /// <see cref="Mesh.FinestSmallDetail"/>, as a box by a narrow chamfer, takes the stand-in's shape, in its own colours.
-    /// It is left empty where no solid changes, rather than hold a copy of the mesh.
     /// </param>
     public static void Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
     {
@@ -34,12 +33,10 @@ static class MeshBuilder
         var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
         var casterCorners = new Dictionary<Vector3, int>();
         var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
-        var anyCoarsens = false;
         foreach (var body in bodies)
         {
             var coarsens = body.Solid.Points.Zip(body.Solid.CasterPoints)
                 .All(pair => Vector3.Distance(pair.First, pair.Second) < Mesh.FinestSmallDetail);
-            anyCoarsens |= coarsens;
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
             var size = body.Bounds.Size;
             var casts = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SmallestCaster;
@@ -57,8 +54,7 @@ static class MeshBuilder
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
-        if (anyCoarsens) small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
-        else small.Set([], []);
+        small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
 
         static Face.Corner AsStandIn(Face.Corner corner) => corner with { Position = corner.CasterPosition };
 
