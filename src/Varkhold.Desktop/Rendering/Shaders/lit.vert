@@ -1,11 +1,9 @@
-// Only places the corner and passes its colour on: the light of a flat face follows from its normal in the fragment
-// program, whose threads have time to spare while the one that sets up each triangle has none.
+// Only places the corner and passes its colour on: the light of a flat face, and the face's normal itself, follow from
+// its slope in the fragment program, whose threads have time to spare while the one that sets up each triangle has none.
 #include "vertex.glsl"
 #include "top-effect.glsl"
 out vec4 place;                       // xyz: the corner in the world; w: its opacity
 out vec4 albedo;                      // rgb: linear; a: how much of it glows
-// Alike at every corner of a face, so the rasteriser need not blend it across it.
-flat out vec3 normal;
 #ifdef PATTERNED
 out vec3 localPos, localNormal;
 #endif
@@ -14,7 +12,6 @@ void main() {
     vec4 world = worldPosition();
     vec4 paint = inColor * _Color * tint;
     place = vec4(world.xyz, paint.a);
-    normal = worldNormal();
     albedo = vec4(paint.rgb * paint.rgb, inExtra.x);
 #ifdef PATTERNED
     localPos = inPosition;
