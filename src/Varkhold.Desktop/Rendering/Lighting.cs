@@ -36,7 +36,11 @@ sealed class Lighting() : ShaderValues("Lighting")
     {
         (Direction, Shadows) = (direction, null);
         var pose = camera.CameraToWorld;
-        Set("worldToClip", Gpu.DeviceProjection(camera.WorldToCamera * camera.Projection));
+        var worldToClip = Gpu.DeviceProjection(camera.WorldToCamera * camera.Projection);
+        Set("worldToClip", worldToClip);
+        // Whether the window's x, y and depth turn the world's handedness over, which says which way a face's slope
+        // across the window points.
+        Set("windowSign", MathF.Sign(worldToClip.GetDeterminant()));
         Set("time", Time.Real);
         Set("viewSize", camera.PixelRect.Size.AsVector4());
         Set("eye", new Vector4(pose.Translation, camera.Far));

@@ -67,12 +67,16 @@ public sealed class DrawList
         foreach (ref var item in Items)
         {
             if (item.Mesh.Small is not { } small || item.FirstIndex != 0 || item.IndexCount != item.Mesh.Indices.Length
-                || small.Indices.Length >= item.IndexCount) continue;
+                || !IsCoarser(small, item)) continue;
             var depth = Camera.IsOrthographic ? 1 : Vector3.Dot(item.Bounds.Center - eye, forward);
             var pixelsPerUnit = ScaleOf(item) * screenHeight / (2 * halfView * depth);
             if (depth > 0 && pixelsPerUnit < Mesh.SmallBelowPixels) item = item with { Mesh = small, IndexCount = small.Indices.Length };
         }
     }
+
+    /// <summary>Whether the small mesh, or the stand-in that casts its shadow, has fewer triangles.</summary>
+    static bool IsCoarser(Mesh small, in DrawItem item) =>
+        small.Indices.Length < item.IndexCount || small.Caster?.Indices.Length < item.Mesh.Caster?.Indices.Length;
 
     /// <summary>How long a unit of the item's mesh is in the world, at the most.</summary>
     static float ScaleOf(in DrawItem item)

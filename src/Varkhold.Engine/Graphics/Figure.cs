@@ -58,11 +58,13 @@ public sealed class Figure : Component
         isStale = true;
     }
 
-    static Mesh Joining(ReadOnlySpan<(Mesh Mesh, int Version)> meshes, string name)
+    static Mesh Joining((Mesh Mesh, int Version)[] meshes, string name)
     {
         var caster = new Mesh($"{name} caster");
         Fill(caster, meshes, static mesh => mesh.Caster ?? mesh);
-        var small = new Mesh($"{name} small") { Caster = caster };
+        // Joined only once a shadow asks for it, not in the frame that a figure changes its parts in.
+        var smallCaster = new Mesh($"{name} small caster", target => Fill(target, meshes, static mesh => mesh.Small?.Caster ?? mesh.Caster ?? mesh));
+        var small = new Mesh($"{name} small") { Caster = smallCaster };
         Fill(small, meshes, static mesh => mesh.Small ?? mesh);
         var joined = new Mesh(name) { Caster = caster, Small = small };
         Fill(joined, meshes, static mesh => mesh);

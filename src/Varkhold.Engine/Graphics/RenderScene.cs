@@ -37,6 +37,8 @@ public sealed class RenderScene : EngineSystem
             if (renderer.CastsShadows && IsFor(camera, renderer) && light.Touches(renderer.Bounds)) renderer.Submit(list);
         }
         list.JoinFigures();
+        // Where a model is small in the camera's view, its small mesh's coarser stand-in casts the shadow.
+        list.TakeSmallMeshes();
     }
 
     protected internal override void Run(Phase phase)

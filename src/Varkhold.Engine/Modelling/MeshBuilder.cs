@@ -13,6 +13,12 @@ static class MeshBuilder
     /// </summary>
     const float SmallestCaster = 0.15f;
 
+    /// <summary>
+    /// The same where the model is small on screen, under <see cref="Mesh.SmallBelowPixels"/> to a unit: its shadow then
+    /// covers a few pixels among the crowd's.
+    /// </summary>
+    const float SmallestSmallCaster = 0.3f;
+
     /// <summary>A stand-in's triangle with less area, in square metres, has shrunk to an edge or a point.</summary>
     const float SmallestCasterArea = 1e-8f;
 
@@ -26,20 +32,27 @@ static class MeshBuilder
     /// Gets the mesh for where the model is small on screen: a solid that its stand-in changes by less than
     /// <see cref="Mesh.FinestSmallDetail"/>, as a box by a narrow chamfer, takes the stand-in's shape, in its own colours.
     /// </param>
-    public static void Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
+    /// <returns>
+    /// The runs of the caster's indices that <see cref="LeaveOut"/> takes away for the small mesh's stand-in, as first and
+    /// count: those of the solids no longer than <see cref="SmallestSmallCaster"/>.
+    /// </returns>
+    public static List<(int First, int Count)> Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
     {
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
         var casterCorners = new Dictionary<Vector3, int>();
         var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
+        var shadeless = new List<(int First, int Count)>();
         foreach (var body in bodies)
         {
             var coarsens = body.Solid.Points.Zip(body.Solid.CasterPoints)
                 .All(pair => Vector3.Distance(pair.First, pair.Second) < Mesh.FinestSmallDetail);
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
             var size = body.Bounds.Size;
-            var casts = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SmallestCaster;
+            var length = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+            var casts = length > SmallestCaster;
+            var firstCasterIndex = casterIndices.Count;
             foreach (var face in body.Solid.Faces)
             {
                 var normal = face.Normal;
@@ -51,10 +64,15 @@ static class MeshBuilder
                 if (casts) AddCaster(face);
                 AddSmall(body, coarsens ? face with { Corners = [.. face.Corners.Select(AsStandIn)] } : face);
             }
+            if (length <= SmallestSmallCaster && casterIndices.Count > firstCasterIndex)
+            {
+                shadeless.Add((firstCasterIndex, casterIndices.Count - firstCasterIndex));
+            }
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
         small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        return shadeless;
 
         static Face.Corner AsStandIn(Face.Corner corner) => corner with { Position = corner.CasterPosition };
 
@@ -87,6 +105,21 @@ static class MeshBuilder
             casterVertices.Add(new Vertex(position, Vector3.Zero, Color.White));
             return casterVertices.Count - 1;
         }
+    }
+
+    /// <summary>Fills the small mesh's stand-in with the caster's triangles but the given runs, in order.</summary>
+    public static void LeaveOut(Mesh smallCaster, Mesh caster, List<(int First, int Count)> shadeless)
+    {
+        var indices = caster.Indices;
+        var kept = new List<int>(indices.Length);
+        var next = 0;
+        foreach (var (first, count) in shadeless)
+        {
+            kept.AddRange(indices[next..first]);
+            next = first + count;
+        }
+        kept.AddRange(indices[next..]);
+        smallCaster.Set(caster.Vertices, CollectionsMarshal.AsSpan(kept));
     }
 
     sealed class Body

@@ -10,8 +10,15 @@ public sealed class Model : Asset
         Shape = Shapes.Group(shapes);
         // Any of the meshes, asked first, builds them all.
         var caster = new Mesh($"{name} caster", built => { _ = Mesh!.Bounds; });
-        var small = new Mesh($"{name} small", built => { _ = Mesh!.Bounds; }) { Caster = caster };
-        Mesh = new Mesh(name, mesh => MeshBuilder.Fill(mesh, caster, small, Shape.Build(new Random(Seed))))
+        List<(int, int)> shadeless = [];
+        // Cut out of the caster once a shadow asks for it, not in the frame that first needs the model's bounds.
+        var smallCaster = new Mesh($"{name} small caster", built =>
+        {
+            _ = Mesh!.Bounds;
+            MeshBuilder.LeaveOut(built, caster, shadeless);
+        });
+        var small = new Mesh($"{name} small", built => { _ = Mesh!.Bounds; }) { Caster = smallCaster };
+        Mesh = new Mesh(name, mesh => shadeless = MeshBuilder.Fill(mesh, caster, small, Shape.Build(new Random(Seed))))
         {
             Caster = caster,
             Small = small,

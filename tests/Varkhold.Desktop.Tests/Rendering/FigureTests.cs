@@ -77,6 +77,26 @@ public sealed class FigureTests : DrawingTest
         Assert.Equal(joined ? 1 : 2, items.Length);
     }
 
+    /// <summary>The knob, 0.2 long, is too small to shade anything where the model covers few pixels.</summary>
+    [Theory]
+    [InlineData(1, true, 12)]
+    [InlineData(1, false, 12)]
+    [InlineData(2, true, 24)]
+    [InlineData(2, false, 24)]
+    public void WhereItIsSmallOnScreenAModelCastsItsShadowWithoutItsSmallerSolids(float scale, bool joined, int triangles)
+    {
+        var knobbed = new Model("Knobbed", Shapes.Box(Red, 0.4, 0.4, 0.4), Shapes.Box(Red, 0.2, 0.2, 0.2).At(x: 0.4));
+        var parts = new[] { Part(Red, -1), Part(Red, 1) };
+        foreach (var part in parts) (part.Mesh, part.CastsShadows, part.Transform.LocalScale) = (knobbed.Mesh, true, new Vector3(scale));
+        if (!joined) figure.Enabled = false;
+
+        var list = new DrawList();
+        var everywhere = new Frustum(Matrix4x4.CreateOrthographicOffCenterLeftHanded(-100, 100, -100, 100, -100, 100));
+        Runtime.Get<RenderScene>().CollectShadowCasters(Camera, everywhere, list);
+
+        Assert.Equal(parts.Length * triangles * 3, list.Items.ToArray().Sum(item => item.Mesh.Caster!.Indices.Length));
+    }
+
     static Mesh Coloured(Color color)
     {
         var mesh = new Mesh($"{color}");

@@ -24,6 +24,34 @@ public sealed class LightTests : DrawingTest
         AssertColor(lit, picture[10, 50]);
     }
 
+    static readonly Shader TwoSidedLit = new("TwoSidedLit", "lit") { IsTwoSided = true };
+
+    /// <summary>
+    /// A face's normal is found from how its place changes across the window, whichever way it is turned, and a face seen
+    /// from behind is lit as its front is.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(50, false)]
+    [InlineData(-50, true)]
+    [InlineData(180, false)]
+    [InlineData(130, true)]
+    public void AFaceIsSunlitOnlyWhenTheSunShinesOnItsOwnSide(float yaw, bool mirrored)
+    {
+        var quad = AddQuad(Grey, Math.Abs(yaw) > 90 ? TwoSidedLit : Shader.Lit);
+        quad.Transform.SetLocalPose(Vector3.Zero, Quaternion.Euler(0, yaw, 0), new Vector3(mirrored ? -1 : 1, 1, 1));
+        var outwards = -quad.Transform.Forward;
+        var sun = new SceneObject().AddComponent<Sun>();
+
+        sun.Transform.Forward = -outwards;
+        var lit = Middle();
+        sun.Transform.Forward = outwards;
+        var unlit = Middle();
+
+        Assert.True(lit.R > unlit.R + 0.2f, $"Lit {lit}, unlit {unlit}.");
+    }
+
     [Fact]
     public void AMeshTakesTheNearestOfManyLamps()
     {

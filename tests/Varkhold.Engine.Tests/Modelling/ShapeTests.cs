@@ -49,6 +49,14 @@ public sealed class ShapeTests
         Assert.Equal(8, lamp.Mesh.Caster.Vertices.Length);
     }
 
+    [Fact]
+    public void Where_it_is_small_on_screen_a_model_casts_no_shadow_of_its_hands_and_spikes()
+    {
+        var figure = new Model("Figure", Box(Color.White, 0.3, 0.6, 0.3), Box(Color.White, 0.25, 0.2, 0.2).At(x: 0.5));
+
+        Assert.Equal((24, 12), (figure.Mesh.Caster!.Indices.Length / 3, figure.Mesh.Small!.Caster!.Indices.Length / 3));
+    }
+
     public static TheoryData<string, int, int> SmallMeshCases => new()
     {
         { "box of a chamfer under two pixels", 44, 12 },

@@ -1,16 +1,24 @@
 // The one lit look: sky and ground ambient, a shadowed sun, a cool rim, a few lamps, and cloud haze below the islands.
 #include "look.glsl"
 #include "surface.glsl"
-in vec3 worldPos, shadowPos;
+in vec4 place;
 in vec4 albedo;
-in float opacity;
-flat in vec3 normal, ambient;
-flat in vec2 facing;
 uniform sampler2DShadow shadowMap;    // linear filtering softens the edge with one tap
-uniform vec3 sunColor;
+uniform mat4 worldToShadow;
+uniform float shadowOffset, windowSign;
+uniform vec3 toSun, toSky, toCamera, ambientSky, ambientGround, sunColor;
+#define worldPos place.xyz
 uniform vec4 hazeColor, flash;
 uniform vec2 hazeLevels;              // the top, and the inverse of the way from there to the bottom
 out vec4 color;
+
+// Faces are flat, so the slope of the place across the window gives the normal. The cross product of the slopes points
+// away from the eye where the window keeps the world's handedness; a face seen from behind turns it round.
+vec3 faceNormal() {
+    vec3 n = cross(dFdx(worldPos), dFdy(worldPos));
+    return n * (inversesqrt(max(dot(n, n), 1e-36)) * (gl_FrontFacing ? -windowSign : windowSign));
+}
+vec3 normal;
 
 #if LAMPS > 0
 uniform vec4 lamps[LAMPS * 2];
@@ -29,18 +37,21 @@ vec3 lampLight() {
 #endif
 
 void main() {
-    float sun = facing.x;
+    normal = faceNormal();
+    float sun = max(dot(normal, toSun), 0.);
 #if SHADOWS
-    sun *= texture(shadowMap, shadowPos);
+    sun *= texture(shadowMap, (worldToShadow * vec4(worldPos + (normal + toSun) * shadowOffset, 1.)).xyz);
 #endif
-    vec3 light = ambient + sunColor * sun;
+    float rim = 1. - max(dot(normal, toCamera), 0.);
+    rim *= rim * rim;
+    vec3 light = mix(ambientGround, ambientSky, dot(normal, toSky) * .5 + .5) + sunColor * sun;
 #if LAMPS > 0
     light += lampLight();
 #endif
     vec4 paint = max(albedo, 0.);     // with multisampling, values are extrapolated beyond a thin face's edge
-    vec3 emitted = dress(paint, normal, facing.y);
-    vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * facing.y, paint.rgb * 1.5, paint.a) + emitted, 0.);
+    vec3 emitted = dress(paint, normal, rim);
+    vec3 c = max(mix(paint.rgb * light + vec3(.05, .07, .12) * rim, paint.rgb * 1.5, paint.a) + emitted, 0.);
     c = c * 1.25 / (1. + .35 * c);
     c = mix(c, hazeColor.rgb, smoothstep(0., 1., (worldPos.y - hazeLevels.x) * hazeLevels.y) * hazeColor.a);
-    color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * opacity);
+    color = withLook(vec4(mix(min(sqrt(c), 1.), flash.rgb, flash.a), 1.) * place.w);
 }
