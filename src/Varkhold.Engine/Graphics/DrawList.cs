@@ -60,23 +60,25 @@ public sealed class DrawList
     }
 
     /// <summary>Draws each mesh that has a coarser version for where it is small on screen with that version there.</summary>
-    public void TakeSmallMeshes()
+    /// <param name="forShadows">The shadow pass looks at whether the small mesh casts with fewer triangles, not draws.</param>
+    public void TakeSmallMeshes(bool forShadows = false)
     {
         var screenHeight = Camera.PixelRect.Height;
         var halfView = Camera.IsOrthographic ? Camera.HalfHeight : MathF.Tan(Camera.FieldOfView / 2 * Maths.DegreesToRadians);
         foreach (ref var item in Items)
         {
             if (item.Mesh.Small is not { } small || item.FirstIndex != 0 || item.IndexCount != item.Mesh.Indices.Length
-                || !IsCoarser(small, item)) continue;
+                || !(forShadows ? CastsLess(small, item.Mesh) : DrawsLess(small, item.Mesh))) continue;
             var depth = Camera.IsOrthographic ? 1 : Vector3.Dot(item.Bounds.Center - eye, forward);
             var pixelsPerUnit = ScaleOf(item) * screenHeight / (2 * halfView * depth);
             if (depth > 0 && pixelsPerUnit < Mesh.SmallBelowPixels) item = item with { Mesh = small, IndexCount = small.Indices.Length };
         }
     }
 
-    /// <summary>Whether the small mesh, or the stand-in that casts its shadow, has fewer triangles.</summary>
-    static bool IsCoarser(Mesh small, in DrawItem item) =>
-        small.Indices.Length < item.IndexCount || small.Caster?.Indices.Length < item.Mesh.Caster?.Indices.Length;
+    /// <summary>An empty small mesh stands for the mesh itself, of which it would be a copy.</summary>
+    internal static bool DrawsLess(Mesh small, Mesh mesh) => small.Indices.Length is > 0 and var count && count < mesh.Indices.Length;
+
+    static bool CastsLess(Mesh small, Mesh mesh) => small.Caster?.Indices.Length < mesh.Caster?.Indices.Length;
 
     /// <summary>How long a unit of the item's mesh is in the world, at the most.</summary>
     static float ScaleOf(in DrawItem item)

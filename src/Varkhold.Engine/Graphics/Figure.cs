@@ -65,7 +65,10 @@ public sealed class Figure : Component
         // Joined only once a shadow asks for it, not in the frame that a figure changes its parts in.
         var smallCaster = new Mesh($"{name} small caster", target => Fill(target, meshes, static mesh => mesh.Small?.Caster ?? mesh.Caster ?? mesh));
         var small = new Mesh($"{name} small") { Caster = smallCaster };
-        Fill(small, meshes, static mesh => mesh.Small ?? mesh);
+        if (meshes.Any(static part => part.Mesh.Small is { } partSmall && DrawList.DrawsLess(partSmall, part.Mesh)))
+        {
+            Fill(small, meshes, static mesh => mesh.Small is { } partSmall && DrawList.DrawsLess(partSmall, mesh) ? partSmall : mesh);
+        }
         var joined = new Mesh(name) { Caster = caster, Small = small };
         Fill(joined, meshes, static mesh => mesh);
         return joined;

@@ -38,6 +38,7 @@ public sealed class Mesh(string name) : Asset(name)
     public const float FinestSmallDetail = 2 / SmallBelowPixels;
 
     /// <summary>The mesh with fewer triangles that is drawn in its place where it is small on screen.</summary>
+    /// <remarks>Empty where none of the mesh's solids would change, rather than a copy of the mesh.</remarks>
     public Mesh? Small { get; init; }
 
     /// <summary>Rises with every change, so that the graphics device knows when to upload again.</summary>

@@ -38,7 +38,7 @@ public sealed class RenderScene : EngineSystem
         }
         list.JoinFigures();
         // Where a model is small in the camera's view, its small mesh's coarser stand-in casts the shadow.
-        list.TakeSmallMeshes();
+        list.TakeSmallMeshes(forShadows: true);
     }
 
     protected internal override void Run(Phase phase)

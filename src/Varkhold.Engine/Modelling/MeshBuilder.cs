@@ -31,6 +31,7 @@ static class MeshBuilder
     /// <param name="small">
     /// Gets the mesh for where the model is small on screen: a solid that its stand-in changes by less than
     /// <see cref="Mesh.FinestSmallDetail"/>, as a box by a narrow chamfer, takes the stand-in's shape, in its own colours.
+    /// It stays empty where no solid changes, rather than hold a copy of the mesh.
     /// </param>
     /// <returns>
     /// The runs of the caster's indices that <see cref="LeaveOut"/> takes away for the small mesh's stand-in, as first and
@@ -44,10 +45,12 @@ static class MeshBuilder
         var casterCorners = new Dictionary<Vector3, int>();
         var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
         var shadeless = new List<(int First, int Count)>();
+        var anyCoarsens = false;
         foreach (var body in bodies)
         {
             var coarsens = body.Solid.Points.Zip(body.Solid.CasterPoints)
                 .All(pair => Vector3.Distance(pair.First, pair.Second) < Mesh.FinestSmallDetail);
+            anyCoarsens |= coarsens;
             var covers = Array.FindAll(bodies, other => other != body && other.IsConvex && other.Bounds.Overlaps(body.Bounds));
             var size = body.Bounds.Size;
             var length = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
@@ -71,7 +74,8 @@ static class MeshBuilder
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
-        small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        if (anyCoarsens) small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        else small.Set([], []);
         return shadeless;
 
         static Face.Corner AsStandIn(Face.Corner corner) => corner with { Position = corner.CasterPosition };

@@ -80,7 +80,9 @@ public sealed class ShapeTests
     public void Where_it_is_small_on_screen_a_model_leaves_out_only_the_details_under_two_pixels(string name, int seen, int small)
     {
         var model = new Model("Sample", SmallMeshSamples[name].Turned(y: 30));
-        var smallMesh = model.Mesh.Small!;
+        // Where nothing would be left out, the small mesh is empty rather than a copy, and the mesh itself is drawn.
+        Assert.Equal(small == seen, model.Mesh.Small!.Indices.IsEmpty);
+        var smallMesh = model.Mesh.Small.Indices.IsEmpty ? model.Mesh : model.Mesh.Small;
 
         Assert.Equal((seen, small), (model.Mesh.Indices.Length / 3, smallMesh.Indices.Length / 3));
         Assert.InRange(Volume(smallMesh), Volume(model.Mesh) * 0.98, Volume(model.Mesh) * 1.1);
