@@ -66,10 +66,7 @@ public sealed class FigureTests : DrawingTest
     [InlineData(2, false, 44)]
     public void WhereItIsSmallOnScreenAModelIsDrawnWithoutItsDetailsUnderTwoPixels(float scale, bool joined, int triangles)
     {
-        var block = new Model("Block", Shapes.Box(Red, 0.4, 0.4, 0.4, chamfer: 0.015));
-        var parts = new[] { Part(Red, -0.5f), Part(Red, 0.5f) };
-        foreach (var part in parts) (part.Mesh, part.Transform.LocalScale) = (block.Mesh, new Vector3(scale));
-        if (!joined) figure.Enabled = false;
+        var parts = TwoPartsOf(new Model("Block", Shapes.Box(Red, 0.4, 0.4, 0.4, chamfer: 0.015)), 0.5f, scale, joined);
 
         var items = Collected();
 
@@ -86,15 +83,22 @@ public sealed class FigureTests : DrawingTest
     public void WhereItIsSmallOnScreenAModelCastsItsShadowWithoutItsSmallerSolids(float scale, bool joined, int triangles)
     {
         var knobbed = new Model("Knobbed", Shapes.Box(Red, 0.4, 0.4, 0.4), Shapes.Box(Red, 0.2, 0.2, 0.2).At(x: 0.4));
-        var parts = new[] { Part(Red, -1), Part(Red, 1) };
-        foreach (var part in parts) (part.Mesh, part.CastsShadows, part.Transform.LocalScale) = (knobbed.Mesh, true, new Vector3(scale));
-        if (!joined) figure.Enabled = false;
+        var parts = TwoPartsOf(knobbed, 1, scale, joined);
 
         var list = new DrawList();
         var everywhere = new Frustum(Matrix4x4.CreateOrthographicOffCenterLeftHanded(-100, 100, -100, 100, -100, 100));
         Runtime.Get<RenderScene>().CollectShadowCasters(Camera, everywhere, list);
 
         Assert.Equal(parts.Length * triangles * 3, list.Items.ToArray().Sum(item => item.Mesh.Caster!.Indices.Length));
+    }
+
+    /// <summary>Two parts of the figure that show the model at that scale, at that distance each side of its middle.</summary>
+    MeshRenderer[] TwoPartsOf(Model model, float apart, float scale, bool joined)
+    {
+        var parts = new[] { Part(Red, -apart), Part(Red, apart) };
+        foreach (var part in parts) (part.Mesh, part.CastsShadows, part.Transform.LocalScale) = (model.Mesh, true, new Vector3(scale));
+        figure.Enabled = joined;
+        return parts;
     }
 
     static Mesh Coloured(Color color)
