@@ -81,7 +81,8 @@ public sealed class PlaylistTests : EngineTest
         Assert.Equal(hertz, risesInThreeSeconds / 3.0, 0.5);
     }
 
-    [Fact]
+    /// <summary>In a process of its own, as the count of what is allocated takes in every thread's.</summary>
+    [GameFact]
     public async Task ASongIsMadeWithNoMoreOfTheHeapThanItsSamples()
     {
         var score = new Score("D3", Mode.Dorian, 120, bars: 30).Play(Synth.Pad().Hold(1), "1+5:4 | 3+7");
