@@ -4,9 +4,16 @@ namespace Varkhold.Engine;
 public static class PrivateFile
 {
     /// <summary>Opens the file for writing, shutting every other opener out.</summary>
-    public static FileStream Open(string path, FileMode mode)
+    public static FileStream Open(string path, FileMode mode) => Open(path, mode, FileShare.None);
+
+    /// <summary>
+    /// Opens the file for adding to its end, which others may read meanwhile; a reader must not make a line go unwritten.
+    /// </summary>
+    public static FileStream Append(string path) => Open(path, FileMode.Append, FileShare.Read);
+
+    static FileStream Open(string path, FileMode mode, FileShare share)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return new FileStream(path, options);
     }

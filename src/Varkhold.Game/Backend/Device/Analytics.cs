@@ -9,15 +9,19 @@ public static class Analytics
     const long MaxBytes = 1 << 20;
     const int BucketSize = 5;
 
+    /// <summary>Any thread may send; one at a time adds to the file.</summary>
+    static readonly Lock gate = new();
+
     public static void Send(string eventName, params (string Name, object Value)[] parameters)
     {
         var entry = new Entry(Time.UtcNow, eventName, parameters.ToDictionary(each => each.Name, each => each.Value));
         var file = new FileInfo(Path.Combine(Application.DataFolder, FileName));
         try
         {
+            using var turn = gate.EnterScope();
             if (file is { Exists: true, Length: > MaxBytes })
                 File.Move(file.FullName, file.FullName + ".previous", overwrite: true);
-            using var writer = new StreamWriter(PrivateFile.Open(file.FullName, FileMode.Append));
+            using var writer = new StreamWriter(PrivateFile.Append(file.FullName));
             writer.WriteLine(JsonHelper.ToJson(entry));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
