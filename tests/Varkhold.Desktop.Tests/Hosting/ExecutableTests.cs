@@ -69,11 +69,11 @@ public sealed class ExecutableTests : IDisposable
         // The title's main button begins a new adventure, which the tutorial's first dungeon opens.
         Click(title);
         var analytics = Path.Combine(data, "analytics.log");
-        WaitUntil(() => Says(analytics, "Tut0_StartedTutorial"));
+        WaitUntil(data, "the tutorial's start", () => Says(analytics, "Tut0_StartedTutorial"));
 
         // Its first lesson rings a spot on the ground to walk to, and ends when the hero has walked there. A click made
         // before the dungeon takes clicks is not heard, so the ring is clicked again until the hero has gone.
-        WaitUntil(() =>
+        WaitUntil(data, "the hero's walk to the ring", () =>
         {
             if (FindRing() is { } ring) Click(ring);
             return SpinWait.SpinUntil(() => Says(analytics, "Tut0_WalkedToPoint"), TimeSpan.FromSeconds(3));
@@ -123,10 +123,12 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(game.ExitCode, 1, 2);
     }
 
-    void WaitUntil(Func<bool> condition)
+    /// <summary>Fails with the game's log, which tells what the game saw meanwhile, and what went wrong in it.</summary>
+    void WaitUntil(string data, string what, Func<bool> condition)
     {
-        Assert.True(SpinWait.SpinUntil(() => game!.HasExited || condition(), VirtualDisplay.Patience));
-        Assert.False(game!.HasExited);
+        Assert.True(SpinWait.SpinUntil(() => game!.HasExited || condition(), VirtualDisplay.Patience),
+            $"Waited in vain for {what}.\n{GameExecutable.ReadLog(data)}");
+        Assert.False(game!.HasExited, $"The game ended while waiting for {what}.\n{GameExecutable.ReadLog(data)}");
     }
 
     /// <summary>
@@ -137,10 +139,10 @@ public sealed class ExecutableTests : IDisposable
     (int X, int Y) AcceptTheTerms(string data)
     {
         (int X, int Y)? terms = null, title = null;
-        WaitUntil(() => (terms = display.FindGoldButton()) != null);
+        WaitUntil(data, "the terms", () => (terms = display.FindGoldButton()) != null);
         Click(terms!.Value);
-        WaitUntil(() => Says(Path.Combine(data, "preferences.json"), "tosAccepted"));
-        WaitUntil(() => (title = display.FindGoldButton()) is { } found && found.X != terms.Value.X &&
+        WaitUntil(data, "the terms accepted", () => Says(Path.Combine(data, "preferences.json"), "tosAccepted"));
+        WaitUntil(data, "the title screen", () => (title = display.FindGoldButton()) is { } found && found.X != terms.Value.X &&
             display.CountColors() > ColorsOfAPicture);
         return title!.Value;
     }
