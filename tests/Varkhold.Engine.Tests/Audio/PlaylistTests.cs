@@ -75,7 +75,7 @@ public sealed class PlaylistTests : EngineTest
     public async Task ADegreeSoundsAtItsPitchInTheMode(Mode mode, string note, double hertz)
     {
         var score = new Score("D3", mode, 60, bars: 1) { Reverb = Reverb.None }.Play(Synth.Sine().Hold(1), $"{note}:4");
-        var samples = await score.ToClip("note").Samples;
+        var samples = (await score.ToClip("note").Samples).Span.ToArray();
         var risesInThreeSeconds = Enumerable.Range(Sound.SampleRate / 2, 3 * Sound.SampleRate)
             .Count(i => samples[2 * i] < 0 && samples[2 * i + 2] >= 0);
         Assert.Equal(hertz, risesInThreeSeconds / 3.0, 0.5);
@@ -83,13 +83,13 @@ public sealed class PlaylistTests : EngineTest
 
     /// <summary>In a process of its own, as the count of what is allocated takes in every thread's.</summary>
     [GameFact]
-    public async Task ASongIsMadeWithNoMoreOfTheHeapThanItsSamples()
+    public async Task ASongIsMadeAndKeptWithHardlyAnyOfTheHeap()
     {
         var score = new Score("D3", Mode.Dorian, 120, bars: 30).Play(Synth.Pad().Hold(1), "1+5:4 | 3+7");
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var samples = await score.ToClip("long").Samples;
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
-        Assert.InRange(allocated, samples.Length * sizeof(short), samples.Length * sizeof(short) * 5 / 4);
+        Assert.InRange(allocated, 0, samples.Length * sizeof(short) / 20);
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class PlaylistTests : EngineTest
 
     /// <summary>A second at one level, so that any gap, overlap or jump shows.</summary>
     static Song Steady(string name, float level) =>
-        new(new Sound(name, 1, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), 2 * Sound.SampleRate), 0, 0]));
+        new(new Sound(name, 1, () => SampleMemory.Of([.. Enumerable.Repeat((short)(level * short.MaxValue), 2 * Sound.SampleRate), 0, 0])));
 
     List<float> Listen(double seconds)
     {

@@ -1,14 +1,18 @@
 namespace Varkhold.Engine.Audio;
 
-/// <summary>One playing of a sound. It waits for the sound to be made. The main thread steers it, the mixer reads it.</summary>
+/// <summary>
+/// One playing of a sound. It waits for the sound to be made, and holds the samples from its first sample to its end, even
+/// if the sound lets go of them meanwhile. The main thread steers it, the mixer reads it.
+/// </summary>
 public sealed class Voice
 {
-    readonly Task<short[]> recording;
+    readonly Task<SampleMemory> recording;
     readonly int loopFrames;
     readonly float speed;
     volatile float left = 1, right = 1, fadeStep;
     volatile bool repeats;
-    bool hasBegun, hasLooped;
+    SampleMemory? held;
+    bool hasLooped;
     double position;
     float fade = 1;
     Vector2 lastGain;
@@ -40,11 +44,16 @@ public sealed class Voice
     internal bool AddTo(Span<Vector2> output)
     {
         var step = fadeStep;
-        if (!hasBegun && step < 0) return false;
+        if (held == null && step < 0) return false;
         if (!recording.IsCompleted) return true;
-        if (!hasBegun) (hasBegun, lastGain) = (true, Gain);
+        if (held == null)
+        {
+            // Let go of before this voice began: it is no longer wanted.
+            if (!recording.Result.TryHold()) return false;
+            (held, lastGain) = (recording.Result, Gain);
+        }
 
-        var samples = recording.Result;
+        var samples = held.Span;
         var gainStep = (Gain - lastGain) / output.Length;
         foreach (ref var frame in output)
         {
@@ -61,10 +70,12 @@ public sealed class Voice
                 (position, hasLooped) = (position - loopFrames, true);
             }
         }
-        return (step >= 0 || fade > 0) && position * 2 < samples.Length;
+        if ((step >= 0 || fade > 0) && position * 2 < samples.Length) return true;
+        held.LetGo();
+        return false;
     }
 
-    static Vector2 Read(short[] samples, double position)
+    static Vector2 Read(ReadOnlySpan<short> samples, double position)
     {
         var frame = (int)position;
         var i = frame * 2;
