@@ -67,6 +67,34 @@ public sealed class PlaylistTests : EngineTest
         Assert.Equal(0, Listen(0.6)[^1]);
     }
 
+    [Fact]
+    public async Task ASongThatNeitherPlaysNorComesNextIsGivenBackAsItFadesAndMadeAnewWhenWanted()
+    {
+        var makes = 0;
+        const int Seconds = 8;
+        var rising = new Song(new Sound("rising", Seconds, () =>
+        {
+            makes++;
+            return SampleMemory.Of([.. Enumerable.Range(0, 2 * Seconds * Sound.SampleRate).Select(i => (short)(i / (4 * Seconds)))]);
+        }));
+        AudioManager.Register(new Playlist("rising", rising));
+        AudioManager.Output = new Mixer();
+        music.Start("rising");
+        Listen(1);
+        var made = await rising.Clip.Samples;
+
+        // Given back within the fade, which goes on from where the song was.
+        music.Start("single");
+        var change = Listen(0.1);
+        Assert.Throws<ObjectDisposedException>(() => made.Span.Length);
+        change.AddRange(Listen(0.5));
+        Assert.All(change.Zip(change.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 1e-3f));
+
+        music.Start("rising");
+        Listen(0.1);
+        Assert.Equal(2, makes);
+    }
+
     [Theory]
     [InlineData(Mode.Dorian, "6", 246.94)]
     [InlineData(Mode.Aeolian, "6", 233.08)]

@@ -32,6 +32,8 @@ public sealed unsafe class SampleMemory
         return new SampleMemory(copy, samples.Length);
     }
 
+    internal bool IsHeldOnlyOnce => Volatile.Read(ref holders) == 1;
+
     /// <summary>False once every holder has let go, when the memory is no longer there.</summary>
     internal bool TryHold()
     {
