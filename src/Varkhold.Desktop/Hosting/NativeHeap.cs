@@ -41,6 +41,26 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back the free pages inside the heaps too, not only at their ends. The blocks that a scene's loading frees lie
+    /// among those that stay: after the largest dungeon's start the library kept some 15 MB so.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int Mallopt(int parameter, int value);
 }
