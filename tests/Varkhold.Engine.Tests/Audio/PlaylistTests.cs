@@ -71,12 +71,7 @@ public sealed class PlaylistTests : EngineTest
     public async Task ASongThatNeitherPlaysNorComesNextIsGivenBackAsItFadesAndMadeAnewWhenWanted()
     {
         var makes = 0;
-        const int Seconds = 8;
-        var rising = new Song(new Sound("rising", Seconds, () =>
-        {
-            makes++;
-            return SampleMemory.Of([.. Enumerable.Range(0, 2 * Seconds * Sound.SampleRate).Select(i => (short)(i / (4 * Seconds)))]);
-        }));
+        var rising = new Song(RisingSound(() => makes++));
         AudioManager.Register(new Playlist("rising", rising));
         AudioManager.Output = new Mixer();
         music.Start("rising");
@@ -93,6 +88,28 @@ public sealed class PlaylistTests : EngineTest
         music.Start("rising");
         Listen(0.1);
         Assert.Equal(2, makes);
+    }
+
+    /// <summary>Over the loop point, at a speed between samples, with the song's end ringing on over its start.</summary>
+    [Fact]
+    public async Task AFadeReadAheadSoundsToTheSampleAsOneReadFromTheSamples()
+    {
+        var (kept, letGo) = (RisingSound(), RisingSound());
+        var made = await Task.WhenAll(kept.Samples, letGo.Samples);
+        var (heard, second) = (new List<float[]>(), 2 * Sound.SampleRate);
+        foreach (var sound in new[] { kept, letGo })
+        {
+            var (mixer, voice) = (new Mixer(), new Voice(sound, speed: 1.1f) { Repeats = true, Gain = new Vector2(0.5f) });
+            mixer.Add(voice);
+            var (before, after) = (new float[7 * second / 2], new float[1024 * 86]);
+            mixer.Mix(before);
+            voice.FadeOut(0.6f);
+            if (sound == letGo) sound.LetGo();
+            for (var start = 0; start < after.Length; start += 1024) mixer.Mix(after.AsSpan(start, 1024));
+            heard.Add([.. before, .. after]);
+        }
+        Assert.Equal(heard[0], heard[1]);
+        Assert.Throws<ObjectDisposedException>(() => made[1].Span.Length);
     }
 
     [Theory]
@@ -126,6 +143,13 @@ public sealed class PlaylistTests : EngineTest
     [InlineData("1 D4")]
     public void AMiswrittenLineIsRefused(string line) =>
         Assert.Throws<FormatException>(() => new Score("D3", Mode.Dorian, 60, bars: 1).Play(Synth.Sine(), line));
+
+    /// <summary>Eight seconds that rise slowly, so that a jump of place shows, and loop after four.</summary>
+    static Sound RisingSound(Action? made = null) => new("rising", 4, () =>
+    {
+        made?.Invoke();
+        return SampleMemory.Of([.. Enumerable.Range(0, 16 * Sound.SampleRate).Select(i => (short)(i / 32))]);
+    });
 
     /// <summary>A second at one level, so that any gap, overlap or jump shows.</summary>
     static Song Steady(string name, float level) =>
