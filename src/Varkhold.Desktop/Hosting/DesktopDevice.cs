@@ -27,6 +27,8 @@ sealed unsafe class DesktopDevice(GameWindow window, string dataFolder, CultureI
         set => _ = value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
+    public void GiveBackFreedMemory() => NativeHeap.Trim();
+
     public void OpenInBrowser(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"Could not open a browser: {SDL_GetError()}");

@@ -36,6 +36,12 @@ public static class Application
         return true;
     }
 
+    /// <summary>
+    /// After a scene's loading, whose passing blocks leave the native heap full of holes that the allocator keeps. A few
+    /// milliseconds; not for every frame.
+    /// </summary>
+    public static void GiveBackFreedMemory() => Device.GiveBackFreedMemory();
+
     /// <summary>For the host: the window gained or lost the keyboard.</summary>
     public static void ReportFocus(bool focused) =>
         Scenes.Broadcast<IFocusListener, bool>(focused, static (listener, value) => listener.OnFocusChanged(value));

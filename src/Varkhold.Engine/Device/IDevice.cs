@@ -29,4 +29,9 @@ public interface IDevice
     bool IsTyping { get; set; }
 
     void OpenInBrowser(Uri address);
+
+    /// <summary>Has the native allocator give the system back the memory that it keeps freed, wherever it lies.</summary>
+    void GiveBackFreedMemory()
+    {
+    }
 }

@@ -104,7 +104,7 @@ public sealed class MusicTests : IDisposable
         Assert.Equal(0.5f, Time.Scale);
     }
 
-    static Song Song(string name, string alias = "") => new(new Sound(name, 1, () => []), alias);
+    static Song Song(string name, string alias = "") => new(new Sound(name, 1, () => SampleMemory.Of([])), alias);
 
     void Open<T>(SceneInfo.Scene scene, Action<T>? configure = null) where T : Component, new()
     {

@@ -20,7 +20,7 @@ public sealed class ShippedSoundTests
 
         Assert.All(sounds, sound =>
         {
-            var samples = Array.ConvertAll(sound.Samples.Result, sample => (float)sample / short.MaxValue);
+            var samples = Array.ConvertAll(sound.Samples.Result.Span.ToArray(), sample => (float)sample / short.MaxValue);
             Assert.InRange(Peak(samples), 0.2f, 0.95f);
             Assert.InRange(Math.Abs(samples.Average()), 0, 0.01f);
             Assert.InRange(Peak([.. samples[..2], .. samples[^2..]]), 0, 0.03f);

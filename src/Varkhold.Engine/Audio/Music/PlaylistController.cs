@@ -5,6 +5,7 @@ namespace Varkhold.Engine.Audio;
 public sealed class PlaylistController(string name)
 {
     readonly Queue<Song> queue = new();
+    readonly List<Song> made = [];
     Playlist? playlist;
     Voice? voice;
     int place;
@@ -78,8 +79,21 @@ public sealed class PlaylistController(string name)
         var isNew = voice == null;
         voice ??= new Voice(song.Clip, fadeInSeconds: IsCrossFading ? CrossFadeSeconds : 0);
         (voice.Gain, voice.Repeats) = (new Vector2(volume), NextSong == song);
-        if (isNew) output.Add(voice);
-        if (song.Clip.Samples.IsCompleted) _ = NextSong?.Clip.Samples;
+        if (isNew)
+        {
+            Keep(song);
+            output.Add(voice);
+        }
+        if (song.Clip.Samples.IsCompleted && NextSong is { } next)
+        {
+            Keep(next);
+            _ = next.Clip.Samples;
+        }
+    }
+
+    void Keep(Song song)
+    {
+        if (!made.Contains(song)) made.Add(song);
     }
 
     void EndSong()
@@ -106,10 +120,21 @@ public sealed class PlaylistController(string name)
         Begin(playlist!.Songs[index]);
     }
 
+    /// <summary>
+    /// Lets go of each song that has been made but neither plays now nor comes next, such as the menu's in a dungeon: a
+    /// song's samples are megabytes. One that fades out is given back when it has faded.
+    /// </summary>
     void Begin(Song? song)
     {
         voice?.FadeOut(CrossFadeSeconds);
         (voice, CurrentSong, songStart) = (null, song, Now);
+        var next = song == null ? null : NextSong;
+        for (var i = made.Count - 1; i >= 0; i--)
+        {
+            if (made[i] == song || made[i] == next) continue;
+            made[i].Clip.LetGo();
+            made.RemoveAt(i);
+        }
     }
 
     int? IndexOf(string clipName)

@@ -18,7 +18,7 @@ static class Recording
         tones.Max(tone => tone.Start + tone.Seconds) + reverb.Seconds;
 
     /// <param name="looseness">At 1, each tone strays by up to a third of a semitone and a fifth of its gain.</param>
-    public static short[] Make(IReadOnlyList<Tone> tones, Reverb reverb, int seed, float looseness = 0)
+    public static SampleMemory Make(IReadOnlyList<Tone> tones, Reverb reverb, int seed, float looseness = 0)
     {
         var random = new Random(seed);
         var mixFrames = Sound.Frames(Seconds(tones, reverb)) + 2 * Timbre.Block;
@@ -37,7 +37,7 @@ static class Recording
             for (var i = 0; i < signal.Length; i++) place[i] += gain * signal[i];
         }
         reverb.Apply(frames);
-        return Master(frames);
+        return work.Keep(Master(frames));
     }
 
     public static float Energy(ReadOnlySpan<Vector2> frames)
@@ -72,7 +72,11 @@ static class Recording
         }
     }
 
-    static short[] Master(Span<Vector2> frames)
+    /// <summary>
+    /// Writes the samples over the start of the mix, each after the float that it lies in has been read, so that a song's
+    /// samples never stand beside its mix in memory. Returns how many there are.
+    /// </summary>
+    static int Master(Span<Vector2> frames)
     {
         for (var i = 0; i < Math.Min(ClosingFrames, frames.Length); i++) frames[^(i + 1)] *= (float)i / ClosingFrames;
         var loudest = 0f;
@@ -82,9 +86,9 @@ static class Recording
         }
         var mix = MemoryMarshal.Cast<Vector2, float>(frames);
         var gain = Math.Min(Maths.Ratio(Loudness, MathF.Sqrt(loudest / (2 * LoudnessFrames))), Maths.Ratio(MaxPeak, Peak(mix)));
-        var samples = new short[mix.Length];
+        var samples = MemoryMarshal.Cast<float, short>(mix);
         for (var i = 0; i < mix.Length; i++) samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
-        return samples;
+        return mix.Length;
     }
 
     static float Peak(ReadOnlySpan<float> signal)

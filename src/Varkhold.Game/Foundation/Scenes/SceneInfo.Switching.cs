@@ -28,6 +28,7 @@ public sealed partial class SceneInfo
     {
         actSceneReady = true;
         Log.Info($"The scene {currentScene} is ready.");
+        Application.GiveBackFreedMemory();
         var cover = activeTransitionEffect;
         if (cover != null) Lift(cover);
         if (currentScene.IsMenu() && currentScene != Scene.MainMenu) WindowManager.DisplayDailyGoalsRelatedUpdates();
