@@ -61,6 +61,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware) (isCrowded, calmSince) = (true, float.NaN);
         sinceSceneLoad = Time.SinceSceneLoad;
         screen = painter.Sized(screen, new Vector2(width, height), antiAliased: !isCrowded);
+        painter.IsMultisampling = !isCrowded;
         (painter.TrianglesDrawn, painter.CallsDrawn) = (0, 0);
         if (Profile != null)
         {

@@ -9,8 +9,14 @@ namespace Varkhold.Desktop.Rendering;
 /// <summary>Draws single items, and owns the device's copies of the assets that they use.</summary>
 sealed class Painter : IDisposable
 {
-    /// <summary>A software rasteriser's threads get to work only at a flush; until then one thread does everything.</summary>
-    const int TrianglesPerFlush = 8000;
+    /// <summary>
+    /// A software rasteriser's threads get to work only at a flush; until then one thread does everything. The sooner they
+    /// start, the less of the frame is left to them once that thread is done, but with multisampling each flush costs more:
+    /// there, flushing after half as many triangles once made a frame up to 11 ms longer. Without it, in the crowded fight,
+    /// a frame takes 1.1 to 1.7 ms less after the smaller count, and 2.6 ms more after four times it. Flushing after a
+    /// number of draw calls as well gave nothing.
+    /// </summary>
+    const int TrianglesPerFlush = 8000, TrianglesPerSingleSampledFlush = 4000;
 
     readonly GL gl;
     readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -38,6 +44,9 @@ sealed class Painter : IDisposable
     public GlState State { get; }
 
     public bool IsSoftware { get; }
+
+    /// <summary>Whether the frames are drawn multisampled now, which a software rasteriser pays for at every flush.</summary>
+    public bool IsMultisampling { get; set; } = true;
 
     /// <summary>Counts up with every item, shadows included, until somebody resets it.</summary>
     public int TrianglesDrawn { get; set; }
@@ -90,7 +99,7 @@ sealed class Painter : IDisposable
 
         TrianglesDrawn += item.IndexCount / 3;
         CallsDrawn++;
-        if (!IsSoftware || (unflushed += item.IndexCount / 3) < TrianglesPerFlush) return;
+        if (!IsSoftware || (unflushed += item.IndexCount / 3) < (IsMultisampling ? TrianglesPerFlush : TrianglesPerSingleSampledFlush)) return;
         unflushed = 0;
         gl.Flush();
     }
