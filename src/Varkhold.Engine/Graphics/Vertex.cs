@@ -7,6 +7,8 @@ namespace Varkhold.Engine.Graphics;
 public struct Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, Vector4 extra = default)
 {
     public Vector3 Position = position;
+
+    /// <summary>Zero where flat faces share the corner: the programs then take a face's normal from its slope.</summary>
     public Vector3 Normal = normal;
 
     /// <summary>As <see cref="Engine.Color.Packed"/> gives it.</summary>

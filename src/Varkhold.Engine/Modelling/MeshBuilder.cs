@@ -40,10 +40,10 @@ static class MeshBuilder
     public static List<(int First, int Count)> Fill(Mesh mesh, Mesh caster, Mesh small, IEnumerable<Solid> solids)
     {
         Body[] bodies = [.. solids.Select(solid => new Body(solid with { Faces = [.. solid.Faces.SelectMany(face => face.FlatPieces())] }))];
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        var (casterVertices, casterIndices) = (new List<Vertex>(), new List<int>());
+        var (indices, casterIndices, smallIndices) = (new List<int>(), new List<int>(), new List<int>());
+        var (corners, smallCorners) = (new Corners(), new Corners());
         var casterCorners = new Dictionary<Vector3, int>();
-        var (smallVertices, smallIndices) = (new List<Vertex>(), new List<int>());
+        var casterVertices = new List<Vertex>();
         var shadeless = new List<(int First, int Count)>();
         var anyCoarsens = false;
         foreach (var body in bodies)
@@ -62,8 +62,7 @@ static class MeshBuilder
                 if (body.Solid.OpenSides.Any(side => Vector3.Dot(side, normal) > FacesOpenSide)) continue;
                 if (covers.Any(cover => cover.Hides(face, normal))) continue;
 
-                for (var i = 2; i < face.Corners.Length; i++) indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
-                vertices.AddRange(face.Corners.Select(corner => body.VertexAt(corner, normal)));
+                corners.AddFace(indices, body, face.Corners);
                 if (casts) AddCaster(face);
                 AddSmall(body, coarsens ? face with { Corners = [.. face.Corners.Select(AsStandIn)] } : face);
             }
@@ -72,9 +71,9 @@ static class MeshBuilder
                 shadeless.Add((firstCasterIndex, casterIndices.Count - firstCasterIndex));
             }
         }
-        mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        mesh.Set(corners.Vertices, CollectionsMarshal.AsSpan(indices));
         caster.Set(CollectionsMarshal.AsSpan(casterVertices), CollectionsMarshal.AsSpan(casterIndices));
-        if (anyCoarsens) small.Set(CollectionsMarshal.AsSpan(smallVertices), CollectionsMarshal.AsSpan(smallIndices));
+        if (anyCoarsens) small.Set(smallCorners.Vertices, CollectionsMarshal.AsSpan(smallIndices));
         else small.Set([], []);
         return shadeless;
 
@@ -83,12 +82,8 @@ static class MeshBuilder
         void AddSmall(Body body, Face face)
         {
             // A chamfer that has shrunk to an edge leaves a face without area.
-            var normal = face.Normal;
-            if (normal == Vector3.Zero) return;
-            var first = smallVertices.Count;
-            var corners = face.Corners.DistinctBy(corner => corner.Position).ToArray();
-            for (var i = 2; i < corners.Length; i++) smallIndices.AddRange(first, first + i - 1, first + i);
-            smallVertices.AddRange(corners.Select(corner => body.VertexAt(corner, normal)));
+            if (face.Normal == Vector3.Zero) return;
+            smallCorners.AddFace(smallIndices, body, [.. face.Corners.DistinctBy(corner => corner.Position)]);
         }
 
         // A stand-in only places depth, so its faces share their corners: each is shaded once, not once for every face.
@@ -126,6 +121,39 @@ static class MeshBuilder
         smallCaster.Set(caster.Vertices, CollectionsMarshal.AsSpan(kept));
     }
 
+    /// <summary>
+    /// A mesh's corners, each kept once however many faces meet at it in the same colour and glow: the drawing thread runs
+    /// the vertex program once a corner, not once for every face, which without a graphics card is much of a model's cost.
+    /// </summary>
+    sealed class Corners
+    {
+        readonly List<Vertex> vertices = [];
+        readonly Dictionary<(Vector3 Position, uint Color, float Glow), int> numbers = [];
+
+        public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+        /// <summary>Adds the convex face's triangles, as a fan from its first corner.</summary>
+        public void AddFace(List<int> indices, Body body, Face.Corner[] corners)
+        {
+            var first = NumberOf(body.VertexAt(corners[0]));
+            var previous = NumberOf(body.VertexAt(corners[1]));
+            for (var i = 2; i < corners.Length; i++)
+            {
+                var next = NumberOf(body.VertexAt(corners[i]));
+                indices.AddRange(first, previous, next);
+                previous = next;
+            }
+        }
+
+        int NumberOf(Vertex vertex)
+        {
+            var key = (vertex.Position, vertex.Color, vertex.Extra.X);
+            if (numbers.TryGetValue(key, out var number)) return number;
+            vertices.Add(vertex);
+            return numbers[key] = vertices.Count - 1;
+        }
+    }
+
     sealed class Body
     {
         readonly Plane[] planes;
@@ -146,11 +174,12 @@ static class MeshBuilder
         /// <summary>Looks just outside the face, so that one lying against this body is hidden and one flush with it is not.</summary>
         public bool Hides(Face face, Vector3 normal) => face.Corners.All(corner => Contains(corner.Position + normal * 3 * Tolerance));
 
-        public Vertex VertexAt(Face.Corner corner, Vector3 normal)
+        /// <summary>Without a normal: the programs take a flat face's from its slope.</summary>
+        public Vertex VertexAt(Face.Corner corner)
         {
             var height = Maths.InverseLerp(Bounds.Min.Y, Bounds.Max.Y, corner.Position.Y);
             var color = corner.Color.Shaded(float.Lerp(Solid.Foot, 1, height));
-            return new Vertex(corner.Position, normal, color, extra: new Vector4(Solid.Glow, 0, 0, 0));
+            return new Vertex(corner.Position, Vector3.Zero, color, extra: new Vector4(Solid.Glow, 0, 0, 0));
         }
 
         bool Contains(Vector3 point)

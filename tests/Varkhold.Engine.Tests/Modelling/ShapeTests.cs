@@ -89,6 +89,17 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void Faces_that_meet_in_one_colour_share_their_corners_so_that_each_is_shaded_once()
+    {
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        var plain = new Model("Plain", Box(grey, 1, 1, 1, chamfer: 0));
+        var chamfered = new Model("Chamfered", Box(grey, 1, 1, 1));
+
+        // The chamfers are brighter than the faces between them, so those keep corners of their own.
+        Assert.Equal((8, 48), (plain.Mesh.Vertices.Length, chamfered.Mesh.Vertices.Length));
+    }
+
+    [Fact]
     public void Faces_that_lie_against_each_other_are_left_out()
     {
         var row = new Model("Row", Box(Color.White, 1, 1, 1, chamfer: 0).Repeated(2, x: 1));

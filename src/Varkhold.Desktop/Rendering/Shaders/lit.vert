@@ -5,7 +5,7 @@
 out vec4 place;                       // xyz: the corner in the world; w: its opacity
 out vec4 albedo;                      // rgb: linear; a: how much of it glows
 #ifdef PATTERNED
-out vec3 localPos, localNormal;
+out vec3 localPos;
 #endif
 
 void main() {
@@ -15,7 +15,6 @@ void main() {
     albedo = vec4(paint.rgb * paint.rgb, inExtra.x);
 #ifdef PATTERNED
     localPos = inPosition;
-    localNormal = inNormal;
 #endif
     gl_Position = worldToClip * world;
 }

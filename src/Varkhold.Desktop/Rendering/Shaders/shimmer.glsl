@@ -3,9 +3,11 @@ uniform sampler2D SHIMMER(_TriplanarTex), SHIMMER(_ShimmerRamp);
 uniform float SHIMMER(_TriplanarScale), SHIMMER(_ShimmerOffset), SHIMMER(_ShimmerGhostFactor), SHIMMER(_ShimmerAdditiveStrength);
 uniform vec4 SHIMMER(_ShimmerSpeed1), SHIMMER(_ShimmerSpeed2);
 
-// Faces are flat, so each takes the one projection that suits it best, and no blend of three.
+// Faces are flat, so each takes the one projection that suits it best, and no blend of three. A face that lies as much one
+// way as another, as a chamfer's corner does, takes the same one all over: the ties are broken by a margin far wider
+// than the error in the facing that the slopes give.
 float pattern(vec3 p, vec3 facing) {
-    vec3 a = abs(facing);
+    vec3 a = abs(facing) * vec3(1., 1.002, 1.001);
     return texture(SHIMMER(_TriplanarTex), a.y > max(a.x, a.z) ? p.xz : a.x > a.z ? p.zy : p.xy).r;
 }
 

@@ -1,7 +1,7 @@
 // What stone and the top effects make of a model's own colour.
 #include "top-effect.glsl"
 #ifdef PATTERNED
-in vec3 localPos, localNormal;        // patterns stay on the model, wherever and at whatever scale it stands
+in vec3 localPos;                     // patterns stay on the model, wherever and at whatever scale it stands
 uniform float time;
 #endif
 #ifdef SHIMMER
@@ -23,7 +23,8 @@ vec3 dress(inout vec4 paint, vec3 normal, float rim) {
 #endif
 #ifdef SHIMMER
     float value = sqrt(luma(paint.rgb));
-    vec3 gleam = shimmer(localPos, localNormal, time);
+    // Only the way that the flat face lies matters, not which side it shows.
+    vec3 gleam = shimmer(localPos, cross(dFdx(localPos), dFdy(localPos)), time);
     gleam *= gleam;
 #endif
 #if defined(GOLDEN)
