@@ -1,23 +1,18 @@
 // The one lit look: sky and ground ambient, a shadowed sun, a cool rim, a few lamps, and cloud haze below the islands.
 #include "look.glsl"
 #include "surface.glsl"
+#include "face-normal.glsl"
 in vec4 place;
 in vec4 albedo;
 uniform sampler2DShadow shadowMap;    // linear filtering softens the edge with one tap
 uniform mat4 worldToShadow;
-uniform float shadowOffset, windowSign;
+uniform float shadowOffset;
 uniform vec3 toSun, toSky, toCamera, ambientSky, ambientGround, sunColor;
 #define worldPos place.xyz
 uniform vec4 hazeColor, flash;
 uniform vec2 hazeLevels;              // the top, and the inverse of the way from there to the bottom
 out vec4 color;
 
-// Faces are flat, so the slope of the place across the window gives the normal. The cross product of the slopes points
-// away from the eye where the window keeps the world's handedness; a face seen from behind turns it round.
-vec3 faceNormal() {
-    vec3 n = cross(dFdx(worldPos), dFdy(worldPos));
-    return n * (inversesqrt(max(dot(n, n), 1e-36)) * (gl_FrontFacing ? -windowSign : windowSign));
-}
 vec3 normal;
 
 #if LAMPS > 0
@@ -37,7 +32,7 @@ vec3 lampLight() {
 #endif
 
 void main() {
-    normal = faceNormal();
+    normal = faceNormal(worldPos);
     float sun = max(dot(normal, toSun), 0.);
 #if SHADOWS
     sun *= texture(shadowMap, (worldToShadow * vec4(worldPos + (normal + toSun) * shadowOffset, 1.)).xyz);
