@@ -69,6 +69,16 @@ public static class Shapes
         return new Shape(random => all.SelectMany(shape => shape.Build(random)), [.. all.SelectMany(shape => shape.Glows)]);
     }
 
+    /// <summary>
+    /// The two as a group, but with what covers first in the mesh: what it hides then fails the depth test, rather than be
+    /// lit and drawn over. What is covered still takes its variations first, so the look is that of the group.
+    /// </summary>
+    public static Shape Covered(Shape covered, Shape cover) => new(random =>
+    {
+        Solid[] under = [.. covered.Build(random)];
+        return cover.Build(random).Concat(under);
+    }, [.. covered.Glows, .. cover.Glows]);
+
     public static Shape Many(int count, Func<int, Shape> make) => Group(Enumerable.Range(0, count).Select(make));
 
     static Shape Of(Func<Solid> build) => new(_ => [build()]);

@@ -107,6 +107,22 @@ public sealed class ShapeTests
         Assert.Equal(10, row.Mesh.Indices.Length / 6);
     }
 
+    [Fact]
+    public void A_covered_shape_is_drawn_after_its_cover_but_varied_as_in_a_group()
+    {
+        var (soil, slab) = (Box(Color.White, 1, 0.2, 1).Varied(0.5), Box(Color.White, 0.8, 0.2, 0.8).At(y: 0.5).Varied(0.5));
+        var grouped = new Model("Grouped", Group(soil, slab)) { Seed = 3 }.Mesh;
+        var covered = new Model("Covered", Covered(soil, slab)) { Seed = 3 }.Mesh;
+
+        Assert.Equal(Triangles(grouped).Order(), Triangles(covered).Order());
+        Assert.All(Corners(covered).Take(3), corner => Assert.True(corner.Position.Y > 0.3f, $"{corner.Position} is not the slab's"));
+
+        static IEnumerable<Vertex> Corners(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index]);
+
+        static IEnumerable<string> Triangles(Mesh mesh) =>
+            Corners(mesh).Chunk(3).Select(corners => string.Join(' ', corners.Select(corner => $"{corner.Position}{corner.Color}")));
+    }
+
     /// <summary>Signed by the winding. Only for a closed surface is it the same wherever the surface stands.</summary>
     static float Volume(Shape shape) => Volume(new Model("Sample", shape).Mesh);
 

@@ -21,8 +21,10 @@ public sealed class Terrain
     public Terrain(Color turf, Color paving, Color earth, Color stone)
     {
         (this.earth, this.stone) = (earth, stone);
-        Turf = Variants(nameof(Turf), castsShadows: false, random => Group(Soil(random), TurfSlab(turf), Meadow(turf, random)));
-        Paved = Variants(nameof(Paved), castsShadows: false, random => Group(Soil(random), Flagstones(paving, random)));
+        // The ground is most of the screen: its surface comes first, so that the soil under it is not lit only to be covered.
+        Turf = Variants(nameof(Turf), castsShadows: false,
+            random => Covered(Covered(Soil(random), TurfSlab(turf)), Meadow(turf, random)));
+        Paved = Variants(nameof(Paved), castsShadows: false, random => Covered(Soil(random), Flagstones(paving, random)));
         Floor = Variants(nameof(Floor), castsShadows: true, _ => Group(
             Courses(count: 2, height: 0.31),
             Slab(stone, 1, 0.18, 1).At(y: LayerHeight - 0.09).Varied(0.07).Foot(0.8)));
@@ -47,7 +49,7 @@ public sealed class Terrain
 
     /// <summary>A tile of this island's soil under a surface of the caller's own.</summary>
     public Model Ground(string name, int seed, params Shape[] surface) =>
-        new(name, [Soil(new Random(seed)), .. surface]) { Seed = seed, CastsShadows = false };
+        new(name, Covered(Soil(new Random(seed)), Group(surface))) { Seed = seed, CastsShadows = false };
 
     static Model[] Variants(string name, bool castsShadows, Func<Random, Shape> make) =>
         [.. Enumerable.Range(0, VariantCount).Select(seed => new Model(name, make(new Random(seed))) { Seed = seed, CastsShadows = castsShadows })];
