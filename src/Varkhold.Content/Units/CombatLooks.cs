@@ -1,6 +1,7 @@
 using Varkhold.Content.Effects;
 using Varkhold.Content.Models;
 using Varkhold.Content.Theme;
+using Varkhold.Engine.Graphics;
 using Varkhold.Engine.Modelling;
 using Varkhold.Engine.Particles;
 using Varkhold.Engine.Text;
@@ -127,6 +128,9 @@ public static class CombatLooks
     {
         var root = new SceneObject("Health bar");
         root.AddComponent<CameraFacingBillboard>();
+        // Its three strips are drawn in one call. A crowd shows a bar over each unit that was hit, and without a graphics
+        // card every call costs the one thread that feeds the rasteriser.
+        root.AddComponent<Figure>();
         Strip(Ink.Outline, BarWidth + 2 * BarEdge, BarHeight + 2 * BarEdge, lift: 0);
         return root.AddComponent<HealthBar>(bar =>
             (bar.loss, bar.fill) =

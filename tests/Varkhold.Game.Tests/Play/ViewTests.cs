@@ -4,6 +4,7 @@ using Varkhold.Engine.Text;
 using Varkhold.Engine.Widgets;
 using Varkhold.Game.Level;
 using Varkhold.Game.Play;
+using Varkhold.Game.Units;
 using static Varkhold.Game.Play.Controls_DungeonPlayer;
 
 namespace Varkhold.Game.Tests.Play;
@@ -285,6 +286,28 @@ public sealed class ViewTests : RunTest
         var again = Global.SpawnEffect(Global.reflectIndicator!, Hero.Transform.Position);
         Game.Host.Step();
         Assert.Equal(Tx.Text("combat_reflect"), again.GetComponentInChildren<WorldText>()!.Text);
+    }
+
+    [GameFact]
+    public void A_hit_units_health_bar_is_drawn_in_one_call_with_its_fill_where_the_health_left_puts_it()
+    {
+        Begin(Goblin);
+        var goblin = listOfHostileUnitsAlive.Single();
+        // Sturdy enough to outlast the hero's own blows.
+        goblin.health.AlterOverallHealth(10_000, relativeToOriginalMaxHealth: false);
+        Player.Wait(1);
+        goblin.GotHit(new HitInfo(goblin.health.GetMaxHp() * 0.4f, null, goblin, HitInfo.HitType.AoESpecial, null, null));
+        Player.Wait(0.5);
+        var bar = Scenes.Find<HealthBar>()!;
+        Assert.InRange(bar.fill.LocalScale.X, 0.01f, 0.99f);
+
+        var list = new DrawList();
+        Runtime.Get<RenderScene>().Collect(Camera.Main!, list);
+        var drawn = list.Items.ToArray().Where(item => item.Mesh.Name.StartsWith(bar.SceneObject.Name, StringComparison.Ordinal));
+        var joined = Assert.Single(drawn);
+        Assert.DoesNotContain(list.Items.ToArray(), item => item.Mesh.Name == "Strip");
+        Assert.Contains(bar.fill.DrawnLocalToWorld, joined.PartPoses!);
+        Assert.Contains(bar.loss.DrawnLocalToWorld, joined.PartPoses!);
     }
 
     [GameFact]
