@@ -27,8 +27,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     readonly CameraPass pass;
     readonly Material copy = PassOf("copy"), smoothEdges = PassOf("smooth-edges");
 
-    /// <summary>The one smooths where something solid stands and the other copies the rest, as the screen's depth tells.</summary>
-    readonly Material smoothSolids = DepthTested("smooth-edges", behind: true), copyEmpty = DepthTested("copy", behind: false);
+    /// <summary>Smooths where something solid stands, as the screen's depth tells.</summary>
+    readonly Material smoothSolids =
+        new("smooth-edges", new Shader("smooth-edges", "smooth-edges") { WritesDepth = false, DrawsBehind = true });
     RenderTexture? screen, effectSource, effectResult;
     bool isCrowded;
     float sinceSceneLoad, calmSince = float.NaN;
@@ -127,9 +128,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     static Material PassOf(string program) =>
         new(program, new Shader(program, program) { TestsDepth = false, WritesDepth = false });
 
-    static Material DepthTested(string program, bool behind) =>
-        new(program, new Shader(program, program) { WritesDepth = false, DrawsBehind = behind });
-
     static void Tell(Camera camera, bool before) => camera.SceneObject.Notify<IRenderListener, bool>(before, Tell);
 
     static void Tell(IRenderListener listener, bool before)
@@ -179,12 +177,14 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         Resolved(target);
         if (effects.List.Count == 0 && viewport.Size == new Vector2(target.Width, target.Height))
         {
-            // Smoothing straight into a spare screen, which then takes the screen's place, saves copying the whole screen.
-            // The sky and what floats over it have no edges that need smoothing, and copying them costs a fifth as much.
+            // Smoothing straight into a spare screen, which then takes the screen's place, saves copying the whole screen
+            // back. The sky and what floats over it have no edges that need smoothing: they are copied as they are, by a
+            // plain copy of the whole screen that even a software rasteriser does as one block of memory, and the solid
+            // things are smoothed over it. A program drawn only where nothing solid stands took longer.
             effectSource = painter.SharingDepth(effectSource, target);
+            painter.SurfaceOf(target).CopyTo(painter.SurfaceOf(effectSource));
             painter.SurfaceOf(effectSource).Bind();
             painter.Fill(smoothSolids, viewport, target);
-            painter.Fill(copyEmpty, viewport, target);
             (screen, effectSource) = (effectSource, target);
             return screen;
         }

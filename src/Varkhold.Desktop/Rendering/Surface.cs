@@ -57,6 +57,9 @@ sealed class Surface : IDisposable
 
     public void CopyToWindow() => Copy(resolved, 0);
 
+    /// <summary>Its colours, into the other's, which must have the same size.</summary>
+    public void CopyTo(Surface other) => Copy(resolved, other.drawn);
+
     public Picture Read()
     {
         var picture = new Picture(width, height);
