@@ -97,7 +97,11 @@ sealed class FightFrames : IMeasurement
         return sorted[sorted.Length / 2];
     }
 
-    /// <summary>The median of a frame and its drawing, waited for to the last pixel.</summary>
+    /// <summary>
+    /// The median of a frame and its drawing, each waited for to the last pixel before the next is drawn. As in the game's
+    /// window, a frame is shown after the next frame's logic and the gathering of what its first camera sees, which run while
+    /// the rasteriser finishes it.
+    /// </summary>
     static double Drawn(Fight fight)
     {
         fight.Host.AttachGraphics();
@@ -110,13 +114,22 @@ sealed class FightFrames : IMeasurement
             fight.Step();
             graphics.Run(device =>
             {
+                device.GatherFrame();
+                Show(device);
                 device.DrawFrame(width, height);
-                device.Finish();
             });
             if (i >= 0) times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+        graphics.Run(Show);
         Gpu.Device = null;
         Array.Sort(times);
         return times[DrawnFrames / 2];
+
+        // Where the game swaps the window's buffers, which waits for the copy into it.
+        static void Show(GlRenderer device)
+        {
+            device.ShowFrame();
+            device.Finish();
+        }
     }
 }

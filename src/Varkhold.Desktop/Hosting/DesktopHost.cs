@@ -38,13 +38,33 @@ public sealed class DesktopHost : IDisposable
     public bool QuitRequested => runtime.QuitRequested;
 
     /// <summary>Waits until the next frame is due, runs it and draws it.</summary>
+    /// <remarks>
+    /// A frame that is still being drawn to its last pixels, as one is without a graphics card, is shown after the next
+    /// frame's logic and the gathering of what it shows, which run meanwhile. If the pace leaves time to sleep first, it
+    /// is shown before that.
+    /// </remarks>
     public void Frame()
     {
-        var seconds = pacer.Wait(window.IsHidden ? HiddenFrameRate : Application.TargetFrameRate);
+        var rate = window.IsHidden ? HiddenFrameRate : Application.TargetFrameRate;
+        if (pacer.IsEarly) Show();
+        var seconds = pacer.Wait(rate);
         events.Pump();
         runtime.Frame(seconds);
-        if (window.IsHidden) return;
+        if (window.IsHidden)
+        {
+            Show();
+            return;
+        }
+        renderer.GatherFrame();
+        Show();
         renderer.DrawFrame(window.PixelSize.Width, window.PixelSize.Height);
+        if (!renderer.IsFrameWaiting) window.Present();
+    }
+
+    void Show()
+    {
+        if (!renderer.IsFrameWaiting) return;
+        renderer.ShowFrame();
         window.Present();
     }
 

@@ -12,6 +12,9 @@ sealed class FramePacer
     readonly Stopwatch watch = new();
     double due, last;
 
+    /// <summary>Whether <see cref="Wait"/> would sleep now.</summary>
+    public bool IsEarly => due > watch.Elapsed.TotalSeconds;
+
     /// <summary>Returns the seconds since the last call returned, 0 the first time.</summary>
     public double Wait(int framesPerSecond)
     {

@@ -17,7 +17,9 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     /// <summary>Spreads the sky's picture where nothing solid stands.</summary>
     static readonly Material SkyBehind = new("Sky behind", new Shader("SkyBehind", "copy") { WritesDepth = false });
 
-    readonly DrawList list = new();
+    /// <summary>The list being drawn, and one gathered ahead of its camera's turn.</summary>
+    DrawList list = new(), ahead = new();
+    Camera? gatheredFor;
     readonly LightRig lights = new(gl, painter);
     readonly Dictionary<Shader, Shader> fadingTwins = [];
     /// <summary>Each camera's own, so that cameras of different sizes do not make new ones every frame.</summary>
@@ -27,10 +29,24 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     /// <inheritdoc cref="GlRenderer.Profile"/>
     public FrameProfile? Profile { get; set; }
 
+    /// <summary>
+    /// Gathers what the camera sees now, for when it is next drawn. That must be the next camera drawn: one that is
+    /// gathered before it may shape an effect that both see, which each camera makes face itself.
+    /// </summary>
+    public void Gather(Camera camera)
+    {
+        Runtime.Get<RenderScene>().Collect(camera, ahead);
+        gatheredFor = camera;
+    }
+
+    /// <summary>Lets go of what was gathered and not drawn.</summary>
+    public void ForgetGathered() => gatheredFor = null;
+
     /// <param name="scale">The target's pixels for each that the camera reckons with.</param>
     public void Draw(Camera camera, RenderTexture target, Rect viewport, Vector2 scale)
     {
-        Runtime.Get<RenderScene>().Collect(camera, list);
+        if (gatheredFor == camera) (list, ahead, gatheredFor) = (ahead, list, null);
+        else Runtime.Get<RenderScene>().Collect(camera, list);
         var isReplaced = camera.ReplacementShader != null;
         var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;
         // Before the shadows, so that it is done when the drawing that needs it begins: a software rasteriser that is

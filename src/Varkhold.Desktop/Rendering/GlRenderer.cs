@@ -31,6 +31,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     readonly Material smoothSolids =
         new("smooth-edges", new Shader("smooth-edges", "smooth-edges") { WritesDepth = false, DrawsBehind = true });
     RenderTexture? screen, effectSource, effectResult;
+    /// <summary>The frame drawn last, until it is copied into the window.</summary>
+    Surface? waiting;
     bool isCrowded;
     float sinceSceneLoad, calmSince = float.NaN;
 
@@ -55,9 +57,19 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         set => pass.Profile = value;
     }
 
-    /// <summary>Draws a frame into the window's back buffer, which has that size in pixels.</summary>
+    /// <summary>
+    /// Whether a drawn frame waits for <see cref="ShowFrame"/>. Without a graphics card, the rasteriser's threads are still
+    /// at its last pixels when it has been sent, and the one who shows it waits for them; work done in between is free.
+    /// </summary>
+    public bool IsFrameWaiting => waiting != null;
+
+    /// <summary>
+    /// Draws a frame for the window, whose back buffer has that size in pixels. With a graphics card it goes there at once;
+    /// without one it waits for <see cref="ShowFrame"/>, or for the next frame, which shows it first.
+    /// </summary>
     public void DrawFrame(int width, int height)
     {
+        ShowFrame();
         // The time since the scene loaded only falls when another has loaded.
         if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware) (isCrowded, calmSince) = (true, float.NaN);
         sinceSceneLoad = Time.SinceSceneLoad;
@@ -69,7 +81,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             gl.Finish();
             Profile.BeginFrame();
         }
-        DrawCameras(screen).CopyToWindow();
+        waiting = DrawCameras(screen);
+        pass.ForgetGathered();
+        if (!painter.IsSoftware || Profile != null) ShowFrame();
+        else gl.Flush();
         if (Profile != null)
         {
             gl.Finish();
@@ -78,14 +93,34 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         if (painter.IsSoftware) JudgeCrowd(painter.TrianglesDrawn);
     }
 
-    /// <summary>What <see cref="DrawFrame"/> last showed.</summary>
+    /// <summary>
+    /// Gathers what the first camera sees, for the next <see cref="DrawFrame"/>: done while a frame waits, it is done while
+    /// the rasteriser finishes that one. Nothing in the scene may change until then.
+    /// </summary>
+    public void GatherFrame()
+    {
+        if (Camera.All is [var first, ..]) pass.Gather(first);
+    }
+
+    /// <summary>Copies the frame that waits, if one does, into the window's back buffer once it is drawn to its last pixel.</summary>
+    public void ShowFrame()
+    {
+        waiting?.CopyToWindow();
+        waiting = null;
+    }
+
+    /// <summary>What <see cref="DrawFrame"/> last drew.</summary>
     public Picture ReadFrame() => Read(screen ?? throw new InvalidOperationException("No frame was drawn."));
 
     /// <summary>Waits until all is drawn, so that it can be timed.</summary>
     public void Finish() => gl.Finish();
 
-    public void Render(Camera camera) =>
+    public void Render(Camera camera)
+    {
+        // The waiting frame would be drawn over.
+        if (camera.Target == null) ShowFrame();
         Render(camera, camera.Target ?? (screen ??= painter.Sized(null, Screen.Size, antiAliased: true)));
+    }
 
     public void Blit(Texture source, RenderTexture destination, Material material)
     {
