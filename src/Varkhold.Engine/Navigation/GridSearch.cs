@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varkhold.Engine.Navigation;
 
 /// <summary>A best-first search over a grid that can be paused. Its memory serves one search after another.</summary>
@@ -35,6 +37,9 @@ sealed class GridSearch
     }
 
     /// <summary>Settles nodes while the budget lasts. True when the search is over.</summary>
+    // A few searches a second call these too seldom for the runtime to optimise them within a fight's first minutes. Left to
+    // it, the searches of a crowd falling due together made such a frame 3 to 4 ms longer than its neighbours; optimised, 1 to 2.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Advance(ref int budget)
     {
         while (budget > 0)
@@ -59,6 +64,7 @@ sealed class GridSearch
             points.Add(grid.PositionOf(node));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Expand(int node)
     {
         var walkable = grid.Walkable;
