@@ -18,6 +18,7 @@ public static class GameContent
     /// <param name="developer">Opens the developer's scene selector instead, the only way to the developer's scenes.</param>
     public static void Install(bool developer = false)
     {
+        CodeWarmUp.Start(typeof(SceneInfo).Assembly, typeof(Scenes).Assembly, typeof(GameContent).Assembly, typeof(Protocol.ActionNames).Assembly);
         AudioManager.Register(new PlaylistController(PlaylistSelection.DefaultController));
         foreach (var bank in Designs.All<SoundBank>())
         {
