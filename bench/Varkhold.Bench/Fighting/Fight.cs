@@ -15,8 +15,9 @@ namespace Varkhold.Bench.Fighting;
 
 /// <summary>
 /// The whole game in the headless host, its hero, the mage, in the house dungeon with the most cells, Barrow King's Rest,
-/// casting fireballs at monsters woken around the entrance. Nobody dies: the hero takes no damage and the monsters have
-/// health enough for the whole measurement.
+/// casting fireballs at monsters woken around the entrance. Hits do the hero no harm, and the woken monsters have health
+/// enough for the whole measurement; the dungeon's own monsters near the entrance fall to the blasts, as in a player's
+/// first fight there.
 /// </summary>
 sealed class Fight : IDisposable
 {
