@@ -17,9 +17,12 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     /// <summary>Spreads the sky's picture where nothing solid stands.</summary>
     static readonly Material SkyBehind = new("Sky behind", new Shader("SkyBehind", "copy") { WritesDepth = false });
 
-    /// <summary>The list being drawn, and one gathered ahead of its camera's turn.</summary>
-    DrawList list = new(), ahead = new();
-    Camera? gatheredFor;
+    /// <summary>The list being drawn.</summary>
+    DrawList list = new();
+
+    /// <summary>Lists gathered ahead of their cameras' turns, and lists to gather into, kept for their room.</summary>
+    readonly List<(Camera Camera, DrawList List)> gathered = [];
+    readonly Stack<DrawList> spare = [];
     readonly LightRig lights = new(gl, painter);
     readonly Dictionary<Shader, Shader> fadingTwins = [];
     /// <summary>Each camera's own, so that cameras of different sizes do not make new ones every frame.</summary>
@@ -30,22 +33,35 @@ sealed class CameraPass(GL gl, Painter painter) : IDisposable
     public FrameProfile? Profile { get; set; }
 
     /// <summary>
-    /// Gathers what the camera sees now, for when it is next drawn. That must be the next camera drawn: one that is
-    /// gathered before it may shape an effect that both see, which each camera makes face itself.
+    /// Gathers what the camera sees now, for when it is next drawn. No camera gathered before it, nor one drawn in between,
+    /// may see what it sees: an effect that both saw would face the one that gathered it last, as each camera makes it face
+    /// itself.
     /// </summary>
     public void Gather(Camera camera)
     {
+        var ahead = spare.Count > 0 ? spare.Pop() : new DrawList();
         Runtime.Get<RenderScene>().Collect(camera, ahead);
-        gatheredFor = camera;
+        gathered.Add((camera, ahead));
     }
 
     /// <summary>Lets go of what was gathered and not drawn.</summary>
-    public void ForgetGathered() => gatheredFor = null;
+    public void ForgetGathered()
+    {
+        foreach (var (_, ahead) in gathered) spare.Push(ahead);
+        gathered.Clear();
+    }
 
     /// <param name="scale">The target's pixels for each that the camera reckons with.</param>
     public void Draw(Camera camera, RenderTexture target, Rect viewport, Vector2 scale)
     {
-        if (gatheredFor == camera) (list, ahead, gatheredFor) = (ahead, list, null);
+        var at = gathered.Count - 1;
+        while (at >= 0 && gathered[at].Camera != camera) at--;
+        if (at >= 0)
+        {
+            spare.Push(list);
+            list = gathered[at].List;
+            gathered.RemoveAt(at);
+        }
         else Runtime.Get<RenderScene>().Collect(camera, list);
         var isReplaced = camera.ReplacementShader != null;
         var sky = camera.Clear == Camera.Clearing.Sky && !isReplaced ? Atmosphere.Current.Background : null;

@@ -70,6 +70,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public void DrawFrame(int width, int height)
     {
         ShowFrame();
+        painter.DeliverPainted();
         // The time since the scene loaded only falls when another has loaded.
         if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware) (isCrowded, calmSince) = (true, float.NaN);
         sinceSceneLoad = Time.SinceSceneLoad;
@@ -94,12 +95,21 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Gathers what the first camera sees, for the next <see cref="DrawFrame"/>: done while a frame waits, it is done while
-    /// the rasteriser finishes that one. Nothing in the scene may change until then.
+    /// Gathers what the cameras see, for the next <see cref="DrawFrame"/>: done while a frame waits, it is done while the
+    /// rasteriser finishes that one. Nothing in the scene may change until then. The widgets' cameras are gathered too, so
+    /// that what they paint into the atlas this frame reaches the device before anything is drawn: a page that an earlier
+    /// draw of the frame reads would hold the drawing up until the rasteriser had finished all before it. Cameras are
+    /// gathered in the order that they are drawn, up to the first that could see what one before it sees.
     /// </summary>
     public void GatherFrame()
     {
-        if (Camera.All is [var first, ..]) pass.Gather(first);
+        var seen = LayerMask.None;
+        foreach (var camera in Camera.All)
+        {
+            if ((camera.Mask & seen) != LayerMask.None) break;
+            pass.Gather(camera);
+            seen |= camera.Mask;
+        }
     }
 
     /// <summary>Copies the frame that waits, if one does, into the window's back buffer once it is drawn to its last pixel.</summary>

@@ -10,8 +10,8 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const TextureTarget Target = TextureTarget.Texture2D;
 
-    /// <summary>A unit that no program samples, so that making a texture disturbs none that is bound.</summary>
-    const TextureUnit SpareUnit = TextureUnit.Texture15;
+    /// <summary>A unit that no program samples, so that making or filling a texture disturbs none that is bound.</summary>
+    public const int SpareUnit = 15;
 
     const int BandBytes = 256 * 1024;
 
@@ -32,7 +32,7 @@ sealed unsafe class GpuTexture : IDisposable
     public static uint Create(GL gl, int width, int height, InternalFormat storage, PixelFormat format)
     {
         var handle = gl.GenTexture();
-        gl.ActiveTexture(SpareUnit);
+        gl.ActiveTexture(TextureUnit.Texture0 + SpareUnit);
         gl.BindTexture(Target, handle);
         gl.TexImage2D(Target, 0, storage, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);

@@ -140,6 +140,15 @@ sealed class Painter : IDisposable
         textures.Free(target);
     }
 
+    /// <summary>
+    /// Sends what was painted into textures since they were last drawn. Done before a frame, while nothing that is being
+    /// drawn reads them, it spares the drawing a wait for the rasteriser.
+    /// </summary>
+    public void DeliverPainted() => textures.ForEach(static (asset, copy) =>
+    {
+        if (asset is PatchedTexture { Waiting.Count: > 0 } or PatchedTexture { IsCleared: true }) copy.Bind(GpuTexture.SpareUnit, asset);
+    });
+
     public void FreeCollected()
     {
         meshes.Sweep();

@@ -60,6 +60,56 @@ public sealed class FrameShowingTests : DrawingTest
         AssertColor(Blue, pictures[1][50, 50]);
     }
 
+    /// <summary>
+    /// A second camera, such as the widgets', is gathered ahead as well unless it could see what the first sees: an effect
+    /// seen by both would face the camera that gathered it last.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ALaterCameraIsGatheredAheadUnlessItSeesWhatAnEarlierOneSees(bool seesTheSame, bool gatheredAhead)
+    {
+        const int Overlay = 5, Shared = 6;
+        Camera.Mask = LayerMask.Of(Shared);
+        var overlay = AddCamera();
+        (overlay.Order, overlay.Clear) = (1, Camera.Clearing.Depth);
+        overlay.Mask = seesTheSame ? LayerMask.Of(Overlay, Shared) : LayerMask.Of(Overlay);
+        var quad = AddQuad(Red, Solid);
+        (quad.SceneObject.Layer, quad.Transform.LocalScale) = (Overlay, new Vector3(3));
+        OffscreenGraphics.Shared.Run(renderer =>
+        {
+            renderer.DrawFrame(100, 100);
+            renderer.GatherFrame();
+        });
+        quad.Enabled = false;
+
+        Picture? picture = null;
+        OffscreenGraphics.Shared.Run(renderer =>
+        {
+            renderer.DrawFrame(100, 100);
+            picture = renderer.ReadFrame();
+        });
+
+        AssertColor(gatheredAhead ? Red : Blue, picture![50, 50]);
+    }
+
+    /// <summary>What was painted into a texture reaches the device before the frame, even where nothing draws it yet.</summary>
+    [Fact]
+    public void WhatWasPaintedIntoATextureIsDeliveredBeforeTheFrameIsDrawn()
+    {
+        var page = new PatchedTexture("Page", 4, 4);
+        var quad = AddQuad(Color.White, Solid);
+        quad.Material!.Texture = page;
+        OffscreenGraphics.Shared.Run(renderer => renderer.DrawFrame(100, 100));
+        quad.Enabled = false;
+        page.Write(0, 0, 1, 1, [255, 0, 0, 255]);
+
+        OffscreenGraphics.Shared.Run(renderer => renderer.DrawFrame(100, 100));
+
+        Assert.Empty(page.Waiting);
+        Assert.False(page.IsCleared);
+    }
+
     void Draw(GlRenderer renderer, Color color)
     {
         Camera.ClearColor = color;
