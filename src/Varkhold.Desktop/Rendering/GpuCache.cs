@@ -29,15 +29,6 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
         copy.Dispose();
     }
 
-    /// <summary>Each copy whose asset is still alive, with its asset.</summary>
-    public void ForEach(Action<TAsset, TCopy> action)
-    {
-        foreach (var (reference, copy) in all)
-        {
-            if (reference.Target is TAsset asset) action(asset, copy);
-        }
-    }
-
     public void Sweep()
     {
         if (collectionsSeen == GC.CollectionCount(0)) return;

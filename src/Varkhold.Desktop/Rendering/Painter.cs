@@ -21,6 +21,9 @@ sealed class Painter : IDisposable
     readonly GL gl;
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
+
+    /// <summary>The copies of textures that are painted in patches, such as the atlas's pages, which are few.</summary>
+    readonly List<(WeakReference<PatchedTexture> Texture, GpuTexture Copy)> paintedTextures = [];
     readonly GpuCache<RenderTexture, Surface> surfaces;
     readonly Dictionary<string, ProgramFamily> families = [];
     readonly ShaderValues screenValues = new("Full screen");
@@ -36,7 +39,12 @@ sealed class Painter : IDisposable
         IsSoftware =
             device.Contains("llvmpipe", StringComparison.Ordinal) || device.Contains("Software", StringComparison.Ordinal);
         meshes = new(_ => new GpuMesh(gl));
-        textures = new(texture => new GpuTexture(gl, texture));
+        textures = new(texture =>
+        {
+            var copy = new GpuTexture(gl, texture);
+            if (texture is PatchedTexture painted) paintedTextures.Add((new WeakReference<PatchedTexture>(painted), copy));
+            return copy;
+        });
         surfaces = new(target => new Surface(gl, target, textures[target], depthOfNext));
         screenValues.Set("worldToClip", Matrix4x4.Identity);
     }
@@ -144,10 +152,17 @@ sealed class Painter : IDisposable
     /// Sends what was painted into textures since they were last drawn. Done before a frame, while nothing that is being
     /// drawn reads them, it spares the drawing a wait for the rasteriser.
     /// </summary>
-    public void DeliverPainted() => textures.ForEach(static (asset, copy) =>
+    public void DeliverPainted()
     {
-        if (asset is PatchedTexture { Waiting.Count: > 0 } or PatchedTexture { IsCleared: true }) copy.Bind(GpuTexture.SpareUnit, asset);
-    });
+        paintedTextures.RemoveAll(static entry => !entry.Texture.TryGetTarget(out _));
+        foreach (var (reference, copy) in paintedTextures)
+        {
+            if (reference.TryGetTarget(out var painted) && (painted.Waiting.Count > 0 || painted.IsCleared))
+            {
+                copy.Bind(GpuTexture.SpareUnit, painted);
+            }
+        }
+    }
 
     public void FreeCollected()
     {
