@@ -22,6 +22,19 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// </summary>
     const float CalmSeconds = 2;
 
+    /// <summary>
+    /// Without a graphics card, multisampled frames that come slower than the first on average, over the second, give it
+    /// up until another scene loads. What it costs goes with how much of the window is drawn, which no count of triangles
+    /// tells: a dungeon with a handful of monsters in view fell to 20 frames a second with it, and ran at 40 without.
+    /// </summary>
+    const float SlowFrameSeconds = 1 / 40f, SlowJudgedSeconds = 0.5f;
+
+    /// <summary>
+    /// The first frames drawn multisampled, which are not judged: the time before them is still that of frames drawn
+    /// without it, and of making the multisampled frame.
+    /// </summary>
+    const int UnjudgedFrames = 2;
+
     readonly GL gl;
     readonly Painter painter;
     readonly CameraPass pass;
@@ -33,8 +46,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     RenderTexture? screen, effectSource, effectResult;
     /// <summary>The frame drawn last, until it is copied into the window.</summary>
     Surface? waiting;
-    bool isCrowded;
-    float sinceSceneLoad, calmSince = float.NaN;
+    bool isCrowded, isTooSlow;
+    float sinceSceneLoad, calmSince = float.NaN, judgedSeconds;
+    int multisampledFrames, judgedFrames;
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -47,8 +61,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public string Version { get; }
 
-    /// <summary>Whether the next frame is drawn multisampled; without a graphics card, only while the frames are calm.</summary>
-    public bool IsMultisampling => !isCrowded;
+    /// <summary>Whether the next frame is drawn multisampled; without a graphics card, only while the frames are calm and quick.</summary>
+    public bool IsMultisampling => !isCrowded && !isTooSlow;
 
     /// <summary>Set, each frame is timed by section into it, and waited for to its end.</summary>
     public FrameProfile? Profile
@@ -72,10 +86,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         ShowFrame();
         painter.DeliverPainted();
         // The time since the scene loaded only falls when another has loaded.
-        if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware) (isCrowded, calmSince) = (true, float.NaN);
+        if (Time.SinceSceneLoad < sinceSceneLoad && painter.IsSoftware)
+            (isCrowded, calmSince, isTooSlow) = (true, float.NaN, false);
         sinceSceneLoad = Time.SinceSceneLoad;
-        screen = painter.Sized(screen, new Vector2(width, height), antiAliased: !isCrowded);
-        painter.IsMultisampling = !isCrowded;
+        screen = painter.Sized(screen, new Vector2(width, height), antiAliased: IsMultisampling);
+        painter.IsMultisampling = IsMultisampling;
         (painter.TrianglesDrawn, painter.CallsDrawn) = (0, 0);
         if (Profile != null)
         {
@@ -91,7 +106,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             gl.Finish();
             Profile.EndFrame(painter);
         }
-        if (painter.IsSoftware) JudgeCrowd(painter.TrianglesDrawn);
+        if (painter.IsSoftware) JudgeMultisampling(painter.TrianglesDrawn);
     }
 
     /// <summary>
@@ -160,14 +175,30 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         gl.Dispose();
     }
 
-    void JudgeCrowd(int triangles)
+    void JudgeMultisampling(int triangles)
     {
+        JudgeSpeed();
         if (triangles > (isCrowded ? CalmBelow : CrowdedAbove)) (isCrowded, calmSince) = (true, float.NaN);
         else if (isCrowded)
         {
             if (float.IsNaN(calmSince)) calmSince = Time.Real;
             isCrowded = Time.Real - calmSince < CalmSeconds;
         }
+    }
+
+    /// <summary>Judges the frames drawn multisampled by the time between them, which the drawing of the one before sets.</summary>
+    void JudgeSpeed()
+    {
+        multisampledFrames = IsMultisampling ? multisampledFrames + 1 : 0;
+        if (multisampledFrames <= UnjudgedFrames)
+        {
+            (judgedSeconds, judgedFrames) = (0, 0);
+            return;
+        }
+        (judgedSeconds, judgedFrames) = (judgedSeconds + Time.RealDelta, judgedFrames + 1);
+        if (judgedSeconds < SlowJudgedSeconds) return;
+        isTooSlow = judgedSeconds / judgedFrames > SlowFrameSeconds;
+        (judgedSeconds, judgedFrames) = (0, 0);
     }
 
     static Material PassOf(string program) =>

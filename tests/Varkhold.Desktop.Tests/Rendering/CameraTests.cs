@@ -120,6 +120,48 @@ public sealed class CameraTests : DrawingTest
         Assert.Equal([false, false, true, false], multisampled);
     }
 
+    /// <summary>The tests draw without a graphics card.</summary>
+    [Fact]
+    public void FramesThatComeSlowlyGiveUpMultisamplingUntilAnotherSceneLoads()
+    {
+        Scenes.Register("Still", () =>
+        {
+            AddCamera();
+            AddQuad(Red, Solid);
+        });
+        var multisampled = false;
+        void Draw(int frames, double secondsEach)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Host.Step(1, secondsEach);
+                OffscreenGraphics.Shared.Run(renderer =>
+                {
+                    renderer.DrawFrame(100, 100);
+                    multisampled = renderer.IsMultisampling;
+                });
+            }
+        }
+        void Calm()
+        {
+            Scenes.Load("Still");
+            Draw(1, 0.1);
+            Draw(1, 2.5);
+        }
+
+        Calm();
+        Draw(60, 1 / 60.0);
+        Assert.True(multisampled);
+        Draw(30, 1 / 30.0);
+        Assert.False(multisampled);
+        Draw(200, 1 / 60.0);
+        Assert.False(multisampled);
+
+        Calm();
+        Draw(60, 1 / 60.0);
+        Assert.True(multisampled);
+    }
+
     [Fact]
     public void AListenerHearsEachChangeOfVisibilityOnceAlsoWhileDisabled()
     {
