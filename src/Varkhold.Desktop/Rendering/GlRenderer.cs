@@ -23,9 +23,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     const float CalmSeconds = 2;
 
     /// <summary>
-    /// Without a graphics card, multisampled frames that come slower than the first on average, over the second, give it
+    /// Without a graphics card, multisampled frames whose median time, over the second, is longer than the first give it
     /// up until another scene loads. What it costs goes with how much of the window is drawn, which no count of triangles
-    /// tells: a dungeon with a handful of monsters in view fell to 20 frames a second with it, and ran at 40 without.
+    /// tells: a dungeon with a handful of monsters in view fell to 20 frames a second with it, and ran at 40 without. The
+    /// median lets a single long frame, as a collection makes, pass.
     /// </summary>
     const float SlowFrameSeconds = 1 / 40f, SlowJudgedSeconds = 0.5f;
 
@@ -49,6 +50,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     bool isCrowded, isTooSlow;
     float sinceSceneLoad, calmSince = float.NaN, judgedSeconds;
     int multisampledFrames, judgedFrames;
+    /// <summary>The times of the frames being judged; more than fit come only with frames too quick to matter.</summary>
+    readonly float[] judgedTimes = new float[128];
 
     public GlRenderer(Func<string, nint> getProcAddress)
     {
@@ -195,9 +198,11 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             (judgedSeconds, judgedFrames) = (0, 0);
             return;
         }
-        (judgedSeconds, judgedFrames) = (judgedSeconds + Time.RealDelta, judgedFrames + 1);
-        if (judgedSeconds < SlowJudgedSeconds) return;
-        isTooSlow = judgedSeconds / judgedFrames > SlowFrameSeconds;
+        judgedTimes[judgedFrames++] = Time.RealDelta;
+        judgedSeconds += Time.RealDelta;
+        if (judgedSeconds < SlowJudgedSeconds && judgedFrames < judgedTimes.Length) return;
+        Array.Sort(judgedTimes, 0, judgedFrames);
+        isTooSlow = judgedTimes[judgedFrames / 2] > SlowFrameSeconds;
         (judgedSeconds, judgedFrames) = (0, 0);
     }
 

@@ -122,7 +122,7 @@ public sealed class CameraTests : DrawingTest
 
     /// <summary>The tests draw without a graphics card.</summary>
     [Fact]
-    public void FramesThatComeSlowlyGiveUpMultisamplingUntilAnotherSceneLoads()
+    public void SlowFramesGiveUpMultisamplingUntilAnotherSceneLoadsAndASingleLongOneDoesNot()
     {
         Scenes.Register("Still", () =>
         {
@@ -149,8 +149,11 @@ public sealed class CameraTests : DrawingTest
             Draw(1, 2.5);
         }
 
+        // Frames of 20 ms pass, also round one of 200 ms.
         Calm();
-        Draw(60, 1 / 60.0);
+        Draw(60, 1 / 50.0);
+        Draw(1, 0.2);
+        Draw(60, 1 / 50.0);
         Assert.True(multisampled);
         Draw(30, 1 / 30.0);
         Assert.False(multisampled);
