@@ -202,8 +202,10 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         judgedSeconds += Time.RealDelta;
         if (judgedSeconds < SlowJudgedSeconds && judgedFrames < judgedTimes.Length) return;
         Array.Sort(judgedTimes, 0, judgedFrames);
-        isTooSlow = judgedTimes[judgedFrames / 2] > SlowFrameSeconds;
+        var median = judgedTimes[judgedFrames / 2];
+        isTooSlow = median > SlowFrameSeconds;
         (judgedSeconds, judgedFrames) = (0, 0);
+        if (isTooSlow) Log.Info($"Multisampling is given up until another scene loads: its frames took {median * 1000:0} ms.");
     }
 
     static Material PassOf(string program) =>
