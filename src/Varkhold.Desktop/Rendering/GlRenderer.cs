@@ -192,7 +192,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     /// <summary>Judges the frames drawn multisampled by the time between them, which the drawing of the one before sets.</summary>
     void JudgeSpeed()
     {
-        multisampledFrames = IsMultisampling ? multisampledFrames + 1 : 0;
+        multisampledFrames = IsMultisampling ? Math.Min(multisampledFrames + 1, UnjudgedFrames + 1) : 0;
         if (multisampledFrames <= UnjudgedFrames)
         {
             (judgedSeconds, judgedFrames) = (0, 0);
